@@ -1,0 +1,10 @@
+namespace Borlex.Engine;
+
+public enum LogType
+{
+    Error,
+    Assert,
+    Warning,
+    Log,
+    Exception,
+}

@@ -1,0 +1,8 @@
+namespace Borlex.Engine;
+
+public enum PromiseState
+{
+    Pending,
+    Resolved,
+    Rejected,
+}
