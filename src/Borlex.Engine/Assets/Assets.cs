@@ -1,0 +1,33 @@
+namespace Borlex.Engine;
+
+/// <summary>Loads the built-in assets by path, without extension: templates first, then files of the content folder.</summary>
+public static class Assets
+{
+    private static readonly Dictionary<Type, Func<string, object?>> FileReaders = new()
+    {
+        [typeof(TextAsset)] = TextAsset.Read,
+    };
+
+    /// <summary>Raised with the path of every asset that was asked for and not found, for the content checks.</summary>
+    public static event Action<string>? Missed;
+
+    /// <summary>The asset, or null when there is none of that type at the path.</summary>
+    public static T? Load<T>(string? path)
+        where T : class
+    {
+        if (string.IsNullOrEmpty(path))
+            return null;
+
+        var asset = Templates.Find<T>(path) ?? FileReaders.GetValueOrDefault(typeof(T))?.Invoke(path) as T;
+        if (asset == null)
+            Missed?.Invoke(path);
+        return asset;
+    }
+
+    /// <summary>Like <see cref="Load{T}"/>, for an asset that is bound to exist.</summary>
+    public static T Require<T>(string path)
+        where T : class => Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
+
+    [ResetOnBoot]
+    private static void Reset() => Missed = null;
+}

@@ -1,0 +1,23 @@
+namespace Borlex.Engine;
+
+/// <summary>The keys that the game listens to. Typed characters arrive as <see cref="Input.TypedText"/>.</summary>
+public enum Key
+{
+    Escape,
+    Enter,
+    Space,
+    Backspace,
+    Delete,
+    Tab,
+    Home,
+    End,
+    Up,
+    Down,
+    Left,
+    Right,
+    W,
+    A,
+    S,
+    D,
+    Backquote,
+}
