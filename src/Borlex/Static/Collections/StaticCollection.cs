@@ -1,0 +1,33 @@
+using Newtonsoft.Json.Linq;
+
+namespace Borlex.Static;
+
+/// <summary>Design records in file order, under the keys they have in the file.</summary>
+public class StaticCollection<T> where T : StaticCollectionItem
+{
+    /// <summary>Keeps the records that are meant for the running application version.</summary>
+    public StaticCollection(IEnumerable<KeyValuePair<int, T>> records)
+    {
+        foreach (var (id, record) in records)
+        {
+            if (record.IsAvailableVersion)
+                All[id] = record;
+        }
+    }
+
+    /// <summary>Keeps every record, whatever its version window.</summary>
+    public StaticCollection(JToken? json) => All = DesignJson.Convert<OrderedDictionary<int, T>>(json);
+
+    public OrderedDictionary<int, T> All { get; } = [];
+
+    public T? this[int id] => Get(id);
+
+    public T? Get(int id) => All.GetValueOrDefault(id);
+
+    /// <summary>For the files whose records are known by their key alone.</summary>
+    protected void TakeIdsFromKeys()
+    {
+        foreach (var (id, record) in All)
+            record.Id = id;
+    }
+}
