@@ -1,9 +1,10 @@
 using System.Runtime.Serialization;
+using Newtonsoft.Json.Linq;
 
 namespace Borlex.Core;
 
 /// <summary>The tunable numbers and switches of the whole game, read from the design data. Times are in seconds.</summary>
-[JsonObject(MemberSerialization.OptIn)]
+[JsonObject(MemberSerialization.OptIn, ItemNullValueHandling = NullValueHandling.Ignore)]
 public sealed partial class Settings
 {
     [JsonProperty("ad_banner_type")] public BannerSizeKind BannerType { get; set; } = BannerSizeKind.AnchoredAdaptive;

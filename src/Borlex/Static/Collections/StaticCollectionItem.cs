@@ -3,7 +3,7 @@ using static Newtonsoft.Json.DefaultValueHandling;
 namespace Borlex.Static;
 
 /// <summary>A design record: an id and the window of application versions it is meant for.</summary>
-[JsonObject(MemberSerialization.OptIn)]
+[JsonObject(MemberSerialization.OptIn, ItemNullValueHandling = NullValueHandling.Ignore)]
 public class StaticCollectionItem
 {
     [JsonProperty("id")] public int Id { get; set; }
@@ -15,5 +15,5 @@ public class StaticCollectionItem
         (string.IsNullOrEmpty(MinVer) || Utils.GetIntVersion(MinVer) <= AppVersion)
         && (string.IsNullOrEmpty(MaxVer) || AppVersion <= Utils.GetIntVersion(MaxVer));
 
-    private static int AppVersion => Utils.GetIntVersion(App.Version);
+    private static int AppVersion => Utils.GetIntVersion(Application.Version);
 }

@@ -19,10 +19,12 @@ public sealed class Items(IEnumerable<KeyValuePair<int, Item>> records) : Static
 
     private IEnumerable<StaticEquipmentItem> AllEquipment => All.Values.OfType<StaticEquipmentItem>();
 
-    public void AddEquipment(IEnumerable<KeyValuePair<int, StaticEquipmentItem>> equipment)
+    public Items AddEquipment(IEnumerable<KeyValuePair<int, StaticEquipmentItem>> equipment)
     {
         foreach (var (id, item) in equipment)
             All.Add(id, item);
+
+        return this;
     }
 
     public List<Item> GetAllByType(ItemType type) => [.. All.Values.Where(item => item.Type == type)];

@@ -11,7 +11,7 @@ public sealed class MapByFile(MapData mapData, FileInfo fileInfo)
     public FileInfo FileInfo { get; set; } = fileInfo;
     public string FullName => FileInfo.FullName;
 
-    public void Save() => SafeFile.WriteAllText(FullName, JsonConvert.SerializeObject(MapData));
+    public void Save() => SafeFile.WriteText(FullName, JsonConvert.SerializeObject(MapData));
 
     public int GetIdByFileName() =>
         int.TryParse(Path.GetFileNameWithoutExtension(FileInfo.Name), CultureInfo.InvariantCulture, out var id) && Game.Static.Maps[id] != null
