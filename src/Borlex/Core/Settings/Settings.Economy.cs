@@ -2,45 +2,40 @@ namespace Borlex.Core;
 
 public sealed partial class Settings
 {
-    [JsonProperty("shop_lvl")] public int ShopLevel { get; set; }
-    [JsonProperty("shop_map")] public int ShopMap { get; set; }
-    [JsonProperty("shop_trys")] public int ShopTrys { get; set; }
+    [JsonProperty("max_energy")] public int MaxEnergy { get; set; } = 30;
+    [JsonProperty("energy_time")] public int EnergyTime { get; set; } = 60;
+    [JsonProperty("energy_buy_max_cnt")] public int EnergyBuyMaxCount { get; set; } = 3;
+    [JsonProperty("energy_buy")] internal ShopItemData[] _energyRefillShopPositionIds = [];
+    [JsonProperty("energy_ad")] internal string? _energyRefillForAd;
+    [JsonProperty("ability_shuffle")] internal ShopItemData[] _abilityShuffleShopPositionIds = [];
+    [JsonProperty("ability_shuffle_ad")] internal string? _abilityShuffleForAd;
+    [JsonProperty("revival_price")] public ShopItemData[] RevivalData { get; set; } = [];
 
-    [JsonProperty("equip_lvl")] public int EquipmentLevel { get; set; }
-    [JsonProperty("equip_map")] public int EquipmentMap { get; set; }
-    [JsonProperty("equip_trys")] public int EquipmentTrys { get; set; }
+    /// <summary>The "1" lists price each further revival; the "2" lists say how many revival items it takes instead.</summary>
+    [JsonProperty("challenge_revival_prices_1")] public ShopItemData[] RevivalDataChallenge1 { get; set; } = [];
 
-    [JsonProperty("evolve_lvl")] public int EvolveLevel { get; set; }
-    [JsonProperty("evolve_map")] public int EvolveMap { get; set; }
-    [JsonProperty("evolve_trys")] public int EvolveTrys { get; set; }
+    [JsonProperty("common_revival_prices_1")] public ShopItemData[] RevivalDataCommon1 { get; set; } = [];
+    [JsonProperty("challenge_revival_prices_2")] public ShopItemData[] RevivalDataChallenge2 { get; set; } = [];
+    [JsonProperty("common_revival_prices_2")] public ShopItemData[] RevivalDataCommon2 { get; set; } = [];
+    [JsonProperty("revival_timer")] public int RevivalTimer { get; set; } = 10;
+    [JsonProperty("revival_min_map")] public int RevivalMinMap { get; set; } = 1;
+    [JsonProperty("start_user_items")] public List<ItemCount> StartItems { get; set; } = [];
+    [JsonProperty("available_difficulty")] public List<ObjectCnt<int>> AvailableDifficulty { get; set; } = [];
 
-    [JsonProperty("daily_rwrd_lvl")] public int DailyRewardLevel { get; set; }
-    [JsonProperty("daily_rwrd_map")] public int DailyRewardMap { get; set; }
-    [JsonProperty("daily_rwrd_trys")] public int DailyRewardTrys { get; set; }
+    /// <summary>Seconds away per step of ability quality; 0 or -1 switch it off.</summary>
+    [JsonProperty("increase_ability_quality_time")] public int IncreaseAbilityQualityTime { get; set; } = 7200;
 
-    [JsonProperty("task_ach_lvl")] public int TaskAchievementsLevel { get; set; }
-    [JsonProperty("task_ach_map")] public int TaskAchievementsMap { get; set; }
-    [JsonProperty("task_ach_trys")] public int TaskAchievementsTrys { get; set; }
+    /// <summary>Multiplies the first purchase of each position in <see cref="FirstCrystalsXPositions"/>.</summary>
+    [JsonProperty("first_crystals_x")] public int FirstCrystalsX { get; set; } = 2;
 
-    [JsonProperty("period_offers_lvl")] public int PeriodOffersLevel { get; set; }
-    [JsonProperty("period_offers_map")] public int PeriodOffersMap { get; set; }
-    [JsonProperty("period_offers_trys")] public int PeriodOffersTrys { get; set; }
-
-    [JsonProperty("battle_passes_lvl")] public int BattlePassesLevel { get; set; }
-    [JsonProperty("battle_passes_map")] public int BattlePassesMap { get; set; }
-    [JsonProperty("battle_passes_trys")] public int BattlePassesTrys { get; set; }
-
-    [JsonProperty("daily_shop_lvl")] public int DailyShopLevel { get; set; }
-    [JsonProperty("daily_shop_map")] public int DailyShopMap { get; set; }
-    [JsonProperty("daily_shop_trys")] public int DailyShopTrys { get; set; }
-
-    [JsonProperty("quick_earnings_lvl")] public int QuickEarningsLevel { get; set; }
-    [JsonProperty("quick_earnings_map")] public int QuickEarningsMap { get; set; }
-    [JsonProperty("quick_earnings_trys")] public int QuickEarningsTrys { get; set; }
-
-    [JsonProperty("challenges_lvl")] public int ChallengesLevel { get; set; }
-    [JsonProperty("challenges_map")] public int ChallengesMap { get; set; }
-    [JsonProperty("challenges_trys")] public int ChallengesTrys { get; set; }
+    [JsonProperty("first_crystals_x_positions")] public List<ObjectCnt<int>> FirstCrystalsXPositions { get; set; } = [];
+    [JsonProperty("daily_shop")] public List<DailyShopItem> DailyShopItems { get; set; } = [];
+    [JsonProperty("iap_prefix")] public string IAPPrefix { get; set; } = "qz_";
+    [JsonProperty("iap_prefix_old")] public string? IAPPrefixOld { get; set; }
+    [JsonProperty("bank_time")] public float BankLoadWaitTime { get; set; } = 5;
+    [JsonProperty("challenge_trys_count_max")] public int ChallengeTrysCountMax { get; set; } = 2;
+    [JsonProperty("challenge_price_for_one_try")] public List<ItemCount> ChallengePriceForOneTry { get; set; } = [];
+    [JsonProperty("challenge_max_buy_tryes")] public int ChallengeBuyTriesMax { get; set; } = 1;
 
     public ShopItem? EnergyRefillForAd => Game.Static.Shop[_energyRefillForAd];
     public ShopItem? AbilityShuffleForAd => Game.Static.Shop[_abilityShuffleForAd];

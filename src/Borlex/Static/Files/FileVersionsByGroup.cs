@@ -163,6 +163,6 @@ public sealed class FileVersionsByGroup
     }
 
     private TextAsset? FindResource(string name) => _group == StaticData.DEFAULT_GRP || FileResourcesLoader.HasResources(_group)
-        ? TextAsset.Read(GetResourcesPath(name))
+        ? Assets.Load<TextAsset>(GetResourcesPath(name))
         : FileResourcesLoader.GetGroup(StaticData.DEFAULT_GRP).FindResource(name);
 }

@@ -29,7 +29,7 @@ public sealed class StaticDataFiles
     [JsonProperty(EQUIPMENT_LEVELS_S)] public OrderedDictionary<int, EquipmentTypeLevels>? EquipmentLevelsS { get; set; }
     [JsonProperty(EQUIPMENT_ABILITIES)] public EquipmentAbilitiesData? EquipmentAbilities { get; set; }
     [JsonProperty(ITEM_TYPE_INFOS)] public OrderedDictionary<ItemType, ItemTypeInfo>? ItemTypeInfos { get; set; }
-    [JsonProperty(UNIT_STATES)] public OrderedDictionary<int, UnitState>? UnitStates { get; set; }
+    [JsonProperty(UNIT_STATES)] public OrderedDictionary<int, UnitStateRecord>? UnitStates { get; set; }
     [JsonProperty(DAILY_REWARDS)] public StaticDailyRewards? StaticDailyRewards { get; set; }
     [JsonProperty(GAME_TASKS)] public OrderedDictionary<int, GameTask>? GameTasks { get; set; }
     [JsonProperty(GAME_TASK_REWARDS)] public OrderedDictionary<string, GameTasksRewardsData>? GameTasksRewards { get; set; }

@@ -1,0 +1,11 @@
+namespace Borlex.Gameplay;
+
+// TODO: the abilities of a run.
+public partial class UnitAbilities
+{
+    public static AbstractPlayerAbilityData? GetCurrentWeaponAbility()
+    {
+        var code = Game.User.Equipment.currentWeapon?.Item.BaseItem?.ModelId ?? Item.KUNAI;
+        return Game.Static.Abilities.AvailableAbilities.FirstOrDefault(ability => (ability as IWeaponAbility)?.BaseItem?.ModelId == code);
+    }
+}
