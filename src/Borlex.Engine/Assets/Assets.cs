@@ -6,6 +6,9 @@ public static class Assets
     private static readonly Dictionary<Type, Func<string, object?>> FileReaders = new()
     {
         [typeof(TextAsset)] = TextAsset.Read,
+        [typeof(Sprite)] = SvgSprites.Read,
+        [typeof(Texture)] = path => SvgSprites.Read(path)?.Texture,
+        [typeof(Shader)] = Shader.Read,
     };
 
     /// <summary>Raised with the path of every asset that was asked for and not found, for the content checks.</summary>

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace Borlex.Engine;
+
+/// <summary>Draws whole frames for a host: the world, then the UI. The same code serves a window and a screenshot.</summary>
+/// <param name="context">The graphics device of the surfaces that it will draw on; null for the processor.</param>
+public sealed class FrameRenderer(GRRecordingContext? context) : IDisposable
+{
+    private readonly Painter _painter = new(context);
+
+    public int DrawCalls => _painter.DrawCalls;
+
+    /// <param name="corner">Where on the surface the screen's upper left corner lies.</param>
+    public void Draw(SKSurface surface, SKPointI corner = default)
+    {
+        var canvas = surface.Canvas;
+        var area = SKRectI.Create(corner.X, corner.Y, Screen.Width, Screen.Height);
+        var depth = canvas.Save();
+        canvas.ClipRect(area);
+        canvas.Translate(corner);
+        canvas.Clear(new SKColor((Camera.Main?.BackgroundColor ?? Color.Black).ToArgb()));
+        _painter.BeginFrame(canvas, Camera.MainView, Screen.Size);
+        try
+        {
+            SceneDrawer.DrawWorld(_painter);
+            SceneDrawer.DrawOverlay(_painter);
+        }
+        catch (Exception error)
+        {
+            Log.Exception(error);
+        }
+
+        _painter.Flush();
+        canvas.RestoreToCount(depth);
+    }
+
+    public void Dispose() => _painter.Dispose();
+}

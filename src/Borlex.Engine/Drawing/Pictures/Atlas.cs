@@ -1,0 +1,110 @@
+using SkiaSharp;
+
+namespace Borlex.Engine;
+
+/// <summary>The rasters of the textures drawn so far. A texture gets another when it is drawn much larger or smaller than before.</summary>
+internal sealed class Atlas(GRRecordingContext? context) : IDisposable
+{
+    public static readonly SKSamplingOptions LinearSampling = new(SKFilterMode.Linear);
+    public static readonly SKSamplingOptions SmoothSampling = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    private const int PAGE_SIZE = 2048;
+    private const int MAX_SHARED_SIDE = PAGE_SIZE / 2;
+    private const int MAX_SIDE = 4000;
+    private const int AREA_BUDGET = PAGE_SIZE * PAGE_SIZE * 12;
+    private const float REFERENCE_HEIGHT = 1920f;
+
+    // Scales, as multiples of the display's.
+    private const float MIN_SCALE = 0.125f;
+    private const float MAX_SCALE = 4f;
+
+    // A raster serves while it is stretched or shrunk by no more than this.
+    private const float MAX_STRETCH = 1.12f;
+    private const float MAX_SHRINK = 1.9f;
+
+    private readonly List<AtlasPage> _pages = [];
+    private readonly HashSet<Texture> _textures = [];
+    private float _displayScale;
+    private long _area;
+
+    /// <summary>Starts afresh when the screen has another size or the pages have outgrown their budget.</summary>
+    public void BeginFrame(int screenHeight)
+    {
+        var displayScale = screenHeight / REFERENCE_HEIGHT;
+        if (displayScale != _displayScale || _area > AREA_BUDGET)
+            Dispose();
+        _displayScale = displayScale;
+    }
+
+    /// <param name="scale">Screen pixels to a pixel of the texture.</param>
+    public AtlasSlot Find(Texture texture, Look look, float scale)
+    {
+        var limit = texture.IsBitmap ? 1f : MathF.Min(MAX_SCALE * _displayScale, MAX_SIDE / MathF.Max(texture.Size.X, texture.Size.Y));
+        scale = MathF.Min(scale > MIN_SCALE * _displayScale ? scale : MIN_SCALE * _displayScale, limit);
+        AtlasSlot? best = null;
+        foreach (var slot in texture.Slots)
+        {
+            var fits = slot.Scale * MAX_STRETCH >= scale && slot.Scale <= scale * MAX_SHRINK;
+            if (fits && slot.Look == look && slot.Atlas == this && (best == null || slot.Scale < best.Scale))
+                best = slot;
+        }
+
+        return best ?? Add(texture, look, MathF.Min(NextLevel(scale), limit));
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in _textures)
+            texture.Slots.RemoveAll(slot => slot.Atlas == this);
+        foreach (var page in _pages)
+            page.Dispose();
+        _textures.Clear();
+        _pages.Clear();
+        _area = 0;
+    }
+
+    private static void Bake(Span<byte> rgba, Look look)
+    {
+        for (var i = 0; look != Look.Plain && i < rgba.Length; i += 4)
+        {
+            // Premultiplied colour without alpha is added to what lies below by the ordinary blend.
+            if (look == Look.Additive)
+                rgba[i + 3] = 0;
+            else
+                rgba.Slice(i, 3).Fill(look == Look.Grey ? (byte)Material.Luminance(rgba[i], rgba[i + 1], rgba[i + 2]) : rgba[i + 3]);
+        }
+    }
+
+    // Levels lie half an octave apart, with the display's own scale among them, so that the UI is drawn pixel for pixel.
+    private float NextLevel(float scale) =>
+        _displayScale * MathF.Pow(2f, MathF.Ceiling(MathF.Log2(scale / _displayScale / MAX_STRETCH) * 2f + 0.01f) / 2f);
+
+    private AtlasSlot Add(Texture texture, Look look, float scale)
+    {
+        var size = Vector2.Max(texture.Size * scale, Vector2.One).RoundToInt();
+        using var raster = texture.Rasterize(size.X, size.Y);
+        Bake(raster.GetPixelSpan(), look);
+        var (page, corner) = Place(raster);
+        var slot = new AtlasSlot(this, page, look, scale, corner + new Vector2(0f, size.Y), new Vector2(size.X, -size.Y) / texture.Size);
+        texture.Slots.Add(slot);
+        _textures.Add(texture);
+        return slot;
+    }
+
+    private (AtlasPage Page, Vector2 Corner) Place(SKBitmap raster)
+    {
+        for (var i = 0; ; i++)
+        {
+            if (i == _pages.Count)
+            {
+                _pages.Add(Math.Max(raster.Width, raster.Height) > MAX_SHARED_SIDE
+                    ? new AtlasPage(context, raster.Width + AtlasPage.MARGIN * 2, raster.Height + AtlasPage.MARGIN * 2)
+                    : new AtlasPage(context, PAGE_SIZE, PAGE_SIZE));
+                _area += _pages[i].Area;
+            }
+
+            if (_pages[i].Add(raster) is { } corner)
+                return (_pages[i], corner);
+        }
+    }
+}

@@ -1,0 +1,84 @@
+using SkiaSharp;
+
+namespace Borlex.Engine;
+
+/// <summary>A surface that rasters are packed into, on shelves.</summary>
+internal sealed class AtlasPage(GRRecordingContext? context, int width, int height) : IDisposable
+{
+    /// <summary>The edge pixels are repeated this far around each raster, so that neighbouring tiles show no seams.</summary>
+    public const int MARGIN = 1;
+
+    private const float MAX_SHELF_WASTE = 1.6f;
+
+    private readonly SKSurface _surface = CreateSurface(context, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+    private readonly SKPaint _paint = new();
+    private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private SKImage? _snapshot;
+    private SKShader? _shader;
+    private int _usedHeight;
+
+    public int Area => width * height;
+
+    public SKPaint Paint
+    {
+        get
+        {
+            _snapshot ??= _surface.Snapshot();
+            if (_shader == null)
+                _paint.Shader = _shader = _snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Atlas.LinearSampling);
+            return _paint;
+        }
+    }
+
+    /// <summary>The upper left corner of the raster's place; null when the page has no room.</summary>
+    public Vector2? Add(SKBitmap raster)
+    {
+        if (Reserve(raster.Width + MARGIN * 2, raster.Height + MARGIN * 2) is not { } place)
+            return null;
+
+        // While a snapshot is alive, drawing would copy the whole page.
+        DropSnapshot();
+        var corner = new Vector2(place.Left + MARGIN, place.Top + MARGIN);
+        using var shader = raster.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(corner.X, corner.Y));
+        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+        _surface.Canvas.DrawRect(place, paint);
+        return corner;
+    }
+
+    public void Dispose()
+    {
+        DropSnapshot();
+        _paint.Dispose();
+        _surface.Dispose();
+    }
+
+    private static SKSurface CreateSurface(GRRecordingContext? context, SKImageInfo info) =>
+        (context == null ? null : SKSurface.Create(context, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft)) ?? SKSurface.Create(info);
+
+    private SKRect? Reserve(int neededWidth, int neededHeight)
+    {
+        var index = _shelves.FindIndex(
+            shelf => shelf.Height >= neededHeight && shelf.Height <= neededHeight * MAX_SHELF_WASTE && shelf.Used + neededWidth <= width);
+        if (index < 0)
+        {
+            if (neededWidth > width || _usedHeight + neededHeight > height)
+                return null;
+
+            index = _shelves.Count;
+            _shelves.Add((_usedHeight, neededHeight, 0));
+            _usedHeight += neededHeight;
+        }
+
+        var (top, shelfHeight, used) = _shelves[index];
+        _shelves[index] = (top, shelfHeight, used + neededWidth);
+        return SKRect.Create(used, top, neededWidth, neededHeight);
+    }
+
+    private void DropSnapshot()
+    {
+        _paint.Shader = null;
+        _shader?.Dispose();
+        _snapshot?.Dispose();
+        (_shader, _snapshot) = (null, null);
+    }
+}

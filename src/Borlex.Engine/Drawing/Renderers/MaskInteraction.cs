@@ -1,0 +1,9 @@
+namespace Borlex.Engine;
+
+/// <summary>What the <see cref="SpriteMask"/>s do to a renderer.</summary>
+public enum MaskInteraction
+{
+    None,
+    VisibleInsideMask,
+    VisibleOutsideMask,
+}
