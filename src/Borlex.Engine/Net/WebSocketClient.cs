@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using System.Net.WebSockets;
+
+namespace Borlex.Engine;
+
+/// <summary><see cref="IWebSocket"/> over the system's client, which runs in the background.</summary>
+internal sealed class WebSocketClient : IWebSocket
+{
+    public const int MAX_MESSAGE_BYTES = 4 * 1024 * 1024;
+    private const int CHUNK_BYTES = 8 * 1024;
+
+    private static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(2);
+    private static int _lastId;
+
+    private readonly ConcurrentQueue<Action> _events = new();
+    private readonly CancellationTokenSource _abort = new();
+    private readonly ClientWebSocket _socket = new();
+    private readonly HttpMessageInvoker? _handshake;
+    private readonly Uri _address;
+    private volatile bool _isClosing;
+
+    public WebSocketClient(string url, HttpMessageHandler? handshakeHandler)
+    {
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("ws" or "wss"))
+            throw new ArgumentException($"Not a web-socket address: {url}");
+
+        Url = url;
+        _address = address;
+        _handshake = handshakeHandler == null ? null : new HttpMessageInvoker(handshakeHandler, disposeHandler: false);
+    }
+
+    public event Action? Opened;
+
+    public event Action<byte[]>? Received;
+
+    public event Action<string>? Failed;
+
+    public event Action<int>? Closed;
+
+    public int Id { get; } = ++_lastId;
+
+    public string Url { get; }
+
+    public void Connect() => _ = Run();
+
+    public void Close()
+    {
+        if (_isClosing)
+            return;
+
+        _isClosing = true;
+        if (_socket.State == WebSocketState.Open)
+            _ = SendClose();
+        else
+            _abort.Cancel();
+    }
+
+    public void DetachListeners()
+    {
+        Opened = null;
+        Received = null;
+        Failed = null;
+        Closed = null;
+    }
+
+    public void DispatchEvents()
+    {
+        while (_events.TryDequeue(out var raise))
+            raise();
+    }
+
+    private async Task Run()
+    {
+        var closeCode = IWebSocket.NORMAL_CLOSURE;
+        try
+        {
+            await _socket.ConnectAsync(_address, _handshake, _abort.Token).ConfigureAwait(false);
+            _events.Enqueue(() => Opened?.Invoke());
+            while (await ReceiveMessage().ConfigureAwait(false) is { } message)
+                _events.Enqueue(() => Received?.Invoke(message));
+
+            closeCode = (int)(_socket.CloseStatus ?? WebSocketCloseStatus.Empty);
+            await SendClose().ConfigureAwait(false);
+        }
+        catch (Exception error)
+        {
+            if (!_isClosing)
+            {
+                closeCode = IWebSocket.ABNORMAL_CLOSURE;
+                _events.Enqueue(() => Failed?.Invoke(error.Message));
+            }
+        }
+
+        _socket.Dispose();
+        _events.Enqueue(() => Closed?.Invoke(closeCode));
+    }
+
+    /// <summary>Null when the peer closes.</summary>
+    private async Task<byte[]?> ReceiveMessage()
+    {
+        using var message = new MemoryStream();
+        var chunk = new byte[CHUNK_BYTES];
+        while (true)
+        {
+            var part = await _socket.ReceiveAsync(chunk, _abort.Token).ConfigureAwait(false);
+            if (part.MessageType == WebSocketMessageType.Close)
+                return null;
+            if (message.Length + part.Count > MAX_MESSAGE_BYTES)
+                throw new InvalidDataException($"The message is over {MAX_MESSAGE_BYTES} bytes");
+
+            message.Write(chunk, 0, part.Count);
+            if (part.EndOfMessage)
+                return message.ToArray();
+        }
+    }
+
+    private async Task SendClose()
+    {
+        _abort.CancelAfter(CloseTimeout);
+        try
+        {
+            await _socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, _abort.Token).ConfigureAwait(false);
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
+        {
+            // The connection is gone already, which is all that closing wanted.
+        }
+    }
+
+    [ResetOnBoot]
+    private static void Reset() => _lastId = 0;
+}
