@@ -47,6 +47,7 @@ public static class Application
             Scene.Run(Hook.OnFixedUpdate);
         }
 
+        EventSystem.Update();
         Scene.Run(Hook.OnUpdate);
         Schedulers.Update();
         Tweens.Update();
@@ -55,6 +56,7 @@ public static class Application
         Scene.Run(Hook.OnLateUpdate);
 
         Scene.FlushDestroyed();
+        Canvas.Refresh();
 
         UnhandledErrors.Report();
         Prefs.Save();

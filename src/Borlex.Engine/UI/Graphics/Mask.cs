@@ -1,0 +1,11 @@
+namespace Borlex.Engine;
+
+/// <summary>Limits where the children of its object are drawn and tapped.</summary>
+public abstract class Mask : Component
+{
+    internal abstract bool Passes(Vector2 worldPoint);
+
+    internal abstract void Begin(Painter painter);
+
+    internal abstract void End(Painter painter);
+}

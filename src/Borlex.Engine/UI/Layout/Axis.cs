@@ -1,0 +1,7 @@
+namespace Borlex.Engine;
+
+public enum Axis
+{
+    Horizontal,
+    Vertical,
+}

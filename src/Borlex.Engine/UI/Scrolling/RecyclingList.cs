@@ -1,0 +1,97 @@
+namespace Borlex.Engine;
+
+/// <summary>A vertical list of equal rows, beside a <see cref="ScrollView"/>, that keeps only the rows in view.</summary>
+public sealed class RecyclingList : Component
+{
+    private readonly SortedList<int, UiRect> _rows = [];
+    private readonly Stack<UiRect> _spare = [];
+    private IRecyclingSource? _source;
+    private int _count;
+
+    [Authored] public ScrollView Scroll { get; set; } = null!;
+
+    /// <summary>Kept inactive; its height is the height of every row.</summary>
+    [Authored] public UiRect RowTemplate { get; set; } = null!;
+
+    [Authored] public float Spacing { get; set; }
+
+    /// <summary>A change shows with the next <see cref="UpdateData"/>.</summary>
+    [Authored] public Padding Padding { get; set; }
+
+    public UiRect Content => Scroll.Content;
+
+    /// <summary>The rows that exist now, from the top.</summary>
+    public IList<UiRect> Rows => _rows.Values;
+
+    private float Pitch => RowTemplate.Height + Spacing;
+
+    public void Initialize(IRecyclingSource source) => _source = source;
+
+    /// <summary>Starts again from the top.</summary>
+    public void Reload()
+    {
+        Scroll.StopMovement();
+        Content.AnchoredPosition = Content.AnchoredPosition with { Y = 0f };
+        UpdateData();
+    }
+
+    /// <summary>Asks the source again and refills the rows, keeping the place.</summary>
+    public void UpdateData()
+    {
+        _count = _source?.RowCount ?? 0;
+        Content.Height = Padding.Vertical + MathF.Max(_count * Pitch - Spacing, 0f);
+        ScrollTo(Content.AnchoredPosition.Y);
+        ShowRowsInView(refill: true);
+    }
+
+    /// <summary>Brings a row as near to the middle as the ends allow.</summary>
+    public void ScrollToRow(int index)
+    {
+        Scroll.StopMovement();
+        ScrollTo(TopOf(index) + (RowTemplate.Height - Scroll.Viewport.Height) / 2f);
+        ShowRowsInView(refill: false);
+    }
+
+    protected override void OnCreate()
+    {
+        RowTemplate.SetActive(false);
+        Scroll.OnValueChanged.AddListener(_ => ShowRowsInView(refill: false));
+    }
+
+    private float TopOf(int index) => Padding.Top + index * Pitch;
+
+    private void ScrollTo(float offset) => Content.AnchoredPosition =
+        Content.AnchoredPosition with { Y = Mathf.Clamp(offset, 0f, MathF.Max(Content.Height - Scroll.Viewport.Height, 0f)) };
+
+    private void ShowRowsInView(bool refill)
+    {
+        var top = Content.AnchoredPosition.Y - Padding.Top;
+        var first = Math.Max(Mathf.FloorToInt(top / Pitch), 0);
+        var last = Math.Min(Mathf.FloorToInt((top + Scroll.Viewport.Height) / Pitch), _count - 1);
+        for (var i = _rows.Count - 1; i >= 0; i--)
+        {
+            if (_rows.GetKeyAtIndex(i) >= first && _rows.GetKeyAtIndex(i) <= last)
+                continue;
+
+            _spare.Push(_rows.GetValueAtIndex(i));
+            _spare.Peek().SetActive(false);
+            _rows.RemoveAt(i);
+        }
+
+        for (var index = first; index <= last; index++)
+        {
+            if (!_rows.TryGetValue(index, out var row))
+                Fill(_rows[index] = _spare.TryPop(out var spare) ? spare : RowTemplate.Instantiate(Content), index);
+            else if (refill)
+                Fill(row, index);
+        }
+    }
+
+    private void Fill(UiRect row, int index)
+    {
+        (row.AnchorMin, row.AnchorMax) = (Anchor.TopLeft, Anchor.TopRight);
+        row.SetOffsets(new Vector2(Padding.Left, -TopOf(index) - RowTemplate.Height), new Vector2(-Padding.Right, -TopOf(index)));
+        row.SetActive(true);
+        _source?.FillRow(row, index);
+    }
+}

@@ -1,0 +1,47 @@
+using SkiaSharp;
+
+namespace Borlex.Engine;
+
+/// <summary>One character of a font. It is drawn as a sprite, so that text batches with everything else.</summary>
+/// <param name="shape">At <see cref="Font.DESIGN_SIZE"/>, y down from the baseline; null for a blank.</param>
+internal sealed class FontGlyph(SKPath? shape, float advance)
+{
+    // Clear pixels around the letter, for its smoothed edge.
+    private const float MARGIN = 3f;
+
+    private readonly Dictionary<(float Width, float Drop), Sprite> _sprites = [];
+
+    public bool IsBlank => shape == null;
+
+    /// <summary>In ems.</summary>
+    public float Advance => advance;
+
+    /// <summary>The white letter, thickened for an outline. Its unit is the em and its pivot the middle of its place on the baseline.</summary>
+    public Sprite Picture(float width = 0f, float drop = 0f) =>
+        _sprites.TryGetValue((width, drop), out var sprite) ? sprite : _sprites[(width, drop)] = Create(width * Font.DESIGN_SIZE, drop * Font.DESIGN_SIZE);
+
+    private Sprite Create(float rim, float drop)
+    {
+        var box = SKRect.Inflate(shape?.Bounds ?? default, rim + MARGIN, rim + MARGIN);
+        var size = new Vector2(box.Width, box.Height + drop);
+        return new Sprite(new Texture(size, Paint))
+        {
+            PixelsPerUnit = Font.DESIGN_SIZE,
+            Pivot = new Vector2(advance * Font.DESIGN_SIZE / 2f - box.Left, box.Bottom + drop) / size,
+        };
+
+        void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = rim * 2f, StrokeJoin = SKStrokeJoin.Round };
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPath(shape, paint);
+            if (rim <= 0f)
+                return;
+
+            paint.IsStroke = true;
+            canvas.DrawPath(shape, paint);
+            canvas.Translate(0f, drop);
+            canvas.DrawPath(shape, paint);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+namespace Borlex.Engine.Tests;
+
+public sealed class TextTests : UiTest
+{
+    [Theory]
+    [InlineData("<color=#6CE32C>ab</color><b>c</b>", 3)]
+    [InlineData("a<br><size=50%>b</size></color>", 3)]
+    [InlineData("1 < 2 > 0", 9)]
+    [InlineData("<color=nope><size=>", 19)]
+    [InlineData("∞ ₽ Ж 😀", 7)]
+    public void Known_tags_vanish_and_everything_else_is_shown(string text, int glyphs) => Assert.Equal(glyphs, Label(text).Glyphs.Length);
+
+    [Fact]
+    public void Colour_tags_nest()
+    {
+        var glyphs = Label("<color=red>a<color=#00FF00>b</color>c</color>d").Glyphs.ToArray();
+        Assert.Equal([Color.Red, Color.Green, Color.Red, null], glyphs.Select(glyph => glyph.Color));
+    }
+
+    [Theory]
+    [InlineData("Several short words that have to wrap", true, 3)]
+    [InlineData("Unbreakablelongword", true, 1)]
+    [InlineData("One line that may not wrap", false, 1)]
+    public void Text_shrinks_into_its_rectangle_before_it_splits_a_word(string text, bool wrap, int lines)
+    {
+        var label = Label(text);
+        (label.Wrap, label.ShrinkToFit) = (wrap, true);
+
+        Assert.Equal(lines, label.LineCount);
+        Assert.InRange(label.DrawnFontSize, 10f, 39f);
+        Assert.InRange(label.TextBounds.Width, 0f, 200.5f);
+    }
+
+    [Fact]
+    public void Unchanged_label_is_not_laid_out_again_and_an_idle_canvas_allocates_nothing()
+    {
+        var label = Label("Idle");
+        List(900f);
+        var version = label.LayoutVersion;
+        Host.Step(5);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        label.Text = "Idle";
+        Host.Step(5);
+
+        Assert.Equal((0L, version), (GC.GetAllocatedBytesForCurrentThread() - before, label.LayoutVersion));
+    }
+
+    private TextLabel Label(string text) => Box(Root, 200f, 100f).Add(new TextLabel { Text = text });
+}
