@@ -17,4 +17,7 @@ public enum SortingLayer
     /// <summary>Life bars and flying texts.</summary>
     Overlay = 4,
     UI = 5,
+
+    /// <summary>Canvases above the rest of the UI, such as those of a tutorial.</summary>
+    Front = 6,
 }
