@@ -23,6 +23,8 @@ public sealed class FrameRenderer(GRRecordingContext? context) : IDisposable
         try
         {
             SceneDrawer.DrawWorld(_painter);
+            _painter.Flush();
+            ImagePasses.Run(surface, area);
             SceneDrawer.DrawOverlay(_painter);
         }
         catch (Exception error)

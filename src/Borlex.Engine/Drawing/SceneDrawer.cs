@@ -56,7 +56,8 @@ public static partial class SceneDrawer
 
     private static void Add(Sorted item, bool byHeight)
     {
-        Keys.Add(new SortKey((long)item.SortingLayer << 33 | item.SortingOrder - (long)int.MinValue, byHeight ? item.SceneObject.Position.Y : 0f, Items.Count));
+        var band = ((long)item.SortingLayer << 32) + item.SortingOrder;
+        Keys.Add(new SortKey(band, byHeight ? item.SceneObject.Position.Y : 0f, Items.Count));
         Items.Add(item);
     }
 

@@ -55,6 +55,7 @@ public static class Application
 
         Scene.Run(Hook.OnLateUpdate);
 
+        Visibility.Update();
         Scene.FlushDestroyed();
         Canvas.Refresh();
 

@@ -34,6 +34,7 @@ public static class Scene
         if (!component.HasStarted)
             Starting.Enqueue(component);
 
+        Visibility.Enlist(component);
         var hooks = HooksOf(component.GetType());
         for (var i = 0; i < _lists.Length; i++)
         {

@@ -39,8 +39,9 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
     /// <param name="scale">Screen pixels to a pixel of the texture.</param>
     public AtlasSlot Find(Texture texture, Look look, float scale)
     {
-        var limit = texture.IsBitmap ? 1f : MathF.Min(MAX_SCALE * _displayScale, MAX_SIDE / MathF.Max(texture.Size.X, texture.Size.Y));
-        scale = MathF.Min(scale > MIN_SCALE * _displayScale ? scale : MIN_SCALE * _displayScale, limit);
+        var limit = MathF.Min(texture.FixedScale ?? MAX_SCALE * _displayScale, MAX_SIDE / MathF.Max(texture.Size.X, texture.Size.Y));
+        limit = MathF.Min(limit, texture.MaxScale);
+        scale = MathF.Min(texture.FixedScale ?? (scale > MIN_SCALE * _displayScale ? scale : MIN_SCALE * _displayScale), limit);
         AtlasSlot? best = null;
         foreach (var slot in texture.Slots)
         {
@@ -49,7 +50,11 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
                 best = slot;
         }
 
-        return best ?? Add(texture, look, MathF.Min(NextLevel(scale), limit));
+        if (best == null)
+            return Add(texture, look, texture.FixedScale == null ? MathF.Min(NextLevel(scale), limit) : scale);
+        if (best.Version != texture.Version)
+            Refresh(best, texture);
+        return best;
     }
 
     public void Dispose()
@@ -63,8 +68,17 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
         _area = 0;
     }
 
-    private static void Bake(Span<byte> rgba, Look look)
+    private static void Refresh(AtlasSlot slot, Texture texture)
     {
+        using var raster = Rasterize(texture, slot.Size, slot.Look);
+        slot.Page.Write(raster, slot.Corner);
+        slot.Version = texture.Version;
+    }
+
+    private static SKBitmap Rasterize(Texture texture, Vector2Int size, Look look)
+    {
+        var raster = texture.Rasterize(size.X, size.Y);
+        var rgba = raster.GetPixelSpan();
         for (var i = 0; look != Look.Plain && i < rgba.Length; i += 4)
         {
             // Premultiplied colour without alpha is added to what lies below by the ordinary blend.
@@ -73,6 +87,8 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
             else
                 rgba.Slice(i, 3).Fill(look == Look.Grey ? (byte)Material.Luminance(rgba[i], rgba[i + 1], rgba[i + 2]) : rgba[i + 3]);
         }
+
+        return raster;
     }
 
     // Levels lie half an octave apart, with the display's own scale among them, so that the UI is drawn pixel for pixel.
@@ -82,10 +98,9 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
     private AtlasSlot Add(Texture texture, Look look, float scale)
     {
         var size = Vector2.Max(texture.Size * scale, Vector2.One).RoundToInt();
-        using var raster = texture.Rasterize(size.X, size.Y);
-        Bake(raster.GetPixelSpan(), look);
+        using var raster = Rasterize(texture, size, look);
         var (page, corner) = Place(raster);
-        var slot = new AtlasSlot(this, page, look, scale, corner + new Vector2(0f, size.Y), new Vector2(size.X, -size.Y) / texture.Size);
+        var slot = new AtlasSlot(this, page, corner, size, texture.Size) { Look = look, Scale = scale, Version = texture.Version };
         texture.Slots.Add(slot);
         _textures.Add(texture);
         return slot;

@@ -36,13 +36,18 @@ internal sealed class AtlasPage(GRRecordingContext? context, int width, int heig
         if (Reserve(raster.Width + MARGIN * 2, raster.Height + MARGIN * 2) is not { } place)
             return null;
 
+        var corner = place + new Vector2(MARGIN);
+        Write(raster, corner);
+        return corner;
+    }
+
+    public void Write(SKBitmap raster, Vector2 corner)
+    {
         // While a snapshot is alive, drawing would copy the whole page.
         DropSnapshot();
-        var corner = new Vector2(place.Left + MARGIN, place.Top + MARGIN);
         using var shader = raster.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(corner.X, corner.Y));
         using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
-        _surface.Canvas.DrawRect(place, paint);
-        return corner;
+        _surface.Canvas.DrawRect(corner.X - MARGIN, corner.Y - MARGIN, raster.Width + MARGIN * 2, raster.Height + MARGIN * 2, paint);
     }
 
     public void Dispose()
@@ -55,7 +60,7 @@ internal sealed class AtlasPage(GRRecordingContext? context, int width, int heig
     private static SKSurface CreateSurface(GRRecordingContext? context, SKImageInfo info) =>
         (context == null ? null : SKSurface.Create(context, budgeted: false, info, 0, GRSurfaceOrigin.TopLeft)) ?? SKSurface.Create(info);
 
-    private SKRect? Reserve(int neededWidth, int neededHeight)
+    private Vector2? Reserve(int neededWidth, int neededHeight)
     {
         var index = _shelves.FindIndex(
             shelf => shelf.Height >= neededHeight && shelf.Height <= neededHeight * MAX_SHELF_WASTE && shelf.Used + neededWidth <= width);
@@ -71,7 +76,7 @@ internal sealed class AtlasPage(GRRecordingContext? context, int width, int heig
 
         var (top, shelfHeight, used) = _shelves[index];
         _shelves[index] = (top, shelfHeight, used + neededWidth);
-        return SKRect.Create(used, top, neededWidth, neededHeight);
+        return new Vector2(used, top);
     }
 
     private void DropSnapshot()

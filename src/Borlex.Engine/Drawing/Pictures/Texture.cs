@@ -13,7 +13,7 @@ public sealed class Texture
     internal Texture(Vector2 size, Action<SKCanvas> paint) => (Size, _paint) = (size, paint);
 
     private Texture(SKImage image)
-        : this(new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0f, 0f, Atlas.SmoothSampling)) => IsBitmap = true;
+        : this(new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0f, 0f, Atlas.SmoothSampling)) => MaxScale = 1f;
 
     public static Texture White { get; } = Solid(WHITE_SIZE, WHITE_SIZE, Color.White);
 
@@ -24,7 +24,14 @@ public sealed class Texture
 
     public int Height => Mathf.CeilToInt(Size.Y);
 
-    internal bool IsBitmap { get; }
+    /// <summary>A bitmap gains nothing from a raster larger than itself.</summary>
+    internal float MaxScale { get; } = float.MaxValue;
+
+    /// <summary>The one scale that it is rasterised at, whatever its size on the screen.</summary>
+    internal float? FixedScale { get; init; }
+
+    /// <summary>Changes when the picture does.</summary>
+    internal int Version { get; set; }
 
     internal List<AtlasSlot> Slots { get; } = [];
 
@@ -65,8 +72,10 @@ public sealed class Texture
     public Color[] GetPixels()
     {
         using var bitmap = Rasterize(Width, Height);
-        return [.. bitmap.Pixels.Chunk(Width).Reverse().SelectMany(row => row).Select(pixel => Color.Hex((int)(uint)pixel, pixel.Alpha / 255f))];
+        return [.. bitmap.Pixels.Chunk(Width).Reverse().SelectMany(row => row).Select(ToColor)];
     }
+
+    internal static Color ToColor(SKColor pixel) => Color.Hex((int)(uint)pixel, pixel.Alpha / 255f);
 
     internal static Texture FromImage(SKImage image) => new(image);
 
