@@ -1,13 +1,15 @@
 namespace Borlex.Core;
 
-// TODO: the session log and crash reports.
-public static partial class GameLogger
+// TODO: the buffer and the crash reports.
+public sealed partial class GameLogger
 {
     public static int MaxLogs { get; set; } = 3;
 
-    public static void Info(string text) => Log.Info(text);
+    public static void Debug(object? text) => Log.Info($"{text}");
 
-    public static void Warning(string text) => Log.Warning(text);
+    public static void Info(object? text) => Log.Info($"{text}");
 
-    public static void Error(string text) => Log.Error(text);
+    public static void Warning(object? text) => Log.Warning($"{text}");
+
+    public static void Error(object? text) => Log.Error($"{text}");
 }

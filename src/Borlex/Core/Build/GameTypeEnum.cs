@@ -1,0 +1,7 @@
+namespace Borlex.Core;
+
+public enum GameTypeEnum
+{
+    Game = 1,
+    Editor = 2,
+}

@@ -1,0 +1,7 @@
+namespace Borlex.Core;
+
+public enum ServerTypeEnum
+{
+    Release = 1,
+    Test = 2,
+}

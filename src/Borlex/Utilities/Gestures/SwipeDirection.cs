@@ -1,0 +1,9 @@
+namespace Borlex.Utilities;
+
+public enum SwipeDirection
+{
+    Up,
+    Down,
+    Left,
+    Right,
+}
