@@ -44,10 +44,13 @@ public static class Application
 
         while (Time.NextFixedStep())
         {
+            SmoothMotion.BeginStep();
             Scene.Run(Hook.OnFixedUpdate);
+            Physics.Step();
         }
 
         EventSystem.Update();
+        SmoothMotion.ShowAll();
         Scene.Run(Hook.OnUpdate);
         Schedulers.Update();
         Tweens.Update();

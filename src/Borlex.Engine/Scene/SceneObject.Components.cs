@@ -6,6 +6,9 @@ public partial class SceneObject
 {
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>Changes whenever a component is attached or removed.</summary>
+    internal int ComponentsVersion { get; private set; }
+
     /// <summary>Attaches a component that has been set up already; on an active object its creation hook runs now.</summary>
     public T Add<T>(T component)
         where T : Component
@@ -15,6 +18,7 @@ public partial class SceneObject
 
         component.SceneObject = this;
         _components.Add(component);
+        ComponentsVersion++;
         component.SyncWithObject();
         return component;
     }
@@ -92,5 +96,9 @@ public partial class SceneObject
     public T? GetComponentInParent<T>()
         where T : class => GetComponent<T>() ?? Parent?.GetComponentInParent<T>();
 
-    internal void Detach(Component component) => _components.Remove(component);
+    internal void Detach(Component component)
+    {
+        _components.Remove(component);
+        ComponentsVersion++;
+    }
 }
