@@ -56,11 +56,11 @@ internal sealed class ShapeSet(Collider collider)
         var layer = collider.SceneObject.Layer;
         foreach (var fixture in _fixtures)
         {
+            if (fixture.Body == null)
+                body.Add(fixture);
             fixture.CollisionCategories = (Category)Layers.Mask(layer);
             fixture.CollidesWith = (Category)LayerMatrix.MaskOf(layer);
             fixture.Restitution = collider.Bounciness;
-            if (fixture.Body == null)
-                body.Add(fixture);
         }
 
         body.RefreshBounds();
