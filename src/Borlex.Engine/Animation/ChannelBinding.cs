@@ -7,7 +7,7 @@ internal sealed class ChannelBinding
     private readonly Channel _channel;
     private readonly List<Sprite> _frames;
     private readonly CanvasGroup? _group;
-    private readonly (IColored Drawn, float Rest)[] _colored = [];
+    private readonly (IColored Drawn, float AtRest)[] _colored = [];
     private readonly float _rest;
     private readonly Sprite? _restSprite;
 
