@@ -6,6 +6,7 @@ public static class Assets
     private static readonly Dictionary<Type, Func<string, object?>> FileReaders = new()
     {
         [typeof(TextAsset)] = TextAsset.Read,
+        [typeof(AudioClip)] = AudioClip.Read,
         [typeof(Sprite)] = SvgSprites.Read,
         [typeof(Texture)] = path => SvgSprites.Read(path)?.Texture,
         [typeof(Shader)] = Shader.Read,
