@@ -1,0 +1,34 @@
+using System.Diagnostics.CodeAnalysis;
+using Newtonsoft.Json.Linq;
+
+namespace Borlex.Network;
+
+/// <summary>Merges the server's version of an offer record into the local one, which alone holds the player's progress.</summary>
+public abstract class OfferDataUpdater
+{
+    private static readonly Dictionary<string, OfferDataUpdater> Updaters = new()
+    {
+        [ServerOfferPiggyBank.TYPE] = new UserOfferPiggyBankUpdater(),
+        [ServerOfferTaskMarathon.TYPE] = new UserOfferTaskMarathonUpdater(),
+        [ServerOfferLoginMarathon.TYPE] = new UserOfferLoginMarathonUpdater(),
+        [ServerOfferGoldRush.TYPE] = new UserOfferGoldRushUpdater(),
+    };
+
+    protected BaseApiResponse LocalData { get; private set; } = new();
+
+    /// <summary>Finds the shared updater of a kind of offer and points it at the profile.</summary>
+    public static bool TryGetHandler(BaseApiResponse localData, string? offerType, [NotNullWhen(true)] out OfferDataUpdater? handler)
+    {
+        handler = offerType == null ? null : Updaters.GetValueOrDefault(offerType);
+        handler?.SetLocalData(localData);
+        return handler != null;
+    }
+
+    public void SetLocalData(BaseApiResponse localData) => LocalData = localData;
+
+    public abstract JToken Update(JToken oldJson, JToken newJson);
+
+    public abstract JToken Create(JToken newJson);
+
+    public abstract void OnRemove(JToken storedJson, BaseApiResponse response);
+}

@@ -1,0 +1,25 @@
+namespace Borlex.Network;
+
+/// <summary>Pays an achievement's level and starts the next. That the level is complete is for the client to check.</summary>
+public sealed class AchievementRewardOperationHandler(LocalServiceProvider provider)
+    : OperationHandler<AchievementRewardOperation.Request, BaseApiResponse>(provider)
+{
+    protected override Promise<BaseApiResponse> Execute(AchievementRewardOperation.Request request, BaseApiResponse response)
+    {
+        var achievements = LocalData.GetAchievements();
+        if (Game.Static.StaticAchevements.GetByType(request.Type) is not { } design
+            || achievements.Items?.GetValueOrDefault((int)request.Type) is not { } achievement)
+        {
+            return Error(response, "no achievement");
+        }
+
+        if (design.Levels.ElementAtOrDefault(achievement.Level) is not { } level)
+            return Error(response, "no level");
+
+        achievement.Level++;
+        achievement.Progress = 0;
+        LocalData.AddItems(level.Reward ?? [], response);
+        response.GetUser().Achievements = achievements;
+        return Commit(response);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Net;
+
+namespace Borlex.Network;
+
+public sealed partial class QueryManager
+{
+    /// <summary>Seconds on the wire after which the connection counts as bad.</summary>
+    public const int BadInternetTimeout = 5;
+
+    /// <summary>The head is the request on the wire, or the next to go.</summary>
+    private readonly Queue<RequestBundle> _requestsQueue = new();
+
+    private bool _inProcess;
+
+    /// <summary>The head waits for the player to close the no-connection window.</summary>
+    private bool _isHeld;
+
+    /// <summary>Seconds.</summary>
+    public int DefaultRequestTimeout { get; set; } = 15;
+
+    public ReactiveProperty<bool> IsGoodInternet { get; } = new(true);
+
+    private Promise<BaseResponse> SendRequest(OperationOptions options, HttpRequest request, Func<string, BaseResponse?> parse)
+    {
+        var bundle = new RequestBundle(request, parse, options);
+        _requestsQueue.Enqueue(bundle);
+        Process();
+        return bundle.Callback;
+    }
+
+    private void Process()
+    {
+        if (!IsValid || _inProcess || _isHeld || !_requestsQueue.TryPeek(out var bundle))
+            return;
+        if (!Game.Network.NetworkReachable && HandleConnectionError(bundle))
+            return;
+
+        _inProcess = true;
+        GameLogger.Debug($"{TAG}--> SendWebRequest {bundle.Request.Url}");
+        var transfer = Http.Send(bundle.Request with { TimeoutSeconds = DefaultRequestTimeout });
+        Utils.Wait(BadInternetTimeout).Then(() =>
+        {
+            if (transfer.IsPending)
+                IsGoodInternet.Value = false;
+        });
+        transfer.Then(result => Complete(bundle, result));
+    }
+
+    private void Complete(RequestBundle bundle, HttpResult result)
+    {
+        GameLogger.Debug($"{TAG}SendRequest Completed. Result={result.Kind}; code={result.StatusCode}");
+        _inProcess = false;
+        IsGoodInternet.Value = true;
+
+        if (result.Kind == HttpResultKind.ConnectionError)
+        {
+            GameLogger.Warning($"{TAG}No answer: {result.Error}");
+            if (HandleConnectionError(bundle))
+                return;
+            Drop(new NoInternetException());
+        }
+        else if (result is not { IsSuccess: true, StatusCode: (int)HttpStatusCode.OK })
+        {
+            if (result.Kind == HttpResultKind.DataProcessingError)
+                GameLogger.Error($"{TAG}<-- Unreadable response: {result.Error}");
+            Drop(TransferFailure(result));
+        }
+        else if (bundle.Parse(result.Text) is { } response)
+        {
+            _requestsQueue.Dequeue();
+            WhileQueueStands(() =>
+            {
+                Game.Network.OnHaveInternet();
+                bundle.Callback.Resolve(response);
+            });
+        }
+        else
+        {
+            Drop(TransferFailure(result with { Kind = HttpResultKind.DataProcessingError }));
+        }
+
+        Process();
+    }
+
+    /// <summary>Reports the missing connection if the operation asks for that, and then tells that the request is dealt with.</summary>
+    private bool HandleConnectionError(RequestBundle bundle)
+    {
+        var options = bundle.OperationOptions;
+        WhileQueueStands(Game.Network.OnNoInternet);
+        if (!options.NeedCheckInternet)
+            return false;
+
+        const string MESSAGE = TAG + NoInternetException.MESSAGE;
+        GameLogger.Warning(MESSAGE);
+        WhileQueueStands(() => _isHeld = OnError(options, QueryErrorType.Network, MESSAGE, needLogError: false) && options.NeedSendRequestOnErrorClose);
+        if (!_isHeld)
+            Drop(new NoInternetException());
+        return true;
+    }
+
+    /// <summary>Listeners may send requests of their own, which must not start the head while its fate is being decided.</summary>
+    private void WhileQueueStands(Action notify)
+    {
+        _inProcess = true;
+        Log.Guard(notify);
+        _inProcess = false;
+    }
+
+    private void Drop(Exception error) => _requestsQueue.Dequeue().Callback.Reject(error);
+
+    private static IOException TransferFailure(HttpResult result) => new($"{result.Kind} code={result.StatusCode}");
+
+    /// <summary>A queued request. A resend uses the same address, sequence number and signature.</summary>
+    private sealed record RequestBundle(HttpRequest Request, Func<string, BaseResponse?> Parse, OperationOptions OperationOptions)
+    {
+        public Promise<BaseResponse> Callback { get; } = new();
+    }
+}

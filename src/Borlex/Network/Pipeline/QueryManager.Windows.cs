@@ -1,0 +1,82 @@
+namespace Borlex.Network;
+
+public sealed partial class QueryManager
+{
+    private const string GAME_LOGIC_KEY = "game_logic_error";
+    private const string SECOND_COPY_KEY = "second_game_copy";
+    private const string SERVER_NOT_AVAILABLE = "server_not_available";
+    private const int WINDOW_LAYER_INDEX = 1;
+
+    private static void LockScreen()
+    {
+        if (Game.Locker is not { } locker)
+            return;
+
+        locker.Lock(REQUEST_LOCK_KEY);
+        if (Game.Settings?.NEED_SHOW_LOADER_WHEN_QUERY_LOCKS_SCREEN ?? true)
+            Game.Loader?.Show();
+    }
+
+    private static void UnlockScreen()
+    {
+        Game.Locker?.Unlock(REQUEST_LOCK_KEY);
+        Game.Loader?.Hide();
+    }
+
+    /// <summary>The server's copy of the profile has changed. Either choice ends the request and reloads the game.</summary>
+    private static void AskWhichProfileToKeep(ServerRemoteUser remoteProfile, Promise request, Func<Promise> resend)
+    {
+        Game.Windows.NewWindowsCreationAvailable = false;
+        Game.GameLoadingPromise.Then(() =>
+        {
+            ChooseSaveWindow.Of(remoteProfile, () => Abandon(Promise.Resolved), () => Abandon(resend));
+        });
+
+        void Abandon(Func<Promise> beforeReload)
+        {
+            request.RejectOnce();
+            beforeReload().Then(() => GameReloader.Reload(needChangeSsk: true, forceReload: true));
+        }
+    }
+
+    /// <summary>Reports a failure, and tells whether a window now shows it.</summary>
+    private bool OnError(OperationOptions options, QueryErrorType errorType, string? message, bool needLogError = true)
+    {
+        UnlockScreen();
+        if (needLogError)
+        {
+            var text = $"{TAG}Query Error [{errorType}]" + (string.IsNullOrEmpty(message) ? "" : $": {message}");
+            if (errorType == QueryErrorType.GameLogic)
+                GameLogger.Error(text);
+            else
+                GameLogger.Warning(text);
+        }
+
+        if (!options.NeedShowWindowError)
+            return false;
+
+        // In front of the preloader, which would hide an error of the login.
+        Game.Windows.HOLDER.SetAsLastSibling();
+        AbstractWindow? window = errorType switch
+        {
+            QueryErrorType.Network => NoConnectionWindow.Of(OnClosed),
+            QueryErrorType.Server => InfoWindow.OfError(SERVER_NOT_AVAILABLE, message, OnClosed),
+            QueryErrorType.SecondCopy => InfoWindow.OfError(SECOND_COPY_KEY, message, OnClosed),
+            _ => InfoWindow.OfError(GAME_LOGIC_KEY, message, OnClosed),
+        };
+        if (window == null)
+            Game.Windows.HOLDER.SetSiblingIndex(WINDOW_LAYER_INDEX);
+        return window != null;
+
+        void OnClosed()
+        {
+            Game.Windows.NewWindowsCreationAvailable = true;
+            Game.Windows.HOLDER.SetSiblingIndex(WINDOW_LAYER_INDEX);
+            if (!options.NeedSendRequestOnErrorClose)
+                return;
+
+            _isHeld = false;
+            Process();
+        }
+    }
+}

@@ -1,0 +1,173 @@
+namespace Borlex.Network;
+
+public partial class MobileServiceProvider
+{
+    private const float RETRY_SECONDS = 10;
+    private const float START_WAIT_SECONDS = 3;
+
+    private IDisposable? _retryTimer;
+
+    /// <summary>Seconds by which the server has extended the start wait.</summary>
+    public float WaitLoadModelTime { get; private set; }
+
+    /// <summary>Waits for the login and fresh design data, but not for long: the game also plays on what the device has.</summary>
+    public Promise WaitForLoadOrContinue(Action<float>? onProgress)
+    {
+        WaitLoadModelTime = 0;
+        var start = Time.RealNow;
+        var result = new Promise();
+        var watch = Utils.ForEachFrame(() =>
+        {
+            var progress = (Time.RealNow - start) / (START_WAIT_SECONDS + WaitLoadModelTime);
+            onProgress?.Invoke(progress);
+            if (progress >= 1)
+                Finish("Time out for load static data at start");
+        });
+        result.Then(watch.Dispose);
+        new StaticDataUpdater().Update().Then(() => Finish("Load with actual static data"));
+        return result;
+
+        void Finish(string reason)
+        {
+            if (!result.IsPending)
+                return;
+
+            GameLogger.Info($"{TAG} [WaitForLoadOrContinue] {reason}");
+            result.Resolve();
+        }
+    }
+
+    /// <summary>The login chain. Steps that are done skip themselves, so a new attempt resumes where the last one failed.</summary>
+    public virtual Promise GetLoadPromise(bool relogin) =>
+        RetryUntilDone(RegisterUser, GetProfile, () => GetBackendServer(relogin), () => GetServerProfile(relogin));
+
+    protected Promise RetryUntilDone(params Func<Promise?>[] steps)
+    {
+        var done = new Promise();
+        Attempt();
+        return done;
+
+        void Attempt() => Promise.Sequence(steps).Then(done.Resolve).Catch(_ =>
+        {
+            if (!_isDisposed)
+                _retryTimer = RealTimer.After(RETRY_SECONDS, Attempt);
+        });
+    }
+
+    protected virtual Promise RegisterUser()
+    {
+        var registerData = Game.User.RegisterData;
+        if (!string.IsNullOrEmpty(registerData.MobileUid))
+            return Promise.Resolved();
+
+        Game.Static.UpdateGroup();
+        return LoginStep(new RegisterOperation(SocialNetwork.Network), "Register User Error", response =>
+        {
+            if (string.IsNullOrEmpty(response.MobileUid))
+                throw new InvalidDataException("The answer has no mobile uid.");
+
+            GameLogger.Debug($"{TAG} Register User {response.MobileUid}, wait = {response.WaitModel}, gdpr = {response.Gdpr}");
+            registerData.Register(response.MobileUid, response.MobileAuthKey, response.Gdpr);
+            WaitLoadModelTime = response.WaitModel;
+        });
+    }
+
+    protected virtual Promise GetProfile()
+    {
+        var registerData = Game.User.RegisterData;
+        if (registerData.HasValidUid)
+        {
+            GameLogger.Debug($"GetProfile skipped (uid: {registerData.Uid})");
+            return Promise.Resolved();
+        }
+
+        var operation = new GetProfileOperation(SocialNetwork.Network, registerData.MobileUid, registerData.MobileAuthKey);
+        return LoginStep(operation, "GetProfile User Error", response =>
+        {
+            if (string.IsNullOrEmpty(response.Uid))
+                throw new InvalidDataException("The answer has no uid.");
+
+            registerData.ChangeUid(response.Uid, response.AuthKey);
+            GameLogger.Info($"{TAG} Info User {response.Uid}");
+        });
+    }
+
+    protected virtual Promise GetBackendServer(bool relogin) =>
+        LoginStep(new GetServerOperation(_wasStartWithoutLogs), "GetBackendServer Error", response => StartSession(response, relogin))
+            .Handle(error =>
+            {
+                if (error is ServerLogicException && !_isDisposed)
+                    Game.OnBadUid();
+                return Promise.Rejected(error);
+            });
+
+    protected virtual Promise GetServerProfile(bool relogin) =>
+        LoginStep(new ServerUserInfoOperation(relogin), "GetServerProfile Error", response =>
+        {
+            Game.User.Inited.Then(() => Game.ServerDataUpdater.Update(response));
+        });
+
+    /// <summary>Goes straight to the pipeline, since the routing lets nothing through before the login is done.</summary>
+    private Promise LoginStep<TRequest, TResponse>(Operation<TRequest, TResponse> operation, string failure, Action<TResponse> apply)
+        where TRequest : BaseRequest
+        where TResponse : BaseResponse, new() =>
+        QueryManager.RequestPromise(operation, needLock: false)
+            .Then(() => _isDisposed ? Promise.Rejected() : Promise.Resolved(operation.ResponseObject!).Then(apply))
+            .Handle(error =>
+            {
+                GameLogger.Debug($"{TAG} {failure} {error?.Message}");
+                return Promise.Rejected(error);
+            });
+
+    private void StartSession(GetServerOperation.Response response, bool relogin)
+    {
+        if (response.Languages is { Count: > 0 } languages)
+            GameLocalization.AddLangsFromServer(languages);
+        Game.GameLogger.Init(response.MaxCrashForSession, response.CrashUrl);
+        if (!relogin)
+            Game.SessionKey = null;
+        if (response.Server != null)
+            Game.Server.Update(response.Server, byServer: true, response.IsSyncProfile);
+
+        AssetLoader.PARTS_URL = response.PartsUrl;
+        AssetLoader.ResourcesLoadServerPath = response.ResourcesUrl;
+        AssetLoader.PreloadCatalogs = response.PreloadCatalogs;
+
+        if (!string.IsNullOrEmpty(response.ServerAddress))
+            Server = response.ServerAddress;
+        MaxLogsPerReq = response.LogsBatch ?? MaxLogsPerReq;
+        QueryManager.DefaultRequestTimeout = response.RequestTimeout ?? QueryManager.DefaultRequestTimeout;
+        WaitLoadModelTime = response.WaitModel ?? WaitLoadModelTime;
+        if (response.CrashlogDelay != 0)
+            GameLogger.CrashlogDelay = response.CrashlogDelay;
+        if (response.FrameRate != 0)
+            Time.TargetFrameRate = response.FrameRate;
+        if (response.PingInterval != 0 && Game.User?.Sockets is { } sockets)
+            sockets.PingInterval = response.PingInterval;
+        UserSockets.Init(response.WebSocket);
+        GameLogger.Debug($"{TAG} GetBackendServer");
+
+        if (!response.IsDeletedThroughSocialNetwork)
+            return;
+
+        Game.Social.Adapter?.Logout();
+        QueryManager.MultiRequest(new FBDeleteConfirmOperation());
+    }
+
+    private static void OnConnected()
+    {
+        var uid = Game.User.Uid;
+        if (Game.Preloader.Exists())
+            Game.Preloader.UID = uid;
+
+        if (Game.Mobile?.Analytics is not { } analytics)
+            return;
+
+        analytics.SetUserId(uid);
+        analytics.GetAdvertisingId().Then(id =>
+        {
+            if (!string.IsNullOrEmpty(id) && Game.User is { } user)
+                user.RegisterData.AdvertisingId = id;
+        });
+    }
+}

@@ -1,0 +1,117 @@
+namespace Borlex.Network;
+
+public sealed partial class SocketController
+{
+    private const float POLL_SECONDS = 0.5f;
+    private const int RECONNECT_SECONDS = 5;
+
+    private ITcpConnection? _connection;
+    private Promise? _connectingPromise;
+    private IDisposable? _connectWatch;
+    private IDisposable? _poll;
+    private bool _isDisposed;
+
+    public bool IsConnected => _connection is { IsAlive: true };
+
+    /// <summary>A failed attempt is not repeated until the next send, subscription or check.</summary>
+    public Promise Connect()
+    {
+        if (_isDisposed)
+            return Promise.Rejected();
+        if (_connectingPromise != null)
+            return _connectingPromise;
+        if (IsConnected)
+            return Promise.Resolved();
+
+        GameLogger.Debug($"{TAG} Start connect {Settings.Host}:{Settings.Port}");
+        CloseConnection();
+        _connection = SystemSockets.Current.ConnectTcp(Settings.Host, Settings.Port);
+        _connectWatch = Utils.ForEachFrame(WatchConnect);
+        return _connectingPromise = new Promise();
+    }
+
+    public override void CheckConnection()
+    {
+        if (!IsConnected && _connectingPromise == null)
+            SafeReconnect(DISCONNECT_CHECK_CONNECTION, 0);
+    }
+
+    public override void Disconnect()
+    {
+        _poll?.Dispose();
+        if (_connection is not { Connected: true })
+            return;
+
+        foreach (var (name, pool) in _channels.ToList())
+            Unsubscribe(name, pool);
+        _channels.Clear();
+        CloseConnection();
+        OnDisconnected("End Connection");
+    }
+
+    /// <summary>Also ends an attempt or a reconnection that is under way, which would otherwise outlive the player model.</summary>
+    public override void Dispose()
+    {
+        base.Dispose();
+        _isDisposed = true;
+        _connectWatch?.Dispose();
+        CloseConnection();
+    }
+
+    protected override void OnConnected()
+    {
+        base.OnConnected();
+        _poll?.Dispose();
+        _poll = GameTime.SubscribeSec(OnUpdate, POLL_SECONDS);
+    }
+
+    private void WatchConnect()
+    {
+        if (_connection is { IsConnecting: true } || _connectingPromise is not { } attempt)
+            return;
+
+        _connectingPromise = null;
+        _connectWatch?.Dispose();
+        if (_connection is { Connected: true })
+        {
+            _lastPingTime = GameTime.Now;
+            GameLogger.Debug($"{TAG} Connected to {Settings.Host}:{Settings.Port}");
+            attempt.Resolve();
+            OnConnected();
+        }
+        else
+        {
+            GameLogger.Debug($"{TAG} Fail connect to {Settings.Host}:{Settings.Port}");
+            attempt.Reject();
+            OnDisconnected("OnFail");
+        }
+    }
+
+    private void SafeReconnect(string reason, int delaySeconds)
+    {
+        CloseConnection();
+        SafeDisconnect(reason);
+        GameLogger.Info(delaySeconds > 0
+            ? $"{TAG} Trying reconnect to socket after {delaySeconds} sec"
+            : $"{TAG} Trying reconnect to socket immediate");
+        (delaySeconds > 0 ? Utils.Wait(delaySeconds) : Promise.Resolved()).Then(Connect).Then(() =>
+        {
+            foreach (var (name, _) in _channels.ToList())
+                SendCommand(COMMAND_SUBSCRIBE, name);
+        });
+    }
+
+    private void SafeDisconnect(string reason)
+    {
+        _poll?.Dispose();
+        OnDisconnected(reason);
+    }
+
+    private void CloseConnection()
+    {
+        _connection?.Dispose();
+        _connection = null;
+        _waitingForPong = false;
+        _parser.Reset();
+    }
+}

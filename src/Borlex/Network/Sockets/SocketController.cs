@@ -1,0 +1,143 @@
+using System.Text;
+
+namespace Borlex.Network;
+
+/// <summary>The push transport over plain TCP: it sends subscription lines and pings, and receives length-prefixed blocks.</summary>
+public sealed partial class SocketController : AbstractSocketController
+{
+    public const string DISCONNECT_NO_CONNECTED = "!IsConnected";
+    public const string DISCONNECT_PING = "On waitingForPong";
+    public const string DISCONNECT_CAN_WRITE = "On stream.CanWrite";
+    public const string DISCONNECT_SEND_SOCKET = "On send socket";
+    public const string DISCONNECT_CHECK_CONNECTION = "CheckConnection";
+
+    private const string TAG = "[SocketController]";
+    private const string PING_COMMAND = "ping\n";
+    private const int READ_CHUNK_BYTES = 4096;
+
+    /// <summary>Outlives a lost connection, so that the next one subscribes them again.</summary>
+    private readonly List<(string Name, string Pool)> _channels = [];
+
+    private readonly PushFrameParser _parser = new();
+
+    /// <summary>Seconds; negative turns pings off.</summary>
+    private readonly int _pingInterval = Game.User?.Sockets?.PingInterval ?? UserSockets.DEFAULT_PING_INTERVAL;
+
+    private long _lastPingTime;
+    private bool _waitingForPong;
+
+    public SocketController(UserSocketSettings settings)
+        : base(settings)
+    {
+    }
+
+    private static ReadOnlySpan<byte> PONG_ANSWER => "pong"u8;
+
+    public override bool IsConnectedToChannel(string channelName, string channelPool) => _channels.Contains((channelName, channelPool));
+
+    public override void Subscribe(string channelName, string poolName) => Connect().Then(() => Utils.NextFrame()).Then(() =>
+    {
+        SendCommand(COMMAND_SUBSCRIBE, channelName);
+        if (!IsConnectedToChannel(channelName, poolName))
+            _channels.Add((channelName, poolName));
+    });
+
+    public override void Subscribe(IReadOnlyList<string> channelNames, string poolName)
+    {
+        foreach (var name in channelNames)
+            Subscribe(name, poolName);
+    }
+
+    public override void Unsubscribe(string channelName, string poolName)
+    {
+        if (IsConnectedToChannel(channelName, poolName) && IsConnected)
+            SendCommand(COMMAND_UNSUBSCRIBE, channelName).Then(() => _channels.Remove((channelName, poolName)));
+    }
+
+    public override void Unsubscribe(IReadOnlyList<string> channelNames, string poolName)
+    {
+        foreach (var name in channelNames)
+            Unsubscribe(name, poolName);
+    }
+
+    /// <summary>Resolves once the text is written, or dropped after an error that no new connection would cure.</summary>
+    public Promise Send(string text) => Connect().Then(() => Write(text));
+
+    private Promise SendCommand(string command, string channelName) => Send($"{command} {channelName}\r\n");
+
+    private Promise? Write(string text)
+    {
+        GameLogger.Debug($"{TAG} Trying send: {text}");
+        try
+        {
+            if (_connection is not { CanWrite: true })
+            {
+                SafeReconnect(DISCONNECT_CAN_WRITE, RECONNECT_SECONDS);
+                return Send(text);
+            }
+
+            GameLogger.Debug($"{TAG} >> {text}");
+            _connection.Write(Encoding.UTF8.GetBytes(text));
+        }
+        catch (IOException error)
+        {
+            GameLogger.Warning($"{TAG} Socket exception: {error.Message}");
+            SafeDisconnect(DISCONNECT_SEND_SOCKET);
+            return Send(text);
+        }
+        catch (Exception error)
+        {
+            GameLogger.Error(error.ToString());
+        }
+
+        return null;
+    }
+
+    private void OnUpdate()
+    {
+        if (!IsConnected)
+            SafeReconnect(DISCONNECT_NO_CONNECTED, RECONNECT_SECONDS);
+        else if (Read())
+            _lastPingTime = GameTime.Now;
+        else if (_pingInterval >= 0 && GameTime.Now > _lastPingTime + _pingInterval)
+            OnSilence();
+    }
+
+    private void OnSilence()
+    {
+        if (_waitingForPong)
+        {
+            SafeReconnect(DISCONNECT_PING, 0);
+            return;
+        }
+
+        Send(PING_COMMAND).Then(() =>
+        {
+            _lastPingTime = GameTime.Now;
+            _waitingForPong = true;
+        });
+    }
+
+    /// <summary>Tells whether anything had arrived.</summary>
+    private bool Read()
+    {
+        Span<byte> chunk = stackalloc byte[READ_CHUNK_BYTES];
+        var total = 0;
+
+        // The bound keeps a peer that never stops sending from holding up the frame.
+        while (total < PushFrameParser.MAX_FRAME_BYTES && _connection?.Read(chunk) is { } count and > 0)
+        {
+            total += count;
+            foreach (var next in chunk[..count])
+            {
+                if (_parser.Step(next) is not { } frame)
+                    continue;
+                if (PONG_ANSWER.SequenceEqual(frame))
+                    _waitingForPong = false;
+                OnDataBytesReceived(frame);
+            }
+        }
+
+        return total > 0;
+    }
+}
