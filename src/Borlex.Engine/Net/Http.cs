@@ -9,7 +9,7 @@ public static class Http
 
     private static CancellationTokenSource _run = new();
 
-    public static bool IsReachable => Services.Find<INetworkStatus>()?.IsReachable ?? true;
+    public static bool IsReachable => Device.Current.IsNetworkReachable;
 
     public static Promise<HttpResult> Get(string url, float timeoutSeconds = 0) => Send(new HttpRequest(url) { TimeoutSeconds = timeoutSeconds });
 
