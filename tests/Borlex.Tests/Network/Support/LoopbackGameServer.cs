@@ -1,0 +1,33 @@
+using System.Text;
+using Borlex.StandIns;
+
+namespace Borlex.Tests;
+
+/// <summary>The pretend server behind a real HTTP listener.</summary>
+internal sealed class LoopbackGameServer : IDisposable
+{
+    private readonly LoopbackListener _listener;
+
+    public LoopbackGameServer(PretendServer server, int port = 0) => _listener = new LoopbackListener(stream =>
+    {
+        using (stream)
+        {
+            var (target, headers) = LoopbackListener.ReadHead(stream);
+            var body = new byte[int.Parse(headers["Content-Length"])];
+            stream.ReadExactly(body);
+            stream.Write(Encoding.UTF8.GetBytes(RawAnswer ?? Answer(server.Post(new Uri($"http://{headers["Host"]}{target}"), body).Text)));
+        }
+    }, port);
+
+    public string Address => AddressOf(_listener.Port);
+
+    /// <summary>While set, this goes on the wire in place of the server's answers.</summary>
+    public string? RawAnswer { get; set; }
+
+    public static string AddressOf(int port) => $"http://127.0.0.1:{port}/";
+
+    public static string Answer(string body, int? declaredLength = null) =>
+        $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {declaredLength ?? Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
+
+    public void Dispose() => _listener.Dispose();
+}
