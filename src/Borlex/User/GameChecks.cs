@@ -35,8 +35,8 @@ public sealed class GameChecks
     public bool NeedFb => true;
 
     /// <summary>Whether the player holds few enough of the community's request item to ask for more.</summary>
-    public bool RequestItemsLivesAllowedByAmount => Game.Settings.COMMUNITY_REQUEST_ITEMS is [var request, ..]
-        && request.Item?.UserAmount < (Game.Settings.COMMUNITY_REQUEST_MAX_ITEMS?.FirstOrDefault()?.Count ?? 0);
+    public bool RequestItemsLivesAllowedByAmount =>
+        Game.Settings.COMMUNITY_REQUEST_ITEM_LIVE?.UserCount < Game.Settings.COMMUNITY_REQUEST_MAX_ITEMS_LIVES;
 
     public bool HasOpenedLoadProgressWindows =>
         Game.Windows.GetOpenWindow<ChooseSaveWindow>() != null || Game.Windows.GetOpenWindow<LoadProfileWindow>() != null;

@@ -80,7 +80,7 @@ public sealed partial class UserData
         if (block.RegisterTime != 0)
             RegisterTime = block.RegisterTime;
         if (block.ShowRateUsOnNextWin is { } showRateUs)
-            Game.RateUsController?.ShowRateUsOnNextWin = showRateUs;
+            Game.Instance.RateUsController?.ShowRateUsOnNextWin = showRateUs;
 
         static string? Sent(string? text) => string.IsNullOrEmpty(text) ? null : text;
     }

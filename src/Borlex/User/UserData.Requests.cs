@@ -39,7 +39,7 @@ public sealed partial class UserData
     }
 
     private static Promise RemoveLocalProfile() => Game.ServiceProvider.RequestPromise(new DeleteProfileLocalOperation())
-        .Then(() => Game.GameReloader.Reload(needChangeSsk: true, forceReload: true));
+        .Then(() => GameReloader.Reload(needChangeSsk: true, forceReload: true));
 
     private static UserNameOperation NameAndAvatarOperation() => new(new()
     {

@@ -23,7 +23,7 @@ public sealed class ServerData
         foreach (var message in entry.ServerMessages ?? [])
         {
             if (message.GetValueOrDefault("action") == "gamelogs")
-                GameLogger.SendLogs(sendAll: false, LogKind.COMMON, byServer: true);
+                Game.GameLogger.SendLogs(sendAll: false, QueryManager.LogType.COMMON, byServer: true);
         }
 
         if (byServer && entry.Offers is { Count: > 0 } offers)
@@ -52,13 +52,13 @@ public sealed class ServerData
         Game.Global?.Dispose();
         Game.Global = new GlobalData();
         ClearData(response);
-        Game.GameReloader.Reload(needChangeSsk: true, forceReload: true);
+        GameReloader.Reload(needChangeSsk: true, forceReload: true);
     }
 
     private static Promise ConfirmSync()
     {
         var box = InfoWindow.Of(InfoWindowType.SYNC_PROFILE, "Update", "Profile Updated!", canClose: true, closeAllOther: false, minimize: true);
-        box?.AddButton("ok".Localize(), null, ButtonTemplate.GreenSquareButtonWithText);
+        box?.AddButton(ButtonTemplate.GreenSquareButtonWithText, "ok".Localize()).FinishAddingButtons();
         return box?.ClosePromise ?? Promise.Resolved();
     }
 }

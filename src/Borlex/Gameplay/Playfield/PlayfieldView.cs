@@ -4,4 +4,10 @@ namespace Borlex.Gameplay;
 public partial class PlayfieldView : Component
 {
     public bool IsPlaying { get; private set; } = true;
+
+    public GameStats Stats { get; private set; } = new();
+
+    public PlayerView Player { get; private set; } = null!;
+
+    public PlayfieldWavesControllerBase? WavesController { get; private set; }
 }

@@ -22,7 +22,7 @@ public static partial class ServerLogs
 
     public static void OnWaveChange(PlayfieldView playfield) => Send("wave_changed",
         ("wave", playfield.Stats.CurrentWaveId),
-        ("plives", playfield.Player.Life.Value),
+        ("plives", playfield.Player.Life.Life.Value),
         ("plevel", playfield.Stats.PlayerLevel),
         ("dtilesp", playfield.Stats.DestroyedTilesCountByPlayer),
         ("dtilese", playfield.Stats.DestroyedTilesCountByEnemies),
@@ -43,10 +43,10 @@ public static partial class ServerLogs
     public static void GDPRClick(string val) => SendValue("gdpr", val);
 
     /// <summary>The partner keeps the report, because the registration sends it again.</summary>
-    public static void SendAppsFlyerConversionData(string data)
+    public static void SendAttributionConversionData(string data)
     {
-        var partner = Game.Mobile?.Analytics?.AppsFlyer;
-        var report = new Dictionary<string, object?> { ["data"] = JsonConvert.DeserializeObject<JToken>(data), ["uid"] = partner?.AppsFlyerId };
+        var partner = Game.Mobile?.Analytics?.Attribution;
+        var report = new Dictionary<string, object?> { ["data"] = JsonConvert.DeserializeObject<JToken>(data), ["uid"] = partner?.AttributionId };
         partner?.ConversionData = report;
         SendLog("af", report);
     }

@@ -23,7 +23,8 @@ public static partial class ServerLogs
             return;
 
         _initialized = true;
-        Application.LowMemory += OnLowMemory;
+
+        // TODO: call OnLowMemory when the platform reports a shortage of memory.
         Game.Windows.WindowOpenEvent += OnWindowOpen;
         Game.Windows.WindowClosedEvent += OnWindowClose;
     }

@@ -57,21 +57,22 @@ public sealed partial class QueryManager
 
         // In front of the preloader, which would hide an error of the login.
         Game.Windows.HOLDER.SetAsLastSibling();
-        AbstractWindow? window = errorType switch
+        var errorKey = errorType switch
         {
-            QueryErrorType.Network => NoConnectionWindow.Of(OnClosed),
-            QueryErrorType.Server => InfoWindow.OfError(SERVER_NOT_AVAILABLE, message, OnClosed),
-            QueryErrorType.SecondCopy => InfoWindow.OfError(SECOND_COPY_KEY, message, OnClosed),
-            _ => InfoWindow.OfError(GAME_LOGIC_KEY, message, OnClosed),
+            QueryErrorType.Server => SERVER_NOT_AVAILABLE,
+            QueryErrorType.SecondCopy => SECOND_COPY_KEY,
+            _ => GAME_LOGIC_KEY,
         };
-        if (window == null)
-            Game.Windows.HOLDER.SetSiblingIndex(WINDOW_LAYER_INDEX);
-        return window != null;
+        if (errorType == QueryErrorType.Network)
+            NoConnectionWindow.Of(OnClosed);
+        else
+            InfoWindow.OfError(errorKey, message, OnClosed);
+        return true;
 
         void OnClosed()
         {
             Game.Windows.NewWindowsCreationAvailable = true;
-            Game.Windows.HOLDER.SetSiblingIndex(WINDOW_LAYER_INDEX);
+            Game.Windows.HOLDER.SiblingIndex = WINDOW_LAYER_INDEX;
             if (!options.NeedSendRequestOnErrorClose)
                 return;
 

@@ -115,8 +115,8 @@ public partial class MobileServiceProvider
         {
             _logs.Add(new JObject
             {
-                ["req"] = Utils.ToJTokenForLogs(operation.RequestObject),
-                ["res"] = Utils.ToJTokenForLogs(operation.ResponseObject),
+                ["req"] = Utils.ToJsonNodeForLogs(operation.RequestObject),
+                ["res"] = operation.ResponseObject?.ToJsonNodeForLogs(),
                 ["o"] = Game.Network.IsOnline,
             });
             SaveLogsToFile(instant: false);

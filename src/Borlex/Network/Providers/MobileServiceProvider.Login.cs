@@ -129,9 +129,9 @@ public partial class MobileServiceProvider
         if (response.Server != null)
             Game.Server.Update(response.Server, byServer: true, response.IsSyncProfile);
 
-        AssetLoader.PARTS_URL = response.PartsUrl;
-        AssetLoader.ResourcesLoadServerPath = response.ResourcesUrl;
-        AssetLoader.PreloadCatalogs = response.PreloadCatalogs;
+        AssetsLoader.PARTS_URL = response.PartsUrl;
+        AssetsLoader.ResourcesLoadServerPath = response.ResourcesUrl;
+        AssetsLoader.PreloadCatalogs = response.PreloadCatalogs?.ToArray();
 
         if (!string.IsNullOrEmpty(response.ServerAddress))
             Server = response.ServerAddress;

@@ -11,7 +11,7 @@ public static class WeaponAbilities
 
         /// <summary>The piece of this family that the player carries, or else the family's base item.</summary>
         public StaticEquipmentItem? WeaponItem =>
-            Game.User.Equipment.currentWeapon?.Item is { } carried && carried.BaseItem == BaseItem ? carried : BaseItem;
+            Game.User.Equipment.GetCurrentWeapon()?.Item is { } carried && carried.BaseItem == BaseItem ? carried : BaseItem;
 
         public override string? IconPath(int level) => level >= ULTIMATE_LEVEL ? WeaponItem?.AbilityIconPath + "_ult" : WeaponItem?.IconPath;
     }

@@ -24,6 +24,9 @@ public class StaticCollection<T> where T : StaticCollectionItem
 
     public T? Get(int id) => All.GetValueOrDefault(id);
 
+    /// <summary>The record of an id that must exist.</summary>
+    public T Require(int id) => Get(id) ?? throw new KeyNotFoundException($"No {typeof(T).Name} with id {id}.");
+
     /// <summary>For the files whose records are known by their key alone.</summary>
     protected void TakeIdsFromKeys()
     {

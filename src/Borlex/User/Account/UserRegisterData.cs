@@ -119,7 +119,7 @@ public sealed class UserRegisterData(UserData user, string? uid)
 
     private void LoadUidAndAuthKey()
     {
-        DataFile = FileResourcesLoader.NoGroup().LoadJsonFromFile<RegisterDataFile>(REGISTER_DATA_FILE, safe: true) ?? new();
+        DataFile = FileResourcesLoader.NoGroup().LoadJsonFromFile<RegisterDataFile>(REGISTER_DATA_FILE, safely: true) ?? new();
         var wasFilled = false;
         DataFile.Uid = Fill(DataFile.Uid, UID_KEY, UserData.DEFAULT_UID);
         DataFile.MobileUid = Fill(DataFile.MobileUid, MOBILE_UID_KEY);

@@ -91,7 +91,7 @@ public sealed class UserAdPoint
     {
         IsDislined = true;
         var seconds = GetAvailableRewardedInterstitialPartner()?.Partner?.LoadingDislineTimeout ?? DEFAULT_DISLINE_SECONDS;
-        Utils.WaitRealtime(seconds).Then(() => IsDislined = false);
+        Tween.Delay(seconds, () => IsDislined = false, ignoreTimeScale: true);
     }
 
     private UserPartnersPoint? Pick(bool isOfKind, Predicate<UserPartnersPoint> isReady) => isOfKind ? Partners.Find(isReady) : null;

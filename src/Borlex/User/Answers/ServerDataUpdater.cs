@@ -20,7 +20,7 @@ public sealed class ServerDataUpdater
     public static void OnForceChangeUid(string uid, string authKey)
     {
         Game.User.RegisterData.ChangeUid(uid, authKey);
-        Game.GameReloader.Reload(needChangeSsk: true, forceReload: true);
+        GameReloader.Reload(needChangeSsk: true, forceReload: true);
         GameLogger.Info($"forcechangeuid = {uid}");
     }
 
@@ -66,7 +66,7 @@ public sealed class ServerDataUpdater
     /// <summary>Ends the running level as an administrator has decided.</summary>
     public void CheckAdmin(ServerAdmin admin)
     {
-        if (admin.LevelResult is not { } isWin || !Game.IsInGame || Game.PlayfieldView is not { } playfield)
+        if (admin.LevelResult is not { } isWin || !Game.IsInGame || Game.Instance.PlayfieldView is not { } playfield)
             return;
 
         if (isWin)
@@ -74,7 +74,7 @@ public sealed class ServerDataUpdater
             // Only a challenge has a wave list.
             foreach (var wave in playfield.WavesController?.Waves ?? [])
             {
-                if (wave.Data.IsBossFight && wave.Data.Units[0].Unit is { } boss)
+                if (wave.IsBossFight && wave.Units[0].Unit is { } boss)
                     playfield.Stats.OnDefeatMonster(boss);
             }
 
@@ -82,7 +82,7 @@ public sealed class ServerDataUpdater
         }
         else
         {
-            playfield.Stats.OnLose(playfield.WavesController?.CurrentWave?.Data);
+            playfield.Stats.OnLose(playfield.WavesController?.CurrentWave.Value?.Data);
         }
 
         Game.Instance.EndGame();
@@ -99,12 +99,12 @@ public sealed class ServerDataUpdater
 
     private static bool AcceptVersion(BaseApiResponse response)
     {
-        if (string.IsNullOrEmpty(response.Version) || Application.Version.GetIntVersion() >= response.Version.GetIntVersion())
+        if (string.IsNullOrEmpty(response.Version) || Utils.GetIntVersion(Application.Version) >= Utils.GetIntVersion(response.Version))
             return true;
 
         GameLogger.Info($"[Game] app version = {Application.Version}");
         GameLogger.Info($"[Game] server version = {response.Version}");
-        Game.Instance.OnVersionError();
+        Game.OnVersionError();
         return false;
     }
 
@@ -112,7 +112,7 @@ public sealed class ServerDataUpdater
     {
         var isTakenOver = response is { Ssk: { } key, Fstssk: null } && Game.Instance.IsLoaded && Game.SessionKey is { } own && own != key;
         if (isTakenOver)
-            Game.Instance.OnSskError();
+            Game.OnSskError();
         return !isTakenOver;
     }
 

@@ -23,5 +23,5 @@ public class PackGroup(int id, int sortingIndex)
 
     public virtual string RewardDescription => $"shop_group_{Id}_reward_desc".Localize();
 
-    public virtual string GetHintText(int index, int key) => $"shop_group_{Id}_hint_{index}".Localize(key);
+    public virtual string GetHintText(int index, int key) => $"shop_group_{Id}_hint_{index}".Localize($"{key}");
 }

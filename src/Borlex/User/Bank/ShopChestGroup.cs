@@ -13,5 +13,5 @@ public sealed class ShopChestGroup(UserOfferShopChest offer) : PackGroup(offer.I
 
     public override string RewardDescription => $"group_offer_{Offer.Type}_desc".Localize();
 
-    public override string GetHintText(int index, int key) => $"group_offer_{Offer.Type}_hint_{index}".Localize(key);
+    public override string GetHintText(int index, int key) => $"group_offer_{Offer.Type}_hint_{index}".Localize($"{key}");
 }

@@ -24,7 +24,7 @@ public sealed partial class UserBank
         ServerLogs.StartBuy(bankItem);
         AddMetaPayment(metaPayment).Then(() =>
         {
-            Game.Mobile.Purchases.MakePurchase(bankItem, _curRef, _refParams);
+            Game.Mobile.Purchases?.MakePurchase(bankItem, _curRef, _refParams);
             SetRefNull();
         });
     }

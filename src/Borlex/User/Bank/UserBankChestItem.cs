@@ -9,7 +9,7 @@ public sealed class UserBankChestItem : UserBankPackItem
 
     public ShopChest? Chest { get; }
 
-    public override string Desc => DescKey.Localize(GetKey(0), GetKey(1));
+    public override string Desc => DescKey.Localize($"{GetKey(0)}", $"{GetKey(1)}");
 
     /// <summary>How many more chests lead to a guaranteed reward; index 0 is the rarest.</summary>
     public int GetKey(int index) => Chest?.GetKey(index) is { } period ? period - Game.User.Items[ShopItem?.BuyItem] % period : 0;

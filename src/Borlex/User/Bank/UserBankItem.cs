@@ -14,7 +14,7 @@ public sealed class UserBankItem : ServerRecord
     private string? _prefix;
 
     [JsonProperty("prefix_old")]
-    private string? _prefixOld;
+    private string? OwnPrefixOld { get; set; }
 
     public UserBankItem()
     {
@@ -108,7 +108,7 @@ public sealed class UserBankItem : ServerRecord
 
     public string? Prefix => _prefix ?? Game.Settings.IAPPrefix;
 
-    public string? PrefixOld => _prefixOld ?? Game.Settings.IAPPrefixOld;
+    public string? PrefixOld => OwnPrefixOld ?? Game.Settings.IAPPrefixOld;
 
     public string ProductId => Prefix + Position;
 
@@ -142,6 +142,6 @@ public sealed class UserBankItem : ServerRecord
     private static IStoreProduct? FindProduct(string? productId) => productId == null ? null : Game.Mobile?.Purchases?.GetProduct(productId);
 
     private string Localize(string keyPrefix) =>
-        (!string.IsNullOrEmpty(TranslKey) && GameLocalization.ContainsKey(keyPrefix + TranslKey) ? keyPrefix + TranslKey : $"{keyPrefix}{Id}")
+        (!string.IsNullOrEmpty(TranslKey) && Game.Localization.ContainsKey(keyPrefix + TranslKey) ? keyPrefix + TranslKey : $"{keyPrefix}{Id}")
         .Localize();
 }

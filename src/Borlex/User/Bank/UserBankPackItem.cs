@@ -80,11 +80,11 @@ public class UserBankPackItem
         ? Math.Max(1, Game.Settings.FirstCrystalsX)
         : 1;
 
-    public string Title => GameLocalization.ContainsKey(TitleKey) ? TitleKey.Localize() : ShopItem?.BuyItem?.Name ?? "";
+    public string Title => Game.Localization.ContainsKey(TitleKey) ? TitleKey.Localize() : ShopItem?.BuyItem?.Name ?? "";
 
-    public bool HasTitle => GameLocalization.ContainsKey(TitleKey) || IsDaily;
+    public bool HasTitle => Game.Localization.ContainsKey(TitleKey) || IsDaily;
 
-    public bool HasDesc => GameLocalization.ContainsKey(DescKey);
+    public bool HasDesc => Game.Localization.ContainsKey(DescKey);
 
     public virtual string Desc => DescKey.Localize();
 

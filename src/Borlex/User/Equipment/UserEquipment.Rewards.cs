@@ -45,7 +45,7 @@ public sealed partial class UserEquipment
         if (!HasAny)
             return all.FindAll(item => item.BaseItem?.ModelId == STARTER_WEAPON_CODE);
 
-        var collected = Game.PlayfieldView?.Stats.Collect ?? [];
+        var collected = Game.Instance.PlayfieldView?.Stats.Collect ?? [];
         var emptySlots = PlayerSlots.Where(slot => !OwnsType(slot) && !collected.Exists(found => found.Item?.Type == slot)).ToList();
         if (emptySlots.Count > 0)
         {

@@ -27,7 +27,7 @@ public sealed partial class UserEquipment
     public bool HasAny => _items.Count > 0;
 
     public IEnumerable<ItemCount> Scrolls =>
-        Game.Static.Items.GetAllByType(ItemType.SCROLL).Select(scroll => scroll.UserItemCount).Where(owned => owned.Count > 0);
+        Game.Static.Items.GetAllByType(ItemType.SCROLL).Select(scroll => scroll.UserItemCount()).Where(owned => owned.Count > 0);
 
     public bool CanUpgradeAnyEquipped => EquippedItems.Any(piece => piece.CanLevelUp);
 
@@ -83,7 +83,7 @@ public sealed partial class UserEquipment
         ? Game.ServiceProvider.Perform(new EquipmentRecycleOperation(piece.Id, piece.GetRecycleItems())).Map(response => response.ResultItems)
         : Promise.Resolved<List<ItemCount>?>(null);
 
-    public Promise<List<ItemCount>?> UseChooseContainer(Item container, StaticEquipmentItem chosen) => container.UserAmount > 0
+    public Promise<List<ItemCount>?> UseChooseContainer(Item container, StaticEquipmentItem chosen) => container.UserAmount() > 0
         ? Game.ServiceProvider.Perform(new UseChooseContainerOperation(container.Id, chosen.Id)).Map(response => response.Reward)
         : Promise.Rejected<List<ItemCount>?>();
 

@@ -27,7 +27,7 @@ public sealed class ServerAchievements : ServerRecord
 
     private (ServerAchievement Record, int Need)? FindOpen(AchievementType type)
     {
-        if (Game.Static.Achievements.GetByType(type) is not { } design)
+        if (Game.Static.StaticAchevements.GetByType(type) is not { } design)
             return null;
 
         var record = (Items ??= []).GetOrCreate((int)type);

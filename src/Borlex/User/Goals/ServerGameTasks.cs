@@ -21,7 +21,7 @@ public sealed class ServerGameTasks : ServerRecord
         period.FinishTime = end.ConvertToTimeStamp();
         period.Stars = 0;
         period.GotRewards = null;
-        period.Tasks = Game.Static.Tasks.All.Values
+        period.Tasks = Game.Static.GameTasks.All.Values
             .Where(task => task.Duration == duration && task.MinLevel <= chapter && task.MinPlayerLevel <= playerLevel)
             .Where(task => task.MaxPlayerLevel == 0 || task.MaxPlayerLevel >= playerLevel)
             .Select(task => new ServerGameTask { Id = task.Id, NeedCount = task.NeedCount, RewardStars = task.RewardStars })
@@ -30,7 +30,7 @@ public sealed class ServerGameTasks : ServerRecord
 
     public IEnumerable<ServerGameTask> GetTasks(GameTaskType type) => Data.Values
         .SelectMany(period => period.Tasks.Values)
-        .Where(task => Game.Static.Tasks.Get(task.Id)?.Type == type);
+        .Where(task => Game.Static.GameTasks.Get(task.Id)?.Type == type);
 
     /// <summary>False when no current task has the type.</summary>
     public bool IncreaseTasksByType(GameTaskType type, int count)

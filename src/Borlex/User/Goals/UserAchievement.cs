@@ -22,7 +22,7 @@ public sealed class UserAchievement(StaticAchievement staticData)
 
     public ItemCount? Reward => StaticLevel?.Reward?.FirstOrDefault();
 
-    public string Title => $"ach_{Type.ToString().ToLowerInvariant()}".Localize(NeedValue);
+    public string Title => $"ach_{Type.ToString().ToLowerInvariant()}".Localize($"{NeedValue}");
 
     private AchievementLevel? StaticLevel => staticData.Levels.ElementAtOrDefault(_level);
 

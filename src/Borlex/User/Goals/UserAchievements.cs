@@ -5,7 +5,7 @@ public sealed class UserAchievements
 {
     public UserAchievements()
     {
-        foreach (var design in Game.Static.Achievements.All.Values)
+        foreach (var design in Game.Static.StaticAchevements.All.Values)
             All[design.Type] = new UserAchievement(design);
     }
 

@@ -8,7 +8,7 @@ public sealed class UserGameTasksData
     public UserGameTasksData(GameTaskDuration duration)
     {
         Duration = duration;
-        Chests = [.. Game.Static.TasksRewards.GetValueOrDefault(duration)?.Select(chest => new UserGameTaskReward(this, chest)) ?? []];
+        Chests = [.. Game.Static.GameTasksRewards.GetValueOrDefault(duration)?.Select(chest => new UserGameTaskReward(this, chest)) ?? []];
     }
 
     public GameTaskDuration Duration { get; }
@@ -46,7 +46,7 @@ public sealed class UserGameTasksData
         {
             if (Tasks.TryGetValue(id, out var task))
                 task.Update(record);
-            else if (Game.Static.Tasks.Get(record.Id) is { } design)
+            else if (Game.Static.GameTasks.Get(record.Id) is { } design)
                 Tasks[id] = new UserGameTask(design, record);
         }
     }

@@ -5,8 +5,6 @@ public sealed class ServerPatrol : ServerRecord
 {
     public const int HOUR_SEC = 3600;
 
-    private const float HOURS_PER_DAY = 24;
-
     /// <summary>Absent until patrol starts.</summary>
     [JsonProperty("c")]
     public long? LastClaimTime { get; set; }
@@ -36,8 +34,8 @@ public sealed class ServerPatrol : ServerRecord
 
         var items = Game.Static.Items;
         var rank = StaticEquipmentItem.LevelsByRare[EquipmentRareType.EQUIPMENT_RARE_NORMAL];
-        var scrolls = isQuickEarning ? row.QuickScroll : (int)MathF.Round(Earned(row.Scroll));
-        var pieces = isQuickEarning ? row.QuickEquip : (int)MathF.Round(Earned(row.Equip));
+        var scrolls = isQuickEarning ? row.QuickEarningsScrolls : (int)MathF.Round(Earned(row.Scrolls));
+        var pieces = isQuickEarning ? row.QuickEarningsNormalEquipment : (int)MathF.Round(Earned(row.Equips));
         List<ItemCount> reward = [new(items.Money1, (int)Earned(row.Money)), new(items.Exp, (int)Earned(row.Exp))];
         if (real)
         {
@@ -47,12 +45,12 @@ public sealed class ServerPatrol : ServerRecord
         else
         {
             reward.Add(new ItemCount(items.Scroll, scrolls));
-            reward.Add(new ItemCount(items.GetEquipmentContainer(ItemType.EQUIP_CONTAINER, EquipmentRareType.EQUIPMENT_RARE_NORMAL), pieces));
+            reward.Add(new ItemCount(items.GetEquipmentContainer(ItemType.EQUIP_CONTAINER, rank), pieces));
         }
 
         return reward.Where(count => count.Item != null).GetUniqueItemCounts();
 
-        float Earned(float perDay) => perDay / HOURS_PER_DAY / ((float)HOUR_SEC / patrol.UpdateFrequency) * steps;
+        float Earned(float perHour) => perHour / ((float)HOUR_SEC / patrol.UpdateFrequency) * steps;
     }
 
     private static IEnumerable<ItemCount> Draw(int count, Func<Item?> draw) =>

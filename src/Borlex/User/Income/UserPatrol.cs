@@ -31,7 +31,7 @@ public sealed class UserPatrol
 
     public int CurrentChapterId => Game.User.PlayerData.ChapterId;
 
-    private static PatrolData StaticData => Game.Static.Patrol.Data;
+    private static PatrolData StaticData => Game.Static.Patrol.Data ?? throw new InvalidOperationException("[UserPatrol] No patrol data");
 
     public List<ItemCount> GetItemsPerHour() => StaticData.GetRewardPerHour(CurrentChapterId);
 

@@ -41,10 +41,10 @@ public sealed class UserPlayerData : IDisposable
 
     public int Exp => _user.Items[Game.Static.Items.Exp];
 
-    public GlobalPlayerLevel? PlayerLevel => Game.Static.PlayerLevels.Get(LevelId);
+    public GlobalPlayerLevel? PlayerLevel => Game.Static.GlobalPlayerLevels.Get(LevelId);
 
     /// <summary>Past the last designed level this is that last level.</summary>
-    public GlobalPlayerLevel? CurrentLevelData => PlayerLevel ?? Game.Static.PlayerLevels.All.Values.LastOrDefault();
+    public GlobalPlayerLevel? CurrentLevelData => PlayerLevel ?? Game.Static.GlobalPlayerLevels.All.Values.LastOrDefault();
 
     public int NeedExp => CurrentLevelData?.Exp ?? 0;
 

@@ -15,9 +15,9 @@ public sealed class PlayerSkinItem(ItemType slotType, Item? item) : IEquatable<P
 
     public string SetName => $"skin_set_{SetId}".Localize();
 
-    public string Description => (GameLocalization.ContainsKey(DescriptionKey) ? DescriptionKey : "coming_soon").Localize();
+    public string Description => (Game.Localization.ContainsKey(DescriptionKey) ? DescriptionKey : "coming_soon").Localize();
 
-    public bool IsAvailable => Item == null || Item.UserAmount > 0;
+    public bool IsAvailable => Item == null || Item.UserAmount() > 0;
 
     public bool IsEquipped => Equals(Game.User.PlayerSkins.GetEquipped(SlotType));
 
@@ -28,7 +28,7 @@ public sealed class PlayerSkinItem(ItemType slotType, Item? item) : IEquatable<P
 
     private string WeaponSuffix => IsWeaponAbilityFull ? "_ul" : Item is StaticEquipmentItem { IsUpgraded: true } ? "_up" : "";
 
-    private static bool IsWeaponAbilityFull => Game.IsInGame && Game.PlayfieldView?.Player?.Abilities.GetWeaponAbility()?.IsFull == true;
+    private static bool IsWeaponAbilityFull => Game.IsInGame && Game.Instance.PlayfieldView?.Player?.Abilities.GetWeaponAbility()?.IsFull == true;
 
     /// <summary>An absent entry equals nothing, not even another absent one; test for it with <c>is null</c>.</summary>
     public static bool operator ==(PlayerSkinItem? left, PlayerSkinItem? right) => left?.Equals(right) == true;

@@ -21,7 +21,7 @@ public sealed partial class GameStats
     {
         MapId = map.Id;
         IsTest = isTest;
-        RevivalsCountLeft = (map.IsMainChapter ? Game.Settings.RevivalDataCommon1 : Game.Settings.RevivalDataChallenge1)?.Count ?? 0;
+        RevivalsCountLeft = (map.IsMainChapter ? Game.Settings.RevivalDataCommon1 : Game.Settings.RevivalDataChallenge1).Length;
     }
 
     /// <summary>The experience towards the next level-up within the run.</summary>
@@ -135,8 +135,8 @@ public sealed partial class GameStats
 
     public ReactiveProperty<int> GetCollectedReactiveProperty(Item item) => _collected.GetOrCreate(item);
 
-    private ShopItem? NextRevival(IEnumerable<ShopItemData>? common, IEnumerable<ShopItemData>? challenge) =>
-        (Map.IsChallenge ? challenge : common)?.ElementAtOrDefault(RevivalCountUsed)?.ShopItem;
+    private ShopItem? NextRevival(ShopItemData[] common, ShopItemData[] challenge) =>
+        (Map.IsChallenge ? challenge : common).ElementAtOrDefault(RevivalCountUsed)?.ShopItem;
 
     [OnSerializing]
     private void OnSerializing(StreamingContext context) => _collectedItemsForSave = Collect;

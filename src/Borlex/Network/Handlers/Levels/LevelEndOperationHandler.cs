@@ -95,14 +95,14 @@ public sealed class LevelEndOperationHandler(LocalServiceProvider provider)
         var available = Game.Settings.AvailableDifficulty;
         var player = LocalData.GetPlayerData();
         var levels = LocalData.GetLevelData();
-        var step = Math.Max(0, available.FindIndex(entry => entry.Value == player.Difficulty));
+        var step = Math.Max(0, available.FindIndex(entry => entry.Count == player.Difficulty));
         var winsNeeded = map.WinsInRowToIncreaseDifficulty;
         if (levels.LosesInRow >= map.LosesInRowToDecreaseDifficulty)
             step--;
         else if (winsNeeded > 0 && levels.GetWinsInRow(map) >= winsNeeded)
             step++;
 
-        player.Difficulty = available[Math.Clamp(step, 0, available.Count - 1)].Value;
+        player.Difficulty = available[Math.Clamp(step, 0, available.Count - 1)].Count;
         GameLogger.Info($"current difficulty = {player.Difficulty}");
     }
 

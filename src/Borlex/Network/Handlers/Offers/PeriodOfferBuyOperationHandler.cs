@@ -8,7 +8,7 @@ public sealed class PeriodOfferBuyOperationHandler(LocalServiceProvider provider
         PeriodOfferBuyOperation.Request request, PeriodOfferBuyOperation.Response response)
     {
         var pack = Game.Static.PeriodOffers.All.GetValueOrDefault(request.OfferId)?.Packs?.ElementAtOrDefault(request.PackId);
-        if (pack?.Reward is not { Count: > 0 } items)
+        if (pack?.Reward is not { Length: > 0 } items)
             return Promise.Resolved(response);
 
         response.Result = LocalData.AddItems(items, response);

@@ -41,8 +41,8 @@ public sealed class UserInfoOperationHandler(LocalServiceProvider provider)
             LevelId = 1,
             ChapterId = ServerPlayerData.FIRST_CHAPTER,
             SelectedChapterId = ServerPlayerData.FIRST_CHAPTER,
-            Difficulty = settings.AvailableDifficulty[0].Value,
-            Characteristics = settings.PlayerCharacteristicsStart.ToDictionary(start => GetCharacteristicId(start.Key), start => start.Value.Value),
+            Difficulty = settings.AvailableDifficulty[0].Count,
+            Characteristics = settings.PlayerCharacteristicsStart.ToDictionary(start => GetCharacteristicId(start.Key), start => start.Value.Count),
         };
         LocalData.GetItems().AddItems(settings.StartItems ?? []);
     }

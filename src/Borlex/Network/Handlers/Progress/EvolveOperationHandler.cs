@@ -13,7 +13,8 @@ public sealed class EvolveOperationHandler(LocalServiceProvider provider)
 
         var player = LocalData.GetPlayerData();
         player.EvolveId = step.Id;
-        (player.Characteristics ??= []).Increase(step.CharacteristicId, step.Val);
+        if (step.Characteristic is { } characteristic)
+            (player.Characteristics ??= []).Increase(characteristic.Id, step.Val);
         Pay(price, response);
         response.GetPlayerData().Characteristics = player.Characteristics;
         response.GetPlayerData().EvolveId = step.Id;

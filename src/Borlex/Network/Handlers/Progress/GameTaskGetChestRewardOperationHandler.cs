@@ -6,12 +6,12 @@ public sealed class GameTaskGetChestRewardOperationHandler(LocalServiceProvider 
 {
     protected override Promise<BaseApiResponse> Execute(GameTaskGetChestRewardOperation.Request request, BaseApiResponse response)
     {
-        var chests = Game.Static.GameTasksRewards.Get(request.Type);
+        var chests = Game.Static.GameTasksRewards.GetValueOrDefault(request.Type);
         var period = LocalData.GetGameTasks().Data.GetValueOrDefault(request.Type);
-        if (period == null || request.Id < 0 || request.Id >= chests.Count)
+        if (period == null || chests == null || request.Id < 0 || request.Id >= chests.Count)
             return Error(response, "Out of range");
 
-        if (chests[request.Id].Items is { Count: > 0 } items)
+        if (chests[request.Id].Reward is { Count: > 0 } items)
             LocalData.DropItems(items, request.Action, response);
 
         // The design data may have gained chests since the period began.

@@ -17,7 +17,7 @@ public sealed class BuyBankItemPackWithAdHandler(LocalServiceProvider provider)
 
         if (goods.Find(part => part.Item is { IsShopChest: true })?.Item is { } item && Game.Static.Shop.GetChestByItem(item) is { } chest)
         {
-            bank.OnAdShowed(pack.Id, chest.AdTime);
+            bank.OnAdShowed(pack.Id, chest.AdvertTime);
             response.GetUser().Bank = bank;
         }
 
@@ -26,7 +26,7 @@ public sealed class BuyBankItemPackWithAdHandler(LocalServiceProvider provider)
 
     private static List<ItemCount> GetGoods(StaticBankPack pack) => pack switch
     {
-        { Items: { Count: > 0 } items } => [.. items],
+        { BuyItems: { Count: > 0 } items } => [.. items],
         { BankPos: { } position } => [.. Game.Static.Bank.Get(position)?.Items ?? []],
         { ShopPos: { } position } when Game.Static.Shop.Get(position) is { } shopItem => [shopItem.BuyItemCount],
         _ => [],

@@ -22,7 +22,7 @@ public sealed class PaymentOperationHandler(LocalServiceProvider provider)
     }
 
     private int GetFirstPurchaseFactor(StaticBankItem product) =>
-        Game.Settings.FirstCrystalsXPositions?.Any(position => position.Value == product.Id) == true && LocalData.GetUserBank().GetBuyCount(product) == 0
+        Game.Settings.FirstCrystalsXPositions?.Any(position => position.Count == product.Id) == true && LocalData.GetUserBank().GetBuyCount(product) == 0
             ? Math.Max(1, Game.Settings.FirstCrystalsX)
             : 1;
 }

@@ -1,8 +1,8 @@
 namespace Borlex.Network;
 
 /// <summary>Grants any item; a development aid.</summary>
-public sealed class AddItemsTestOperation(Item item, int count)
-    : BaseApiOperation<AddItemsTestOperation.Request, BaseApiResponse>(new() { ItemId = item.Id, Count = count })
+public sealed class AddItemsTestOperation(Item? item, int count)
+    : BaseApiOperation<AddItemsTestOperation.Request, BaseApiResponse>(new() { ItemId = item?.Id ?? 0, Count = count })
 {
     public AddItemsTestOperation(ItemCount itemCount)
         : this(itemCount.Item, itemCount.Count)

@@ -27,10 +27,10 @@ public sealed class RegisterOperation(string socialNetwork)
         public string? Test { get; init; }
 
         [JsonProperty("af")]
-        public Dictionary<string, object?>? ConversionData { get; } = Game.Mobile?.Analytics?.AppsFlyer?.ConversionData;
+        public Dictionary<string, object?>? ConversionData { get; } = Game.Mobile?.Analytics?.Attribution?.ConversionData;
 
         [JsonProperty("af_id")]
-        public string? AttributionId { get; } = Game.Mobile?.Analytics?.AppsFlyer?.AppsFlyerId;
+        public string? AttributionId { get; } = Game.Mobile?.Analytics?.Attribution?.AttributionId;
 
         [JsonProperty("ver")]
         public string? Version { get; private set; }

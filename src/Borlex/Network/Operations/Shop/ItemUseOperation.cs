@@ -2,7 +2,7 @@ namespace Borlex.Network;
 
 /// <summary>Uses up items.</summary>
 public sealed class ItemUseOperation(ItemCount itemCount)
-    : BaseApiOperation<ItemUseOperation.Request, BaseApiResponse>(new() { ItemId = itemCount.Item.Id, Count = itemCount.Count })
+    : BaseApiOperation<ItemUseOperation.Request, BaseApiResponse>(new() { ItemId = itemCount.ItemId, Count = itemCount.Count })
 {
     public sealed class Request() : BaseApiRequest("itemuse")
     {

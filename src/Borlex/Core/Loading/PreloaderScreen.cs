@@ -1,0 +1,7 @@
+namespace Borlex.Core;
+
+// TODO: the preloader.
+public sealed class PreloaderScreen : Component
+{
+    public string? UID { get; set; }
+}

@@ -1,0 +1,7 @@
+namespace Borlex.Offers;
+
+// TODO: the rest of a store's product.
+public interface IStoreProduct
+{
+    string Price { get; }
+}

@@ -1,0 +1,15 @@
+namespace Borlex.Offers;
+
+// TODO: the registry of timed offers.
+public sealed class UserOffers : IDisposable
+{
+    public void Update(ServerOffers records) { }
+
+    public void UpdateActiveOffers(Dictionary<int, ServerActiveOffer> previews) { }
+
+    public void UpdateOfferActions(ServerOfferActions actions) { }
+
+    public AbstractUserOffer? GetByType(string type, bool activeOnly) => null;
+
+    public void Dispose() { }
+}

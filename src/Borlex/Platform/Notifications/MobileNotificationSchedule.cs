@@ -1,0 +1,4 @@
+namespace Borlex.Platform;
+
+// TODO: a planned notification.
+public sealed record MobileNotificationSchedule(int NotificationId, long Timestamp);

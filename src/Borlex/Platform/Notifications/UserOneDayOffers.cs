@@ -1,0 +1,4 @@
+namespace Borlex.Platform;
+
+// TODO: the gifts of the one-day notifications.
+public sealed class UserOneDayOffers;

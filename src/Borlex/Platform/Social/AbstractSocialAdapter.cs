@@ -1,0 +1,9 @@
+namespace Borlex.Platform;
+
+// TODO: the adapter of a social network.
+public abstract class AbstractSocialAdapter
+{
+    public virtual SocialProfile? GetProfileCached() => null;
+
+    public virtual void Logout() { }
+}

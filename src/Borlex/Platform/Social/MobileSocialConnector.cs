@@ -1,0 +1,7 @@
+namespace Borlex.Platform;
+
+// TODO: the account connect flow.
+public sealed class MobileSocialConnector
+{
+    public static void UpdateAdvertProfile(BaseApiResponse response) { }
+}

@@ -1,0 +1,9 @@
+namespace Borlex.UI;
+
+// TODO: the flight of rewards to their counters.
+public sealed class DropController : Component
+{
+    /// <summary>A zero start point stands for the centre of the screen.</summary>
+    public Promise DropItems(IEnumerable<ItemCount> itemCounts, Vector2 fromWorldPoint = default, bool needUp = false, bool isFake = false) =>
+        Promise.Resolved();
+}

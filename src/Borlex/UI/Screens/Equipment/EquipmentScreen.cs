@@ -1,0 +1,4 @@
+namespace Borlex.UI;
+
+// TODO: the equipment page.
+public sealed class EquipmentScreen : AbstractScreen;

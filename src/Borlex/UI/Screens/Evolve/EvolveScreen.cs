@@ -1,0 +1,4 @@
+namespace Borlex.UI;
+
+// TODO: the evolve page.
+public sealed class EvolveScreen : AbstractScreen;

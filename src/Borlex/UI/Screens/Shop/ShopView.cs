@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+// TODO: the list of the shop.
+public class ShopView : Component
+{
+    public Promise ScrollToItem(Item item) => Promise.Resolved();
+}

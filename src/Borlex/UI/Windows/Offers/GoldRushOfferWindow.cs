@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+// TODO: the gold rush window.
+public sealed class GoldRushOfferWindow : AbstractWindow
+{
+    public void Refresh() { }
+}

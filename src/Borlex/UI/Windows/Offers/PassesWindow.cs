@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+// TODO: the passes window.
+public sealed class PassesWindow : AbstractWindow
+{
+    public void UpdateRank(int rank) { }
+}

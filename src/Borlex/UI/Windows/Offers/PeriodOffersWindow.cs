@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+// TODO: the period offers window.
+public sealed class PeriodOffersWindow : AbstractWindow
+{
+    public void UpdatePacks() { }
+}

@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+// TODO: the small coin shop.
+public sealed class ModalShopSmallWindow : AbstractWindow
+{
+    public static ModalShopSmallWindow? Of() => null;
+}

@@ -1,0 +1,10 @@
+namespace Borlex.UI;
+
+/// <summary>The kinds of button that a message box can hold.</summary>
+public enum ButtonTemplate
+{
+    GreenSquareButtonWithText,
+    GreenSquareButtonWithIconAndText,
+    RedSquareButtonWithText,
+    RedSquareButtonWithIconAndText,
+}

@@ -1,0 +1,17 @@
+namespace Borlex.UI;
+
+/// <summary>What a message box is about; it names the box in the server's event log.</summary>
+public enum InfoWindowType
+{
+    EMPTY_ADVERT,
+    QUERY_ERROR,
+    LOAD_SAVED_GAME,
+    SN_CONNECT,
+    SN_LOGOUT,
+    SN_DISCONNECT,
+    SECOND_GAME_COPY,
+    SYNC_PROFILE,
+    SERVER_MESSAGE,
+    MERGE_NON_COMMON,
+    CHANGE_PROFILE,
+}

@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+// TODO: ask for a rating after a win.
+public sealed class RateUsController : Component
+{
+    public bool ShowRateUsOnNextWin { get; set; }
+}

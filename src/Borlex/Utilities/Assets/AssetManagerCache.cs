@@ -1,0 +1,4 @@
+namespace Borlex.Utilities;
+
+// TODO: the cache of loaded assets.
+public sealed class AssetManagerCache;

@@ -1,0 +1,13 @@
+namespace Borlex.Utilities;
+
+// TODO: sound and music.
+public sealed partial class SoundManager : Component
+{
+    public void ChangeSound(bool isOn) { }
+
+    public void ChangeMusic(bool isOn) { }
+
+    public void OnActivate() { }
+
+    public void PlayPurchase() { }
+}
