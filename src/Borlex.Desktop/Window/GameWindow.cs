@@ -1,0 +1,135 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Borlex.Desktop;
+
+/// <summary>The native window, with the game's screen kept at 9:16 in its middle.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const string TITLE = "Borlex";
+    private const string ICON = "App/icon";
+    private const float ASPECT = 9f / 16f;
+    private const int MIN_HEIGHT = 480;
+    private const int MAX_START_HEIGHT = 1280;
+    private const float START_SHARE_OF_DISPLAY = 0.9f;
+    private const float DPI_AT_SCALE_ONE = 96f;
+
+    private readonly SDL_Window* _window;
+    private SKPointI _corner;
+    private Vector2Int _pixelSize;
+
+    /// <param name="height">In the desktop's points; by default, what fits the display.</param>
+    /// <exception cref="StartupException">There is no display or no OpenGL.</exception>
+    public GameWindow(int? height = null)
+    {
+        StartVideo();
+        GlSurface.AskForFormat();
+        var points = height ?? HeightThatFits();
+        _window = SDL_CreateWindow(TITLE, WidthFor(points), points, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        if (_window == null)
+            throw GlSurface.Unavailable();
+
+        Gl = new GlSurface(_window);
+        Renderer = new FrameRenderer(Gl.Context);
+        SDL_SetWindowMinimumSize(_window, WidthFor(MIN_HEIGHT), MIN_HEIGHT);
+        SDL_SetWindowAspectRatio(_window, ASPECT, ASPECT);
+        SDL_StartTextInput(_window);
+        Measure();
+    }
+
+    public GlSurface Gl { get; }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>The part of the window that the game fills, in pixels.</summary>
+    public Vector2Int ScreenSize { get; private set; }
+
+    /// <summary>Nobody can see it, so there is no need to draw.</summary>
+    public bool IsHidden => (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>The largest 9:16 area in a window.</summary>
+    public static Vector2Int Letterbox(Vector2Int window) => WidthFor(window.Y) <= window.X
+        ? new Vector2Int(Math.Max(1, WidthFor(window.Y)), Math.Max(1, window.Y))
+        : new Vector2Int(Math.Max(1, window.X), Math.Max(1, Mathf.RoundToInt(window.X / ASPECT)));
+
+    /// <summary>Call it once the engine has booted.</summary>
+    public void Show()
+    {
+        if (Assets.Load<Texture>(ICON) is { } icon)
+            SetIcon(icon);
+        SDL_ShowWindow(_window);
+        SDL_SyncWindow(_window);
+        Measure();
+    }
+
+    /// <summary>Tells the engine the size of the screen as it is now.</summary>
+    public void Measure()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(_window, &width, &height);
+        _pixelSize = new Vector2Int(Math.Max(1, width), Math.Max(1, height));
+        Screen.Size = ScreenSize = Letterbox(_pixelSize);
+        Screen.Dpi = DPI_AT_SCALE_ONE * SDL_GetWindowDisplayScale(_window);
+        _corner = new SKPointI((width - ScreenSize.X) / 2, (height - ScreenSize.Y) / 2);
+    }
+
+    /// <summary>From the window's points, y down, to the screen's pixels, y up.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(_window);
+        return new Vector2(x * density - _corner.X, _corner.Y + ScreenSize.Y - y * density);
+    }
+
+    /// <summary>Draws the scene and shows it.</summary>
+    public void Present()
+    {
+        var surface = Gl.SurfaceOfSize(_pixelSize);
+        if (_pixelSize != ScreenSize)
+            surface.Canvas.Clear(SKColors.Black);
+        Renderer.Draw(surface, _corner);
+        Gl.Swap();
+    }
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Gl.Dispose();
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private static int WidthFor(int height) => Mathf.RoundToInt(height * ASPECT);
+
+    private static void StartVideo()
+    {
+        SDL_SetHint(SDL_HINT_APP_NAME, TITLE);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With no display SDL falls back on drivers that show nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new StartupException("There is no display to open a window on.");
+    }
+
+    // A multiple of 16 makes the width whole too.
+    private static int HeightThatFits()
+    {
+        SDL_Rect usable;
+        var display = SDL_GetPrimaryDisplay();
+        var available = SDL_GetDisplayUsableBounds(display, &usable) ? usable.h * START_SHARE_OF_DISPLAY : MIN_HEIGHT;
+        return (int)Mathf.Clamp(available, MIN_HEIGHT, MAX_START_HEIGHT * MathF.Max(1f, SDL_GetDisplayContentScale(display))) / 16 * 16;
+    }
+
+    private void SetIcon(Texture icon)
+    {
+        fixed (uint* pixels = icon.GetPixels().Chunk(icon.Width).Reverse().SelectMany(row => row).Select(pixel => pixel.ToArgb()).ToArray())
+        {
+            var format = SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888;
+            var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, format, (nint)pixels, icon.Width * sizeof(uint));
+            SDL_SetWindowIcon(_window, surface);
+            SDL_DestroySurface(surface);
+        }
+    }
+}

@@ -1,0 +1,25 @@
+using System.Globalization;
+using System.Reflection;
+
+namespace Borlex.DevTools;
+
+/// <summary>Finds the commands, benchmarks and gallery pages of this program by their attributes.</summary>
+internal static class CommandTable
+{
+    public static IEnumerable<MethodInfo> Marked<TAttribute>()
+        where TAttribute : Attribute =>
+        StaticMethods.Marked<TAttribute>(typeof(CommandTable).Assembly).OrderBy(method => method.Name, StringComparer.Ordinal);
+
+    public static int Run(string[] arguments)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var commands = Marked<CommandAttribute>().Select(method => (Method: method, Info: method.GetCustomAttribute<CommandAttribute>()!)).ToList();
+        var (method, info) = commands.Find(command => command.Info.Name == arguments.FirstOrDefault());
+        if (method == null)
+            throw new UsageException("Commands:" + string.Concat(commands.Select(command => $"\n  {command.Info.Usage,-36}{command.Info.Summary}")));
+        if (arguments.Length <= info.RequiredArguments)
+            throw new UsageException($"Usage: {info.Usage}");
+
+        return (int)StaticMethods.Call(method, [arguments[1..]])!;
+    }
+}

@@ -1,0 +1,42 @@
+namespace Borlex.DevTools;
+
+/// <summary>Renders pictures to look at. A page that fails or logs an error is reported, and the others go on.</summary>
+internal sealed class Gallery(string folder, string filter)
+{
+    private int _pages;
+    private int _failures;
+
+    /// <summary>A page on the bare engine.</summary>
+    public void Page(string name, Action<HeadlessHost> stage) => Page(name, () => new HeadlessHost(), stage);
+
+    /// <summary>Unless the filter leaves it out: boots a host, stages the page, runs a frame and writes NAME.png, which may be a path.</summary>
+    public void Page<THost>(string name, Func<THost> boot, Action<THost> stage)
+        where THost : HeadlessHost
+    {
+        if (!name.Contains(filter, StringComparison.OrdinalIgnoreCase))
+            return;
+
+        _pages++;
+        using var host = boot();
+        var path = Path.Combine(folder, name + ".png");
+        Log.Guard(() => stage(host));
+        host.Step();
+        host.SavePng(path);
+        Console.WriteLine(path);
+        if (host.Errors.FirstOrDefault() is not { IsError: true } error)
+            return;
+
+        _failures++;
+        Console.Error.WriteLine($"{name}: {error}");
+    }
+
+    [Command("gallery DIR [FILTER]", "Renders the pages whose names contain FILTER as PNG files.")]
+    private static int RenderGallery(string[] arguments)
+    {
+        var filter = arguments.ElementAtOrDefault(1) ?? "";
+        var gallery = new Gallery(arguments[0], filter);
+        foreach (var method in CommandTable.Marked<GalleryPagesAttribute>())
+            StaticMethods.Call(method, gallery);
+        return gallery._pages == 0 ? throw new UsageException($"No page's name contains \"{filter}\".") : Math.Sign(gallery._failures);
+    }
+}
