@@ -11,6 +11,7 @@ internal static class ContactSheet
     private const int MIN_CELL = 130;
     private const int LABEL_HEIGHT = 34;
     private const int MARGIN = 6;
+    private const string FONT = "OpenSans-SemiBold.ttf";
     private const float FONT_SIZE = 13f;
 
     private static readonly SKColor Background = new(0xff1e1636);
@@ -24,7 +25,7 @@ internal static class ContactSheet
         var columns = Math.Min(files.Count, MAX_WIDTH / cell);
         using var bitmap = new SKBitmap(columns * cell, (files.Count + columns - 1) / columns * (cell + LABEL_HEIGHT));
         using var canvas = new SKCanvas(bitmap);
-        using var typeface = SKTypeface.FromFile(Directory.EnumerateFiles(AppContext.BaseDirectory, "*SemiBold.ttf", SearchOption.AllDirectories).FirstOrDefault(""));
+        using var typeface = typeof(Application).Assembly.GetManifestResourceStream(FONT) is { } file ? SKTypeface.FromStream(file) : null;
         using var font = new SKFont(typeface ?? SKTypeface.Default, FONT_SIZE);
         canvas.Clear(Background);
         for (var i = 0; i < files.Count; i++)
