@@ -5,13 +5,15 @@ public sealed class GameChecks
 {
     public bool IsShopAvailable => IsOpen(static s => (s.ShopLevel, s.ShopMap, s.ShopTrys));
 
-    public bool IsEquipmentAvailable => IsOpen(static s => (s.EquipmentLevel, s.EquipmentMap, s.EquipmentTrys)) && Game.User.Equipment.HasAny;
+    public bool IsEquipmentAvailable =>
+        IsOpen(static s => (s.EquipmentLevel, s.EquipmentMap, s.EquipmentTrys)) && Game.User.Equipment.HasAny;
 
     public bool IsEvolveAvailable => IsOpen(static s => (s.EvolveLevel, s.EvolveMap, s.EvolveTrys));
 
     public bool IsDailyRewardsAvailable => IsOpen(static s => (s.DailyRewardLevel, s.DailyRewardMap, s.DailyRewardTrys));
 
-    public bool IsTasksAndAchievementsAvailable => IsOpen(static s => (s.TaskAchievementsLevel, s.TaskAchievementsMap, s.TaskAchievementsTrys));
+    public bool IsTasksAndAchievementsAvailable =>
+        IsOpen(static s => (s.TaskAchievementsLevel, s.TaskAchievementsMap, s.TaskAchievementsTrys));
 
     public bool IsPeriodOffersAvailable =>
         IsOpen(static s => (s.PeriodOffersLevel, s.PeriodOffersMap, s.PeriodOffersTrys)) && Game.User.PeriodOffers.AvailableOffers.Any();
@@ -26,7 +28,8 @@ public sealed class GameChecks
     public bool IsChallengesAvailable =>
         IsOpen(static s => (s.ChallengesLevel, s.ChallengesMap, s.ChallengesTrys)) && Game.User.Challenge.CurrentChallenge != 0;
 
-    public bool IsPatrolAvailable => Game.Static?.Patrol?.Data is { } patrol && Reaches((patrol.MinLevel, patrol.MinChapterId, patrol.PatrolTrys));
+    public bool IsPatrolAvailable =>
+        Game.Static?.Patrol?.Data is { } patrol && Reaches((patrol.MinLevel, patrol.MinChapterId, patrol.PatrolTrys));
 
     public bool IsCommunityAvailable => IsOpen(static s => (s.LEVEL_NEED_COMMUNITY, 0, 0));
 
@@ -87,7 +90,8 @@ public sealed class GameChecks
         return false;
     }
 
-    private static bool IsOpen(Func<Settings, (int Level, int Chapter, int Trys)> gate) => Game.Settings is { } settings && Reaches(gate(settings));
+    private static bool IsOpen(Func<Settings, (int Level, int Chapter, int Trys)> gate) =>
+        Game.Settings is { } settings && Reaches(gate(settings));
 
     private static bool Reaches((int Level, int Chapter, int Trys) need) => Game.User?.PlayerData is { } player
         && player.LevelId >= need.Level && player.ChapterId >= need.Chapter && player.AllLevelPlayingTrysCount >= need.Trys;

@@ -3,7 +3,7 @@ namespace Borlex.User;
 // How answers reach the parts of the model.
 public sealed partial class UserData
 {
-    /// <summary>True while a block is half applied; an action sent then would have its answer overwritten by the rest of the block.</summary>
+    /// <summary>True while a block is half applied; the rest of it would overwrite the answer to an action sent now.</summary>
     internal bool IsApplyingBlock { get; private set; }
 
     public void OnServerDataUpdate(string uid, ServerUser? block, bool byServer)

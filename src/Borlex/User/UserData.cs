@@ -156,7 +156,7 @@ public sealed partial class UserData : IDisposable
 
     public void Dispose() => Free(forceCurrent: true);
 
-    /// <summary>Releases the model, unless it is still listed or is the current player's and <paramref name="forceCurrent"/> is not set.</summary>
+    /// <summary>Releases the model, unless it is still listed; the current player's is released only when forced.</summary>
     public void Free(bool forceCurrent)
     {
         var users = Game.Global?.Users;

@@ -44,9 +44,11 @@ public sealed class GlobalUsers : IDisposable
         return user;
     }
 
-    public UserData? CreateUser(string uid, bool needCache, bool byServer) => CreateUser(new ServerUserInfo { Uid = uid }, needCache, byServer);
+    public UserData? CreateUser(string uid, bool needCache, bool byServer) =>
+        CreateUser(new ServerUserInfo { Uid = uid }, needCache, byServer);
 
-    public UserData? CreateUser(ServerUserInfo info, bool needCache, bool byServer) => CreateUser(new ServerUser { Info = info }, needCache, byServer);
+    public UserData? CreateUser(ServerUserInfo info, bool needCache, bool byServer) =>
+        CreateUser(new ServerUser { Info = info }, needCache, byServer);
 
     /// <summary>A made-up player, who is not registered.</summary>
     public UserData? CreateFakeUser()

@@ -1,6 +1,6 @@
 namespace Borlex.Core;
 
-/// <summary>Applies what the game server holds for the current player beside the profile: drops, a replacement profile, messages and offers.</summary>
+/// <summary>Applies the current player's server block: drops, a replacement profile, messages and offers.</summary>
 public sealed class ServerData
 {
     /// <summary>Raised when the player has confirmed a synchronised profile.</summary>
@@ -57,7 +57,7 @@ public sealed class ServerData
 
     private static Promise ConfirmSync()
     {
-        var box = InfoWindow.Of(InfoWindowType.SYNC_PROFILE, "Update", "Profile Updated!", canClose: true, closeAllOther: false, minimize: true);
+        var box = InfoWindow.Of(InfoWindowType.SYNC_PROFILE, "Update", "Profile Updated!", closeAllOther: false, minimize: true);
         box?.AddButton(ButtonTemplate.GreenSquareButtonWithText, "ok".Localize()).FinishAddingButtons();
         return box?.ClosePromise ?? Promise.Resolved();
     }

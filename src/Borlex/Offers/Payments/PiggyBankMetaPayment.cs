@@ -22,5 +22,6 @@ public sealed class PiggyBankMetaPayment(int offerId, UserBankItem? bankItem) : 
         });
     }
 
-    private static Promise? OfferNextBank() => Game.User.Offers.GetByType(ServerOfferPiggyBank.TYPE, activeOnly: true)?.TryShowStartWindow();
+    private static Promise? OfferNextBank() =>
+        Game.User.Offers.GetByType(ServerOfferPiggyBank.TYPE, activeOnly: true)?.TryShowStartWindow();
 }

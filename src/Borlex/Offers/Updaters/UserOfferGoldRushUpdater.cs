@@ -7,7 +7,7 @@ public sealed class UserOfferGoldRushUpdater : OfferDataUpdaterBase<ServerOfferG
     {
         if (stored.NeedReset == true)
         {
-            incoming.TakeProgress(new ServerOfferGoldRush { TasksProgress = [], CompletedTasks = [], TakenOffers = [], TakenExchanges = [] });
+            incoming.TakeProgress(new() { TasksProgress = [], CompletedTasks = [], TakenOffers = [], TakenExchanges = [] });
             incoming.SeedTasks(LocalData);
         }
         else

@@ -98,7 +98,7 @@ public sealed class UserAds : IDisposable
         }
     }
 
-    /// <summary>Resolves after a completed and reported view; the caller grants its own reward. An advert closed early leaves it pending.</summary>
+    /// <summary>Resolves after a completed and reported view; the caller grants its own reward. Stays pending if closed early.</summary>
     public Promise WatchReward(int advertId) => IsRewardAdAvailable(advertId)
         ? Game.AdvertisingController.ShowAdPromise(advertId)
             .Then(options => ReportView(advertId, options))
@@ -108,7 +108,8 @@ public sealed class UserAds : IDisposable
     public void Dispose() => _noAdsSub?.Dispose();
 
     private static Promise ReportView(int point, AdOptions options) =>
-        Game.ServiceProvider.Perform(new AdShowOperation(point, options.PartnerAdp_id, rewards: null, needInfo: true, options.AdvertParams));
+        Game.ServiceProvider.Perform(
+            new AdShowOperation(point, options.PartnerAdp_id, rewards: null, needInfo: true, options.AdvertParams));
 
     private static bool IsWantedAfter(GameResult result, LevelEndInterstitialOpt setting) => (setting, result) switch
     {

@@ -20,7 +20,8 @@ public sealed class UserPartnersPoint(UserAdPoint point, ServerAdPartner record)
 
     public string? YouGotItemsText => YouGotItemsTextKey?.Localize(YouGotItemsTextArgs);
 
-    public AbstractMobileAdvertising? Partner => PartnerName == null ? null : Game.AdvertisingController.Partners.GetValueOrDefault(PartnerName);
+    public AbstractMobileAdvertising? Partner =>
+        PartnerName == null ? null : Game.AdvertisingController.Partners.GetValueOrDefault(PartnerName);
 
     public bool HasPartner => Partner != null;
 

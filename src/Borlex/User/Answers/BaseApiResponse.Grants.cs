@@ -65,7 +65,8 @@ public partial class BaseApiResponse
             (response.Drop ??= []).Add(new ServerDrop { Items = shown, Action = action, IsHidden = true });
     }
 
-    public void DropItemsServerAdd(Drop drop, string? action, BaseApiResponse? response) => DropItemsServerAdd(Roll(drop), action, response);
+    public void DropItemsServerAdd(Drop drop, string? action, BaseApiResponse? response) =>
+        DropItemsServerAdd(Roll(drop), action, response);
 
     /// <summary>Grants nothing: the client adds these items when it applies the answer's server drops.</summary>
     public void DropItemsServerAdd(IEnumerable<ItemCount> items, string? action, BaseApiResponse? response)

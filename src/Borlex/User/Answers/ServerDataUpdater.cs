@@ -14,7 +14,7 @@ public sealed class ServerDataUpdater
         if (ServerCommand.Parse(response.Message) is { } command)
             Execute(command);
         else if (Game.Instance.IsLoaded && (response.Message ?? response.MessageKey?.Localize()) is { } text)
-            InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "attention".Localize(), text, canClose: true, closeAllOther: false, minimize: true);
+            InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "attention".Localize(), text, closeAllOther: false, minimize: true);
     }
 
     public static void OnForceChangeUid(string uid, string authKey)
@@ -29,7 +29,9 @@ public sealed class ServerDataUpdater
     /// <summary>Applies an answer completely, unless it is for a newer version or another session.</summary>
     public void Update(BaseApiResponse response)
     {
-        if (Game.User is not { } user || Game.ServiceProvider is not { IsValid: true } || !AcceptVersion(response) || !AcceptSession(response))
+        if (Game.User is not { } user || Game.ServiceProvider is not { IsValid: true })
+            return;
+        if (!AcceptVersion(response) || !AcceptSession(response))
             return;
 
         if (response.NeedGroup is { } group)

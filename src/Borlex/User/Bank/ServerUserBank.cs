@@ -3,6 +3,8 @@ namespace Borlex.User;
 /// <summary>The purchase history that the shop rules read, and the day's packs.</summary>
 public sealed class ServerUserBank : ServerRecord
 {
+    private const int DEFAULT_TAKES_PER_DAY = 1;
+
     /// <summary>The highest weight among the positions bought.</summary>
     [JsonProperty("b_weight")]
     public int? BuyWeight { get; set; }
@@ -38,9 +40,8 @@ public sealed class ServerUserBank : ServerRecord
         if (Game.Static.DailyShops.GetAvailable(player.LevelId, player.ChapterOrFirst) is not { } shop)
             return;
 
-        const int DEFAULT_TAKES_PER_DAY = 1;
+        var slots = Game.Settings.DailyShopItems;
         DailyPacks = DailyPackDraw.Draw(shop);
-        DailyPacksCount =
-            [.. DailyPacks.Select((_, index) => Game.Settings.DailyShopItems?.ElementAtOrDefault(index)?.CountPerDay ?? DEFAULT_TAKES_PER_DAY)];
+        DailyPacksCount = [.. DailyPacks.Select((_, index) => slots?.ElementAtOrDefault(index)?.CountPerDay ?? DEFAULT_TAKES_PER_DAY)];
     }
 }

@@ -74,8 +74,10 @@ public sealed partial class UserBank
     public BankItem? GetBankItemById(string productId) => BankItems.Find(item => item.Id == productId);
 
     /// <summary>The plain positions whose first item is that one, cheapest first.</summary>
-    public List<UserBankItem> GetAllByItemId(int itemId) =>
-        [.. All.Values.Where(item => item.BuyItemCount?.ItemId == itemId && string.IsNullOrEmpty(item.OfferId)).OrderBy(item => item.SnMoney)];
+    public List<UserBankItem> GetAllByItemId(int itemId) => All.Values
+        .Where(item => item.BuyItemCount?.ItemId == itemId && string.IsNullOrEmpty(item.OfferId))
+        .OrderBy(item => item.SnMoney)
+        .ToList();
 
     public int GetBuyCount(UserBankItem item) => BuyCounts.GetValueOrDefault(item.Id);
 

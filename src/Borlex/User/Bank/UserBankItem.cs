@@ -35,7 +35,10 @@ public sealed class UserBankItem : ServerRecord
         Sort = position.Sort;
         Count = position.Count;
         SnData = position.SnData;
-        CloseActionIds = [.. (position.CloseActions ?? "").Split(':').Select(text => int.TryParse(text, out var offerId) ? offerId : 0).Where(offerId => offerId > 0)];
+        CloseActionIds = (position.CloseActions ?? "").Split(':')
+            .Select(text => int.TryParse(text, out var offerId) ? offerId : 0)
+            .Where(offerId => offerId > 0)
+            .ToList();
     }
 
     [JsonProperty("id")]
@@ -120,13 +123,15 @@ public sealed class UserBankItem : ServerRecord
 
     /// <summary>The price as the player reads it.</summary>
     public string Label => Product?.Price ?? TextFormatting.GetCurrencyText(
-        SnMoney, Game.Social?.Adapter?.GetProfileCached()?.Currency ?? DEFAULT_CURRENCY, 1, SocialNetwork.Network != NETWORK_WITHOUT_FRACTIONS, true);
+        SnMoney, Currency, 1, SocialNetwork.Network != NETWORK_WITHOUT_FRACTIONS, true);
 
     public string? OldLabel => ProductOld?.Price;
 
     public string Name => Localize("bank_");
 
     public string Description => Localize("bank_desc_");
+
+    private static string Currency => Game.Social?.Adapter?.GetProfileCached()?.Currency ?? DEFAULT_CURRENCY;
 
     public bool CanCloseAction(int offerId) => CloseActionIds.Contains(offerId);
 
@@ -139,9 +144,10 @@ public sealed class UserBankItem : ServerRecord
 
     public void GetIcon(Image image) => image.LoadFromAssets($"{PATH}bank_money_{SocialNetwork.Network}");
 
-    private static IStoreProduct? FindProduct(string? productId) => productId == null ? null : Game.Mobile?.Purchases?.GetProduct(productId);
+    private static IStoreProduct? FindProduct(string? productId) =>
+        productId == null ? null : Game.Mobile?.Purchases?.GetProduct(productId);
 
-    private string Localize(string keyPrefix) =>
-        (!string.IsNullOrEmpty(TranslKey) && Game.Localization.ContainsKey(keyPrefix + TranslKey) ? keyPrefix + TranslKey : $"{keyPrefix}{Id}")
-        .Localize();
+    private string Localize(string keyPrefix) => !string.IsNullOrEmpty(TranslKey) && Game.Localization.ContainsKey(keyPrefix + TranslKey)
+        ? $"{keyPrefix}{TranslKey}".Localize()
+        : $"{keyPrefix}{Id}".Localize();
 }

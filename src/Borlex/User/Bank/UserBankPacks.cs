@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Borlex.User;
 
 /// <summary>The cards of the shop, and which of them the player may see now.</summary>
@@ -41,6 +43,14 @@ public sealed class UserBankPacks
         }
     }
 
+    /// <summary>The profile's own pack lists are carried and never applied.</summary>
+    public void Update(JToken? packs)
+    {
+    }
+
+    /// <summary>Packs are bought through the bank or the shop; this promise never settles.</summary>
+    public Promise BuyBankPack(UserBankPackItem pack, AdOptions? options) => new();
+
     public UserBankPackItem? GetById(int id) => NormalBankPacks.Find(pack => pack.Id == id);
 
     public UserBankPackItem? GetByPosition(int pos) => NormalBankPacks.Find(pack => pack.Pos == pos);
@@ -63,7 +73,8 @@ public sealed class UserBankPacks
 
     public bool NeedAlarm() => NormalBankPacks.Exists(pack => pack.Updated);
 
-    public bool NeedAdAlarm() => NormalBankPacks.Exists(pack => pack.IsAd && Game.AdvertisingController.IsBankPackAdvAvailable(pack.AdvertId));
+    public bool NeedAdAlarm() =>
+        NormalBankPacks.Exists(pack => pack.IsAd && Game.AdvertisingController.IsBankPackAdvAvailable(pack.AdvertId));
 
     /// <summary>Clears the alarm mark of the given packs, or of all.</summary>
     public void RemoveAlarms(IEnumerable<UserBankPackItem>? packs = null)

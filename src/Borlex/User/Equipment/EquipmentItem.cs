@@ -35,7 +35,8 @@ public sealed class EquipmentItem
     public bool CanLevelUp => Level < MaxLevel && GetLevelUpPrice().All(price => price.EnoughInUser);
 
     /// <summary>Tells a shortage of money alone from a shortage of scrolls.</summary>
-    public bool CanLevelUpWithoutMoney => Level < MaxLevel && GetLevelUpPrice().All(price => price.Item?.IsMoney1 == true || price.EnoughInUser);
+    public bool CanLevelUpWithoutMoney =>
+        Level < MaxLevel && GetLevelUpPrice().All(price => price.Item?.IsMoney1 == true || price.EnoughInUser);
 
     public bool CanRecycle => Level > ServerEquipmentItem.FIRST_LEVEL;
 
@@ -62,7 +63,8 @@ public sealed class EquipmentItem
     }
 
     /// <summary>Row i belongs to level i + 1, and holds the price of leaving that level.</summary>
-    public IReadOnlyList<EquipmentLevel> GetLevels() => Game.Static.Equipment.GetLevelsByTypeAndRank(Item.Type, Item.Rank, Item.Class) ?? [];
+    public IReadOnlyList<EquipmentLevel> GetLevels() =>
+        Game.Static.Equipment.GetLevelsByTypeAndRank(Item.Type, Item.Rank, Item.Class) ?? [];
 
     public EquipmentLevel GetLevelData() => GetLevels()[Level - 1];
 
@@ -77,7 +79,9 @@ public sealed class EquipmentItem
 
     /// <summary>What levelling the piece has cost.</summary>
     public List<ItemCount> GetRecycleItems() =>
-        Enumerable.Range(ServerEquipmentItem.FIRST_LEVEL, Math.Clamp(Level - 1, 0, MaxLevel)).SelectMany(GetLevelPrice).GetUniqueItemCounts();
+        Enumerable.Range(ServerEquipmentItem.FIRST_LEVEL, Math.Clamp(Level - 1, 0, MaxLevel))
+            .SelectMany(GetLevelPrice)
+            .GetUniqueItemCounts();
 
     /// <summary>The abilities of every rank of the family.</summary>
     public List<UserEquipmentAbility> GetAllPossibleAbilities() =>

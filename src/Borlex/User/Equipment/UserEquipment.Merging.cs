@@ -17,7 +17,8 @@ public sealed partial class UserEquipment
         rank == StaticEquipmentItem.LevelsByRare.Values.LastOrDefault(lowest => lowest <= targetRank);
 
     /// <summary>Finds the first rule that the piece can complete from the pieces, itself among them.</summary>
-    public static bool TryGetMergeData(IReadOnlyList<EquipmentItem> pieces, EquipmentItem piece, [NotNullWhen(true)] out EquipmentMergeRank? rule)
+    public static bool TryGetMergeData(
+        IReadOnlyList<EquipmentItem> pieces, EquipmentItem piece, [NotNullWhen(true)] out EquipmentMergeRank? rule)
     {
         rule = Game.Static.Equipment.GetAllMergeDatas(piece.Item)?.FirstOrDefault(candidate =>
             Pick(pieces, candidate.NeedRanks.OrderDescending(), (other, rank) => Fits(piece.Item, other.Item, rank)) != null);
@@ -66,7 +67,8 @@ public sealed partial class UserEquipment
         : other.Rank == needRank && other.BaseItem == target.BaseItem;
 
     /// <summary>A different piece for each need rank, or null when one is lacking.</summary>
-    private static List<EquipmentItem>? Pick(IEnumerable<EquipmentItem> pieces, IEnumerable<int> needRanks, Func<EquipmentItem, int, bool> fits)
+    private static List<EquipmentItem>? Pick(
+        IEnumerable<EquipmentItem> pieces, IEnumerable<int> needRanks, Func<EquipmentItem, int, bool> fits)
     {
         var picked = new List<EquipmentItem>();
         foreach (var rank in needRanks)
@@ -79,8 +81,10 @@ public sealed partial class UserEquipment
         return picked;
     }
 
-    private static EquipmentMergeOperation.MergeData ToMergeEntry(IReadOnlyList<EquipmentItem> pieces, EquipmentMergeRank rule) =>
-        new([.. pieces.Select(piece => piece.Id)], rule.ResultRank, pieces.FirstOrDefault(piece => piece.IsEquipped)?.Slot ?? ItemType.UNDEFINED);
+    private static EquipmentMergeOperation.MergeData ToMergeEntry(IReadOnlyList<EquipmentItem> pieces, EquipmentMergeRank rule) => new(
+        [.. pieces.Select(piece => piece.Id)],
+        rule.ResultRank,
+        pieces.FirstOrDefault(piece => piece.IsEquipped)?.Slot ?? ItemType.UNDEFINED);
 
     private Promise<List<EquipmentItem>?> RequestMerges(List<EquipmentMergeOperation.MergeData> entries) => entries.Count == 0
         ? Promise.Resolved<List<EquipmentItem>?>(null)

@@ -74,13 +74,15 @@ public sealed partial class UserEquipment
     public void SetEquipped(EquipmentItem piece, bool isWorn) => Game.ServiceProvider.Perform(
         new EquipmentEquipOperation(piece.Id, isWorn ? piece.Item.Type : ItemType.UNDEFINED, GetRecycleItemsOnBothEquip(piece)));
 
-    public List<ItemCount> GetRecycleItemsOnBothEquip(EquipmentItem piece) => GetEquipmentBySlot(piece.Item.Type) is { } worn && worn != piece
+    public List<ItemCount> GetRecycleItemsOnBothEquip(EquipmentItem piece) =>
+        GetEquipmentBySlot(piece.Item.Type) is { } worn && worn != piece
         ? [.. piece.GetRecycleItems(), .. worn.GetRecycleItems()]
         : piece.GetRecycleItems();
 
     /// <summary>Resolves with what came back, or with null for a piece at level 1.</summary>
     public Promise<List<ItemCount>?> Recycle(EquipmentItem piece) => piece.CanRecycle
-        ? Game.ServiceProvider.Perform(new EquipmentRecycleOperation(piece.Id, piece.GetRecycleItems())).Map(response => response.ResultItems)
+        ? Game.ServiceProvider.Perform(new EquipmentRecycleOperation(piece.Id, piece.GetRecycleItems()))
+            .Map(response => response.ResultItems)
         : Promise.Resolved<List<ItemCount>?>(null);
 
     public Promise<List<ItemCount>?> UseChooseContainer(Item container, StaticEquipmentItem chosen) => container.UserAmount() > 0

@@ -52,6 +52,7 @@ public sealed class UserGameTasksData
     }
 
     /// <summary>Resolves with the items granted.</summary>
-    public Promise<List<ItemCount>?> GetChest(UserGameTaskReward chest) =>
-        Game.ServiceProvider.Perform(new GameTaskGetChestRewardOperation(Chests.IndexOf(chest), Duration)).Map(response => response.GetDrop());
+    public Promise<List<ItemCount>?> GetChest(UserGameTaskReward chest) => Game.ServiceProvider
+        .Perform(new GameTaskGetChestRewardOperation(Chests.IndexOf(chest), Duration))
+        .Map(response => response.GetDrop());
 }

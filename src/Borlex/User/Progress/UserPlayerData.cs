@@ -131,5 +131,6 @@ public sealed class UserPlayerData : IDisposable
             CheckLevelUp();
     }
 
-    private int Base(PlayerCharacteristic? characteristic) => characteristic == null ? 0 : Characteristics.GetValueOrDefault(characteristic.Id);
+    private int Base(PlayerCharacteristic? characteristic) =>
+        characteristic == null ? 0 : Characteristics.GetValueOrDefault(characteristic.Id);
 }

@@ -28,7 +28,8 @@ public sealed class PlayerSkinItem(ItemType slotType, Item? item) : IEquatable<P
 
     private string WeaponSuffix => IsWeaponAbilityFull ? "_ul" : Item is StaticEquipmentItem { IsUpgraded: true } ? "_up" : "";
 
-    private static bool IsWeaponAbilityFull => Game.IsInGame && Game.Instance.PlayfieldView?.Player?.Abilities.GetWeaponAbility()?.IsFull == true;
+    private static bool IsWeaponAbilityFull =>
+        Game.IsInGame && Game.Instance.PlayfieldView?.Player?.Abilities.GetWeaponAbility()?.IsFull == true;
 
     /// <summary>An absent entry equals nothing, not even another absent one; test for it with <c>is null</c>.</summary>
     public static bool operator ==(PlayerSkinItem? left, PlayerSkinItem? right) => left?.Equals(right) == true;

@@ -3,6 +3,8 @@ namespace Borlex.Gameplay;
 // TODO: the abilities of a run.
 public partial class UnitAbilities
 {
+    public event Action? AbilitiesChanged { add { } remove { } }
+
     public PlayerAbility? GetWeaponAbility() => null;
 
     public static AbstractPlayerAbilityData? GetCurrentWeaponAbility()
