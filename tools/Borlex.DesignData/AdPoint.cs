@@ -10,6 +10,6 @@ internal enum AdPoint
     DailyGems = 14,
     DailyCoins = 15,
     BlueChest = 16,
-    PurpleChest = 17,
+    RareChest = 17,
     PeriodOffer = 18,
 }

@@ -12,7 +12,8 @@ internal static class Families
 
     public static readonly Family CoreLance = new(Slot.Weapon, 4,
     [
-        new("kunai_level", 3), new("kunai_damage", 0.5), new("kunai_split", 0.6, 40), new("attack_by_max_hp", 0.5), new("attack_by_hp", 0.75),
+        new("kunai_level", 3), new("kunai_damage", 0.5), new("kunai_split", 0.6, 40),
+        new("attack_by_max_hp", 0.5), new("attack_by_hp", 0.75),
     ], IsSuper: true);
 
     public static readonly Family[] All =
@@ -55,8 +56,8 @@ internal static class Families
 
         new(Slot.Boots, 1,
         [
-            HealthSmall, new("speed_increase", 0.1), new("add_loot_speed", 0.03, 0.15), new Skill("heal_per_period_moving", 5, 0.01).Hinted(),
-            new("speed_by_kills", 0.25, 30, 5),
+            HealthSmall, new("speed_increase", 0.1), new("add_loot_speed", 0.03, 0.15),
+            new Skill("heal_per_period_moving", 5, 0.01).Hinted(), new("speed_by_kills", 0.25, 30, 5),
         ]),
         new(Slot.Boots, 2,
         [

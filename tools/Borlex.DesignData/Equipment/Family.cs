@@ -8,7 +8,8 @@ internal sealed record Family(Slot Slot, int Number, Skill[] Skills, Skill? Perk
 
     public int FirstRank => FirstRankOf(IsSuper);
 
-    public static IEnumerable<int> RanksOf(bool isSuper) => Enumerable.Range(1, Curves.TOP_RANK).Where(rank => rank >= FirstRankOf(isSuper));
+    public static IEnumerable<int> RanksOf(bool isSuper) =>
+        Enumerable.Range(1, Curves.TOP_RANK).Where(rank => rank >= FirstRankOf(isSuper));
 
     /// <summary>What the rank adds to the abilities of the ranks below it.</summary>
     public IEnumerable<Skill> GainedAt(int rank)

@@ -3,7 +3,8 @@ namespace Borlex.DesignData;
 /// <summary>Where and how the shop screen shows something.</summary>
 internal sealed record Card(Card.Groups Group, Card.Looks Look, int? Sale = null, AdPoint? Advert = null)
 {
-    public static readonly Groups[] ScreenOrder = [Groups.ChapterKits, Groups.Daily, Groups.Chests, Groups.Vault, Groups.NoAds, Groups.Gems, Groups.Coins];
+    private static readonly Groups[] ScreenOrder =
+        [Groups.ChapterKits, Groups.Daily, Groups.Chests, Groups.Vault, Groups.NoAds, Groups.Gems, Groups.Coins];
 
     public enum Groups
     {

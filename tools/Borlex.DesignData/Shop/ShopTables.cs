@@ -31,7 +31,7 @@ internal static class ShopTables
         new(22, "shuffle_2", Shuffle, Gems * 10),
         new(23, "shuffle_3", Shuffle, Gems * 20),
         new(30, "chest_blue", BlueChest, BlueKey, Gems * 60) { Card = new(Groups.Chests, Looks.BigBlue, Advert: AdPoint.BlueChest) },
-        new(31, "chest_purple", PurpleChest, PurpleKey, Gems * 200) { Card = new(Groups.Chests, Looks.BigGold, Advert: AdPoint.PurpleChest) },
+        new(31, "chest_purple", PurpleChest, PurpleKey, Gems * 200) { Card = new(Groups.Chests, Looks.BigGold, Advert: AdPoint.RareChest) },
         new(32, "chest_s_grade", SuperChest, SuperKey, Gems * 300) { Card = new(Groups.Vault, Looks.Gold) },
         new(33, "chest_s_grade_10", SuperChest * 10, SuperKey * 10, Gems * 2700) { Card = new(Groups.Vault, Looks.Gold) },
         new(34, "chest_featured", FeaturedChest, SuperKey, Gems * 300),

@@ -23,8 +23,14 @@ internal static class GoalTables
     // A record such as a level asks for that number; a counter starts again from 0 at each step.
     private static readonly Achievement[] AllAchievements =
     [
-        new("CLEAR_CHAPTER", 1, [.. Enumerable.Range(1, Curves.CHAPTERS)],
-            new() { [3] = Skin(2, SkinPart.Head), [5] = ChooseExcellent, [6] = Skin(2, SkinPart.Body), [8] = Skin(2, SkinPart.Acc), [10] = ChooseSuper }),
+        new("CLEAR_CHAPTER", 1, [.. Enumerable.Range(1, Curves.CHAPTERS)], new()
+        {
+            [3] = Skin(2, SkinPart.Head),
+            [5] = ChooseExcellent,
+            [6] = Skin(2, SkinPart.Body),
+            [8] = Skin(2, SkinPart.Acc),
+            [10] = ChooseSuper,
+        }),
         new("PLAYER_LVL", 1, [5, 10, 15, 20, 25, 30, 40, 50, 60], new() { [20] = ChooseBetter, [50] = ChooseEpic }),
         new("COMPLETE_EVOLUTIONS", 1, [6, 15, 30, 45, 60, 90, 120, 150]),
         new("EQ_LVL", 1, [5, 10, 15, 20, 25, 30, 40, 60]),
@@ -57,7 +63,15 @@ internal static class GoalTables
 
     public static Table Tasks() => Table.Numbered(
         DailyTasks.Select(task => (task, duration: "DAILY")).Concat(WeeklyTasks.Select(task => (task, duration: "WEEKLY"))),
-        (id, row) => new { id, type = row.task.Type, row.duration, cnt = row.task.Count, rwrd_stars = row.task.Stars, min_lvl = row.task.FromChapter });
+        (id, row) => new
+        {
+            id,
+            type = row.task.Type,
+            row.duration,
+            cnt = row.task.Count,
+            rwrd_stars = row.task.Stars,
+            min_lvl = row.task.FromChapter,
+        });
 
     public static Table TaskRewards() => new()
     {

@@ -72,7 +72,8 @@ internal static class ItemTables
     private static Row PatrolHours(Stack item, int hours, string icon) =>
         new(item, $"patrol_gold_{hours}h", Value: hours * HOUR, Icon: icon, TimeItem: "patrol_gold");
 
-    private static Row Choice(Stack item, string name, int rank) => new(item, $"choose_equip_{name}", "CHOOSE_CHEST", rank, InInventory: true);
+    private static Row Choice(Stack item, string name, int rank) =>
+        new(item, $"choose_equip_{name}", "CHOOSE_CHEST", rank, InInventory: true);
 
     private static Row SkinRow(int set, SkinPart part) =>
         new(Skin(set, part), $"skin_{set}_{part}".ToLowerInvariant(), $"SKIN_{part}".ToUpperInvariant(), set);

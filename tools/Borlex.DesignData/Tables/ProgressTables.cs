@@ -5,7 +5,8 @@ internal static class ProgressTables
 {
     private static readonly Stat[] EvolveCycle = [Stat.Attack, Stat.Health, Stat.Armor, Stat.Attack, Stat.Health, Stat.Heal];
 
-    public static Table Characteristics() => Table.Of(Enum.GetValues<Stat>(), stat => (int)stat, stat => new { id = stat, code = $"{stat}" });
+    public static Table Characteristics() =>
+        Table.Of(Enum.GetValues<Stat>(), stat => (int)stat, stat => new { id = stat, code = $"{stat}" });
 
     // A record's reward is paid on leaving its level.
     public static Table PlayerLevels() => Table.UpTo(Curves.PLAYER_LEVELS, level => new

@@ -13,7 +13,8 @@ public static class WeaponAbilities
         public StaticEquipmentItem? WeaponItem =>
             Game.User.Equipment.GetCurrentWeapon()?.Item is { } carried && carried.BaseItem == BaseItem ? carried : BaseItem;
 
-        public override string? IconPath(int level) => level >= ULTIMATE_LEVEL ? WeaponItem?.AbilityIconPath + "_ult" : WeaponItem?.IconPath;
+        public override string? IconPath(int level) =>
+            level >= ULTIMATE_LEVEL ? WeaponItem?.AbilityIconPath + "_ult" : WeaponItem?.IconPath;
     }
 
     public abstract class WeaponAbilityLevel : AbilityLevelVolley

@@ -35,7 +35,10 @@ public sealed class Drop
             _ => [],
         };
 
-        return [.. given.SelectMany(entry => entry.Item is { } item ? [new(item, entry.Count)] : entry.Drop?.GenerateForUser(userLevel) ?? [])];
+        return [.. given.SelectMany(Open)];
+
+        List<ItemCount> Open(DropItem entry) =>
+            entry.Item is { } item ? [new ItemCount(item, entry.Count)] : entry.Drop?.GenerateForUser(userLevel) ?? [];
     }
 
     /// <summary>The item entries, with nested tables unfolded in place.</summary>
@@ -52,7 +55,8 @@ public sealed class Drop
 
     public int GetMoney1() => DropItems.Find(entry => entry.Item?.ModelId == Item.MONEY1)?.Count ?? 0;
 
-    private static List<ItemCount> ToCounts(IEnumerable<DropItem> entries) => [.. entries.Select(entry => new ItemCount(entry.Item, entry.Count))];
+    private static List<ItemCount> ToCounts(IEnumerable<DropItem> entries) =>
+        [.. entries.Select(entry => new ItemCount(entry.Item, entry.Count))];
 
     private static List<DropItem> DrawOne(List<DropItem> candidates)
     {

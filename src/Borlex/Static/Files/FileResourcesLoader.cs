@@ -11,7 +11,8 @@ public static class FileResourcesLoader
 
     /// <summary>The groups that have built-in files.</summary>
     public static List<int> AvailableGroups =>
-        NoGroup().LoadJson<GroupsProbability>(GroupsProbability.NAME)?.Values.Select(group => group.Id).ToList() ?? [StaticData.DEFAULT_GRP];
+        NoGroup().LoadJson<GroupsProbability>(GroupsProbability.NAME)?.Values.Select(group => group.Id).ToList()
+        ?? [StaticData.DEFAULT_GRP];
 
     public static FileVersionsByGroup GetGroup(long grp)
     {

@@ -25,7 +25,8 @@ public sealed class FileVersionsByGroup
 
     public long GetFileVersion(string name) => GetMax(name);
 
-    public Dictionary<string, long> GetMaxFilesVersion() => _resourceVersions.Keys.Union(_fileVersions.Keys).ToDictionary(name => name, GetMax);
+    public Dictionary<string, long> GetMaxFilesVersion() =>
+        _resourceVersions.Keys.Union(_fileVersions.Keys).ToDictionary(name => name, GetMax);
 
     public T? LoadJson<T>(string name) where T : class =>
         LoadNewerCopy(name, () => LoadJsonFromFile<T>(name, safely: false)) ?? LoadJsonFromResources<T>(name);

@@ -54,10 +54,12 @@ public partial class Item
     public bool IsScroll => Type == ItemType.SCROLL;
     public bool IsEquipment => this is StaticEquipmentItem;
     public bool IsEquipmentContainer => Type is >= ItemType.EQUIP_CONTAINER and <= ItemType.VEST_CONTAINER;
-    public bool IsChooseContainer => Type == ItemType.CHOOSE_CHEST || ModelId is CHOOSE_BETTER or CHOOSE_EXCELLENT or CHOOSE_EPIC or CHOOSE_S;
     public bool IsPlayerSkin => Type is ItemType.SKIN_HEAD or ItemType.SKIN_BODY or ItemType.SKIN_ACC;
     public bool IsEternalLives => Type == ItemType.ETERNAL_ENERGY;
     public bool IsEternalLivesAdd => TimeItemId == ETERNAL_ENERGY;
     public bool IsTimeItem => TimeItems.Contains(ModelId);
     public bool IsEternalBoostAdd => TimeItems.Contains(TimeItemId);
+
+    public bool IsChooseContainer =>
+        Type == ItemType.CHOOSE_CHEST || ModelId is CHOOSE_BETTER or CHOOSE_EXCELLENT or CHOOSE_EPIC or CHOOSE_S;
 }

@@ -96,5 +96,6 @@ public partial class Item : StaticCollectionItemCode
 
     public override string ToString() => $"Item {ModelId} [{Id}]";
 
-    private static Drop OneOf(IEnumerable<Item> items) => Drop.GenerateForItems(items.Select(item => item.CreateItemCount(1)), DropCondition.OR);
+    private static Drop OneOf(IEnumerable<Item> items) =>
+        Drop.GenerateForItems(items.Select(item => item.CreateItemCount(1)), DropCondition.OR);
 }

@@ -39,7 +39,8 @@ public sealed class Items(IEnumerable<KeyValuePair<int, Item>> records) : Static
 
     /// <summary><see cref="ItemType.COMMON"/> stands for any slot.</summary>
     public StaticEquipmentItem[] GetEquipmentByLevel(int rank, ItemType type, EquipmentClass equipmentClass) =>
-        [.. AllEquipment.Where(item => item.Rank == rank && item.Class == equipmentClass && (type == ItemType.COMMON || item.Type == type))];
+        [.. AllEquipment.Where(item => item.Rank == rank && item.Class == equipmentClass)
+            .Where(item => type == ItemType.COMMON || item.Type == type)];
 
     public Item? GetByName(string text) =>
         All.Values.FirstOrDefault(item => string.Equals(item.Name, text, StringComparison.InvariantCultureIgnoreCase));

@@ -14,7 +14,8 @@ public sealed class MapByFile(MapData mapData, FileInfo fileInfo)
     public void Save() => SafeFile.WriteText(FullName, JsonConvert.SerializeObject(MapData));
 
     public int GetIdByFileName() =>
-        int.TryParse(Path.GetFileNameWithoutExtension(FileInfo.Name), CultureInfo.InvariantCulture, out var id) && Game.Static.Maps[id] != null
+        int.TryParse(Path.GetFileNameWithoutExtension(FileInfo.Name), CultureInfo.InvariantCulture, out var id)
+        && Game.Static.Maps[id] != null
             ? id
             : FALLBACK_MAP_ID;
 }

@@ -1,4 +1,5 @@
 namespace Borlex.Static;
 
 /// <summary>The catalogue of account levels.</summary>
-public sealed class GlobalPlayerLevels(IEnumerable<KeyValuePair<int, GlobalPlayerLevel>> records) : StaticCollection<GlobalPlayerLevel>(records);
+public sealed class GlobalPlayerLevels(IEnumerable<KeyValuePair<int, GlobalPlayerLevel>> records)
+    : StaticCollection<GlobalPlayerLevel>(records);

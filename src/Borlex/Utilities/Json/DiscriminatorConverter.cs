@@ -9,7 +9,8 @@ public abstract class DiscriminatorConverter<TBase>(string key, Func<string?, Ty
     {
     }
 
-    public override TBase ReadJson(JsonReader reader, Type objectType, TBase? existingValue, bool hasExistingValue, JsonSerializer serializer)
+    public override TBase ReadJson(
+        JsonReader reader, Type objectType, TBase? existingValue, bool hasExistingValue, JsonSerializer serializer)
     {
         var json = JObject.Load(reader);
         var type = classOf((string?)json[key]);
