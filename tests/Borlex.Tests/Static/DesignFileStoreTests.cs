@@ -1,0 +1,136 @@
+namespace Borlex.Tests;
+
+public sealed class DesignFileStoreTests : IDisposable
+{
+    private const string NEWER_SETTINGS = """{"grp": 1, "max_energy": 77}""";
+
+    private readonly DesignHost _host = new();
+
+    private static int BuiltInMaxEnergy => DesignHost.BuiltIn("sett").Value<int>("max_energy");
+
+    public void Dispose() => _host.Dispose();
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void A_downloaded_copy_is_read_only_when_it_is_newer(int lead, bool isRead)
+    {
+        DesignHost.Store.SaveFileWithVersion("sett", NEWER_SETTINGS, DesignHost.Store.GetMax("sett") + lead);
+        _host.Restart();
+
+        Assert.Equal(isRead ? 77 : BuiltInMaxEnergy, _host.Load().Settings.MaxEnergy);
+        Assert.Equal(NEWER_SETTINGS + "\n", File.ReadAllText(DesignHost.Store.GetJsonPath("sett")));
+    }
+
+    [Theory]
+    [InlineData("<html>502</html>")]
+    [InlineData("""{"grp": 1, "max_energy": 7""")]
+    [InlineData("""{"daily_shop": [{"type": "nonsense"}]}""")]
+    [InlineData("")]
+    [InlineData(null)]
+    public void A_corrupt_half_written_or_missing_download_gives_way_to_the_built_in_file_for_good(string? text)
+    {
+        _host.With("sett", text ?? NEWER_SETTINGS);
+        if (text == null)
+            DesignHost.Store.RemoveJson("sett");
+
+        Assert.Equal(BuiltInMaxEnergy, _host.Load().Settings.MaxEnergy);
+        Assert.Contains("load json error (sett):", Assert.Single(_host.Errors).Message);
+
+        _host.Restart();
+        Assert.True(_host.Load().Versions["sett"] < DesignHost.DOWNLOADED_VERSION);
+        Assert.Single(_host.Errors);
+    }
+
+    [Theory]
+    [InlineData("items", """{"1": {"id": """)]
+    [InlineData("units", """{"1": {"fight_area": "6;wide"}}""")]
+    [InlineData("maps", """{"1": {"min_ver": "soon"}}""")]
+    [InlineData("equipment", """{"1": {"id": 1}}""")]
+    [InlineData("task_rewards", """{"daily": {"data": []}}""")]
+    [InlineData("patrol", "")]
+    public void A_broken_built_in_file_fails_the_load_by_name_and_frees_the_store(string name, string text)
+    {
+        File.WriteAllText(Path.Combine(_host.RestartOnOwnContent(), name + ".json"), text);
+
+        Assert.Contains($"'{name}'", _host.TryLoad().Error?.Message);
+        Assert.True(StaticDataUpdater.WaitUnlockStaticFiles.IsResolved);
+    }
+
+    [Fact]
+    public void A_broken_built_in_file_that_the_load_can_do_without_is_still_named()
+    {
+        File.WriteAllText(Path.Combine(_host.RestartOnOwnContent(), "drops.json"), """{"1": {"it": {"1": "items:1"}, "cnt": {"1": 1}}}""");
+
+        Assert.Null(_host.Load().Drops[1]);
+        Assert.Contains("Bad file Static/grp_1/drops", Assert.Single(_host.Errors).Message);
+    }
+
+    [Theory]
+    [InlineData("../escape")]
+    [InlineData("/tmp/escape")]
+    [InlineData("..\\escape")]
+    [InlineData("")]
+    public void Only_plain_names_are_saved(string name)
+    {
+        Assert.False(DesignHost.Store.SaveFileWithVersion(name, "{}", 5));
+
+        Assert.Equal(0, DesignHost.Store.GetMax(name));
+        Assert.Empty(Directory.GetFiles(_host.DataPath, "*escape*", SearchOption.AllDirectories));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_old_copy_and_its_version()
+    {
+        _host.With("sett", NEWER_SETTINGS);
+        Directory.CreateDirectory(DesignHost.Store.GetJsonPath("sett") + ".tmp");
+
+        Assert.False(DesignHost.Store.SaveFileWithVersion("sett", "{}", DesignHost.DOWNLOADED_VERSION + 1));
+
+        Assert.Equal(DesignHost.DOWNLOADED_VERSION, DesignHost.Store.GetMax("sett"));
+        _host.Restart();
+        Assert.Equal(77, _host.Load().Settings.MaxEnergy);
+        Assert.Equal(DesignHost.DOWNLOADED_VERSION, Game.Static.Versions["sett"]);
+    }
+
+    [Theory]
+    [InlineData("""{"grp": 2}""", 2)]
+    [InlineData("""{"grp": -3}""", 1)]
+    [InlineData("{}", 1)]
+    public void The_stored_group_follows_the_settings_unless_they_name_none(string settings, int stored)
+    {
+        _host.With("sett", settings).Load();
+
+        Assert.Equal(stored, Prefs.GetInt(StaticData.GRP_KEY));
+    }
+
+    [Fact]
+    public void A_group_without_built_in_files_mixes_its_downloads_with_those_of_group_one()
+    {
+        Prefs.SetInt(StaticData.GRP_KEY, 7);
+        FileResourcesLoader.GetGroup(7).SaveFileWithVersion("sett", """{"grp": 7, "max_energy": 77}""", DesignHost.DOWNLOADED_VERSION);
+
+        var data = _host.Load();
+
+        Assert.Equal((7, 77), (data.LoadedGroup, data.Settings.MaxEnergy));
+        Assert.NotEmpty(data.Items.All);
+    }
+
+    [Fact]
+    public void A_new_installation_draws_its_group_and_a_file_that_the_group_lacks_comes_from_group_one()
+    {
+        const string GROUPS = """{"a": {"id": 1, "ver": 0}, "b": {"id": 3, "ver": 5}}""";
+        FileResourcesLoader.NoGroup().SaveFileWithVersion(GroupsProbability.NAME, GROUPS, DesignHost.DOWNLOADED_VERSION);
+
+        Assert.NotEmpty(_host.Load().Items.All);
+        Assert.Contains(_host.Logs, entry => entry.Message.Contains("'items' load failed from group 3, try load from group 1"));
+    }
+
+    [Fact]
+    public void A_missing_language_falls_back_to_English_and_a_fast_parse_never_yields()
+    {
+        var parse = new StaticDataParser(["lang_xx", "items"], 1).Parse(_ => Assert.Fail("No progress is due"));
+
+        Assert.Equal("Coins", parse.Value.Files.Localization?["item_1"]);
+    }
+}
