@@ -41,6 +41,7 @@ public static class Http
         if (handler == null)
             return NoAnswer("The host has no network");
 
+        var status = 0;
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(run);
         try
         {
@@ -50,7 +51,7 @@ public static class Http
             using var invoker = new HttpMessageInvoker(handler, disposeHandler: false);
             using var message = ToMessage(request);
             using var answer = await invoker.SendAsync(message, limit.Token).ConfigureAwait(false);
-            var status = (int)answer.StatusCode;
+            status = (int)answer.StatusCode;
             if (await ReadBody(answer.Content, request.MaxBytes, limit.Token).ConfigureAwait(false) is not { } body)
                 return new HttpResult(HttpResultKind.DataProcessingError, status, [], $"The answer is over {request.MaxBytes} bytes");
 
@@ -60,12 +61,12 @@ public static class Http
         }
         catch (OperationCanceledException)
         {
-            return NoAnswer("Request timeout");
+            return NoAnswer("Request timeout", status);
         }
         catch (Exception error)
         {
             // A handler may throw anything, and the caller's promise has to settle all the same.
-            return NoAnswer(error.Message);
+            return NoAnswer(error.Message, status);
         }
     }
 
@@ -97,7 +98,7 @@ public static class Http
         return body.ToArray();
     }
 
-    private static HttpResult NoAnswer(string error) => new(HttpResultKind.ConnectionError, 0, [], error);
+    private static HttpResult NoAnswer(string error, int status = 0) => new(HttpResultKind.ConnectionError, status, [], error);
 
     [ResetOnBoot]
     private static void Reset()

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Borlex.Engine;
 
-/// <summary>A finished transfer. The status is 0 when no answer came.</summary>
+/// <summary>A finished transfer. The status is 0 when not even the start of an answer came.</summary>
 public sealed record HttpResult(HttpResultKind Kind, int StatusCode, byte[] Body, string? Error = null)
 {
     public bool IsSuccess => Kind == HttpResultKind.Success;

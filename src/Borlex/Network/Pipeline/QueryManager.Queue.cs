@@ -52,17 +52,17 @@ public sealed partial class QueryManager
         _inProcess = false;
         IsGoodInternet.Value = true;
 
+        if (result is { IsSuccess: false, StatusCode: (int)HttpStatusCode.OK })
+            GameLogger.Error($"{TAG}<-- Unreadable response: {result.Error}");
+
         if (result.Kind == HttpResultKind.ConnectionError)
         {
-            GameLogger.Warning($"{TAG}No answer: {result.Error}");
             if (HandleConnectionError(bundle))
                 return;
             Drop(new NoInternetException());
         }
         else if (result is not { IsSuccess: true, StatusCode: (int)HttpStatusCode.OK })
         {
-            if (result.Kind == HttpResultKind.DataProcessingError)
-                GameLogger.Error($"{TAG}<-- Unreadable response: {result.Error}");
             Drop(TransferFailure(result));
         }
         else if (bundle.Parse(result.Text) is { } response)
@@ -92,7 +92,8 @@ public sealed partial class QueryManager
 
         const string MESSAGE = TAG + NoInternetException.MESSAGE;
         GameLogger.Warning(MESSAGE);
-        WhileQueueStands(() => _isHeld = OnError(options, QueryErrorType.Network, MESSAGE, needLogError: false) && options.NeedSendRequestOnErrorClose);
+        _isHeld = options is { NeedShowWindowError: true, NeedSendRequestOnErrorClose: true };
+        WhileQueueStands(() => OnError(options, QueryErrorType.Network, MESSAGE, needLogError: false));
         if (!_isHeld)
             Drop(new NoInternetException());
         return true;

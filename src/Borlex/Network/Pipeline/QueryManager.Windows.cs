@@ -39,8 +39,7 @@ public sealed partial class QueryManager
         }
     }
 
-    /// <summary>Reports a failure, and tells whether a window now shows it.</summary>
-    private bool OnError(OperationOptions options, QueryErrorType errorType, string? message, bool needLogError = true)
+    private void OnError(OperationOptions options, QueryErrorType errorType, string? message, bool needLogError = true)
     {
         UnlockScreen();
         if (needLogError)
@@ -53,7 +52,7 @@ public sealed partial class QueryManager
         }
 
         if (!options.NeedShowWindowError)
-            return false;
+            return;
 
         // In front of the preloader, which would hide an error of the login.
         Game.Windows.HOLDER.SetAsLastSibling();
@@ -67,7 +66,6 @@ public sealed partial class QueryManager
             NoConnectionWindow.Of(OnClosed);
         else
             InfoWindow.OfError(errorKey, message, OnClosed);
-        return true;
 
         void OnClosed()
         {

@@ -19,8 +19,35 @@ public sealed class StaticDataUpdater
         held?.Resolve();
     }
 
-    // TODO: ask the server, once the request pipeline is there.
-    public Promise Update() => Promise.Resolved();
+    /// <summary>Resolves once the answer's files are saved. A failure, or a group asked for before, leaves it pending.</summary>
+    public Promise Update()
+    {
+        var result = new Promise();
+        Game.MobileServiceProvider.OnConnect.Then(() =>
+        {
+            var grp = Game.User.Group;
+            if (grp <= 0 || CheckedGroupsInCurrentSession.Contains(grp))
+                return;
+
+            CheckedGroupsInCurrentSession.Add(grp);
+            Game.ServiceProvider.RequestPromise(new UpdateStaticDataOperation(grp), needLock: false)
+                .Then(response => WaitUnlockStaticFiles.Then(() => Save(response, FileResourcesLoader.GetGroup(grp), result)));
+        });
+        return result;
+    }
+
+    private static void Save(UpdateStaticDataOperation.StaticDataResponse response, FileVersionsByGroup store, Promise result)
+    {
+        foreach (var (name, file) in response.Files)
+        {
+            if (file.Data != null && !store.SaveFileWithVersion(name, file.Data, file.Ver ?? 0))
+                return;
+        }
+
+        store.SaveFileWithVersion(FileResourcesLoader.MODEL_DATA_FILE, response.ModelData, response.ModelData.Version);
+        result.Resolve();
+        GameLogger.Info("[StaticDataUpdater] All files updated");
+    }
 
     [ResetOnBoot]
     private static void Reset()
