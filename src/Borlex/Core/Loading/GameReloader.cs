@@ -1,13 +1,174 @@
 namespace Borlex.Core;
 
-// TODO: the soft reload.
+/// <summary>Follows the application between foreground and background, and restarts the game without leaving the scene.</summary>
 public sealed class GameReloader : Component
 {
-    public event Action? ApplicationFocus { add { } remove { } }
+    private const string TAG = "[Reloader]";
+    private const int FRAMES_BEFORE_ACTIVATE = 3;
+    private const int FRAMES_BEFORE_RELOAD = 5;
 
-    public event Action? ApplicationUnFocus { add { } remove { } }
+    private bool _active = true;
+    private long _pauseTime;
+    private bool _alreadyAddedCallback;
 
-    public static Promise Reload(bool needChangeSsk = true, bool forceReload = false) => Promise.Resolved();
+    /// <summary>Back in the foreground, without a reload.</summary>
+    public event Action? ApplicationFocus;
 
-    public Promise GetServerUserInfo() => Promise.Resolved();
+    public event Action? ApplicationUnFocus;
+
+    public bool IsActive
+    {
+        get => _active;
+        set
+        {
+            if (_active == value)
+                return;
+
+            Log.Info($"{TAG} ApplicationFocus = {value}");
+            _active = value;
+            if (value)
+                Utils.NextFrame(FRAMES_BEFORE_ACTIVATE).Then(OnActivate);
+            else
+                OnDeactivate();
+        }
+    }
+
+    private static bool IsLevelRunning => Game.Instance.IsLoaded && Game.IsInGame;
+
+    /// <summary>Seconds in the background after which the game reloads; below 1 for never.</summary>
+    private static int ReloadThreshold => IsLevelRunning ? Game.Settings.INACTIVE_RELOAD_GAME : Game.Settings.INACTIVE_RELOAD_MENU;
+
+    /// <summary>Tears the models and the UI down and loads again. Does nothing before a load has completed.</summary>
+    /// <param name="forceReload">Does not wait for the answers that are still on their way.</param>
+    public static Promise Reload(bool needChangeSsk = true, bool forceReload = false)
+    {
+        if (!Game.Instance.IsLoaded)
+            return Promise.Resolved();
+
+        Log.Info($"{TAG} Start Reload Game");
+        Game.Mobile.Notifications?.ClearNotifications();
+        Game.Instance.OnStartReload();
+
+        var queries = Game.MobileServiceProvider.QueryManager;
+        if (!forceReload)
+            queries.LockNewRequestsQueue();
+        return (forceReload ? Promise.Resolved() : queries.WaitForLastAnswers())
+            .Then(queries.Invalidate)
+            .Then(CloseWindows)
+            .Then(FreeViews)
+            .Then(() => Utils.NextFrame(FRAMES_BEFORE_RELOAD))
+            .Then(() => Restart(queries, needChangeSsk));
+    }
+
+    public Promise WaitActivate()
+    {
+        if (_active)
+            return Promise.Resolved();
+
+        var activated = new Promise();
+        ApplicationFocus += OnFocus;
+        return activated;
+
+        void OnFocus()
+        {
+            ApplicationFocus -= OnFocus;
+            activated.Resolve();
+        }
+    }
+
+    /// <summary>Fetches the player's info as soon as the server can be reached. Rejects while another fetch is under way.</summary>
+    public Promise GetServerUserInfo()
+    {
+        if (_alreadyAddedCallback)
+            return Promise.Rejected();
+
+        _alreadyAddedCallback = true;
+        return Game.MobileServiceProvider.OnConnect.Then(() =>
+        {
+            var fetched = new Promise();
+            var subscription = Game.Network.Mode.Where(_ => Game.Network.IsOnline).Subscribe(_ => Fetch(fetched)).AddTo(this);
+            return fetched.Then(subscription.Dispose);
+        });
+    }
+
+    protected override void OnBackground() => IsActive = false;
+
+    protected override void OnForeground() => IsActive = true;
+
+    private static Promise CloseWindows()
+    {
+        Game.User.Sockets?.Dispose();
+        Game.WindowsQueueController.Free();
+        return Game.Windows.CloseAllScreensPromise(TAG, force: true);
+    }
+
+    private static Promise FreeViews()
+    {
+        Game.Instance.ShowPreloader();
+        Game.TutorController?.Dispose();
+        Game.HUD.Free();
+        return AssetsManager.Instance.Loader.UnloadAll();
+    }
+
+    private static void Restart(QueryManager queries, bool needChangeSsk)
+    {
+        EventController.TriggerEvent(new GameEvents.DeleteDataOnGameReload());
+        Game.Global.Dispose();
+        Game.User.Dispose();
+        Game.Social.Free();
+        queries.ResetManager();
+
+        // A fetch that waited on the old provider will never end.
+        Game.GameReloader._alreadyAddedCallback = false;
+        Game.Instance.StartLoad(needChangeSsk, needShowPreloader: false);
+        Game.Locker.ClearAllLocks();
+    }
+
+    private void Fetch(Promise fetched) => Game.ServiceProvider.RequestPromise(new ServerUserInfoOperation(true), false).Then(answer =>
+    {
+        Game.ServerDataUpdater.Update(answer);
+        _alreadyAddedCallback = false;
+        fetched.ResolveOnce();
+    });
+
+    private void OnDeactivate()
+    {
+        _pauseTime = GameTime.Now;
+        Game.GameLogger.Save();
+        if (Game.HasSettings)
+        {
+            var reloadTime = (GameTime.Now + ReloadThreshold).ConvertToDateTime() + WallClock.UtcOffset;
+            Log.Info($"{TAG} AutoReload with {ReloadThreshold} seconds in {reloadTime}");
+        }
+
+        // Guarded, because the listeners below save the running level.
+        if (Game.IsInGame && Game.Windows.OpenedWindowsCount == 0)
+            Log.Guard(() => GamePauseWindow.Of());
+        ApplicationUnFocus?.Invoke();
+    }
+
+    private void OnActivate()
+    {
+        if (Game.IsSskError || !Game.HasSettings || !_active)
+            return;
+
+        GameTime.MarkNotActual();
+        var now = GameTime.Now;
+        var delta = now - _pauseTime;
+        Log.Info($"{TAG} Current Time: {now}, Pause Time: {_pauseTime}, Delta Time: {delta}, InGame: {IsLevelRunning}, RestartDelta: {ReloadThreshold}");
+        if (ReloadThreshold >= 1 && delta > ReloadThreshold)
+        {
+            Log.Info($"{TAG} RunAutoReload app was inactive for {delta} sec");
+            Reload(needChangeSsk: false, forceReload: false);
+            return;
+        }
+
+        if (Game.Settings.INACTIVE_TIME >= 0 && delta > Game.Settings.INACTIVE_TIME)
+        {
+            GameLogger.Debug($"{TAG} App was inactive for {delta} sec");
+            GetServerUserInfo();
+        }
+
+        ApplicationFocus?.Invoke();
+    }
 }

@@ -48,6 +48,28 @@ public sealed partial class GameLocalization
 
     public static string GetValidLocale() => AvailableLangs.Contains(Locale, StringComparer.OrdinalIgnoreCase) ? Locale : DEFAULT;
 
+    /// <summary>Switches the language, which reloads the game.</summary>
+    public static void SetLocale(string locale)
+    {
+        UserRegisterData.SaveLocale(locale);
+        Game.User.Settings.LangPref = locale;
+        Locale = locale;
+        UserData.SaveLocale();
+
+        Game.Loader.Show();
+        Game.Locker.Lock(LOCK_KEY);
+        Game.Windows.CloseAllScreensPromise("GameLocalization.SetLocal")
+            .Then(Unblock)
+            .Then(() => GameReloader.Reload(needChangeSsk: false, forceReload: true))
+            .Finally(Unblock);
+
+        static void Unblock()
+        {
+            Game.Loader.Hide();
+            Game.Locker.Unlock(LOCK_KEY);
+        }
+    }
+
     public void Load(IReadOnlyDictionary<string, string>? data)
     {
         LocalizePairs = data;

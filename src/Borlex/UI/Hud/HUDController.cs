@@ -1,9 +1,113 @@
 namespace Borlex.UI;
 
-// TODO: the root of the HUD.
+/// <summary>The root of the heads-up display: the menu or the in-level HUD, two top layers, and the blockers of input.</summary>
 public sealed class HUDController : Component
 {
-    public MainHud MainHud { get; set; } = null!;
+    public const float ALPHA_CHANGE_TIME = 0.3f;
 
-    public DropController DropController { get; set; } = null!;
+    [Authored] internal HUDContent _contentTemplate = null!;
+    [Authored] internal UiRect _hudHolder = null!;
+    [Authored] internal CanvasGroup _canvasGroup = null!;
+
+    private readonly ReactiveProperty<HudState> _currentState = new(HudState.Menu);
+    private Tween? _alphaTween;
+
+    public enum HudState
+    {
+        Menu,
+        Game,
+        Editor,
+        None,
+    }
+
+    /// <summary>Above the windows, for flying rewards, floating texts and hints.</summary>
+    [Authored]
+    public UiRect HudTopLayer { get; internal set; } = null!;
+
+    /// <summary>Above the windows and over the whole screen, for the tutorial overlay.</summary>
+    [Authored]
+    public UiRect HudTopLayerNotSafe { get; internal set; } = null!;
+
+    [Authored]
+    public Locker Locker { get; internal set; } = null!;
+
+    [Authored]
+    public Loader Loader { get; internal set; } = null!;
+
+    /// <summary>None before <see cref="InitHud"/> and after <see cref="Free"/>.</summary>
+    public HUDContent? Content { get; private set; }
+
+    public DropController? DropController { get; private set; }
+
+    /// <summary>Notifies on every write, also of the same state.</summary>
+    public ReadOnlyReactiveProperty<HudState> CurrentState => _currentState;
+
+    public float Alpha => _canvasGroup.Alpha;
+
+    public void InitHud()
+    {
+        if (Content != null)
+            return;
+
+        Content = _contentTemplate.Instantiate(_hudHolder);
+        DropController = new DropController(this);
+
+        // New content shows the menu, also after a reload that began in a level.
+        if (_currentState.Value != HudState.Menu)
+            SetMenu();
+    }
+
+    public void SetMenu() => SetState(HudState.Menu);
+
+    public void SetGame() => SetState(HudState.Game);
+
+    public void SetEditor() => SetState(HudState.Editor);
+
+    public void SetNone() => SetState(HudState.None);
+
+    public void SetState(HudState state)
+    {
+        _currentState.OnNext(state);
+        Content?.MainMenu.SetActive(state == HudState.Menu);
+        Content?.InGame.SetActive(state == HudState.Game);
+    }
+
+    /// <summary>Resolves when the menu shows its main page; rejects when there is no menu.</summary>
+    public Promise WhenMainScreenOpened()
+    {
+        if (Content?.MainMenu is not { } menu)
+            return Promise.Rejected();
+        if (menu.IsMainScreenShown)
+            return Promise.Resolved();
+
+        var opened = new Promise();
+        ObservableUtils.DoOnceWhenPredicateTrue(() => menu.IsMainScreenShown, opened.Resolve).AddTo(menu);
+        return opened;
+    }
+
+    public void Free()
+    {
+        DropController?.Free();
+        Content.OrNull()?.SceneObject.Destroy();
+        HudTopLayerNotSafe.DestroyAllChildren();
+        HudTopLayer.DestroyAllChildren();
+        Content = null;
+    }
+
+    public Promise Show() => DoFade(true);
+
+    public Promise Hide() => DoFade(false);
+
+    public void ChangeAlphaTween(float alpha, Action? onComplete = null) => FadeTo(alpha, interactableAfter: true).Then(() => onComplete?.Invoke());
+
+    private Promise DoFade(bool show) => show == (Alpha >= 1f) ? Promise.Resolved() : FadeTo(show ? 1f : 0f, interactableAfter: show);
+
+    private Promise FadeTo(float alpha, bool interactableAfter)
+    {
+        _alphaTween?.Kill();
+        if (alpha == 0f)
+            _canvasGroup.Interactable = false;
+        _alphaTween = _canvasGroup.TweenAlpha(alpha, ALPHA_CHANGE_TIME).OnComplete(() => _canvasGroup.Interactable = interactableAfter);
+        return _alphaTween.ToPromise();
+    }
 }

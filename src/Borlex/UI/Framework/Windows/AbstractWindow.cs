@@ -1,13 +1,223 @@
 namespace Borlex.UI;
 
-// TODO: the base of every window.
+/// <summary>
+/// The base of every window: an appear animation, a close that may be refused, a fade while another window covers it, and a
+/// hide after which it destroys itself. Each window opens through a static <c>Of</c>, which gives none while windows are locked.
+/// </summary>
 public abstract class AbstractWindow : Component
 {
+    public const float CLOSE_ANIM_DURATION = 0.23f;
+    public const float MINIMIZE_TIME = 0.25f;
+
+    private const float APPEAR_TIME = 0.25f;
+
+    private Animator? _animatorController;
+    private IDisposable? _closeObserver;
+    private Tween? _minimizeTween;
+
+    public event EventHandler? OnCloseEvent;
+
+    /// <summary>False refuses every close: the button, the back key and a close-all.</summary>
+    public ReactiveProperty<bool> CanClose { get; } = new(true);
+
+    public bool CanCloseByBackButton { get; set; } = true;
+
+    /// <summary>Resolves inside the accepted <see cref="Close"/>, while the window is still on the stack.</summary>
     public Promise ClosePromise { get; } = new();
+
+    public Promise OpenAnimEndPromise { get; } = new();
+
+    public ReactiveProperty<bool> IsMinimized { get; } = new();
+
+    public WindowsController? Controller { get; set; }
+
+    public Dictionary<string, object?>? AdditionalLogParams { get; private set; }
+
+    public bool IsOpening { get; private set; }
+
+    public bool IsClosing { get; private set; }
+
+    /// <summary>The child named "Content", which the appear animation scales.</summary>
+    public UiRect? Content
+    {
+        get => field ??= SceneObject.Find("Content") as UiRect;
+        set;
+    }
+
+    public virtual bool IsOnlyOneTemplate => true;
+
+    /// <summary>What the server event log is told about this window.</summary>
+    public virtual ServerLogsParams LogParams => ServerLogsParams.OfWindow(this).AddCustomParams(AdditionalLogParams);
 
     public virtual string ClassName => GetType().Name;
 
-    public ServerLogsParams? LogParams { get; set; }
+    public virtual bool HideHudAll => true;
 
-    public virtual void Close() => ClosePromise.ResolveOnce();
+    public virtual bool HideHudButtons => true;
+
+    public virtual bool AnimationOnAppear => true;
+
+    public virtual bool AnimationOnDisappear => true;
+
+    public virtual float LastCloseTime { get; set; }
+
+    protected CanvasGroup? CanvasGroup { get; private set; }
+
+    protected Tween? AppearAnimTween { get; private set; }
+
+    public static Sequence GetScaleAppearAnimation(UiRect content, SceneObject window, CanvasGroup? canvasGroup)
+    {
+        var sequence = Tween.Sequence()
+            .SetLink(window)
+            .Join(content.TweenScale(1f, APPEAR_TIME).From(Vector2.Zero).SetEase(Ease.OutBack))
+            .Join(content.TweenFade(1f, APPEAR_TIME));
+        return canvasGroup == null ? sequence : sequence.Join(canvasGroup.TweenAlpha(1f, APPEAR_TIME).From(0f));
+    }
+
+    public virtual void SetAdditionalLogParams(Dictionary<string, object?> parameters)
+    {
+        AdditionalLogParams ??= parameters;
+        foreach (var (key, value) in parameters.ToArray())
+            AdditionalLogParams[key] = value;
+    }
+
+    /// <summary>What the back key does.</summary>
+    public virtual void Back()
+    {
+        if (!Game.Locker.IsLocked.CurrentValue)
+            Close();
+    }
+
+    public virtual void Close()
+    {
+        if (!CanClose.Value || IsClosing)
+            return;
+
+        IsClosing = true;
+        (Controller.OrNull() ?? Game.Windows).RemoveFromController(this);
+        OnBeforeClose();
+        Hide();
+        OnClose();
+        OnCloseEvent?.Invoke(this, EventArgs.Empty);
+        ClosePromise.ResolveOnce();
+    }
+
+    /// <summary>Closes now, or as soon as <see cref="CanClose"/> turns true.</summary>
+    public void CloseWhenCan()
+    {
+        _closeObserver?.Dispose();
+        _closeObserver = CanClose.Where(canClose => canClose).Take(1).Subscribe(_ => Close()).AddTo(this);
+    }
+
+    public virtual Promise Minimize() => IsClosing ? Promise.Resolved() : SetCovered(true);
+
+    public virtual Promise Maximize() => SetCovered(false);
+
+    protected sealed override void OnCreate()
+    {
+        _animatorController = GetComponent<Animator>();
+        CanvasGroup = GetComponent<CanvasGroup>();
+        OnAwake();
+    }
+
+    /// <summary>The opening step, after the initialiser and before the first frame.</summary>
+    protected override void OnStart()
+    {
+        OnOpening();
+
+        // A window that was closed in the frame of its opening must not fade back in.
+        IsOpening = true;
+        if (!AnimationOnAppear || Content == null || IsClosing)
+        {
+            OnAnimationEnd();
+            return;
+        }
+
+        SetInteractiveState(false);
+        if (_animatorController != null)
+            _animatorController.PlayAnimation("Open").Then(() => SetInteractiveState(!IsClosing)).Finally(OnAnimationEnd);
+        else
+            AppearAnimTween = GetAppearAnimation().AppendCallback(() => SetInteractiveState(!IsClosing)).OnComplete(OnAnimationEnd);
+    }
+
+    protected override void OnDestroy() => AppearAnimTween?.Kill();
+
+    /// <summary>Runs when the window's object is created, before its initialiser.</summary>
+    protected virtual void OnAwake()
+    {
+    }
+
+    /// <summary>Runs first in the opening step.</summary>
+    protected virtual void OnOpening() => OnShowPlaySound();
+
+    /// <summary>Runs when the appear animation has ended.</summary>
+    protected virtual void OnShow()
+    {
+    }
+
+    protected virtual void OnBeforeClose()
+    {
+    }
+
+    protected virtual void OnHideStart()
+    {
+    }
+
+    protected virtual void OnClose()
+    {
+    }
+
+    protected virtual void OnHideEnd() => SceneObject.Destroy();
+
+    protected virtual void OnShowPlaySound() => Game.Sound.PlayWindowAppear();
+
+    protected virtual void OnHidePlaySound()
+    {
+    }
+
+    protected virtual Sequence GetAppearAnimation() => GetScaleAppearAnimation(Content ?? UiRect, SceneObject, CanvasGroup);
+
+    protected virtual Sequence GetCloseAnimation() => Tween.Sequence()
+        .SetLink(SceneObject)
+        .Join(CanvasGroup?.TweenAlpha(0f, CLOSE_ANIM_DURATION) as Tween ?? SceneObject.TweenScale(0f, CLOSE_ANIM_DURATION));
+
+    protected virtual void OnAnimationEnd()
+    {
+        OpenAnimEndPromise.ResolveOnce();
+        OnShow();
+        IsOpening = false;
+
+        // The appear fade ends at full opacity, also when another window has come on top meanwhile.
+        if (IsMinimized.Value && !IsClosing)
+            SetCovered(true);
+    }
+
+    protected virtual void SetInteractiveState(bool interactive) => CanvasGroup?.Interactable = interactive;
+
+    private void Hide()
+    {
+        OnHideStart();
+        SetInteractiveState(false);
+        CanvasGroup?.BlocksTaps = false;
+        OnHidePlaySound();
+        if (!AnimationOnDisappear)
+            OnHideEnd();
+        else if (_animatorController is { Controller: not null })
+            _animatorController.PlayAnimation("Close").Finally(OnHideEnd);
+        else
+            GetCloseAnimation().OnComplete(OnHideEnd);
+    }
+
+    private Promise SetCovered(bool covered)
+    {
+        CanvasGroup?.BlocksTaps = !covered;
+        IsMinimized.Value = covered;
+        _minimizeTween?.Kill();
+        var alpha = covered ? 0f : 1f;
+        if (CanvasGroup == null || CanvasGroup.Alpha == alpha)
+            return Promise.Resolved();
+
+        _minimizeTween = CanvasGroup.TweenAlpha(alpha, MINIMIZE_TIME);
+        return _minimizeTween.ToCompletionPromise();
+    }
 }

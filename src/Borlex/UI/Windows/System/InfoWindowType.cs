@@ -1,6 +1,6 @@
 namespace Borlex.UI;
 
-/// <summary>What a message box is about; it names the box in the server's event log.</summary>
+/// <summary>Why a message box was raised. It names the box in the server's event log and does not change its look.</summary>
 public enum InfoWindowType
 {
     EMPTY_ADVERT,

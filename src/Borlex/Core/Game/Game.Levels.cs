@@ -1,0 +1,159 @@
+using ChestRewards = System.Collections.Generic.Dictionary<int, System.Collections.Generic.List<Borlex.Static.ItemCount>>;
+
+namespace Borlex.Core;
+
+public sealed partial class Game
+{
+    /// <summary>True from the beginning of a level's start until its end.</summary>
+    public static bool IsInGame { get; private set; }
+
+    /// <summary>The chain of the latest level start.</summary>
+    public static Promise LevelLoadingPromise { get; private set; } = Promise.Resolved();
+
+    /// <summary>None between levels.</summary>
+    public PlayfieldView? PlayfieldView { get; private set; }
+
+    /// <summary>Starts a map from a play button. A refusal resolves at once and changes nothing.</summary>
+    public Promise TryStartMap(int mapId)
+    {
+        var map = Static.Maps[mapId];
+        var chapter = User.PlayerData.ChapterId;
+        var refusal = map switch
+        {
+            null => $"Map {mapId} not found",
+            { IsDummy: true } => $"Map {mapId} is dummy",
+            { IsMainChapter: true } when chapter < map.Id => $"Wrong level: current: {chapter}, need: {map.Id}",
+            _ => null,
+        };
+        if (refusal != null)
+            GameLogger.Warning(refusal);
+        else if (User.Energy.IsEndless || Checks.IsEnoughEnergy(map!.EnergyCost, openWindowIfNo: true))
+            return StartGame(new GameStats(map!), free: false);
+        return Promise.Resolved();
+    }
+
+    /// <param name="free">Costs no energy and shows no loader: a new player's first level, or a saved one.</param>
+    public Promise StartGame(GameStats stats, bool free)
+    {
+        EndGame();
+        IsInGame = true;
+        var loader = free ? null : LevelLoaderView.Create();
+        LevelLoadingPromise = (loader?.Show() ?? Promise.Resolved())
+            .Then(() => ServiceProvider.Perform(new LevelStartOperation(stats.MapId, free || User.Energy.IsEndless)))
+            .Then(() => CreatePlayfield(stats, progress => loader.OrNull()?.Progress = progress))
+            .Then(HUD.SetGame)
+            .Then(() => loader?.Hide())
+            .Handle(error => AbandonStart(loader, error));
+
+        LevelLoadingPromise.Then(() => PlayfieldView?.TryToShowPlayerHint());
+        LevelLoadingPromise.Then(() => TutorController?.OnLevelStart());
+        return LevelLoadingPromise;
+    }
+
+    /// <summary>Tears the level down at once; its end flow goes on while the player is already in the menu.</summary>
+    public void EndGame()
+    {
+        IsInGame = false;
+        if (!PlayfieldView.Exists())
+            return;
+
+        var (stats, waves) = (PlayfieldView.Stats, PlayfieldView.WavesController as WavesControllerNew);
+        ReturnToMenu();
+        if (stats.IsTest)
+            return;
+
+        var (tutors, oneDayOffers) = (TutorController, User.OneDayOffers);
+        ServiceProvider.Perform(new LevelEndOperation(stats))
+            .Then(answer => ShowLevelResult(stats, waves, answer)
+                .Then(() => User.Ads.OnLevelEnd(stats.Result))
+                .Then(() => answer.ChapterWasIncreased ? HUD.Content?.MainMenu.CurrentLocationView.UpdateWithAnimation() : null))
+            .Then(() => tutors?.OnLevelEnd())
+            .Then(() => RateUsController.OnLevelEnd(stats.Result == GameResult.WIN, stats.MapId))
+            .Then(WindowsQueueController.TryShowOfferWindows)
+            .Then(oneDayOffers.CheckRewardsForNotifs)
+            .Catch(error => LogFailedStep("level end", error));
+    }
+
+    /// <summary>Builds a level that sends no request and gives no reward.</summary>
+    public Promise StartTestMap(Map map)
+    {
+        PlayfieldView = PlayfieldFactory.PlayfieldViewTemplate.Instantiate();
+        return PlayfieldView.Init(new GameStats(map, isTest: true), null).Then(HUD.SetGame);
+    }
+
+    private static Promise ShowLevelResult(GameStats stats, WavesControllerNew? waves, LevelEndOperation.Response answer)
+    {
+        var shown = RequestChests(stats)
+            .Recover(error =>
+            {
+                GameLogger.Warning($"{TAG}No level chests: {error?.Message}");
+                return null;
+            })
+            .Then(chests => stats.Result switch
+            {
+                GameResult.LOSE => LevelLoseWindow.Of(waves, stats, answer.GetDrop(), chests),
+                GameResult.WIN => LevelWinWindow.Of(stats, answer.GetDrop(), chests),
+                _ => Promise.Resolved(),
+            });
+        ShowPiggyBankDrop(answer);
+        return shown;
+    }
+
+    private static Promise<ChestRewards?> RequestChests(GameStats stats)
+    {
+        if (stats.Map.IsChallenge && User.Challenge.CanGetAnyReward())
+            return ServiceProvider.Perform(new LevelGetChestForChallengeOperation()).Map<ChestRewards?>(answer => answer.Reward);
+        if (stats.Map.IsChallenge || stats.Result != GameResult.WIN)
+            return Promise.Resolved<ChestRewards?>(null);
+
+        var operation = new LevelWaveFinishOperation(stats.MapId, stats.CurrentWaveIndex, stats.Map.WavePatterns.Count - 1);
+        return ServiceProvider.Perform(operation).Map<ChestRewards?>(answer =>
+        {
+            var reward = answer.Reward ?? [];
+            stats.OnCollectItems(reward);
+            return new ChestRewards { [stats.CurrentWaveIndex] = reward };
+        });
+    }
+
+    private static void ShowPiggyBankDrop(LevelEndOperation.Response answer)
+    {
+        foreach (var (offerId, count) in answer.PBCounts ?? [])
+        {
+            if (count >= 1 && User.Offers.GetById(offerId) is UserOfferPiggyBank piggyBank)
+            {
+                piggyBank.ShowDrop(count);
+                return;
+            }
+        }
+    }
+
+    private Promise CreatePlayfield(GameStats stats, Action<float> progress)
+    {
+        if (!stats.IsSave)
+            stats.AbilityQuality = User.LevelData.AbilityQuality;
+
+        var template = stats.Map.IsChallenge ? PlayfieldFactory.PlayfieldChallengeViewTemplate : PlayfieldFactory.PlayfieldViewTemplate;
+        PlayfieldView = template.Instantiate();
+        return PlayfieldView.Init(stats, progress);
+    }
+
+    private Promise AbandonStart(LevelLoaderView? loader, Exception? error)
+    {
+        if (error is OperationRefusedException)
+            GameLogger.Warning($"{TAG}The level start was refused: {error.Message}");
+        else
+            LogFailedStep("level start", error);
+
+        IsInGame = false;
+        ReturnToMenu();
+        loader.OrNull()?.Hide();
+        return Promise.Rejected();
+    }
+
+    private void ReturnToMenu()
+    {
+        PlayfieldView.OrNull()?.SceneObject.Destroy();
+        PlayfieldView = null;
+        HUD.SetMenu();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Borlex.UI;
+
+/// <summary>Closes the window it sits in when its button, or else its picture, is tapped.</summary>
+public sealed class WindowCloser : Component
+{
+    private const float TAP_TIME = 0.5f;
+
+    [Authored] internal Button? _btn;
+
+    /// <summary>Without a button: closes on a press anywhere on the screen.</summary>
+    [Authored] internal bool _useMouseDown;
+
+    private IDisposable? _closer;
+    private bool _wasDisabled;
+
+    public AbstractWindow? ParentWindow
+    {
+        get => field = field.OrNull() ?? GetComponentInParent<AbstractWindow>();
+        set;
+    }
+
+    public void Close() => ParentWindow?.Close();
+
+    protected override void OnCreate()
+    {
+        _btn ??= GetComponent<Button>();
+        GetComponent<BasicButton>()?.SetClickSound(Game.Sound.PlayCloseButtonClick);
+    }
+
+    protected override void OnStart() => Listen();
+
+    protected override void OnEnable()
+    {
+        if (_wasDisabled)
+            Listen();
+    }
+
+    protected override void OnDisable()
+    {
+        _wasDisabled = true;
+        _closer?.Dispose();
+    }
+
+    private void Listen()
+    {
+        _closer?.Dispose();
+        _closer = _btn != null ? _btn.OnClick.AsObservable().Subscribe(_ => Close())
+            : _useMouseDown ? ObservableUtils.DoWhenMouseDown(UiRect, Close)
+            : GetComponent<Graphic>()?.OnTapAsObservable(Close, TAP_TIME);
+    }
+}
