@@ -8,4 +8,12 @@ public sealed partial class PlatformMobile : Component
     public MobileInstallRef InstallRef { get; } = new();
 
     public AbstractStorePurchases? Purchases { get; set; }
+
+    public MobileNotifications? Notifications { get; set; }
+
+    public void Init() { }
+
+    public void AnalyticsInit() { }
+
+    public void GoToStore() { }
 }

@@ -39,12 +39,6 @@ public sealed partial class GameLogger : IDisposable
 
     internal IReadOnlyList<GameLogMessage> Messages => _messages;
 
-    public static int CrashlogDelay { get; set; }
-
-    public void Init(int maxCrushForSession, string? url) { }
-
-    public void SendLogs(bool sendAll, QueryManager.LogType logType, bool byServer) { }
-
     public static void Debug(object? text) => Log.Info($"{text}");
 
     public static void Info(object? text) => Log.Info($"{text}");

@@ -10,4 +10,12 @@ public partial class PlayfieldView : Component
     public PlayerView Player { get; private set; } = null!;
 
     public PlayfieldWavesControllerBase? WavesController { get; private set; }
+
+    public Promise Init(GameStats stats, Action<float>? progress)
+    {
+        Stats = stats;
+        return Promise.Resolved();
+    }
+
+    public void TryToShowPlayerHint() { }
 }

@@ -6,4 +6,8 @@ public abstract class AbstractStorePurchases
     public abstract IStoreProduct? GetProduct(string productId);
 
     public void MakePurchase(UserBankItem bankItem, string? referrer, IReadOnlyDictionary<string, object?>? referrerParams) { }
+
+    public void OnGameLoad() { }
+
+    public Promise StartInitialize() => Promise.Resolved();
 }

@@ -12,4 +12,10 @@ public sealed class UserOffers : IDisposable
     public AbstractUserOffer? GetByType(string type, bool activeOnly) => null;
 
     public void Dispose() { }
+
+    public List<AbstractUserOffer> All { get; } = [];
+
+    public AbstractUserOffer? GetById(int id) => null;
+
+    public Promise? TryGetOfferAction() => null;
 }

@@ -6,4 +6,6 @@ public abstract class AbstractSocialAdapter
     public virtual SocialProfile? GetProfileCached() => null;
 
     public virtual void Logout() { }
+
+    public ReactiveProperty<bool> IsLoggedIn { get; } = new();
 }

@@ -4,4 +4,6 @@ namespace Borlex.Platform;
 public sealed class MobileSocialConnector
 {
     public static void UpdateAdvertProfile(BaseApiResponse response) { }
+
+    public static Promise CheckAdvertProfile() => Promise.Resolved();
 }

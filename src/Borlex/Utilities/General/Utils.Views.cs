@@ -8,7 +8,7 @@ public static partial class Utils
         var promise = new Promise();
         animator.Enabled = true;
         animator.Play(stateName);
-        StartRoutine(AwaitState(animator, Animator.Hash(stateName), promise));
+        StartRoutine(AwaitState(animator, Animator.StringToHash(stateName), promise));
         return promise;
     }
 

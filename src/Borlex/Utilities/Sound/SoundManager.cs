@@ -10,4 +10,10 @@ public sealed partial class SoundManager : Component
     public void OnActivate() { }
 
     public void PlayPurchase() { }
+
+    public void Init() { }
+
+    public void PlayWindowAppear() { }
+
+    public void PlayCloseButtonClick() { }
 }

@@ -24,7 +24,7 @@ public sealed class WindowCloser : Component
     protected override void OnCreate()
     {
         _btn ??= GetComponent<Button>();
-        GetComponent<BasicButton>()?.SetClickSound(Game.Sound.PlayCloseButtonClick);
+        GetComponent<BasicButton>()?.SetSound(Game.Sound.PlayCloseButtonClick);
     }
 
     protected override void OnStart() => Listen();

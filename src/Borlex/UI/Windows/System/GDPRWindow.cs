@@ -5,7 +5,7 @@ public static class GDPRWindow
 {
     public static Promise GDPRCheck()
     {
-        if (!Game.Social.IsMobile || UserRegisterData.IsGDPRConfirmed)
+        if (!Game.Social.IsMobile || Game.User.RegisterData.IsGDPRConfirmed)
             return Promise.Resolved();
         if (Game.User.RegisterData.NeedShowGDPR ?? Game.Settings.GDPRDefaultValue)
             return Of();
@@ -34,7 +34,7 @@ public static class GDPRWindow
         return accepted;
     }
 
-    public static void SetAccepted() => UserRegisterData.IsGDPRConfirmed = true;
+    public static void SetAccepted() => Game.User.RegisterData.IsGDPRConfirmed = true;
 
     public static void OpenTermsOfService() => OpenLink("term", Game.Settings.GDPR_TERM1_HREF);
 

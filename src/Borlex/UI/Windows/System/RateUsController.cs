@@ -4,4 +4,6 @@ namespace Borlex.UI;
 public sealed class RateUsController : Component
 {
     public bool ShowRateUsOnNextWin { get; set; }
+
+    public void OnLevelEnd(bool isWin, int levelId) { }
 }

@@ -1,6 +1,6 @@
 namespace Borlex.UI;
 
-/// <summary>The kinds of button that a message box can hold.</summary>
+/// <summary>The kinds of button that a message box can be given.</summary>
 public enum ButtonTemplate
 {
     GreenSquareButtonWithText,

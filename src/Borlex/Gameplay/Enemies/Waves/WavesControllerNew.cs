@@ -1,0 +1,4 @@
+namespace Borlex.Gameplay;
+
+// TODO: the waves of an ordinary level.
+public sealed class WavesControllerNew : PlayfieldWavesControllerBase;

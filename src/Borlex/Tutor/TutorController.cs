@@ -1,0 +1,15 @@
+namespace Borlex.Tutor;
+
+// TODO: the tutorials.
+public sealed class TutorController : IDisposable
+{
+    public bool IsAnyTutorActive => false;
+
+    public Promise OnGameStart() => Promise.Resolved();
+
+    public Promise OnLevelStart() => Promise.Resolved();
+
+    public Promise OnLevelEnd() => Promise.Resolved();
+
+    public void Dispose() { }
+}

@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+// TODO: the captioned button.
+public class ButtonText : BasicButton
+{
+    public string Text { get; set; } = "";
+}

@@ -1,0 +1,4 @@
+namespace Borlex.UI;
+
+// TODO: the HUD of a level.
+public sealed class InGameHud : Component;
