@@ -1,4 +1,6 @@
+using Borlex.Content;
 using Borlex.Desktop;
+using Borlex.StandIns;
 
 try
 {
@@ -10,8 +12,8 @@ try
     }
 
     using var host = new DesktopHost(options);
-
-    // TODO: start the game here.
+    StandInServices.Provide(options.Server, options.DebugConsole);
+    GameScene.Load();
     host.Run();
     return 0;
 }

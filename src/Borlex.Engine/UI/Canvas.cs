@@ -49,13 +49,14 @@ public sealed class Canvas : Sorted, IDrawsChildren
         painter.Opacity = 1f;
     }
 
-    internal static SceneObject? Raycast(Vector2 worldPoint)
+    /// <summary>The uppermost tap target; with a list, none, and all targets go into the list.</summary>
+    internal static SceneObject? Raycast(Vector2 worldPoint, List<SceneObject>? all = null)
     {
         Prepare();
         for (var i = Live.Count - 1; i >= 0; i--)
         {
             var canvas = Live[i];
-            if ((canvas.OverrideTaps || canvas.IsRoot) && BlocksTaps(canvas.SceneObject) && Hit(canvas.SceneObject, worldPoint) is { } hit)
+            if ((canvas.OverrideTaps || canvas.IsRoot) && BlocksTaps(canvas.SceneObject) && Hit(canvas.SceneObject, worldPoint, all) is { } hit)
                 return hit;
         }
 
@@ -86,18 +87,22 @@ public sealed class Canvas : Sorted, IDrawsChildren
     private static bool BlocksTaps(SceneObject? node) =>
         node == null || (Layout.Working<CanvasGroup>(node) is not { BlocksTaps: false } && BlocksTaps(node.Parent));
 
-    private static SceneObject? Hit(SceneObject node, Vector2 point)
+    private static SceneObject? Hit(SceneObject node, Vector2 point, List<SceneObject>? all)
     {
         if (!node.ActiveSelf || Layout.Working<CanvasGroup>(node) is { BlocksTaps: false } || Layout.Working<Mask>(node)?.Passes(point) == false)
             return null;
 
         for (var i = node.ChildCount - 1; i >= 0; i--)
         {
-            if (Layout.Working<Canvas>(node.Children[i]) is not { OverrideTaps: true } && Hit(node.Children[i], point) is { } hit)
+            if (Layout.Working<Canvas>(node.Children[i]) is not { OverrideTaps: true } && Hit(node.Children[i], point, all) is { } hit)
                 return hit;
         }
 
-        return Layout.Working<Graphic>(node) is { TapTarget: true } graphic && graphic.UiRect.ContainsWorldPoint(point) ? node : null;
+        if (Layout.Working<Graphic>(node) is not { TapTarget: true } graphic || !graphic.UiRect.ContainsWorldPoint(point))
+            return null;
+
+        all?.Add(node);
+        return all == null ? node : null;
     }
 
     private void CoverView()

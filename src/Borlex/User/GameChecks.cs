@@ -67,7 +67,7 @@ public sealed class GameChecks
             return true;
 
         if (needOpenBank && Game.IsInMenu)
-            Game.HUD.MainHud.OpenTab<ShopScreen>()?.ShopView.ScrollToItem(item);
+            Game.HUD.Content?.MainMenu.OpenTab<ShopScreen>()?.ShopView.ScrollToItem(item);
         else if (needOpenBank)
             ModalShopWindow.Of();
         return false;

@@ -63,7 +63,7 @@ public sealed partial class UserData
 
         Items.AddItems(drop.Items);
         if (!drop.IsHidden && Game.Instance.IsLoaded)
-            Game.HUD.DropController.DropItems(drop.Items);
+            Game.HUD.DropController?.DropItems(drop.Items);
     }
 
     private void ApplyIdentity(ServerUser block)

@@ -25,6 +25,9 @@ public sealed class Shader(string name)
 
     internal Look Look { get; private init; }
 
+    /// <summary>The built-in shader of a name.</summary>
+    public static Shader? Find(string name) => Array.Find([Default, Grey, Additive, HitFlash, Lamp], shader => shader.Name == name);
+
     public override string ToString() => Name;
 
     internal static Shader? Read(string path) => ContentFolder.ReadText(path + ".sksl") is { } text ? new Shader(path) { Program = text } : null;

@@ -3,7 +3,7 @@ namespace Borlex.Engine;
 /// <summary>Delivers the pointer's presses, clicks, drags and wheel turns to the UI, before the frame's updates.</summary>
 public static class EventSystem
 {
-    private const float DRAG_THRESHOLD_INCHES = 1f / 8f;
+    private const int DEFAULT_DRAG_THRESHOLD = 10;
 
     private static PointerEvent _pointer;
     private static SceneObject? _pressed;
@@ -11,6 +11,9 @@ public static class EventSystem
 
     /// <summary>While false the UI takes no new presses.</summary>
     public static bool Enabled { get; set; } = true;
+
+    /// <summary>How far, in pixels, a press must travel to become a drag.</summary>
+    public static int DragThreshold { get; set; } = DEFAULT_DRAG_THRESHOLD;
 
     /// <summary>The object whose graphic is topmost at a screen point and takes taps.</summary>
     public static SceneObject? Raycast(Vector2 screenPoint) => Canvas.Raycast(Canvas.ScreenToWorld(screenPoint));
@@ -30,6 +33,13 @@ public static class EventSystem
             var wheel = EventAtPointer() with { Wheel = Input.Wheel };
             Send<IScrollHandler>(Nearest<IScrollHandler>(wheel.Target), wheel, static (handler, pointer) => handler.OnScroll(pointer));
         }
+    }
+
+    /// <summary>Fills the list with every tap target at a screen point, the uppermost first.</summary>
+    public static void RaycastAll(Vector2 screenPoint, List<SceneObject> hits)
+    {
+        hits.Clear();
+        Canvas.Raycast(Canvas.ScreenToWorld(screenPoint), hits);
     }
 
     private static PointerEvent EventAtPointer() => new(Input.PointerPosition, Input.PointerPosition, Raycast(Input.PointerPosition));
@@ -54,7 +64,7 @@ public static class EventSystem
         var nearest = Nearest<IDragHandler>(_pointer.Target);
         if (HandlerOn<IDragHandler>(nearest) is not { } first)
             return;
-        if (first.UsesDragThreshold && _pointer.Travel.Length() < Screen.Dpi * DRAG_THRESHOLD_INCHES)
+        if (first.UsesDragThreshold && _pointer.Travel.Length() < DragThreshold)
             return;
 
         var taker = nearest;

@@ -91,8 +91,8 @@ public sealed partial class Game
             })
             .Then(chests => stats.Result switch
             {
-                GameResult.LOSE => LevelLoseWindow.Of(waves, stats, answer.GetDrop(), chests),
-                GameResult.WIN => LevelWinWindow.Of(stats, answer.GetDrop(), chests),
+                GameResult.LOSE => LevelLoseWindow.Of(waves, stats, answer.GetDrop() ?? [], chests),
+                GameResult.WIN => LevelWinWindow.Of(stats, answer.GetDrop() ?? [], chests),
                 _ => Promise.Resolved(),
             });
         ShowPiggyBankDrop(answer);
@@ -106,7 +106,7 @@ public sealed partial class Game
         if (stats.Map.IsChallenge || stats.Result != GameResult.WIN)
             return Promise.Resolved<ChestRewards?>(null);
 
-        var operation = new LevelWaveFinishOperation(stats.MapId, stats.CurrentWaveIndex, stats.Map.WavePatterns.Count - 1);
+        var operation = new LevelWaveFinishOperation(stats.MapId, stats.CurrentWaveIndex, stats.Map.GetWavePatterns().Length - 1);
         return ServiceProvider.Perform(operation).Map<ChestRewards?>(answer =>
         {
             var reward = answer.Reward ?? [];

@@ -92,7 +92,7 @@ public sealed partial class Game
         WindowsQueueController.Init();
         Sound.Init();
         return Windows.CheckRestartWindowQueue().Then(() => User.WasRegisterFromServer
-            ? StartGame(new GameStats(Static.Maps[FIRST_MAP]), free: true)
+            ? StartGame(new GameStats(Static.Maps.GetById(FIRST_MAP)), free: true)
             : OfferSavedLevel());
     }
 

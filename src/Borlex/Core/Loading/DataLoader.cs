@@ -81,7 +81,7 @@ public abstract class DataLoader(bool needChangeSsk, JObject? iframeVars = null)
         Game.ServiceProvider.RequestPromise(new UserInfoOperation(Game.Static.Versions, Game.Static.ModelVersionData), true).Then(answer =>
         {
             Game.User.Init();
-            Game.Global.Users.Init(Game.User);
+            Game.Global.Users?.Init(Game.User);
             Game.ServerDataUpdater.Update(answer);
         });
 

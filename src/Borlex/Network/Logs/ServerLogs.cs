@@ -41,9 +41,9 @@ public static partial class ServerLogs
 
     public static void OnScreenChanged(AbstractScreen? screen) => LogAndSend(SCREEN_CHANGED, ServerLogsParams.OfScreen(screen).Params);
 
-    public static void OnWindowOpen(AbstractWindow window)
+    public static void OnWindowOpen(AbstractWindow? window)
     {
-        if (window.LogParams?.Params is not { } parameters)
+        if (window?.LogParams?.Params is not { } parameters)
             return;
 
         LAST_WINDOW = window;
@@ -54,7 +54,7 @@ public static partial class ServerLogs
 
     public static void OnWindowClose(AbstractWindow? window)
     {
-        if (window.Exists())
+        if (window?.Exists())
             LogAndSend(WIN_CLOSE, window.LogParams?.Params);
     }
 

@@ -129,9 +129,9 @@ public partial class MobileServiceProvider
         if (response.Server != null)
             Game.Server.Update(response.Server, byServer: true, response.IsSyncProfile);
 
-        AssetsLoader.PARTS_URL = response.PartsUrl;
-        AssetsLoader.ResourcesLoadServerPath = response.ResourcesUrl;
-        AssetsLoader.PreloadCatalogs = response.PreloadCatalogs?.ToArray();
+        AssetsManager.PARTS_URL = response.PartsUrl;
+        AssetsManager.ResourcesLoadServerPath = response.ResourcesUrl;
+        AssetsManager.PreloadCatalogs = response.PreloadCatalogs?.ToArray();
 
         if (!string.IsNullOrEmpty(response.ServerAddress))
             Server = response.ServerAddress;

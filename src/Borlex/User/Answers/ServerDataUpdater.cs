@@ -14,7 +14,7 @@ public sealed class ServerDataUpdater
         if (ServerCommand.Parse(response.Message) is { } command)
             Execute(command);
         else if (Game.Instance.IsLoaded && (response.Message ?? response.MessageKey?.Localize()) is { } text)
-            InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "attention".Localize(), text, closeAllOther: false, minimize: true);
+            InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "attention".Localize(), text, canClose: true, closeAllOther: false, minimizeTopScreen: true);
     }
 
     public static void OnForceChangeUid(string uid, string authKey)

@@ -40,10 +40,10 @@ public sealed class UserAchievements
         {
             case AchievementType.EQ_LVL or AchievementType.MERGE_EQ:
             case >= AchievementType.EQUIP_RANK_NORMAL and <= AchievementType.equip_lvl_25:
-                Game.HUD.MainHud.OpenTab<EquipmentScreen>();
+                Game.HUD.Content?.MainMenu.OpenTab<EquipmentScreen>();
                 break;
             case AchievementType.SPEND_GEMS or AchievementType.MAKE_PURCHASE or AchievementType.OPEN_CHESTS or AchievementType.OPEN_CRATE:
-                Game.HUD.MainHud.OpenTab<ShopScreen>();
+                Game.HUD.Content?.MainMenu.OpenTab<ShopScreen>();
                 break;
             case AchievementType.PATROL_GOLD or AchievementType.QUICK_PATROL:
                 PatrolWindow.Of(forFreeAvailable: false);
@@ -52,7 +52,7 @@ public sealed class UserAchievements
                 BuyEnergyWindow.Of();
                 break;
             case AchievementType.COMPLETE_EVOLUTIONS:
-                Game.HUD.MainHud.OpenTab<EvolveScreen>();
+                Game.HUD.Content?.MainMenu.OpenTab<EvolveScreen>();
                 break;
         }
     }

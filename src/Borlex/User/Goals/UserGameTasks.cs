@@ -32,7 +32,7 @@ public sealed class UserGameTasks
             case GameTaskType.WatchAdWeekly:
                 return Game.User.Ads.WatchReward(Game.Settings.AdvertIdForWeeklyTasks);
             case GameTaskType.BuyShopItem or GameTaskType.OpenChest or GameTaskType.Purchase:
-                Game.HUD.MainHud.OpenTab<ShopScreen>();
+                Game.HUD.Content?.MainMenu.OpenTab<ShopScreen>();
                 break;
             case GameTaskType.PatrolEarning or GameTaskType.QuickPatrol:
                 PatrolWindow.Of(forFreeAvailable: false);
@@ -41,7 +41,7 @@ public sealed class UserGameTasks
                 BuyEnergyWindow.Of();
                 break;
             case GameTaskType.UpgradeEquip or GameTaskType.MergeEquip:
-                Game.HUD.MainHud.OpenTab<EquipmentScreen>();
+                Game.HUD.Content?.MainMenu.OpenTab<EquipmentScreen>();
                 break;
         }
 

@@ -18,7 +18,7 @@ public static class GDPRWindow
     public static Promise Of()
     {
         var accepted = new Promise();
-        ServerLogs.SendLog("winOpen", new() { ["win"] = nameof(GDPRWindow) });
+        ServerLogs.SendLog("winOpen", new Dictionary<string, object?> { ["win"] = nameof(GDPRWindow) });
         ConsentDialog.Show(OpenTermsOfService, OpenPrivacyPolicy).Then(isAccepted =>
         {
             if (!isAccepted)

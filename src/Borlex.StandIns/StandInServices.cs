@@ -1,0 +1,28 @@
+namespace Borlex.StandIns;
+
+/// <summary>Puts the pretend services in the places of the real ones.</summary>
+public static class StandInServices
+{
+    /// <param name="realServer">The game server to talk to in place of the pretend one.</param>
+    /// <param name="debugConsole">Makes the pretend server switch the in-game console on.</param>
+    public static void Provide(Uri? realServer = null, bool debugConsole = false)
+    {
+        if (realServer == null)
+            ProvideServer(PretendServer.InDataFolder(Deployment.Current.RequestSalt)).DebugConsole = debugConsole;
+        else
+            UseRealServer(realServer);
+    }
+
+    public static PretendServer ProvideServer(PretendServer server)
+    {
+        Services.Provide(server);
+        Services.Provide<HttpMessageHandler>(new PretendServerHandler(server));
+        return server;
+    }
+
+    public static void UseRealServer(Uri address)
+    {
+        Services.Provide(Deployment.Current with { Server = address.AbsoluteUri.TrimEnd('/') + "/" });
+        Services.Provide<HttpMessageHandler>(new SocketsHttpHandler());
+    }
+}

@@ -1,0 +1,96 @@
+using Borlex.Content;
+using Borlex.StandIns;
+
+namespace Borlex.Harness;
+
+/// <summary>The whole game without a window: the real scene, content and stand-ins on a manual clock.</summary>
+public sealed partial class GameHost : HeadlessHost
+{
+    private readonly Action? _setUp;
+
+    /// <summary>Starts the game; no frame has run yet.</summary>
+    /// <param name="setUp">Runs at every boot, after the stand-ins are in place and before the scene is: the place to replace a service.</param>
+    public GameHost(int seed = 1, string? dataFolder = null, ManualClock? clock = null, Action? setUp = null)
+        : base(seed, dataFolder, clock)
+    {
+        _setUp = setUp;
+        BootGame();
+    }
+
+    public static PretendServer Server => Services.Get<PretendServer>();
+
+    /// <summary>The paths of the assets and the keys of the texts that were asked for and not found.</summary>
+    public SortedSet<string> Missing { get; } = [];
+
+    /// <summary>A new player who has left the first level and stands in the menu.</summary>
+    public static GameHost InMenu(int seed = 1, string? dataFolder = null, ManualClock? clock = null, Action? setUp = null) =>
+        new GameHost(seed, dataFolder, clock, setUp).ToMenu();
+
+    /// <summary>Runs until the load has completed and the preloader is gone or waits on a window.</summary>
+    public GameHost AwaitStart()
+    {
+        RunUntil(() => Game.Instance.IsLoaded && (!Game.Preloader.SceneObject.ActiveSelf || Game.Windows.OpenedWindowsCount > 0));
+        return this;
+    }
+
+    /// <summary>Waits for the start, leaves a running level and closes whatever opens by itself.</summary>
+    public GameHost ToMenu()
+    {
+        AwaitStart();
+        Game.Instance.PlayfieldView?.Stats.OnExit();
+        Game.Instance.EndGame();
+        CloseWindows();
+        return this;
+    }
+
+    /// <summary>Closes windows until none has come for half a second.</summary>
+    public void CloseWindows()
+    {
+        var quietSince = Time.Now;
+        RunUntil(() =>
+        {
+            if (Game.Windows.OpenedWindowsCount > 0)
+            {
+                quietSince = Time.Now;
+                Game.Windows.CloseAllScreensPromise(nameof(GameHost), force: true);
+            }
+
+            return Time.Now - quietSince > 0.5f;
+        });
+    }
+
+    /// <summary>Starts the game again on the same data folder, as a new process would. No frame has run yet.</summary>
+    /// <param name="killed">The old process gets no chance to save.</param>
+    public GameHost Restart(bool killed = false)
+    {
+        if (!killed)
+            Application.Shutdown();
+        BootEngine();
+        BootGame();
+        return this;
+    }
+
+    /// <summary>Moves the wall clock on while the game stays open, and lets its timers notice.</summary>
+    public void Skip(TimeSpan span)
+    {
+        Clock.Advance(span);
+        Run(1.1f);
+    }
+
+    /// <summary>Throws when an error has been logged, or an asset or a text was missing.</summary>
+    public void AssertClean()
+    {
+        var problems = Errors.Select(error => error.ToString()).Distinct().Take(5).Concat(Missing).ToList();
+        if (problems.Count > 0)
+            throw new InvalidOperationException(string.Join('\n', problems));
+    }
+
+    private void BootGame()
+    {
+        StandInServices.Provide();
+        Assets.Missed += path => Missing.Add("Missing asset: " + path);
+        Game.Localization.KeyMissed += key => Missing.Add("Missing text: " + key);
+        _setUp?.Invoke();
+        GameScene.Load();
+    }
+}
