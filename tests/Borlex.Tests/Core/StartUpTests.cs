@@ -1,3 +1,4 @@
+namespace Borlex.Tests;
 
 public sealed class StartUpTests
 {

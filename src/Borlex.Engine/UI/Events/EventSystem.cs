@@ -136,5 +136,6 @@ public static class EventSystem
     }
 
     [ResetOnBoot]
-    private static void Reset() => (_pointer, _pressed, _dragged, Enabled) = (default, null, null, true);
+    private static void Reset() =>
+        (_pointer, _pressed, _dragged, Enabled, DragThreshold) = (default, null, null, true, DEFAULT_DRAG_THRESHOLD);
 }

@@ -54,7 +54,7 @@ public static partial class ServerLogs
 
     public static void OnWindowClose(AbstractWindow? window)
     {
-        if (window?.Exists())
+        if (window.Exists())
             LogAndSend(WIN_CLOSE, window.LogParams?.Params);
     }
 
