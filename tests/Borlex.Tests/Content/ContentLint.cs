@@ -88,7 +88,7 @@ public sealed partial class ContentLint
 
     private void Template(string? path) => Asset(path, "template", Templates.Contains);
 
-    private void Sound(string path) => Asset(path, "sound", known => Assets.Load<TextAsset>(known) != null);
+    private void Sound(string path) => Asset(path, "sound", known => Assets.Load<AudioClip>(known) != null);
 
     private void Asset(string? path, string kind, Func<string, bool> exists) =>
         Check(path != null && (AwaitedAssets.Any(path.StartsWith) || exists(path)), $"there is no {kind} \"{path}\"");

@@ -28,6 +28,8 @@ public sealed class FileVersionsByGroup
     public Dictionary<string, long> GetMaxFilesVersion() =>
         _resourceVersions.Keys.Union(_fileVersions.Keys).ToDictionary(name => name, GetMax);
 
+    public List<FileWithVersion> WithVersions(IEnumerable<string> names) => [.. names.Select(n => new FileWithVersion(n, GetMax(n)))];
+
     public T? LoadJson<T>(string name) where T : class =>
         LoadNewerCopy(name, () => LoadJsonFromFile<T>(name, safely: false)) ?? LoadJsonFromResources<T>(name);
 

@@ -10,8 +10,7 @@ public sealed class StaticDataParser(IEnumerable<string> fileNames, int group)
     private const string LANG_KEY = "lang";
     private const string FALLBACK_LANG = "lang_en";
 
-    private readonly List<FileWithVersion> _files =
-        [.. fileNames.Select(name => new FileWithVersion(name, FileResourcesLoader.GetGroup(group).GetMax(name)))];
+    private readonly List<FileWithVersion> _files = FileResourcesLoader.GetGroup(group).WithVersions(fileNames);
 
     private long _sliceStart;
 

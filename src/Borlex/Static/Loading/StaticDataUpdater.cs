@@ -23,7 +23,7 @@ public sealed class StaticDataUpdater
     public Promise Update()
     {
         var result = new Promise();
-        Game.MobileServiceProvider.OnConnect.Then(() =>
+        Game.ServiceProvider.OnConnect.Then(() =>
         {
             var grp = Game.User.Group;
             if (grp <= 0 || CheckedGroupsInCurrentSession.Contains(grp))
@@ -44,7 +44,9 @@ public sealed class StaticDataUpdater
                 return;
         }
 
-        store.SaveFileWithVersion(FileResourcesLoader.MODEL_DATA_FILE, response.ModelData, response.ModelData.Version);
+        if (!store.SaveFileWithVersion(FileResourcesLoader.MODEL_DATA_FILE, response.ModelData, response.ModelData.Version))
+            return;
+
         result.Resolve();
         GameLogger.Info("[StaticDataUpdater] All files updated");
     }

@@ -9,8 +9,7 @@ public sealed class UpdateStaticDataOperation(long grp)
     public sealed class StaticDataRequest(long grp) : BaseApiRequest("getrawfiles")
     {
         [JsonProperty("files")]
-        public List<FileWithVersion> Files { get; } =
-            [.. StaticDataFileName.ALL.Select(name => new FileWithVersion(name, FileResourcesLoader.GetGroup(grp).GetMax(name)))];
+        public List<FileWithVersion> Files { get; } = FileResourcesLoader.GetGroup(grp).WithVersions(StaticDataFileName.ALL);
     }
 
     /// <summary>Not JSON: a line "version;time", then for each file a line "name;version;length" and that many text units.</summary>
