@@ -127,7 +127,9 @@ public sealed class StaticData
         DailyShops = Build(DAILY_SHOP, files.DailyShops, file => new DailyShops(file));
         OneDayNotifs = Build(ONE_DAY_NOTIFS, files.OneDayNotifs, file => new OneDayNotifs(file));
 
-        // TODO: tell the preloader the group, once there is one.
+        if (Game.Preloader.Exists())
+            Game.Preloader.Group = Settings.Group;
+
         if (Group != Settings.Group)
             ChangeGroup(Settings.Group);
 

@@ -30,7 +30,8 @@ public sealed partial class ContentLint
                 Check(flag.Value.Type == JTokenType.Integer, $"{flag.Path} must be 1 or 0");
 
             foreach (var record in file.Properties())
-                Check(record.Value is not JObject body || body["id"] is not { } id || $"{id}" == record.Name, $"{record.Name} has another id");
+                Check(record.Value is not JObject body || body["id"] is not { } id || $"{id}" == record.Name,
+                    $"{record.Name} has another id");
         }
     }
 
@@ -39,9 +40,10 @@ public sealed partial class ContentLint
     {
         In("sett");
         var sett = Data.Settings;
+        var stats = Data.PlayerCharacteristics.All.Values.Select(stat => stat.ModelId);
         Check(sett.Group == StaticData.DEFAULT_GRP, "\"grp\" must name the file's own group");
         Check(sett.AvailableDifficulty.Select(entry => entry.Count).SequenceEqual([0, 1, 2]), "the difficulties must be 0, 1, 2");
-        Check(sett.PlayerCharacteristicsStart.Keys.ToHashSet().SetEquals(Data.PlayerCharacteristics.All.Values.Select(stat => stat.ModelId)),
+        Check(sett.PlayerCharacteristicsStart.Keys.ToHashSet().SetEquals(stats),
             "\"player_char_start\" must list exactly the characteristics");
 
         Positive(sett.CameraSize);

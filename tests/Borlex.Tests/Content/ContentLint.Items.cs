@@ -74,8 +74,9 @@ public sealed partial class ContentLint
             Check(levels.Count > 0, "it has no level table");
             foreach (var rule in Data.Equipment.GetAllMergeDatas(piece) ?? [])
             {
-                if (Data.Items.GetEquipment(piece.BaseItem, rule.ResultRank) is var result && Found(result, $"rank {rule.ResultRank} to merge into"))
-                    Check(Prices(LevelsOf(result)).Take(levels.Count).SequenceEqual(Prices(levels)), "a merge changes what its levels cost");
+                var result = Data.Items.GetEquipment(piece.BaseItem, rule.ResultRank);
+                if (Found(result, $"rank {rule.ResultRank} to merge into"))
+                    Check(Prices(LevelsOf(result)).Take(levels.Count).SequenceEqual(Prices(levels)), "a merge changes its level prices");
             }
 
             if (piece.Type != ItemType.WEAPON)

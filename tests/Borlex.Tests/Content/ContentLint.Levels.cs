@@ -139,8 +139,10 @@ public sealed partial class ContentLint
         {
             var levels = Enumerable.Range(0, ability.MaxLevel + 1).Select(ability.GetLevel<AbilityLevel>).OfType<AbilityLevel>().ToList();
             Check(levels.Count > 0, "it has no levels");
-            Check(ability.ModelId != AbilityType.ALL_INTERVALS_DECREASE || levels.TrueForAll(l => l.Value < 0), "its values must be negative");
-            Check(!WholeFactors.Contains(ability.ModelId) || levels.TrueForAll(l => l.Value >= 0.5f), "its values are whole factors, as 1.2");
+            Check(ability.ModelId != AbilityType.ALL_INTERVALS_DECREASE || levels.TrueForAll(l => l.Value < 0),
+                "its values must be negative");
+            Check(!WholeFactors.Contains(ability.ModelId) || levels.TrueForAll(l => l.Value >= 0.5f),
+                "its values are whole factors, as 1.2");
             AbilityIds(ability.EvoAbilityIds);
             foreach (var level in levels.OfType<AbilityLevelFillTiles>())
                 Template(level.TileTemplate);

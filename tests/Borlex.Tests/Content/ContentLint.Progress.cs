@@ -55,7 +55,8 @@ public sealed partial class ContentLint
         foreach (var (period, chests) in Data.GameTasksRewards)
         {
             In("task_rewards");
-            var stars = Data.GameTasks.All.Values.Where(task => task.Duration == period && task.MinLevel <= 1).Sum(task => task.RewardStars);
+            var stars = Data.GameTasks.All.Values.Where(task => task.Duration == period && task.MinLevel <= 1)
+                .Sum(task => task.RewardStars);
             Check(chests.Count > 0 && chests.TrueForAll(chest => chest.Stars <= stars), $"the {period} tasks cannot open every chest");
             chests.ForEach(chest => Goods(chest.Reward));
         }

@@ -17,7 +17,8 @@ public sealed partial class ContentLint
         foreach (var chest in Each("shop_chests", Data.Shop.chests))
         {
             var divisors = chest.remainderRewards.Keys.ToList();
-            Check(divisors is [.., 1] && divisors.SequenceEqual(divisors.OrderDescending()), "the rarest divisor must come first and 1 last");
+            Check(divisors is [.., 1] && divisors.SequenceEqual(divisors.OrderDescending()),
+                "the rarest divisor must come first and 1 last");
             foreach (var reward in chest.remainderRewards.Values.SelectMany(table => table))
             {
                 Positive(reward.Chance);
@@ -51,7 +52,8 @@ public sealed partial class ContentLint
         foreach (var product in Each("bank", Data.Bank.All))
         {
             Check(product.SnAllowed, "it is not offered on this network");
-            Check(Data.Bank.All.Values.Count(other => other.UniversalPosition == product.UniversalPosition) == 1, "its product id is shared");
+            Check(Data.Bank.All.Values.Count(other => other.UniversalPosition == product.UniversalPosition) == 1,
+                "its product id is shared");
             Text($"bank_{product.Id}");
         }
 

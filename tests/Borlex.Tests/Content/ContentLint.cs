@@ -81,7 +81,8 @@ public sealed partial class ContentLint
     private void Text(string key, int parameters = 0)
     {
         if (Found(_texts.GetValueOrDefault(key), $"text \"{key}\""))
-            Check(Marker().Matches(_texts[key]).All(m => m.Value[1] - '0' <= parameters), $"text \"{key}\" is given only {parameters} values");
+            Check(Marker().Matches(_texts[key]).All(m => m.Value[1] - '0' <= parameters),
+                $"text \"{key}\" is given only {parameters} values");
     }
 
     private void Picture(string? path) => Asset(path, "picture", known => ContentFolder.Locate(known + ".svg") != null);

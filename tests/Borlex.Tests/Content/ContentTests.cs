@@ -27,7 +27,7 @@ public sealed class ContentTests : IDisposable
     {
         var stale = DesignFiles.FindStale(Path.Combine(ContentFolder.Root, DesignHost.Store.GetResourcesGroupPath()));
 
-        Assert.True(stale.Count == 0, $"Run tools/Borlex.DesignData: {string.Join(", ", stale.Select(file => Path.GetFileName(file.Path)))}");
+        Assert.True(stale.Count == 0, $"Regenerate {string.Join(", ", stale.Select(file => Path.GetFileName(file.Path)))}");
     }
 
     [Theory]

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Borlex.Tests;
 
 public sealed class CatalogueTests : IDisposable
@@ -40,7 +42,7 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void Items_that_add_to_one_timer_are_squished_into_one()
     {
-        _host.With("items", file => file["12"] = Newtonsoft.Json.Linq.JObject.Parse("{'id': 12, 'val': 7200, 'time_item': 'eternal_energy'}")).Load();
+        _host.With("items", file => file["12"] = JObject.Parse("{'id': 12, 'val': 7200, 'time_item': 'eternal_energy'}")).Load();
 
         var squished = Counts((11, 1), (COINS, 9), (12, 2)).GetUniqueItemCounts(squishTimeItems: true);
 
@@ -120,8 +122,9 @@ public sealed class CatalogueTests : IDisposable
                       {"slevel": 10, "item": {"id": 3, "cnt": 1}}]}
             """);
 
-        Assert.Equal("1x150 1x0 1x2", Text([patrol.GetGoldPerHours(1, 5400), patrol.GetGoldPerHours(3, 3600), patrol.GetGoldPerHours(3, 10800)]));
-        Assert.Equal("1x8 1x4 2x6", Text(wheel.ByLevel(9).GetWheelWithMultipliedRewards(1.5f, 3).Sections.Select(section => section.Reward)));
+        Assert.Equal(
+            "1x150 1x0 1x2", Text([patrol.GetGoldPerHours(1, 5400), patrol.GetGoldPerHours(3, 3600), patrol.GetGoldPerHours(3, 10800)]));
+        Assert.Equal("1x8 1x4 2x6", Text(wheel.ByLevel(9).GetWheelWithMultipliedRewards(1.5f, 3).Sections.Select(part => part.Reward)));
     }
 
     [Fact]
@@ -132,7 +135,7 @@ public sealed class CatalogueTests : IDisposable
 
         Assert.Equal(("img/equipment/helmet_1_1", "img/equipment/helmet_1_1_up"), (good?.IconPath, better?.IconPath));
         Assert.Equal("Hard Hat", better?.Name);
-        Assert.Equal([0, 1, 4, 4, 5, 5, 6], new[] { 0, 1, 4, 6, 7, 10, 12 }.Select(rank => (int)StaticEquipmentItem.GetRareTypeByRank(rank)));
+        Assert.Equal([0, 1, 4, 4, 5, 5, 6], new[] { 0, 1, 4, 6, 7, 10, 12 }.Select(StaticEquipmentItem.GetRareTypeByRank).Cast<int>());
     }
 
     [Theory]

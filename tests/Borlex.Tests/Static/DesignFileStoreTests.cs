@@ -60,7 +60,7 @@ public sealed class DesignFileStoreTests : IDisposable
     [Fact]
     public void A_broken_built_in_file_that_the_load_can_do_without_is_still_named()
     {
-        File.WriteAllText(Path.Combine(_host.RestartOnOwnContent(), "drops.json"), """{"1": {"it": {"1": "items:1"}, "cnt": {"1": 1}}}""");
+        File.WriteAllText(Path.Combine(_host.RestartOnOwnContent(), "drops.json"), """{"1": {"it": {"1": "items:1"}, "cnt": {}}}""");
 
         Assert.Null(_host.Load().Drops[1]);
         Assert.Contains("Bad file Static/grp_1/drops", Assert.Single(_host.Errors).Message);

@@ -3,7 +3,7 @@ namespace Borlex.Tests;
 /// <summary>The design records whose answers depend on the player.</summary>
 public sealed class PlayerBoundDataTests : IDisposable
 {
-    private readonly DesignHost _host = new();
+    private readonly GameHost _host = GameHost.InMenu();
 
     public void Dispose() => _host.Dispose();
 
@@ -57,7 +57,7 @@ public sealed class PlayerBoundDataTests : IDisposable
     [Theory]
     [InlineData("'2': 60, '40': 1", 2)]
     [InlineData("'2': 10, '40': 1", 40)]
-    [InlineData("'2': 10", 40)]
+    [InlineData("'2': 10, '40': 0", 40)]
     public void A_price_is_the_first_option_the_player_can_pay_or_else_the_last(string owned, int currency)
     {
         _host.With("shop", "{'1': {'it_in': [{'id': 2, 'cnt': 50}, {'id': 40, 'cnt': 1}]}}");
@@ -77,11 +77,24 @@ public sealed class PlayerBoundDataTests : IDisposable
         Assert.Same(helmet?.Drop, helmet?.Drop);
     }
 
+    [Fact]
+    public void Every_shop_position_can_be_bought_and_gives_something()
+    {
+        foreach (var position in Game.Static.Shop.All.Values.Where(position => position.Price != null))
+        {
+            _host.Settle(Game.ServiceProvider.Perform(new AddItemsTestOperation(position.Price?.Item, position.Price?.Count ?? 0)));
+
+            var purchase = _host.Settle(Game.ServiceProvider.Perform(new ItemBuyOperation(position, 1, null)));
+
+            Assert.True(purchase.Value?.Result is { Count: > 0 }, $"{position.ModelId} gave nothing: {purchase.Error?.Message}");
+        }
+
+        Assert.Empty(_host.Errors);
+    }
+
     private StaticData LoadFor(string profile)
     {
         var data = _host.Load();
-        Game.User = new UserData();
-        Game.User.Init();
         Game.User.Update(DesignHost.Read<ServerUser>($"{{{profile}}}"), byServer: false);
         return data;
     }

@@ -64,6 +64,8 @@ public sealed class UpdateStaticDataOperation(long grp)
         }
 
         private static long ReadNumber(string part) =>
-            long.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : throw new FormatException("A header has no number.");
+            long.TryParse(part, CultureInfo.InvariantCulture, out var number)
+                ? number
+                : throw new FormatException("A header has no number.");
     }
 }
