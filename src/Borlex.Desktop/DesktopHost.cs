@@ -13,6 +13,7 @@ public sealed class DesktopHost : IDisposable
 
     private readonly IDisposable _folderLock;
     private readonly PosixSignalRegistration[] _signals;
+    private readonly AudioOutput _audio;
 
     /// <param name="windowHeight">In the desktop's points; by default, what fits the display.</param>
     /// <exception cref="StartupException">The data folder, the display or OpenGL cannot be used.</exception>
@@ -25,6 +26,7 @@ public sealed class DesktopHost : IDisposable
         Device.Current = new DesktopDevice(Window.Gl, needsNetwork: options.Server is { IsLoopback: false });
         _signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, QuitInGoodOrder))];
         Window.Show();
+        _audio = new AudioOutput();
     }
 
     public GameWindow Window { get; }
@@ -46,6 +48,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         Application.Shutdown();
+        _audio.Dispose();
         Window.Dispose();
         _folderLock.Dispose();
         foreach (var signal in _signals)

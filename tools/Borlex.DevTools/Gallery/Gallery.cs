@@ -23,11 +23,11 @@ internal sealed class Gallery(string folder, string filter)
         host.Step();
         host.SavePng(path);
         Console.WriteLine(path);
-        if (host.Errors.FirstOrDefault() is not { IsError: true } error)
+        if (!host.Errors.Any())
             return;
 
         _failures++;
-        Console.Error.WriteLine($"{name}: {error}");
+        Console.Error.WriteLine($"{name}: {host.Errors.First()}");
     }
 
     [Command("gallery DIR [FILTER]", "Renders the pages whose names contain FILTER as PNG files.")]

@@ -1,0 +1,125 @@
+namespace Borlex.Engine.Tests;
+
+public sealed class PaintingTests : DrawingTest
+{
+    [Fact]
+    public void Layer_comes_before_order_and_order_before_height()
+    {
+        var low = Put(Square(Color.Red), y: -1f);
+        var high = Put(Square(Color.Green), y: 1f);
+        AssertColor(Color.Red);
+
+        high.SortingOrder = int.MaxValue;
+        AssertColor(Color.Green);
+
+        (low.SortingLayer, low.SortingOrder) = (SortingLayer.Lighting, int.MinValue);
+        AssertColor(Color.Red);
+    }
+
+    [Fact]
+    public void Nothing_is_drawn_between_the_members_of_a_group()
+    {
+        var group = Put(new SortingGroup());
+        Put(Square(Color.Red), parent: group.SceneObject).SortingOrder = 9;
+        Put(Square(Blue, 6f), parent: group.SceneObject);
+        Put(Square(Color.Green, 1f)).SortingOrder = 1;
+
+        AssertColor(Color.Green);
+        AssertColor(Color.Red, x: 1f);
+    }
+
+    [Fact]
+    public void Materials_grey_flash_add_and_shade()
+    {
+        var sprite = new Sprite(Texture.Solid(4, 4, Blue)) { PixelsPerUnit = 1f };
+        Put(Square(Color.Red)).SortingOrder = -1;
+        var renderer = Put(new SpriteRenderer { Sprite = sprite });
+        (Material Material, float Red, Color Seen)[] cases =
+        [
+            (Material.Grey, 1f, new(0.11f, 0.11f, 0.11f)),
+            (Material.HitFlash, 1f, Blue),
+            (Material.HitFlash, 0.5f, Color.White),
+            (Material.Additive, 1f, new(1f, 0f, 1f)),
+            (Material.Lamp(0f, 1f, Color.Grey), 1f, new(0f, 0f, 0.5f)),
+        ];
+
+        foreach (var (material, red, seen) in cases)
+        {
+            (renderer.Material, renderer.Color) = (material, Color.White with { R = red });
+            AssertColor(seen);
+        }
+    }
+
+    [Fact]
+    public void Sliced_border_keeps_its_width_and_flips_with_the_sprite()
+    {
+        var texture = Texture.FromPixels(30, 30, (x, _) => x < 10 ? Color.Red : Blue);
+        var renderer = Put(Square(Color.White, 8f));
+        renderer.Sprite = new Sprite(texture) { Border = new Padding(10f), PixelsPerUnit = 10f };
+        AssertColor(Color.Red, x: -3.5f);
+        AssertColor(Blue, x: -2.5f);
+
+        renderer.FlipX = true;
+        AssertColor(Color.Red, x: 3.5f);
+    }
+
+    [Fact]
+    public void Mask_cuts_only_its_range_and_follows_edited_pixels()
+    {
+        var grid = new PixelGrid(2, 2);
+        grid.SetPixel(0, 0, Color.Black);
+        Put(new SpriteMask { Sprite = new Sprite(grid.Texture) { PixelsPerUnit = 0.5f } });
+        Put(new SpriteMask { Sprite = Sprite.White, BackSortingOrder = 0 }, 1f, 1f);
+        var renderer = Put(Square(Color.Red));
+        renderer.MaskInteraction = MaskInteraction.VisibleInsideMask;
+        AssertColor(Color.Red, -0.3f, -0.3f);
+        AssertColor(Color.Black, 1f, 1f);
+
+        grid.SetPixel(1, 1, Color.Black);
+        grid.Apply();
+        AssertColor(Color.Red, 1f, 1f);
+
+        renderer.MaskInteraction = MaskInteraction.VisibleOutsideMask;
+        AssertColor(Color.Black, 1f, 1f);
+        AssertColor(Color.Red, -1f, 1f);
+    }
+
+    [Fact]
+    public void Image_pass_reworks_the_world_with_its_material_values()
+    {
+        const string PROGRAM = "uniform shader _MainTex; uniform float _Gain; half4 main(float2 p) { return _MainTex.eval(p).bgra * _Gain; }";
+        var material = new Material(new Shader("Swap") { Program = PROGRAM });
+        material.SetFloat("_Gain", 1f);
+        Camera.SceneObject.Add(new Pass(material));
+        Put(Square(Color.Red));
+
+        AssertColor(Blue);
+    }
+
+    [Fact]
+    public void Svg_is_read_with_its_pivot_and_rasterised_anew_for_a_larger_screen()
+    {
+        ContentFolder.Root = Host.DataPath;
+        File.WriteAllText(Path.Combine(Host.DataPath, "broken.svg"), "<svg");
+        File.WriteAllText(Path.Combine(Host.DataPath, "flag.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" width="400" height="400" data-pivot="0 0" data-ppu="100" data-border="1 2 3 4">
+              <rect width="400" height="200" fill="#f00"/><rect y="200" width="400" height="200" fill="#00f"/>
+            </svg>
+            """);
+        var sprite = Assets.Require<Sprite>("flag");
+        Put(new SpriteRenderer { Sprite = sprite });
+        Assert.Equal(new Padding(Left: 1f, Top: 2f, Right: 3f, Bottom: 4f), sprite.Border);
+        AssertColor(Color.Red, 1f, 3f);
+
+        Screen.Size = new Vector2Int(800, 800);
+        AssertColor(Color.Red, 1f, 2.02f);
+        AssertColor(Blue, 1f, 1.98f);
+        Assert.Null(Assets.Load<Sprite>("broken"));
+        Assert.Single(Host.Errors);
+    }
+
+    private sealed class Pass(Material material) : Component, IImagePass
+    {
+        public Material OnRenderImage() => material;
+    }
+}
