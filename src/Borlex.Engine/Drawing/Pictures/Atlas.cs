@@ -39,8 +39,8 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
     /// <param name="scale">Screen pixels to a pixel of the texture.</param>
     public AtlasSlot Find(Texture texture, Look look, float scale)
     {
-        var limit = MathF.Min(texture.FixedScale ?? MAX_SCALE * _displayScale, MAX_SIDE / MathF.Max(texture.Size.X, texture.Size.Y));
-        limit = MathF.Min(limit, texture.MaxScale);
+        var useful = texture.FixedScale ?? texture.MaxScale ?? MAX_SCALE * _displayScale;
+        var limit = MathF.Min(useful, MAX_SIDE / MathF.Max(texture.Size.X, texture.Size.Y));
         scale = MathF.Min(texture.FixedScale ?? (scale > MIN_SCALE * _displayScale ? scale : MIN_SCALE * _displayScale), limit);
         AtlasSlot? best = null;
         foreach (var slot in texture.Slots)

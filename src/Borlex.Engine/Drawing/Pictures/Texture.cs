@@ -25,7 +25,7 @@ public sealed class Texture
     public int Height => Mathf.CeilToInt(Size.Y);
 
     /// <summary>A bitmap gains nothing from a raster larger than itself.</summary>
-    internal float MaxScale { get; } = float.MaxValue;
+    internal float? MaxScale { get; }
 
     /// <summary>The one scale that it is rasterised at, whatever its size on the screen.</summary>
     internal float? FixedScale { get; init; }

@@ -15,9 +15,9 @@ public sealed partial class AssetsLoader
     public static T? LoadSync<T>(string? path)
         where T : class => Assets.Load<T>(path);
 
-    /// <summary>Downloads a picture; rejects when it cannot be fetched or decoded.</summary>
-    public static Promise<Texture> LoadURLImage(string url) => Http.Get(url).Then(answer => answer.IsSuccess && Texture.Decode(answer.Body) is { } texture
-        ? Promise.Resolved(texture)
+    /// <summary>Downloads a picture; rejects when it cannot be fetched.</summary>
+    public static Promise<Texture> LoadURLImage(string url) => Http.Get(url).Then(answer => answer.IsSuccess
+        ? Promise.Resolved(LocalFileLoader.DecodeOrPlaceholder(answer.Body))
         : Promise.Rejected<Texture>(new IOException("Error while loading URL " + url)));
 
     /// <summary>A cached asset resolves within the call; loads of one path and type that overlap share one promise.</summary>

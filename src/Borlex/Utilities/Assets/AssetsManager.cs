@@ -14,6 +14,8 @@ public sealed partial class AssetsManager : Singleton<AssetsManager>
 
     public AssetsLoader Loader { get; } = new();
 
+    public LocalFileLoader LocalLoader { get; } = new();
+
     public static string GetGlobalURL(string relativePath) => PARTS_URL + relativePath;
 
     public static bool HasContentCatalogAsset(string path) => ContentCatalog.Knows(path);
