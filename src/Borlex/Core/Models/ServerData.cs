@@ -57,7 +57,8 @@ public sealed class ServerData
 
     private static Promise ConfirmSync()
     {
-        var box = InfoWindow.Of(InfoWindowType.SYNC_PROFILE, "Update", "Profile Updated!", canClose: true, closeAllOther: false, minimizeTopScreen: true);
+        var box = InfoWindow.Of(
+            InfoWindowType.SYNC_PROFILE, "Update", "Profile Updated!", canClose: true, closeAllOther: false, minimizeTopScreen: true);
         box?.AddButton(ButtonTemplate.GreenSquareButtonWithText, "ok".Localize()).FinishAddingButtons();
         return box?.ClosePromise ?? Promise.Resolved();
     }

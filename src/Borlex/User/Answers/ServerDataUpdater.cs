@@ -14,7 +14,7 @@ public sealed class ServerDataUpdater
         if (ServerCommand.Parse(response.Message) is { } command)
             Execute(command);
         else if (Game.Instance.IsLoaded && (response.Message ?? response.MessageKey?.Localize()) is { } text)
-            InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "attention".Localize(), text, canClose: true, closeAllOther: false, minimizeTopScreen: true);
+            ShowMessage(text);
     }
 
     public static void OnForceChangeUid(string uid, string authKey)
@@ -117,6 +117,9 @@ public sealed class ServerDataUpdater
             Game.OnSskError();
         return !isTakenOver;
     }
+
+    private static void ShowMessage(string text) => InfoWindow.Of(
+        InfoWindowType.SERVER_MESSAGE, "attention".Localize(), text, canClose: true, closeAllOther: false, minimizeTopScreen: true);
 
     private static void Execute(ServerCommand command)
     {

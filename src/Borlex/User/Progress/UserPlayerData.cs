@@ -103,9 +103,12 @@ public sealed class UserPlayerData : IDisposable
             return;
 
         _isLevelUp = true;
+        var oldLevel = LevelId;
+
+        // An answer that brought no new level ends the loop, or the request would repeat for ever.
         Promise.Resolved()
             .Then(() => Game.ServiceProvider.Perform(new LevelUpOperation()))
-            .Then(response => response.User?.PlayerData?.LevelId == LevelId ? LevelUpWindow.Of(LevelId)?.ClosePromise : Promise.Rejected())
+            .Then(() => LevelId > oldLevel ? LevelUpWindow.Of(LevelId)?.ClosePromise : Promise.Rejected())
             .Finally(() => _isLevelUp = false)
             .Then(CheckLevelUp);
     }

@@ -1,0 +1,39 @@
+namespace Borlex.Tests;
+
+public sealed class GameStatsTests : ProfileTest
+{
+    [Theory]
+    [InlineData(4, 3)]
+    [InlineData(0, -1)]
+    [InlineData(-1, -1)]
+    public void Saved_run_resumes_before_its_wave_with_what_was_collected(int wave, int resumed)
+    {
+        var stats = new GameStats(Game.Static.Maps.Require(1)) { CurrentWaveIndex = wave, Tiles = [[null, new(5, 0, 3)]] };
+        stats.OnCollectItems([Count("scroll_vest", 2), Count("Money1", 9), Count("scroll_vest", 1)]);
+        stats.OnEnemyCreate(Game.Static.Units.All.Values.First());
+        stats.OnRevival();
+
+        var restored = Read<GameStats>(JsonConvert.SerializeObject(stats));
+
+        Assert.Equal(resumed, restored.CurrentWaveIndex);
+        restored.CurrentWaveIndex = wave;
+        Assert.Equal(JsonConvert.SerializeObject(stats), JsonConvert.SerializeObject(restored));
+        Assert.Equal([3, 9], restored.Collect.Select(count => count.Count));
+    }
+
+    [Fact]
+    public void Boss_fight_is_filed_once_with_its_damage_and_revivals()
+    {
+        var stats = new GameStats(Game.Static.Maps.Require(1));
+        stats.OnBossFightStart(bossUnitId: 7, playerLives: 100);
+        stats.OnBossAttack(abilityId: 12, level: 0, damage: 5);
+        stats.OnBossAttack(abilityId: 12, level: 0, damage: 6);
+        stats.OnRevival();
+
+        stats.OnBossFightEnd(bossMaxLives: 500, bossLives: 0, playerLives: 40);
+        stats.OnWin();
+
+        var fight = Assert.Single(stats.BossFightDatas);
+        Assert.Equal((11, 1, 40), (fight.AbilitiesAttacks["12:1"], fight.RevivesCount, fight.PlayerLivesEnd));
+    }
+}
