@@ -8,6 +8,9 @@ public static class Application
 {
     private static bool _hasBooted;
 
+    /// <summary>The system is short of memory.</summary>
+    public static event Action? LowMemory;
+
     public static string Version { get; } = typeof(Application).Assembly.GetName().Version!.ToString(3);
 
     public static bool IsInBackground { get; private set; }
@@ -18,6 +21,8 @@ public static class Application
     public static bool IsQuitting { get; private set; }
 
     public static void Quit() => IsQuitRequested = true;
+
+    public static void ReportLowMemory() => Log.Guard(LowMemory);
 
     public static void Boot(BootOptions options)
     {
@@ -105,5 +110,9 @@ public static class Application
     }
 
     [ResetOnBoot]
-    private static void Reset() => IsInBackground = IsQuitRequested = IsQuitting = false;
+    private static void Reset()
+    {
+        IsInBackground = IsQuitRequested = IsQuitting = false;
+        LowMemory = null;
+    }
 }

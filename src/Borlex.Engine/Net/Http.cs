@@ -2,7 +2,9 @@ using System.Net.Http.Headers;
 
 namespace Borlex.Engine;
 
-/// <summary>HTTP transfers through the <see cref="HttpMessageHandler"/> that the host provides; without one, every transfer fails.</summary>
+/// <summary>
+/// HTTP transfers through the <see cref="HttpMessageHandler"/> that the host provides; without one, every transfer fails.
+/// </summary>
 public static class Http
 {
     private const int CHUNK_BYTES = 16 * 1024;
@@ -11,7 +13,8 @@ public static class Http
 
     public static bool IsReachable => Device.Current.IsNetworkReachable;
 
-    public static Promise<HttpResult> Get(string url, float timeoutSeconds = 0) => Send(new HttpRequest(url) { TimeoutSeconds = timeoutSeconds });
+    public static Promise<HttpResult> Get(string url, float timeoutSeconds = 0) =>
+        Send(new HttpRequest(url) { TimeoutSeconds = timeoutSeconds });
 
     /// <summary>
     /// Resolves on the main thread on a later frame and never rejects: failures are in the result. When the handler answers

@@ -12,7 +12,8 @@ public sealed partial class PretendServer
         "server" => OpenSession(account, request, address),
         "info_server" => GetServerInfo(account),
         "fllogs2" => TakeActionLog(account, request),
-        "requests" => new JObject { ["responses"] = new JArray(Objects(request["requests"]).Select(inner => Perform(account, inner, address))) },
+        "requests" =>
+            new JObject { ["responses"] = new JArray(Objects(request["requests"]).Select(inner => Perform(account, inner, address))) },
         "load_profile" => new JObject { ["user"] = account.Profile },
         "unlink" => Unlink(account),
         GET_RAW_FILES or "online" or "fb_delete" or "save_user_profile" or "showbankpos" or "gashapon_end" => [],

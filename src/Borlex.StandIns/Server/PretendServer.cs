@@ -82,6 +82,8 @@ public sealed partial class PretendServer(string statePath, string salt, TimePro
     {
         var json = body[Math.Min(SIGNATURE_LENGTH, body.Length)..];
         var signature = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(json + salt)));
-        return body.StartsWith(signature, StringComparison.Ordinal) ? JObject.Parse(json) : throw new RequestRefusedException("Bad signature");
+        return body.StartsWith(signature, StringComparison.Ordinal)
+            ? JObject.Parse(json)
+            : throw new RequestRefusedException("Bad signature");
     }
 }

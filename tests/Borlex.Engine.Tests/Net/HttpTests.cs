@@ -41,7 +41,8 @@ public sealed class HttpTests : IDisposable
         Assert.Equal((HttpResultKind.ConnectionError, "Request timeout"), (transfer.Value.Kind, transfer.Value.Error));
     }
 
-    private static void Serve(Func<CancellationToken, Task<HttpResponseMessage>> answer) => Services.Provide<HttpMessageHandler>(new Handler(answer));
+    private static void Serve(Func<CancellationToken, Task<HttpResponseMessage>> answer) =>
+        Services.Provide<HttpMessageHandler>(new Handler(answer));
 
     private sealed class Handler(Func<CancellationToken, Task<HttpResponseMessage>> answer) : HttpMessageHandler
     {

@@ -38,6 +38,7 @@ public sealed partial class Game
     {
         // Each in its own guard: a failing model must not cost the log file.
         Log.Guard(() => User?.Dispose());
+        Log.Guard(() => MobileServiceProvider?.Dispose());
         Log.Guard(GameLogger.Dispose);
         Log.Guard(() => Network?.Dispose());
         Log.Guard(() => Global?.Dispose());

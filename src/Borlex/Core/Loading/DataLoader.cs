@@ -65,6 +65,7 @@ public abstract class DataLoader(bool needChangeSsk, JObject? iframeVars = null)
         GameLogger.Debug("InitLocale: " + GameLocalization.Locale);
         var ready = Promise.All(Game.Instance.CreateBase(), InitSocialNetwork());
         Game.Mobile = Game.Instance.GetOrAddComponent<PlatformMobile>();
+        Game.MobileServiceProvider?.Dispose();
         CreateServiceProvider(Relogin);
         return ready;
     }

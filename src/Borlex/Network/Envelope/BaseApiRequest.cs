@@ -109,6 +109,15 @@ public abstract class BaseApiRequest : BaseRequest
 
     private void TakeLevelContext()
     {
-        // TODO: fill MapId, WaveId and ActiveSubWaves from the running playfield and its waves controller.
+        if (Game.Instance?.PlayfieldView.OrNull() is not { Stats.IsEnded: false } playfield)
+            return;
+
+        MapId = playfield.Stats.MapId;
+        WaveId = playfield.WavesController?.CurrentWave.Value?.Data.Id ?? 0;
+        if (playfield.WavesController is not WavesControllerNew { CurrentWavePattern: { } pattern })
+            return;
+
+        WaveId = pattern.Data.Id;
+        ActiveSubWaves = pattern.SubWaves?.Index().Where(subWave => subWave.Item.IsActive).Select(subWave => subWave.Index).ToList();
     }
 }

@@ -50,7 +50,8 @@ public sealed partial class LocalServiceProvider : IServiceProvider
 
     public void SetData(BaseApiResponse data) => Data = data;
 
-    public AbstractOperationHandler? GetHandler(IOperation<BaseRequest, BaseResponse> operation) => _handlers.GetValueOrDefault(operation.GetType());
+    public AbstractOperationHandler? GetHandler(IOperation<BaseRequest, BaseResponse> operation) =>
+        _handlers.GetValueOrDefault(operation.GetType());
 
     /// <summary>The operation has run, and the profile is saved, on return. Ask <see cref="GetHandler"/> first.</summary>
     public Promise<TResponse> RequestPromise<TRequest, TResponse>(Operation<TRequest, TResponse> operation, bool needLock = true)

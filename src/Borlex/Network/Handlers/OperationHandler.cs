@@ -26,7 +26,8 @@ public abstract class OperationHandler<TRequest, TResponse>(LocalServiceProvider
         return Promise.Resolved(response);
     }
 
-    protected Promise<TResponse> CommitIf(bool hasChanged, TResponse response) => hasChanged ? Commit(response) : Promise.Resolved(response);
+    protected Promise<TResponse> CommitIf(bool hasChanged, TResponse response) =>
+        hasChanged ? Commit(response) : Promise.Resolved(response);
 
     protected bool CanPay(IEnumerable<ItemCount> price) => price.All(part => LocalData.GetItems().GetCount(part.ItemId) >= part.Count);
 

@@ -46,7 +46,8 @@ public static partial class ServerLogs
     public static void SendAttributionConversionData(string data)
     {
         var partner = Game.Mobile?.Analytics?.Attribution;
-        var report = new Dictionary<string, object?> { ["data"] = JsonConvert.DeserializeObject<JToken>(data), ["uid"] = partner?.AttributionId };
+        var report =
+            new Dictionary<string, object?> { ["data"] = JsonConvert.DeserializeObject<JToken>(data), ["uid"] = partner?.AttributionId };
         partner?.ConversionData = report;
         SendLog("af", report);
     }
@@ -59,13 +60,15 @@ public static partial class ServerLogs
         SendLog("notif_register", times);
     }
 
-    public static void OnShowInterstitial(IReadOnlyDictionary<string, object?> data) => SendLog($"show_int:{data.GetValueOrDefault("type_ads")}");
+    public static void OnShowInterstitial(IReadOnlyDictionary<string, object?> data) =>
+        SendLog($"show_int:{data.GetValueOrDefault("type_ads")}");
 
     public static void OnFriendsLoadError(Exception error) => Send("fr_error", ("msg", error.Message));
 
     public static void OnChangeArea(int areaId, string userId) => Send("area", ("val", areaId), ("uid", userId));
 
-    public static void Feedback(int stars, string email, string message) => Send("feedback", ("star", stars), ("email", email), ("message", message));
+    public static void Feedback(int stars, string email, string message) =>
+        Send("feedback", ("star", stars), ("email", email), ("message", message));
 
     public static void InviteSuccessFromLocation(string val) => SendValue("invite_success", val);
 
@@ -87,7 +90,8 @@ public static partial class ServerLogs
 
     public static void MenuSliderClick(int button) => Send("menu", ("btn", button));
 
-    public static void FieldMove(int moveNum, int chip, int combination) => Send("move", ("mv_step", moveNum), ("chip", chip), ("cmb", combination));
+    public static void FieldMove(int moveNum, int chip, int combination) =>
+        Send("move", ("mv_step", moveNum), ("chip", chip), ("cmb", combination));
 
     public static void ShareSuccess() => Send("share_success");
 

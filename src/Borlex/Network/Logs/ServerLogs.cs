@@ -23,8 +23,7 @@ public static partial class ServerLogs
             return;
 
         _initialized = true;
-
-        // TODO: call OnLowMemory when the platform reports a shortage of memory.
+        Application.LowMemory += OnLowMemory;
         Game.Windows.WindowOpenEvent += OnWindowOpen;
         Game.Windows.WindowClosedEvent += OnWindowClose;
     }

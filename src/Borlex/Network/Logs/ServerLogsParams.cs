@@ -9,12 +9,14 @@ public sealed class ServerLogsParams(Dictionary<string, object?>? parameters = n
 
     public static ServerLogsParams OfScreen(AbstractScreen? screen) => new ServerLogsParams().AddScreenToParams(screen);
 
-    public static ServerLogsParams OfData(Dictionary<string, object?>? data) => new ServerLogsParams().Set("data", $"{new ServerLogsParams(data)}");
+    public static ServerLogsParams OfData(Dictionary<string, object?>? data) =>
+        new ServerLogsParams().Set("data", $"{new ServerLogsParams(data)}");
 
     public static string ItemCountsVectorToString(IEnumerable<ItemCount> items) =>
         string.Join('|', items.Select(item => $"{item.ItemId}:{item.Count}"));
 
-    public static Dictionary<string, object?> OfNeedItems(IEnumerable<ItemCount> items) => new() { ["need"] = ItemCountsVectorToString(items) };
+    public static Dictionary<string, object?> OfNeedItems(IEnumerable<ItemCount> items) =>
+        new() { ["need"] = ItemCountsVectorToString(items) };
 
     public static Dictionary<string, object?> OfFor(int modelId) => new() { ["for"] = modelId };
 
@@ -53,7 +55,8 @@ public sealed class ServerLogsParams(Dictionary<string, object?>? parameters = n
 
     public ServerLogsParams AddByUser(bool byUser) => byUser ? Set("user", 1) : this;
 
-    public override string ToString() => Params.Count == 0 ? "Empty" : string.Join(", ", Params.Select(pair => $"{pair.Key} : {pair.Value}"));
+    public override string ToString() =>
+        Params.Count == 0 ? "Empty" : string.Join(", ", Params.Select(pair => $"{pair.Key} : {pair.Value}"));
 
     private ServerLogsParams Set(string key, object? value)
     {

@@ -69,7 +69,8 @@ public sealed class PushFrameParser
 
     private void StartPayload()
     {
-        if (!int.TryParse(CollectionsMarshal.AsSpan(_received), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _packageLength))
+        var digits = CollectionsMarshal.AsSpan(_received);
+        if (!int.TryParse(digits, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out _packageLength))
             Fail("Bad frame length", State.Outside);
         else if (_packageLength > MAX_FRAME_BYTES)
             Fail($"Frame of {_packageLength} bytes is too long", State.Skipping);

@@ -58,6 +58,7 @@ internal sealed class LoopbackPushServer : IDisposable
 
     public sealed record Client(string Target, WebSocket Socket)
     {
-        public void Push(string text) => _ = Socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+        public void Push(string text) =>
+            _ = Socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
     }
 }

@@ -12,5 +12,6 @@ public sealed class ApplyPlayerSkinsOperationHandler(LocalServiceProvider provid
         return Commit(response);
     }
 
-    private bool IsOwnedSkin(int itemId) => Game.Static.Items.Get(itemId) is { IsPlayerSkin: true } && LocalData.GetItems().GetCount(itemId) > 0;
+    private bool IsOwnedSkin(int itemId) =>
+        Game.Static.Items.Get(itemId) is { IsPlayerSkin: true } && LocalData.GetItems().GetCount(itemId) > 0;
 }

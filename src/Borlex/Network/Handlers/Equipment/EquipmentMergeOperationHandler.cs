@@ -24,7 +24,8 @@ public sealed class EquipmentMergeOperationHandler(LocalServiceProvider provider
     private int Merge(EquipmentMergeOperation.MergeData merge, BaseApiResponse response)
     {
         var equipment = LocalData.GetEquipment();
-        var pieces = merge.EquipmentIds.Select(id => equipment.GetItem(id) ?? throw new ArgumentException($"No piece {id} to merge")).ToList();
+        var pieces =
+            merge.EquipmentIds.Select(id => equipment.GetItem(id) ?? throw new ArgumentException($"No piece {id} to merge")).ToList();
         var line = Game.Static.Items.GetEquipment(pieces[0].ItemId)?.BaseItem;
         var result = Game.Static.Items.Equipment.First(item => item.BaseItem == line && item.Rank == merge.ResultRank);
 

@@ -54,8 +54,11 @@ public sealed class GoldRushLotteryOperationHandler(LocalServiceProvider provide
         return closed.Count > 0 ? closed.RandomElement() : null;
     }
 
-    /// <summary>Draws by weight, leaving out the entries drawn before and, for each reward won, one more entry that gives the same.</summary>
-    private static ServerGoldRushLottery.FieldCell? GetRandomCell(ServerGoldRushLottery lottery, List<int> drawn, IEnumerable<ItemCount> won)
+    /// <summary>
+    /// Draws by weight, leaving out the entries drawn before and, for each reward won, one more entry that gives the same.
+    /// </summary>
+    private static ServerGoldRushLottery.FieldCell? GetRandomCell(
+        ServerGoldRushLottery lottery, List<int> drawn, IEnumerable<ItemCount> won)
     {
         var cells = lottery.MainCells.Where((_, index) => !drawn.Contains(index)).ToList();
         foreach (var reward in won)
@@ -69,5 +72,6 @@ public sealed class GoldRushLotteryOperationHandler(LocalServiceProvider provide
 
     private static IEnumerable<(int Index, LocalLotteryField.BorderReward Item)> GetCompletedLines(
         LocalLotteryField field, Dictionary<int, ItemCount> opened) =>
-        (field.BorderCells ?? []).Index().Where(line => line.Item.IsTaken != true && LocalLotteryField.GetLineCells(line.Index).All(opened.ContainsKey));
+        (field.BorderCells ?? []).Index()
+            .Where(line => line.Item.IsTaken != true && LocalLotteryField.GetLineCells(line.Index).All(opened.ContainsKey));
 }

@@ -2,7 +2,8 @@ namespace Borlex.Network;
 
 /// <summary>Pays a day once; the last unclaimed one ends the marathon. That the day is open is for the client to check.</summary>
 public sealed class LoginMarathonGetRewardOperationHandler(LocalServiceProvider provider)
-    : OfferOperationHandler<LoginMarathonGetRewardOperation.Request, LoginMarathonGetRewardOperation.Response, ServerOfferLoginMarathon>(provider)
+    : OfferOperationHandler<
+        LoginMarathonGetRewardOperation.Request, LoginMarathonGetRewardOperation.Response, ServerOfferLoginMarathon>(provider)
 {
     protected override Promise<LoginMarathonGetRewardOperation.Response> Execute(
         LoginMarathonGetRewardOperation.Request request, LoginMarathonGetRewardOperation.Response response, ServerOfferLoginMarathon offer)

@@ -2,10 +2,13 @@ namespace Borlex.Network;
 
 /// <summary>Pays a marathon task once. That it is finished is for the client to check.</summary>
 public sealed class TaskMarathonCompleteTaskOperationHandler(LocalServiceProvider provider)
-    : OfferOperationHandler<TaskMarathonCompleteTaskOperation.Request, TaskMarathonCompleteTaskOperation.Response, ServerOfferTaskMarathon>(provider)
+    : OfferOperationHandler<
+        TaskMarathonCompleteTaskOperation.Request, TaskMarathonCompleteTaskOperation.Response, ServerOfferTaskMarathon>(provider)
 {
     protected override Promise<TaskMarathonCompleteTaskOperation.Response> Execute(
-        TaskMarathonCompleteTaskOperation.Request request, TaskMarathonCompleteTaskOperation.Response response, ServerOfferTaskMarathon offer)
+        TaskMarathonCompleteTaskOperation.Request request,
+        TaskMarathonCompleteTaskOperation.Response response,
+        ServerOfferTaskMarathon offer)
     {
         var name = $"Task {request.Day}/{request.Task}";
         if (offer.CompletedTasks?.GetValueOrDefault(request.Day)?.Contains(request.Task) == true)

@@ -2,7 +2,8 @@ namespace Borlex.Network;
 
 /// <summary>Opens a marathon chest once. That it is earned is for the client to check.</summary>
 public sealed class TaskMarathonTakeChestOperationHandler(LocalServiceProvider provider)
-    : OfferOperationHandler<TaskMarathonTakeChestOperation.Request, TaskMarathonTakeChestOperation.Response, ServerOfferTaskMarathon>(provider)
+    : OfferOperationHandler<
+        TaskMarathonTakeChestOperation.Request, TaskMarathonTakeChestOperation.Response, ServerOfferTaskMarathon>(provider)
 {
     protected override Promise<TaskMarathonTakeChestOperation.Response> Execute(
         TaskMarathonTakeChestOperation.Request request, TaskMarathonTakeChestOperation.Response response, ServerOfferTaskMarathon offer)

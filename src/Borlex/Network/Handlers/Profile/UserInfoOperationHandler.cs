@@ -16,7 +16,7 @@ public sealed class UserInfoOperationHandler(LocalServiceProvider provider)
 
         var hasChanged = isNew;
         hasChanged |= NewDay.CheckNewDayStarted(LocalData, response);
-        hasChanged |= CountDailyLogin(response);
+        hasChanged |= CheckAchievements(response);
         hasChanged |= LocalData.IncreaseTasks(response, GameTaskType.Login, 1);
         hasChanged |= ServerOfferLoginMarathon.Update(LocalData, response);
         hasChanged |= LocalData.GetChallenge().Update(LocalData, response);
@@ -42,7 +42,8 @@ public sealed class UserInfoOperationHandler(LocalServiceProvider provider)
             ChapterId = ServerPlayerData.FIRST_CHAPTER,
             SelectedChapterId = ServerPlayerData.FIRST_CHAPTER,
             Difficulty = settings.AvailableDifficulty[0].Count,
-            Characteristics = settings.PlayerCharacteristicsStart.ToDictionary(start => GetCharacteristicId(start.Key), start => start.Value.Count),
+            Characteristics = settings.PlayerCharacteristicsStart
+                .ToDictionary(start => GetCharacteristicId(start.Key), start => start.Value.Count),
         };
         LocalData.GetItems().AddItems(settings.StartItems ?? []);
     }
@@ -51,7 +52,7 @@ public sealed class UserInfoOperationHandler(LocalServiceProvider provider)
         Game.Static.PlayerCharacteristics.Get(code)?.Id ?? throw new InvalidDataException($"No player characteristic \"{code}\"");
 
     /// <summary>Counts at most one login in a game day, whatever the calendar says.</summary>
-    private bool CountDailyLogin(BaseApiResponse response)
+    private bool CheckAchievements(BaseApiResponse response)
     {
         var settings = LocalData.GetSettings();
         if (settings.GetValueOrDefault(LAST_LOGIN_KEY) is long lastLogin && GameTime.Now - lastLogin < GameTime.ONE_DAY_SECONDS)

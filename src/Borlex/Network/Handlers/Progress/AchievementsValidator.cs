@@ -25,7 +25,8 @@ public static class AchievementsValidator
 
     private static readonly (AchievementType Type, int Threshold)[] AnyLevel =
     [
-        (equip_lvl_2, 2), (equip_lvl_5, 5), (equip_lvl_8, 8), (equip_lvl_10, 10), (equip_lvl_15, 15), (equip_lvl_20, 20), (equip_lvl_25, 25),
+        (equip_lvl_2, 2), (equip_lvl_5, 5), (equip_lvl_8, 8), (equip_lvl_10, 10),
+        (equip_lvl_15, 15), (equip_lvl_20, 20), (equip_lvl_25, 25),
     ];
 
     private static readonly (AchievementType Type, int Threshold)[] AllLevel =

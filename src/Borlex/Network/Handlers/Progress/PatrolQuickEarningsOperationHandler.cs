@@ -34,7 +34,8 @@ public sealed class PatrolQuickEarningsOperationHandler(LocalServiceProvider pro
         LocalData.IncreaseAchievement(response, AchievementType.QUICK_PATROL, 1);
         LocalData.AddItems(reward, response);
         response.Reward = reward;
-        LocalData.IncreaseAchievement(response, AchievementType.PATROL_GOLD, reward.Find(part => part.Item is { IsMoney1: true })?.Count ?? 0);
+        var gold = reward.Find(part => part.Item is { IsMoney1: true })?.Count ?? 0;
+        LocalData.IncreaseAchievement(response, AchievementType.PATROL_GOLD, gold);
         return Commit(response);
     }
 }

@@ -10,7 +10,9 @@ public sealed class ItemBuyOperationHandler(LocalServiceProvider provider)
             return Error(response, $"No shopItem id = {request.ShopItemId}");
 
         var isFree = CanGetFree(shopItem);
-        var cost = !isFree && !shopItem.IsAd && shopItem.Price is { } price ? new ItemCount(price.ItemId, price.Count * request.Count) : null;
+        var cost = !isFree && !shopItem.IsAd && shopItem.Price is { } price
+            ? new ItemCount(price.ItemId, price.Count * request.Count)
+            : null;
         if (!isFree && shopItem.IsAd && request.AdPointId == 0)
             return Error(response, ErrorCodes.NO_ADV());
         if (cost != null && !CanPay([cost]))

@@ -12,7 +12,8 @@ public sealed class PaymentOperationHandler(LocalServiceProvider provider)
         if (product.Items is { Count: > 0 } goods)
         {
             var factor = GetFirstPurchaseFactor(product);
-            response.Payment = LocalData.AddItems(goods.Select(part => new ItemCount(part.ItemId, part.Count * factor)), response).GetUniqueItemCounts();
+            response.Payment =
+                LocalData.AddItems(goods.Select(part => new ItemCount(part.ItemId, part.Count * factor)), response).GetUniqueItemCounts();
             if (goods.Any(part => part.Item is { IsNoAds: true }))
                 response.GetUser().Bank = LocalData.GetUserBank();
         }
@@ -22,7 +23,8 @@ public sealed class PaymentOperationHandler(LocalServiceProvider provider)
     }
 
     private int GetFirstPurchaseFactor(StaticBankItem product) =>
-        Game.Settings.FirstCrystalsXPositions?.Any(position => position.Count == product.Id) == true && LocalData.GetUserBank().GetBuyCount(product) == 0
+        Game.Settings.FirstCrystalsXPositions?.Any(position => position.Count == product.Id) == true
+        && LocalData.GetUserBank().GetBuyCount(product) == 0
             ? Math.Max(1, Game.Settings.FirstCrystalsX)
             : 1;
 }

@@ -9,7 +9,7 @@ public sealed class UseChooseContainerOperationHandler(LocalServiceProvider prov
     {
         if (Game.Static.Items.Get(request.ItemId) is not { IsChooseContainer: true } container)
             return Error(response, "Choose container: item is not container");
-        if (!UserEquipment.GetEquipmentListByRank(container.Value).Any(candidate => candidate.Id == request.EquipmentId))
+        if (!UserEquipment.GetEquipmentListByRank(container.Value).Any(candidate => candidate.Item.Id == request.EquipmentId))
             return Error(response, "Choose container: selection not found in container");
 
         ItemCount[] price = [new(container, 1)];

@@ -1,0 +1,74 @@
+using System.Text;
+
+namespace Borlex.Tests;
+
+public sealed class AccountTests : NetworkTest
+{
+    [Theory]
+    [InlineData("""{"uid":"7","auth_key":"K","mauth_key" : "K"}""", """{"uid":"7","auth_key":"","mauth_key" : ""}""")]
+    [InlineData("""{"data":"{\"a\":\"K\"}","sign":"K","pos":1}""", """{"data":"","sign":"","pos":1}""")]
+    [InlineData("""{"data":{"win":"Shop"},"auth_token":"K""", """{"data":{"win":"Shop"},"auth_token":"" """)]
+    [InlineData("""{"message":"\/forcechangeuid 7 \"K\""}""", """{"message":"\/forcechangeuid 7"}""")]
+    public void Secrets_are_masked_even_in_a_broken_text(string text, string expected) =>
+        Assert.Equal(expected.TrimEnd(), Secrets.Mask(text));
+
+    [Fact]
+    public void Keys_tokens_and_receipts_reach_no_log_line_and_no_file_that_others_can_read()
+    {
+        Start();
+        Host.Settle(Provider.RequestPromise(new GetSNUserInfoOperation("secret-token", "vk")));
+        Perform(new PaymentOperation(Game.Static.Bank.All.Keys.First(), "secret-sign", "secret-receipt", "secret-info", "secret-id"));
+        Drain();
+
+        string[] secrets = ["secret-", Game.User.RegisterData.AuthKey!, Game.User.RegisterData.MobileAuthKey!, GameConsts.RequestSalt];
+        Assert.DoesNotContain(Host.Logs, line => secrets.Any(line.Message.Contains));
+        foreach (var file in Directory.GetFiles(Host.DataPath, "*", SearchOption.AllDirectories))
+            Assert.True(
+                OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
+    }
+
+    [Fact]
+    public void Social_account_leads_a_second_device_to_the_first_ones_progress()
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        StartAgainst(listener.Address);
+        Perform(new AddItemsTestOperation(Gold, 12345));
+        Drain();
+        var (firstUid, gold) = (Game.User.Uid, Count(Gold));
+        Assert.Equal(firstUid, Ask(new GetSNUserInfoOperation("token", "vk")).Uid);
+
+        Perform(new DeleteProfileLocalOperation());
+        Restart();
+        WaitFor(() => Provider.OnConnect.IsResolved);
+        Assert.NotEqual(firstUid, Game.User.Uid);
+        Assert.NotEqual(gold, Count(Gold));
+        var link = Ask(new LinkToSNOperation(Game.User.Uid, "token", "vk"));
+
+        Assert.Equal((firstUid, gold), (link.Uid, link.Profile?.Items?.GetCount(Gold)));
+        Game.User.RegisterData.ChangeUid(firstUid, link.AuthKey);
+        Assert.True(Ask(new DeleteProfileOperation("delete", null)).Success);
+    }
+
+    [Theory]
+    [InlineData("""{"action":"online","uid":"7","auth_key":"mine"}""", "wrong", "Bad signature")]
+    [InlineData("""{"action":"online","uid":"7","auth_key":"theirs"}""", null, "Wrong auth key")]
+    [InlineData("""{"action":"fly","uid":"7","auth_key":"mine"}""", null, "Unknown action")]
+    public void Pretend_server_refuses_what_a_real_one_would(string json, string? salt, string error)
+    {
+        Assert.DoesNotContain("error", Post("""{"action":"online","uid":"7","auth_key":"mine"}""", null));
+        Assert.Contains(error, Post(json, salt));
+
+        string Post(string text, string? signedWith) => RemoteServer.Post(
+            new Uri("https://example.test/api.php"),
+            Encoding.UTF8.GetBytes(Utils.Hash(text + (signedWith ?? GameConsts.RequestSalt)) + text)).Text;
+    }
+
+    private TResponse Ask<TRequest, TResponse>(Operation<TRequest, TResponse> operation)
+        where TRequest : BaseRequest
+        where TResponse : BaseResponse, new()
+    {
+        var answer = Provider.RequestPromise(operation);
+        WaitFor(() => !answer.IsPending);
+        return answer.Value;
+    }
+}

@@ -1,0 +1,132 @@
+using System.Net;
+using Newtonsoft.Json.Linq;
+
+namespace Borlex.Tests;
+
+public sealed class PipelineTests : NetworkTest
+{
+    private readonly QueryManager _manager = new() { Server = "https://example.test/" };
+    private readonly ScriptedServer _server = new();
+
+    public PipelineTests()
+    {
+        Start();
+        Drain();
+        Provider.QueryManager.Invalidate();
+        Services.Provide<HttpMessageHandler>(_server);
+    }
+
+    [Fact]
+    public void Requests_go_one_at_a_time_and_a_waiting_batch_goes_first()
+    {
+        _manager.MultiRequest(new OnlineOperation());
+        _manager.MultiRequest(new LoadUserOperation());
+        var awaited = _manager.RequestPromise(new ServerUserInfoOperation(relogin: false));
+        Assert.Single(_server.Requests);
+
+        Host.Settle(awaited);
+
+        Assert.Equal(
+            ["1 requests", "2 requests", "3 info_server"], _server.Requests.Select(request => $"{request["seq"]} {request["action"]}"));
+        var inner = Assert.IsType<JObject>(Assert.Single(_server.Requests[1]["requests"]!));
+        Assert.Equal(["action", "grp", "muid", "srv_tm", "tm"], inner.Properties().Select(member => member.Name).Order());
+        Assert.Null(_server.Requests[2]["relogin"]);
+    }
+
+    [Theory]
+    [InlineData(HttpStatusCode.OK, """{"error": "Err seq 4"}""", typeof(ServerLogicException), "Err seq 4")]
+    [InlineData(HttpStatusCode.BadGateway, "{}", typeof(IOException), "ProtocolError code=502")]
+    [InlineData(HttpStatusCode.Accepted, "{}", typeof(IOException), "Success code=202")]
+    public void Failure_rejects_frees_the_screen_and_counts_as_an_answer(HttpStatusCode status, string text, Type kind, string message)
+    {
+        (_server.Status, _server.Text) = (status, text);
+        var request = _manager.RequestPromise(new OnlineOperation());
+        _manager.LockNewRequestsQueue();
+        var lastAnswers = _manager.WaitForLastAnswers();
+        Assert.True(Game.Locker.IsLockedByKey(QueryManager.REQUEST_LOCK_KEY));
+        Assert.Equal("Can't send", _manager.RequestPromise(new OnlineOperation()).Error?.Message);
+
+        Host.Settle(request);
+
+        Assert.Equal((kind, message), (request.Error?.GetType(), request.Error?.Message));
+        Assert.True(lastAnswers.IsResolved);
+        Assert.False(Game.Locker.IsLockedByKey(QueryManager.REQUEST_LOCK_KEY));
+    }
+
+    [Fact]
+    public void Invalid_pipeline_sends_nothing_and_holds_up_no_reload()
+    {
+        _manager.Invalidate();
+        var request = _manager.RequestPromise(new OnlineOperation(), needLock: false);
+        Host.Run(1);
+
+        Assert.True(request.IsPending);
+        Assert.Empty(_server.Requests);
+        Assert.True(_manager.WaitForLastAnswers().IsResolved);
+    }
+
+    [Fact]
+    public void Linked_account_keeps_only_files_with_plain_names()
+    {
+        _server.Text = """{"uid": "7", "files": {"../register_data": {"data": "{}", "ver": 9}, "items": {"data": "{}", "ver": 9}}}""";
+
+        var link = Host.Settle(_manager.RequestPromise(new LinkToSNOperation("7", "token", "vk")));
+
+        Assert.Equal(["items"], link.Value.Files!.Keys);
+    }
+
+    [Theory]
+    [InlineData("12;99\nlang_ru;7;7\n\"метла\"sorting;8;2\n{}", "lang_ru=\"метла\" sorting={}")]
+    [InlineData("12;99\n", "")]
+    [InlineData("12;99\nsorting;8;50\n{}", null)]
+    [InlineData("12;99\n../prefs;8;2\n{}", null)]
+    [InlineData("<html>\n</html>", null)]
+    public void Design_files_are_saved_only_from_a_whole_answer(string text, string? saved)
+    {
+        _server.Text = text;
+        Provider.QueryManager.ResetManager();
+        StaticDataUpdater.CheckedGroupsInCurrentSession.Clear();
+        var store = FileResourcesLoader.GetGroup(Game.Static.Group);
+
+        var update = new StaticDataUpdater().Update();
+        Host.Run(1);
+
+        Assert.Equal(saved != null, update.IsResolved);
+        var files = ((string[])["lang_ru", "sorting"]).Where(store.IsJsonExist);
+        Assert.Equal(saved ?? "", files.Join(" ", name => $"{name}={File.ReadAllText(store.GetJsonPath(name)).TrimEnd()}"));
+    }
+
+    [Fact]
+    public void Request_that_needs_the_network_holds_the_queue_while_its_window_stands()
+    {
+        var device = (RecordingDevice)Device.Current;
+        device.IsNetworkReachable = false;
+        var held = _manager.RequestPromise(new FBDeleteConfirmOperation());
+        device.IsNetworkReachable = true;
+
+        _manager.RequestPromise(new OnlineOperation(), needLock: false);
+        Host.Run(1);
+
+        Assert.True(held.IsPending);
+        Assert.Empty(_server.Requests);
+        Assert.True(Game.Network.IsOffline);
+        Assert.False(Game.Locker.IsLockedByKey(QueryManager.REQUEST_LOCK_KEY));
+    }
+
+    private sealed class ScriptedServer : HttpMessageHandler
+    {
+        private const int SIGNATURE_LENGTH = 32;
+
+        public List<JObject> Requests { get; } = [];
+
+        public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
+
+        public string Text { get; set; } = "{}";
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            Requests.Add(JObject.Parse((await request.Content!.ReadAsStringAsync(cancel))[SIGNATURE_LENGTH..]));
+            return new HttpResponseMessage(Status) { Content = new StringContent(Text) };
+        }
+    }
+}

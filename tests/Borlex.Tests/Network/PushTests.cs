@@ -1,0 +1,116 @@
+using System.Collections.Concurrent;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+
+namespace Borlex.Tests;
+
+/// <summary>Both push transports against real sockets.</summary>
+public sealed class PushTests : NetworkTest
+{
+    private readonly ConcurrentQueue<NetworkStream> _connections = new();
+    private readonly ConcurrentQueue<string> _lines = new();
+
+    public PushTests() => Start();
+
+    private static UserSockets Sockets => Game.User.Sockets!;
+
+    [Theory]
+    [InlineData("*3\r\n$7\r\nmessage\r\n$1\r\na\r\n$2\r\n{}\r\n", "message|a|{}", 0)]
+    [InlineData("$0\r\n\r\n$-1\r\n$4\r\npong\r\n", "pong", 0)]
+    [InlineData("$x\r\nabc$2\r\nok", "ok", 1)]
+    [InlineData("$99999999999999999999$2\r\nok", "ok", 1)]
+    [InlineData("$2000000000\r\n$2\r\nok", "", 1)]
+    public void Byte_stream_is_cut_into_frames(string stream, string frames, int errors)
+    {
+        var parser = new PushFrameParser();
+
+        var found = Encoding.UTF8.GetBytes(stream).Select(parser.Step).OfType<byte[]>().Select(Encoding.UTF8.GetString);
+
+        Assert.Equal((frames, errors), (string.Join('|', found), Host.Errors.Count()));
+    }
+
+    [Fact]
+    public void Tcp_push_is_applied_and_a_connection_cut_mid_frame_is_subscribed_again()
+    {
+        using var listener = ListenOnTcp();
+        var first = WaitForSubscription(1);
+        Write(first, Block("{broken") + Block(GoldPush(111)));
+        WaitFor(() => Game.User.Items.Money1 == 111);
+
+        Write(first, Block(GoldPush(5))[..^3]);
+        first.Dispose();
+        Write(WaitForSubscription(2), Block(GoldPush(222)));
+
+        WaitFor(() => Game.User.Items.Money1 == 222);
+        Assert.Collection(
+            Host.Errors, error => Assert.Contains("Unreadable message", error.Message), error => Assert.Contains("cut off", error.Message));
+    }
+
+    [Fact]
+    public void Tcp_server_that_does_not_answer_a_ping_is_left_for_a_new_connection()
+    {
+        Sockets.PingInterval = 1;
+        using var listener = ListenOnTcp();
+
+        WaitForSubscription(2);
+
+        Assert.Equal(["subscribe a", "ping", "subscribe a"], _lines.Take(3));
+    }
+
+    [Fact]
+    public void Web_socket_is_replaced_when_a_channel_is_added_and_after_an_oversized_message()
+    {
+        using var server = new LoopbackPushServer();
+        Services.Provide(server.ClientSockets);
+        UserSockets.Init(server.Settings);
+        Sockets.Subscribe(Channel("a"));
+        var first = WaitForClient(server, 1);
+        first.Push(GoldPush(111));
+        WaitFor(() => Game.User.Items.Money1 == 111);
+
+        Sockets.Subscribe(Channel("a"), Channel("b"));
+        var second = WaitForClient(server, 2);
+        WaitFor(() => first.Socket.CloseStatus == WebSocketCloseStatus.NormalClosure);
+        second.Push(new string('x', 5 * 1024 * 1024));
+        var third = WaitForClient(server, 3);
+        third.Push(GoldPush(222));
+
+        WaitFor(() => Game.User.Items.Money1 == 222);
+        Assert.Equal(["/push/msub?id=a", "/push/msub?id=a,b", "/push/msub?id=a,b"], server.Clients.Select(client => client.Target));
+        Assert.Contains(Host.Logs, line => line.Message.Contains("The message is over"));
+    }
+
+    private static ServerSocketChannel Channel(string name) => new() { Name = name, ServerId = "main", Pool = "pool" };
+
+    private static string GoldPush(int count) => $$"""{"user": {"items": {"{{Gold.Id}}": {{count}} } } }""";
+
+    private static string Block(string payload) => $"${payload.Length}\r\n{payload}\r\n";
+
+    private static void Write(Stream stream, string text) => stream.Write(Encoding.UTF8.GetBytes(text));
+
+    private LoopbackListener ListenOnTcp()
+    {
+        var listener = new LoopbackListener(stream =>
+        {
+            _connections.Enqueue(stream);
+            while (true)
+                _lines.Enqueue(LoopbackListener.ReadLine(stream));
+        });
+        UserSockets.Init(SocketTypes.Redis, new UserSocketSettings("main", "127.0.0.1", listener.Port));
+        Sockets.Subscribe(Channel("a"));
+        return listener;
+    }
+
+    private NetworkStream WaitForSubscription(int number)
+    {
+        WaitFor(() => _lines.Count(line => line == "subscribe a") >= number);
+        return _connections.ElementAt(number - 1);
+    }
+
+    private LoopbackPushServer.Client WaitForClient(LoopbackPushServer server, int number)
+    {
+        WaitFor(() => server.Clients.Count >= number);
+        return server.Clients.ElementAt(number - 1);
+    }
+}

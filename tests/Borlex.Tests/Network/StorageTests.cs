@@ -1,0 +1,78 @@
+namespace Borlex.Tests;
+
+public sealed class StorageTests : NetworkTest
+{
+    public StorageTests() => Start();
+
+    [Theory]
+    [InlineData(0.5)]
+    [InlineData(0)]
+    public void Truncated_profile_falls_back_to_the_save_before_it(double keptShare)
+    {
+        Perform(new AddItemsTestOperation(Gold, 100));
+        var gold = Count(Gold);
+        Perform(new AddItemsTestOperation(Gold, 1));
+
+        Restart(whileClosed: () => Truncate(LocalServiceProvider.DATA_FILE_NAME, keptShare));
+
+        Assert.InRange(Count(Gold), gold, gold + 1);
+        Assert.Contains(Host.Errors, error => error.Message == "[LocalServiceProvider] Loaded data from backup");
+    }
+
+    [Fact]
+    public void Truncated_action_log_is_reported_and_costs_no_progress()
+    {
+        Perform(new AddItemsTestOperation(Gold, 100));
+        var gold = Count(Gold);
+
+        Restart(whileClosed: () => Truncate(LocalServiceProvider.LOG_FILE_NAME, 0.5));
+        Drain();
+
+        Assert.Equal(gold, Count(Gold));
+        Assert.Contains(Host.Errors, error => error.Message.StartsWith("logs.json read fail"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Action_just_before_a_quit_or_a_reload_is_uploaded_once(bool quits)
+    {
+        Drain();
+        Perform(new AddItemsTestOperation(Gold, 100));
+        var former = Provider;
+
+        if (quits)
+            Restart();
+        else
+            GameReloader.Reload(needChangeSsk: false, forceReload: true);
+        WaitFor(() => Provider != former && Game.Instance.IsLoaded);
+
+        Assert.Single(Provider.PendingLogs, entry => (string?)entry["req"]?["action"] == "add_items_test");
+        Host.Run(30);
+        Assert.Empty(Provider.PendingLogs);
+        Assert.NotEmpty(former.PendingLogs);
+    }
+
+    [Fact]
+    public void Refusal_takes_a_number_and_is_logged_but_saves_nothing()
+    {
+        var path = PathOf(LocalServiceProvider.DATA_FILE_NAME);
+        File.Delete(path);
+        var sequence = Prefs.GetInt(LocalServiceProvider.SEQ_FILE_NAME);
+
+        var use = Provider.Perform(new ItemUseOperation(new ItemCount(Gold, int.MaxValue)));
+
+        Assert.IsType<OperationRefusedException>(use.Error);
+        Assert.False(File.Exists(path));
+        var entry = Provider.PendingLogs[^1];
+        Assert.Equal((sequence + 1, ErrorCodes.NO_ITEM(Gold)), ((int?)entry["req"]?["seq"], (string?)entry["res"]?["error"]));
+    }
+
+    private static string PathOf(string name) => FileResourcesLoader.NoGroup().GetJsonPath(name);
+
+    private static void Truncate(string name, double keptShare)
+    {
+        using var file = File.OpenWrite(PathOf(name));
+        file.SetLength((long)(file.Length * keptShare));
+    }
+}

@@ -1,0 +1,98 @@
+using Newtonsoft.Json.Linq;
+
+namespace Borlex.Tests;
+
+/// <summary>The client against a server that is really listening, or really not.</summary>
+public sealed class TransportTests : NetworkTest
+{
+    public static TheoryData<string> BadAnswers =>
+    [
+        LoopbackGameServer.Answer("<html>Sign in to the hotel's network</html>"),
+        LoopbackGameServer.Answer(""),
+        LoopbackGameServer.Answer("[1, 2]"),
+        LoopbackGameServer.Answer("""{"tm": 1, "user": {"""),
+        LoopbackGameServer.Answer("""{"tm": 1}""", declaredLength: 500),
+        LoopbackGameServer.Answer("{}", declaredLength: HttpRequest.DEFAULT_MAX_BYTES + 1),
+    ];
+
+    [Fact]
+    public void New_player_registers_and_the_action_log_drains_in_order()
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        StartAgainst(listener.Address);
+        WaitFor(() => Provider.OnConnect.IsResolved);
+
+        SendEvents(25);
+        Drain();
+
+        Assert.True(Game.User.RegisterData.HasValidUid);
+        Assert.Equal(Enumerable.Range(1, Uploaded.Count), Uploaded.Select(action => (int)action["seq"]!));
+        Assert.Equal(25, Uploaded.Count(IsTestEvent));
+        Assert.DoesNotContain(Uploaded, action => action.ContainsKey("uid") || action.ContainsKey("auth_key"));
+        Assert.Empty(Host.Errors);
+    }
+
+    [Fact]
+    public void Game_plays_without_a_server_and_uploads_once_it_is_back()
+    {
+        var port = LoopbackListener.DeadPort();
+        StartAgainst(LoopbackGameServer.AddressOf(port));
+        Assert.InRange(Time.RealNow, 3f, 6f);
+        Assert.True(Game.Network.IsOffline);
+        Perform(new AddItemsTestOperation(Gold, 70));
+        var gold = Count(Gold);
+
+        Restart();
+        using var listener = new LoopbackGameServer(RemoteServer, port);
+        Drain();
+
+        Assert.Equal(gold, Count(Gold));
+        Assert.Single(Uploaded, action => (string?)action["action"] == "add_items_test");
+        Assert.True(Game.Network.IsOnline);
+    }
+
+    [Theory]
+    [MemberData(nameof(BadAnswers))]
+    public void Bad_answer_is_logged_and_loses_nothing(string answer)
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        StartAgainst(listener.Address);
+        Drain();
+
+        listener.RawAnswer = answer;
+        SendEvents(3);
+        var upload = Provider.SendTmpLogToServer();
+        WaitFor(() => !upload.IsPending);
+        Assert.Contains(Host.Errors, error => error.Message.Contains("Unreadable response"));
+        Assert.Equal(3, Provider.PendingLogs.Count);
+
+        listener.RawAnswer = null;
+        Drain();
+        Assert.Equal(3, Uploaded.Count(IsTestEvent));
+    }
+
+    [Fact]
+    public void Captive_portal_at_login_is_retried_and_is_no_refused_account()
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        StartAgainst(listener.Address);
+        Drain();
+
+        listener.RawAnswer = LoopbackGameServer.Answer("<html></html>");
+        Restart();
+        WaitFor(() => Host.Errors.Any(error => error.Message.Contains(nameof(GetServerOperation))));
+        Assert.False(Game.IsSskError);
+        Assert.True(Game.Network.IsOffline);
+
+        listener.RawAnswer = null;
+        WaitFor(() => Provider.OnConnect.IsResolved);
+    }
+
+    private static bool IsTestEvent(JObject action) => (string?)action["act"] == "test";
+
+    private static void SendEvents(int count)
+    {
+        for (var i = 0; i < count; i++)
+            ServerLogs.SendLog("test");
+    }
+}
