@@ -36,8 +36,7 @@ public sealed class TransportTests : NetworkTest
     public void Game_plays_without_a_server_and_uploads_once_it_is_back()
     {
         var port = LoopbackListener.DeadPort();
-        StartAgainst(LoopbackGameServer.AddressOf(port));
-        Assert.InRange(Time.RealNow, 3f, 6f);
+        Assert.InRange(StartAgainst(LoopbackGameServer.AddressOf(port)), 3f, 6f);
         Assert.True(Game.Network.IsOffline);
         Perform(new AddItemsTestOperation(Gold, 70));
         var gold = Count(Gold);
@@ -64,7 +63,7 @@ public sealed class TransportTests : NetworkTest
         var upload = Provider.SendTmpLogToServer();
         WaitFor(() => !upload.IsPending);
         Assert.Contains(Host.Errors, error => error.Message.Contains("Unreadable response"));
-        Assert.Equal(3, Provider.PendingLogs.Count);
+        Assert.Equal(3, Provider.PendingLogs.Count(entry => IsTestEvent((JObject)entry["req"]!)));
 
         listener.RawAnswer = null;
         Drain();

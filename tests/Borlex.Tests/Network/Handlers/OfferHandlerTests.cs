@@ -73,6 +73,16 @@ public sealed class OfferHandlerTests : NetworkTest
         Assert.Equal("Offer Actions empty", Refusal(new OfferActionOperation()));
     }
 
+    [Fact]
+    public void Lottery_cell_opens_even_when_its_skin_is_already_owned()
+    {
+        var skin = Game.Static.Items.All.Values.First(item => item.IsPlayerSkin);
+        Profile.GetItems()[skin.Id] = 1;
+        SendOffer(OFFER, $$"""{"type": "gold_rush", "lottery": {"cells": [{"rwrd": {{Of(skin, 1)}}, "w": 1}]} }""");
+
+        Assert.NotNull(Perform(new GoldRushLotteryOperation(OFFER)).MainCellIndex);
+    }
+
     [Theory]
     [InlineData(3500, 3000)]
     [InlineData(500, 1000)]

@@ -80,10 +80,14 @@ public abstract class NetworkTest : IDisposable
     /// <summary>Starts against the pretend server inside the process, and goes to the menu.</summary>
     protected void Start() => _host = GameHost.InMenu(clock: _clock, setUp: () => _beforeBoot?.Invoke());
 
-    protected void StartAgainst(string address)
+    /// <summary>Starts against a real address and goes to the menu; returns the seconds that loading took.</summary>
+    protected float StartAgainst(string address)
     {
         _host = new GameHost(clock: _clock, setUp: () => StandInServices.UseRealServer(new Uri(address)));
         WaitFor(() => Game.Instance.IsLoaded);
+        var loadTime = Time.RealNow;
+        _host.ToMenu();
+        return loadTime;
     }
 
     protected void Restart(Action? whileClosed = null)
