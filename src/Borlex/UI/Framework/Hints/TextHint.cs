@@ -1,0 +1,49 @@
+namespace Borlex.UI;
+
+/// <summary>A bubble with a title and a message. It keeps inside the screen by sliding sideways and moving its pointer.</summary>
+public class TextHint : SimpleHintView
+{
+    [Authored] internal UiRect? _leftPipka;
+    [Authored] internal UiRect? _centerPipka;
+    [Authored] internal UiRect? _rightPipka;
+    [Authored] internal TextLabel? _title;
+    [Authored] internal TextLabel? _message;
+
+    /// <summary>From the bubble's side to a side pointer.</summary>
+    [Authored] internal float _sideOffset = 90f;
+
+    protected override bool CloseOnAnyMouseDown => true;
+
+    public void Show(SceneObject target, string? message) => Show(target, null, message);
+
+    public void Show(SceneObject target, string? title, string? message)
+    {
+        Show();
+        Write(_title, title);
+        Write(_message, message);
+        Layout.Rebuild(UiRect);
+        SetTarget(target);
+        CheckPipka();
+    }
+
+    public void SetTarget(SceneObject target) => SceneObject.Position = target.Position;
+
+    public void CheckPipka()
+    {
+        if (GetComponentInParent<Canvas>()?.Root.UiRect is not { } canvas)
+            return;
+
+        var (x, half) = (canvas.InverseTransformPoint(SceneObject.Position).X, UiRect.Width / 2f);
+        var side = x + half > canvas.Width / 2f ? 1 : x - half < -canvas.Width / 2f ? -1 : 0;
+        SceneObject.LocalPosition += Vector2.Left * side * (half - _sideOffset);
+        _leftPipka?.SetActive(side < 0);
+        _centerPipka?.SetActive(side == 0);
+        _rightPipka?.SetActive(side > 0);
+    }
+
+    private static void Write(TextLabel? label, string? text)
+    {
+        label?.Text = text;
+        label?.SceneObject.SetActive(!string.IsNullOrEmpty(text));
+    }
+}

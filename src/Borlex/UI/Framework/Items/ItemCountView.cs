@@ -1,0 +1,119 @@
+namespace Borlex.UI;
+
+/// <summary>An item's picture with a number: the one view of rewards, prices, drops and inventories.</summary>
+public partial class ItemCountView : Component
+{
+    [Authored] internal Image? icon;
+
+    private string? _replaceIconPath;
+    private SceneObject? _currentIcon;
+    private SceneObject? _skinFrame;
+
+    /// <summary>Without an item, the picture and the number are hidden instead of emptied.</summary>
+    [Authored] public bool HideIfNull { get; set; }
+
+    public Item? Item { get; private set; }
+
+    /// <summary>Exactly what is shown.</summary>
+    public ItemCount ItemCount => new(Item?.Id ?? 0, Count, _replaceIconPath);
+
+    public virtual Promise<Sprite?> SetItemCount(ItemCount? itemCount, string? replaceIconPath = null)
+    {
+        if (itemCount?.Item is not { } item)
+            return ShowNothing();
+
+        var path = replaceIconPath ?? itemCount.ReplaceIconPath;
+        var amount = itemCount.Count;
+        if (item.IsPatrolGold && Game.User.Patrol.GetGoldPerHours(item.Value) is { Item: { } gold } perHours)
+            (item, amount) = (gold, Mathf.Saturate((long)perHours.Count * amount));
+
+        var shown = SetItem(item, path);
+        if (!item.IsSkin)
+            SetCount(amount);
+        return shown;
+    }
+
+    /// <summary>Resolves with the sprite shown; with null for an item that is shown by a card instead.</summary>
+    public virtual Promise<Sprite?> SetItem(Item? item, string? replaceIconPath = null)
+    {
+        var isNew = item != Item || replaceIconPath != _replaceIconPath;
+        (Item, _replaceIconPath) = (item, replaceIconPath);
+        if (isNew)
+            RemoveOuterIcons();
+        if (item != null || HideIfNull)
+            icon?.SceneObject.SetActive(item != null);
+
+        if (item == null || icon == null)
+            return Promise.Resolved<Sprite?>(null);
+        return isNew ? ShowPicture(icon, item) : Promise.Resolved(icon.Sprite);
+    }
+
+    public void SetEquipmentContainerItem(Item item) => CreateOuterIcon(Game.BaseTemplates.EquipmentContainerView).SetItem(item);
+
+    public void SetEquipmentItem(StaticEquipmentItem equipmentItem) => CreateOuterIcon(Game.BaseTemplates.EquipmentView).Init(equipmentItem, true);
+
+    public void SetSkinItem()
+    {
+        _skinFrame = CreateOuterIcon(Game.BaseTemplates.SkinItemView, hideIcon: false).SceneObject;
+        count?.Text = Utils.Localize("item_skin");
+        count?.SceneObject.SetActive(true);
+        setCountAtLeastOnce = false;
+    }
+
+    /// <summary>Stretches a picture that stands in for the icon, or frames it, over the icon's place.</summary>
+    public void SetupOuterIcon(UiRect outer, bool hideIcon = true)
+    {
+        (outer.AnchorMin, outer.AnchorMax) = (Vector2.Zero, Vector2.One);
+        outer.SetOffsets(Vector2.Zero, Vector2.Zero);
+        outer.SetAsFirstSibling();
+        _currentIcon = outer;
+        if (hideIcon)
+            icon?.Enabled = false;
+    }
+
+    private T CreateOuterIcon<T>(T template, bool hideIcon = true)
+        where T : Component
+    {
+        var outer = template.Instantiate(icon?.SceneObject ?? SceneObject);
+        SetupOuterIcon(outer.UiRect, hideIcon);
+        return outer;
+    }
+
+    private void RemoveOuterIcons()
+    {
+        _currentIcon?.Destroy();
+        _skinFrame?.Destroy();
+        _currentIcon = _skinFrame = null;
+    }
+
+    private Promise<Sprite?> ShowPicture(Image image, Item item)
+    {
+        image.Enabled = true;
+        if (item.IsSkin)
+            SetSkinItem();
+
+        if (item.IsEquipmentContainer)
+            SetEquipmentContainerItem(item);
+        else if (item is StaticEquipmentItem { IsEquipment: true } equipment)
+            SetEquipmentItem(equipment);
+        else
+            return IconPlacer.LoadKeepingAlpha(image, _replaceIconPath ?? item.IconPath);
+        return Promise.Resolved<Sprite?>(null);
+    }
+
+    private Promise<Sprite?> ShowNothing()
+    {
+        setCountAtLeastOnce = false;
+        if (HideIfNull)
+        {
+            count?.SceneObject.SetActive(false);
+        }
+        else
+        {
+            count?.Text = "";
+            icon?.Sprite = null;
+        }
+
+        return SetItem(null);
+    }
+}

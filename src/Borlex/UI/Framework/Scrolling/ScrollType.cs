@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+public enum ScrollType
+{
+    Horizontal,
+    Vertical,
+}

@@ -1,0 +1,44 @@
+namespace Borlex.UI;
+
+/// <summary>What the short-lived texts above the whole interface have in common.</summary>
+internal static class TopLayerNotice
+{
+    private const float GROW_DURATION = 0.5f;
+    private const float RISE_DURATION = 2f;
+    private const float RISE_TO_Y = 200f;
+    private const float FADE_DURATION = 0.3f;
+
+    /// <summary>Moves a notice under the HUD's top layer, and sideways until its rectangle is on the screen.</summary>
+    public static void Lift(SceneObject notice, UiRect rect)
+    {
+        if (Game.HUD.OrNull()?.hudTopLayer is { } layer)
+            notice.SetParent(layer, keepWorldPose: true);
+        notice.LocalScale = Vector2.One;
+        KeepOnScreen(notice, rect);
+    }
+
+    public static void KeepOnScreen(SceneObject notice, UiRect rect)
+    {
+        Layout.Rebuild(rect);
+        var (area, view) = (rect.WorldRect, Camera.MainView);
+        notice.Position += Vector2.Right * (area.XMax > view.XMax ? view.XMax - area.XMax : MathF.Max(view.XMin - area.XMin, 0f));
+    }
+
+    /// <summary>Lifts a notice, lets it grow, rise and fade or else just stand for a time, and destroys it.</summary>
+    public static void Announce(SceneObject notice, UiRect rect, bool animated, float standTime)
+    {
+        Lift(notice, rect);
+        if (!animated)
+        {
+            notice.Destroy(standTime);
+            return;
+        }
+
+        Tween.Sequence()
+            .Append(notice.TweenScale(1f, GROW_DURATION).From(Vector2.Zero).SetEase(Ease.InQuad))
+            .Join(notice.TweenLocalY(RISE_TO_Y, RISE_DURATION).SetEase(Ease.InOutQuad))
+            .Append(notice.GetOrAddComponent<CanvasGroup>().TweenAlpha(0f, FADE_DURATION))
+            .OnComplete(notice.Destroy)
+            .SetLink(notice);
+    }
+}
