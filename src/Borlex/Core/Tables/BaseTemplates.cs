@@ -30,5 +30,11 @@ public sealed class BaseTemplates
 
     public ButtonsDictionary Buttons => Templates.Get<ButtonsDictionary>("Base/Buttons");
 
-    // TODO: EquipmentView, EquipmentContainerView, SkinItemView, EquipmentResist, DropItemCount, LifeChangeText, BulletTemplates.
+    public EquipmentItemView EquipmentView => Templates.Get<EquipmentItemView>("Base/EquipmentView");
+
+    public EquipmentContainerView EquipmentContainerView => Templates.Get<EquipmentContainerView>("Base/EquipmentContainerView");
+
+    public TextHolder SkinItemView => Templates.Get<TextHolder>("Base/SkinItemView");
+
+    // TODO: EquipmentResist, DropItemCount, LifeChangeText, BulletTemplates.
 }

@@ -18,7 +18,7 @@ public partial class BasicButton
         var group = SceneObject.GetOrAddComponent<CanvasGroup>();
         var last = AdButtonState.None;
         adUpdate?.Dispose();
-        adUpdate = Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => Check()).AddTo(this);
+        adUpdate = Utils.ForEachSecond(Check).AddTo(this);
         Check();
 
         void Check()

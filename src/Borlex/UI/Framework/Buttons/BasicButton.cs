@@ -69,7 +69,7 @@ public partial class BasicButton : Component, IPointerClickHandler, IPointerDown
         if (_soundClickCallback != null)
             _soundClickCallback();
         else
-            Game.Sound?.PlayButtonClick();
+            Game.Sound.OrNull()?.PlayButtonClick();
     }
 
     /// <summary>Clicks come from the release instead.</summary>

@@ -14,7 +14,7 @@ public class ButtonTextIconTimer : ButtonTextIcon
     {
         _endTime = GameTime.Now + seconds;
         _ticks?.Dispose();
-        _ticks = Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => Tick()).AddTo(this);
+        _ticks = Utils.ForEachSecond(Tick).AddTo(this);
         Tick();
 
         void Tick()

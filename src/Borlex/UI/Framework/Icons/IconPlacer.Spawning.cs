@@ -28,7 +28,7 @@ public static partial class IconPlacer
         t.Exists() && sprite != null ? NewImage(sprite.Name, t, sprite, sprite.Rect.Size).UiRect : null;
 
     public static Promise<UiRect?> LoadAndInstantiateSpriteInsideTransform(SceneObject? t, string path) =>
-        AssetsLoader.LoadAndCache<Sprite>(path).Map(sprite => InstantiateSpriteInsideTransform(t, sprite));
+        AssetsManager.Instance.Loader.LoadAndCache<Sprite>(path).Map(sprite => InstantiateSpriteInsideTransform(t, sprite));
 
     public static Promise<UiRect?> LoadAndInstantiateTexture(UiRect rect, string? url, bool useCache = true) => string.IsNullOrEmpty(url)
         ? Promise.Rejected<UiRect?>(new ArgumentException("LoadAndInstantiateTexture: Empty or null url"))
@@ -42,7 +42,7 @@ public static partial class IconPlacer
 
         image.Enabled = false;
         image.SceneObject.DestroyAllChildren();
-        return AssetsManager.Create<UiRect>(path, image.SceneObject, false).Then(emblem =>
+        return AssetsManager.Instance.Create<UiRect>(path, image.SceneObject, false).Then(emblem =>
         {
             emblem?.AnchorMin = Vector2.Zero;
             emblem?.AnchorMax = Vector2.One;

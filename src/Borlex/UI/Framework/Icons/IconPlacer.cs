@@ -72,7 +72,7 @@ public static partial class IconPlacer
         });
     }
 
-    private static Promise<Sprite?> LoadSprite(string? path, bool needCache) => AssetsManager.Create<Sprite>(path, null, needCache).Tap(sprite =>
+    private static Promise<Sprite?> LoadSprite(string? path, bool needCache) => AssetsManager.Instance.Create<Sprite>(path, null, needCache).Tap(sprite =>
     {
         if (sprite == null)
             GameLogger.Warning("No image " + path);

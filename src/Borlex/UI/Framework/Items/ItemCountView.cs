@@ -5,6 +5,9 @@ public partial class ItemCountView : Component
 {
     [Authored] internal Image? icon;
 
+    /// <summary>Where a card or a frame that stands in for the icon goes; by default over the icon.</summary>
+    [Authored] internal UiRect? _outerPlace;
+
     private string? _replaceIconPath;
     private SceneObject? _currentIcon;
     private SceneObject? _skinFrame;
@@ -28,7 +31,7 @@ public partial class ItemCountView : Component
             (item, amount) = (gold, Mathf.Saturate((long)perHours.Count * amount));
 
         var shown = SetItem(item, path);
-        if (!item.IsSkin)
+        if (!item.IsPlayerSkin)
             SetCount(amount);
         return shown;
     }
@@ -74,7 +77,7 @@ public partial class ItemCountView : Component
     private T CreateOuterIcon<T>(T template, bool hideIcon = true)
         where T : Component
     {
-        var outer = template.Instantiate(icon?.SceneObject ?? SceneObject);
+        var outer = template.Instantiate(_outerPlace ?? icon?.SceneObject ?? SceneObject);
         SetupOuterIcon(outer.UiRect, hideIcon);
         return outer;
     }
@@ -89,12 +92,12 @@ public partial class ItemCountView : Component
     private Promise<Sprite?> ShowPicture(Image image, Item item)
     {
         image.Enabled = true;
-        if (item.IsSkin)
+        if (item.IsPlayerSkin)
             SetSkinItem();
 
         if (item.IsEquipmentContainer)
             SetEquipmentContainerItem(item);
-        else if (item is StaticEquipmentItem { IsEquipment: true } equipment)
+        else if (item is StaticEquipmentItem equipment)
             SetEquipmentItem(equipment);
         else
             return IconPlacer.LoadKeepingAlpha(image, _replaceIconPath ?? item.IconPath);

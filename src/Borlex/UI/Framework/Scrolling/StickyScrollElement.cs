@@ -17,7 +17,7 @@ public sealed class StickyScrollElement : Component
     public void AttachForSizeSetter(StickyScrollElement target)
     {
         attachSub?.Dispose();
-        attachSub = Observable.EveryUpdate().Subscribe(_ => Rect.Size = target.Rect.Size).AddTo(this).AddTo(target);
+        attachSub = Utils.ForEachFrame(() => Rect.Size = target.Rect.Size).AddTo(this).AddTo(target);
     }
 
     protected override void OnCreate() => SceneObject.GetOrAddComponent<CanvasGroup>();

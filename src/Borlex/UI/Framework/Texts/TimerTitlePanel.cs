@@ -15,7 +15,7 @@ public sealed class TimerTitlePanel : Component
     {
         textTitle.Text = title;
         timerUpdate?.Dispose();
-        timerUpdate = Observable.Interval(TimeSpan.FromSeconds(checkIntervalSeconds)).Subscribe(_ => Refresh()).AddTo(this);
+        timerUpdate = Utils.ForEachTime(checkIntervalSeconds, Refresh).AddTo(this);
         Refresh();
 
         void Refresh()

@@ -11,7 +11,7 @@ internal static class TopLayerNotice
     /// <summary>Moves a notice under the HUD's top layer, and sideways until its rectangle is on the screen.</summary>
     public static void Lift(SceneObject notice, UiRect rect)
     {
-        if (Game.HUD.OrNull()?.hudTopLayer is { } layer)
+        if (Game.HUD.OrNull()?.HudTopLayer is { } layer)
             notice.SetParent(layer, keepWorldPose: true);
         notice.LocalScale = Vector2.One;
         KeepOnScreen(notice, rect);

@@ -1,0 +1,60 @@
+namespace Borlex.Content;
+
+/// <summary>The small views that the game's code makes by itself, wherever it needs one.</summary>
+internal static class ControlTemplates
+{
+    private const float WIDEST_NOTICE = 980f;
+
+    [Template("Base/Buttons")]
+    private static ButtonsDictionary Buttons() => new()
+    {
+        [ButtonTemplate.GreenSquareButtonWithText] = Kit.Alone(root => root.Button(Tone.Green)),
+        [ButtonTemplate.GreenSquareButtonWithIconAndText] = Kit.Alone(root => root.ButtonWithIcon(Tone.Green, Art.Icon("Check"))),
+        [ButtonTemplate.RedSquareButtonWithText] = Kit.Alone(root => root.Button(Tone.Red)),
+        [ButtonTemplate.RedSquareButtonWithIconAndText] = Kit.Alone(root => root.ButtonWithIcon(Tone.Red, Art.Icon("Close"))),
+    };
+
+    [Template("Base/FloatingText")]
+    private static FloatingText Floating() => Kit.Alone(root =>
+    {
+        var pill = root.Backing(Surface.Pill).AsRow().Pad(36f, 14f).WidthBetween(0f, WIDEST_NOTICE).Tint(Color.White.WithAlpha(0.85f));
+        return pill.At(Anchor.Center, 0f, 60f).Add(new FloatingText
+        {
+            rect = pill,
+            text = pill.Label(40f),
+            canvasGroup = pill.AddComponent<CanvasGroup>(),
+            moveTargetVector = new Vector2(0f, 160f),
+        });
+    });
+
+    [Template("Base/WaveFloatingText")]
+    private static WaveFloatingText Wave() => Kit.Alone(root =>
+    {
+        var label = root.Caption(104f).WidthBetween(0f, WIDEST_NOTICE).Tint(Palette.Gold);
+        return label.UiRect.Add(new WaveFloatingText { _rect = label.UiRect, _text = label });
+    });
+
+    [Template("Base/EquipmentAbilityHint")]
+    private static EquipmentAbilityHintView EquipmentAbilityHint() => Kit.Alone(root =>
+    {
+        var row = root.Row(12f).WidthBetween(0f, WIDEST_NOTICE);
+        return row.Add(new EquipmentAbilityHintView
+        {
+            _rect = row,
+            _image = row.Icon(null, 84f),
+            _text = row.Caption(40f),
+            _rankColors = Enumerable.Range(1, 20).ToDictionary(rank => rank, rank => Palette.Of(Art.RarityOf(rank))),
+        });
+    });
+
+    [Template("Base/SkinItemView")]
+    private static TextHolder SkinFrame() => Kit.Alone(root =>
+    {
+        var frame = root.Box();
+        frame.Picture(Art.Shape("Frame")).Fill(4f).Tint(Palette.Lilac).PixelScale = 0.7f;
+        return frame.Add(new TextHolder { _text = frame.Caption(Kit.SMALL).At(Anchor.Top, 0f, -12f) });
+    });
+
+    [Template("Fonts/white_red")]
+    private static Material ShiningText() => Material.Default;
+}
