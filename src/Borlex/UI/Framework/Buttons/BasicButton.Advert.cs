@@ -31,7 +31,7 @@ public partial class BasicButton
             group.Alpha = state == AdButtonState.Hidden ? 0f : 1f;
             onClick.RemoveAllListeners();
             if (state == AdButtonState.Active)
-                onClick.AddListener(() => Game.AdvertisingController.ShowAdPoint(adType, options => onRewardDone?.Invoke(options), onFail));
+                onClick.AddListener(() => Game.AdvertisingController.ShowAdPoint((int)adType, options => onRewardDone?.Invoke(options), onFail));
             else if (state == AdButtonState.Loading)
                 SetOnClickAndDoubleClick(null, null, Utils.Localize("ad_loading"));
             Locked = state != AdButtonState.Active;
@@ -44,7 +44,7 @@ public partial class BasicButton
         onClick.RemoveAllListeners();
     }
 
-    private static AdButtonState StateOf(UserAdType adType) => Game.User.Ads.GetUserAdPoint(adType) switch
+    private static AdButtonState StateOf(UserAdType adType) => Game.User.Ads.GetUserAdPoint((int)adType) switch
     {
         { IsAvailableReward: true, IsLoadedReward: true } => AdButtonState.Active,
         { IsAvailableReward: true } => AdButtonState.Loading,

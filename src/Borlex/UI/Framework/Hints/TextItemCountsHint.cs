@@ -43,8 +43,8 @@ public class TextItemCountsHint : TextHint
     /// <summary>Explains an item: by its own window when it has one, else by its name and description.</summary>
     public void ShowItemInfo(SceneObject target, Item item)
     {
-        if (item.IsEquipment)
-            EquipmentInfoWindow.OfNonButtons(EquipmentItem.FromItem(item, 1));
+        if (item is StaticEquipmentItem equipment)
+            EquipmentInfoWindow.OfNonButtons(EquipmentItem.FromItem(equipment));
         else if (item.IsChooseContainer)
             ChooseContainerWindow.OfInfo(item);
         else if (item.HasName || item.HasDescription)

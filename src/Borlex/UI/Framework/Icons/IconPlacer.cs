@@ -5,7 +5,7 @@ public static partial class IconPlacer
 {
     /// <summary>A missing picture is only a warning; with <paramref name="hideIfNull"/> an image hidden for the load stays hidden.</summary>
     public static Promise LoadFromAssets(
-        Image? img, string? path, bool preserveAspect = true, bool hideIfNull = true, bool needCache = true, bool hideWhenLoad = true)
+        this Image? img, string? path, bool preserveAspect = true, bool hideIfNull = true, bool needCache = true, bool hideWhenLoad = true)
     {
         if (!img.Exists())
             return Promise.Rejected();
@@ -37,7 +37,7 @@ public static partial class IconPlacer
         });
     }
 
-    public static Promise LoadItemImage(Image? img, Item item, bool needCache = true) => LoadFromAssets(img, item.IconPath, needCache: needCache);
+    public static Promise LoadItemImage(this Image? img, Item item, bool needCache = true) => LoadFromAssets(img, item.IconPath, needCache: needCache);
 
     /// <summary>Stays pending when the image is gone before the picture arrives.</summary>
     public static Promise LoadTexture(Image img, string? url, bool useCache = true, bool setBackToAlpha = true) =>
@@ -54,7 +54,7 @@ public static partial class IconPlacer
             SetShown(spriteRenderer, true, when: setBackToAlpha);
         });
 
-    public static void LoadAvatar(Image image, string? url)
+    public static void LoadAvatar(this Image image, string? url)
     {
         if (Uri.IsWellFormedUriString(url, UriKind.Absolute))
             LoadTexture(image, url);
