@@ -6,7 +6,7 @@ public static partial class Kit
     public const float BUTTON_HEIGHT = 132f;
 
     // The lip and the shadow under a button's face, which its content is centred without.
-    private const float BUTTON_LIP = 20f;
+    private const float BUTTON_LIP = 14f;
 
     extension(UiRect parent)
     {
@@ -14,7 +14,7 @@ public static partial class Kit
         public UiRect ButtonFace(Tone tone, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT)
         {
             var face = parent.Box(width, height).Named("Button").Add(new Image { Sprite = Art.Button(tone), TapTarget = true }).UiRect;
-            return face.Add(new RowLayout { Spacing = 12f, Padding = new Padding(22f, 22f, 0f, BUTTON_LIP - 2f) }).UiRect;
+            return face.Add(new RowLayout { Spacing = 12f, Padding = new Padding(22f, 22f, 0f, BUTTON_LIP) }).UiRect;
         }
 
         public ButtonText Button(Tone tone, string? key = null, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>

@@ -19,8 +19,8 @@ public static partial class Kit
             var slot = parent.Slot(rarity, size).UiRect.TapArea();
             var icon = slot.Icon(null).Fill(size * 0.14f, size * 0.14f, size * 0.1f, size * 0.18f);
             var outerPlace = slot.Layer("Card");
-            var count = slot.Caption(MathF.Max(size * 0.23f, SMALL)).WithWidth(size * 0.82f).Align(Anchor.Right);
-            return slot.Add(new T { icon = icon, _outerPlace = outerPlace, count = count.At(Anchor.Bottom, 0f, size * 0.08f) });
+            var count = slot.Caption(MathF.Max(size * 0.23f, SMALL)).WithWidth(size * 0.76f).Align(Anchor.Right);
+            return slot.Add(new T { icon = icon, _outerPlace = outerPlace, count = count.At(Anchor.Bottom, 0f, size * 0.1f) });
         }
 
         /// <summary>An item in a frame with its name below, which needs 80 units more.</summary>

@@ -42,8 +42,7 @@ public static partial class Kit
         /// <summary>A small coloured capsule with a word: NEW, -50%, a level.</summary>
         public TextHolder Tag(Tone tone, string? key = null, float height = 56f)
         {
-            var tag = parent.Picture(Art.At($"UI/Tags/{tone}")).UiRect.AsRow().Pad(height * 0.34f, 0f).WithHeight(height);
-            tag.GetComponent<Image>()?.PixelScale = height;
+            var tag = parent.Picture(Art.At($"UI/Tags/{tone}")).Scaled().UiRect.AsRow().Pad(height * 0.34f, 0f).WithHeight(height);
             return tag.WidthBetween(height, float.MaxValue).Add(new TextHolder { _text = tag.Caption(MathF.Max(height * 0.52f, SMALL), key) });
         }
 

@@ -12,7 +12,8 @@ internal static class RichTextParser
     /// <summary>The side of an inline picture, in ems.</summary>
     public const float PICTURE_SIZE = 1.2f;
 
-    private const string NAMED_SPRITES = "img/inline/";
+    // Where a sprite that is given by a bare name or number lies.
+    private const string INLINE_FOLDER = "img/inline/";
 
     private static readonly Stack<Color> Colors = [];
     private static readonly Stack<float> Scales = [];
@@ -55,8 +56,7 @@ internal static class RichTextParser
             case "b": _boldDepth++; break;
             case "/b": _boldDepth = Math.Max(_boldDepth - 1, 0); break;
             case "br": glyphs.Add(Glyph('\n', label)); break;
-            case "sprite": AddPicture(value.ToString(), label, glyphs); break;
-            case "sprite name": AddPicture(string.Concat(NAMED_SPRITES, value), label, glyphs); break;
+            case "sprite": AddPicture(string.Concat(value.Contains('/') ? "" : INLINE_FOLDER, value), label, glyphs); break;
             default: return false;
         }
 

@@ -16,4 +16,6 @@ public sealed partial class SoundManager : Component
     public void PlayWindowAppear() { }
 
     public void PlayCloseButtonClick() { }
+
+    public void PlayButtonClick() { }
 }
