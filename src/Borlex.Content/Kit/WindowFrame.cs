@@ -5,6 +5,10 @@ namespace Borlex.Content;
 /// <param name="Body">The column that the window's own pieces go in.</param>
 public sealed record WindowFrame(UiRect Root, Image Shade, UiRect Content, UiRect Body, TextLabel Title)
 {
+    private const float HANGING_HEIGHT = 140f;
+
+    private UiRect? _tabRow;
+
     /// <summary>Inactive in a window that is not closable.</summary>
     public required BasicButton Close { get; init; }
 
@@ -18,15 +22,19 @@ public sealed record WindowFrame(UiRect Root, Image Shade, UiRect Content, UiRec
     /// <summary>A tab that hangs below the panel, and lower still while it is selected. Add them from left to right.</summary>
     public TabButtonView HangingTab(string? key = null)
     {
-        const string NAME = "HangingTabs";
-        var row = Body.Children.OfType<UiRect>().FirstOrDefault(child => child.Name == NAME)
-            ?? Body.Row(8f).Named(NAME).WithWidth(Body.Width - 120f).On(Anchor.Bottom, 0f, -20f);
-        var tab = row.Box().Named("Tab").Wide().WithHeight(180f).TapArea();
+        var tab = (_tabRow ??= AddTabRow()).Box().Named("Tab").Wide().WithHeight(180f).TapArea();
         return tab.Add(new TabButtonView
         {
             _inactive = tab.Picture(Art.At("UI/Tabs/Off")).Fill(0f, 0f, 62f, 10f).UiRect,
             _active = tab.Picture(Art.At("UI/Tabs/On")).Fill(0f, 0f, 62f, -34f).Hidden().UiRect,
             TextField = tab.Caption(Kit.BODY, key).Fill(16f, 16f, 42f, 0f),
         });
+    }
+
+    private UiRect AddTabRow()
+    {
+        Body.AnchoredPosition += Vector2.Up * HANGING_HEIGHT / 2f;
+        Body.GetComponent<ScaleFitterRectToMaxSize>()?._maxHeight -= HANGING_HEIGHT;
+        return Body.Row(8f).Named("Tabs").WithWidth(Body.Width - 120f).On(Anchor.Bottom, 0f, -16f);
     }
 }

@@ -42,7 +42,13 @@ public partial class ItemCountView : Component
         var isNew = item != Item || replaceIconPath != _replaceIconPath;
         (Item, _replaceIconPath) = (item, replaceIconPath);
         if (isNew)
+        {
             RemoveOuterIcons();
+
+            // The text depends on the item too: a time item shows its duration, a skin a word.
+            setCountAtLeastOnce = false;
+        }
+
         if (item != null || HideIfNull)
             icon?.SceneObject.SetActive(item != null);
 
@@ -60,7 +66,6 @@ public partial class ItemCountView : Component
         _skinFrame = CreateOuterIcon(Game.BaseTemplates.SkinItemView, hideIcon: false).SceneObject;
         count?.Text = Utils.Localize("item_skin");
         count?.SceneObject.SetActive(true);
-        setCountAtLeastOnce = false;
     }
 
     /// <summary>Stretches a picture that stands in for the icon, or frames it, over the icon's place.</summary>
