@@ -47,7 +47,8 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2Int ScreenSize { get; private set; }
 
     /// <summary>Nobody can see it, so there is no need to draw.</summary>
-    public bool IsHidden => (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+    public bool IsHidden =>
+        (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
     /// <summary>The largest 9:16 area in a window.</summary>
     public static Vector2Int Letterbox(Vector2Int window) => WidthFor(window.Y) <= window.X
@@ -107,6 +108,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_APP_NAME, TITLE);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Through XInput2 a click arrives twice under window managers that grab and replay it.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
 
         // Probing for Wayland where there is none makes its library print errors of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") == null)

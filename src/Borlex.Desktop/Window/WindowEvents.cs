@@ -43,7 +43,8 @@ public static unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 Input.SendPointer(window.ToScreen(e.motion.x, e.motion.y), (e.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0);
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.button == SDL_BUTTON_LEFT:
                 Input.SendPointer(window.ToScreen(e.button.x, e.button.y), e.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:

@@ -102,6 +102,8 @@ public static partial class SceneDrawer
     private readonly record struct SortKey(long Band, float Height, int Index) : IComparable<SortKey>
     {
         public int CompareTo(SortKey other) =>
-            Band != other.Band ? Band.CompareTo(other.Band) : other.Height.CompareTo(Height) is not 0 and var order ? order : Index - other.Index;
+            Band != other.Band ? Band.CompareTo(other.Band)
+            : Height != other.Height ? other.Height.CompareTo(Height)
+            : Index - other.Index;
     }
 }

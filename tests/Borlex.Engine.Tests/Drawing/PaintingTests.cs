@@ -87,7 +87,8 @@ public sealed class PaintingTests : DrawingTest
     [Fact]
     public void Image_pass_reworks_the_world_with_its_material_values()
     {
-        const string PROGRAM = "uniform shader _MainTex; uniform float _Gain; half4 main(float2 p) { return _MainTex.eval(p).bgra * _Gain; }";
+        const string PROGRAM =
+            "uniform shader _MainTex; uniform float _Gain; half4 main(float2 p) { return _MainTex.eval(p).bgra * _Gain; }";
         var material = new Material(new Shader("Swap") { Program = PROGRAM });
         material.SetFloat("_Gain", 1f);
         Camera.SceneObject.Add(new Pass(material));

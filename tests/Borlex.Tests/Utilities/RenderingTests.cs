@@ -29,7 +29,8 @@ public sealed class RenderingTests : IDisposable
     {
         var (mesh, renderer) = NewQuad();
         var sprite = new Sprite(Texture.Solid(256, 64, Color.Red)) { Rect = new Rect(64f, 0f, 64f, 64f) };
-        var ground = mesh.SceneObject.Add(new GroundRenderer { material = Material.Default, shadowMaterial = Material.Grey, _baseSprite = sprite });
+        var ground = mesh.SceneObject.Add(
+            new GroundRenderer { material = Material.Default, shadowMaterial = Material.Grey, _baseSprite = sprite });
         Assert.Equal([new(0.25f, 0f), new(0.5f, 0f), new(0.25f, 1f), new(0.5f, 1f)], mesh.Uvs(0).ToArray());
 
         ground.FlipX = true;
@@ -87,14 +88,37 @@ public sealed class RenderingTests : IDisposable
     [Fact]
     public void Ring_is_completed_with_named_and_turned_copies()
     {
-        var copies = new SceneObject("Ray") { LocalRotation = 10f }.Add(new SceneObjectRotateInstantiator { totalObjects = 3 }).CloneEditor();
+        var copies = new SceneObject("Ray") { LocalRotation = 10f }.Add(new SceneObjectRotateInstantiator { totalObjects = 3 })
+            .CloneEditor();
 
         Assert.Equal([("Ray1", 130f), ("Ray2", 250f)], copies.Select(copy => (copy.SceneObject.Name, copy.SceneObject.LocalRotation)));
+    }
+
+    [Fact]
+    public void Lens_shader_magnifies_the_middle_of_the_picture()
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.SceneObject.Add(new SpriteRenderer { Sprite = Sprite.White });
+        var before = _host.Capture().GetPixels().Count(Color.White);
+
+        camera.SceneObject.Add(new CentredLens { Shader = Assets.Require<Shader>("Shaders/lens") });
+
+        Assert.True(_host.Capture().GetPixels().Count(Color.White) > before * 2);
     }
 
     private static (QuadMesh Mesh, MeshRenderer Renderer) NewQuad()
     {
         var quad = new SceneObject("Quad");
         return (quad.AddComponent<QuadMesh>(), quad.AddComponent<MeshRenderer>());
+    }
+
+    private sealed class CentredLens : ImageEffect
+    {
+        public override Material OnRenderImage()
+        {
+            foreach (var name in new[] { "_LensX", "_LensY", "_Power", "_Radius", "_Aspect" })
+                Material.SetFloat(name, 0.5f);
+            return Material;
+        }
     }
 }

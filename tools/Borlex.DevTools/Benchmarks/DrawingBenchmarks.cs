@@ -52,6 +52,7 @@ internal static class DrawingBenchmarks
         using var host = new HeadlessHost();
         using var window = Bench.OpenWindow();
         Scatter();
+        EngineDemo.AddWidgets();
         return [("idle_frame_bytes", Bench.BytesPerCall(FRAMES, () => RunFrame(window)))];
     }
 
@@ -61,7 +62,9 @@ internal static class DrawingBenchmarks
         using var host = new HeadlessHost();
         using var window = Bench.OpenWindow();
         EffectsScene.Build(crowd: 300);
-        return [("crowd_frame_ms", Bench.MedianMs(FRAMES, FRAMES, () => RunFrame(window))[0]), ("crowd_draw_calls", window.Renderer.DrawCalls)];
+        EngineDemo.AddWidgets();
+        var times = Bench.MedianMs(FRAMES, FRAMES, () => RunFrame(window));
+        return [("crowd_frame_ms", times[0]), ("crowd_draw_calls", window.Renderer.DrawCalls)];
     }
 
     private static void RunFrame(GameWindow window)

@@ -13,10 +13,11 @@ internal static class CommandTable
     public static int Run(string[] arguments)
     {
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        var commands = Marked<CommandAttribute>().Select(method => (Method: method, Info: method.GetCustomAttribute<CommandAttribute>()!)).ToList();
+        var commands = Marked<CommandAttribute>()
+            .Select(method => (Method: method, Info: method.GetCustomAttribute<CommandAttribute>()!)).ToList();
         var (method, info) = commands.Find(command => command.Info.Name == arguments.FirstOrDefault());
         if (method == null)
-            throw new UsageException("Commands:" + string.Concat(commands.Select(command => $"\n  {command.Info.Usage,-36}{command.Info.Summary}")));
+            throw new UsageException(string.Join('\n', commands.Select(command => $"{command.Info.Usage,-36}{command.Info.Summary}")));
         if (arguments.Length <= info.RequiredArguments)
             throw new UsageException($"Usage: {info.Usage}");
 

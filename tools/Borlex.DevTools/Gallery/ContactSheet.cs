@@ -59,10 +59,13 @@ internal static class ContactSheet
         canvas.DrawRoundRect(area, MARGIN, MARGIN, paint);
         canvas.Save();
         canvas.ClipRect(fitted);
-        canvas.DrawPicture(svg.Picture, SKMatrix.CreateScaleTranslation(fitted.Width / size.Width, fitted.Height / size.Height, fitted.Left, fitted.Top));
+        canvas.Translate(fitted.Location);
+        canvas.Scale(fitted.Width / size.Width);
+        canvas.DrawPicture(svg.Picture);
         canvas.Restore();
         paint.Color = SKColors.White;
-        canvas.DrawText(Path.GetFileNameWithoutExtension(file), area.MidX, area.Bottom + LABEL_HEIGHT / 2f, SKTextAlign.Center, font, paint);
+        var name = Path.GetFileNameWithoutExtension(file);
+        canvas.DrawText(name, area.MidX, area.Bottom + LABEL_HEIGHT / 2f, SKTextAlign.Center, font, paint);
         paint.Color = SKColors.Gray;
         canvas.DrawText($"{size.Width} x {size.Height}", area.MidX, area.Bottom + LABEL_HEIGHT, SKTextAlign.Center, font, paint);
     }

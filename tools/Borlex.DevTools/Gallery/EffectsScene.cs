@@ -51,7 +51,7 @@ internal static class EffectsScene
     {
         var arc = new Material(Shader.Default);
         arc.SetFloat(SectorRenderer.ANGLE, 70f);
-        Put(new Vector2(2f, 1f), new SectorRenderer { Material = arc, OuterRadius = 2.5f, InnerColor = Cyan.WithAlpha(0f), OuterColor = Cyan });
+        Put(new Vector2(2f, 1f), new SectorRenderer { Material = arc, OuterRadius = 2.5f, InnerColor = Color.Clear, OuterColor = Cyan });
         Put(new Vector2(0f, -7f), new LineRenderer { Sprite = Picture("beam"), StartWidth = 0.6f, EndWidth = 0.6f, Color = Cyan })
             .SetPoints(new(-4f, 0f), new(-1f, 0.6f), new(1f, -0.4f), new(4f, 0.3f));
         var trail = Put(default, new TrailRenderer { Sprite = Picture("beam"), StartWidth = 0.8f, Lifetime = 0.7f, Color = Amber });
@@ -76,9 +76,9 @@ internal static class EffectsScene
     {
         ParticleSystem[] systems =
         [
-            new() { Sprite = Picture("smoke"), Rate = 14f, Direction = (70f, 110f), Speed = 2f, Lifetime = 1f, StartSize = 0.4f, EndScale = 3f },
+            new() { Sprite = Picture("smoke"), Rate = 14f, Direction = (70f, 110f), Speed = 2f, Lifetime = 1f, EndScale = 3f },
             new() { Sprite = Picture("streak"), Burst = 16, Speed = (3f, 8f), Drag = 3f, StartSize = 0.7f, AlignToVelocity = true },
-            new() { Sprite = Picture("debris"), Burst = 10, Speed = (2f, 4f), Gravity = Vector2.Down * 8f, Spin = (-300f, 300f), StartSize = 0.4f },
+            new() { Sprite = Picture("debris"), Burst = 10, Speed = (2f, 4f), Gravity = Vector2.Down * 8f, Spin = (-300f, 300f) },
         ];
         (systems[1].Material, systems[1].StartColor, systems[2].StartColor) = (Material.Additive, Amber, Color.Hex(0xc98445));
         for (var i = 0; i < systems.Length; i++)

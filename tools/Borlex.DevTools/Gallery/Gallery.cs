@@ -9,7 +9,9 @@ internal sealed class Gallery(string folder, string filter)
     /// <summary>A page on the bare engine.</summary>
     public void Page(string name, Action<HeadlessHost> stage) => Page(name, () => new HeadlessHost(), stage);
 
-    /// <summary>Unless the filter leaves it out: boots a host, stages the page, runs a frame and writes NAME.png, which may be a path.</summary>
+    /// <summary>
+    /// Unless the filter leaves it out: boots a host, stages the page, runs a frame and writes NAME.png, which may be a path.
+    /// </summary>
     public void Page<THost>(string name, Func<THost> boot, Action<THost> stage)
         where THost : HeadlessHost
     {

@@ -1,6 +1,8 @@
 namespace Borlex.Engine;
 
-/// <summary>Darkness over the whole view, but for the <see cref="LampLight"/>s. It is a coarse grid whose lit cells are not drawn.</summary>
+/// <summary>
+/// Darkness over the whole view, but for the <see cref="LampLight"/>s. It is a coarse grid whose lit cells are not drawn.
+/// </summary>
 public sealed class LampVeil : Renderer, IColored
 {
     private const int COLUMNS = 14;

@@ -155,7 +155,8 @@ public sealed partial class ParticleSystem : Renderer
             particle.Velocity = (particle.Velocity + Gravity * delta) * damping;
             particle.Position += particle.Velocity * delta;
             particle.Rotation += particle.Spin * delta;
-            (min, max, largest) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position), MathF.Max(largest, particle.Size));
+            (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
+            largest = MathF.Max(largest, particle.Size);
             particles[kept++] = particle;
         }
 

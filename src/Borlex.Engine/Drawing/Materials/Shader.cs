@@ -12,7 +12,9 @@ public sealed class Shader(string name)
     /// <summary>Reads the tint's red as a hit flash: at 1 there is none, at 0.5 the sprite is white.</summary>
     public static Shader HitFlash { get; } = new("HitFlash");
 
-    /// <summary>Darkens with the distance from "_LightWorldPosition", between "_InnerRadius" and "_OuterRadius", to "_ShadeColor".</summary>
+    /// <summary>
+    /// Darkens with the distance from "_LightWorldPosition", between "_InnerRadius" and "_OuterRadius", to "_ShadeColor".
+    /// </summary>
     public static Shader Lamp { get; } = new("Lamp");
 
     public string Name { get; } = name;
@@ -20,7 +22,9 @@ public sealed class Shader(string name)
     /// <summary>The textures that a mesh is drawn with, bottom first.</summary>
     public IReadOnlyList<ShaderLayer> Layers { get; init; } = [new(MaterialProperties.MAIN_TEXTURE, 0)];
 
-    /// <summary>The SkSL source of a full-screen pass: "_MainTex" is the image, "_ScreenSize" its size, other uniforms are floats.</summary>
+    /// <summary>
+    /// The SkSL source of a full-screen pass: "_MainTex" is the image, "_ScreenSize" its size, other uniforms are floats.
+    /// </summary>
     public string? Program { get; init; }
 
     internal Look Look { get; private init; }
@@ -30,5 +34,6 @@ public sealed class Shader(string name)
 
     public override string ToString() => Name;
 
-    internal static Shader? Read(string path) => ContentFolder.ReadText(path + ".sksl") is { } text ? new Shader(path) { Program = text } : null;
+    internal static Shader? Read(string path) =>
+        ContentFolder.ReadText(path + ".sksl") is { } text ? new Shader(path) { Program = text } : null;
 }

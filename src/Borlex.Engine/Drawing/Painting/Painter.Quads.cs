@@ -14,7 +14,10 @@ public sealed partial class Painter
     {
         _batch.BeginQuad(null);
         foreach (ref readonly var corner in corners)
-            _batch.AddCorner(Vector2.Transform(corner.Position, _worldToPixels), default, corner.Color.WithAlpha(corner.Color.A * Opacity).ToArgb());
+        {
+            var color = corner.Color.WithAlpha(corner.Color.A * Opacity);
+            _batch.AddCorner(Vector2.Transform(corner.Position, _worldToPixels), default, color.ToArgb());
+        }
     }
 
     internal void DrawQuad(Texture texture, Rect source, ReadOnlySpan<Vertex> corners, in Matrix3x2 toWorld, Material material)
@@ -45,7 +48,8 @@ public sealed partial class Painter
         return t * t * (3f - 2f * t);
     }
 
-    private void Emit(Texture texture, Rect source, ReadOnlySpan<Vertex> corners, in Matrix3x2 toWorld, Material material, float worldPerPixel)
+    private void Emit(
+        Texture texture, Rect source, ReadOnlySpan<Vertex> corners, in Matrix3x2 toWorld, Material material, float worldPerPixel)
     {
         var opacity = Opacity * material.Opacity;
         if (opacity * (corners[0].Color.A + corners[3].Color.A) <= 0f)

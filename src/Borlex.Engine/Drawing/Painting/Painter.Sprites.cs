@@ -27,7 +27,8 @@ public sealed partial class Painter
     /// <summary>Draws a sprite in nine parts, so that its border keeps its size; in too small an area the border shrinks evenly.</summary>
     /// <param name="unitsPerPixel">Local units to a pixel of the border: 1 in the UI.</param>
     public void DrawSliced(
-        Sprite sprite, Rect area, in Matrix3x2 toWorld, Color color, Material? material = null, float unitsPerPixel = 1f, bool fillCenter = true)
+        Sprite sprite, Rect area, in Matrix3x2 toWorld, Color color,
+        Material? material = null, float unitsPerPixel = 1f, bool fillCenter = true)
     {
         if (area.Width <= 0f || area.Height <= 0f)
             return;

@@ -70,7 +70,9 @@ public sealed partial class Painter : IDisposable
 
     public void Dispose() => _atlas.Dispose();
 
-    /// <summary>The canvas, set to a local space (y up), with all earlier quads drawn. Draw no quads before <see cref="EndCanvas"/>.</summary>
+    /// <summary>
+    /// The canvas, set to a local space (y up), with all earlier quads drawn. Draw no quads before <see cref="EndCanvas"/>.
+    /// </summary>
     internal SKCanvas BeginCanvas(in Matrix3x2 toWorld)
     {
         _batch.Flush();

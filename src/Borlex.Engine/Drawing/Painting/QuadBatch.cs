@@ -49,7 +49,8 @@ internal sealed unsafe partial class QuadBatch
         fixed (void* positions = _positions, pagePoints = _pagePoints, colors = _colors, indices = Indices)
         {
             var indexCount = _count / CORNERS * QuadIndices.Length;
-            var vertices = MakeVertices(SKVertexMode.Triangles, _count, positions, _page == null ? null : pagePoints, colors, indexCount, indices);
+            var texs = _page == null ? null : pagePoints;
+            var vertices = MakeVertices(SKVertexMode.Triangles, _count, positions, texs, colors, indexCount, indices);
             DrawVertices(Canvas.Handle, vertices, SKBlendMode.Modulate, (_page?.Paint ?? Untextured).Handle);
             ReleaseVertices(vertices);
         }
@@ -60,7 +61,8 @@ internal sealed unsafe partial class QuadBatch
 
     // The managed wrappers take whole arrays only and allocate on every call.
     [LibraryImport(SKIA, EntryPoint = "sk_vertices_make_copy")]
-    private static partial nint MakeVertices(SKVertexMode mode, int count, void* points, void* texs, void* colors, int indexCount, void* indices);
+    private static partial nint MakeVertices(
+        SKVertexMode mode, int count, void* points, void* texs, void* colors, int indexCount, void* indices);
 
     [LibraryImport(SKIA, EntryPoint = "sk_canvas_draw_vertices")]
     private static partial void DrawVertices(nint canvas, nint vertices, SKBlendMode mode, nint paint);

@@ -49,7 +49,8 @@ public sealed class Texture
     public static Texture FromPixels(int width, int height, Func<int, int, Color> pixel)
     {
         using var bitmap = new SKBitmap(width, height);
-        bitmap.Pixels = [.. Enumerable.Range(0, width * height).Select(i => new SKColor(pixel(i % width, height - 1 - i / width).ToArgb()))];
+        var colors = Enumerable.Range(0, width * height).Select(i => pixel(i % width, height - 1 - i / width));
+        bitmap.Pixels = [.. colors.Select(color => new SKColor(color.ToArgb()))];
         return new Texture(SKImage.FromBitmap(bitmap));
     }
 

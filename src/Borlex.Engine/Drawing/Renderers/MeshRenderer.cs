@@ -12,7 +12,8 @@ public sealed class MeshRenderer : Renderer
     public override Rect Bounds => (GetComponent<QuadMesh>()?.Area ?? default).Transformed(SceneObject.LocalToWorld);
 
     /// <summary>Reads this renderer's own values for one of its materials into a block.</summary>
-    public void GetPropertyBlock(MaterialProperties block, int materialIndex) => block.CopyPropertiesFrom(_blocks.GetValueOrDefault(materialIndex));
+    public void GetPropertyBlock(MaterialProperties block, int materialIndex) =>
+        block.CopyPropertiesFrom(_blocks.GetValueOrDefault(materialIndex));
 
     public void SetPropertyBlock(MaterialProperties block, int materialIndex)
     {

@@ -30,7 +30,8 @@ public sealed class SpriteRenderer : Renderer, IColored
 
     public override Rect Bounds => Area.Transformed(ToWorld);
 
-    private Rect Area => Sprite == null ? default : DrawMode == SpriteDrawMode.Simple ? Sprite.Bounds : new Rect(-Size * Sprite.Pivot, Size);
+    private Rect Area =>
+        Sprite == null ? default : DrawMode == SpriteDrawMode.Simple ? Sprite.Bounds : new Rect(-Size * Sprite.Pivot, Size);
 
     private Matrix3x2 ToWorld =>
         FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1f : 1f, FlipY ? -1f : 1f) * SceneObject.LocalToWorld : SceneObject.LocalToWorld;

@@ -51,9 +51,10 @@ public sealed class LocalFileLoader
             : GetTexture(url, useCache).Map(texture =>
                 texture is null or { Width: PLACEHOLDER_SIZE, Height: PLACEHOLDER_SIZE } ? null : new Sprite(texture));
 
-    public Promise<Sprite?> LoadSpriteFrom(string path) => Promise.Resolved(File.Exists(path) && Texture.Decode(File.ReadAllBytes(path)) is { } texture
-        ? new Sprite(texture) { Pivot = Vector2.Zero, PixelsPerUnit = FILE_PIXELS_PER_UNIT }
-        : null);
+    public Promise<Sprite?> LoadSpriteFrom(string path) =>
+        Promise.Resolved(File.Exists(path) && Texture.Decode(File.ReadAllBytes(path)) is { } texture
+            ? new Sprite(texture) { Pivot = Vector2.Zero, PixelsPerUnit = FILE_PIXELS_PER_UNIT }
+            : null);
 
     public void SaveSpriteTo(Sprite sprite, string localPath)
     {

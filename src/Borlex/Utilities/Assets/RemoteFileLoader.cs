@@ -9,6 +9,7 @@ public static class RemoteFileLoader
     public static Promise<string> LoadFile(string url)
     {
         var body = JsonConvert.SerializeObject(new { rnd = Rng.Range(1, int.MaxValue) });
-        return Http.Send(new HttpRequest(url) { Body = Encoding.UTF8.GetBytes(body), ContentType = "application/json" }).Map(answer => answer.Text);
+        return Http.Send(new HttpRequest(url) { Body = Encoding.UTF8.GetBytes(body), ContentType = "application/json" })
+            .Map(answer => answer.Text);
     }
 }

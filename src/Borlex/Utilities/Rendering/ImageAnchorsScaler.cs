@@ -1,6 +1,8 @@
 namespace Borlex.Utilities;
 
-/// <summary>Turns the present layout of the rectangles below it into anchors, so that they stretch with their parents from then on.</summary>
+/// <summary>
+/// Turns the present layout of the rectangles below it into anchors, so that they stretch with their parents from then on.
+/// </summary>
 public sealed class ImageAnchorsScaler : Component
 {
     [Authored] internal bool includeSelf;

@@ -1,6 +1,8 @@
 namespace Borlex.Utilities;
 
-/// <summary>Flashes a unit's sprites when it is hit. The flash travels in their red channel, which <see cref="Material.HitFlash"/> reads.</summary>
+/// <summary>
+/// Flashes a unit's sprites when it is hit. The flash travels in their red channel, which <see cref="Material.HitFlash"/> reads.
+/// </summary>
 public sealed class SpriteFlash : Component
 {
     private const float START_RANGE = 0.5f;

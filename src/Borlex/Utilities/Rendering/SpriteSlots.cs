@@ -5,9 +5,12 @@ internal static class SpriteSlots
 {
     public static readonly Rect WholeSprite = new(0f, 0f, 1f, 1f);
 
-    /// <summary>Names the sprite's texture in a block, and writes where a part of the sprite lies in it into a channel of the mesh.</summary>
+    /// <summary>
+    /// Names the sprite's texture in a block, and writes where a part of the sprite lies in it into a channel of the mesh.
+    /// </summary>
     /// <param name="part">In shares of the sprite.</param>
-    public static void Write(MaterialProperties block, string slot, Sprite sprite, Rect part, QuadMesh? mesh, int channel, bool mirror = false)
+    public static void Write(
+        MaterialProperties block, string slot, Sprite sprite, Rect part, QuadMesh? mesh, int channel, bool mirror = false)
     {
         block.SetTexture(slot, sprite.Texture);
         if (mesh == null)
