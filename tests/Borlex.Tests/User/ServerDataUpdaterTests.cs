@@ -12,8 +12,6 @@ public sealed class ServerDataUpdaterTests : ProfileTest
     [InlineData("'ssk': 7, 'admin': {'level_result': true}", true)]
     public void Answer_for_a_newer_version_or_another_session_is_not_applied(string envelope, bool isApplied)
     {
-        // TODO: expect no error once the message box has its template.
-        ExpectError();
         Game.SessionKey = 7;
 
         Apply($"{{{envelope}, 'user': {{'info': {{'fn': 'Ada'}}}}}}");
@@ -99,6 +97,19 @@ public sealed class ServerDataUpdaterTests : ProfileTest
         Host.RunUntil(() => User != oldModel && User?.Inited.IsResolved == true);
 
         Assert.Equal((9, false), (User.Level, User.Settings.IsMusic));
+    }
+
+    [Fact]
+    public void Synchronised_profile_is_applied_when_its_box_has_closed()
+    {
+        var (model, updates) = (User, 0);
+        Game.Server.ProfileUpdated += () => updates++;
+
+        Apply($"{{'sync': true, 'serv': {{'{User.Uid}': {{'profile': {{'player_data': {{'level': 9}}}}}}}}}}");
+        Assert.Equal((1, 0), (User.Level, updates));
+        Host.CloseWindows();
+
+        Assert.Equal((model, 9, 1), (User, User.Level, updates));
     }
 
     [Fact]
