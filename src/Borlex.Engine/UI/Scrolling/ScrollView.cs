@@ -16,7 +16,7 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
     private Vector2 _grabOffset;
     private Vector2 _lastPosition;
     private Vector2 _wheelRest;
-    private (Vector2 Position, Vector2 Room) _reported;
+    private (Vector2 Position, Vector2 Size, Vector2 ViewSize) _reported;
 
     [Authored] public UiRect Content { get; set; } = null!;
 
@@ -32,7 +32,7 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
     /// <summary>False lets the content rest beyond its ends, for a component that places it.</summary>
     [Authored] public bool KeepInBounds { get; set; } = true;
 
-    /// <summary>Carries <see cref="NormalizedPosition"/>, whenever the content has moved or changed its size.</summary>
+    /// <summary>Carries <see cref="NormalizedPosition"/>, whenever the content has moved, or it or the viewport has changed size.</summary>
     public UiEvent<Vector2> OnValueChanged { get; } = new();
 
     public Vector2 Velocity { get; private set; }
@@ -132,10 +132,10 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
         else
             Coast();
 
-        if (_reported == (Content.AnchoredPosition, Room))
+        if (_reported == (Content.AnchoredPosition, Content.Size, Viewport.Size))
             return;
 
-        _reported = (Content.AnchoredPosition, Room);
+        _reported = (Content.AnchoredPosition, Content.Size, Viewport.Size);
         OnValueChanged.Invoke(NormalizedPosition);
     }
 

@@ -33,9 +33,12 @@ public class TextHint : SimpleHintView
         if (GetComponentInParent<Canvas>()?.Root.UiRect is not { } canvas)
             return;
 
-        var (x, half) = (canvas.InverseTransformPoint(SceneObject.Position).X, UiRect.Width / 2f);
-        var side = x + half > canvas.Width / 2f ? 1 : x - half < -canvas.Width / 2f ? -1 : 0;
+        var (place, half) = (canvas.InverseTransformPoint(SceneObject.Position), UiRect.Width / 2f);
+        var side = place.X + half > canvas.Rect.XMax ? 1 : place.X - half < canvas.Rect.XMin ? -1 : 0;
         SceneObject.LocalPosition += Vector2.Left * side * (half - _sideOffset);
+
+        // Rather cover a target near the top than be cut off.
+        SceneObject.LocalPosition += Vector2.Down * MathF.Max(place.Y + UiRect.Rect.YMax - canvas.Rect.YMax, 0f);
         _leftPipka?.SetActive(side < 0);
         _centerPipka?.SetActive(side == 0);
         _rightPipka?.SetActive(side > 0);

@@ -48,6 +48,8 @@ public class ScrollRectController : Component, IEndDragHandler, IBeginDragHandle
 
     private int ItemCount => ToWholeRows(Content.ChildCount);
 
+    private bool IsBetweenPages => curItemIndex % itemsCountToScroll != 0;
+
     private bool CanScroll => scrollRect.Exists() && Content.Exists();
 
     public virtual void OnEndDrag(PointerEvent pointer) => onScrollComplete?.Invoke();
@@ -109,8 +111,6 @@ public class ScrollRectController : Component, IEndDragHandler, IBeginDragHandle
         leftBtn?.SetOnClick(prevPage);
         rightBtn?.SetOnClick(nextPage);
     }
-
-    private bool IsBetweenPages => curItemIndex % itemsCountToScroll != 0;
 
     private int PageOf(int itemIndex) => Mathf.FloorToInt((float)itemIndex / itemsCountToScroll);
 

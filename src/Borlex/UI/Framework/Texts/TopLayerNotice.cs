@@ -14,11 +14,6 @@ internal static class TopLayerNotice
         if (Game.HUD.OrNull()?.HudTopLayer is { } layer)
             notice.SetParent(layer, keepWorldPose: true);
         notice.LocalScale = Vector2.One;
-        KeepOnScreen(notice, rect);
-    }
-
-    public static void KeepOnScreen(SceneObject notice, UiRect rect)
-    {
         Layout.Rebuild(rect);
         var (area, view) = (rect.WorldRect, Camera.MainView);
         notice.Position += Vector2.Right * (area.XMax > view.XMax ? view.XMax - area.XMax : MathF.Max(view.XMin - area.XMin, 0f));

@@ -1,0 +1,98 @@
+using Borlex.Content;
+
+namespace Borlex.Tests;
+
+public sealed class ItemViewTests : ControlTest
+{
+    private const string PICTURE = "UI/Icons/Coin";
+
+    [Theory]
+    [InlineData(ItemCountStyle.COMMON, 1, true, null)]
+    [InlineData(ItemCountStyle.COMMON, 0, false, "0")]
+    [InlineData(ItemCountStyle.X, 2_000_000, true, "x2M")]
+    [InlineData(ItemCountStyle.PLUS, 1001, false, "+1001")]
+    [InlineData(ItemCountStyle.INFINITY, 3, false, "∞")]
+    public void Count_is_written_in_its_style(ItemCountStyle style, int count, bool noCountIfOne, string? expected)
+    {
+        var view = Show(root => root.Item().With(made => (made.CountStyle, made.NoCountIfOne) = (style, noCountIfOne)));
+        view.SetItemCount(Coins(count));
+        Assert.Equal(expected, view.count is { SceneObject.ActiveSelf: true } label ? label.Text : null);
+    }
+
+    [Fact]
+    public void Reused_view_recovers_from_a_missing_picture_and_from_showing_nothing()
+    {
+        var view = Show(root => root.Item());
+
+        Host.Settle(view.SetItemCount(Coins(5), "img/no_such_picture"));
+        Assert.Equal(0f, view.icon?.Color.A);
+        Assert.Contains(Host.Logs, entry => entry.ToString().Contains("No image img/no_such_picture"));
+
+        view.SetItemCount(null);
+        var shown = Host.Settle(view.SetItemCount(Coins(5)));
+
+        Assert.Equal((PICTURE, 1f, "5"), (shown.Value?.Name, view.icon?.Color.A, view.count?.Text));
+    }
+
+    [Fact]
+    public void Count_animation_ends_on_the_exact_number_at_the_first_scale()
+    {
+        var view = Show(root => root.Price());
+        view.SetCountAnimation(0, 123_456_789, 1f);
+        Host.Run(1.5f);
+        Assert.Equal((123_456_789, Vector2.One), (view.Count, view.count?.SceneObject.LocalScale));
+    }
+
+    [Fact]
+    public void List_rebuilds_its_views_and_reports_the_tapped_element()
+    {
+        var list = Show(root => root.Items());
+        ItemCount? tapped = null;
+        list.Init([Coins(1), Coins(2), Coins(3)]);
+        list.Init([Coins(4), Coins(5)], (_, item) => tapped = item);
+
+        Host.Tap(list.Views[1]);
+
+        Assert.Equal((5, 2), (tapped?.Count, list.GetComponentsInChildren<ItemCountView>().Count));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(450f, 230f)]
+    [InlineData(-450f, -230f)]
+    public void Hint_slides_away_from_an_edge_with_its_pointer_on_the_target_and_closes_on_any_press(float targetX, float hintX)
+    {
+        var hint = Show(root => root.Hint());
+        var target = Game.HUD.HudTopLayer.Box().At(Anchor.Top, targetX);
+
+        hint.Show(target, "Title", "Message");
+        Host.Run(0.2f);
+
+        var pointer = Assert.Single([hint._leftPipka, hint._centerPipka, hint._rightPipka], tip => tip is { ActiveSelf: true });
+        Assert.Equal(hintX, hint.SceneObject.LocalPosition.X, 0.1f);
+        Assert.Equal(target.Position.X, pointer?.Position.X ?? float.NaN, 0.001f);
+        Assert.Equal(Screen.Height, hint.UiRect.ToScreenSpaceRect().YMax, 0.1f);
+        Host.Tap(hint);
+        Assert.False(hint.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(540, 500f)]
+    [InlineData(1440, 500f)]
+    [InlineData(1440, -500f)]
+    public void Floating_text_is_pulled_just_inside_the_edge_at_any_screen_size(int screenWidth, float x)
+    {
+        Screen.Size = new Vector2Int(screenWidth, screenWidth * 16 / 9);
+        Host.Step();
+
+        Utils.ShowFloatingText(Game.HUD.HudTopLayer.Box().At(Anchor.Center, x), "Not enough gems for that");
+        Host.Step();
+
+        var area = Assert.Single(Scene.FindAll<FloatingText>()).UiRect.ToScreenSpaceRect();
+        Assert.Equal(x > 0f ? screenWidth : 0f, x > 0f ? area.XMax : area.XMin, 0.5f);
+        Host.Run(2.6f);
+        Assert.Null(Scene.Find<FloatingText>());
+    }
+
+    private static ItemCount Coins(int count) => new(Game.Static.Items[Item.MONEY1], count, PICTURE);
+}
