@@ -10,7 +10,9 @@ public static partial class Kit
 
     extension(UiRect parent)
     {
-        /// <summary>A button's face, as a row, for one with content of its own; add a <see cref="BasicButton"/> or a subclass to it.</summary>
+        /// <summary>
+        /// A button's face, as a row, for one with content of its own; add a <see cref="BasicButton"/> or a subclass to it.
+        /// </summary>
         public UiRect ButtonFace(Tone tone, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT)
         {
             var face = parent.Box(width, height).Named("Button").Add(new Image { Sprite = Art.Button(tone), TapTarget = true }).UiRect;
@@ -29,15 +31,18 @@ public static partial class Kit
         }
 
         /// <summary>An icon and then the caption. Without a sprite the code loads one.</summary>
-        public ButtonTextIcon ButtonWithIcon(Tone tone, Sprite? icon, string? key = null, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>
-            parent.Button<ButtonTextIcon>(tone, key, width, height).With(button => button.Icon = button.UiRect.Icon(icon, height * 0.54f).Behind());
+        public ButtonTextIcon ButtonWithIcon(
+            Tone tone, Sprite? icon, string? key = null, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>
+            parent.Button<ButtonTextIcon>(tone, key, width, height)
+                .With(button => button.Icon = button.UiRect.Icon(icon, height * 0.54f).Behind());
 
         public ButtonTextIcon AdButton(string? key = null, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>
             parent.ButtonWithIcon(Tone.Blue, Art.Icon("Advert"), key, width, height);
 
         /// <summary>The caption, which may stay empty, and then a price.</summary>
         public ButtonTextWithPrice PriceButton(Tone tone, string? key = null, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>
-            parent.Button<ButtonTextWithPrice>(tone, key, width, height).With(button => button.Price = button.UiRect.Price(CaptionSize(height)));
+            parent.Button<ButtonTextWithPrice>(tone, key, width, height)
+                .With(button => button.Price = button.UiRect.Price(CaptionSize(height)));
 
         /// <summary>A square button with only a picture.</summary>
         public BasicButton IconButton(Tone tone, Sprite? icon, float size = 112f)

@@ -67,11 +67,13 @@ public static partial class Kit
             var row = parent.Row(2f).Named("Stars");
             return row.Add(new StarsView
             {
-                Lit = [.. Enumerable.Range(0, count).Select(_ => row.Icon(Art.Icon("StarEmpty"), size).UiRect.Icon(Art.Icon("Star")).Fill().UiRect)],
+                Lit = [.. Enumerable.Range(0, count)
+                    .Select(_ => row.Icon(Art.Icon("StarEmpty"), size).UiRect.Icon(Art.Icon("Star")).Fill().UiRect)],
             });
         }
     }
 
     /// <summary>A text over the middle of a bar.</summary>
-    public static TextLabel Caption(this Slider bar) => bar.UiRect.Caption(MathF.Max(bar.UiRect.Height * 0.6f, SMALL)).Fill(16f, 16f, -8f, -8f);
+    public static TextLabel Caption(this Slider bar) =>
+        bar.UiRect.Caption(MathF.Max(bar.UiRect.Height * 0.6f, SMALL)).Fill(16f, 16f, -8f, -8f);
 }

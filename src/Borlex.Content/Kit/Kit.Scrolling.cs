@@ -34,8 +34,10 @@ public static partial class Kit
                 Scroll = scroll.With(view => view.Content.At(Anchor.Center)),
                 Pitch = pitch,
                 SideScale = 0.75f,
-                PreviousButton = scroll.UiRect.IconButton(Tone.Slate, Art.Icon("Left"), 96f).At(Anchor.Left, 16f).UiRect.AddComponent<Button>(),
-                NextButton = scroll.UiRect.IconButton(Tone.Slate, Art.Icon("Right"), 96f).At(Anchor.Right, -16f).UiRect.AddComponent<Button>(),
+                PreviousButton = scroll.UiRect.IconButton(Tone.Slate, Art.Icon("Left"), 96f).At(Anchor.Left, 16f)
+                    .UiRect.AddComponent<Button>(),
+                NextButton = scroll.UiRect.IconButton(Tone.Slate, Art.Icon("Right"), 96f).At(Anchor.Right, -16f)
+                    .UiRect.AddComponent<Button>(),
             });
         }
 

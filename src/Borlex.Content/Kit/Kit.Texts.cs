@@ -43,11 +43,15 @@ public static partial class Kit
         public TextHolder Tag(Tone tone, string? key = null, float height = 56f)
         {
             var tag = parent.Picture(Art.At($"UI/Tags/{tone}")).Scaled().UiRect.AsRow().Pad(height * 0.34f, 0f).WithHeight(height);
-            return tag.WidthBetween(height, float.MaxValue).Add(new TextHolder { _text = tag.Caption(MathF.Max(height * 0.52f, SMALL), key) });
+            return tag.WidthBetween(height, float.MaxValue)
+                .Add(new TextHolder { _text = tag.Caption(MathF.Max(height * 0.52f, SMALL), key) });
         }
 
-        /// <summary>The red mark on the parent's upper right corner that says something waits. Its text may be replaced by a number.</summary>
-        public TextHolder Badge() => parent.Tag(Tone.Red).Named("Badge").On(Anchor.TopRight, -10f, -10f).Pulsing().With(badge => badge.Text = "!");
+        /// <summary>
+        /// The red mark on the parent's upper right corner that says something waits. Its text may be replaced by a number.
+        /// </summary>
+        public TextHolder Badge() =>
+            parent.Tag(Tone.Red).Named("Badge").On(Anchor.TopRight, -10f, -10f).Pulsing().With(badge => badge.Text = "!");
 
         /// <summary>An icon and a text in a dark capsule.</summary>
         public IconTextHolder Chip(Sprite? icon, float size = 34f)

@@ -7,12 +7,15 @@ public static partial class Kit
     private const float TALLEST_PANEL = 1740f;
     private const float RIBBON_HEIGHT = 144f;
 
-    /// <summary>A shade and, on it, a panel with a ribbon title and a close button. The panel is as high as what is put in its body.</summary>
+    /// <summary>
+    /// A shade and, on it, a panel with a ribbon title and a close button. The panel is as high as what is put in its body.
+    /// </summary>
     /// <param name="closable">False for a window that ends only with a decision: it has no close button and ignores taps outside.</param>
     public static WindowFrame Window(string? titleKey = null, Tone tone = Tone.Amber, float width = WINDOW_WIDTH, bool closable = true)
     {
         var (root, shade, content) = Stage();
-        var body = content.Block(Surface.Panel, GAP).Named("Panel").WithWidth(width).Pad(44f, 44f, 104f, 64f).At(Anchor.Center, 0f, -16f).TapArea();
+        var body = content.Block(Surface.Panel, GAP).Named("Panel").WithWidth(width).Pad(44f, 44f, 104f, 64f).At(Anchor.Center, 0f, -16f)
+            .TapArea();
         body.Add(new ScaleFitterRectToMaxSize { _maxHeight = TALLEST_PANEL, _forceUpdate = true });
         var title = body.Ribbon(tone, titleKey, MathF.Min(width - 200f, 780f));
         (title.UiRect.Parent as UiRect)?.On(Anchor.Top, 0f, -8f);
@@ -52,7 +55,8 @@ public static partial class Kit
 
     /// <summary>A banner with tails; returns its caption.</summary>
     public static TextLabel Ribbon(this UiRect parent, Tone tone, string? key = null, float width = 720f) =>
-        parent.Picture(Art.At($"UI/Ribbons/{tone}")).Named("Ribbon").Sized(width, RIBBON_HEIGHT).UiRect.Caption(TITLE, key).Fill(96f, 96f, 10f, 36f);
+        parent.Picture(Art.At($"UI/Ribbons/{tone}")).Named("Ribbon").Sized(width, RIBBON_HEIGHT).UiRect.Caption(TITLE, key)
+            .Fill(96f, 96f, 10f, 36f);
 
     private static (UiRect Root, Image Shade, UiRect Content) Stage()
     {

@@ -8,6 +8,8 @@ public static partial class Kit
 {
     public const float GAP = 24f;
 
+    private static readonly Surface[] Papers = [Surface.Card, Surface.CardGold, Surface.CardInset, Surface.Bubble];
+
     /// <summary>A rectangle without a parent, to start a template with.</summary>
     public static UiRect Root(string name) => new(name);
 
@@ -40,7 +42,8 @@ public static partial class Kit
         public UiRect Column(float gap = GAP) => parent.Box().Named("Column").AsColumn(gap);
 
         /// <summary>Equal cells, as many to a row as fit. It is wide, and as high as its rows.</summary>
-        public UiRect Grid(float cellWidth, float cellHeight, float gap = 16f) => parent.Box().Named("Grid").AsGrid(cellWidth, cellHeight, gap);
+        public UiRect Grid(float cellWidth, float cellHeight, float gap = 16f) =>
+            parent.Box().Named("Grid").AsGrid(cellWidth, cellHeight, gap);
 
         /// <summary>Makes this very rectangle a row.</summary>
         public UiRect AsRow(float gap = GAP)
@@ -57,7 +60,8 @@ public static partial class Kit
 
         public UiRect AsGrid(float cellWidth, float cellHeight, float gap = 16f)
         {
-            parent.Add(new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(gap), Alignment = Anchor.Top });
+            parent.Add(
+                new GridLayout { CellSize = new Vector2(cellWidth, cellHeight), Spacing = new Vector2(gap), Alignment = Anchor.Top });
             return parent.Add(new SizeFitter { FitHeight = true }).UiRect.Wide();
         }
 
@@ -66,7 +70,8 @@ public static partial class Kit
             parent.Box(sprite.Rect.Width, sprite.Rect.Height).Named(Path.GetFileName(sprite.Name)).Add(new Image { Sprite = sprite });
 
         /// <summary>A square for a picture that keeps its aspect. Without a sprite it is empty until the code loads one.</summary>
-        public Image Icon(Sprite? sprite, float size = 96f) => parent.Box(size, size).Named("Icon").Add(new Image { Sprite = sprite, KeepAspect = true });
+        public Image Icon(Sprite? sprite, float size = 96f) =>
+            parent.Box(size, size).Named("Icon").Add(new Image { Sprite = sprite, KeepAspect = true });
 
         /// <summary>A plain colour over the whole parent.</summary>
         public Image Wash(Color color) => parent.Layer("Wash").Add(new Image { Color = color });
@@ -80,14 +85,16 @@ public static partial class Kit
         /// <summary>A wide, padded row on a surface: one line of a list.</summary>
         public UiRect Strip(Surface surface, float gap = GAP) => parent.Backing(surface).AsRow(gap).Wide().Padded(surface);
 
-        public Image Divider() => parent.Picture(Art.Shape("Round")).Wide().WithHeight(4f).Tint(parent.IsOnPaper ? Palette.SoftInk.WithAlpha(0.3f) : Palette.Slate);
+        public Image Divider() => parent.Picture(Art.Shape("Round")).Wide().WithHeight(4f)
+            .Tint(parent.IsOnPaper ? Palette.SoftInk.WithAlpha(0.3f) : Palette.Slate);
 
         /// <summary>A soft light behind the parent's other children.</summary>
         public Image Glow(Color color, float size) => parent.Picture(Art.Shape("Glow")).Sized(size).At(Anchor.Center).Tint(color).Behind();
 
         /// <summary>Turning rays behind the parent's other children.</summary>
         public Image Rays(Color color, float size) =>
-            parent.Picture(Art.Shape("Rays")).Sized(size).At(Anchor.Center).Tint(color).Behind().With(rays => rays.UiRect.AddComponent<SpinEffect>());
+            parent.Picture(Art.Shape("Rays")).Sized(size).At(Anchor.Center).Tint(color).Behind()
+                .With(rays => rays.UiRect.AddComponent<SpinEffect>());
 
         /// <summary>A bright rim around the parent, for the chosen one of several.</summary>
         public Image Highlight() => parent.Picture(Art.Shape("Frame")).Fill(-10f).Tint(Palette.Gold);
@@ -110,7 +117,7 @@ public static partial class Kit
 
         /// <summary>The nearest surface behind is a light one.</summary>
         private bool IsOnPaper => parent.GetComponent<Image>()?.Sprite is { } sprite
-            ? sprite == Art.Of(Surface.Card) || sprite == Art.Of(Surface.CardGold) || sprite == Art.Of(Surface.CardInset) || sprite == Art.Of(Surface.Bubble)
+            ? Papers.Any(paper => Art.Of(paper) == sprite)
             : parent.Parent is UiRect { IsOnPaper: true };
 
         // Raised surfaces have a lip below, which their content stays clear of.

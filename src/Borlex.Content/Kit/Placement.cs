@@ -32,7 +32,8 @@ public static class Placement
         public T At(Vector2 anchor, float x = 0f, float y = 0f) => element.Change(rect => Float(rect, anchor, anchor, new Vector2(x, y)));
 
         /// <summary>Like <c>At</c>, with its middle on the anchor: for what sits astride an edge or a corner.</summary>
-        public T On(Vector2 anchor, float x = 0f, float y = 0f) => element.Change(rect => Float(rect, anchor, Anchor.Center, new Vector2(x, y)));
+        public T On(Vector2 anchor, float x = 0f, float y = 0f) =>
+            element.Change(rect => Float(rect, anchor, Anchor.Center, new Vector2(x, y)));
 
         /// <summary>Out of the parent's layout, covering it but for a margin.</summary>
         public T Fill(float margin = 0f) => element.Fill(margin, margin, margin, margin);
@@ -70,7 +71,8 @@ public static class Placement
         public T Behind() => element.Change(rect => rect.SetAsFirstSibling());
 
         /// <summary>Breathes, to draw the eye.</summary>
-        public T Pulsing(float smallest = 0.9f) => element.Change(rect => rect.Add(new ScalePipirka { _endScale = smallest, _duration = 0.6f }));
+        public T Pulsing(float smallest = 0.9f) =>
+            element.Change(rect => rect.Add(new ScalePipirka { _endScale = smallest, _duration = 0.6f }));
 
         private T Change(Action<UiRect> change)
         {

@@ -56,7 +56,8 @@ public sealed class Canvas : Sorted, IDrawsChildren
         for (var i = Live.Count - 1; i >= 0; i--)
         {
             var canvas = Live[i];
-            if ((canvas.OverrideTaps || canvas.IsRoot) && BlocksTaps(canvas.SceneObject) && Hit(canvas.SceneObject, worldPoint, all) is { } hit)
+            if ((canvas.OverrideTaps || canvas.IsRoot) && BlocksTaps(canvas.SceneObject)
+                && Hit(canvas.SceneObject, worldPoint, all) is { } hit)
                 return hit;
         }
 
@@ -82,14 +83,16 @@ public sealed class Canvas : Sorted, IDrawsChildren
         }
     }
 
-    private static float AlphaOf(SceneObject? node) => node == null ? 1f : (Layout.Working<CanvasGroup>(node)?.Alpha ?? 1f) * AlphaOf(node.Parent);
+    private static float AlphaOf(SceneObject? node) =>
+        node == null ? 1f : (Layout.Working<CanvasGroup>(node)?.Alpha ?? 1f) * AlphaOf(node.Parent);
 
     private static bool BlocksTaps(SceneObject? node) =>
         node == null || (Layout.Working<CanvasGroup>(node) is not { BlocksTaps: false } && BlocksTaps(node.Parent));
 
     private static SceneObject? Hit(SceneObject node, Vector2 point, List<SceneObject>? all)
     {
-        if (!node.ActiveSelf || Layout.Working<CanvasGroup>(node) is { BlocksTaps: false } || Layout.Working<Mask>(node)?.Passes(point) == false)
+        if (!node.ActiveSelf || Layout.Working<CanvasGroup>(node) is { BlocksTaps: false }
+            || Layout.Working<Mask>(node)?.Passes(point) == false)
             return null;
 
         for (var i = node.ChildCount - 1; i >= 0; i--)

@@ -15,5 +15,6 @@ public sealed class CanvasGroup : Component
     public static bool AllowsInteraction(SceneObject? node) =>
         node == null || (Layout.Working<CanvasGroup>(node) is not { Interactable: false } && AllowsInteraction(node.Parent));
 
-    public ValueTween<float> TweenAlpha(float end, float duration) => Tween.To(() => Alpha, alpha => Alpha = alpha, end, duration).SetTarget(this);
+    public ValueTween<float> TweenAlpha(float end, float duration) =>
+        Tween.To(() => Alpha, alpha => Alpha = alpha, end, duration).SetTarget(this);
 }

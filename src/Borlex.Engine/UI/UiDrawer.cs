@@ -1,6 +1,8 @@
 namespace Borlex.Engine;
 
-/// <summary>Draws a UI tree, parents under children and earlier siblings under later ones. Sprites and particles in it take their turn.</summary>
+/// <summary>
+/// Draws a UI tree, parents under children and earlier siblings under later ones. Sprites and particles in it take their turn.
+/// </summary>
 internal static class UiDrawer
 {
     public static void Draw(Painter painter, SceneObject node)

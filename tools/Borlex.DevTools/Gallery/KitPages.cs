@@ -15,9 +15,11 @@ internal static class KitPages
         Page("Cards", Cards);
         Page("Controls", Controls);
         Page("Lists", Lists, root => root.GetComponentInChildren<TextItemCountsHint>(includeInactive: true)
-            ?.Show(root.GetComponentsInChildren<ItemCountView>()[^1].SceneObject, "Miner's chest", "Opens at the end of the week.", SomeItems));
-        Page("Reward", Reward, root => Utils.ShowFloatingText(root.GetComponentsInChildren<ButtonText>()[0].SceneObject, "Not enough gems"));
-        gallery.Page(nameof(InfoWindow), () => GameHost.InMenu(), host =>
+            ?.Show(root.GetComponentsInChildren<ItemCountView>()[^1].SceneObject, "Miner's chest", "Opens at the end of the week.",
+                SomeItems));
+        Page("Reward", Reward, root =>
+            Utils.ShowFloatingText(root.GetComponentsInChildren<ButtonText>()[0].SceneObject, "Not enough gems"));
+        gallery.Page(nameof(InfoWindow), Boot, host =>
         {
             InfoWindow.Of(InfoWindowType.LOAD_SAVED_GAME, "Keep digging?", "You left a level unfinished. Go back to where you were?")
                 ?.AddButton(ButtonTemplate.GreenSquareButtonWithText, "Yes")
@@ -25,12 +27,13 @@ internal static class KitPages
             host.Run(1f);
         });
 
-        void Page(string name, Func<WindowFrame> build, Action<UiRect>? then = null) => gallery.Page("Kit" + name, () => GameHost.InMenu(), host =>
+        void Page(string name, Func<WindowFrame> build, Action<UiRect>? then = null) => gallery.Page("Kit" + name, Boot, host =>
         {
             var root = Templates.Prototype(build).Root.Instantiate(Game.Windows.HOLDER);
             root.GetComponentsInChildren<ItemCountList>().ForEach(list => list.Init(SomeItems));
             root.GetComponentsInChildren<ButtonTextWithPrice>().ForEach(button => button.SetPrice(SomeItems[1]));
-            root.GetComponentsInChildren<SettingsToggler>().Index().ToList().ForEach(line => line.Item.Init("Sound", line.Index == 0, null));
+            foreach (var (index, line) in root.GetComponentsInChildren<SettingsToggler>().Index())
+                line.Init(index == 0 ? "Sound" : "Music", index == 0, null);
             root.GetComponentsInChildren<ButtonText>().Find(button => button.Text == "Locked")?.SetLock(true);
             host.Run(1f);
             then?.Invoke(root);
@@ -38,11 +41,15 @@ internal static class KitPages
         });
     }
 
+    private static GameHost Boot() => GameHost.InMenu();
+
     private static WindowFrame Cards()
     {
         var frame = Kit.Window();
         frame.Title.Text = "Choose an ability";
-        foreach (var (rarity, icon, name, stars) in new[] { (Rarity.Rare, "Gem", "Prospector", 3), (Rarity.Mythic, "Clock", "Overdrive", 1), (Rarity.Uncommon, "Gear", "Plating", 2) })
+        (Rarity, string, string, int)[] abilities =
+            [(Rarity.Rare, "Gem", "Prospector", 3), (Rarity.Mythic, "Clock", "Overdrive", 1), (Rarity.Uncommon, "Gear", "Plating", 2)];
+        foreach (var (rarity, icon, name, stars) in abilities)
         {
             var card = frame.Body.Strip(stars == 1 ? Surface.CardGold : Surface.Card, 32f);
             card.Slot(rarity, 180f).UiRect.Icon(Art.Icon(icon), 124f);
@@ -123,7 +130,13 @@ internal static class KitPages
         frame.Title.Text = "Level cleared!";
         var carousel = frame.Body.Carousel(480f, 400f);
         foreach (var icon in (string[])["Star", "Coin", "Gem"])
-            carousel.Content.Box(300f, 300f).With(panel => panel.Rays(Palette.Gold, 480f)).With(panel => panel.Sparkles(300f, 300f)).Icon(Art.Icon(icon), 260f);
+        {
+            var panel = carousel.Content.Box(300f, 300f);
+            panel.Rays(Palette.Gold, 480f);
+            panel.Icon(Art.Icon(icon), 260f);
+            panel.Sparkles(300f, 300f);
+        }
+
         frame.Body.Block(Surface.Well).Items();
         frame.Body.Button(Tone.Amber).Text = "Collect";
         return frame;

@@ -16,8 +16,10 @@ internal static class ToolkitPage
         Texts(page);
         for (var i = 0; i < 12; i++)
         {
-            var number = new UiRect("Damage") { LocalScale = new Vector2(0.004f + i * 0.0004f), Position = new Vector2(i % 6 * 0.85f - 2.1f, i / 6 - 4.2f) };
-            number.Add(new TextLabel { Text = $"{i * 37}", Color = Palette.Gold.WithAlpha(1f - i / 14f), Outline = new TextOutline(Palette.Outline) });
+            var number = new UiRect(
+                "Damage") { LocalScale = new Vector2(0.004f + i * 0.0004f), Position = new Vector2(i % 6 * 0.85f - 2.1f, i / 6 - 4.2f) };
+            number.Add(new TextLabel { Text =
+                $"{i * 37}", Color = Palette.Gold.WithAlpha(1f - i / 14f), Outline = new TextOutline(Palette.Outline) });
             number.AddComponent<WorldCanvas>();
         }
 
@@ -42,6 +44,7 @@ internal static class ToolkitPage
         foreach (var size in (float[])[Kit.SMALL, Kit.HEADING, 120f])
             page.Caption(size).Text = "Outlined 0123";
         page.Caption(72f).With(label => label.UiRect.Add(new WarpTextUpdate2 { CurveScale = 60f })).Text = "Bent along a curve";
-        page.Caption(72f).With(label => label.UiRect.Add(new TextColorEvalute { ColorGradient = TextUtils.GoldenGradient })).Text = "Golden shimmer";
+        page.Caption(72f).With(label => label.UiRect.Add(new TextColorEvalute { ColorGradient = TextUtils.GoldenGradient }))
+            .Text = "Golden shimmer";
     }
 }

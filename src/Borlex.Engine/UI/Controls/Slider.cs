@@ -53,7 +53,11 @@ public sealed class Slider : Control, IPointerDownHandler, IDragHandler
         }
     }
 
-    public float NormalizedValue { get => Mathf.InverseLerp(MinValue, MaxValue, _value); set => Value = Mathf.Lerp(MinValue, MaxValue, value); }
+    public float NormalizedValue
+    {
+        get => Mathf.InverseLerp(MinValue, MaxValue, _value);
+        set => Value = Mathf.Lerp(MinValue, MaxValue, value);
+    }
 
     bool IDragHandler.UsesDragThreshold => !IsInteractable;
 

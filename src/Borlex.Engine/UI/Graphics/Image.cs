@@ -32,7 +32,8 @@ public sealed class Image : Graphic
             return;
 
         if (KeepAspect)
-            area = Rect.FromCenter(area.Center, sprite.Rect.Size * MathF.Min(area.Width / sprite.Rect.Width, area.Height / sprite.Rect.Height));
+            area = Rect.FromCenter(
+                area.Center, sprite.Rect.Size * MathF.Min(area.Width / sprite.Rect.Width, area.Height / sprite.Rect.Height));
 
         if (Mode == ImageMode.Filled)
             DrawFilled(painter, sprite, area);
@@ -56,7 +57,8 @@ public sealed class Image : Graphic
         if (FillDirection != FillDirection.Clockwise)
         {
             var share = FillDirection == FillDirection.Right ? new Vector2(FillAmount, 1f) : new Vector2(1f, FillAmount);
-            painter.DrawPart(sprite, new Rect(Vector2.Zero, share), new Rect(area.Min, area.Size * share), UiRect.LocalToWorld, Color, Material);
+            painter.DrawPart(
+                sprite, new Rect(Vector2.Zero, share), new Rect(area.Min, area.Size * share), UiRect.LocalToWorld, Color, Material);
             return;
         }
 

@@ -23,8 +23,11 @@ public sealed class ShapeMask : Mask
         var opacity = painter.Opacity;
         painter.Opacity = 1f;
         painter.BeginMaskShape(Inverted);
-        if (Place.ActiveInHierarchy)
-            painter.DrawSliced(Sprite ?? Sprite.White, Place.Rect, Place.LocalToWorld, Color.White);
+        var sprite = Sprite ?? Sprite.White;
+        if (Place.ActiveInHierarchy && sprite.Border != default)
+            painter.DrawSliced(sprite, Place.Rect, Place.LocalToWorld, Color.White);
+        else if (Place.ActiveInHierarchy)
+            painter.Draw(sprite, Place.Rect, Place.LocalToWorld, Color.White);
         painter.PopMask();
         painter.Opacity = opacity;
     }

@@ -33,7 +33,9 @@ public sealed class GridLayout : LayoutGroup
         for (var i = 0; i < items.Count; i++)
         {
             var (line, place) = Math.DivRem(i, perLine);
-            var span = RunsAlong(axis) ? Span(AlignLastRow ? Math.Min(perLine, items.Count - line * perLine) : perLine, axis) : Measure(items, axis);
+            var span = RunsAlong(axis)
+                ? Span(AlignLastRow ? Math.Min(perLine, items.Count - line * perLine) : perLine, axis)
+                : Measure(items, axis);
             Place(items[i], axis, Lead(axis, room - span) + (RunsAlong(axis) ? place : line) * (cell + Spacing[(int)axis]), cell);
         }
     }

@@ -1,6 +1,8 @@
 namespace Borlex.Engine;
 
-/// <summary>Runs the layout groups and size fitters: by itself at the end of a frame in which they changed, or at once on request.</summary>
+/// <summary>
+/// Runs the layout groups and size fitters: by itself at the end of a frame in which they changed, or at once on request.
+/// </summary>
 public static class Layout
 {
     private static readonly List<UiRect> Pending = [];
@@ -54,7 +56,8 @@ public static class Layout
     internal static float WantedSize(UiRect rect, Axis axis)
     {
         var element = Working<LayoutElement>(rect);
-        return element?.Preferred(axis) ?? Working<SizeFitter>(rect)?.Measure(axis) ?? (element?.Flexible(axis) > 0f ? 0f : rect.Size[(int)axis]);
+        return element?.Preferred(axis) ?? Working<SizeFitter>(rect)?.Measure(axis)
+            ?? (element?.Flexible(axis) > 0f ? 0f : rect.Size[(int)axis]);
     }
 
     internal static bool IsArranged(UiRect rect) =>

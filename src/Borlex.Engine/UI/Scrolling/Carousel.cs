@@ -1,6 +1,8 @@
 namespace Borlex.Engine;
 
-/// <summary>Beside a horizontal <see cref="ScrollView"/>: lines up the content's active children as panels and snaps one to the middle.</summary>
+/// <summary>
+/// Beside a horizontal <see cref="ScrollView"/>: lines up the content's active children as panels and snaps one to the middle.
+/// </summary>
 public sealed class Carousel : Component, IEndDragHandler, IScrollHandler
 {
     // A release at this speed, in canvas units per second, turns the page however short the drag was.

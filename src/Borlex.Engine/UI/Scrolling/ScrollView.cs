@@ -57,9 +57,17 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
         }
     }
 
-    public float VerticalNormalizedPosition { get => NormalizedPosition.Y; set => NormalizedPosition = NormalizedPosition with { Y = value }; }
+    public float VerticalNormalizedPosition
+    {
+        get => NormalizedPosition.Y;
+        set => NormalizedPosition = NormalizedPosition with { Y = value };
+    }
 
-    public float HorizontalNormalizedPosition { get => NormalizedPosition.X; set => NormalizedPosition = NormalizedPosition with { X = value }; }
+    public float HorizontalNormalizedPosition
+    {
+        get => NormalizedPosition.X;
+        set => NormalizedPosition = NormalizedPosition with { X = value };
+    }
 
     private Vector2 Axes => new(Horizontal ? 1f : 0f, Vertical ? 1f : 0f);
 
@@ -148,7 +156,8 @@ public sealed class ScrollView : Component, IPointerDownHandler, IBeginDragHandl
     private void TrackVelocity()
     {
         if (Time.RealDelta > 0f)
-            Velocity = Vector2.Lerp(Velocity, (Content.AnchoredPosition - _lastPosition) / Time.RealDelta, ShareThisFrame(VELOCITY_SMOOTHING));
+            Velocity = Vector2.Lerp(
+                Velocity, (Content.AnchoredPosition - _lastPosition) / Time.RealDelta, ShareThisFrame(VELOCITY_SMOOTHING));
         _lastPosition = Content.AnchoredPosition;
     }
 

@@ -15,16 +15,28 @@ internal sealed class Font
     private readonly Dictionary<int, FontGlyph> _glyphs = [];
     private readonly SKTypeface _typeface;
 
-    private Font(FontWeight weight) => _typeface = SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf"));
+    private Font(FontWeight weight) =>
+        _typeface = SKTypeface.FromStream(typeof(Font).Assembly.GetManifestResourceStream($"OpenSans-{weight}.ttf"));
 
     public static Font Of(FontWeight weight) => All[(int)weight];
 
     public FontGlyph Glyph(int codePoint) => _glyphs.TryGetValue(codePoint, out var glyph) ? glyph : _glyphs[codePoint] = Load(codePoint);
 
+    private static bool Has(SKTypeface typeface, int codePoint)
+    {
+        using var font = new SKFont(typeface);
+        return font.ContainsGlyph(codePoint);
+    }
+
+    // Not every platform can match a font to a character, but each can list its fonts.
+    private static SKTypeface? SystemTypeface(int codePoint) => SKFontManager.Default.MatchCharacter(codePoint)
+        ?? SKFontManager.Default.FontFamilies
+            .Select(family => SKFontManager.Default.MatchFamily(family, SKFontStyle.Bold))
+            .FirstOrDefault(typeface => typeface != null && Has(typeface, codePoint));
+
     private FontGlyph Load(int codePoint)
     {
-        using var own = new SKFont(_typeface);
-        var typeface = own.ContainsGlyph(codePoint) ? _typeface : SKFontManager.Default.MatchCharacter(codePoint) ?? _typeface;
+        var typeface = Has(_typeface, codePoint) ? _typeface : SystemTypeface(codePoint) ?? _typeface;
         using var font = new SKFont(typeface, DESIGN_SIZE) { Hinting = SKFontHinting.None, LinearMetrics = true };
         var id = font.GetGlyph(codePoint);
         return new FontGlyph(font.GetGlyphPath(id) is { IsEmpty: false } shape ? shape : null, font.MeasureText([id]) / DESIGN_SIZE);

@@ -16,9 +16,13 @@ internal sealed class FontGlyph(SKPath? shape, float advance)
     /// <summary>In ems.</summary>
     public float Advance => advance;
 
-    /// <summary>The white letter, thickened for an outline. Its unit is the em and its pivot the middle of its place on the baseline.</summary>
+    /// <summary>
+    /// The white letter, thickened for an outline. Its unit is the em and its pivot the middle of its place on the baseline.
+    /// </summary>
     public Sprite Picture(float width = 0f, float drop = 0f) =>
-        _sprites.TryGetValue((width, drop), out var sprite) ? sprite : _sprites[(width, drop)] = Create(width * Font.DESIGN_SIZE, drop * Font.DESIGN_SIZE);
+        _sprites.TryGetValue((width, drop), out var sprite)
+            ? sprite
+            : _sprites[(width, drop)] = Create(width * Font.DESIGN_SIZE, drop * Font.DESIGN_SIZE);
 
     private Sprite Create(float rim, float drop)
     {
@@ -32,7 +36,8 @@ internal sealed class FontGlyph(SKPath? shape, float advance)
 
         void Paint(SKCanvas canvas)
         {
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = rim * 2f, StrokeJoin = SKStrokeJoin.Round };
+            using var paint =
+                new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = rim * 2f, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(shape, paint);
             if (rim <= 0f)

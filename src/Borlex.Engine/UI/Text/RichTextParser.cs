@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Borlex.Engine;
@@ -48,7 +47,7 @@ internal static class RichTextParser
         switch (split < 0 ? tag : tag[..split])
         {
             case "color" when TryReadColor(value, out var color): Colors.Push(color); break;
-            case "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && float.IsFinite(size) && size > 0f:
+            case "size" when float.TryParse(value.TrimEnd('%'), null, out var size) && float.IsFinite(size) && size > 0f:
                 Scales.Push(size / (value[^1] == '%' ? 100f : label.FontSize));
                 break;
             case "/color": Colors.TryPop(out _); break;

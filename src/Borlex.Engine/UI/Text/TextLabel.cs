@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Borlex.Engine;
 
-/// <summary>Text in a rectangle; see <see cref="RichTextParser"/> for its tags. It is laid out again only when something has changed.</summary>
+/// <summary>
+/// Text in a rectangle; see <see cref="RichTextParser"/> for its tags. It is laid out again only when something has changed.
+/// </summary>
 public sealed class TextLabel : Graphic, ILayoutContent
 {
     private readonly TextLayout _layout = new();
@@ -90,14 +92,16 @@ public sealed class TextLabel : Graphic, ILayoutContent
     {
         foreach (ref var glyph in Glyphs)
         {
-            var toWorld = Matrix3x2.CreateScale(glyph.Scale * _layout.FontSize) * Matrix3x2.CreateRotation(glyph.Rotation * Mathf.DEG_TO_RAD);
+            var toWorld =
+                Matrix3x2.CreateScale(glyph.Scale * _layout.FontSize) * Matrix3x2.CreateRotation(glyph.Rotation * Mathf.DEG_TO_RAD);
             toWorld.Translation = glyph.Position;
             toWorld *= UiRect.LocalToWorld;
             var color = glyph.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;
             if (glyph.Picture is { } picture && outline == null)
                 painter.Draw(picture, PictureArea(picture), toWorld, Color.White.WithAlpha(Color.A), Material);
             else if (!glyph.Source.IsBlank && outline is { } rim)
-                painter.DrawGlyph(glyph.Source.Picture(rim.Width, rim.Drop), toWorld, rim.Color.WithAlpha(rim.Color.A * color.A * color.A), Material);
+                painter.DrawGlyph(
+                    glyph.Source.Picture(rim.Width, rim.Drop), toWorld, rim.Color.WithAlpha(rim.Color.A * color.A * color.A), Material);
             else if (!glyph.Source.IsBlank)
                 painter.DrawGlyph(glyph.Source.Picture(), toWorld, color, Material);
         }

@@ -113,7 +113,8 @@ public sealed class ScrollAndEffectTests : ControlTest
     [Fact]
     public void Roll_that_is_cut_short_leaves_the_rectangle_in_its_place()
     {
-        var roll = Show(root => root.Box().At(Anchor.Center, 10f).Add(new MoveRollEffect { _delay = 0.2f, _startPosition = new Vector2(500f, 0f) }));
+        var roll = Show(
+            root => root.Box().At(Anchor.Center, 10f).Add(new MoveRollEffect { _delay = 0.2f, _startPosition = new Vector2(500f, 0f) }));
         Assert.Equal(510f, roll.UiRect.AnchoredPosition.X);
 
         Host.Run(0.4f);

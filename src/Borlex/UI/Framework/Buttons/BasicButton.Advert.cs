@@ -31,7 +31,8 @@ public partial class BasicButton
             group.Alpha = state == AdButtonState.Hidden ? 0f : 1f;
             onClick.RemoveAllListeners();
             if (state == AdButtonState.Active)
-                onClick.AddListener(() => Game.AdvertisingController.ShowAdPoint((int)adType, options => onRewardDone?.Invoke(options), onFail));
+                onClick.AddListener(
+                    () => Game.AdvertisingController.ShowAdPoint((int)adType, options => onRewardDone?.Invoke(options), onFail));
             else if (state == AdButtonState.Loading)
                 SetOnClickAndDoubleClick(null, null, Utils.Localize("ad_loading"));
             Locked = state != AdButtonState.Active;

@@ -91,7 +91,8 @@ public partial class BasicButton : Component, IPointerClickHandler, IPointerDown
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
-        var isClick = touchable && CanvasGroup.AllowsInteraction(SceneObject) && pointer.Travel.Length() <= Screen.Dpi * CLICK_TRAVEL_INCHES;
+        var isClick = touchable && CanvasGroup.AllowsInteraction(SceneObject)
+            && pointer.Travel.Length() <= Screen.Dpi * CLICK_TRAVEL_INCHES;
         if (NeedAnimateOnClick && isClick && NeedAnimateOnUnPress)
             OnSelectAnimation();
         else if (NeedAnimateOnClick)

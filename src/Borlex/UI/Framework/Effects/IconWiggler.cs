@@ -33,6 +33,7 @@ public sealed class IconWiggler : Component
         if (_vertical is not { IsPlaying: true })
             _vertical = SceneObject.TweenLocalY(-Mathf.Sign(place.Y) * verticalAmplitude, verticalTime);
         if (_horizontal is not { IsPlaying: true })
-            _horizontal = SceneObject.TweenLocalX(-Mathf.Sign(place.X) * Rng.Value * horizontalAmplitude, horizontalTime).SetEase(Ease.OutSine);
+            _horizontal = SceneObject.TweenLocalX(-Mathf.Sign(place.X) * Rng.Value * horizontalAmplitude, horizontalTime)
+                .SetEase(Ease.OutSine);
     }
 }

@@ -59,7 +59,8 @@ public class SimpleHintView : Component
 
     protected override void OnUpdate()
     {
-        var isPressedAway = Input.PointerDown && (CloseOnAnyMouseDown || !UiRect.ContainsWorldPoint(Canvas.ScreenToWorld(Input.PointerPosition)));
+        var isPressedAway = Input.PointerDown
+            && (CloseOnAnyMouseDown || !UiRect.ContainsWorldPoint(Canvas.ScreenToWorld(Input.PointerPosition)));
         if ((isPressedAway || Input.Wheel != 0f) && _shownFrame != Time.Frame)
             Hide();
     }

@@ -14,11 +14,13 @@ public class TextItemCountsHint : TextHint
     public void Show(SceneObject target, IEnumerable<ItemCount> itemCounts, Action<ItemCountView, ItemCount>? onItemClick = null) =>
         Show(target, null, null, itemCounts, onItemClick);
 
-    public void Show(SceneObject target, IEnumerable<ItemCount> itemCounts, string? message, Action<ItemCountView, ItemCount>? onItemClick = null) =>
+    public void Show(
+        SceneObject target, IEnumerable<ItemCount> itemCounts, string? message, Action<ItemCountView, ItemCount>? onItemClick = null) =>
         Show(target, null, message, itemCounts, onItemClick);
 
     public void Show(
-        SceneObject target, string? title, string? message, IEnumerable<ItemCount> itemCounts, Action<ItemCountView, ItemCount>? onItemClick = null)
+        SceneObject target, string? title, string? message, IEnumerable<ItemCount> itemCounts, Action<ItemCountView,
+            ItemCount>? onItemClick = null)
     {
         SetItemCounts(itemCounts, onItemClick);
         Show(target, title, message);

@@ -32,7 +32,8 @@ public static partial class IconPlacer
 
     public static Promise<UiRect?> LoadAndInstantiateTexture(UiRect rect, string? url, bool useCache = true) => string.IsNullOrEmpty(url)
         ? Promise.Rejected<UiRect?>(new ArgumentException("LoadAndInstantiateTexture: Empty or null url"))
-        : LocalFileLoader.GetSprite(url, useCache).Map(sprite => InstantiateSpriteInsideTransform(rect, sprite)?.With(made => made.Name = url));
+        : LocalFileLoader.GetSprite(url, useCache)
+            .Map(sprite => InstantiateSpriteInsideTransform(rect, sprite)?.With(made => made.Name = url));
 
     /// <summary>Shows a whole template in place of an image.</summary>
     public static Promise LoadEmblem(Image? image, string path)

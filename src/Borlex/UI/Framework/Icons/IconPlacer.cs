@@ -3,7 +3,9 @@ namespace Borlex.UI;
 /// <summary>Puts pictures into images and sprite renderers, by asset path or by address.</summary>
 public static partial class IconPlacer
 {
-    /// <summary>A missing picture is only a warning; with <paramref name="hideIfNull"/> an image hidden for the load stays hidden.</summary>
+    /// <summary>
+    /// A missing picture is only a warning; with <paramref name="hideIfNull"/> an image hidden for the load stays hidden.
+    /// </summary>
     public static Promise LoadFromAssets(
         this Image? img, string? path, bool preserveAspect = true, bool hideIfNull = true, bool needCache = true, bool hideWhenLoad = true)
     {
@@ -37,7 +39,8 @@ public static partial class IconPlacer
         });
     }
 
-    public static Promise LoadItemImage(this Image? img, Item item, bool needCache = true) => LoadFromAssets(img, item.IconPath, needCache: needCache);
+    public static Promise LoadItemImage(this Image? img, Item item, bool needCache = true) =>
+        LoadFromAssets(img, item.IconPath, needCache: needCache);
 
     /// <summary>Stays pending when the image is gone before the picture arrives.</summary>
     public static Promise LoadTexture(Image img, string? url, bool useCache = true, bool setBackToAlpha = true) =>
@@ -72,11 +75,12 @@ public static partial class IconPlacer
         });
     }
 
-    private static Promise<Sprite?> LoadSprite(string? path, bool needCache) => AssetsManager.Instance.Create<Sprite>(path, null, needCache).Tap(sprite =>
-    {
-        if (sprite == null)
-            GameLogger.Warning("No image " + path);
-    });
+    private static Promise<Sprite?> LoadSprite(string? path, bool needCache) => 
+        AssetsManager.Instance.Create<Sprite>(path, null, needCache).Tap(sprite =>
+        {
+            if (sprite == null)
+                GameLogger.Warning("No image " + path);
+        });
 
     private static Promise Download(IColored target, string? url, bool useCache, bool hide, Action<Sprite?> show)
     {

@@ -59,7 +59,8 @@ public partial class ItemCountView : Component
 
     public void SetEquipmentContainerItem(Item item) => CreateOuterIcon(Game.BaseTemplates.EquipmentContainerView).SetItem(item);
 
-    public void SetEquipmentItem(StaticEquipmentItem equipmentItem) => CreateOuterIcon(Game.BaseTemplates.EquipmentView).Init(equipmentItem, true);
+    public void SetEquipmentItem(StaticEquipmentItem equipmentItem) =>
+        CreateOuterIcon(Game.BaseTemplates.EquipmentView).Init(equipmentItem, true);
 
     public void SetSkinItem()
     {

@@ -24,6 +24,7 @@ public class ItemDecriptionView : Component
 
         if (item == null || icon == null)
             return Promise.Resolved<Sprite?>(null);
-        return isNew ? IconPlacer.LoadKeepingAlpha(icon, replaceIconPath == null ? item.IconPath : BASE_PATH + replaceIconPath) : Promise.Resolved(icon.Sprite);
+        return isNew ? IconPlacer.LoadKeepingAlpha(
+            icon, replaceIconPath == null ? item.IconPath : BASE_PATH + replaceIconPath) : Promise.Resolved(icon.Sprite);
     }
 }

@@ -18,6 +18,8 @@ public abstract class ViewFitter : ScreenFitter
     protected void ScaleTo(Vector2 wanted)
     {
         var scale = MathUtils.GetScalesToFit(DesignedSize, wanted, keepAspectRatio: false);
-        target.LocalScale = KeepAspectRatio ? new Vector2(ExpandWithAspect ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y)) : scale;
+        target.LocalScale = KeepAspectRatio
+            ? new Vector2(ExpandWithAspect ? MathF.Max(scale.X, scale.Y) : MathF.Min(scale.X, scale.Y))
+            : scale;
     }
 }

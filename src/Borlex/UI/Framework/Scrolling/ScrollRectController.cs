@@ -1,6 +1,8 @@
 namespace Borlex.UI;
 
-/// <summary>Beside a scroll view of equal items: pages through them with two arrow buttons and glides to a page, an item or a place.</summary>
+/// <summary>
+/// Beside a scroll view of equal items: pages through them with two arrow buttons and glides to a page, an item or a place.
+/// </summary>
 public class ScrollRectController : Component, IEndDragHandler, IBeginDragHandler
 {
     [Authored] internal ScrollView scrollRect = null!;

@@ -49,9 +49,11 @@ public sealed class ScrollViewAdvanced : Component
         if (Items.ElementAtOrDefault(index) is not { } item)
             return;
 
-        var place = SceneObject.InverseTransformPoint(scrollContent.Position) - SceneObject.InverseTransformPoint(item.SceneObject.Position);
+        var place =
+            SceneObject.InverseTransformPoint(scrollContent.Position) - SceneObject.InverseTransformPoint(item.SceneObject.Position);
         var current = scrollContent.AnchoredPosition;
-        scrollContent.AnchoredPosition = new Vector2(ScrollRect.Horizontal ? place.X : current.X, ScrollRect.Vertical ? place.Y : current.Y);
+        scrollContent.AnchoredPosition =
+            new Vector2(ScrollRect.Horizontal ? place.X : current.X, ScrollRect.Vertical ? place.Y : current.Y);
     }
 
     public ScrollItemViewContent CreateContent(UiRect container)

@@ -24,7 +24,8 @@ public sealed class StickyScrollController : Component
 
     public static int CountInsideCorners(UiRect target, Rect bounds) => target.WorldCorners().Count(bounds.Contains);
 
-    protected override void OnStart() => SceneObject.RequireComponent<ScrollView>().OnValueChanged.AddListener(_ => OnScrollValueChanged2());
+    protected override void OnStart() =>
+        SceneObject.RequireComponent<ScrollView>().OnValueChanged.AddListener(_ => OnScrollValueChanged2());
 
     private static float EdgeShare(Sides crossed, Sides low, Sides high) => crossed == low ? 0f : crossed == high ? 1f : 0.5f;
 

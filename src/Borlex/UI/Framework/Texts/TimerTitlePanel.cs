@@ -11,7 +11,8 @@ public sealed class TimerTitlePanel : Component
     /// <summary>Raised on every refresh.</summary>
     public event Action? OnTimerEvent;
 
-    public void Init(string title, Func<string> timerText, Func<bool> timerEnded, Action? onEndedTimer = null, float checkIntervalSeconds = 1f)
+    public void Init(
+        string title, Func<string> timerText, Func<bool> timerEnded, Action? onEndedTimer = null, float checkIntervalSeconds = 1f)
     {
         textTitle.Text = title;
         timerUpdate?.Dispose();
