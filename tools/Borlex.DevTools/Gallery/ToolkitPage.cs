@@ -16,15 +16,30 @@ internal static class ToolkitPage
         Texts(page);
         for (var i = 0; i < 12; i++)
         {
-            var number = new UiRect(
-                "Damage") { LocalScale = new Vector2(0.004f + i * 0.0004f), Position = new Vector2(i % 6 * 0.85f - 2.1f, i / 6 - 4.2f) };
-            number.Add(new TextLabel { Text =
-                $"{i * 37}", Color = Palette.Gold.WithAlpha(1f - i / 14f), Outline = new TextOutline(Palette.Outline) });
-            number.AddComponent<WorldCanvas>();
+            var number = WorldNumber(i * 37, new Vector2(i % 6 * 0.85f - 2.1f, i / 6 - 4.2f));
+            (number.Color, number.FontSize) = (Palette.Gold.WithAlpha(1f - i / 14f), 40f + i * 4f);
         }
 
         host.Run(0.5f);
     });
+
+    [Benchmark]
+    private static IEnumerable<(string, double)> WorldLabels()
+    {
+        const int FRAMES = 100;
+        using var host = new HeadlessHost();
+        using var window = Bench.OpenWindow();
+        for (var i = 0; i < 300; i++)
+            WorldNumber(100 + i, Rng.InsideUnitCircle * 2.5f);
+        return [("labels_frame_ms", Bench.MedianMs(FRAMES, FRAMES, window.Present)[0]), ("labels_draw_calls", window.Renderer.DrawCalls)];
+    }
+
+    private static TextLabel WorldNumber(int value, Vector2 position)
+    {
+        var number = new UiRect("Number") { LocalScale = new Vector2(0.005f), Position = position };
+        number.AddComponent<WorldCanvas>();
+        return number.Add(new TextLabel { Text = $"{value}", Outline = new TextOutline(Palette.Outline) });
+    }
 
     private static void Images(UiRect grid)
     {

@@ -19,8 +19,8 @@ public class TextItemCountsHint : TextHint
         Show(target, null, message, itemCounts, onItemClick);
 
     public void Show(
-        SceneObject target, string? title, string? message, IEnumerable<ItemCount> itemCounts, Action<ItemCountView,
-            ItemCount>? onItemClick = null)
+        SceneObject target, string? title, string? message, IEnumerable<ItemCount> itemCounts,
+        Action<ItemCountView, ItemCount>? onItemClick = null)
     {
         SetItemCounts(itemCounts, onItemClick);
         Show(target, title, message);

@@ -24,7 +24,8 @@ public class ItemDecriptionView : Component
 
         if (item == null || icon == null)
             return Promise.Resolved<Sprite?>(null);
-        return isNew ? IconPlacer.LoadKeepingAlpha(
-            icon, replaceIconPath == null ? item.IconPath : BASE_PATH + replaceIconPath) : Promise.Resolved(icon.Sprite);
+        return isNew
+            ? IconPlacer.LoadKeepingAlpha(icon, replaceIconPath == null ? item.IconPath : BASE_PATH + replaceIconPath)
+            : Promise.Resolved(icon.Sprite);
     }
 }
