@@ -85,7 +85,8 @@ public static class StockClips
     /// <summary>Gives the object an animator that starts in the first clip; one loop is all that an ornament needs.</summary>
     public static Animator Animate(this SceneObject node, params AnimationClip[] states) => node.Animate(new AnimatorController(states));
 
-    public static Animator Animate(this SceneObject node, AnimatorController controller) => node.Add(new Animator { Controller = controller });
+    public static Animator Animate(this SceneObject node, AnimatorController controller) =>
+        node.Add(new Animator { Controller = controller });
 
     private static Keyframe[] Swings(float reach, int beats) =>
         [.. Enumerable.Range(0, beats * 2 + 1).Select(swing => (Keyframe)(swing % 2 == 0 ? -reach : reach))];

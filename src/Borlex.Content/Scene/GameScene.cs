@@ -34,7 +34,12 @@ public static class GameScene
             UnitFactory = new UnitFactory(),
             RateUsController = root.AddComponent<RateUsController>(),
             _social = root.AddComponent<SocialNetwork>(),
-            _sound = root.AddComponent<SoundManager>(),
+            _sound = root.Add(new SoundManager
+            {
+                _musicSource = Channel("Music", root),
+                _soundSource = Channel("Sound", root),
+                _guiSource = Channel("Interface sound", root),
+            }),
             _windows = windows.Add(new WindowsController { HOLDER = holder }),
             _hud = Hud(hud, windows),
             _baseTemplates = new BaseTemplates
@@ -47,6 +52,8 @@ public static class GameScene
             },
         });
     }
+
+    private static AudioSource Channel(string name, SceneObject root) => new SceneObject(name, root).AddComponent<AudioSource>();
 
     private static HUDController Hud(UiRect hud, UiRect above) => hud.Add(new HUDController
     {

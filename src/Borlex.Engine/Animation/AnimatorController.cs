@@ -27,7 +27,8 @@ public sealed class AnimatorController(params AnimationClip[] states)
     /// <summary>Changes state while a flag has a value. A flag that was never set is false.</summary>
     public AnimatorController When(string flag, bool value, string to, string from = ANY) => When(flag, value ? 1 : 0, to, from);
 
-    public AnimatorController When(string integer, int value, string to, string from = ANY) => Add(from, to, integer, value, isTrigger: false);
+    public AnimatorController When(string integer, int value, string to, string from = ANY) =>
+        Add(from, to, integer, value, isTrigger: false);
 
     public AnimatorController OnTrigger(string trigger, string to, string from = ANY) => Add(from, to, trigger, 1f, isTrigger: true);
 

@@ -16,7 +16,10 @@ internal sealed class ChannelBinding
         (_node, _channel, _frames) = (node, channel, frames);
         _group = channel.Property == AnimatedProperty.Alpha ? node.GetComponent<CanvasGroup>() : null;
         if (channel.IsColor && _group == null)
-            _colored = [.. node.GetComponentsInChildren<IColored>(includeInactive: true).Select(drawn => (drawn, channel.ReadFrom(drawn.Color)))];
+        {
+            var colored = node.GetComponentsInChildren<IColored>(includeInactive: true);
+            _colored = [.. colored.Select(drawn => (drawn, channel.ReadFrom(drawn.Color)))];
+        }
 
         _restSprite = channel.Property == AnimatedProperty.Frame ? Sprite : null;
         _rest = channel.Property switch

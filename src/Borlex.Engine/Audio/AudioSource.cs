@@ -1,6 +1,6 @@
 namespace Borlex.Engine;
 
-/// <summary>A channel of the mixer: one clip that may loop, and any number of one-shots over it. It stops when it is switched off.</summary>
+/// <summary>A channel of the mixer: one clip that may loop, and any number of one-shots over it. Switched off, it stops.</summary>
 public sealed class AudioSource : Component
 {
     private float _endTime;

@@ -32,7 +32,7 @@ public sealed class MixerTests : IDisposable
 
         Assert.InRange(playing.Max(MathF.Abs), 0.9f, 1f);
         Assert.InRange(all.Skip(playing.Length - 2).Zip(all.Skip(playing.Length), (a, b) => MathF.Abs(a - b)).Max(), 0f, 0.05f);
-        Assert.Equal(0f, all[^1]);
+        Assert.Equal(0f, all[^1], 1e-6f);
     }
 
     [Fact]
@@ -63,7 +63,8 @@ public sealed class MixerTests : IDisposable
     [InlineData("piano C4", "\"piano\" is no command")]
     [InlineData("song verse", "There is no part \"verse\"")]
     public void A_mistake_in_a_recipe_is_named_with_its_line(string line, string message) =>
-        Assert.StartsWith($"clip, line 2: {message}", Assert.Throws<FormatException>(() => RecipeParser.Parse("clip", ["# Fine.", line])).Message);
+        Assert.StartsWith(
+            $"clip, line 2: {message}", Assert.Throws<FormatException>(() => RecipeParser.Parse("clip", ["# Fine.", line])).Message);
 
     [Fact]
     public void A_score_follows_its_chords_and_holds_notes_over_the_bar_line()

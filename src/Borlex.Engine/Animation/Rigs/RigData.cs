@@ -21,7 +21,8 @@ public sealed class RigData
     internal ClipSet ClipSet => field ??= new ClipSet(_clips);
 
     /// <summary>Adds a bone, after its parent, at a position in world units. With a picture, a slot of the same name comes too.</summary>
-    public RigData Bone(string name, string? parent = null, Vector2 at = default, Sprite? sprite = null, float rotation = 0f, float scale = 1f)
+    public RigData Bone(
+        string name, string? parent = null, Vector2 at = default, Sprite? sprite = null, float rotation = 0f, float scale = 1f)
     {
         Bones.Add(new BoneSetup(name, parent == null ? null : IndexOfBone(parent), at, rotation, new Vector2(scale)));
         return sprite == null ? this : Slot(name, name, sprite);

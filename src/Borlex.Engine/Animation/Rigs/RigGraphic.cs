@@ -21,11 +21,13 @@ public sealed class RigGraphic : Graphic, IRigView
 
     private Matrix3x2 ToWorld => Matrix3x2.CreateScale(UnitSize) * SceneObject.LocalToWorld;
 
+    private bool IsVisible => Rig?.Bounds.Transformed(ToWorld).Overlaps(Camera.MainView) == true;
+
     public override void Draw(Painter painter) => Rig?.Draw(painter, ToWorld, Color, Material);
 
     protected override void OnLateUpdate()
     {
-        if (!IsFrozen && Rig is { } rig && (CullingMode == CullingMode.AlwaysAnimate || rig.Bounds.Transformed(ToWorld).Overlaps(Camera.MainView)))
-            rig.Advance(Time.Delta);
+        if (!IsFrozen && (CullingMode == CullingMode.AlwaysAnimate || IsVisible))
+            Rig?.Advance(Time.Delta);
     }
 }

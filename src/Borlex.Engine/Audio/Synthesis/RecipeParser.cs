@@ -7,7 +7,8 @@ internal static class RecipeParser
 {
     private const float DEFAULT_LENGTH = 0.2f;
 
-    private static readonly Dictionary<string, Wave> Waves = Enum.GetValues<Wave>().ToDictionary(wave => wave.ToString().ToLowerInvariant());
+    private static readonly Dictionary<string, Wave> Waves =
+        Enum.GetValues<Wave>().ToDictionary(wave => wave.ToString().ToLowerInvariant());
 
     private static readonly Dictionary<char, Vector2> Vowels = new()
     {
@@ -115,10 +116,12 @@ internal static class RecipeParser
         return patch;
     }
 
-    private static float Positive(string text) => Number(text) is > 0f and var number ? number : throw new FormatException($"{text} is not above 0.");
+    private static float Positive(string text) =>
+        Number(text) is > 0f and var number ? number : throw new FormatException($"{text} is not above 0.");
 
-    private static Vector2 Pair(string text) =>
-        text.Split(',') is [var first, var second] ? new Vector2(Positive(first), Number(second)) : throw new FormatException($"\"{text}\" is no pair.");
+    private static Vector2 Pair(string text) => text.Split(',') is [var first, var second]
+        ? new Vector2(Positive(first), Number(second))
+        : throw new FormatException($"\"{text}\" is no pair.");
 
     private static (Sweep, Sweep) Formants(string text) =>
         text is [_] or [_, '>', _] && Vowels.TryGetValue(text[0], out var from) && Vowels.TryGetValue(text[^1], out var to)

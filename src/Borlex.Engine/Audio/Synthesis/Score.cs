@@ -86,7 +86,8 @@ internal sealed class Score(Recipe recipe)
             recipe.Notes.AddRange(
                 from patch in line.Patches
                 from pitch in PitchesOf(step.Text, step.Chord, patch)
-                select new Recipe.Note(new Recipe.Tone(patch, pitch, patch.FixedLength ?? length), step.Start, step.Text == "o" ? SOFT_HIT : 1f));
+                let tone = new Recipe.Tone(patch, pitch, patch.FixedLength ?? length)
+                select new Recipe.Note(tone, step.Start, step.Text == "o" ? SOFT_HIT : 1f));
         }
     }
 

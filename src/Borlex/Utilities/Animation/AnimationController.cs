@@ -24,7 +24,8 @@ public class AnimationController : SpriteAnimationController
 
     public override bool HasBone(string boneName) => this.Exists() && SceneObject.FindInChildrenRecursively(boneName) != null;
 
-    public override Vector2 GetBoneLocalPosition(string boneName) => SceneObject.FindInChildrenRecursively(boneName)?.LocalPosition ?? default;
+    public override Vector2 GetBoneLocalPosition(string boneName) =>
+        SceneObject.FindInChildrenRecursively(boneName)?.LocalPosition ?? default;
 
     protected override bool IsFaded(Renderer renderer) => renderer is SpriteRenderer or Tilemap;
 }

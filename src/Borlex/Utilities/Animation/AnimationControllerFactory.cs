@@ -5,8 +5,10 @@ public static class AnimationControllerFactory
 {
     /// <param name="force">Adds a controller even when the object has one.</param>
     /// <param name="targetObject">The animated object, when that is not the one to carry the controller.</param>
-    public static AbstractAnimationController CreateAnimationController(SceneObject gameObject, bool force = false, SceneObject? targetObject = null) =>
-        (force ? null : gameObject.GetComponent<AbstractAnimationController>()) ?? InitController(targetObject.OrNull() ?? gameObject, gameObject);
+    public static AbstractAnimationController CreateAnimationController(
+        SceneObject gameObject, bool force = false, SceneObject? targetObject = null) =>
+        (force ? null : gameObject.GetComponent<AbstractAnimationController>())
+        ?? InitController(targetObject.OrNull() ?? gameObject, gameObject);
 
     /// <summary>Only <paramref name="objForSearch"/> itself is searched, not its descendants.</summary>
     public static AbstractAnimationController InitController(SceneObject objForSearch, SceneObject objForAdd)

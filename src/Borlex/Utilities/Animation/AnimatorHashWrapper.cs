@@ -19,7 +19,7 @@ public sealed class AnimatorHashWrapper(Animator animator)
         var promise = _currentAnimationPromise = new Promise();
         animator.Play(hash);
         ObservableUtils
-            .DoOnceWhenPredicateTrue(() => animator.CurrentState.NormalizedTime >= 1f || animator.CurrentState.Hash != hash, promise.ResolveOnce)
+            .DoOnceWhenPredicateTrue(() => animator.CurrentState is var (state, time) && (time >= 1f || state != hash), promise.ResolveOnce)
             .AddTo(animator);
         return promise;
     }

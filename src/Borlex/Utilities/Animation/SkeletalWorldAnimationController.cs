@@ -10,13 +10,15 @@ public class SkeletalWorldAnimationController : SkeletalAnimationController
         set => Animator?.Color = value;
     }
 
-    /// <summary>Readies a loaded rig for drawing. Every shader is built into the engine, so only a broken rig needs a word.</summary>
+    /// <summary>Gives a loaded rig's material the running build's shader of the same name.</summary>
     public static void ChangeShader(RigRenderer skeleton)
     {
         if (skeleton.Data == null)
             GameLogger.Error($"{skeleton.SceneObject.Name} has no skeleton data asset");
         else if (!skeleton.Data.HasPictures)
             GameLogger.Error($"{skeleton.SceneObject.Name} has no atlas asset");
+        else if (skeleton.Material is { } material)
+            material.Shader = Shader.Find(material.Shader.Name) ?? material.Shader;
     }
 
     public void Init(RigRenderer? skeleton) => SetAnimator(skeleton);

@@ -8,11 +8,23 @@ public static partial class TweenUtils
         target.Bezier2Tween(PositionOf(target, global), control, posEnd, duration, global, ease);
 
     public static Tween Bezier2Tween(
-        this SceneObject target, Vector2 startPos, Vector2 control, Vector2 posEnd, float duration, bool global = false, Ease ease = Ease.Linear) =>
+        this SceneObject target,
+        Vector2 startPos,
+        Vector2 control,
+        Vector2 posEnd,
+        float duration,
+        bool global = false,
+        Ease ease = Ease.Linear) =>
         Follow(target, t => MathUtils.Bezier2(startPos, control, posEnd, t), duration, global, ease);
 
     public static Tween Bezier3Tween(
-        this SceneObject target, Vector2 control1, Vector2 control2, Vector2 posEnd, float duration, bool global = false, Ease ease = Ease.Linear) =>
+        this SceneObject target,
+        Vector2 control1,
+        Vector2 control2,
+        Vector2 posEnd,
+        float duration,
+        bool global = false,
+        Ease ease = Ease.Linear) =>
         target.Bezier3Tween(PositionOf(target, global), control1, control2, posEnd, duration, global, ease);
 
     public static Tween Bezier3Tween(

@@ -13,11 +13,21 @@ public static partial class TweenUtils
         target.AddAppearAnimation(Vector2.Zero, endScale, duration, ease, playImmediately);
 
     public static Sequence AddAppearAnimation(
-        this CanvasGroup target, float start, float finish, float duration = APPEAR_TIME, Ease ease = Ease.OutCubic, bool playImmediately = true) =>
+        this CanvasGroup target,
+        float start,
+        float finish,
+        float duration = APPEAR_TIME,
+        Ease ease = Ease.OutCubic,
+        bool playImmediately = true) =>
         target.AddAppearAnimation(new Vector2(start), new Vector2(finish), duration, ease, playImmediately);
 
     public static Sequence AddAppearAnimation(
-        this CanvasGroup target, Vector2 start, Vector2 finish, float duration = APPEAR_TIME, Ease ease = Ease.OutCubic, bool playImmediately = true)
+        this CanvasGroup target,
+        Vector2 start,
+        Vector2 finish,
+        float duration = APPEAR_TIME,
+        Ease ease = Ease.OutCubic,
+        bool playImmediately = true)
     {
         var sequence = ScaleAndFade(target, finish, 1f, duration, (start, 0f)).SetEase(ease);
         return playImmediately ? sequence.Play() : sequence;
@@ -46,7 +56,8 @@ public static partial class TweenUtils
             .SetLink(t);
     }
 
-    private static Sequence ScaleAndFade(CanvasGroup target, Vector2 scale, float alpha, float duration, (Vector2 Scale, float Alpha)? start)
+    private static Sequence ScaleAndFade(
+        CanvasGroup target, Vector2 scale, float alpha, float duration, (Vector2 Scale, float Alpha)? start)
     {
         var fade = target.TweenAlpha(alpha, duration);
         var grow = target.SceneObject.TweenScale(scale, duration);

@@ -84,8 +84,13 @@ public sealed partial class AssetsLoader
         if (template is not SceneObject root)
             return;
 
-        foreach (var material in root.GetComponentsInChildren<Renderer>(includeInactive: true).Select(renderer => renderer.Material))
-            material?.Shader = Shader.Find(material.Shader.Name) ?? material.Shader;
+        foreach (var renderer in root.GetComponentsInChildren<Renderer>(includeInactive: true))
+        {
+            if (renderer is RigRenderer rig)
+                SkeletalWorldAnimationController.ChangeShader(rig);
+            else if (renderer.Material is { } material)
+                material.Shader = Shader.Find(material.Shader.Name) ?? material.Shader;
+        }
     }
 
     private Promise<T?> LoadFromContentCatalog<T>(string path, Action<float>? onProgress, int retryCount)
