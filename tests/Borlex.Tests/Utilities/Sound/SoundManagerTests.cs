@@ -110,6 +110,26 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Empty(Loops);
     }
 
+    [Theory]
+    [InlineData(false, SoundManager.LOW_PASS_DEFAULT)]
+    [InlineData(true, SoundManager.LOW_PASS_EFFECT)]
+    public void A_window_pauses_loops_and_muffles_only_a_level(bool inLevel, float cutoff)
+    {
+        if (inLevel)
+            _host.Settle(Game.Instance.TryStartMap(1));
+        _host.CloseWindows();
+        Sound.PlayLoopSound(LOOP);
+        _host.Run(1f);
+        Assert.Equal(inLevel, _played.Contains(SoundManager.LEVEL_MUSIC));
+
+        InfoWindow.Of(default, "Title", "Text");
+        _host.Run(0.4f);
+        Assert.Equal((cutoff, false), (Cutoff, Assert.Single(Loops).IsPlaying));
+
+        _host.CloseWindows();
+        Assert.Equal((SoundManager.LOW_PASS_DEFAULT, true), (Cutoff, Assert.Single(Loops).IsPlaying));
+    }
+
     [Fact]
     public void A_boss_voice_muffles_the_music_until_it_has_spoken()
     {
