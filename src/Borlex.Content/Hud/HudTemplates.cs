@@ -1,17 +1,67 @@
 namespace Borlex.Content;
 
-// TODO: the main menu and the HUD of a level.
 internal static class HudTemplates
 {
+    private static readonly string[] Tips = ["dig", "move", "abilities", "evolve", "merge", "boss"];
+
     [Template("Hud/Content")]
     private static HUDContent Content()
     {
-        var root = GameScene.Layer("Content", null);
+        var root = Kit.Root("Content").Fill();
         return root.Add(new HUDContent
         {
-            MainMenu = GameScene.Layer("MainMenu", root).AddComponent<MainHud>(),
-            InGame = GameScene.Layer("InGame", root).AddComponent<InGameHud>(),
+            MainMenu = MainMenuTemplate.Build(root),
+            InGame = Templates.Get<InGameHud>("Hud/InGame").Instantiate(root).Hidden(),
             FPSCounter = root.AddComponent<FPSCounter>(),
         });
     }
+
+    [Template("Base/DropItemCount")]
+    private static ItemCountViewWithName FlyingItem()
+    {
+        var root = Kit.Root("Drop").Sized(120f);
+        return root.Add(new ItemCountViewWithName
+        {
+            icon = root.Icon(null).Fill(),
+            count = root.Caption(40f).On(Anchor.Bottom),
+            item_name = root.Caption(Kit.BODY).On(Anchor.Top, 0f, 20f).Tint(Palette.Gold),
+        });
+    }
+
+    [Template("Base/EquipmentResist")]
+    private static Dictionary<EquipmentAbilityType, Sprite> ElementIcons() => Enum.GetValues<EquipmentAbilityType>()
+        .Where(element => element != EquipmentAbilityType.UNDEFINED)
+        .ToDictionary(element => element, element => Art.At($"img/elements/{element}"));
+
+    [Template("Base/LevelLoaderView")]
+    private static LevelLoaderView LevelLoader()
+    {
+        var root = Kit.Root("LevelLoader").Fill();
+        root.Picture(Art.At("UI/Preloader/Sky")).Fill().TapTarget = true;
+        root.Picture(Art.At("UI/Preloader/Ground")).At(Anchor.Bottom, 0f, -330f);
+        var tip = root.Column(32f).WithWidth(900f).At(Anchor.Center, 0f, 230f).Hidden();
+        var bar = root.Bar(Tone.Amber, 64f).WithWidth(820f).At(Anchor.Bottom, 0f, 170f);
+        return root.Add(new LevelLoaderView
+        {
+            _screens = tip.Add(new LoadingScreensWidget
+            {
+                _itemKeys = Tips,
+                _content = tip.Box(460f, 460f),
+                _title = tip.Caption(72f).Tint(Palette.Gold),
+                _desc = tip.Paragraph(42f),
+            }),
+            _equipEffects = Templates.Get<EquipmentAbilitiesList>("Base/EquipmentAbilitiesList").Instantiate(root).At(Anchor.Center, 0f, 230f).Hidden(),
+            _progressBar = bar,
+            _progressText = bar.Caption(),
+            _loading = bar.UiRect.Caption().On(Anchor.Top, 0f, 50f),
+        });
+    }
+
+    [TemplateFamily]
+    private static IEnumerable<TemplateEntry> TipPictures() => Tips.Select(tip => new TemplateEntry("LoadingScreens/" + tip, () =>
+    {
+        var root = Kit.Root(tip).Fill();
+        root.Rays(Palette.Amber.WithAlpha(0.2f), 760f);
+        return root.Icon(Art.At($"UI/Tips/{tip}")).Fill();
+    }));
 }

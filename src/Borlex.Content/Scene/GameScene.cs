@@ -19,12 +19,12 @@ public static class GameScene
     {
         var root = new UiRect(PATH);
         var canvas = root.Add(new Canvas());
-        var hud = Layer("HUD", root);
-        var windows = Layer("Windows", root);
+        var hud = root.Layer("HUD");
+        var windows = root.Layer("Windows");
 
         // The windows stand above the preloader, because the start-up asks its questions while that still shows.
         PreloaderTemplate.Build().SceneObject.SetParent(windows);
-        var holder = Layer("Holder", windows);
+        var holder = windows.Layer("Holder");
         holder.AddComponent<CanvasGroup>();
 
         return root.Add(new Game
@@ -41,6 +41,7 @@ public static class GameScene
                 _guiSource = Channel("Interface sound", root),
             }),
             _windows = windows.Add(new WindowsController { HOLDER = holder }),
+            _debugConsole = DebugConsoleTemplate.Build(root),
             _hud = Hud(hud, windows),
             _baseTemplates = new BaseTemplates
             {
@@ -58,10 +59,10 @@ public static class GameScene
     private static HUDController Hud(UiRect hud, UiRect above) => hud.Add(new HUDController
     {
         _canvasGroup = hud.AddComponent<CanvasGroup>(),
-        _hudHolder = Layer("Holder", hud),
+        _hudHolder = hud.Layer("Holder"),
         _contentTemplate = Templates.Get<HUDContent>("Hud/Content"),
-        HudTopLayer = Layer("TopLayer", above),
-        HudTopLayerNotSafe = Layer("TopLayerNotSafe", above),
+        HudTopLayer = above.Layer("TopLayer"),
+        HudTopLayerNotSafe = above.Layer("TopLayerNotSafe"),
         Loader = BusyOverlay(above),
         Locker = Blocker("Locker", above).SceneObject.AddComponent<Locker>(),
     });
@@ -69,15 +70,9 @@ public static class GameScene
     private static Loader BusyOverlay(UiRect parent)
     {
         var back = Blocker("Loader", parent);
-        var spinner = new UiRect("Spinner", back.SceneObject) { Size = new Vector2(160f) };
-        spinner.Add(new Image { Sprite = Assets.Load<Sprite>("UI/Icons/Gear") });
-        return back.SceneObject.Add(new Loader { _back = back, _image = spinner });
+        return back.UiRect.Add(new Loader { _back = back, _image = back.UiRect.Icon(Art.Icon("Gear"), 160f).UiRect });
     }
 
     /// <summary>A clear sheet, off at first, that takes every tap.</summary>
-    private static Image Blocker(string name, UiRect parent) =>
-        Layer(name, parent).With(layer => layer.SetActive(false)).Add(new Image { Sprite = Sprite.White, Color = Color.Clear, TapTarget = true });
-
-    internal static UiRect Layer(string name, UiRect? parent) =>
-        new(name, parent) { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = Vector2.Zero };
+    private static Image Blocker(string name, UiRect parent) => parent.Wash(Color.Clear).Named(name).Hidden().With(sheet => sheet.TapTarget = true);
 }

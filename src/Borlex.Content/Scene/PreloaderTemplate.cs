@@ -1,30 +1,43 @@
 namespace Borlex.Content;
 
-// TODO: compose from the kit.
 internal static class PreloaderTemplate
 {
     [Template("Base/PreloaderScreen")]
     public static PreloaderScreen Build()
     {
-        var root = GameScene.Layer("Preloader", null);
-        root.Add(new Image { Sprite = Assets.Load<Sprite>("UI/Preloader/Sky"), TapTarget = true });
-        TextLabel Label() => new UiRect("Label", root).Add(new TextLabel());
-        ButtonText Button() => new UiRect("Button", root).With(rect => rect.SetActive(false)).Add(new ButtonText { TextField = Label() });
+        var root = Kit.Root("Preloader").Fill();
+        root.Picture(Art.At("UI/Preloader/Sky")).Fill().TapTarget = true;
+        var ground = root.Picture(Art.At("UI/Preloader/Ground")).UiRect;
+        var digger = ground.Picture(Art.At("UI/Preloader/Digger")).On(Anchor.Top, 0f, -290f).Pulsing(0.97f);
+        digger.UiRect.Sparkles(200f, 80f).UiRect.At(Anchor.Bottom);
+
+        var logo = root.Box(1000f, 420f).At(Anchor.Top, 0f, -330f);
+        logo.Rays(Palette.Amber.WithAlpha(0.16f), 1100f);
+        logo.Caption(216f).On(Anchor.Center, 0f, 14f).Tint(Color.Hex(0xb85f00)).Text = "BORLEX";
+        logo.Caption(216f).On(Anchor.Center, 0f, 30f).Tint(Palette.Gold).Text = "BORLEX";
+        logo.Caption(48f).On(Anchor.Center, 0f, -130f).Text = "Dig deep. Fight back.";
+
+        var bar = root.Bar(Tone.Amber, 64f).WithWidth(820f).At(Anchor.Bottom, 0f, 170f);
+        var message = root.Block(Surface.Card).WithWidth(940f).At(Anchor.Bottom, 0f, 290f).Hidden();
+        var choice = root.Row().At(Anchor.Bottom, 0f, 140f).Hidden();
         return root.Add(new PreloaderScreen
         {
             _canvasGroup = root.AddComponent<CanvasGroup>(),
-            _version = Label(),
-            _uid = Label(),
-            _loading = Label(),
-            _progressText = Label(),
-            _message = Label(),
-            _messageContainer = new UiRect("Message", root),
-            _logo = new UiRect("Logo", root),
-            _saveProgressButtonPanel = new UiRect("Save", root),
-            _progressBar = new UiRect("Bar", root).AddComponent<Slider>(),
-            _updateBtn = Button(),
-            _saveButton = Button(),
-            _playButton = Button(),
+            _fadeDuration = 0.4f,
+            _bottomImage = ground,
+            _logo = logo,
+            _progressBar = bar,
+            _progressText = bar.Caption(),
+            _loading = bar.UiRect.Caption().On(Anchor.Top, 0f, 50f),
+            _version = root.Paragraph(Kit.SMALL).WithWidth(400f).At(Anchor.BottomLeft, 32f, 28f).Align(Anchor.Left).Tint(Palette.Muted),
+            _uid = root.Paragraph(Kit.SMALL).WithWidth(560f).At(Anchor.BottomRight, -32f, 28f).Align(Anchor.Right).Tint(Palette.Muted),
+            _test = root.Tag(Tone.Red).With(tag => tag.Text = "TEST").At(Anchor.TopRight, -32f, -32f).Hidden().UiRect,
+            _messageContainer = message,
+            _message = message.Paragraph().Tint(Palette.Ink).With(label => label.RichText = false),
+            _updateBtn = root.Button(Tone.Green).At(Anchor.Bottom, 0f, 130f).Hidden(),
+            _saveProgressButtonPanel = choice,
+            _saveButton = choice.Button(Tone.Blue, width: 460f),
+            _playButton = choice.Button(Tone.Amber),
         });
     }
 }

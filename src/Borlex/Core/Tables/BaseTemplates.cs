@@ -1,7 +1,7 @@
 namespace Borlex.Core;
 
 /// <summary>The scene's table of the templates and materials that views of every kind share.</summary>
-public sealed class BaseTemplates
+public sealed partial class BaseTemplates
 {
     public required BuildSettings Settings { get; init; }
 
@@ -36,5 +36,9 @@ public sealed class BaseTemplates
 
     public TextHolder SkinItemView => Templates.Get<TextHolder>("Base/SkinItemView");
 
-    // TODO: EquipmentResist, DropItemCount, LifeChangeText, BulletTemplates.
+    public ItemCountViewWithName DropItemCount => Templates.Get<ItemCountViewWithName>("Base/DropItemCount");
+
+    /// <summary>The icon of each element that a map can resist.</summary>
+    public Dictionary<EquipmentAbilityType, Sprite> EquipmentResist =>
+        Templates.Get<Dictionary<EquipmentAbilityType, Sprite>>("Base/EquipmentResist");
 }

@@ -77,11 +77,11 @@ public sealed class HUDController : Component
     {
         if (Content?.MainMenu is not { } menu)
             return Promise.Rejected();
-        if (menu.IsMainScreenShown)
+        if (menu.CurrentScreen is MainScreen)
             return Promise.Resolved();
 
         var opened = new Promise();
-        ObservableUtils.DoOnceWhenPredicateTrue(() => menu.IsMainScreenShown, opened.Resolve).AddTo(menu);
+        ObservableUtils.DoOnceWhenPredicateTrue(() => menu.CurrentScreen is MainScreen, opened.Resolve).AddTo(menu);
         return opened;
     }
 

@@ -1,13 +1,136 @@
 namespace Borlex.UI;
 
-// TODO: the flight of rewards to their counters.
-public sealed class DropController(HUDController hud)
+/// <summary>
+/// Flies received items to the HUD element that stands for them. Unless a flight is fake, its count is held back from the
+/// visible counter until it lands. A zero start point means the centre of the screen; a flight that is cut short rejects.
+/// </summary>
+public sealed partial class DropController(HUDController hud)
 {
-    public HUDController Hud => hud;
+    private const string TAG = "[DropController]";
 
-    public void Free() { }
+    private readonly Dictionary<SceneObject, (ItemCount Count, Sequence Flight)> _floatingItems = [];
 
-    /// <summary>A zero start point stands for the centre of the screen.</summary>
+    /// <summary>Splits a number of units at random into at most <paramref name="maxDrops"/> groups.</summary>
+    public static List<int> GetRandomCounts(int val, int maxDrops)
+    {
+        if (val < 1)
+            return [];
+
+        var limit = Math.Max(maxDrops, 1);
+        var groups = limit >= val ? val : Math.Min(limit, Mathf.RoundToInt(Rng.Value * (val - 1)) + 1);
+        var counts = Enumerable.Repeat(1, groups).ToList();
+        for (var left = val - groups; left > 0; left--)
+            counts[Mathf.RoundToInt(Rng.Value * (groups - 1))]++;
+        return counts;
+    }
+
     public Promise DropItems(IEnumerable<ItemCount> itemCounts, Vector2 fromWorldPoint = default, bool needUp = false, bool isFake = false) =>
-        Promise.Resolved();
+        Promise.All(itemCounts.Select(count => DropItem(count, fromWorldPoint, GetTargetPosition(count.Item), needUp, bonus: false, isFake)));
+
+    public void DropItems(IEnumerable<ServerDrop>? serverDrops, Vector2 fromWorldPoint = default, bool needUp = false)
+    {
+        foreach (var drop in serverDrops ?? [])
+            DropItems(drop.Items ?? [], fromWorldPoint, needUp, isFake: true);
+    }
+
+    /// <summary>A fake flight to the item's own target.</summary>
+    public Promise DropItem(ItemCount itemCount, Vector2 fromWorldPoint, bool needUp, bool bonus = false) =>
+        DropItem(itemCount, fromWorldPoint, GetTargetPosition(itemCount.Item), needUp, bonus, isFake: true);
+
+    public Promise DropItem(ItemCount itemCount, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp, bool bonus, bool isFake)
+    {
+        var view = Game.BaseTemplates.DropItemCount.Instantiate(hud.HudTopLayer);
+        view.SetItemCount(itemCount);
+        if (bonus)
+            view.ItemName?.Text = Utils.Localize("bonus");
+        else
+            view.DisableItemName();
+        return TweenItem(itemCount, view.SceneObject, fromWorldPoint, toWorldPoint, needUp, isFake);
+    }
+
+    /// <summary>A real flight of a view that the caller has moved under the HUD's top layer.</summary>
+    public void DropItemsWithTransform(ItemCount itemCount, SceneObject view, Vector2 fromWorldPoint, bool needUp, bool isFake = false) =>
+        TweenItem(itemCount, view, fromWorldPoint, GetTargetPosition(itemCount.Item), needUp, isFake);
+
+    /// <summary>Flies any object, and destroys it on arrival.</summary>
+    public Promise DropClip(SceneObject clip, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp)
+    {
+        clip.SetParent(hud.HudTopLayer, keepWorldPose: true);
+        return TweenTransform(clip, fromWorldPoint, toWorldPoint, needUp).OnComplete(clip.Destroy).ToPromise();
+    }
+
+    public Sequence DropFakeItems(Image icon, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp)
+    {
+        var clone = IconPlacer.SpawnIcon(icon, hud.HudTopLayer).SceneObject;
+        return TweenTransform(clone, fromWorldPoint, toWorldPoint, needUp).OnComplete(clone.Destroy);
+    }
+
+    public void DropText(string text) => Utils.ShowFloatingText(hud.Content?.SceneObject ?? hud.SceneObject, text);
+
+    public int GetDroppedItemsCount(Item item) => _floatingItems.Values.Where(entry => entry.Count.Item == item).Sum(entry => entry.Count.Count);
+
+    public IItemDropAnimated? GetTargetObj(Item? item)
+    {
+        if (hud.Content?.MainMenu is not { } menu)
+            return null;
+
+        IItemDropAnimated? target = (Game.IsInMenu ? item : null) switch
+        {
+            null => null,
+            { IsMoney1: true } => menu.MoneyPanel,
+            { IsEquipment: true } or { IsScroll: true } or { IsNoAds: true } => menu.GetTab<EquipmentScreen>(),
+            var energy when energy.IsEnergy || energy == Game.Static.Items.Energy => menu.EnergyPanel,
+            var gems when gems == Game.Static.Items.Money2 => menu.CrystallPanel,
+            { IsChestKey: true } or { IsChooseContainer: true } => menu.InventoryButton,
+            var other => Game.Windows.GetOpenWindow<GoldRushOfferWindow>()?.GetItemTarget(other),
+        };
+        return target ?? menu.GetTab<MainScreen>();
+    }
+
+    public Vector2 GetTargetPosition(Item? item) => GetTargetObj(item)?.GetPositionGlobal() ?? Vector2.Zero;
+
+    /// <param name="doFinishActions">Releases the carried count into the visible counter.</param>
+    public void FinishFloatingItem(SceneObject img, bool doFinishActions)
+    {
+        if (_floatingItems.Remove(img, out var entry))
+        {
+            // A flight that has arrived is about to report its completion, which a kill would turn into a rejection.
+            if (!entry.Flight.IsComplete)
+                entry.Flight.Kill();
+            if (doFinishActions)
+            {
+                Game.User.Items.OnDropFinish(entry.Count);
+                Game.Sound.PlaySoundDropIn(entry.Count.Item);
+            }
+
+            GetTargetObj(entry.Count.Item)?.OnItemDropArrival();
+        }
+
+        img.Destroy();
+    }
+
+    /// <summary>Stops every flight without releasing its count; for when the player model goes too.</summary>
+    public void DisableFloating()
+    {
+        foreach (var view in _floatingItems.Keys.ToList())
+            FinishFloatingItem(view, doFinishActions: false);
+    }
+
+    public void Free() => DisableFloating();
+
+    private Promise TweenItem(ItemCount itemCount, SceneObject view, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp, bool isFake)
+    {
+        GameLogger.Debug($"{TAG} Dropped {itemCount.Item?.Name}; count = {itemCount.Count}");
+        if (!view.Exists())
+            return Promise.Resolved();
+
+        if (!isFake)
+            Game.User.Items.OnDropStart(itemCount);
+        if (_floatingItems.Count == 0)
+            Game.Sound.DropStart();
+
+        var flight = TweenTransform(view, fromWorldPoint, toWorldPoint, needUp).OnComplete(() => FinishFloatingItem(view, !isFake));
+        _floatingItems[view] = (itemCount, flight);
+        return flight.ToPromise();
+    }
 }

@@ -1,13 +1,60 @@
 namespace Borlex.UI;
 
-// TODO: the level loading screen.
+/// <summary>Covers the start of a level for at least a minimum time, with the worn equipment's effects or a tip.</summary>
 public sealed class LevelLoaderView : Component
 {
-    public float Progress { get; set; }
+    private const float FADE_TIME = 0.5f;
 
-    public static LevelLoaderView Create() => new();
+    [Authored] internal Slider _progressBar = null!;
+    [Authored] internal TextLabel _progressText = null!;
+    [Authored] internal TextLabel _loading = null!;
+    [Authored] internal EquipmentAbilitiesList _equipEffects = null!;
+    [Authored] internal LoadingScreensWidget _screens = null!;
 
-    public Promise Show() => Promise.Resolved();
+    private float _closeMinTime;
 
-    public Promise Hide() => Promise.Resolved();
+    /// <summary>From 0 to 1; it never goes back.</summary>
+    public float Progress
+    {
+        get;
+        set
+        {
+            field = MathF.Max(field, value);
+            _progressText.Text = $"{Mathf.FloorToInt(field.ToPercent())}%";
+            _progressBar.Value = field;
+        }
+    }
+
+    /// <summary>A new screen, fully transparent.</summary>
+    public static LevelLoaderView Create() => Game.BaseTemplates.LevelLoaderView.Instantiate(Game.HUD.SceneObject).With(view => view.UiRect.SetAlpha(0f));
+
+    public Promise Show()
+    {
+        _closeMinTime = Time.Now + (Game.User.WasRegisterFromServer ? 0f : Game.Settings.LoadingScreenMinTime);
+        _loading.Text = Utils.Localize("loading");
+        SetUpView();
+        Progress = 0f;
+        return UiRect.TweenFade(1f, FADE_TIME).ToPromise();
+    }
+
+    public Promise Hide()
+    {
+        Progress = 1f;
+        return Utils.Wait(MathF.Max(0f, _closeMinTime - Time.Now))
+            .Then(() => UiRect.TweenFade(0f, FADE_TIME).ToPromise())
+            .Then(() => SceneObject.Destroy());
+    }
+
+    private void SetUpView()
+    {
+        var effects = Game.User.Equipment.EquippedItems
+            .SelectMany(piece => piece.GetActiveAbilitiesForCurrentRank())
+            .GroupBy(entry => entry.Ability.Type, (_, ofType) => ofType.Last())
+            .Where(entry => entry.Ability.HintsCountLimit != null)
+            .ToList();
+        _equipEffects.SetActive(effects.Count > 0);
+        _screens.SetActive(effects.Count == 0);
+        if (effects.Count > 0)
+            _equipEffects.Init(Utils.Localize("equip_effects"), effects);
+    }
 }

@@ -4,4 +4,8 @@ namespace Borlex.UI;
 public sealed class ShopScreen : AbstractScreen
 {
     public ShopView ShopView { get; set; } = null!;
+
+    public override string Name => "shop";
+
+    public override bool IsAvailable => Game.Checks.IsShopAvailable;
 }

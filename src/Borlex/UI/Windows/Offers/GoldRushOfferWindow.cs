@@ -4,4 +4,6 @@ namespace Borlex.UI;
 public sealed class GoldRushOfferWindow : AbstractWindow
 {
     public void Refresh() { }
+
+    public IItemDropAnimated? GetItemTarget(Item item) => null;
 }

@@ -1,7 +1,66 @@
 namespace Borlex.UI;
 
-// TODO: the window that shows received items.
+/// <summary>
+/// Shows what the player has just received; the caller has applied the answer already. The counts are held back from the
+/// visible counters while the window is open, and fly to them when it closes.
+/// </summary>
 public sealed class GetRewardWindow : AbstractWindow
 {
-    public static GetRewardWindow? Of(IEnumerable<ItemCount> reward, string? title = null, string? desc = null) => null;
+    private const float FLIGHT_SCALE = 0.4f;
+    private const float SHRINK_TIME = 0.9f;
+
+    [Authored] internal TextLabel _title = null!;
+    [Authored] internal TextLabel _desc = null!;
+    [Authored] internal ItemCountList _itemsList = null!;
+    [Authored] internal ButtonText _getButton = null!;
+    [Authored] internal ButtonText _adButton = null!;
+
+    public IReadOnlyList<ItemCount> Reward { get; private set; } = [];
+
+    /// <summary>The removal of adverts must count from the first moment.</summary>
+    public bool NeedRemoveAndAddItems => !Reward.Any(entry => entry.Item is { IsNoAds: true });
+
+    public static GetRewardWindow? Of(IEnumerable<ItemCount> reward, string? title = null, string? desc = null) =>
+        Game.Windows.ScreenChange<GetRewardWindow>(action: window => window.Init(reward, title, desc));
+
+    public void Init(IEnumerable<ItemCount> itemCounts, string? title = null, string? desc = null, UserAdType adPoint = UserAdType.NONE)
+    {
+        Reward = [.. itemCounts.GetUniqueItemCounts()];
+
+        // Held as counts in flight, which an answer that arrives meanwhile allows for.
+        if (NeedRemoveAndAddItems)
+            Reward.ForEach(entry => Game.User.Items.OnDropStart(entry));
+
+        _title.Text = title ?? Utils.Localize("reward_title");
+        _desc.SetActive(!desc.IsNullOrEmpty());
+        _desc.Text = desc;
+        _itemsList.Init(Reward);
+        _getButton.Text = Utils.Localize("get_reward");
+        _getButton.SetOnClick(Close);
+        _adButton.SetActive(adPoint != UserAdType.NONE);
+        _adButton.Text = Utils.Localize("ads_x_n", "2");
+        _adButton.SetOnClick(ShowAd);
+    }
+
+    public void ShowAd() => GameLogger.Debug($"{ClassName}: ShowAd");
+
+    protected override void OnClose()
+    {
+        Game.Sound.TakeReward();
+
+        // The flights take the counts over before the window lets go of them, so the counters never show them early.
+        _itemsList.Views.ForEach((view, index) => Fly(view.SceneObject, Reward[index]));
+        if (NeedRemoveAndAddItems)
+            Reward.ForEach(entry => Game.User.Items.OnDropFinish(entry));
+    }
+
+    private void Fly(SceneObject view, ItemCount entry)
+    {
+        if (Game.HUD.DropController is not { } drops)
+            return;
+
+        view.SetParent(Game.HUD.HudTopLayer, keepWorldPose: true);
+        drops.DropItemsWithTransform(entry, view, view.Position, needUp: false, isFake: !NeedRemoveAndAddItems);
+        view.TweenScale(FLIGHT_SCALE, SHRINK_TIME);
+    }
 }

@@ -1,0 +1,57 @@
+namespace Borlex.UI;
+
+/// <summary>The main menu: its pages, of which one is shown, the tab bar and the counters on top.</summary>
+public sealed class MainHud : Component
+{
+    /// <summary>In the order of the tabs.</summary>
+    [Authored] internal List<AbstractScreen> _screens = [];
+    [Authored] internal NavigationBar _navigationBar = null!;
+
+    private SceneObject? _defaultTopPanelParent;
+
+    [Authored] public ResourcePanel EnergyPanel { get; internal set; } = null!;
+
+    [Authored] public ResourcePanel MoneyPanel { get; internal set; } = null!;
+
+    [Authored] public ResourcePanel CrystallPanel { get; internal set; } = null!;
+
+    [Authored] public CurrentLocationWidget CurrentLocationView { get; internal set; } = null!;
+
+    [Authored] public InventoryButton InventoryButton { get; internal set; } = null!;
+
+    [Authored] public UiRect TopPanel { get; internal set; } = null!;
+
+    public AbstractScreen? CurrentScreen { get; private set; }
+
+    /// <summary>Shows a page and returns it; a locked page gives none and changes nothing.</summary>
+    public T? OpenTab<T>()
+        where T : AbstractScreen => GetScreen<T>() is { IsAvailable: false } ? null : CurrentScreen as T ?? _navigationBar.SelectTab<T>();
+
+    public T? GetScreen<T>()
+        where T : AbstractScreen => _screens.OfType<T>().FirstOrDefault();
+
+    public NavigationTab? GetTab<T>()
+        where T : AbstractScreen => _navigationBar.GetTab<T>();
+
+    /// <summary>Takes the top panel back from a window that has borrowed it.</summary>
+    public void SetTopDefaultParent() => TopPanel.SetParent(_defaultTopPanelParent);
+
+    protected override void OnCreate()
+    {
+        _defaultTopPanelParent = TopPanel.Parent;
+        _navigationBar.Init(_screens);
+        _screens.ForEach(screen => screen.Init());
+        _navigationBar.ScreenSelected += OnScreenSelected;
+        _navigationBar.SelectTab<MainScreen>();
+    }
+
+    private void OnScreenSelected(AbstractScreen selected)
+    {
+        if (selected == CurrentScreen)
+            return;
+
+        _screens.ForEach(screen => screen.SetActive(screen == selected));
+        CurrentScreen = selected;
+        ServerLogs.OnScreenChanged(selected);
+    }
+}

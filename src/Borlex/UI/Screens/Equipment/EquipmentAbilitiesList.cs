@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+// TODO: the list of equipment effects.
+public sealed class EquipmentAbilitiesList : Component
+{
+    public void Init(string caption, IEnumerable<UserEquipmentAbility> items) { }
+}

@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+// TODO: the window.
+public sealed class TasksAndAchievementsWindow : AbstractWindow
+{
+    public static TasksAndAchievementsWindow? Of() => null;
+}

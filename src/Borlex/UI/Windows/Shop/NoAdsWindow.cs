@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+// TODO: the window.
+public sealed class NoAdsWindow : AbstractWindow
+{
+    public static NoAdsWindow? Of() => null;
+}

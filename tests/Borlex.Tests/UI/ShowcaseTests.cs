@@ -1,0 +1,32 @@
+namespace Borlex.Tests;
+
+public sealed class ShowcaseTests
+{
+    public static TheoryData<string> Names => [.. Showcase.All.Select(showcase => showcase.Name)];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Opens_and_closes_without_an_error_or_a_missing_picture_or_text(string name)
+    {
+        using var game = GameHost.Veteran();
+
+        Showcase.All.Single(showcase => showcase.Name == name).Show(game);
+        var isWindow = WindowsHolder.Windows.Keys.Any(type => type.Name == name);
+        Assert.True(!isWindow || Game.Windows.OpenWindowsStack.Any(window => window.GetType().Name == name), $"{name} did not open.");
+
+        Game.Windows.NewWindowsCreationAvailable = true;
+        game.CloseWindows();
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Every_template_builds_with_its_required_members_set()
+    {
+        using var game = new GameHost();
+
+        var problems = Templates.Paths.ToList()
+            .SelectMany(path => (Templates.Find<SceneObject>(path) is { } root ? TemplateLint.Check(root) : []).Select(problem => $"{path}: {problem}"));
+
+        Assert.Equal("", string.Join('\n', problems.Concat(game.Missing)));
+    }
+}
