@@ -10,7 +10,7 @@ public sealed partial class GameHost
             game.Grant(code, count);
         foreach (var piece in Game.Static.Items.Equipment.Where(piece => piece.Rank is 1 or 4))
             DebugConsoleCommander.AddItem(piece, piece.Rank == 1 ? 2 : 1);
-        return game.Reach(level: 12, chapter: Math.Min(5, Game.Static.Maps.GetChapters().Count), levelsEnded: 20);
+        return game.Reach(level: 12, chapter: Math.Min(5, Game.Static.Maps.GetCommonMaps().Count(map => !map.IsDummy)), levelsEnded: 20);
     }
 
     /// <summary>Gives the player items by code, in the saved profile and in the model.</summary>

@@ -16,7 +16,8 @@ internal static class MainMenuTemplate
         List<AbstractScreen> screens =
             [Page<ShopScreen>(pages), Page<EquipmentScreen>(pages), main, Page<EvolveScreen>(pages), pages.Layer().Hidden().AddComponent<TrialsScreen>()];
 
-        var top = root.Layer("Top").Row(28f).Wide().WithHeight(TOP).Pad(36f, 24f, 0f, 0f).At(Anchor.Top);
+        var top = root.Layer("Top").Row(44f).Wide().WithHeight(TOP).Pad(40f, 28f, 0f, 12f).At(Anchor.Top);
+        top.Picture(Art.At("UI/Menu/TabBar")).Fill(0f, 0f, -20f, 6f).Turned(180f);
         return root.Add(new MainHud
         {
             _screens = screens,
@@ -65,7 +66,7 @@ internal static class MainMenuTemplate
         var tab = Kit.Root("Tab").Sized(NavigationTab.UNSELECTED_WIDTH, BOTTOM).TapArea();
         var selected = tab.Picture(Art.At("UI/Menu/TabSelected")).Fill(8f, 8f, -36f, -40f);
         var divider = tab.Picture(Art.Shape("Round")).Sized(4f, 100f).On(Anchor.Right).Tint(Palette.Night.WithAlpha(0.5f));
-        var icon = tab.Icon(null, 112f).On(Anchor.Center, 0f, -50f);
+        var icon = tab.Icon(null, 112f).On(Anchor.Center, 0f, -38f);
         icon.UiRect.Pivot = new Vector2(0.5f, 0.05f);
         var badge = tab.Icon(null, 56f).On(Anchor.Center, 56f, 52f).Pulsing();
         return tab.Add(new NavigationTab
@@ -75,7 +76,7 @@ internal static class MainMenuTemplate
             _unselectedBackground = divider.UiRect,
             _selectedIconScale = 1.4f,
             Icon = icon,
-            _caption = tab.Caption(Kit.BODY).On(Anchor.Bottom, 0f, 28f),
+            _caption = tab.Caption(Kit.BODY).On(Anchor.Bottom, 0f, 34f),
             _notification = badge.UiRect.Add(new IconTextHolder { _icon = badge, _text = badge.UiRect.Caption(Kit.SMALL) }),
             _notifIcons = new()
             {

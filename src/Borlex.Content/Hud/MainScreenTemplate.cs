@@ -70,7 +70,7 @@ internal static class MainScreenTemplate
         {
             _icon = picture,
             _button = picture.UiRect.AsButton(),
-            _caption = card.Caption(68f).WidthBetween(0f, 700f).On(Anchor.Top, 0f, -50f),
+            _caption = card.Caption(64f).WidthBetween(0f, 680f).On(Anchor.Top, 0f, -50f),
             _info = card.Label(Kit.BODY).On(Anchor.Top, 0f, -126f).Tint(Palette.Gold),
             _resistIcon = resist.Icon(null).Fill(12f),
             _waves = Templates.Get<WavesPanelView>("Base/WavesPanel").Instantiate(card).On(Anchor.Bottom, 0f, 90f),

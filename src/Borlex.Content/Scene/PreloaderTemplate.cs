@@ -13,7 +13,6 @@ internal static class PreloaderTemplate
 
         var logo = root.Box(1000f, 420f).At(Anchor.Top, 0f, -330f);
         logo.Rays(Palette.Amber.WithAlpha(0.16f), 1100f);
-        logo.Caption(216f).On(Anchor.Center, 0f, 14f).Tint(Color.Hex(0xb85f00)).Text = "BORLEX";
         logo.Caption(216f).On(Anchor.Center, 0f, 30f).Tint(Palette.Gold).Text = "BORLEX";
         logo.Caption(48f).On(Anchor.Center, 0f, -130f).Text = "Dig deep. Fight back.";
 

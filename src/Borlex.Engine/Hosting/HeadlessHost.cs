@@ -42,7 +42,7 @@ public partial class HeadlessHost : IDisposable
         for (var frames = maxSeconds / Time.FRAME_DURATION; !condition(); frames--)
         {
             if (frames <= 0f)
-                throw new TimeoutException($"Still waiting after {maxSeconds} s of game time.\n{string.Join('\n', Errors.Take(5))}");
+                throw new TimeoutException($"Still waiting after {maxSeconds} s of game time.\n{DescribeLog()}");
             Step();
         }
     }
@@ -99,4 +99,6 @@ public partial class HeadlessHost : IDisposable
         SafeFile.FlushToDisk = false;
         Log.Written += Logs.Add;
     }
+
+    private string DescribeLog() => string.Join('\n', Errors.Any() ? Errors.Take(5) : Logs.DistinctBy(entry => entry.Message).TakeLast(12));
 }

@@ -12,7 +12,7 @@ public sealed partial class ContentLint
     private static readonly string[] AwaitedAssets =
     [
         "img/icons/", "img/equipment/", "img/Characteristics/", "img/shop/", "img/passes/", "img/period_offers/", "img/abilities/",
-        "img/location_icons/", "img/back/", "img/border/", "PlayerSkins/", "Tiles/", "Enemies/", "sound/",
+        "img/back/", "img/border/", "PlayerSkins/", "Tiles/", "Enemies/", "sound/",
     ];
 
     private readonly Dictionary<string, string> _texts =

@@ -38,5 +38,5 @@ public sealed partial class SoundManager
 
     public void PlayWindowAppear() { }
 
-    public void PlaySoundDropIn(Item item) { }
+    public void PlaySoundDropIn(Item? item) { }
 }

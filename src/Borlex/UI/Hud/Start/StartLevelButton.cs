@@ -41,11 +41,12 @@ public sealed class StartLevelButton : BasicButton
         if (_isShownFree)
         {
             _price.SetItem(Game.Static.Items.EternalEnergy);
-            _price.SetCountText(Utils.Localize("free"));
+            _price.count?.Text = Utils.Localize("free");
         }
         else
         {
             _price.SetItemCount(CurrentMap.Cost);
+            _price.UpdateItemCount();
         }
 
         _price.icon?.SetColor(a: 1f);

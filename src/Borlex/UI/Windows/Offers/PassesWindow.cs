@@ -4,4 +4,6 @@ namespace Borlex.UI;
 public sealed class PassesWindow : AbstractWindow
 {
     public void UpdateRank(int rank) { }
+
+    public static PassesWindow? Of() => null;
 }

@@ -4,4 +4,6 @@ namespace Borlex.UI;
 public sealed class PeriodOffersWindow : AbstractWindow
 {
     public void UpdatePacks() { }
+
+    public static PeriodOffersWindow? Of() => null;
 }

@@ -47,11 +47,9 @@ public sealed class GetRewardWindow : AbstractWindow
     protected override void OnClose()
     {
         Game.Sound.TakeReward();
-
-        // The flights take the counts over before the window lets go of them, so the counters never show them early.
-        _itemsList.Views.ForEach((view, index) => Fly(view.SceneObject, Reward[index]));
         if (NeedRemoveAndAddItems)
             Reward.ForEach(entry => Game.User.Items.OnDropFinish(entry));
+        _itemsList.Views.ForEach((view, index) => Fly(view.SceneObject, Reward[index]));
     }
 
     private void Fly(SceneObject view, ItemCount entry)
