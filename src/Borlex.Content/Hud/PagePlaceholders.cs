@@ -12,6 +12,4 @@ internal static class PagePlaceholders
     [Template("Screens/EvolveScreen")]
     private static EvolveScreen Evolve() => Kit.Root("Evolve").Fill().AddComponent<EvolveScreen>();
 
-    [Template("Base/EquipmentAbilitiesList")]
-    private static EquipmentAbilitiesList Effects() => Kit.Root("Effects").AddComponent<EquipmentAbilitiesList>();
 }

@@ -19,6 +19,9 @@ public static class Art
 
     public static Sprite Of(Rarity rarity) => At($"UI/Slots/{rarity}");
 
+    /// <summary>A small round plate in the colour of a rarity.</summary>
+    public static Sprite Gem(Rarity rarity) => At($"UI/Gems/{rarity}");
+
     /// <summary>The ranks of equipment at which each frame begins.</summary>
     public static IReadOnlyList<(int Rank, Rarity Rarity)> RarityRanks { get; } =
         [(1, Rarity.Common), (2, Rarity.Uncommon), (3, Rarity.Rare), (4, Rarity.Epic), (7, Rarity.Legendary), (11, Rarity.Mythic)];

@@ -45,6 +45,10 @@ public static class Placement
             rect.SetOffsets(new Vector2(left, bottom), -new Vector2(right, top));
         });
 
+        /// <summary>Like <c>Fill</c>, over a part of the parent given in shares of its size, so that it scales with it.</summary>
+        public T Share(float left, float bottom, float right, float top) => element.Fill().Change(rect =>
+            (rect.AnchorMin, rect.AnchorMax) = (new Vector2(left, bottom), new Vector2(right, top)));
+
         /// <summary>Where a label's text, or a group's children, gather.</summary>
         public T Align(Vector2 anchor) => element.Change(rect =>
         {

@@ -1,7 +1,7 @@
 namespace Borlex.UI;
 
-// TODO: the list of equipment effects.
-public sealed class EquipmentAbilitiesList : Component
+/// <summary>The effects of the worn equipment, as shown before a level.</summary>
+public sealed class EquipmentAbilitiesList : AbstractItemListWidget<UserEquipmentAbility, EquipmentAbilityView>
 {
-    public void Init(string caption, IEnumerable<UserEquipmentAbility> items) { }
+    protected override void OnViewCreate(EquipmentAbilityView view, UserEquipmentAbility data) => view.Init(data);
 }

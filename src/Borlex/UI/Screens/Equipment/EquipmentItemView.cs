@@ -1,7 +1,156 @@
 namespace Borlex.UI;
 
-// TODO: the card of a piece of equipment.
+/// <summary>The card of a piece of equipment, of a catalogue item, or of an empty slot.</summary>
 public class EquipmentItemView : Component
 {
-    public void Init(StaticEquipmentItem staticItem, bool showRareNum) { }
+    [Authored] internal Image _backgroundCard = null!;
+    [Authored] internal Image? _backgroundType;
+    [Authored] internal Image _iconItem = null!;
+    [Authored] internal Image _iconEmpty = null!;
+    [Authored] internal Image _iconType = null!;
+    [Authored] internal TextLabel? _level;
+    [Authored] internal IconTextHolder? _rareNum;
+    [Authored] internal SceneObject? _class;
+    /// <summary>The looks by the rank at which each begins, in rising order.</summary>
+    [Authored] internal OrderedDictionary<int, CardSet> _sets = [];
+    [Authored] internal Dictionary<int, RareNumSet> _rareNums = [];
+    [Authored] internal Sprite _lockSprite = null!;
+    [Authored] internal SceneObject? _levelUpGreen;
+    [Authored] internal SceneObject? _levelUpYellow;
+    [Authored] internal SceneObject? _mergeNotif;
+    [Authored] internal SceneObject? _equipNotif;
+    [Authored] internal TextHolder? _equippedFlyer;
+    [Authored] internal bool _showLevelUp;
+    [Authored] internal bool _showMergeNotif;
+    [Authored] internal bool _showEquipNotif;
+    [Authored] internal bool _showEquippedFlyer;
+    /// <summary>Shows the level even of a first-level piece that is not worn.</summary>
+    [Authored] internal bool _forceShowLevel;
+
+    private StaticEquipmentItem? item;
+    private bool showRareNum;
+
+    public EquipmentItem? EquipmentItem { get; private set; }
+
+    public static string GetTypeIconPath(ItemType slotType) => $"img/equipment/type/{slotType}";
+
+    public void Init(StaticEquipmentItem staticItem, bool showRareNum)
+    {
+        (item, this.showRareNum) = (staticItem, showRareNum);
+        UpdateVisual();
+        SceneObject.Name = $"Equipment {staticItem}";
+    }
+
+    public void Init(EquipmentItem piece)
+    {
+        ResetEquipmentItem();
+        EquipmentItem = piece;
+        Init(piece.Item, true);
+        piece.Updated += OnPieceUpdated;
+    }
+
+    public void InitEmpty(ItemType slotType, bool locked)
+    {
+        ResetEquipmentItem();
+        item = null;
+        _level?.Text = "";
+        ShowSet(_sets.GetAt(0).Value);
+
+        var path = GetTypeIconPath(slotType);
+        _iconType.LoadFromAssets(path);
+        if (locked)
+            _iconItem.Sprite = _lockSprite;
+        else
+            _iconEmpty.LoadFromAssets(path);
+        _iconItem.SceneObject.SetActive(locked);
+        _iconEmpty.SceneObject.SetActive(!locked);
+
+        foreach (var mark in (SceneObject?[])[_levelUpGreen, _levelUpYellow, _rareNum?.SceneObject, _class, _equippedFlyer?.SceneObject])
+            mark?.SetActive(false);
+    }
+
+    /// <summary>Shows the outline of a slot that any piece of the item's type may fill.</summary>
+    public void InitAsSlot(StaticEquipmentItem staticItem)
+    {
+        _iconItem.LoadFromAssets(staticItem.TypeIconPath);
+        _iconType.LoadFromAssets(staticItem.TypeIconPath);
+        ShowSet(GetSkinSetByRank(staticItem.Rank));
+        _rareNum?.SceneObject.SetActive(false);
+    }
+
+    public void ResetEquipmentItem()
+    {
+        EquipmentItem?.Updated -= OnPieceUpdated;
+        EquipmentItem = null;
+    }
+
+    public void SetShowLevelUpNotif(bool show) => _showLevelUp = show;
+
+    public void SetShowMergeNotif(bool show) => _showMergeNotif = show;
+
+    public void SetEquipNotif(bool show) => _showEquipNotif = show;
+
+    /// <summary>Shows or hides the selection mark of a card that has one.</summary>
+    public void SetMarked(bool marked) => GetComponent<IconTextHolder>()?.Icon.SceneObject.SetActive(marked);
+
+    public void UpdateVisual()
+    {
+        if (item == null)
+            return;
+        ShowSet(GetSkinSetByRank(item.Rank));
+        ShowLevel(EquipmentItem);
+        _iconItem.LoadFromAssets(item.IconPath);
+        _iconType.LoadFromAssets(item.TypeIconPath);
+        _iconItem.SceneObject.SetActive(true);
+        _iconEmpty.SceneObject.SetActive(false);
+        ShowBadges(EquipmentItem);
+
+        var plate = _rareNums.GetValueOrDefault(item.Rank);
+        _rareNum?.SceneObject.SetActive(plate != null && showRareNum);
+        if (plate != null && _rareNum != null)
+            (_rareNum.Icon.Sprite, _rareNum.Text) = (plate.background, plate.value);
+        _class?.SetActive(item.Class != EquipmentClass.Common);
+    }
+
+    public CardSet GetSkinSetByRank(int rank) => _sets.TakeWhile(set => set.Key <= rank).LastOrDefault(_sets.GetAt(0)).Value;
+
+    protected override void OnDestroy() => ResetEquipmentItem();
+
+    // A merge turns a piece into another item.
+    private void OnPieceUpdated()
+    {
+        item = EquipmentItem?.Item;
+        UpdateVisual();
+    }
+
+    private void ShowSet(CardSet set)
+    {
+        _backgroundCard.Sprite = set.backgroundCard;
+        _backgroundType?.Sprite = set.backgroundType;
+    }
+
+    private void ShowLevel(EquipmentItem? piece)
+    {
+        var shown = piece != null && (_forceShowLevel || piece.IsEquipped || piece.Level > ServerEquipmentItem.FIRST_LEVEL);
+        _level?.SceneObject.SetActive(shown);
+        if (shown && piece != null)
+            _level?.Text = piece.Level < piece.MaxLevel ? Utils.Localize("eq_level_n", $"{piece.Level}") : Utils.Localize("max");
+    }
+
+    private void ShowBadges(EquipmentItem? piece)
+    {
+        var canLevelUp = _showLevelUp && piece is { CanLevelUp: true };
+        _levelUpGreen?.SetActive(canLevelUp);
+        _levelUpYellow?.SetActive(_showLevelUp && !canLevelUp && piece is { CanLevelUpWithoutMoney: true });
+        _mergeNotif?.SetActive(_showMergeNotif && piece is { CanBeMerged: true });
+        _equipNotif?.SetActive(_showEquipNotif && piece is { NeedNotifToEquip: true });
+        _equippedFlyer?.SceneObject.SetActive(_showEquippedFlyer && piece is { IsEquipped: true });
+        _equippedFlyer?.Text = Utils.Localize("equipped");
+    }
+
+    /// <summary>The frames of one rarity.</summary>
+    public sealed record CardSet(Sprite backgroundCard, Sprite backgroundType);
+
+    /// <summary>The plate of a rank that lies between two rarities.</summary>
+    public sealed record RareNumSet(Sprite background, string value);
 }
