@@ -3,7 +3,7 @@ namespace Borlex.Content;
 public static partial class Kit
 {
     /// <summary>The highest rank of equipment.</summary>
-    public const int TOP_RANK = 15;
+    public const int TOP_RANK = 11;
 
     extension(UiRect parent)
     {
