@@ -11,10 +11,13 @@ public static class StandInServices
             ProvideServer(PretendServer.InDataFolder(Deployment.Current.RequestSalt)).DebugConsole = debugConsole;
         else
             UseRealServer(realServer);
+
+        ProvideAds();
     }
 
     public static PretendServer ProvideServer(PretendServer server)
     {
+        server.Features.Add(new AdPointsFeature());
         Services.Provide(server);
         Services.Provide<HttpMessageHandler>(new PretendServerHandler(server));
         return server;
@@ -24,5 +27,13 @@ public static class StandInServices
     {
         Services.Provide(Deployment.Current with { Server = address.AbsoluteUri.TrimEnd('/') + "/" });
         Services.Provide<HttpMessageHandler>(new SocketsHttpHandler());
+    }
+
+    private static void ProvideAds()
+    {
+        var ads = new PretendAds();
+        Services.Provide(ads);
+        Services.Provide<IAdMediation>(new PretendMediation(ads));
+        Services.Provide<IAdNetwork>(new PretendAdNetwork(ads));
     }
 }

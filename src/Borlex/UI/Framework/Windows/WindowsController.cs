@@ -146,7 +146,7 @@ public sealed partial class WindowsController : Component
 
     protected override void OnUpdate()
     {
-        if (Input.IsDown(Key.Escape) && !Game.Locker.IsLocked.CurrentValue)
+        if (Input.IsDown(Key.Escape) && !Game.Locker.IsLocked.CurrentValue && !Game.AdvertisingController.IsAdShowing)
             OnBackKey();
     }
 

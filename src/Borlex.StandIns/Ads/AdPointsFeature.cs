@@ -1,0 +1,56 @@
+using Newtonsoft.Json.Linq;
+
+namespace Borlex.StandIns;
+
+/// <summary>The pretend server's ad points and partners.</summary>
+public sealed class AdPointsFeature : IServerFeature
+{
+    private const string MEDIATION = "mediation";
+    private const string SECOND_NETWORK = "second_network";
+    private const int LEVEL_END = 1;
+    private const int WAVE_END = 2;
+    private const int BANNER = 5;
+
+    /// <summary>Nothing is rationed here; the design data limit each reward.</summary>
+    private const int VIEWS_LEFT = 99;
+
+    /// <summary>Those that the design data name, the two of the tasks, the double reward, and the two that the client knows.</summary>
+    private static readonly int[] RewardPoints = [.. Enumerable.Range(10, 9), 20, 21, 22, 999, 9999];
+
+    /// <summary>Also serves the adverts that nobody asks for: interstitials and the banner. Off by default, since they earn nothing.</summary>
+    public bool Interrupts { get; set; }
+
+    public void OnInfo(ServerCall call)
+    {
+        call.User["adv_partners"] = new JObject
+        {
+            [MEDIATION] = Settings("is_rwrd", "is_int", "is_bn"),
+            [SECOND_NETWORK] = Settings("ga_rwrd", "ga_int", "ga_rwrd_int"),
+        };
+        SendPoints(call);
+    }
+
+    // The client keeps a point used until it hears of it again.
+    public void OnAction(ServerCall call, JObject request)
+    {
+        if ((string?)request["action"] == "adshow" || request.ContainsKey("adp_id"))
+            SendPoints(call);
+    }
+
+    private static JObject Settings(params string[] unitKeys) =>
+        new(unitKeys.Select(key => new JProperty(key, "pretend"))) { ["succ_timeout"] = "0", ["err_timeout"] = "30" };
+
+    private static JProperty Point(int id, string type, bool available, params string[] partners) => new($"{id}", new JObject
+    {
+        ["type"] = type,
+        ["tm"] = 0,
+        ["cnt"] = VIEWS_LEFT,
+        ["partners"] = new JArray(partners.Select(name => new JObject { ["id"] = id, ["partner"] = name, ["available"] = available })),
+    });
+
+    private void SendPoints(ServerCall call) => call.User["adverts"] = new JObject(
+        Point(LEVEL_END, "interstitial", Interrupts, MEDIATION, SECOND_NETWORK),
+        Point(WAVE_END, "interstitial", Interrupts, SECOND_NETWORK, MEDIATION),
+        Point(BANNER, "banner", Interrupts, MEDIATION),
+        RewardPoints.Select(id => Point(id, "reward", available: true, MEDIATION, SECOND_NETWORK)));
+}
