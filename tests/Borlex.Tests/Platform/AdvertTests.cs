@@ -18,8 +18,6 @@ public sealed class AdvertTests : IDisposable
         var skipped = Game.User.Ads.WatchReward(POINT);
         _host.SkipAdvert();
         var watched = Game.User.Ads.WatchReward(POINT);
-        _host.Run(1f);
-        _host.SavePng("/tmp/ads_card.png");
         _host.WatchAdvert();
 
         Assert.True(skipped.IsPending);
