@@ -13,6 +13,7 @@ public static class StandInServices
             UseRealServer(realServer);
 
         ProvideAds();
+        ProvideSinks();
     }
 
     public static PretendServer ProvideServer(PretendServer server)
@@ -27,6 +28,18 @@ public static class StandInServices
     {
         Services.Provide(Deployment.Current with { Server = address.AbsoluteUri.TrimEnd('/') + "/" });
         Services.Provide<HttpMessageHandler>(new SocketsHttpHandler());
+    }
+
+    private static void ProvideSinks()
+    {
+        var cloud = new RecordingCloud();
+        Services.Provide<ICloudServices>(cloud);
+        Services.Provide<IPushMessaging>(cloud);
+        Services.Provide<IAppAnalytics>(cloud);
+        Services.Provide<IAttribution>(new RecordingAttribution());
+        Services.Provide<IAdvertisingId>(new PretendAdvertisingId());
+        Services.Provide<ILocalNotifications>(new RecordingNotifications());
+        Services.Provide<IShareSheet>(new RecordingShareSheet());
     }
 
     private static void ProvideAds()

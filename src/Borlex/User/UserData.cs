@@ -172,6 +172,7 @@ public sealed partial class UserData : IDisposable
         Offers?.Dispose();
         PlayerSkins?.Dispose();
         Ads?.Dispose();
+        OneDayOffers?.Dispose();
         Game.ServerDataUpdater.UpdatedUser -= OnServerDataUpdate;
     }
 

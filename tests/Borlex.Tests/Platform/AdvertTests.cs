@@ -5,10 +5,13 @@ namespace Borlex.Tests;
 public sealed class AdvertTests : IDisposable
 {
     private const int POINT = 20;
+    private const int OWN_POINT = 77;
 
     private readonly GameHost _host = GameHost.InMenu();
 
     private static AdvertisingController Ads => Game.AdvertisingController;
+
+    private static int ReportedViews => Game.MobileServiceProvider.PendingLogs.Count(entry => (string?)entry["req"]?["action"] == "adshow");
 
     public void Dispose() => _host.Dispose();
 
@@ -17,12 +20,131 @@ public sealed class AdvertTests : IDisposable
     {
         var skipped = Game.User.Ads.WatchReward(POINT);
         _host.SkipAdvert();
-        var watched = Game.User.Ads.WatchReward(POINT);
+        var availableOnReward = true;
+        Ads.ShowAdPromise(POINT).Then(options =>
+        {
+            availableOnReward = Ads.IsRewardAvailable(POINT);
+            Game.ServiceProvider.Perform(new AdShowOperation(POINT, options.PartnerAdp_id, null, true, options.AdvertParams));
+        });
         _host.WatchAdvert();
 
         Assert.True(skipped.IsPending);
-        Assert.True(watched.IsResolved);
+        Assert.False(availableOnReward);
         _host.AwaitAdPoint(POINT);
+        Assert.NotEmpty(((RecordingAttribution)Services.Get<IAttribution>()).Revenue);
         _host.AssertClean();
     }
+
+    [Fact]
+    public void No_ads_pays_at_once()
+    {
+        _host.Grant("noads");
+
+        Assert.True(Game.User.Ads.WatchReward(POINT).IsResolved);
+        Assert.Equal(0, GameHost.Adverts.Shown);
+    }
+
+    [Fact]
+    public void Reward_waits_for_the_foreground()
+    {
+        var earned = Ads.ShowAdPromise(POINT);
+        Application.SetBackground(true);
+        _host.Run(AdvertCard.SECONDS + 1f);
+        Assert.True(earned.IsPending);
+
+        Application.SetBackground(false);
+        Assert.True(_host.Settle(earned, 1f).IsResolved);
+    }
+
+    [Fact]
+    public void Escape_skips_the_advert_and_leaves_the_window_under_it_open()
+    {
+        ExitWindow.Of();
+        _host.Run(1f);
+        var earned = Ads.ShowAdPromise(POINT);
+        _host.Step();
+        _host.Press(Key.Escape);
+        _host.Run(AdvertCard.SECONDS + 1f);
+
+        Assert.True(earned.IsPending);
+        Assert.Equal(1, Game.Windows.OpenedWindowsCount);
+    }
+
+    [Theory]
+    [InlineData(MediationAdvertising.NAME, ServerAd.REWARD, AdKind.Rewarded)]
+    [InlineData(MediationAdvertising.NAME, ServerAd.INTERSTITIAL, AdKind.Interstitial)]
+    [InlineData(AdNetworkAdvertising.NAME, ServerAd.REWARD, AdKind.Rewarded)]
+    [InlineData(AdNetworkAdvertising.NAME, ServerAd.INTERSTITIAL, AdKind.Interstitial)]
+    [InlineData(AdNetworkAdvertising.NAME, ServerAd.REWARDED_INTERSTITIAL, AdKind.RewardedInterstitial)]
+    public void Failed_show_is_no_view_and_the_next_one_works(string partner, string type, AdKind kind)
+    {
+        var outcomes = new List<string>();
+        AddPoint(partner, type);
+        GameHost.Adverts.FailingShows.Add(kind);
+        Show();
+        _host.Run(1f);
+        Assert.False(Ads.IsAdShowing);
+
+        GameHost.Adverts.FailingShows.Clear();
+        _host.Run(31f);
+        Show();
+        _host.WatchAdvert();
+
+        Assert.Equal(["failed", "viewed"], outcomes);
+
+        void Show() => Ads.ShowAdPoint(OWN_POINT, _ => outcomes.Add("viewed"), () => outcomes.Add("failed"));
+    }
+
+    [Fact]
+    public void Loading_advert_counts_as_available_but_is_not_shown_until_a_retry_has_loaded_it()
+    {
+        AddPoint(AdNetworkAdvertising.NAME, ServerAd.REWARD);
+        GameHost.Adverts.FailingLoads.Add(AdKind.Rewarded);
+        Ads.UpdatePartner(AdNetworkAdvertising.NAME, new() { [AdNetworkAdvertising.GA_RWRD] = "another", ["err_timeout"] = "3" });
+        _host.Run(1f);
+        Ads.ShowAdPromise(OWN_POINT);
+
+        Assert.True(Ads.IsRewardAvailable(OWN_POINT));
+        Assert.Equal(0, GameHost.Adverts.Shown);
+        GameHost.Adverts.FailingLoads.Clear();
+        _host.RunUntil(() => Ads.IsBankPackAdvAvailable(OWN_POINT), 3f);
+    }
+
+    [Fact]
+    public void Offer_wall_credits_arrive_after_it_has_closed()
+    {
+        var steps = new List<object?>();
+        Ads.Partners[MediationAdvertising.NAME].ShowOfferwallAd(data => steps.Add(data?["credits"]), () => steps.Add("closed"));
+        _host.WatchAdvert();
+
+        Assert.Equal(["closed", 1], steps);
+    }
+
+    [Fact]
+    public void Banner_is_retried_reported_once_and_hidden_under_a_window()
+    {
+        var network = (PretendMediation)Services.Get<IAdMediation>();
+        GameHost.Server.Features.OfType<AdPointsFeature>().Single().Interrupts = true;
+        _host.Settle(Game.GameReloader.GetServerUserInfo());
+        GameHost.Adverts.FailingLoads.Add(AdKind.Banner);
+        Game.Settings.BannerReloadDelay = 1;
+        _host.Settle(Game.Instance.StartGame(new GameStats(Game.Static.Maps.GetById(1)), free: true));
+        var view = Scene.Find<AdBannerView>() ?? new UiRect("Banner").Add(new AdBannerView { _bannerRect = new UiRect("Strip") });
+        _host.Run(0.5f);
+
+        GameHost.Adverts.FailingLoads.Clear();
+        _host.RunUntil(() => view.IsBannerViewLoaded, 3f);
+        Assert.True(network.IsBannerVisible);
+        Assert.Equal(1, ReportedViews);
+
+        var window = ExitWindow.Of();
+        _host.Run(0.5f);
+        Game.Instance.ForceInvokeScreenResize();
+        Assert.False(network.IsBannerVisible);
+        window?.Close();
+        _host.RunUntil(() => network.IsBannerVisible, 2f);
+    }
+
+    private static void AddPoint(string partner, string type) => Game.User.Ads.All[OWN_POINT] =
+        new UserAdPoint(OWN_POINT, new ServerAd { AdvertType = type, Partners = [new() { Name = partner, Available = true }] });
 }

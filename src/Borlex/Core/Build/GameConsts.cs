@@ -36,7 +36,7 @@ public static class GameConsts
 
     public static string GoogleSignInClientId => GOOGLE_SIGN_IN_CLIENT_ID_ANDROID;
 
-    public static string AppsFlyerDevKey => Deployment.Current.AttributionKey;
+    public static string AttributionDevKey => Deployment.Current.AttributionKey;
 
     public static string? FacebookAppId => BuildSettings.IsTest || BuildSettings.IsRelease ? "" : null;
 

@@ -46,7 +46,7 @@ public sealed class GameReloader : Component
             return Promise.Resolved();
 
         Log.Info($"{TAG} Start Reload Game");
-        Game.Mobile.Notifications?.ClearNotifications();
+        Game.Mobile.Notifications.ClearNotifications();
         Game.Instance.OnStartReload();
 
         var queries = Game.MobileServiceProvider.QueryManager;

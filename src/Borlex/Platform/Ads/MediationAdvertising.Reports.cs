@@ -79,5 +79,7 @@ public sealed partial class MediationAdvertising
         var all = impression.ToDictionary();
         var fields = RevenueKeys.ToDictionary(key => key, key => all[key]);
         ServerLogs.SendLog("af_ad_revenue", fields);
+        Game.Mobile.Analytics.Attribution?.LogAdRevenue(new AdRevenue(impression.AdNetwork, NAME, impression.Revenue ?? 0, "USD", fields));
+        Game.Mobile.Analytics.AppAnalytics?.LogMediationImpressionData(impression);
     }
 }

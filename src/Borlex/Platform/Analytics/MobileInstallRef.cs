@@ -1,7 +1,16 @@
 namespace Borlex.Platform;
 
-// TODO: the install referrer.
-public sealed class MobileInstallRef
+/// <summary>Keeps the referrer of the installation, which the game server names.</summary>
+public class MobileInstallRef
 {
-    public void UpdateRef(string? reference) { }
+    private const string TAG = "[MobileInstallRef] ";
+
+    public virtual void Init() => GameLogger.Info(TAG + "init");
+
+    public void UpdateRef(string? reference)
+    {
+        GameLogger.Info($"{TAG}Received Install Ref: {reference}");
+        if (!reference.IsNullOrEmpty())
+            Game.User?.RegisterData.InstallRef = reference;
+    }
 }

@@ -1,7 +1,30 @@
 namespace Borlex.Platform;
 
-// TODO: the gifts of the one-day notifications.
-public sealed class UserOneDayOffers
+/// <summary>Rewards a player who comes back after a notification's time has passed.</summary>
+public sealed class UserOneDayOffers : IDisposable
 {
-    public Promise CheckRewardsForNotifs() => Promise.Resolved();
+    public UserOneDayOffers() => Game.GameReloader.ApplicationFocus += OnFocus;
+
+    private static IEnumerable<int> Candidates => MobileNotifications.Catalogue.Select(entry => entry.Id)
+        .Concat(Enum.GetValues<MobileNotificationSomeActivity.Type>().Cast<int>());
+
+    /// <summary>Resolves when any reward window has closed.</summary>
+    public Promise CheckRewardsForNotifs()
+    {
+        if (Game.IsInGame || !Game.Instance.IsLoaded || Game.Preloader.OrNull() is { SceneObject.ActiveSelf: true })
+            return Promise.Resolved();
+
+        var settings = Game.User.Settings;
+        var due = Candidates.Where(id => !settings.WasOneDayNotif(id) && settings.GetNotifTime(id) is > 0 and var time && time <= GameTime.Now);
+        return due.ToList() is { Count: > 0 } ids ? GetReward(ids) : Promise.Resolved();
+    }
+
+    public Promise GetReward(IEnumerable<int> ids) => Game.ServiceProvider.Perform(new OneDayNotifGetRewardOperation(ids)).Then(response =>
+        response.Reward is { Count: > 0 } reward
+            ? GetRewardWindow.Of(reward, "notif_reward_title".Localize(), "notif_reward_desc".Localize())?.ClosePromise
+            : null);
+
+    public void Dispose() => Game.GameReloader.ApplicationFocus -= OnFocus;
+
+    private void OnFocus() => CheckRewardsForNotifs();
 }

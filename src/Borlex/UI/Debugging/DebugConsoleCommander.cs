@@ -42,9 +42,21 @@ public sealed class DebugConsoleCommander : Component
         ConsoleCommands.Add("clear_user", "Clear user data. The game will restarted with new user.", _ => ClearUser());
         ConsoleCommands.Add("set_level", "Change level to level", arguments => SetLevel(int.Parse(arguments[0], CultureInfo.InvariantCulture)));
         ConsoleCommands.Add("repaint", "Repaint screen", _ => Repaint());
-
-        // TODO: "testadget" and "testad", once there is an advert network.
+        ConsoleCommands.Add("testadget", "Write this device's id for the ad network to the log", _ => LoadTestBanner());
+        ConsoleCommands.Add("testad", "Open the ad inspector; it needs the ad network's test mode", _ => OpenAdInspector());
     }
+
+    private static void LoadTestBanner()
+    {
+        Services.Get<IAdNetwork>().LoadTestBanner();
+        Log.Info("The ad network writes this device's test id to the log once the banner has loaded");
+    }
+
+    private static void OpenAdInspector() => Services.Get<IAdNetwork>().OpenInspector(failure =>
+    {
+        if (failure is { } error)
+            Log.Info($"Ad Inspector error: {error.Message} (code {error.Code})");
+    });
 
     private static void SetTimeScale(string[] arguments)
     {

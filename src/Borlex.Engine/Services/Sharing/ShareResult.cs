@@ -1,0 +1,9 @@
+namespace Borlex.Engine;
+
+/// <summary>How a share sheet was left.</summary>
+public enum ShareResult
+{
+    Unknown,
+    Shared,
+    NotShared,
+}

@@ -1,0 +1,8 @@
+namespace Borlex.Platform;
+
+public enum AnalyticsPartnerType
+{
+    Attribution,
+    Facebook,
+    AppAnalytics,
+}

@@ -1,0 +1,95 @@
+using Borlex.StandIns;
+
+namespace Borlex.Tests;
+
+public sealed class NotificationTests : IDisposable
+{
+    private readonly GameHost _host = GameHost.InMenu();
+
+    private static Dictionary<int, LocalNotification> Scheduled => ((RecordingNotifications)Services.Get<ILocalNotifications>()).Scheduled;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Schedule_exists_only_while_the_player_is_away_and_wants_it()
+    {
+        Game.User.Energy.Remove(Game.User.Energy.TotalCount);
+        _host.Skip(TimeSpan.Zero);
+        Application.SetBackground(true);
+        Assert.Equal([4000, 5000, 6000, 7000, 8000, 9000, 11000, 101000, 102000, 103000], Scheduled.Keys.Order());
+        _host.AssertClean();
+
+        Application.SetBackground(false);
+        _host.Run(0.2f);
+        Assert.Empty(Scheduled);
+
+        Game.User.Settings.IsNotificationsOn = false;
+        Application.SetBackground(true);
+        Assert.Empty(Scheduled);
+    }
+
+    [Theory]
+    [InlineData(8, 22, false, "23:42:10", "1.08:00:00")]
+    [InlineData(8, 22, false, "07:59:59", "08:00:00")]
+    [InlineData(8, 22, false, "21:59:59", "21:59:59")]
+    [InlineData(8, 22, true, "23:42:10", "1.08:35:10")]
+    [InlineData(20, 2, false, "01:30:00", "01:30:00")]
+    [InlineData(20, 2, false, "02:30:00", "20:00:00")]
+    public void Night_times_move_to_the_start_hour(int start, int end, bool separate, string planned, string expected)
+    {
+        (Game.Settings.NotifyStart, Game.Settings.NotifyEnd, Game.Settings.NotifyStartSeparate) = (start, end, separate);
+        var midnight = WallClock.LocalNow.Date;
+        var time = (midnight + TimeSpan.Parse(planned) - WallClock.UtcOffset).ConvertToTimeStamp();
+        var schedule = new MobileNotificationSchedule(1, time, new MobileNotificationTest(1));
+
+        schedule.ClampNightTime();
+
+        Assert.Equal(midnight + TimeSpan.Parse(expected), schedule.LocalTime);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Coming_back_after_a_due_notification_gives_its_reward_once(bool quit)
+    {
+        (Game.Settings.NotifyStart, Game.Settings.NotifyEnd, Game.Settings.INACTIVE_RELOAD_MENU) = (0, 24, 0);
+
+        ComeBackAfter(TimeSpan.FromMinutes(61));
+        Assert.Equal(10, Assert.Single(Scene.Find<GetRewardWindow>()!.Reward).Count);
+        _host.CloseWindows();
+
+        ComeBackAfter(TimeSpan.FromMinutes(61));
+        Assert.Null(Scene.Find<GetRewardWindow>());
+        _host.AssertClean();
+
+        void ComeBackAfter(TimeSpan absence)
+        {
+            if (quit)
+            {
+                Application.Shutdown();
+                _host.Clock.Advance(absence);
+                _host.Restart(killed: true).AwaitStart();
+            }
+            else
+            {
+                Application.SetBackground(true);
+                _host.Clock.Advance(absence);
+                Application.SetBackground(false);
+            }
+
+            _host.Run(1f);
+        }
+    }
+
+    [Fact]
+    public void Activity_is_suggested_from_the_second_day_under_its_own_id()
+    {
+        Assert.Equal(0, new MobileNotificationSomeActivity(20).Time);
+
+        _host.Skip(TimeSpan.FromDays(1));
+        Application.SetBackground(true);
+
+        Assert.Contains(25000, Scheduled.Keys);
+        Assert.True(Game.User.Settings.GetNotifTime(25) > GameTime.Now);
+    }
+}
