@@ -47,6 +47,9 @@ public static unsafe class WindowEvents
                 when e.button.button == SDL_BUTTON_LEFT:
                 Input.SendPointer(window.ToScreen(e.button.x, e.button.y), e.button.down);
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.button == SDL_BUTTON_RIGHT:
+                Input.SendKey(Key.RightMouse, e.button.down);
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.SendWheel(e.wheel.y);
                 break;

@@ -20,4 +20,7 @@ public enum Key
     S,
     D,
     Backquote,
+
+    /// <summary>The right button of the mouse; the left one is the pointer.</summary>
+    RightMouse,
 }

@@ -7,5 +7,17 @@ public sealed partial class PlayfieldFactory
 
     public PlayfieldView PlayfieldChallengeViewTemplate => Templates.Get<PlayfieldView>("Playfield/PlayfieldChallengeView");
 
-    // TODO: the player, pickups, tiles, ability views and equipment effects.
+    public PlayerView PlayerViewTemplate => Templates.Get<PlayerView>("Playfield/Player");
+
+    public TileCracksView TileCracksView => Templates.Get<TileCracksView>("Tiles/Cracks");
+
+    public TileEffectsView TileEffectsView => Templates.Get<TileEffectsView>("Tiles/Effects");
+
+    public ParticlesView DestroyMoneyParticleTemplate => Templates.Get<ParticlesView>("Pickups/Effects/Coins");
+
+    /// <summary>None for an orb kind that has no template.</summary>
+    public ResourceViewBase? GetResourceTemplate(int resourceId) => Templates.Find<ResourceViewBase>($"Pickups/Exp/{resourceId}");
+
+    /// <summary>None for a bonus that is no pickup.</summary>
+    public ResourceViewBase? GetBonusResourceByType(ResourceBonusType bonusType) => Templates.Find<ResourceViewBase>($"Pickups/{bonusType}");
 }

@@ -70,7 +70,7 @@ public sealed partial class Map : StaticCollectionItemCode
     /// <summary>The id under which the map's layout, picture and description are filed.</summary>
     internal int LocationId => ChapterId != 0 ? ChapterId : Id;
 
-    private MapData Layout => Data ?? throw new InvalidOperationException($"Map {Id} has no layout");
+    public MapData Layout => Data ?? throw new InvalidOperationException($"Map {Id} has no layout");
 
     private static Map? ReachedMap =>
         Game.Static.Maps.Get(Game.User.PlayerData.ChapterId) ?? Game.Static.Maps.GetCommonMaps().MaxBy(map => map.Id);

@@ -40,6 +40,18 @@ public sealed class ParticlesView : Component
         return null;
     }
 
+    /// <summary>Plays an effect at a world position and frees it afterwards. Without a template nothing happens.</summary>
+    public static void PlayOnce(ParticlesView? template, SceneObject? parent, Vector2 position, Color? color = null)
+    {
+        if (template == null)
+            return;
+
+        var effect = Create(parent, template).SetPosition(position);
+        if (color is { } tint)
+            effect.SetColor(tint);
+        effect.FreeWhenCompleted();
+    }
+
     public ParticlesView SetScale(float val)
     {
         SceneObject.LocalScale = new Vector2(val);

@@ -1,11 +1,57 @@
 namespace Borlex.Gameplay;
 
-// TODO: the saved unfinished level.
+/// <summary>Keeps the running level in a file while the game is in the background, so that it survives being closed there.</summary>
 public sealed class GameSaver
 {
-    public static bool SaveExists => false;
+    public const string SAVE_FILE_NAME = "save.json";
 
-    public static GameStats? LoadSavedGameStats() => null;
+    private readonly PlayfieldView _playfield;
 
-    public static Promise RemoveSavedFile() => Promise.Resolved();
+    public GameSaver(PlayfieldView playfield)
+    {
+        _playfield = playfield;
+        var reloader = Game.GameReloader;
+        reloader.ApplicationFocus += OnFocusGained;
+        reloader.ApplicationUnFocus += OnFocusLost;
+        playfield.DestroyPromise.Then(() =>
+        {
+            reloader.ApplicationFocus -= OnFocusGained;
+            reloader.ApplicationUnFocus -= OnFocusLost;
+        });
+    }
+
+    public static bool SaveExists => Store.IsJsonExist(SAVE_FILE_NAME);
+
+    private static FileVersionsByGroup Store => FileResourcesLoader.NoGroup();
+
+    /// <summary>None when the file is missing or cannot be read.</summary>
+    public static GameStats? LoadSavedGameStats() => Store.LoadJsonFromFile<GameStats>(SAVE_FILE_NAME);
+
+    public static Promise RemoveSavedFile()
+    {
+        Store.RemoveJson(SAVE_FILE_NAME);
+        return Promise.Resolved();
+    }
+
+    private static GameStats.SaveTileData? ToRecord(MapTile? tile) =>
+        tile?.StaticData is { } kind ? new GameStats.SaveTileData(kind.Id, tile.Live, tile.MaxLives) : null;
+
+    private void OnFocusGained() => RemoveSavedFile();
+
+    private void OnFocusLost()
+    {
+        var (stats, player) = (_playfield.Stats, _playfield.Player);
+        if (player.IsDie)
+            return;
+
+        player.ResetPosition();
+        stats.IsSave = true;
+        stats.PlayerPosition = player.Position.ToArray();
+        stats.PlayerLives = player.Lifes.Life.Value;
+        if (_playfield.ArenaRadius is { } radius)
+            stats.ChallengeRadius = radius;
+        else
+            stats.Tiles = [.. _playfield.Ground.TileData.Tiles.Select(column => column.Select(ToRecord).ToList())];
+        Store.SaveJson(SAVE_FILE_NAME, stats);
+    }
 }

@@ -5,17 +5,19 @@ public sealed partial class GameStats
 {
     private BossFightData? _currentBossFightData;
 
-    // TODO: take the playfield, and create this run's GameSaver for it.
-    public void OnGameStarted(UnitSettings playerSettings)
+    public void OnGameStarted(PlayfieldView playfield)
     {
-        PlayerSettings = playerSettings;
+        PlayerSettings = playfield.Player.Settings;
         StartTime = Time.Now;
+        _ = new GameSaver(playfield);
     }
 
-    // TODO: take the playfield, and call ServerLogs.OnWaveChange with it before the wave's counts are replaced.
-    public void SetCurrentWaveId(int id)
+    public void SetCurrentWaveId(PlayfieldView playfield, int id)
     {
         CurrentWaveId = id;
+
+        // The report takes the counts of the wave that is ending.
+        ServerLogs.OnWaveChange(playfield);
         DestroyedTilesCountByPlayer = [];
         DestroyedTilesCountByEnemies = [];
         BonusesClaimed = [];
@@ -56,7 +58,7 @@ public sealed partial class GameStats
 
     public void OnBonusResourceClaimed(ResourceBonusType kind) => BonusesClaimed.Increase(kind);
 
-    public void OnTileDestroy(Component tile, bool byPlayer)
+    public void OnTileDestroy(TileBaseView tile, bool byPlayer)
     {
         (byPlayer ? DestroyedTilesCountByPlayer : DestroyedTilesCountByEnemies).Increase(tile.GetType().Name);
         TotalDestroyedTilesCountByPlayer++;
@@ -76,23 +78,22 @@ public sealed partial class GameStats
     public void OnPlayerReceiveDamage(int damage) => _currentBossFightData?.PlayerReceivedDamage += damage;
 
     /// <summary>Opens a fight; one that was still open is dropped.</summary>
-    public BossFightData OnBossFightStart(int bossUnitId, int playerLives) =>
-        _currentBossFightData = new BossFightData { UnitId = bossUnitId, PlayerLivesStart = playerLives };
+    public BossFightData OnBossFightStart(UnitView boss, UnitView player) =>
+        _currentBossFightData = new BossFightData { UnitId = boss.Settings.Id, PlayerLivesStart = player.Lifes.Life.Value };
 
-    /// <summary>Records damage dealt to the boss; <paramref name="level"/> counts from 0.</summary>
-    public void OnBossAttack(int abilityId, int level, int damage) =>
-        _currentBossFightData?.AbilitiesAttacks.Increase($"{abilityId}:{level + 1}", damage);
+    public void OnBossAttack(PlayerAbility ability, int damage) =>
+        _currentBossFightData?.AbilitiesAttacks.Increase($"{ability.StaticAbility.Id}:{ability.Level.Value + 1}", damage);
 
     public void OnBossFightTimer() => _currentBossFightData?.FightTime += 1;
 
-    public void OnBossFightEnd(int bossMaxLives, int bossLives, int playerLives)
+    public void OnBossFightEnd(UnitView boss, UnitView player)
     {
         if (_currentBossFightData is not { } fight)
             return;
 
-        fight.BossLivesOnStart = bossMaxLives;
-        fight.BossLivesLeft = bossLives;
-        fight.PlayerLivesEnd = playerLives;
+        fight.BossLivesOnStart = boss.Lifes.MaxLife;
+        fight.BossLivesLeft = boss.Lifes.Life.Value;
+        fight.PlayerLivesEnd = player.Lifes.Life.Value;
         BossFightDatas.Add(fight);
         _currentBossFightData = null;
     }

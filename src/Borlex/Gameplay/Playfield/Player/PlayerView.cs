@@ -1,0 +1,121 @@
+namespace Borlex.Gameplay;
+
+/// <summary>The player's digging vehicle.</summary>
+public sealed partial class PlayerView : UnitView
+{
+    [Authored] internal SectorAimView _sectorAim = null!;
+
+    /// <summary>Where the player's bullets start.</summary>
+    [Authored]
+    public SceneObject BulletSource { get; internal set; } = null!;
+
+    [Authored]
+    public PlayerFlyingResourceController FlyingResourceController { get; internal set; } = null!;
+
+    [Authored]
+    public PlayerHintView Hint { get; internal set; } = null!;
+
+    public PlayerEquipmentAbilities EquipmentAbilities { get; private set; } = null!;
+
+    /// <summary>The level within this run.</summary>
+    public int Level { get; set; } = 1;
+
+    public override float DecreaseAllCDKoef => Abilities.DecreaseCooldownKoef + MathF.Max(0f, 1f
+        - EquipmentAbilities.CooldownKills - EquipmentAbilities.DecreaseCDElite
+        - EquipmentAbilities.DecreaseAllCooldowns - EquipmentAbilities.DecreaseAllCooldownsByEliteDie);
+
+    /// <summary>Every read rolls for a critical hit.</summary>
+    public override float AttackKoef => EquipmentAbilities.AdditionalAttackPercentage;
+
+    public int BaseAttackDamage => Mathf.RoundToInt(AttackKoef * Game.User.PlayerData.Attack);
+
+    /// <summary>The profile's attack as this run began with it, before any factor.</summary>
+    public int MainDamage => Settings.MainAttack?.Damage ?? 0;
+
+    public override bool IsAttackAvailable => !IsBouncing;
+
+    /// <summary>The wave's time is up: the vehicle takes no damage and kills what it touches.</summary>
+    public bool IsWaveEndBerserkMode => Playfield.WavesController is WavesControllerNew { IsBossFight: false, TimeToWaveEnd: <= 0 };
+
+    private bool IsBouncing => BorlexController is { IsBouncing: true };
+
+    public override void Init(PlayfieldView playfieldView, UnitTag tag, UnitSettings settings, Vector2Int position)
+    {
+        base.Init(playfieldView, tag, settings, position);
+        IsVisibleOnScreen = true;
+        BorlexController = SceneObject.AddComponent<PlayerBorlexController>();
+        AnimationController = AnimationControllerFactory.CreateAnimationController(SceneObject, force: true, _content);
+        ApplySaved();
+        Hint.Hide();
+        _sectorAim.Init(this, Guns.FirstOrDefault() as ISectorAimGun);
+        ResetHandling();
+        _joystick = Game.HUD.Content?.InGame.PlayerController;
+        IsUnderControl = true;
+        Direction = Direction;
+        Game.Sound.PlayerAppearSound();
+        EquipmentAbilities.OnPlayerSpawned();
+    }
+
+    public void OnViewPortCreate() => Playfield.ViewPort.ChangeCameraSize += CheckScale;
+
+    /// <summary>The amount, raised by the share that a run ability gives when the player owns it.</summary>
+    public int WithBonus(string abilityType, int amount) => amount + (int)(AbilityFactor(abilityType) * amount ?? 0f);
+
+    public override void ShootAnimation(int index) => PlayAnim(AnimationKeys.Shoot(index), loop: false);
+
+    protected override void InitViews()
+    {
+        EquipmentAbilities = new PlayerEquipmentAbilities(this);
+        base.InitViews();
+    }
+
+    protected override void InitGuns()
+    {
+        var gun = CreatePlayerWeaponController();
+        if (UnitAbilities.GetCurrentWeaponAbility() is { } weapon)
+        {
+            var levels = Math.Max(1, Playfield.Stats.AbilitiesClaimed.Count(claimed => claimed.Ability == weapon.Id));
+            for (var i = 0; i < levels; i++)
+                Abilities.Use(weapon, fromLuckyTrain: false, fromSave: Playfield.Stats.IsSave, onGunInit: true);
+        }
+
+        if (gun == null)
+            return;
+
+        Guns = [gun];
+        gun.Init(this, 0);
+    }
+
+    protected override void OnDestroy()
+    {
+        IsUnderControl = false;
+        Playfield?.ViewPort?.ChangeCameraSize -= CheckScale;
+        base.OnDestroy();
+    }
+
+    private AbstractPlayerAttackController? CreatePlayerWeaponController() =>
+        AbstractPlayerAttackController.Create(this, Game.User.Equipment.GetCurrentWeapon()?.Item.BaseItem?.ModelId);
+
+    private void CheckScale() =>
+        _content?.LocalScale = new Vector2(Playfield.ViewPort.ScaleForZoom(Game.Settings.PlayerBaseScale, Game.Settings.PlayerMaxScale));
+
+    private float? AbilityFactor(string abilityType) =>
+        Abilities.HasActive(abilityType, out var ability) ? ability.GetLevelWithGain<AbilityLevel>(out var gain)?.Value * gain : null;
+
+    private void ApplySaved()
+    {
+        var (stats, weapon) = (Playfield.Stats, UnitAbilities.GetCurrentWeaponAbility());
+        foreach (var claimed in stats.AbilitiesClaimed)
+        {
+            // A filler was paid out when it was picked.
+            if (Game.Static.Abilities.GetById(claimed.Ability) is { Type: not PlayerAbilityType.FILLER } ability && ability != weapon)
+                Abilities.Use(ability, fromLuckyTrain: false, fromSave: true, onGunInit: false);
+        }
+
+        Abilities.InvokeAbilityChangedEvent();
+
+        // Last, since the abilities that raise the maximum also heal.
+        if (stats.IsSave)
+            Lifes.Life.Value = stats.PlayerLives;
+    }
+}

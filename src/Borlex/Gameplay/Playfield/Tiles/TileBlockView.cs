@@ -1,0 +1,4 @@
+namespace Borlex.Gameplay;
+
+/// <summary>Hard ground, which the drill cannot break.</summary>
+public sealed class TileBlockView : TileBaseView;
