@@ -22,7 +22,7 @@ public static partial class ServerLogs
 
     public static void OnWaveChange(PlayfieldView playfield) => Send("wave_changed",
         ("wave", playfield.Stats.CurrentWaveId),
-        ("plives", playfield.Player.Life.Life.Value),
+        ("plives", playfield.Player.Lifes.Life.Value),
         ("plevel", playfield.Stats.PlayerLevel),
         ("dtilesp", playfield.Stats.DestroyedTilesCountByPlayer),
         ("dtilese", playfield.Stats.DestroyedTilesCountByEnemies),

@@ -81,9 +81,18 @@ public static partial class Utils
     public static T? RandomElementByWeight<T>(this IEnumerable<T> items, Func<T, float> weight)
     {
         var list = items as IList<T> ?? [.. items];
-        var threshold = list.Aggregate(0f, (total, item) => total + weight(item)) * Rng.Value;
-        var sum = 0f;
-        return list.FirstOrDefault(item => threshold <= (sum += weight(item)));
+        var total = 0f;
+        for (var i = 0; i < list.Count; i++)
+            total += weight(list[i]);
+
+        var (threshold, sum) = (total * Rng.Value, 0f);
+        for (var i = 0; i < list.Count; i++)
+        {
+            if (threshold <= (sum += weight(list[i])))
+                return list[i];
+        }
+
+        return default;
     }
 
     /// <summary>Shuffles the list in place and returns it.</summary>

@@ -1,0 +1,110 @@
+namespace Borlex.Gameplay;
+
+/// <summary>The cleared ground of a boss fight, with its fence of damaging tiles.</summary>
+public abstract class BossFightArea : Component
+{
+    private const float BOSS_SPOT_REACH = 2;
+
+    protected readonly List<TileBossBorderView> _tiles = [];
+    protected PlayfieldView playfield = null!;
+    protected Vector2 center;
+
+    public virtual Vector2 Position => center;
+
+    /// <summary>Width and height in whole cells.</summary>
+    public Vector2 Size { get; set; }
+
+    /// <summary>What a touch of the fence costs.</summary>
+    public int Damage { get; protected set; }
+
+    public IReadOnlyList<TileBossBorderView> BorderTiles => _tiles;
+
+    public virtual int minX() => Mathf.CeilToInt(center.X - Size.X / 2);
+
+    public virtual int maxX() => Mathf.CeilToInt(center.X + Size.X / 2);
+
+    public virtual int minY() => Mathf.CeilToInt(center.Y - Size.Y / 2);
+
+    public virtual int maxY() => Mathf.CeilToInt(center.Y + Size.Y / 2);
+
+    public (int MinX, int MaxX, int MinY, int MaxY) GetBounds() => (minX(), maxX(), minY(), maxY());
+
+    public abstract bool IsPlayerInside();
+
+    public abstract bool IsPointInside(Vector2Int cell);
+
+    public bool IsBorderPosition(Vector2Int cell) => _tiles.Exists(tile => tile.Position == cell);
+
+    public HashSet<Vector2Int> GetPositionsInside() => [.. Cells().Where(cell => cell == ClampInside(cell) && IsPointInside(cell))];
+
+    /// <summary>The nearest cell of the rectangle within the fence.</summary>
+    public Vector2Int ClampInside(Vector2Int cell) =>
+        new(Mathf.Clamp(cell.X, minX() + 1, maxX() - 2), Mathf.Clamp(cell.Y, minY() + 1, maxY() - 2));
+
+    public bool IsPlayerNearBoss()
+    {
+        var offset = Vector2.Abs(playfield.Player.SceneObject.LocalPosition - Position);
+        return offset.X <= BOSS_SPOT_REACH && offset.Y <= BOSS_SPOT_REACH;
+    }
+
+    /// <summary>Covers the empty cells with the floor that the boss brings along, if it brings one.</summary>
+    public void FillFor(UnitView boss)
+    {
+        if (!boss.Abilities.HasActive(AbilityType.FILL_WITH_TILES, out var ability)
+            && !boss.Abilities.HasActive(AbilityType.FILL_WITH_TILES_BLACK, out ability))
+            return;
+
+        if (ability.GetLevel<AbilityLevelFillTiles>()?.TileTemplate is { } path)
+            Fill(path);
+    }
+
+    /// <summary>Lowers the fence, and then removes the whole arena.</summary>
+    public new virtual void Destroy()
+    {
+        var closing = new List<Promise>();
+        foreach (var tile in _tiles.Where(tile => tile.Exists()))
+        {
+            closing.Add(tile.DestroyAnimation());
+            playfield.Ground.RemoveTile(tile.Position);
+        }
+
+        Promise.All(closing).Then(() => SceneObject.OrNull()?.Destroy());
+    }
+
+    protected abstract Promise ShowMarker();
+
+    protected abstract Promise SpawnArea();
+
+    protected abstract Promise DestroyInnerTiles();
+
+    protected Promise InitInternal() => ShowMarker().Then(() => Promise.All(SpawnArea(), DestroyInnerTiles()));
+
+    protected virtual TileBossBorderView CreateTile(int x, int y)
+    {
+        var tile = Game.Instance.PlayfieldFactory.TileBossBorderTemplate.Instantiate(SceneObject);
+        tile.Init(playfield, new MapTile(), x, y, Damage);
+        _tiles.Add(tile);
+        return tile;
+    }
+
+    private IEnumerable<Vector2Int> Cells()
+    {
+        for (var x = minX(); x <= maxX(); x++)
+        {
+            for (var y = minY(); y <= maxY(); y++)
+                yield return new Vector2Int(x, y);
+        }
+    }
+
+    private void Fill(string templatePath)
+    {
+        var (ground, layout) = (playfield.Ground, playfield.Stats.Map.Data);
+        var known = layout?.TilesDictionary.Where(entry => entry.Value == templatePath).Select(entry => (int?)entry.Key).FirstOrDefault();
+        var id = known ?? ground.AddTileTemplate(templatePath);
+        foreach (var cell in Cells().Where(cell => ground.PositionInMapBounds(cell.X, cell.Y) && !ground.ContainsTileInPosition(cell)))
+        {
+            ground.TileData.AddTile(cell.X, cell.Y, new MapTile(new MapTileData(layout, id), ground.GetTileTemplate(id)));
+            ground.TryShowTileOnPosition(cell);
+        }
+    }
+}

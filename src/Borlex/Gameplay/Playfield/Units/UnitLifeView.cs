@@ -1,0 +1,103 @@
+namespace Borlex.Gameplay;
+
+/// <summary>A unit's life bar, with the numbers that pop up from it and, for the vehicle, the reload and shield bars.</summary>
+public sealed class UnitLifeView : Component
+{
+    private const float POP_RISE = 0.3f;
+
+    [Authored] internal Slider? _slider;
+    [Authored] internal TextLabel? _text;
+    [Authored] internal Color _positiveChangeColor;
+    [Authored] internal Color _negativeChangeColor;
+
+    /// <summary>For the hit that emptied the hit points.</summary>
+    [Authored] internal Color _negativeChangeColorDie;
+
+    /// <summary>Seconds of each of a number's two phases: rising, then fading.</summary>
+    [Authored] internal float _fadeDuration = 0.5f;
+
+    [Authored] internal Vector2 _randomPositionRange = new(0.5f);
+    [Authored] internal UiRect? _reloadingProgressbar;
+    [Authored] internal Slider? _sliderReloading;
+    [Authored] internal Slider? _sliderShield;
+
+    private UnitLife controller = null!;
+    private int currentValue;
+    private Vector2? _restPosition;
+    private IDisposable? _lifeSubscription;
+
+    public void Init(UnitLife unitLife, IReloadingGun? gun)
+    {
+        controller = unitLife;
+        SceneObject.SetActive(true);
+        SceneObject.LocalPosition = (_restPosition ??= SceneObject.LocalPosition) + new Vector2(0, unitLife.Unit.LifeYDelta);
+        SetLifes(unitLife.Life.Value, force: true);
+        _lifeSubscription?.Dispose();
+        _lifeSubscription = unitLife.Life.Subscribe(this, static (life, view) => view.SetLifes(life, force: false));
+
+        _reloadingProgressbar?.SetActive(gun != null);
+        if (gun != null)
+            StartRoutine(ShowReloading(gun));
+
+        if (_sliderShield != null && unitLife.Unit is PlayerView player && player.EquipmentAbilities.HasBerserkShield(out var berserk))
+        {
+            _sliderShield.MaxValue = berserk.ArmorShieldMax;
+            berserk.ArmorShieldReactive.Subscribe(OnShieldValueChanged).AddTo(this);
+        }
+    }
+
+    /// <summary>Puts the bar away until the next life of its pooled unit.</summary>
+    public void Hide() => SceneObject.SetActive(false);
+
+    /// <param name="force">Shows the value without popping up the difference.</param>
+    public void SetLifes(int life, bool force)
+    {
+        var delta = life - currentValue;
+        currentValue = life;
+        if (delta != 0 && !force)
+            ShowLifeChange(delta);
+
+        _slider?.MaxValue = controller.MaxLife;
+        _slider?.Value = life;
+        _text?.Text = $"{life}";
+    }
+
+    public void OnShieldValueChanged(int value)
+    {
+        if (value > 0)
+            _sliderShield?.Value = value;
+        _sliderShield?.SceneObject.SetActive(value > 0);
+    }
+
+    public void ShowLifeChange(int value)
+    {
+        var pool = controller.Unit.Playfield.PoolManager.LifeChangeTexts;
+        if (pool.Rent() is not { } label)
+            return;
+
+        var (node, range) = (label.SceneObject, _randomPositionRange);
+        node.Position = SceneObject.Position;
+        node.LocalScale = Vector2.Zero;
+        label.Color = value > 0 ? _positiveChangeColor : controller.IsEmpty ? _negativeChangeColorDie : _negativeChangeColor;
+        label.Text = value > 0 ? $"+{value}" : $"{value}";
+        var end = node.Position + new Vector2(Rng.Range(-range.X, range.X), POP_RISE + Rng.Range(-range.Y, range.Y));
+        Tween.Sequence()
+            .Append(node.TweenPosition(end, _fadeDuration))
+            .Join(node.TweenScale(1, _fadeDuration).SetEase(Ease.OutBack))
+            .Append(label.TweenAlpha(0, _fadeDuration).SetEase(Ease.OutSine))
+            .SetLink(label)
+            .OnComplete(() => pool.Return(label));
+    }
+
+    protected override void OnDestroy() => _lifeSubscription?.Dispose();
+
+    private IEnumerator<Yield> ShowReloading(IReloadingGun gun)
+    {
+        while (true)
+        {
+            _reloadingProgressbar?.SetActive(gun.ReloadingProgressShow);
+            _sliderReloading?.Value = gun.ReloadingProgress;
+            yield return Yield.Frame;
+        }
+    }
+}
