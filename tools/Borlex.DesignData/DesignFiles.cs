@@ -29,6 +29,7 @@ public static class DesignFiles
         ["daily_shop"] = ShopTables.DailyShops,
         ["bank"] = BankTables.Products,
         ["bank_packs"] = BankTables.Cards,
+        ["maps_data"] = LayoutTables.Layouts,
     };
 
     /// <summary>The files of the folder that differ from what the generator makes, each with its right text.</summary>

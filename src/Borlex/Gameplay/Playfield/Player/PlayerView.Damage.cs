@@ -74,7 +74,7 @@ public sealed partial class PlayerView
 
         IsUnderControl = false;
         DiePromise.ResolveOnce();
-        UnitsInside.Clear();
+        unitsInside.Clear();
         DieAnimation().Finally(() =>
         {
             if (Playfield.Exists() && !Playfield.Stats.IsEnded)
@@ -86,7 +86,7 @@ public sealed partial class PlayerView
     {
         base.OnRevival();
         IsUnderControl = true;
-        UnitsInside.Clear();
+        unitsInside.Clear();
         ParticlesView.PlayOnce(_revivalPs, SceneObject.Parent, SceneObject.Position);
         var aura = _revivalAuraPs == null ? null : ParticlesView.Create(SceneObject, _revivalAuraPs);
 
