@@ -40,7 +40,7 @@ public sealed class UnitAbilitySpheresAroundView : UnitAbilityCircleAroundView
         UpdateTimers();
     }
 
-    protected override void OnDisable() => Game.Instance.OrNull()?.SoundManager.OrNull()?.StopSurikenSound();
+    protected override void OnDisable() => Game.Instance.OrNull()?._sound.OrNull()?.StopSurikenSound();
 
     private void UpdateTimers()
     {

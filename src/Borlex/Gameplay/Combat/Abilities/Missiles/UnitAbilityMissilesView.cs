@@ -40,7 +40,7 @@ public sealed class UnitAbilityMissilesView : UnitAbilityBaseView
         _dron.LocalScale = _dron.LocalScale with { X = Mathf.Sign(from.X - _dron.Position.X) };
     }
 
-    protected override void OnDisable() => Game.Instance.OrNull()?.SoundManager.OrNull()?.StopLaserSound();
+    protected override void OnDisable() => Game.Instance.OrNull()?._sound.OrNull()?.StopLaserSound();
 
     protected override void OnDestroy()
     {
