@@ -9,6 +9,7 @@ internal static class VehicleTemplates
     /// <summary>Leaves a tenth of a cell on each side in a tunnel.</summary>
     private const float RADIUS = 0.4f;
     private const float PICKUP_RADIUS = 1.6f;
+    private const float FINISH_THEM_RADIUS = 2.5f;
     private const float HINT_SCALE = 0.0095f;
 
     private static readonly (string Hazard, EquipmentAbilityType Element)[] Emblems =
@@ -62,6 +63,19 @@ internal static class VehicleTemplates
         Rising("star", Palette.Gold, rate: 10f, size: 0.35f, speed: 1.8f),
         Spray("ring", Palette.Gold.WithAlpha(0.7f), glowing: true).With(rings =>
             (rings.Loop, rings.Rate, rings.StartSize, rings.EndScale, rings.FadeIn) = (true, 4f, 1.7f, 1.25f, 0.3f)));
+
+    [Template("Playfield/BerserkFinishThemAura")]
+    private static BerserkFinishThemAura FinishThemAura()
+    {
+        var root = new SceneObject("FinishThem") { Layer = GameLayers.PlayerBulletNoWalls };
+        root.Add(new CircleCollider { Radius = FINISH_THEM_RADIUS, IsTrigger = true });
+        root.Shine(Palette.Amber.WithAlpha(0.4f), 2.5f * FINISH_THEM_RADIUS);
+        root.Add(Swell("ring", Palette.Gold, 2.2f * FINISH_THEM_RADIUS, seconds: 0.6f).With(rings => (rings.Loop, rings.Duration) = (true, 0.3f)));
+        return root.AddComponent<BerserkFinishThemAura>();
+    }
+
+    [Template("Playfield/BossWave")]
+    private static ParticlesView BossWave() => Burst(Swell("ring", Palette.Coral, size: 10f, seconds: 0.6f), Swell("glow", Palette.Red, size: 8f));
 
     [TemplateFamily]
     private static IEnumerable<TemplateEntry> HazardEmblems() => Emblems.Select(emblem => new TemplateEntry(

@@ -12,7 +12,7 @@ public sealed partial class ContentLint
     private static readonly string[] AwaitedAssets =
     [
         "img/shop/", "img/passes/", "img/period_offers/", "img/abilities/",
-        "img/back/", "img/border/", "PlayerSkins/", "Tiles/", "Enemies/", "sound/",
+        "Enemies/", "sound/",
     ];
 
     private readonly Dictionary<string, string> _texts =

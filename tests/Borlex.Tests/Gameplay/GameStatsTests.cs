@@ -24,16 +24,19 @@ public sealed class GameStatsTests : ProfileTest
     [Fact]
     public void Boss_fight_is_filed_once_with_its_damage_and_revivals()
     {
-        var stats = new GameStats(Game.Static.Maps.Require(1));
-        stats.OnBossFightStart(bossUnitId: 7, playerLives: 100);
-        stats.OnBossAttack(abilityId: 12, level: 0, damage: 5);
-        stats.OnBossAttack(abilityId: 12, level: 0, damage: 6);
+        Host.Settle(Game.Instance.StartTestMap(Game.Static.Maps.Require(1)));
+        var (stats, unit) = (Game.Instance.PlayfieldView!.Stats, Game.Instance.PlayfieldView.Player);
+        var weapon = unit.Abilities.GetWeaponAbility()!;
+        stats.OnBossFightStart(unit, unit);
+        stats.OnBossAttack(weapon, damage: 5);
+        stats.OnBossAttack(weapon, damage: 6);
         stats.OnRevival();
 
-        stats.OnBossFightEnd(bossMaxLives: 500, bossLives: 0, playerLives: 40);
+        unit.Lifes.Life.Value = 40;
+        stats.OnBossFightEnd(unit, unit);
         stats.OnWin();
 
         var fight = Assert.Single(stats.BossFightDatas);
-        Assert.Equal((11, 1, 40), (fight.AbilitiesAttacks["12:1"], fight.RevivesCount, fight.PlayerLivesEnd));
+        Assert.Equal((11, 1, 40), (fight.AbilitiesAttacks[$"{weapon.StaticAbility.Id}:1"], fight.RevivesCount, fight.PlayerLivesEnd));
     }
 }

@@ -41,7 +41,8 @@ public sealed partial class BaseTemplates
     /// <summary>The icon of each element that a map can resist.</summary>
     public Dictionary<EquipmentAbilityType, Sprite> EquipmentResist =>
         Templates.Get<Dictionary<EquipmentAbilityType, Sprite>>("Base/EquipmentResist");
+
     public WeaponBullets BulletTemplates { get; } = new();
 
-    // TODO: EquipmentResist, DropItemCount, LifeChangeText.
+    public TextLabel LifeChangeText => Templates.Get<TextLabel>("Base/LifeChangeText");
 }

@@ -13,6 +13,14 @@ public sealed partial class PlayfieldFactory
 
     public TileEffectsView TileEffectsView => Templates.Get<TileEffectsView>("Tiles/Effects");
 
+    public TileBossBorderView TileBossBorderTemplate => Templates.Get<TileBossBorderView>("Tiles/BossBorder");
+
+    public ParticlesView BossWaveTemplate => Templates.Get<ParticlesView>("Playfield/BossWave");
+
+    public WaveFloatingText WaveFloatingTextTemplate => Templates.Get<WaveFloatingText>("Base/WaveFloatingText");
+
+    public BerserkFinishThemAura BerserkFinishThemAuraTemplate => Templates.Get<BerserkFinishThemAura>("Playfield/BerserkFinishThemAura");
+
     public ParticlesView DestroyMoneyParticleTemplate => Templates.Get<ParticlesView>("Pickups/Effects/Coins");
 
     /// <summary>None for an orb kind that has no template.</summary>

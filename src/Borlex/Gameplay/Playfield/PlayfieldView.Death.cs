@@ -23,7 +23,7 @@ public partial class PlayfieldView
         foreach (var bullet in Scene.FindAll<BulletBaseView>())
         {
             if (bullet.Gun is { Unit: not PlayerView })
-                bullet.Despawn();
+                bullet.Destroy();
         }
 
         Player.Lifes.ChangeLife(Mathf.RoundToInt(reviveHPPercentage * Player.Lifes.MaxLife), force: true);

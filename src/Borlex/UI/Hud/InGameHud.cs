@@ -1,4 +1,7 @@
 namespace Borlex.UI;
 
 // TODO: the HUD of a level.
-public sealed class InGameHud : Component;
+public sealed class InGameHud : Component
+{
+    public IPlayerController? PlayerController => null;
+}

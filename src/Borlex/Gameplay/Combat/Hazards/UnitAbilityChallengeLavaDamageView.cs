@@ -8,22 +8,22 @@ public sealed class UnitAbilityChallengeLavaDamageView : UnitAbilityBaseView
 
     public void Init(float attackPrc, float interval)
     {
-        if (Unit.Playfield is not PlayfieldChallengeView playfield)
+        if (!Unit.Playfield.Stats.Map.IsChallenge)
             return;
 
         _attackPrc = attackPrc;
-        GameTime.SubscribeSec(() => OnTimer(playfield), interval).AddTo(this);
+        GameTime.SubscribeSec(OnTimer, interval).AddTo(this);
     }
 
-    private void OnTimer(PlayfieldChallengeView playfield)
+    private void OnTimer()
     {
-        if (playfield.FloorController.IsPointEnabled(Unit.Position))
+        if (Unit.Playfield.HasFloor(Unit.Position))
         {
-            Unit.Trails?.RemoveTrail(TrailType.Fire);
+            Unit.Trails?.RemoveTrail(UnitTileTrails.TrailType.Fire);
         }
         else
         {
-            Unit.Trails?.AddTrail(TrailType.Fire);
+            Unit.Trails?.AddTrail(UnitTileTrails.TrailType.Fire);
             Attack();
         }
     }

@@ -83,13 +83,13 @@ public sealed class PathFinder(PlayfieldView playfield)
     }
 
     /// <summary>The default rule of a step, which cuts no corners.</summary>
-    public bool CanMove(UnitView unit, Vector2Int from, Vector2Int to, bool diagonal)
+    public bool CanMove(UnitView unit, Vector2Int origin, Vector2Int to, bool diagonal)
     {
         if (!CanEnter(unit, to))
             return false;
 
-        var isStraight = from.X == to.X || from.Y == to.Y;
-        return isStraight || (diagonal && CanEnter(unit, from with { X = to.X }) && CanEnter(unit, from with { Y = to.Y }));
+        var isStraight = origin.X == to.X || origin.Y == to.Y;
+        return isStraight || (diagonal && CanEnter(unit, origin with { X = to.X }) && CanEnter(unit, origin with { Y = to.Y }));
     }
 
     private static ReadOnlySpan<Vector2Int> Steps(Vector2Int[] all, bool diagonal) => diagonal ? all : all.AsSpan(0, STRAIGHT_STEPS);

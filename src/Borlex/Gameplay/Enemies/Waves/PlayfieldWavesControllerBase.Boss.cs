@@ -129,7 +129,7 @@ public abstract partial class PlayfieldWavesControllerBase
         {
             BossUnitView.Value = boss;
             boss.SceneObject.Position = position;
-            Playfield.Stats.OnBossFightStart(settings, Playfield.Player);
+            Playfield.Stats.OnBossFightStart(boss, Playfield.Player);
         });
     }
 

@@ -68,9 +68,12 @@ public sealed class TilesDestroyerController
 
         settings.HP = Mathf.RoundToInt(Game.Settings.TilesDestroyerLifeK * _playfield.Player.MainDamage);
         var cells = _playfield.WavesController.GetAvailablePointsToGenerate(1);
-        if (cells.Count == 0 || _playfield.EnemyFactory.CreateEnemy(settings, cells.RandomElement()) is not { } destroyer)
-            return;
+        if (cells.Count > 0)
+            _playfield.EnemyFactory.CreateEnemy(settings, cells.RandomElement()).Then(Track);
+    }
 
+    private void Track(EnemyView destroyer)
+    {
         _currentDestroyer = destroyer;
         destroyer.DestroyPromise.Finally(() =>
         {

@@ -9,6 +9,7 @@ public sealed partial class PlayerView
     private static readonly AnimationData IDLE = new("idle");
 
     private IPlayerController? _joystick;
+    private Promise? _shootAnimation;
     private float _speed;
     private Vector2 _moveDirection;
 
@@ -59,18 +60,24 @@ public sealed partial class PlayerView
         else
         {
             _speed = MathF.Max(_speed - Deceleration, 0f);
-            PlayAnim(IDLE, loop: true);
+            Loop(IDLE);
         }
 
         Body.Velocity = Vector2.Zero;
         Body.MovePosition(Body.Position + RealSpeed * Time.FIXED_DELTA);
     }
 
+    private void Loop(AnimationData animation)
+    {
+        if (_shootAnimation is not { IsPending: true })
+            PlayAnim(animation, loop: true);
+    }
+
     private void Accelerate()
     {
         var topSpeed = Settings.MoveSpeed * Abilities.AdditiveSpeedPercentage * EquipmentAbilities.AdditionalSpeedPercentage;
         _speed = MathF.Min(_speed + Acceleration, topSpeed);
-        PlayAnim(MOVE, loop: true);
+        Loop(MOVE);
         Direction = Stick.Normalized;
         _moveDirection = Vector2.Lerp(_moveDirection, Direction, Mathf.Clamp01(ChangeRotationSpeed));
     }

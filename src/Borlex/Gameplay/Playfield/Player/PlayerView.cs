@@ -35,7 +35,7 @@ public sealed partial class PlayerView : UnitView
     public override bool IsAttackAvailable => !IsBouncing;
 
     /// <summary>The wave's time is up: the vehicle takes no damage and kills what it touches.</summary>
-    public bool IsWaveEndBerserkMode => Playfield.WavesController is WavesControllerNew { IsBossFight: false, TimeToWaveEnd: <= 0 };
+    public bool IsWaveEndBerserkMode => Playfield.WavesController is WavesControllerNew { IsBossFight: false, TimeToWaveEnd.Value: <= 0 };
 
     private bool IsBouncing => BorlexController is { IsBouncing: true };
 
@@ -61,7 +61,7 @@ public sealed partial class PlayerView : UnitView
     /// <summary>The amount, raised by the share that a run ability gives when the player owns it.</summary>
     public int WithBonus(string abilityType, int amount) => amount + (int)(AbilityFactor(abilityType) * amount ?? 0f);
 
-    public override void ShootAnimation(int index) => PlayAnim(AnimationKeys.Shoot(index), loop: false);
+    public override void ShootAnimation(int index) => _shootAnimation = PlayAnim(AnimationKeys.ATTACK_KEYS[index]);
 
     protected override void InitViews()
     {

@@ -10,7 +10,7 @@ public abstract class TileElementView<TSelf>(string hazard) : TileCommonView
     public override void DestroyTile(bool byPlayer)
     {
         var distance = Vector2.Distance(Playfield.Player.SceneObject.Position, SceneObject.Position);
-        if (Playfield.Stats.Map.HasAbility<MapAbilityZoneLevel>(hazard, out var level) && distance <= level?.Radius)
+        if (Playfield.Stats.Map.HasAbility<MapAbilities.MapAbilityZoneLevel>(hazard, out var level) && distance <= level?.Radius)
             StartDamagingTime = Time.Now;
 
         PlayBreakSound();

@@ -18,7 +18,7 @@ public abstract class EnemyAttackController : AttackBaseController
     /// <summary>Rents a bullet that stays where it is put, such as a zone or a bomb.</summary>
     protected BulletBaseView Place(BulletBaseView? template, Vector2 position)
     {
-        var bullet = CreateBullet(template);
+        var bullet = CreateBullet(template ?? throw new InvalidOperationException($"{this} has no template to place"));
         bullet.SceneObject.LocalPosition = position;
         bullet.Init(this);
         return bullet;

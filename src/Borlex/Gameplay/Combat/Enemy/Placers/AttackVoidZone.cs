@@ -5,7 +5,7 @@ public class AttackVoidZone : EnemyAttackController
 {
     public override bool IsAttackAvailable => IsShootAvailable;
     public override bool IsShootAvailable => IsPauseOver;
-    public override bool NeedResetEnemyByDelay => false;
+    protected override bool NeedResetEnemyByDelay => false;
 
     public override void Init(UnitView unit, int index)
     {

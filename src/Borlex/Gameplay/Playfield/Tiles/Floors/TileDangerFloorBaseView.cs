@@ -21,7 +21,7 @@ public abstract class TileDangerFloorBaseView(string abilityId, EquipmentAbility
         var underPlayer = Triggers.GetOrCreate(GetType());
         if (underPlayer.Count == 0)
         {
-            Playfield.Stats.Map.HasAbility<MapAbilityLevel>(AbilityId, out var level);
+            Playfield.Stats.Map.HasAbility<MapAbilities.MapAbilityLevel>(AbilityId, out var level);
             var damage = level == null ? player.Settings.Armor + 1 : PiercingDamage(player, MathF.Max(0f, level.Value));
             _timer?.Dispose();
             _timer = StartHurting(player, damage, level?.Cooldown ?? DEFAULT_INTERVAL);

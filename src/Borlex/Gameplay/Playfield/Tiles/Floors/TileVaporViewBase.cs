@@ -7,7 +7,7 @@ public abstract class TileVaporViewBase(EquipmentAbilityType element)
     private const float FADE_TIME = 0.25f;
     private const float MAX_PHASE_SHIFT = 10f;
 
-    private static readonly MapAbilityTimeLevel DefaultLevel = new() { Value = 1f, Cooldown = 0.5f, ActiveTime = 0.5f, Interval = 0.5f };
+    private static readonly MapAbilities.MapAbilityTimeLevel DefaultLevel = new() { Value = 1f, Cooldown = 0.5f, ActiveTime = 0.5f, Interval = 0.5f };
 
     /// <summary>Runs while the player stands on a vent; further vents add nothing.</summary>
     private static IDisposable? _damageTimer;
@@ -15,7 +15,7 @@ public abstract class TileVaporViewBase(EquipmentAbilityType element)
     [Authored] internal SpriteRenderer _light = null!;
     [Authored] internal ParticleSystem _emission = null!;
 
-    private MapAbilityTimeLevel _level = DefaultLevel;
+    private MapAbilities.MapAbilityTimeLevel _level = DefaultLevel;
     private bool _isOn;
     private float _time;
 
@@ -35,7 +35,7 @@ public abstract class TileVaporViewBase(EquipmentAbilityType element)
     protected override void OnStart()
     {
         SetEnabled(false, force: true);
-        if (Playfield != null && Playfield.Stats.Map.HasAbility<MapAbilityTimeLevel>(AbilityId, out var level))
+        if (Playfield != null && Playfield.Stats.Map.HasAbility<MapAbilities.MapAbilityTimeLevel>(AbilityId, out var level))
             _level = level ?? DefaultLevel;
         _time += Rng.Value * MAX_PHASE_SHIFT;
     }

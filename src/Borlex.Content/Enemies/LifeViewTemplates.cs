@@ -1,0 +1,65 @@
+namespace Borlex.Content;
+
+/// <summary>The life bars of units, and the numbers that pop up from them. Common enemies show only the numbers.</summary>
+public static class LifeViewTemplates
+{
+    /// <summary>Cells to a unit of a bar's canvas.</summary>
+    private const float CANVAS_SCALE = 0.005f;
+
+    private const float BAR_HEIGHT = 32;
+    private const float BAR_RIM = 6;
+
+    [Template("Base/LifeChangeText")]
+    public static TextLabel LifeChangeText()
+    {
+        var root = new UiRect("LifeChangeText") { Size = new Vector2(2, 0.5f) };
+        root.Add(new WorldCanvas { SortingLayer = SortingLayer.Overlay, SortingOrder = 1 });
+        return root.Add(new TextLabel { FontSize = 0.34f, RichText = false, Outline = new TextOutline(Palette.Outline) });
+    }
+
+    [Template("Units/EnemyLifeView")]
+    public static UnitLifeView Enemy() => Numbers(new SceneObject("Life"), Color.White);
+
+    [Template("Units/MiniBossLifeView")]
+    public static UnitLifeView MiniBoss() => Barred(280, Palette.Amber, Color.White);
+
+    [Template("Units/BossLifeView")]
+    public static UnitLifeView Boss() => Barred(400, Palette.Red, Color.White);
+
+    [Template("Units/PlayerLifeView")]
+    public static UnitLifeView Player()
+    {
+        const float WIDTH = 220;
+        var view = Barred(WIDTH, Palette.Lime, Palette.Red);
+        var root = view.UiRect;
+        root.LocalPosition = new Vector2(0, -1.1f);
+        view._negativeChangeColorDie = Palette.Red;
+        view._sliderShield = Bar(root, WIDTH, Palette.Sky).At(Anchor.Center, 0, BAR_HEIGHT - BAR_RIM).Hidden();
+        view._sliderReloading = Bar(root, WIDTH * 0.8f, Palette.Gold).WithHeight(22).At(Anchor.Center, 0, -22).Behind();
+        view._reloadingProgressbar = view._sliderReloading.UiRect;
+        return view;
+    }
+
+    private static UnitLifeView Numbers(SceneObject root, Color hit) => root.Add(new UnitLifeView
+    {
+        _positiveChangeColor = Palette.Lime,
+        _negativeChangeColor = hit,
+        _negativeChangeColorDie = Palette.Gold,
+        _fadeDuration = 0.28f,
+        _randomPositionRange = new Vector2(0.35f, 0.2f),
+    });
+
+    private static UnitLifeView Barred(float width, Color fill, Color hit)
+    {
+        var root = new UiRect("Life") { Size = new Vector2(width, BAR_HEIGHT), LocalScale = new Vector2(CANVAS_SCALE) };
+        root.Add(new WorldCanvas { SortingLayer = SortingLayer.Overlay });
+        return Numbers(root, hit).With(view => view._slider = Bar(root, width, fill));
+    }
+
+    private static Slider Bar(UiRect parent, float width, Color color)
+    {
+        var track = parent.Picture(Art.At("Enemies/bar_track")).Sized(width, BAR_HEIGHT).At(Anchor.Center).UiRect;
+        var fill = track.Layer().Fill(BAR_RIM).Picture(Art.At("Enemies/bar_fill")).Fill().Tint(color);
+        return track.Add(new Slider { FillRect = fill.UiRect });
+    }
+}
