@@ -44,8 +44,8 @@ internal static class FloorTemplates
     private static TileWiresView Wires() => Floor(new TileWiresView()).Hurting(EquipmentAbilityType.ELECTRO).With(tile =>
     {
         var root = tile.SceneObject;
-        root.Draw("Cables", "Tiles/Wires", SortingLayer.Floor);
-        root.Draw("Arc", "Tiles/Arc", SortingLayer.Lighting, order: 2);
+        root.Draw("Cables", "Ground/Wires", SortingLayer.Floor);
+        root.Draw("Arc", "Ground/Arc", SortingLayer.Lighting, order: 2);
         root.Animate(AnimationClip.Loop("idle", 0.7f).Fade("Arc", 1f, 0.2f, 1f, 0.6f, 0f, 0.9f, 1f).Glow("Shine"));
     });
 
@@ -70,9 +70,9 @@ internal static class FloorTemplates
         var root = Floor(tile).SceneObject;
         (Color Color, float Scale)[] layers = [(Palette.Outline, 1.16f), (Color.Hex(rim), 1.09f), (Color.Hex(fill), 0.98f)];
         foreach (var (order, (color, scale)) in layers.Index())
-            root.Draw("Pool", "Tiles/Pool", SortingLayer.Floor, order, color).SceneObject.LocalScale = new Vector2(scale);
+            root.Draw("Pool", "Ground/Pool", SortingLayer.Floor, order, color).SceneObject.LocalScale = new Vector2(scale);
         tile._flipContent = root.Child("Surface");
-        tile._flipContent.Draw("Detail", "Tiles/" + detail, SortingLayer.Floor, layers.Length);
+        tile._flipContent.Draw("Detail", "Ground/" + detail, SortingLayer.Floor, layers.Length);
         return tile;
     }
 
@@ -92,8 +92,8 @@ internal static class FloorTemplates
         where T : TileVaporViewBase
     {
         var (root, color) = (Floor(tile).Hurting(element).SceneObject, ElementColors[element]);
-        root.Draw("Rim", "Tiles/Vent", SortingLayer.Floor);
-        root.Draw("Grate", "Tiles/Grate", SortingLayer.Floor, order: 1);
+        root.Draw("Rim", "Ground/Vent", SortingLayer.Floor);
+        root.Draw("Grate", "Ground/Grate", SortingLayer.Floor, order: 1);
         tile._light = root.Shine(color, 2f);
         tile._emission = root.Child("Plume").Add(Rising("smoke", color.WithAlpha(0.75f), rate: 16f, size: 0.7f, speed: 1.8f));
         tile._emission.PlayOnEnable = false;

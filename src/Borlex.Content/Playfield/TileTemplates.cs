@@ -31,17 +31,17 @@ internal static class TileTemplates
     {
         foreach (var (biome, rubble) in Biomes)
         {
-            var (folder, color) = ($"Tiles/{biome}/", Color.Hex(rubble));
-            yield return new(folder + "Hard", () => Solid(new TileBlockView(), folder + "Hard", Color.Hex(0x7d84ab)));
+            var (folder, color) = (biome + "/", Color.Hex(rubble));
+            yield return new($"Tiles/{folder}Hard", () => Solid(new TileBlockView(), folder + "Hard", Color.Hex(0x7d84ab)));
             foreach (var path in Enumerable.Range(1, GROUND_VARIANTS).Select(variant => $"{folder}Ground{variant}"))
-                yield return new(path, () => Solid(new TileCommonView(), path, color));
+                yield return new("Tiles/" + path, () => Solid(new TileCommonView(), path, color));
             foreach (var (inlay, create, glow) in Inlays)
-                yield return new(folder + inlay, () => Solid(create(), folder + "Ground1", color).WithInlay(inlay, glow));
+                yield return new("Tiles/" + folder + inlay, () => Solid(create(), folder + "Ground1", color).WithInlay(inlay, glow));
         }
     }
 
     [Template("Tiles/Tnt")]
-    private static TileTNTView Tnt() => Solid(new TileTNTView(), "Tiles/Tnt", Palette.Red).With(tile =>
+    private static TileTNTView Tnt() => Solid(new TileTNTView(), "Tnt", Palette.Red).With(tile =>
     {
         tile._destroyParticleTemplate = Templates.Get<ParticlesView>("Tiles/Bursts/Blast");
         tile.Pulse(Color.Hex(0xff4020, 0.35f));
@@ -53,7 +53,7 @@ internal static class TileTemplates
         var root = new SceneObject("BossBorder");
         root.Add(new BoxCollider { Size = Vector2.One });
         var look = root.Child("Look");
-        look.Draw("Wall", "Tiles/BossWall", SortingLayer.Ground).SceneObject.Shine(Color.Hex(0xff3030, 0.35f), 1.6f);
+        look.Draw("Wall", "Ground/BossWall", SortingLayer.Ground).SceneObject.Shine(Color.Hex(0xff3030, 0.35f), 1.6f);
         look.Animate(
             AnimationClip.Once("open", 0.35f).PopIn("Wall"),
             AnimationClip.Loop("idle", 1.2f).Glow("Shine"),
@@ -72,7 +72,7 @@ internal static class TileTemplates
         return root.Add(new TileCracksView
         {
             _renderer = root.Draw("Picture", null, SortingLayer.Ground, CRACKS_ORDER),
-            _sprites = [Art.At("Tiles/Cracks1"), Art.At("Tiles/Cracks2"), Art.At("Tiles/Cracks3")],
+            _sprites = [Art.At("Ground/Cracks1"), Art.At("Ground/Cracks2"), Art.At("Ground/Cracks3")],
         });
     }
 
@@ -107,7 +107,7 @@ internal static class TileTemplates
     {
         var root = new SceneObject("Tile");
         root.Add(new BoxCollider { Size = Vector2.One });
-        tile._flipContent = root.Draw("Face", picture, SortingLayer.Ground).SceneObject;
+        tile._flipContent = root.Draw("Face", "Ground/" + picture, SortingLayer.Ground).SceneObject;
         tile._destroyParticleTemplate = Templates.Get<ParticlesView>("Tiles/Bursts/Rubble");
         tile._destroyParticleColor = rubble;
         (tile as TileCommonView)?.CracksColor = Palette.Outline.WithAlpha(0.8f);
@@ -116,7 +116,7 @@ internal static class TileTemplates
 
     private static TileCommonView WithInlay(this TileCommonView tile, string inlay, Color glow)
     {
-        tile._flipContent?.Draw("Inlay", "Tiles/" + inlay, SortingLayer.Ground, INLAY_ORDER);
+        tile._flipContent?.Draw("Inlay", "Ground/" + inlay, SortingLayer.Ground, INLAY_ORDER);
         tile.Pulse(glow);
         return tile;
     }
