@@ -59,7 +59,7 @@ internal static class VehicleLook
     }
 
     private static TemplateEntry Part(string path, string picture) =>
-        new(path, () => new SceneObject("Look").With(look => look.Add(new SpriteRenderer { Sprite = Art.At(picture) })));
+        new(path, () => new SceneObject(Path.GetFileName(picture)).With(look => look.Add(new SpriteRenderer { Sprite = Art.At(picture) })));
 
     private static AnimatorController Controller(bool isBlade)
     {

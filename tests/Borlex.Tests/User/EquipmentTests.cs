@@ -75,17 +75,15 @@ public sealed class EquipmentTests : ProfileTest
     {
         var hat = new PlayerSkinItem(ItemType.SKIN_HEAD, Item("skin_1_head"));
         var undrawnHat = new PlayerSkinItem(ItemType.SKIN_HEAD, Item("Money1"));
-        Templates.Register(hat.GetTemplatePath(), () => new SceneObject("Chosen"));
-        Templates.Register("PlayerSkins/skin_0/hat", () => new SceneObject("Default"));
         var model = new SceneObject("Model");
         var head = new SceneObject("Head", new SceneObject("Body", model));
         var controller = model.Add(new PlayerSkinController { _slots = new() { [ItemType.SKIN_HEAD] = "Head" } });
 
         Grant(Count("skin_1_head", 1));
         Await(User.PlayerSkins.TryApplySkins([hat]));
-        Assert.Equal("Chosen", Assert.Single(head.Children).Name);
+        Assert.Equal("hat1", Assert.Single(head.Children).Name);
 
         controller.TrySetSkinView(head, undrawnHat);
-        Assert.Equal("Default", Assert.Single(head.Children).Name);
+        Assert.Equal("hat0", Assert.Single(head.Children).Name);
     }
 }
