@@ -33,7 +33,7 @@ public static class GameScene
             PlayfieldFactory = new PlayfieldFactory(),
             UnitFactory = new UnitFactory(),
             RateUsController = root.AddComponent<RateUsController>(),
-            _social = root.AddComponent<SocialNetwork>(),
+            _social = root.Add(new SocialNetwork { VkApiTemplate = new SceneObject(nameof(VkApi)).AddComponent<VkApi>() }),
             _sound = root.Add(new SoundManager
             {
                 _musicSource = Channel("Music", root),

@@ -36,6 +36,16 @@ public sealed record Deployment
 
     public string AttributionKey { get; init; } = "";
 
+    /// <summary>The addresses of the social networks' sites, by network code.</summary>
+    public IReadOnlyDictionary<string, string> SocialSites { get; init; } = new Dictionary<string, string>();
+
+    public string GraphApi { get; init; } = "";
+
+    /// <summary>A developer's own account, for a test login; none is built in.</summary>
+    public string TestAccountId { get; init; } = "";
+
+    public string TestAccountKey { get; init; } = "";
+
     // A record would print its keys into any log line that names it.
     public override string ToString() => nameof(Deployment);
 }

@@ -1,0 +1,8 @@
+namespace Borlex.Engine;
+
+public enum SignInStatus
+{
+    Success,
+    Canceled,
+    Faulted,
+}

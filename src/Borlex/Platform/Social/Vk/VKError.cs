@@ -1,0 +1,3 @@
+namespace Borlex.Platform;
+
+public sealed record VKError(string ErrorCode, string ErrorMsg, string FullJson = "");
