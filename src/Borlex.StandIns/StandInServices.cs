@@ -14,6 +14,7 @@ public static class StandInServices
 
         ProvideAds();
         ProvideSinks();
+        Services.Provide<ISignInService>(new PretendSignIn());
     }
 
     public static PretendServer ProvideServer(PretendServer server)

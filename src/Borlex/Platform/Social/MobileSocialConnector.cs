@@ -87,7 +87,7 @@ public sealed partial class MobileSocialConnector
         GameLogger.Debug("[LinkToSNOperation] response, hasFiles: " + (answer.Files == null ? "FALSE" : "TRUE"));
         foreach (var (name, file) in answer.Files ?? [])
         {
-            if (file is { Data: { } data, Version: { } version })
+            if (file is { Data: { } data, Ver: { } version })
                 FileResourcesLoader.GetGroup(OLD_GROUP).SaveFileWithVersion(name, data, version);
         }
 

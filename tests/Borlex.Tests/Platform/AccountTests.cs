@@ -1,0 +1,109 @@
+using Borlex.StandIns;
+
+namespace Borlex.Tests;
+
+public sealed class AccountTests
+{
+    private static PretendSignIn Provider => (PretendSignIn)Services.Get<ISignInService>();
+
+    [Fact]
+    public void A_player_binds_the_progress_stays_signed_in_and_signs_out()
+    {
+        using var game = GameHost.InMenu();
+        var uid = Game.User.Uid;
+
+        TapSignIn(game, confirm: false);
+        Assert.False(Game.Social.IsSocialLogged);
+
+        TapSignIn(game);
+        game.AwaitWindow<SocialConnectedWindow>();
+        Assert.Equal(uid, Game.User.Uid);
+        Assert.DoesNotContain(game.Logs, entry => entry.ToString().Contains(Provider.UserId));
+
+        game.Restart().ToMenu();
+        Assert.True(Game.Social.IsSocialLogged);
+
+        ChooseSocialWindow.Of();
+        game.Tap(game.AwaitWindow<ChooseSocialWindow>()._googleButton);
+        game.AwaitWindow<InfoWindow>();
+        var user = Game.User;
+        game.TapText("Yes");
+        AwaitReload(game, user);
+        Assert.False(Game.Social.IsSocialLogged);
+        Assert.Equal(uid, Game.User.Uid);
+        game.AssertClean();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_second_device_gets_the_profile_that_its_player_chooses(bool takeCloud)
+    {
+        const int CLOUD_LEVEL = 7;
+        string cloudUid;
+        PretendServer server;
+        using (var first = GameHost.InMenu().Reach(CLOUD_LEVEL, chapter: 2, levelsEnded: 3))
+        {
+            TapSignIn(first);
+            first.AwaitWindow<SocialConnectedWindow>();
+            first.Run(10f);
+            (cloudUid, server) = (Game.User.Uid, GameHost.Server);
+        }
+
+        using var game = GameHost.InMenu(setUp: () => StandInServices.ProvideServer(server));
+        var local = Game.User;
+        var localUid = local.Uid;
+        TapSignIn(game);
+        var choice = game.AwaitWindow<ChooseSaveWindow>();
+        Assert.Contains($"{CLOUD_LEVEL}", choice._progressValue.Text);
+
+        game.Tap(takeCloud ? choice._loadButton : choice._cancelButton);
+        if (takeCloud)
+            AwaitReload(game, local);
+        game.Run(1f);
+        game.Restart().ToMenu();
+
+        Assert.Equal(takeCloud ? (cloudUid, CLOUD_LEVEL, true) : (localUid, 1, false), (Game.User.Uid, Game.User.Level, Game.Social.IsSocialLogged));
+        Assert.False(Game.Locker.IsLocked.CurrentValue);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Deleting_the_account_takes_the_typed_word_and_starts_a_new_player()
+    {
+        using var game = GameHost.InMenu().Reach(level: 5, chapter: 2, levelsEnded: 3);
+        var (old, oldUid) = (Game.User, Game.User.Uid);
+        DeleteUidConfirmScreen.Of();
+        var window = game.AwaitWindow<DeleteUidConfirmScreen>();
+
+        window._inputField.Text = "keep";
+        game.Tap(window._btnConfirm);
+        game.Run(1f);
+        Assert.Same(old, Game.User);
+
+        window._inputField.Text = $" {Game.Settings.GetDeleteConfirmStringForLang(GameLocalization.Locale).ToUpperInvariant()} ";
+        game.Tap(window._btnConfirm);
+        AwaitReload(game, old);
+
+        Assert.NotEqual(oldUid, Game.User.Uid);
+        Assert.Equal(1, Game.User.Level);
+        game.AssertClean();
+    }
+
+    private static void TapSignIn(GameHost game, bool confirm = true)
+    {
+        game.CloseWindows();
+        ChooseSocialWindow.Of();
+        game.Tap(game.AwaitWindow<ChooseSocialWindow>()._googleButton);
+        game.RunUntil(() => Provider.Card != null);
+        game.Step();
+        game.Tap((confirm ? Provider.Card!.ConfirmButton : Provider.Card!.CancelButton)!);
+        game.Step(2);
+    }
+
+    private static void AwaitReload(GameHost game, UserData before)
+    {
+        game.RunUntil(() => Game.User != before);
+        game.AwaitStart();
+    }
+}
