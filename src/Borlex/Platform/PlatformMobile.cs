@@ -7,6 +7,9 @@ public sealed partial class PlatformMobile : Component
 
     public AbstractStorePurchases? Purchases { get; set; }
 
+    /// <summary>Only a build for a social network has one.</summary>
+    public SocialPurchase? SocialPurchase { get; set; }
+
     public MobileAnalytics Analytics { get; set; } = new();
 
     public MobileNotifications Notifications { get; set; } = new();

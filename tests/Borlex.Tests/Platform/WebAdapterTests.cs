@@ -75,7 +75,8 @@ public sealed class WebAdapterTests : IDisposable
     public void A_transaction_that_is_reported_twice_is_credited_once()
     {
         Enter("vk");
-        var position = Game.User.Bank.All.Values.First(item => item.BuyItems is [{ Count: > 1 }] && item.BonusItems.IsNullOrEmpty());
+        var position = Game.User.Bank.All.Values.First(item => item.BuyItems is [{ Count: > 1 }]);
+        Game.Settings.FirstCrystalsX = 1;
         var goods = position.BuyItemCount!;
         var before = Game.User.Items.GetCount(goods.ItemId);
         var report = new Dictionary<string, JObject> { ["t1"] = new() { ["item_id"] = position.Id, ["sig"] = "s" } };
@@ -88,7 +89,8 @@ public sealed class WebAdapterTests : IDisposable
         purchases.OnGameStart();
         _game.Run(0.5f);
         purchases.OnServerPaymentTransaction(report);
-        _game.Run(0.5f);
+        _game.CloseWindows();
+        _game.Run(3f);
         Assert.Equal(before + goods.Count, Game.User.Items.GetCount(goods.ItemId));
     }
 

@@ -79,7 +79,7 @@ public sealed class SocialPurchase
         {
             _serverPaymentTransactions.Remove(id);
             _handledTransactions.Add(id);
-            ServerDataUpdater.Update(answer);
+            Game.ServerDataUpdater.Update(answer);
             if (!answer.Error.IsNullOrEmpty())
             {
                 ServerLogs.PaymentGotBadAnswerFromLocal(productId);

@@ -48,6 +48,15 @@ public sealed class WNDSAdapter : AbstractSocialAdapter
         return Promise.Resolved(FBMobileAdapter.CreateProfile(answer));
     });
 
+    // This edition has no notification centre.
+    public void CancelAllLocalNotifications()
+    {
+    }
+
+    public void SendLocalNotification(string message, long timestamp, int id)
+    {
+    }
+
     /// <summary>A token that the network no longer takes signs the player out, starts a new sign-in and rejects.</summary>
     public Promise<JObject?> ApiRequest(string path) => SendRequest(path + TOKEN_PARAMETER + _accessToken).Then(answer =>
     {

@@ -2,7 +2,7 @@ using Borlex.StandIns;
 
 namespace Borlex.Tests;
 
-public sealed class AccountTests
+public sealed class SignInTests
 {
     private static PretendSignIn Provider => (PretendSignIn)Services.Get<ISignInService>();
 

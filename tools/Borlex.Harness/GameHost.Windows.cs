@@ -1,0 +1,20 @@
+namespace Borlex.Harness;
+
+public sealed partial class GameHost
+{
+    private const float OPENING_SECONDS = 0.6f;
+
+    /// <summary>Runs until a window of the type is on top and has come to rest.</summary>
+    public T AwaitWindow<T>()
+        where T : AbstractWindow
+    {
+        RunUntil(() => Game.Windows.CurrentScreen.CurrentValue is T && !Game.Locker.IsLocked.CurrentValue);
+        Run(OPENING_SECONDS);
+        return Game.Windows.GetOpenWindow<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} has closed again.");
+    }
+
+    /// <summary>Taps the label of the top window that reads so.</summary>
+    public void TapText(string text) =>
+        Tap(Game.Windows.CurrentScreen.CurrentValue?.SceneObject.GetComponentsInChildren<TextLabel>().FirstOrDefault(label => label.Text == text)
+            ?? throw new InvalidOperationException($"Nothing reads \"{text}\"."));
+}
