@@ -1,7 +1,28 @@
 namespace Borlex.UI;
 
-// TODO: the window.
+/// <summary>The keys, containers and other things that the player keeps.</summary>
 public sealed class InventoryWindow : AbstractWindow
 {
-    public static InventoryWindow? Of() => null;
+    [Authored] internal TextLabel _title = null!;
+    [Authored] internal ScrollView _scroll = null!;
+    [Authored] internal InventoryViewList _list = null!;
+
+    private IDisposable? _itemsObserver;
+
+    public static InventoryWindow? Of() => Game.Windows.ScreenChange<InventoryWindow>(true, window => window.Init());
+
+    protected override void OnShow() => _scroll.Enabled = true;
+
+    protected override void OnClose() => _itemsObserver?.Dispose();
+
+    private void Init()
+    {
+        var items = Game.User.Items;
+        _title.Text = Utils.Localize("inventory");
+        _itemsObserver = this.Follow(handler => items.Updated += handler, handler => items.Updated -= handler, UpdateVisual);
+        UpdateVisual();
+        _scroll.Enabled = false;
+    }
+
+    private void UpdateVisual() => _list.Init(Game.User.Items.Inventory);
 }

@@ -1,0 +1,46 @@
+namespace Borlex.UI;
+
+/// <summary>The bubble over a step of the evolve chain: what it gives, and the button that buys it.</summary>
+public sealed class EvolveHintView : Component
+{
+    [Authored] internal ButtonTextWithPrice _btnEvolve = null!;
+    [Authored] internal TextLabel _title = null!;
+    [Authored] internal TextLabel _charDesc = null!;
+    [Authored] internal TextLabel _lockedDesc = null!;
+
+    private IDisposable? _clickObserver;
+
+    [Authored] public UiRect Content { get; internal set; } = null!;
+
+    public ButtonTextWithPrice BtnEvolve => _btnEvolve;
+
+    public void Init(EvolveScreen screen, EvolveItem step)
+    {
+        _title.Text = step.Characteristic?.EvolveName;
+        _charDesc.Text = $"{step.Characteristic?.Name} +{step.Val}";
+
+        var isNext = step.IsAvailableByLevelAndQueue;
+        _btnEvolve.SceneObject.SetActive(isNext);
+        _btnEvolve.Text = Utils.Localize("open");
+        _btnEvolve.SetPrice(step.Money);
+        _btnEvolve.SetLock(!Game.Checks.IsShopAvailable && !step.CanBuy);
+        _btnEvolve.SetOnClick(() =>
+        {
+            screen.Evolve();
+            Hide();
+        });
+        _lockedDesc.SceneObject.SetActive(!isNext && step.Id > Game.User.PlayerData.CurrentEvolveId);
+        _lockedDesc.Text = Utils.Localize("evolve_locked_desc");
+
+        _clickObserver?.Dispose();
+        _clickObserver = ObservableUtils.DoWhenClickedOutside(Content, Hide);
+    }
+
+    protected override void OnDestroy() => _clickObserver?.Dispose();
+
+    private void Hide()
+    {
+        _clickObserver?.Dispose();
+        SceneObject.SetActive(false);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Borlex.UI;
+
+public sealed partial class EquipmentInfoWindow
+{
+    [Authored] internal ButtonText _recycleButton = null!;
+    [Authored] internal ButtonText _equipButton = null!;
+    [Authored] internal ButtonText _equipGreenButton = null!;
+    [Authored] internal ButtonText _levelUpButton = null!;
+    [Authored] internal ButtonText _maxLevelUpButton = null!;
+
+    /// <summary>The equip button in use: the green one for a piece that is better than the worn one.</summary>
+    public ButtonText EquipButton => _equipButton;
+
+    private void InitButtons(EquipmentItem piece, bool showButtons)
+    {
+        Setup(_recycleButton, showButtons, "recycle", () => Recycle(piece));
+        Setup(_levelUpButton, showButtons && piece.IsEquipped, "eq_lvlup", () => LevelUp(piece, toMax: false));
+        Setup(_maxLevelUpButton, showButtons && piece.IsEquipped, "eq_max_lvlup", () => LevelUp(piece, toMax: true));
+
+        _equipButton.SceneObject.SetActive(false);
+        _equipGreenButton.SceneObject.SetActive(false);
+        if (piece.NeedNotifToEquip)
+            _equipButton = _equipGreenButton;
+        _equipButton.SceneObject.SetActive(showButtons);
+
+        static void Setup(ButtonText button, bool shown, string key, Action onClick)
+        {
+            button.SceneObject.SetActive(shown);
+            button.Text = Utils.Localize(key);
+            button.SetOnClick(onClick);
+        }
+    }
+
+    private void UpdateButtons(EquipmentItem piece)
+    {
+        _recycleButton.SetLock(!piece.CanRecycle, touchable: true);
+        _equipButton.Text = Utils.Localize(piece.IsEquipped ? "unequip" : "equip");
+        _equipButton.SetOnClick(() => SetEquipped(piece, !piece.IsEquipped));
+        _levelUpButton.SetLock(!piece.CanLevelUpWithoutMoney);
+        _maxLevelUpButton.SetLock(!piece.CanLevelUpWithoutMoney);
+    }
+
+    private void LevelUp(EquipmentItem piece, bool toMax)
+    {
+        if (piece is { CanLevelUpWithoutMoney: true, CanLevelUp: false })
+        {
+            ModalShopSmallWindow.Of();
+            return;
+        }
+
+        Game.Sound.EquipLevelUp();
+        Game.User.Equipment.LevelUp(piece, toMax);
+        UpdateVisual();
+    }
+
+    private void SetEquipped(EquipmentItem piece, bool value)
+    {
+        if (value)
+            Game.Sound.Equip();
+        else
+            Game.Sound.Unequip();
+        Game.User.Equipment.SetEquipped(piece, value);
+        Close();
+    }
+
+    private void Recycle(EquipmentItem piece)
+    {
+        if (!piece.CanRecycle)
+        {
+            Utils.ShowFloatingText(_recycleButton.SceneObject, Utils.Localize("no_recycle"));
+            return;
+        }
+
+        Close();
+        EquipmentRecycleWindow.Of(piece);
+    }
+}
