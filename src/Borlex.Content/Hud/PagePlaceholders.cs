@@ -6,10 +6,4 @@ internal static class PagePlaceholders
     [Template("Screens/ShopScreen")]
     private static ShopScreen Shop() => Kit.Root("Shop").Fill().AddComponent<ShopScreen>();
 
-    [Template("Screens/EquipmentScreen")]
-    private static EquipmentScreen Equipment() => Kit.Root("Equipment").Fill().AddComponent<EquipmentScreen>();
-
-    [Template("Screens/EvolveScreen")]
-    private static EvolveScreen Evolve() => Kit.Root("Evolve").Fill().AddComponent<EvolveScreen>();
-
 }

@@ -105,6 +105,24 @@ public static partial class Kit
             return row.Add(new BasicToggle { _graphicOn = tick.On(Anchor.Center, 6f, 6f).UiRect, _text = caption });
         }
 
+        /// <summary>A tab with an icon for a wide row of them; the selected one grows.</summary>
+        public GoldRushTabView IconTab()
+        {
+            var tab = parent.Box().Named("Tab").Wide().WithHeight(112f);
+            var (off, on) = (tab.Picture(Art.At("UI/Tabs/Off")).Fill(), tab.Picture(Art.At("UI/Tabs/On")).Fill());
+            var face = tab.Row(10f).Fill(16f, 16f, 0f, 10f);
+            return tab.Add(new GoldRushTabView
+            {
+                _button = tab.AsButton(),
+                _layoutElement = tab.RequireComponent<LayoutElement>(),
+                _enabledContent = on.UiRect,
+                _disabledContent = off.UiRect,
+                _icons = [face.Icon(null, 68f)],
+                _text = face.Caption(BODY),
+                _notifications = [tab.Badge().UiRect],
+            });
+        }
+
         /// <summary>A tab for a wide row of them. Initialise its <see cref="TabPages"/> with <see cref="TabButtonView.Select"/>.</summary>
         public TabButtonView Tab(string? key = null)
         {

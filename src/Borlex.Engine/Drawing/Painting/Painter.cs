@@ -68,6 +68,17 @@ public sealed partial class Painter : IDisposable
         Canvas.RestoreToCount(Canvas.SaveCount - 3);
     }
 
+    /// <summary>Draws a tree of renderers as if the whole world had been moved by a matrix.</summary>
+    internal void DrawTreeMoved(SceneObject root, in Matrix3x2 move)
+    {
+        if (!Matrix3x2.Invert(move, out var back))
+            return;
+        var saved = (View, _worldToPixels);
+        (View, _worldToPixels) = (View.Transformed(back), move * _worldToPixels);
+        SceneDrawer.DrawTree(this, root);
+        (View, _worldToPixels) = saved;
+    }
+
     public void Dispose() => _atlas.Dispose();
 
     /// <summary>

@@ -9,6 +9,7 @@ public sealed class UIPlayerSkinRenderer : Component
     private static readonly OrderedDictionary<UIPlayerSkinRenderer, PlayerSkinController> All = [];
 
     [Authored] internal PlayerSkinController _template = null!;
+    [Authored] internal SceneView? _view;
 
     public PlayerSkinController UIPlayerView
     {
@@ -28,6 +29,7 @@ public sealed class UIPlayerSkinRenderer : Component
             other.SceneObject.SetActive(false);
         var model = All[this] = _template.Instantiate(parent: null, ModelPosition);
         model.SceneObject.SetActive(true);
+        _view?.Subject = model.SceneObject;
     }
 
     public void Unsubscribe()

@@ -3,5 +3,7 @@ namespace Borlex.UI;
 // TODO: the list of the shop.
 public class ShopView : Component
 {
+    public Promise ScrollToItemWithKey(Item key) => Promise.Resolved();
+
     public Promise ScrollToItem(Item item) => Promise.Resolved();
 }

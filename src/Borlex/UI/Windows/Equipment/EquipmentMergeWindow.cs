@@ -94,7 +94,7 @@ public sealed partial class EquipmentMergeWindow : AbstractWindow, IRecyclingSou
         InfoWindow.Of(
                 InfoWindowType.MERGE_NON_COMMON,
                 Utils.Localize("alert"),
-                Utils.Localize("merge_non_common_c", Utils.Localize(precious.Item.Class.EnumToString())))?
+                Utils.Localize("merge_non_common_c", precious.Item.Class.EnumToString()))?
             .AddButton(ButtonTemplate.GreenSquareButtonWithText, Utils.Localize("ok"), onClick: Send)
             .AddButton(ButtonTemplate.RedSquareButtonWithIconAndText, Utils.Localize("cancel"))
             .FinishAddingButtons();

@@ -6,6 +6,7 @@ public sealed class InventoryWindow : AbstractWindow
     [Authored] internal TextLabel _title = null!;
     [Authored] internal ScrollView _scroll = null!;
     [Authored] internal InventoryViewList _list = null!;
+    [Authored] internal SceneObject? _emptyNote;
 
     private IDisposable? _itemsObserver;
 
@@ -24,5 +25,9 @@ public sealed class InventoryWindow : AbstractWindow
         _scroll.Enabled = false;
     }
 
-    private void UpdateVisual() => _list.Init(Game.User.Items.Inventory);
+    private void UpdateVisual()
+    {
+        _list.Init(Game.User.Items.Inventory);
+        _emptyNote?.SetActive(_list.Views.Count == 0);
+    }
 }

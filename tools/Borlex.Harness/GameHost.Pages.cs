@@ -1,0 +1,14 @@
+namespace Borlex.Harness;
+
+public sealed partial class GameHost
+{
+    /// <summary>Taps the tab of a menu page and lets the page appear.</summary>
+    public T OpenPage<T>()
+        where T : AbstractScreen
+    {
+        var menu = Game.HUD.Content!.MainMenu;
+        Tap(menu.GetTab<T>()!);
+        Run(0.5f);
+        return (T)menu.CurrentScreen!;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Borlex.Harness;
+
+internal static class EquipmentShowcases
+{
+    private static UserEquipment Equipment => Game.User.Equipment;
+
+    [Showcases]
+    private static Showcase[] List() =>
+    [
+        new(nameof(EquipmentScreen), game => Dress(game).OpenPage<EquipmentScreen>()),
+        new(nameof(EquipmentScreen) + "_sorting", game => game.Tap(game.OpenPage<EquipmentScreen>()._filters._button)),
+        new(nameof(EquipmentInfoWindow), game => EquipmentInfoWindow.Of(Worn(game, ItemType.WEAPON))),
+        new(nameof(EquipmentInfoWindow) + "_perks", game => EquipmentInfoWindow.Of(Worn(game, ItemType.HELMET))),
+        new(nameof(EquipmentInfoWindow) + "_list", _ => EquipmentInfoWindow.Of(UserEquipment.GetEquipmentListByRank(104))),
+        new(nameof(EquipmentRecycleWindow), game => EquipmentRecycleWindow.Of(Worn(game, ItemType.WEAPON))),
+        new(nameof(EquipmentMergeWindow), game => OpenMerge(game)),
+        new(nameof(EquipmentMergeWindow) + "_composing", game => game.Tap(OpenMerge(game)?.GetComponentInChildren<EquipmentScrollCell>()!.Views.First()!)),
+        new(nameof(EquipmentMergeResultWindow), _ => EquipmentMergeResultWindow.Of(UserEquipment.GetEquipmentListByRank(8).Take(2))),
+        new(nameof(EvolveScreen), ShowEvolveHint),
+        new(nameof(PlayerSkinsWindow), game => game.Grant("skin_1_head").Tap(Opened(game, PlayerSkinsWindow.Of())!._list.Views[1])),
+        new(nameof(InventoryWindow), game =>
+        {
+            game.Grant("choose_equip_epic", 2).Grant("choose_equip_s").Grant("revival", 4).Grant("s_grade_chest_key");
+            InventoryWindow.Of();
+        }),
+        new(nameof(ChooseContainerWindow), game =>
+            game.Tap(Opened(game, ChooseContainerWindow.OfUse(Game.Static.Items["choose_equip_epic"]!))!._list.Views[5])),
+        new(nameof(LevelLoaderView) + "_equipped", game =>
+        {
+            Dress(game);
+            LevelLoaderView.Create().Show();
+        }),
+    ];
+
+    private static T Opened<T>(GameHost game, T window)
+    {
+        game.Run(0.5f);
+        return window;
+    }
+
+    private static EquipmentMergeWindow? OpenMerge(GameHost game) => Opened(Dress(game).Grant("helmet_1_1"), EquipmentMergeWindow.Of());
+
+    /// <summary>Wears the best piece of all slots but one, and levels the weapon.</summary>
+    private static GameHost Dress(GameHost game)
+    {
+        foreach (var slot in UserEquipment.PlayerSlots.SkipLast(1))
+        {
+            Equipment.SetEquipped(Equipment.Items.Where(piece => piece.Item.Type == slot).MaxBy(piece => piece.Item.Rank)!, true);
+            game.RunUntil(() => Equipment.GetEquipmentBySlot(slot) != null);
+        }
+
+        for (var i = 0; i < 3; i++)
+            game.Settle(Equipment.LevelUp(Equipment.GetCurrentWeapon()!));
+        return game;
+    }
+
+    private static EquipmentItem Worn(GameHost game, ItemType slot)
+    {
+        Dress(game);
+        return Equipment.GetEquipmentBySlot(slot)!;
+    }
+
+    private static void ShowEvolveHint(GameHost game)
+    {
+        for (var i = 0; i < 5; i++)
+            game.Settle(Game.User.PlayerData.Evolve());
+        var page = game.OpenPage<EvolveScreen>();
+        page.ShowHint(page.GetItemAvailableToBuy());
+    }
+}
