@@ -33,12 +33,12 @@ public static partial class Kit
                 _lockSprite = Art.Icon("Lock"),
                 _levelUpGreen = Mark("Upgrade"),
                 _levelUpYellow = Mark("UpgradeAmber"),
-                _mergeNotif = Mark("Merge"),
-                _equipNotif = Mark("Alert"),
+                _mergeNotif = Mark("Merge").On(Anchor.Left, mark * 0.25f),
+                _equipNotif = Mark("Upgrade"),
                 _equippedFlyer = card.Tag(Tone.Green, height: 42f).WidthBetween(0f, size * 0.72f).On(Anchor.Top, size * 0.12f, -8f).Hidden(),
             });
 
-            UiRect Mark(string name) => card.Icon(Art.Icon(name), mark * 1.15f).On(Anchor.Right, -mark * 0.3f).Pulsing().Hidden().UiRect;
+            UiRect Mark(string name) => card.Icon(Art.Icon(name), mark * 1.15f).On(Anchor.Right, -mark * 0.3f).Hidden().UiRect;
         }
 
         /// <summary>Cards in as many rows as they need, in this very rectangle, which is a grid.</summary>

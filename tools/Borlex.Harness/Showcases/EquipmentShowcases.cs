@@ -14,7 +14,8 @@ internal static class EquipmentShowcases
         new(nameof(EquipmentInfoWindow) + "_list", _ => EquipmentInfoWindow.Of(UserEquipment.GetEquipmentListByRank(104))),
         new(nameof(EquipmentRecycleWindow), game => EquipmentRecycleWindow.Of(Worn(game, ItemType.WEAPON))),
         new(nameof(EquipmentMergeWindow), game => OpenMerge(game)),
-        new(nameof(EquipmentMergeWindow) + "_composing", game => game.Tap(OpenMerge(game)?.GetComponentInChildren<EquipmentScrollCell>()!.Views.First()!)),
+        new(nameof(EquipmentMergeWindow) + "_composing", game =>
+            game.Tap(OpenMerge(game)!._recyclableScroll.GetComponentInChildren<EquipmentItemView>()!)),
         new(nameof(EquipmentMergeResultWindow), _ => EquipmentMergeResultWindow.Of(UserEquipment.GetEquipmentListByRank(8).Take(2))),
         new(nameof(EvolveScreen), ShowEvolveHint),
         new(nameof(PlayerSkinsWindow), game => game.Grant("skin_1_head").Tap(Opened(game, PlayerSkinsWindow.Of())!._list.Views[1])),
