@@ -54,5 +54,5 @@ internal static class EquipmentParts
     }
 
     [Template("Base/VehicleModel")]
-    private static PlayerSkinController Model() => new SceneObject("Model").AddComponent<PlayerSkinController>(); // TODO: the vehicle.
+    private static PlayerSkinController Model() => VehicleLook.Build(null).RequireComponent<PlayerSkinController>();
 }

@@ -68,6 +68,7 @@ internal static class VehicleLook
                 AnimationClip.Loop("idle", 0.6f).Drilling(turns: 1).Bob("hat", 0.02f).Pulse("Hull", 0.015f),
                 AnimationClip.Loop("run", 0.3f).Drilling(turns: 3).Frames("Treads", Cycle("Treads", 2)).Bob("hat", 0.035f).Sway("Hull", 1.5f),
                 isBlade ? attack.ScaleY("weapon", 1f, 1.5f, 1f).Flap("weapon", 12f, beats: 1) : attack.Recoil("weapon"),
+                AnimationClip.Once("shoot", 0.4f).Drilling(turns: 3).Recoil("weapon"),
                 AnimationClip.Once("death", 0.9f).Shiver("Model", 0.06f, beats: 8).Rotate("Hull", (0f, 0f), (1f, 380f, Ease.OutCubic))
                     .Tint("Turn", Palette.Slate, 0f, 1f).MoveY("hat", (0f, 0f), (0.4f, 1.1f, Ease.OutQuad), (1f, -0.1f, Ease.OutBounce)))
             .When("death", true, "death")

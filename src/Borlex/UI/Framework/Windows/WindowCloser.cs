@@ -46,6 +46,13 @@ public sealed class WindowCloser : Component
         _closer?.Dispose();
         _closer = _btn != null ? _btn.OnClick.AsObservable().Subscribe(_ => Close())
             : _useMouseDown ? ObservableUtils.DoWhenMouseDown(UiRect, Close)
-            : GetComponent<Graphic>()?.OnTapAsObservable(Close, TAP_TIME);
+            : GetComponent<Graphic>()?.OnTapAsObservable(CloseOnceShown, TAP_TIME);
+    }
+
+    // The second half of a double tap lands on the shade of the window that the first half has opened.
+    private void CloseOnceShown()
+    {
+        if (ParentWindow is { OpenAnimEndPromise.IsPending: false })
+            Close();
     }
 }

@@ -1,0 +1,192 @@
+namespace Borlex.Tests;
+
+public sealed class EquipmentPageTests : MenuTest
+{
+    private const string GUN = "weapon_1_1";
+    private const string HAT = "helmet_1_1";
+
+    private static UserEquipment Equipment => Game.User.Equipment;
+
+    [Fact]
+    public void A_piece_is_worn_levelled_and_recycled_for_all_that_it_cost()
+    {
+        Host.Grant(HAT).Grant(GUN).Grant("scroll_weapon", 500).Grant("Money1", 100_000);
+        var page = Host.OpenPage<EquipmentScreen>();
+        var (bare, coins) = (page._attack.Count, Coins);
+
+        Tap(page.GetCanEquipmentItemView()!);
+        DoubleTap(Top<EquipmentInfoWindow>().EquipButton);
+        var (gun, armed) = (Equipment.GetCurrentWeapon()!, page._attack.Count);
+        Assert.True(armed > bare);
+
+        Tap(page._slots[ItemType.WEAPON]);
+        var (card, price) = (Top<EquipmentInfoWindow>(), gun.GetLevelUpPrice()[0].Count);
+        Tap(card._recycleButton);
+        Tap(card._levelUpButton);
+        Assert.Equal((2, coins - price), (gun.Level, Coins));
+        Tap(card._maxLevelUpButton);
+        Assert.Equal(gun.MaxLevel, gun.Level);
+        Assert.False(card._levelUpButton.Touchable);
+        Assert.Equal(armed, page._attack.Count);
+
+        Tap(card._recycleButton);
+        DoubleTap(Top<EquipmentRecycleWindow>()._applyButton);
+        Top<GetRewardWindow>().Close();
+        Host.Run(4f);
+        Assert.Equal((1, coins, 500), (gun.Level, Coins, Owned("scroll_weapon")));
+    }
+
+    [Fact]
+    public void Levelling_without_the_coins_opens_the_coin_shop_and_changes_nothing()
+    {
+        Host.Grant(GUN).Grant("scroll_weapon", 5);
+        SetOwned("Money1", 1);
+        var page = Host.OpenPage<EquipmentScreen>();
+        Tap(page.GetCanEquipmentItemView()!);
+        Tap(Top<EquipmentInfoWindow>().EquipButton);
+        var slot = page._slots[ItemType.WEAPON];
+        Assert.Equal((false, true), (slot._levelUpGreen!.ActiveSelf, slot._levelUpYellow!.ActiveSelf));
+
+        Tap(slot);
+        Tap(Top<EquipmentInfoWindow>()._levelUpButton);
+        Assert.Equal((1, 1, 5), (slot.EquipmentItem!.Level, Coins, Owned("scroll_weapon")));
+    }
+
+    [Fact]
+    public void The_drop_down_sorts_the_grid_and_closes_on_its_own_button()
+    {
+        Give(GUN, rank: 3);
+        Host.Grant(HAT).Grant("vest_1_1");
+        var page = Host.OpenPage<EquipmentScreen>();
+        Assert.Equal([ItemType.WEAPON, ItemType.VEST, ItemType.HELMET], Types());
+
+        Tap(page._filters._button);
+        Tap(page._filters._button);
+        Assert.False(page._filters._content.ActiveSelf);
+        Tap(page._filters._button);
+        Tap(page._filters.Choices[1]);
+        Assert.Equal([ItemType.VEST, ItemType.HELMET, ItemType.WEAPON], Types());
+
+        IEnumerable<ItemType> Types() => Cards(page._recyclableScroll).Select(card => card.EquipmentItem!.Item.Type);
+    }
+
+    [Fact]
+    public void Five_hundred_pieces_scroll_through_a_handful_of_rows()
+    {
+        Host.Grant(GUN, 250).Grant(HAT, 250);
+        var grid = Host.OpenPage<EquipmentScreen>()._recyclableScroll;
+        var seen = new HashSet<EquipmentItem?>();
+        for (var row = 0; row < 100; row += 2)
+        {
+            grid.ScrollToRow(row);
+            Host.Step();
+            seen.UnionWith(Cards(grid).Select(card => card.EquipmentItem));
+        }
+
+        Assert.Equal(500, seen.Count);
+        Assert.InRange(grid.GetComponentsInChildren<EquipmentScrollCell>(includeInactive: true).Count, 1, 8);
+
+        // A recycled card no longer listens to the pieces that it showed before.
+        var card = Cards(grid)[0];
+        card._iconItem.Sprite = null;
+        foreach (var other in Equipment.Items.Where(piece => piece != card.EquipmentItem))
+            other.Update(new ServerEquipmentItem(other.Item.Id, other.Level, other.Slot));
+        Assert.Null(card._iconItem.Sprite);
+    }
+
+    [Fact]
+    public void A_merge_is_composed_by_taps_and_made_once()
+    {
+        Host.Grant(HAT, 6).Grant("helmet_2_1").Grant(GUN);
+        var window = OpenMerge();
+        Tap(Cards(window._recyclableScroll)[0]);
+        var cards = Cards(window._recyclableScroll);
+        Assert.Equal(7, cards.Count);
+        Assert.False(cards[6].GetComponent<BasicButton>()!.Touchable);
+
+        Tap(cards[1]);
+        Tap(cards[2]);
+        Tap(cards[1]);
+        Tap(window._buttonMerge);
+        Tap(window._buttonMergeAll);
+        Assert.Equal(8, Equipment.Items.Count);
+
+        Tap(cards[3]);
+        DoubleTap(window._buttonMerge);
+        Tap(Top<EquipmentMergeResultWindow>()._getButton);
+        Assert.Equal([1, 1, 1, 1, 1, 2], Equipment.Items.Select(piece => piece.Item.Rank).Order());
+        Assert.Null(window.MergedItem);
+
+        DoubleTap(window._buttonMergeAll);
+        Assert.Single(Top<EquipmentMergeResultWindow>()._itemsList.Views);
+        Assert.Equal([1, 1, 2, 2], Equipment.Items.Select(piece => piece.Item.Rank).Order());
+    }
+
+    [Fact]
+    public void Using_up_an_s_grade_piece_asks_first()
+    {
+        Give("weapon_4_4", rank: 4, count: 2);
+        var window = OpenMerge();
+        Tap(Cards(window._recyclableScroll)[0]);
+        Tap(Cards(window._recyclableScroll)[1]);
+
+        foreach (var (answer, piecesLeft) in new[] { ("cancel", 2), ("ok", 1) })
+        {
+            Tap(window._buttonMerge);
+            Tap(Top<InfoWindow>().GetComponentsInChildren<ButtonText>().Single(button => button.Text == answer.Localize()));
+            Assert.Equal(piecesLeft, Equipment.Items.Count);
+        }
+
+        Top<EquipmentMergeResultWindow>();
+    }
+
+    [Fact]
+    public void A_window_closed_under_a_flying_piece_frees_the_input()
+    {
+        Host.Grant(HAT);
+        var window = OpenMerge();
+        Host.Tap(Cards(window._recyclableScroll)[0]);
+        Host.Step(3);
+        Assert.True(Game.Locker.IsLocked.CurrentValue);
+
+        window.Close();
+        Host.Run(1f);
+        Assert.False(Game.Locker.IsLocked.CurrentValue);
+        Assert.Null(Game.HUD.HudTopLayer.GetComponentInChildren<EquipmentItemView>());
+    }
+
+    [Fact]
+    public void A_container_gives_the_chosen_piece_once()
+    {
+        Host.Grant("choose_equip_better", 2);
+        Host.Run(0.5f);
+        Tap(Game.HUD.Content!.MainMenu.InventoryButton);
+        Tap(Top<InventoryWindow>()._list.Views.Single(view => view._itemCountView.Item!.IsChooseContainer)._button);
+        var window = Top<ChooseContainerWindow>();
+        var (first, second) = (window._list.Views[0], window._list.Views[1]);
+
+        Tap(first);
+        Tap(first);
+        Tap(window._useButton);
+        Assert.Empty(Equipment.Items);
+
+        Tap(first);
+        Tap(second);
+        var chosen = second.EquipmentItem!.Item;
+        DoubleTap(window._useButton);
+        Top<GetRewardWindow>();
+        Assert.Equal((chosen, 1), (Assert.Single(Equipment.Items).Item, Owned("choose_equip_better")));
+    }
+
+    private static List<EquipmentItemView> Cards(RecyclingList grid) =>
+        [.. grid.Rows.SelectMany(row => row.RequireComponent<EquipmentScrollCell>().Views)];
+
+    private void Give(string family, int rank, int count = 1) =>
+        Host.Grant(Game.Static.Items.GetEquipment((StaticEquipmentItem)Game.Static.Items[family]!, rank)!.ModelId!, count);
+
+    private EquipmentMergeWindow OpenMerge()
+    {
+        Tap(Host.OpenPage<EquipmentScreen>()._mergeButton);
+        return Top<EquipmentMergeWindow>();
+    }
+}
