@@ -13,6 +13,7 @@ public static class StandInServices
             UseRealServer(realServer);
 
         ProvideAds();
+        Services.Provide<IStoreReview>(new PretendStoreReview());
         ProvideSinks();
         Services.Provide<ISignInService>(new PretendSignIn());
     }

@@ -61,7 +61,7 @@ internal static class SystemWindowTemplates
         });
     }
 
-    private static T Notice<T>(Tone tone, string icon, bool closable = true, Tone button = Tone.Green)
+    public static T Notice<T>(Tone tone, string icon, bool closable = true, Tone button = Tone.Green)
         where T : NoticeWindow, new()
     {
         var frame = Kit.Window(tone: tone, width: 940f, closable: closable);

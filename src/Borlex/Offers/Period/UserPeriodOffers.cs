@@ -3,7 +3,7 @@ namespace Borlex.Offers;
 // TODO: the client model of the period offers.
 public sealed class UserPeriodOffers
 {
-    public IEnumerable<object> AvailableOffers => [];
+    public IEnumerable<PeriodOffer> AvailableOffers => [];
 
     public void Update(ServerPeriodOffers offers) { }
 }

@@ -107,7 +107,7 @@ public sealed class UserAds : IDisposable
 
     public void Dispose() => _noAdsSub?.Dispose();
 
-    private static Promise ReportView(int point, AdOptions options) =>
+    public static Promise ReportView(int point, AdOptions options) =>
         Game.ServiceProvider.Perform(
             new AdShowOperation(point, options.PartnerAdp_id, rewards: null, needInfo: true, options.AdvertParams));
 

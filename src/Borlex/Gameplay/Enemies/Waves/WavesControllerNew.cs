@@ -118,7 +118,8 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
             Game.User.Ads.OnWaveEnd();
             Stats.OnCollectItems(answer.Reward);
             Game.ServerDataUpdater.Update(answer);
-            WaveWinWindow.Of(this, answer.Reward);
+            if (WaveWinWindow.Of(this, answer.Reward) == null)
+                ForceNextWave();
         }).Catch(error =>
         {
             // Only the window starts the next wave, so without it the run would stand still for ever.

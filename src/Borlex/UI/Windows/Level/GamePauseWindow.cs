@@ -1,7 +1,32 @@
 namespace Borlex.UI;
 
-// TODO: the pause window.
+/// <summary>The pause menu: the run's abilities, the switches, and the ways on and out.</summary>
 public sealed class GamePauseWindow : AbstractWindow
 {
-    public static GamePauseWindow? Of() => null;
+    [Authored] internal ButtonText _leaveButton = null!;
+    [Authored] internal ButtonText _continueButton = null!;
+    [Authored] internal SettingsPanel _settings = null!;
+    [Authored] internal AbilityItemList _activeAbilities = null!;
+    [Authored] internal AbilityItemList _passiveAbilities = null!;
+
+    public static GamePauseWindow? Of() => Game.Windows.ScreenChange<GamePauseWindow>(action: window => window.Init());
+
+    private void Init()
+    {
+        _leaveButton.Bind("leave_level", LeaveLevel);
+        _continueButton.Bind("continue", Close);
+        _settings.Init(onJoystickChanged: () => Game.HUD.Content?.InGame.PlayerController.ResetView());
+        _activeAbilities.Init(Utils.Localize("attack"), RunAbilities.OfType(PlayerAbilityType.ACTIVE));
+        _passiveAbilities.Init(Utils.Localize("supplies"), RunAbilities.OfType(PlayerAbilityType.PASSIVE));
+    }
+
+    private void LeaveLevel() => LeaveLevelConfirmWindow.Of()?.ResultPromise.Then(isLeaving =>
+    {
+        if (!isLeaving)
+            return;
+
+        Close();
+        Game.Instance.PlayfieldView.OrNull()?.Stats.Result = GameResult.EXIT;
+        Game.Instance.EndGame();
+    });
 }

@@ -1,7 +1,47 @@
 namespace Borlex.UI;
 
-// TODO: the settings window.
+/// <summary>The player's switches, the sign-in buttons and the legal links. Every switch writes at once.</summary>
 public sealed class SettingsWindow : AbstractWindow
 {
-    public static SettingsWindow? Of() => null;
+    private const string APPLE = "apple";
+    private const string GOOGLE = "gsi";
+
+    [Authored] internal TextLabel _title = null!;
+    [Authored] internal SettingsPanel _settings = null!;
+    [Authored] internal TextHolder _saveProgress = null!;
+    [Authored] internal ButtonText _appleButton = null!;
+    [Authored] internal ButtonText _googleButton = null!;
+    [Authored] internal ButtonText? _languageButton;
+    [Authored] internal ButtonText _deleteButton = null!;
+    [Authored] internal ButtonText _privacyButton = null!;
+    [Authored] internal ButtonText _termsButton = null!;
+
+    public static SettingsWindow? Of() => Game.Windows.ScreenChange<SettingsWindow>(closeAllOther: true, window => window.Init());
+
+    private static void SetupSignIn(ButtonText button, string network, bool isOffered)
+    {
+        var adapter = Game.Social.Adapter;
+        button.SetOnClick(() => Game.Social.LogInOutSocial(network));
+        adapter?.IsLoggedIn.Subscribe(isLoggedIn =>
+        {
+            button.Text = Utils.Localize(network + (isLoggedIn ? "_sign_out" : "_sign_in"));
+            button.SetActive(isOffered && (!isLoggedIn || adapter.SN == network));
+        }).AddTo(button);
+    }
+
+    private void Init()
+    {
+        _title.Text = Utils.Localize("settings");
+        _settings.Init();
+        _saveProgress.Text = Utils.Localize("save_progress");
+        SetupSignIn(_appleButton, APPLE, Game.Social.NeedAppleSignIn);
+        SetupSignIn(_googleButton, GOOGLE, Game.Social.NeedGoogleSignIn);
+        _languageButton?.SetActive(GameLocalization.AvailableLangs.Length > 1);
+        _languageButton?.Text = Utils.Localize("cmnt_lang");
+        _privacyButton.Bind("privacy_policy", GDPRWindow.OpenPrivacyPolicy);
+        _termsButton.Bind("terms_of_use", GDPRWindow.OpenTermsOfService);
+        _deleteButton.SetActive(Game.Settings.CanDeleteProgress);
+        _deleteButton.Bind("delete_uid", () => DeleteUidConfirmScreen.Of());
+        Game.HUD.CurrentState.Where(state => state == HUDController.HudState.Menu).Subscribe(_ => _settings.UpdateValues()).AddTo(this);
+    }
 }

@@ -1,0 +1,26 @@
+namespace Borlex.UI;
+
+/// <summary>Flies items out of a chest into a list.</summary>
+public static class LootFlight
+{
+    /// <summary>Each item flies to its own view, else to the last one, else to the fallback. Resolves when all have landed.</summary>
+    public static Promise Fly(
+        IEnumerable<ItemCount> items, Vector2 from, IReadOnlyList<ItemCountView> views, Vector2 fallback,
+        Action<ItemCountViewWithName>? dress = null)
+    {
+        var flights = new List<Promise>();
+        foreach (var entry in items)
+        {
+            var clone = Game.BaseTemplates.DropItemCount.Instantiate(Game.HUD.HudTopLayer);
+            clone.SceneObject.Position = from;
+            clone.SetItemCount(entry);
+            dress?.Invoke(clone);
+            var target = views.FirstOrDefault(view => view.Item == entry.Item) ?? views.LastOrDefault();
+            if (Game.HUD.DropController is { } drops)
+                flights.Add(drops.DropClip(clone.SceneObject, from, target?.SceneObject.Position ?? fallback, needUp: false));
+        }
+
+        Game.Sound.TakeReward();
+        return Promise.All(flights);
+    }
+}

@@ -1,0 +1,36 @@
+namespace Borlex.UI;
+
+/// <summary>What the win and lose windows share: a title, a list of loot that may grow, and a challenge's chests.</summary>
+public abstract class LevelResultWindow : AbstractWindow
+{
+    [Authored] internal TextLabel _title = null!;
+    [Authored] internal ButtonText _okButton = null!;
+    [Authored] internal ItemCountList _items = null!;
+    [Authored] internal LevelChestsView? _chests;
+
+    public List<ItemCount> Shown { get; private set; } = [];
+
+    /// <summary>A window that was refused counts as closed, so that the level's end goes on without it.</summary>
+    protected static Promise Show<T>(Action<T> init)
+        where T : LevelResultWindow => Game.Windows.ScreenChange(action: init)?.ClosePromise ?? Promise.Resolved();
+
+    protected void Fill(string titleKey, IEnumerable<ItemCount> items)
+    {
+        _title.Text = Utils.Localize(titleKey);
+        _okButton.Bind("ok", Close);
+        Shown = [.. items];
+        _items.Init(Shown);
+    }
+
+    protected void AddShown(IEnumerable<ItemCount> items)
+    {
+        Shown = Shown.Concat(items).GetUniqueItemCounts();
+        _items.Init(Shown);
+    }
+
+    protected void OpenChests(Map map, Dictionary<int, List<ItemCount>>? rewardForChests)
+    {
+        _chests?.Init(map);
+        _chests?.TakeAllChests(rewardForChests, _items, AddShown);
+    }
+}
