@@ -34,8 +34,8 @@ public sealed class SettingsWindow : AbstractWindow
         _title.Text = Utils.Localize("settings");
         _settings.Init();
         _saveProgress.Text = Utils.Localize("save_progress");
-        SetupSignIn(_appleButton, APPLE, Game.Social.NeedAppleSignIn);
-        SetupSignIn(_googleButton, GOOGLE, Game.Social.NeedGoogleSignIn);
+        SetupSignIn(_appleButton, APPLE, SocialNetwork.NeedAppleSignIn);
+        SetupSignIn(_googleButton, GOOGLE, SocialNetwork.NeedGoogleSignIn);
         _languageButton?.SetActive(GameLocalization.AvailableLangs.Length > 1);
         _languageButton?.Text = Utils.Localize("cmnt_lang");
         _privacyButton.Bind("privacy_policy", GDPRWindow.OpenPrivacyPolicy);
