@@ -92,5 +92,6 @@ public sealed partial class GameHost : HeadlessHost
         Game.Localization.KeyMissed += key => Missing.Add("Missing text: " + key);
         _setUp?.Invoke();
         GameScene.Load();
+        HoldBackTutorials();
     }
 }

@@ -1,0 +1,82 @@
+namespace Borlex.Content;
+
+internal static class TutorTemplates
+{
+    private const string HAND = "Hand";
+    private const float SWIPE = 160f;
+
+    [Template(UniversalTutorScreen.SCREEN_PATH)]
+    private static UniversalTutorScreen Overlay()
+    {
+        var root = Kit.Root("Tutorial").Fill();
+        var hole = root.Box().Named("Hole");
+        var shade = root.Layer("Shade");
+        shade.Add(new ShapeMask { Sprite = Art.Shape("Round"), Shape = hole, Inverted = true });
+        shade.Wash(Palette.Shade).TapTarget = true;
+        hole.Highlight();
+        var box = root.Backing(Surface.Bubble).Named("Text");
+        return root.Add(new UniversalTutorScreen
+        {
+            _screenCanvas = root.Add(new Canvas { OverrideTaps = true }),
+            _shadeGroup = shade.AddComponent<CanvasGroup>(),
+            _reverseMask = hole,
+            _backgroundButton = shade.AddComponent<Button>(),
+            _textContainer = box,
+            _text = box.Paragraph().Fill(32f),
+            _tutorArrow = Arrow(root.Box(0f, 0f).Named("Arrow")),
+        });
+    }
+
+    [Template("Windows/TutorHowToMoveWindow")]
+    private static TutorHowToMoveWindow HowToMove()
+    {
+        var frame = Kit.Overlay("tutor_how_to_move_title");
+
+        // The press that closes the window is the one that starts to steer, so it has to reach the joystick.
+        frame.Shade.Tint(Palette.Shade.WithAlpha(0.55f)).TapTarget = false;
+        frame.Body.Paragraph(42f, "tutor_how_to_dig").Pad(60f, 0f);
+        frame.Body.Box(100f, 420f);
+        var ways = frame.Body.Row(70f);
+        var stick = ways.Picture(Art.Shape("Ring")).Sized(300f).Tint(Palette.Text).UiRect;
+        var knob = stick.Picture(Art.Shape("Circle")).Sized(120f).On(Anchor.Center).Named("Knob").Tint(Palette.Text).UiRect;
+        knob.Icon(Art.At("UI/Tutor/Hand"), 170f).On(Anchor.Center, 34f, -70f);
+        stick.Animate(AnimationClip.Loop("steer", 2.4f).MoveX("Knob", 0f, 80f, 0f, -80f, 0f).MoveY("Knob", 80f, 0f, -80f, 0f, 80f));
+        ways.Caption(Kit.TITLE, "tutor_or");
+        var keys = ways.Column(8f).WithWidth(360f);
+        Key(keys.Row(), "tutor_key_up");
+        var lower = keys.Row(8f);
+        foreach (var key in (string[])["tutor_key_left", "tutor_key_down", "tutor_key_right"])
+            Key(lower, key);
+        return frame.Host(new TutorHowToMoveWindow { _text = frame.Body.Caption(Kit.HEADING).Wide().WithHeight(130f) });
+
+        static void Key(UiRect row, string key) => row.Backing(Surface.Card).Sized(112f).Label(Kit.TITLE, key).Fill(0f, 0f, 0f, 12f);
+    }
+
+    [Template("Tutor/Hand")]
+    private static TutorHandAnim Hand()
+    {
+        var root = Kit.Root(nameof(TutorHandAnim));
+        var graphic = root.Box();
+        graphic.Icon(Art.At("UI/Tutor/Hand"), 170f).On(Anchor.Center, 34f, -70f).Named(HAND);
+        graphic.Animate(
+            AnimationClip.Once(TutorHandAnim.ANIM_IN.Name, 0.25f).PopIn(HAND),
+            AnimationClip.Loop(TutorHandAnim.ANIM_CLICK.Name, 0.8f).Pulse(HAND, -0.15f),
+            AnimationClip.Loop(TutorHandAnim.ANIM_MOVE_UP.Name, 1f).MoveY(HAND, 0f, SWIPE),
+            AnimationClip.Loop(TutorHandAnim.ANIM_MOVE_DOWN.Name, 1f).MoveY(HAND, 0f, -SWIPE),
+            AnimationClip.Loop(TutorHandAnim.ANIM_MOVE_LEFT.Name, 1f).MoveX(HAND, 0f, -SWIPE),
+            AnimationClip.Loop(TutorHandAnim.ANIM_MOVE_RIGHT.Name, 1f).MoveX(HAND, 0f, SWIPE));
+        return root.Add(new TutorHandAnim { _handGraphic = graphic });
+    }
+
+    private static TutorArrow Arrow(UiRect root)
+    {
+        const string PICTURE = "Picture";
+        var graphic = root.Box();
+        graphic.Icon(Art.At("UI/Tutor/Arrow"), 170f).On(Anchor.Center, 0f, -160f).Named(PICTURE);
+        graphic.Animate(
+            AnimationClip.Once(TutorArrow.ANIM_OPEN.Name, 0.25f).PopIn(PICTURE),
+            AnimationClip.Loop(TutorArrow.ANIM_IDLE.Name, 0.8f).Bob(PICTURE, -36f),
+            AnimationClip.Once(TutorArrow.ANIM_CLOSE.Name, 0.2f).PopOut(PICTURE));
+        return root.Add(new TutorArrow { _arrowGraphic = graphic, _arrowCanvas = root.AddComponent<Canvas>() });
+    }
+}

@@ -1,0 +1,23 @@
+namespace Borlex.Tutor;
+
+/// <summary>Introduces a feature that a button of the main screen opens. The feature's window stays open at the end.</summary>
+public abstract class ButtonTutor<TWindow>(string keyToSave, TutorFeature feature) : MenuTutor(keyToSave)
+    where TWindow : AbstractWindow
+{
+    private TWindow? _window;
+
+    protected override Func<Promise?>[] Steps =>
+    [
+        GoToMainScreen,
+        () => ShowFeatureWindow(feature),
+        () => PointAt(Menu.GetScreen<MainScreen>() is { } screen ? ButtonOf(screen) : null, FROM_ABOVE, () => _window = OpenWindow()),
+        () => _window == null ? Promise.Rejected() : Promise.Race(_window.OpenAnimEndPromise, _window.ClosePromise),
+        () => _window.Exists() && !_window.IsClosing ? PointInWindow(_window) : null,
+    ];
+
+    protected abstract Component ButtonOf(MainScreen screen);
+
+    protected abstract TWindow? OpenWindow();
+
+    protected virtual Promise? PointInWindow(TWindow window) => null;
+}

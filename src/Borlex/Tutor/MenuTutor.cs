@@ -1,0 +1,116 @@
+namespace Borlex.Tutor;
+
+/// <summary>A tutorial of the main menu: a list of steps, and the steps that several tutorials share.</summary>
+public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
+{
+    // The arrow's turn in degrees.
+    protected const float FROM_BELOW = 0f;
+    protected const float FROM_ABOVE = 180f;
+    protected const float FROM_LEFT = 270f;
+
+    private const float FADE_SECONDS = 0.2f;
+    private const float SECONDS_BEFORE_WINDOW = 0.5f;
+
+    private UniversalTutorScreen? _screen;
+    private Canvas? _liftedCanvas;
+    private string? _heldLock;
+
+    /// <summary>They run once every window has closed. A step that rejects skips the rest.</summary>
+    protected abstract Func<Promise?>[] Steps { get; }
+
+    protected static MainHud Menu => Game.HUD.Content?.MainMenu ?? throw new InvalidOperationException("The HUD has no menu.");
+
+    public override void Free(bool needSave)
+    {
+        ReleaseLock();
+        CloseScreen();
+        base.Free(needSave);
+    }
+
+    protected static Promise WhenAllClosed() => Game.Windows.WhenAllClosed();
+
+    protected static Promise WaitForClose(AbstractWindow? window) => window?.ClosePromise ?? Promise.Rejected();
+
+    protected static Promise ShowFeatureWindow(TutorFeature feature) => WaitForClose(NewFeatureWindow.Of(feature));
+
+    protected static Promise? GoToMainScreen()
+    {
+        Menu.OpenTab<MainScreen>();
+        return null;
+    }
+
+    /// <summary>Opens a page, and gives it a frame to lay itself out.</summary>
+    protected static Promise GoToScreen<T>()
+        where T : AbstractScreen => Menu.OpenTab<T>() == null ? Promise.Rejected() : Utils.NextFrame();
+
+    // A tutorial that went wrong counts as done, so that it cannot go wrong at every start.
+    protected sealed override void Start()
+    {
+        base.Start();
+        Run([WhenAllClosed, .. Steps]).Handle(_ => null).Then(() =>
+        {
+            if (!Disposed)
+                Free(needSave: true);
+        });
+    }
+
+    /// <summary>Runs steps in order, and none once the tutorial has been freed.</summary>
+    protected Promise Run(params Func<Promise?>[] steps) =>
+        Promise.Sequence(steps.Select<Func<Promise?>, Func<Promise?>>(step => () => Disposed ? Promise.Rejected() : step()));
+
+    /// <summary>Keeps the player's taps out until the work has settled or the tutorial is freed.</summary>
+    protected Promise UnderLock(string key, Func<Promise?> work)
+    {
+        Game.Locker.Lock(_heldLock = key);
+        return Run(work).Finally(ReleaseLock);
+    }
+
+    /// <summary>Opens a feature's window after a short pause, and does not wait for the player to close it.</summary>
+    protected Promise ShowWindow(string lockKey, Func<AbstractWindow?> open) =>
+        UnderLock(lockKey, () => Run(() => Utils.Wait(SECONDS_BEFORE_WINDOW), () => open() == null ? Promise.Rejected() : null));
+
+    protected Promise ShowHandOnTab<T>()
+        where T : AbstractScreen
+    {
+        var tab = Menu.GetTab<T>();
+        tab?.CheckUpdate();
+        return PointAt(tab, FROM_ABOVE);
+    }
+
+    protected Promise ShowHandOnButton(BasicButton button, float angle) => PointAt(button, angle, button.onClick.Invoke);
+
+    protected Promise PointAt(Component? target, float angle, Action? onTap = null) => PointAt(target?.UiRect, target, angle, onTap);
+
+    /// <summary>Shades all but one rectangle and points at a control, until the player taps anywhere.</summary>
+    protected Promise PointAt(UiRect? lifted, Component? arrowTarget, float angle, Action? onTap) => UniversalTutorScreen.Of().Then(screen =>
+    {
+        _screen = screen;
+        if (screen == null || Disposed || !lifted.Exists() || !arrowTarget.Exists())
+        {
+            CloseScreen();
+            return Promise.Rejected();
+        }
+
+        screen.Init().SetFade(FADE_SECONDS).SetMask(lifted, out _liftedCanvas).SetArrow(arrowTarget.SceneObject, Vector2.Zero, angle)
+            .SetOnClick(() =>
+            {
+                CloseScreen();
+                onTap?.Invoke();
+            });
+        return screen.ClosePromise;
+    });
+
+    private void CloseScreen()
+    {
+        _liftedCanvas?.Destroy();
+        _screen.OrNull()?.SetOnClick(null).SceneObject.Destroy();
+        (_screen, _liftedCanvas) = (null, null);
+    }
+
+    private void ReleaseLock()
+    {
+        if (_heldLock != null)
+            Game.Locker.Unlock(_heldLock);
+        _heldLock = null;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Borlex.Tutor;
+
+/// <summary>Says how to steer, and gives way as soon as the player does.</summary>
+public sealed class TutorHowToMoveWindow : AbstractWindow
+{
+    private const float PULSE_SECONDS = 0.5f;
+
+    [Authored] internal TextLabel _text = null!;
+
+    public override bool AnimationOnDisappear => false;
+
+    public static TutorHowToMoveWindow? Of() => Game.Windows.ScreenChange<TutorHowToMoveWindow>(action: window => window.Init());
+
+    private void Init()
+    {
+        _text.Text = "tutor_how_to_move".Localize();
+        ObservableUtils.DoWhenMouseDown(UiRect, Close).AddTo(this);
+        ObservableUtils.TryEachFrame(() => Input.MoveAxis != Vector2.Zero, Close).AddTo(this);
+        _text.TweenColor(Color.White.WithAlpha(0f), PULSE_SECONDS).SetEase(Ease.InQuart).SetLoops(Tween.FOREVER, LoopType.Yoyo).SetLink(this);
+    }
+}

@@ -1,0 +1,152 @@
+namespace Borlex.Tutor;
+
+/// <summary>A shade with a hole, an arrow, and one action for a tap anywhere. It is not a window, and is not waited for as one.</summary>
+public sealed class UniversalTutorScreen : Component
+{
+    public const string SCREEN_PATH = "Windows/UniversalTutorScreen";
+    public const int BACKGROUND_CANVAS_ORDER = 8;
+    public const int POINTER_CANVAS_ORDER = 304;
+
+    private const int TARGET_CANVAS_ORDER = 9;
+    private const float HOLE_MARGIN = 40f;
+
+    [Authored] internal Canvas _screenCanvas = null!;
+    [Authored] internal CanvasGroup _shadeGroup = null!;
+    [Authored] internal UiRect _reverseMask = null!;
+    [Authored] internal Button _backgroundButton = null!;
+    [Authored] internal UiRect _textContainer = null!;
+    [Authored] internal TextLabel _text = null!;
+    [Authored] internal TutorArrow _tutorArrow = null!;
+
+    private UiRect? _holeTarget;
+    private SceneObject? _arrowTarget;
+    private Vector2 _delta;
+
+    public enum TextAnchorPositionX
+    {
+        Left,
+        Middle,
+        Right,
+    }
+
+    public enum TextAnchorPositionY
+    {
+        Top,
+        Middle,
+        Bot,
+    }
+
+    /// <summary>Resolves when the overlay is destroyed.</summary>
+    public Promise ClosePromise { get; } = new();
+
+    public static Promise<UniversalTutorScreen?> Of() => AssetsManager.Instance.Create<UniversalTutorScreen>(SCREEN_PATH);
+
+    public UniversalTutorScreen Init()
+    {
+        _textContainer.SetActive(false);
+        _reverseMask.SetActive(false);
+        Lift(_screenCanvas, BACKGROUND_CANVAS_ORDER);
+        Lift(_textContainer.AddComponent<Canvas>(), POINTER_CANVAS_ORDER);
+        var layer = Game.HUD.HudTopLayerNotSafe;
+        UiRect.SetParent(layer);
+        (UiRect.LocalScale, UiRect.AnchoredPosition, UiRect.SizeDelta) = (Vector2.One, Vector2.Zero, layer.SizeDelta);
+        _shadeGroup.Alpha = 0f;
+        return this;
+    }
+
+    public UniversalTutorScreen SetFade(float fadeTime)
+    {
+        _shadeGroup.Alpha = fadeTime > 0f ? 0f : 1f;
+        if (fadeTime > 0f)
+            _shadeGroup.TweenAlpha(1f, fadeTime).SetLink(_shadeGroup);
+        return this;
+    }
+
+    /// <param name="canvas">Draws the target above the shade; the caller destroys it at the end of the step.</param>
+    public UniversalTutorScreen SetMask(UiRect target, out Canvas canvas)
+    {
+        canvas = Lift(target.AddComponent<Canvas>(), TARGET_CANVAS_ORDER);
+        _holeTarget = target;
+        PlaceHole();
+        return this;
+    }
+
+    public UniversalTutorScreen SetMask(Vector2 position, Vector2 size)
+    {
+        _reverseMask.SetActive(true);
+        (_reverseMask.Size, _reverseMask.LocalPosition) = (size, position);
+        return this;
+    }
+
+    /// <param name="direction">Degrees; at 0 the arrow stands below the target and points up.</param>
+    public UniversalTutorScreen SetArrow(SceneObject? arrowTarget, Vector2 delta, float direction)
+    {
+        if (!arrowTarget.Exists())
+            return this;
+
+        (_arrowTarget, _delta) = (arrowTarget, delta);
+        ResizeForArrow();
+        _tutorArrow.SceneObject.LocalRotation = direction;
+        _tutorArrow.ShowArrow();
+        return this;
+    }
+
+    public UniversalTutorScreen SetOnClick(Action? onClick)
+    {
+        _backgroundButton.OnClick.RemoveAllListeners();
+        if (onClick != null)
+            _backgroundButton.OnClick.AddListener(onClick);
+        return this;
+    }
+
+    /// <param name="text">A text key; a blank one keeps the text that is there.</param>
+    public UniversalTutorScreen SetText(
+        Vector2 position,
+        Vector2 size,
+        string? text,
+        string[]? textParams = null,
+        TextAnchorPositionX textAnchorPositionX = TextAnchorPositionX.Middle,
+        TextAnchorPositionY textAnchorPositionY = TextAnchorPositionY.Middle,
+        bool inSafeArea = false)
+    {
+        var anchor = new Vector2((int)textAnchorPositionX / 2f, 1f - (int)textAnchorPositionY / 2f);
+        if (inSafeArea)
+            position += Screen.SafeArea.Min + (Screen.SafeArea.Size - new Vector2(Screen.Width, Screen.Height)) * anchor;
+
+        _textContainer.SetActive(true);
+        _textContainer.AnchorMin = _textContainer.AnchorMax = anchor;
+        (_textContainer.AnchoredPosition, _textContainer.Size) = (position, size);
+        if (!string.IsNullOrWhiteSpace(text))
+            _text.Text = Utils.Localize(text, textParams ?? []);
+        return this;
+    }
+
+    internal static Canvas Lift(Canvas canvas, int order)
+    {
+        (canvas.OverrideSorting, canvas.SortingLayer, canvas.SortingOrder) = (true, SortingLayer.Front, order);
+        return canvas;
+    }
+
+    // A target moves when the screen is resized, and also while its page slides in or its tab grows.
+    protected override void OnLateUpdate()
+    {
+        PlaceHole();
+        ResizeForArrow();
+    }
+
+    protected override void OnDestroy() => ClosePromise.ResolveOnce();
+
+    private void PlaceHole()
+    {
+        if (_holeTarget.Exists())
+            SetMask(CenterOf(_holeTarget), _holeTarget.Size + new Vector2(HOLE_MARGIN));
+    }
+
+    private void ResizeForArrow()
+    {
+        if (_arrowTarget.Exists())
+            _tutorArrow.SceneObject.LocalPosition = CenterOf(_arrowTarget) + _delta;
+    }
+
+    private Vector2 CenterOf(SceneObject target) => UiRect.InverseTransformPoint((target as UiRect)?.WorldRect.Center ?? target.Position);
+}
