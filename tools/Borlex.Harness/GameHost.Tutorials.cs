@@ -17,6 +17,26 @@ public sealed partial class GameHost
     /// <summary>The shade with its arrow, while a tutorial points at something.</summary>
     public static UniversalTutorScreen? TutorOverlay => Game.HUD.HudTopLayerNotSafe.GetComponentInChildren<UniversalTutorScreen>();
 
+    /// <summary>Does what the tutorials wait for: taps each overlay and closes each window, after a moment to look at it.</summary>
+    public void FollowTutorials(Func<bool> until)
+    {
+        const int FRAMES_TO_LOOK = 45;
+        var frames = 0;
+        RunUntil(
+            () =>
+            {
+                if (until())
+                    return true;
+
+                if (++frames % FRAMES_TO_LOOK == 0 && TutorOverlay is { } overlay)
+                    Tap(overlay);
+                else if (frames % FRAMES_TO_LOOK == 0 && Game.Windows.CurrentScreen.CurrentValue is { IsOpening: false, IsClosing: false })
+                    Press(Key.Escape);
+                return false;
+            },
+            maxSeconds: 120f);
+    }
+
     private void HoldBackTutorials() => Observable.EveryUpdate().Subscribe(_ =>
     {
         if (ShowsTutorials || Game.User?.Settings is not { } settings || settings.Contains(TutorialKeys[^1]))

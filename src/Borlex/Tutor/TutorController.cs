@@ -29,8 +29,7 @@ public sealed class TutorController : IDisposable
         || TasksAndAchievementsTutor.IsTutorNeed || DailyRewardsTutor.IsTutorNeed || PeriodOfferrsTutor.IsTutorNeed
         || BattlePassTutor.IsTutorNeed || DailyShopTutor.IsTutorNeed || QuickEarningTutor.IsTutorNeed || TutorChallenge.IsTutorNeed;
 
-    public static bool HasOpenedLoadProgressWindows =>
-        Game.Windows.GetOpenWindow<ChooseSaveWindow>() != null || Game.Windows.GetOpenWindow<LoadProfileWindow>() != null;
+    public static bool HasOpenedLoadProgressWindows => Game.Checks.HasOpenedLoadProgressWindows;
 
     public bool IsAnyTutorActive => ACTIVE_TUTORS.Count > 0;
 
@@ -65,7 +64,7 @@ public sealed class TutorController : IDisposable
     public void OnTutorStart(AbstractSaveTutor tutor)
     {
         ACTIVE_TUTORS[tutor.ToString()] = tutor;
-        Game.Windows.Queue.ClearQueue("tutor " + tutor);
+        Game.WindowsQueueController.ClearQueue("tutor " + tutor);
     }
 
     public void OnTutorEnd(AbstractSaveTutor tutor) => ACTIVE_TUTORS.Remove(tutor.ToString());

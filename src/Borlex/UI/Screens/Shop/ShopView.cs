@@ -6,4 +6,8 @@ public class ShopView : Component
     public Promise ScrollToItemWithKey(Item key) => Promise.Resolved();
 
     public Promise ScrollToItem(Item item) => Promise.Resolved();
+
+    public ShopPackView? GetViewByItem(UserBankPackItem pack) => null;
+
+    public Promise ScrollToShopPackView(ShopPackView card) => Promise.Resolved();
 }

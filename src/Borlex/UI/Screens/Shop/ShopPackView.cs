@@ -1,0 +1,7 @@
+namespace Borlex.UI;
+
+// TODO: the shop's card.
+public class ShopPackView : Component
+{
+    public BasicButton? Button => null;
+}

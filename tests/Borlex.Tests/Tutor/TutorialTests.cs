@@ -1,0 +1,103 @@
+namespace Borlex.Tests;
+
+public sealed class TutorialTests
+{
+    private const string STARTED = "Started tutor: ";
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_player_is_taught_to_steer_once_and_the_level_waits(bool byMouse)
+    {
+        using var game = new GameHost { ShowsTutorials = true };
+        var window = game.AwaitWindow<TutorHowToMoveWindow>();
+        Assert.Contains("mouse", window._text.Text);
+        Assert.Contains("keys", window._text.Text);
+        var player = Game.Instance.PlayfieldView!.Player.SceneObject;
+        var start = player.Position;
+        game.SavePng("/tmp/tut/move.png");
+
+        if (byMouse)
+            game.Drag(Screen.SafeArea.Center, Screen.SafeArea.Center + new Vector2(0f, 150f), frames: 60);
+        else
+            Input.SendKey(Key.W, true);
+        game.Run(1f);
+        game.SavePng("/tmp/tut/move2.png");
+
+        Assert.Equal(0, Game.Windows.OpenedWindowsCount);
+        Assert.NotEqual(start, player.Position);
+        game.Restart().AwaitStart().Run(1f);
+        Assert.False(HowToMoveTutor.IsTutorNeed);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void Every_open_feature_is_introduced_in_order_and_none_again_after_a_restart()
+    {
+        using var game = Pupil();
+        var (keys, worn) = (Count("blue_chest_key"), Game.User.Equipment.EquippedItems.Count);
+
+        game.FollowTutorials(until: () => !Game.TutorController!.IsAnyTutorActive);
+
+        Assert.Equal(
+            [
+                nameof(EvolveTutor), nameof(ShopTutor), nameof(EquipTutor), nameof(PatrolTutor), nameof(TasksAndAchievementsTutor),
+                nameof(DailyRewardsTutor), nameof(PeriodOfferrsTutor), nameof(BattlePassTutor), nameof(NewAbilitiesTutor),
+                nameof(DailyShopTutor), nameof(QuickEarningTutor), nameof(TutorChallenge),
+            ],
+            Started(game));
+        Assert.True(Count("blue_chest_key") < keys);
+        Assert.Equal(worn + 1, Game.User.Equipment.EquippedItems.Count);
+        Assert.IsType<ChallengeWindow>(Game.Windows.CurrentScreen.CurrentValue);
+        Assert.False(Game.Locker.IsLocked.CurrentValue);
+
+        game.Logs.Clear();
+        game.Restart().AwaitStart().Run(2f);
+        Assert.Empty(Started(game));
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_reload_in_the_middle_leaves_no_lock_or_overlay_and_the_tutorial_due()
+    {
+        using var game = Pupil();
+        game.FollowTutorials(until: () => Game.Locker.GetAllLocksString.Contains(EvolveTutor.LOCK));
+
+        var tutor = Game.TutorController!.GetFirstActiveTutor!;
+        Game.TutorController.Dispose();
+        game.Run(2f);
+
+        Assert.True(tutor.EndPromise.IsResolved && EvolveTutor.IsTutorNeed);
+        Assert.False(Game.Locker.IsLocked.CurrentValue);
+        Assert.Null(GameHost.TutorOverlay);
+        Assert.Single(Started(game));
+    }
+
+    [Fact]
+    public void A_tutorial_whose_window_does_not_come_frees_itself_and_its_lock()
+    {
+        using var game = Pupil();
+        game.FollowTutorials(until: () => Game.HUD.Content!.MainMenu.CurrentScreen is EquipmentScreen);
+
+        Game.Windows.NewWindowsCreationAvailable = false;
+        game.FollowTutorials(until: () => !Game.TutorController!.IsAnyTutorActive);
+
+        Assert.False(Game.Locker.IsLocked.CurrentValue);
+        Assert.True(EquipTutor.WasTutor);
+    }
+
+    /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>
+    private static GameHost Pupil()
+    {
+        var game = GameHost.Veteran();
+        game.Skip(TimeSpan.FromHours(3));
+        game.ShowsTutorials = true;
+        game.Restart().AwaitStart().RunUntil(() => Game.TutorController!.IsAnyTutorActive);
+        return game;
+    }
+
+    private static long Count(string code) => Game.User.Items.GetCount(Game.Static.Items.Get(code)!, real: true);
+
+    private static List<string> Started(GameHost game) =>
+        [.. game.Logs.Where(entry => entry.Message.Contains(STARTED)).Select(entry => entry.Message.Split(STARTED)[1].Trim())];
+}
