@@ -34,7 +34,7 @@ internal static class TutorTemplates
 
         // The press that closes the window is the one that starts to steer, so it has to reach the joystick.
         frame.Shade.Tint(Palette.Shade.WithAlpha(0.55f)).TapTarget = false;
-        frame.Body.Paragraph(42f, "tutor_how_to_dig").Pad(60f, 0f);
+        frame.Body.Paragraph(42f, "tutor_how_to_dig");
         frame.Body.Box(100f, 420f);
         var ways = frame.Body.Row(70f);
         var stick = ways.Picture(Art.Shape("Ring")).Sized(300f).Tint(Palette.Text).UiRect;
