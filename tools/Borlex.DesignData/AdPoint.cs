@@ -12,4 +12,5 @@ internal enum AdPoint
     BlueChest = 16,
     RareChest = 17,
     PeriodOffer = 18,
+    Heal = 19,
 }

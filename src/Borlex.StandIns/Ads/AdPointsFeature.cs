@@ -15,7 +15,7 @@ public sealed class AdPointsFeature : IServerFeature
     private const int VIEWS_LEFT = 99;
 
     /// <summary>Those that the design data name, the two of the tasks, the double reward, and the two that the client knows.</summary>
-    private static readonly int[] RewardPoints = [.. Enumerable.Range(10, 9), 20, 21, 22, 999, 9999];
+    private static readonly int[] RewardPoints = [.. Enumerable.Range(10, 10), 20, 21, 22, 999, 9999];
 
     /// <summary>Also serves the adverts that nobody asks for: interstitials and the banner. Off by default, since they earn nothing.</summary>
     public bool Interrupts { get; set; }

@@ -26,6 +26,7 @@ internal static class ShopTables
         new(12, "revival_2", Revival * 2, Gems * 60),
         new(13, "revival_need_1", Revival, Revival),
         new(14, "revival_need_2", Revival * 2, Revival * 2),
+        new(15, "heal_ad", Heal) { Advert = AdPoint.Heal },
         new(20, "shuffle_ad", Shuffle) { Advert = AdPoint.Shuffle },
         new(21, "shuffle_1", Shuffle, Gems * 5),
         new(22, "shuffle_2", Shuffle, Gems * 10),

@@ -26,7 +26,7 @@ public sealed class WavesPanelView : Component
 
     public void UpdateSlider() => (_slider.MinValue, _slider.MaxValue, _slider.Value) = (0f, Views.Count - 1, _currentIndex);
 
-    private void Build(LevelWavePatternData[] patterns, int currentIndex)
+    internal void Build(LevelWavePatternData[] patterns, int currentIndex)
     {
         _currentIndex = currentIndex;
         Views.DestroyAll();

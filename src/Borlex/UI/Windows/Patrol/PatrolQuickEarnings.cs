@@ -40,6 +40,13 @@ public sealed class PatrolQuickEarnings : Component
         UpdateVisual();
     }
 
+    // After a skipped advert the next has to load before the button can unlock.
+    protected override void OnEnable() => EventController.AddListener<GameEvents.UserAdsUpdated>(OnAdsUpdated);
+
+    protected override void OnDisable() => EventController.RemoveListener<GameEvents.UserAdsUpdated>(OnAdsUpdated);
+
+    private void OnAdsUpdated(GameEvents.UserAdsUpdated update) => _adButton.SetLock(!IsAdAvailable);
+
     private void UpdateVisual()
     {
         if (!this.Exists())

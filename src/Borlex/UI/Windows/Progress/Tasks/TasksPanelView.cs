@@ -31,7 +31,7 @@ public sealed class TasksPanelView : Component
         // Bound to the window: a page that was never shown is told of no destruction.
         _timer?.Dispose();
         _timer = GameTime.Subscribe(OnTimer).AddTo(window);
-        OnTimer();
+        DrawTimer();
     }
 
     private static int PlaceOf(UserGameTask task) => task switch
@@ -41,18 +41,20 @@ public sealed class TasksPanelView : Component
         _ => TaskItemView.IsAdTask(task) ? -1 : 0,
     };
 
+    private void DrawTimer() => _timerText.Text = Data.TimeLeft.GetCharNumericTime();
+
     private void OnTimer()
     {
-        if (Data.TimeLeft > 0)
+        DrawTimer();
+        if (Data.TimeLeft > 0 || Window.IsClosing)
+            return;
+
+        Game.MobileServiceProvider.Perform(new GameTasksGenerateNewOperation()).Then(() =>
         {
-            _timerText.Text = Data.TimeLeft.GetCharNumericTime();
-        }
-        else if (!Window.IsClosing)
-        {
-            Game.MobileServiceProvider.Perform(new GameTasksGenerateNewOperation())
-                .Then(() => Game.Windows.CloseAllScreensPromise())
-                .Then(() => { TasksAndAchievementsWindow.Of(); });
-        }
+            // Without a new period the next tick asks again.
+            if (Data.TimeLeft > 0)
+                Game.Windows.CloseAllScreensPromise().Then(() => { TasksAndAchievementsWindow.Of(); });
+        });
     }
 
     private void OnChestClick(TaskChestView view)
