@@ -20,7 +20,7 @@ public sealed class GoldRushMetaPayment(int offerId, int index, UserBankItem? ba
         return Game.ServiceProvider.Perform(new GoldRushOfferOperation(OfferId, Index)).Then(response =>
         {
             if (window.Exists())
-                window.Refresh();
+                window.UpdateVisual();
             if (response.Reward is { Count: > 0 } reward)
                 GetRewardWindow.Of(reward);
         });

@@ -24,7 +24,7 @@ public sealed class PeriodOfferMetaPayment(int offerId, int id, UserBankItem? ba
 
             GetRewardWindow.Of(reward);
             if (window.Exists())
-                window.UpdatePacks();
+                window.UpdateVisual();
         });
     }
 }

@@ -1,21 +1,134 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Borlex.Offers;
 
-// TODO: the registry of timed offers.
+/// <summary>The timed offers that run, the previews of those to come, and what ended ones have left for the player.</summary>
 public sealed class UserOffers : IDisposable
 {
-    public void Update(ServerOffers records) { }
-
-    public void UpdateActiveOffers(Dictionary<int, ServerActiveOffer> previews) { }
-
-    public void UpdateOfferActions(ServerOfferActions actions) { }
-
-    public AbstractUserOffer? GetByType(string type, bool activeOnly) => null;
-
-    public void Dispose() { }
+    public event Action? Updated;
 
     public List<AbstractUserOffer> All { get; } = [];
 
-    public AbstractUserOffer? GetById(int id) => null;
+    public List<ActiveOfferPreview> ActiveOfferPreviews { get; private set; } = [];
 
-    public Promise? TryGetOfferAction() => null;
+    public List<ServerOfferAction> OfferActions { get; private set; } = [];
+
+    public static AbstractUserOffer? CreateOfferInstance(int id, string? type) => type switch
+    {
+        UserOfferShopChest.TYPE => new UserOfferShopChest(id, type),
+        UserOfferPiggyBank.TYPE => new UserOfferPiggyBank(id, type),
+        UserOfferTaskMarathon.TYPE => new UserOfferTaskMarathon(id, type),
+        UserOfferLoginMarathon.TYPE => new UserOfferLoginMarathon(id, type),
+        UserOfferGoldRush.TYPE => new UserOfferGoldRush(id, type),
+        _ => null,
+    };
+
+    /// <summary>Offers that the map does not name stay as they are.</summary>
+    public void Update(ServerOffers? records)
+    {
+        if (records is not { Count: > 0 })
+            return;
+
+        // A copy, because an offer that ends sends an action of its own.
+        foreach (var (id, record) in records.ToList())
+        {
+            var existing = GetById(id);
+            if (record?.ToObject<ServerOffer>() is not { IsAvailable: true } common)
+            {
+                RemoveOffer(existing);
+            }
+            else if (existing != null)
+            {
+                existing.Update(record);
+            }
+            else if (CreateOfferInstance(id, common.Type) is { } offer)
+            {
+                offer.OnCreate();
+                offer.Update(record);
+                if (offer.IsAvailable)
+                    All.Add(offer);
+                else
+                    offer.Dispose();
+            }
+        }
+
+        Updated?.Invoke();
+    }
+
+    public void RemoveOffer(AbstractUserOffer? offer)
+    {
+        if (offer == null || !All.Remove(offer))
+            return;
+
+        offer.OnRemove();
+        offer.Dispose();
+    }
+
+    public AbstractUserOffer? GetById(int id) => All.Find(offer => offer.Id == id);
+
+    public AbstractUserOffer? GetByType(string? type, bool activeOnly) => Find<AbstractUserOffer>(type ?? "", activeOnly);
+
+    public T? GetByType<T>(bool activeOnly = true)
+        where T : AbstractUserOffer => Find<T>(null, activeOnly);
+
+    public bool TryGetOffer<T>([NotNullWhen(true)] out T? offer, bool activeOnly = true)
+        where T : AbstractUserOffer => (offer = GetByType<T>(activeOnly)) != null;
+
+    public bool HasOffer<T>()
+        where T : AbstractUserOffer => TryGetOffer<T>(out _);
+
+    public bool TryGetAllByType<T>(out List<T> offers, bool activeOnly = true)
+        where T : AbstractUserOffer => (offers = [.. All.OfType<T>().Where(offer => !activeOnly || offer.IsAvailable)]).Count > 0;
+
+    public void UpdateActiveOffers(Dictionary<int, ServerActiveOffer> previews) =>
+        ActiveOfferPreviews = [.. previews.Select(preview => new ActiveOfferPreview(preview.Key, preview.Value))];
+
+    public ActiveOfferPreview? GetOfferPreview(string type)
+    {
+        foreach (var preview in ActiveOfferPreviews)
+        {
+            if (preview.Type == type && preview.NeedShow)
+                return preview;
+        }
+
+        return null;
+    }
+
+    public void UpdateOfferActions(ServerOfferActions actions) => OfferActions = [.. actions];
+
+    /// <summary>Takes the first pending action. The promise resolves when its reward window has closed.</summary>
+    public bool TryGetOfferAction([NotNullWhen(true)] out Promise? promise)
+    {
+        promise = OfferActions.Count == 0 ? null : Game.ServiceProvider.Perform(new OfferActionOperation()).Then(ShowAction);
+        return promise != null;
+    }
+
+    public void Dispose()
+    {
+        All.ForEach(offer => offer.Dispose());
+        All.Clear();
+        ActiveOfferPreviews.Clear();
+        OfferActions.Clear();
+    }
+
+    private static Promise? ShowAction(OfferActionOperation.Response action)
+    {
+        var key = $"{action.Type.ToString().ToLowerInvariant()}_{action.Key}";
+        return action is { Type: ActionType.Reward, Reward: { Count: > 0 } reward }
+            ? GetRewardWindow.Of(reward, $"{key}_title".Localize(), $"{key}_desc".Localize())?.ClosePromise
+            : null;
+    }
+
+    // The menu's buttons ask every frame.
+    private T? Find<T>(string? type, bool activeOnly)
+        where T : AbstractUserOffer
+    {
+        foreach (var offer in All)
+        {
+            if (offer is T found && (type == null || offer.Type == type) && (!activeOnly || offer.IsAvailable))
+                return found;
+        }
+
+        return null;
+    }
 }

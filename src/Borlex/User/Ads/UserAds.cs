@@ -100,10 +100,13 @@ public sealed class UserAds : IDisposable
 
     /// <summary>Resolves after a completed and reported view; the caller grants its own reward. Stays pending if closed early.</summary>
     public Promise WatchReward(int advertId) => IsRewardAdAvailable(advertId)
-        ? Game.AdvertisingController.ShowAdPromise(advertId)
-            .Then(options => ReportView(advertId, options))
-            .Then(() => Game.MobileServiceProvider.ForceLog())
+        ? ShowAndReport(advertId)
         : Promise.Rejected();
+
+    /// <summary>Like <see cref="WatchReward"/>, but leaves it to the controller to say that there is no advert.</summary>
+    public Promise ShowAndReport(int advertId) => Game.AdvertisingController.ShowAdPromise(advertId)
+        .Then(options => ReportView(advertId, options))
+        .Then(() => Game.MobileServiceProvider.ForceLog());
 
     public void Dispose() => _noAdsSub?.Dispose();
 

@@ -63,7 +63,7 @@ public sealed class WindowsQueueController
 
     private static Promise? ShowSoftUpdate() => Game.User.SoftUpdater?.Current?.ShowStartWindow()?.ClosePromise;
 
-    private static Promise? ShowOfferActions() => Game.User.Offers.TryGetOfferAction()?.Then(ShowOfferActions);
+    private static Promise? ShowOfferActions() => Game.User.Offers.TryGetOfferAction(out var taken) ? taken.Then(ShowOfferActions) : null;
 
     /// <param name="asked">Each offer is asked once a batch, so that one that is unavailable is passed over.</param>
     private static Promise? ShowUserOffers(HashSet<AbstractUserOffer> asked)

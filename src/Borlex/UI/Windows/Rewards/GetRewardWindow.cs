@@ -23,6 +23,9 @@ public sealed class GetRewardWindow : AbstractWindow
     public static GetRewardWindow? Of(IEnumerable<ItemCount> reward, string? title = null, string? desc = null) =>
         Game.Windows.ScreenChange<GetRewardWindow>(action: window => window.Init(reward, title, desc));
 
+    /// <summary>Shows a reward unless it is empty, and resolves when the window has closed.</summary>
+    public static Promise ShowAny(List<ItemCount>? reward) => (reward.IsNullOrEmpty() ? null : Of(reward))?.ClosePromise ?? Promise.Resolved();
+
     public void Init(IEnumerable<ItemCount> itemCounts, string? title = null, string? desc = null, UserAdType adPoint = UserAdType.NONE)
     {
         Reward = [.. itemCounts.GetUniqueItemCounts()];

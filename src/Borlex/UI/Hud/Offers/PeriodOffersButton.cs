@@ -1,11 +1,11 @@
 namespace Borlex.UI;
 
+/// <summary>Opens the packs of the day, the week and the month.</summary>
 public sealed class PeriodOffersButton : ButtonWithNotification
 {
     public override bool IsAvailable => Game.Checks.IsPeriodOffersAvailable;
 
-    // TODO: Game.User.PeriodOffers.CanTakeRewardFree.
-    public override bool NeedShowNotification => false;
+    public override bool NeedShowNotification => Game.User.PeriodOffers.CanTakeRewardFree;
 
     public override void OnClick() => PeriodOffersWindow.Of();
 }

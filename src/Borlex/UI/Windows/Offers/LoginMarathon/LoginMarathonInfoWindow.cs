@@ -1,0 +1,16 @@
+namespace Borlex.UI;
+
+/// <summary>Introduces a login marathon.</summary>
+public sealed class LoginMarathonInfoWindow : OfferStartWindow
+{
+    public static readonly AnimationData OPEN = new("open");
+    public static readonly AnimationData IDLE = new("idle");
+
+    [Authored] internal AbstractAnimationController _animation = null!;
+
+    public static LoginMarathonInfoWindow? Of(UserOfferLoginMarathon offer) => Game.Windows.ScreenChange<LoginMarathonInfoWindow>(true, window =>
+    {
+        window._animation.PlaySequence([OPEN, IDLE], loopLast: true);
+        window.Introduce(offer, offer.Description, "go");
+    }, true);
+}
