@@ -21,6 +21,7 @@ public static class StandInServices
     public static PretendServer ProvideServer(PretendServer server)
     {
         server.Features.Add(new AdPointsFeature());
+        server.Features.Add(new OffersFeature(OfferSchedule.Load()));
         Services.Provide(server);
         Services.Provide<HttpMessageHandler>(new PretendServerHandler(server));
         return server;

@@ -10,7 +10,8 @@ internal static class InGameHudTemplate
     [Template("Hud/InGame")]
     private static InGameHud Build()
     {
-        var root = Kit.Root("InGame").Fill();
+        var screen = Kit.Root("InGame").Fill();
+        var root = BesideBanner(screen);
         var controller = Controller(root);
         ChestArrows(root);
         root.Picture(Art.Shape("Fade")).Wide().WithHeight(260f).At(Anchor.Top).Tint(Palette.Night.WithAlpha(0.7f));
@@ -18,7 +19,7 @@ internal static class InGameHudTemplate
         CheatPanelTemplate.Build(root);
 
         var money = root.Chip(Art.Icon("Coin"), 38f).WidthBetween(220f, 320f).At(Anchor.TopRight, -MARGIN, -TOP_ROW + 32f);
-        return root.Add(new InGameHud
+        return screen.Add(new InGameHud
         {
             PlayerController = controller,
             pauseButton = root.IconButton(Tone.Slate, Art.Icon("Pause"), 104f).On(Anchor.TopLeft, MARGIN + 52f, -TOP_ROW),
@@ -27,6 +28,15 @@ internal static class InGameHudTemplate
             timeToBossPanel = Clock(root),
             bossCountPanel = BossCount(root),
         });
+    }
+
+    /// <summary>Returns the part of the screen that the advert banner leaves, which is all of it until one has loaded.</summary>
+    private static UiRect BesideBanner(UiRect screen)
+    {
+        var column = screen.Column(0f).Fill();
+        var rest = column.Box().Named("Controls").Wide().Tall();
+        column.Add(new AdBannerView { _bannerRect = column.Box().Named("Banner").Wide().Hidden() });
+        return rest;
     }
 
     private static GuiPlayerController Controller(UiRect parent)

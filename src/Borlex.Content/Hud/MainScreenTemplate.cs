@@ -21,12 +21,17 @@ internal static class MainScreenTemplate
             TasksAndAchieventsButton = left.Feature<TasksAchievmentsButton>("Tasks", "hud_tasks"),
             DailyRewardsButton = left.Feature<DailyRewardButton>("Daily", "hud_daily"),
             PeriodOffersButton = right.Feature<PeriodOffersButton>("Offers", "hud_offers"),
-            BattlePasButton = right.Feature<PassesButton>("Pass", "hud_pass"),
+            BattlePasButton = right.Feature<PassesButton>("Pass", "hud_pass", (button, _) => button._icon = IconOf(button)),
             PatrolButton = Mode<PatrolButton>(root, Tone.Blue, "Patrol", -412f),
             ChallengeButton = Mode<ChallengeButton>(root, Tone.Violet, "Challenge", 412f).With(button =>
                 button._notifChests = button.UiRect.Icon(Art.At("UI/Menu/Inventory"), 76f).On(Anchor.TopRight, -14f, -6f).Pulsing().UiRect),
         });
         left.Feature<InventoryButton>("Inventory", "hud_inventory");
+        left.Feature<LoginMarathonButton>("LoginMarathon", null, (button, caption) => button._label = caption);
+        left.Feature<TaskMarathonButton>("TaskMarathon", null, (button, caption) => button._label = caption);
+        right.Feature<PiggyBankButton>("Offers", null, PiggyBank);
+        right.Feature<GoldRushButton>("GoldRush", null, (button, caption) => button._label = caption);
+        right.Feature<GoldRushOfferButton>("GoldRushPacks", null, (button, caption) => button._label = caption);
         left.Feature<SoftUpdateButton>("Update", null, (button, caption) => button._caption = caption);
         return screen;
     }
@@ -41,6 +46,16 @@ internal static class MainScreenTemplate
         var button = face.Add(new T { _notification = face.Badge().Hidden().UiRect });
         setUp?.Invoke(button, caption);
         return button;
+    }
+
+    private static Image IconOf(ButtonWithNotification button) => button.UiRect.Children[0].RequireComponent<Image>();
+
+    /// <summary>The offer brings an animated icon of its own, and the caption is the bank's content.</summary>
+    private static void PiggyBank(PiggyBankButton button, TextLabel caption)
+    {
+        button._iconRect = IconOf(button).With(icon => icon.Enabled = false).UiRect;
+        button._itemCountView = button.UiRect.Price(Kit.SMALL).On(Anchor.Bottom, 0f, -10f);
+        caption.Hidden();
     }
 
     private static UiRect FeaturePanel(UiRect parent, Vector2 corner, float x)

@@ -14,8 +14,8 @@ public sealed class AdPointsFeature : IServerFeature
     /// <summary>Nothing is rationed here; the design data limit each reward.</summary>
     private const int VIEWS_LEFT = 99;
 
-    /// <summary>Those that the design data name, the two of the tasks, the double reward, and the two that the client knows.</summary>
-    private static readonly int[] RewardPoints = [.. Enumerable.Range(10, 10), 20, 21, 22, 999, 9999];
+    /// <summary>Those of the design data, the tasks, the double reward and the gold rush, and the two that the client knows.</summary>
+    private static readonly int[] RewardPoints = [.. Enumerable.Range(10, 10), 20, 21, 22, 23, 999, 9999];
 
     /// <summary>Also serves the adverts that nobody asks for: interstitials and the banner. Off by default, since they earn nothing.</summary>
     public bool Interrupts { get; set; }

@@ -16,7 +16,7 @@ public sealed class GameChecks
         IsOpen(static s => (s.TaskAchievementsLevel, s.TaskAchievementsMap, s.TaskAchievementsTrys));
 
     public bool IsPeriodOffersAvailable =>
-        IsOpen(static s => (s.PeriodOffersLevel, s.PeriodOffersMap, s.PeriodOffersTrys)) && Game.User.PeriodOffers.AvailableOffers.Any();
+        IsOpen(static s => (s.PeriodOffersLevel, s.PeriodOffersMap, s.PeriodOffersTrys)) && Game.User.PeriodOffers.HasAvailableOffers;
 
     public bool IsBattlePassesAvailable => IsOpen(static s => (s.BattlePassesLevel, s.BattlePassesMap, s.BattlePassesTrys));
 

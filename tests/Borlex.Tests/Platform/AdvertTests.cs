@@ -129,7 +129,7 @@ public sealed class AdvertTests : IDisposable
         GameHost.Adverts.FailingLoads.Add(AdKind.Banner);
         Game.Settings.BannerReloadDelay = 1;
         _host.Settle(Game.Instance.StartGame(new GameStats(Game.Static.Maps.GetById(1)), free: true));
-        var view = Scene.Find<AdBannerView>() ?? new UiRect("Banner").Add(new AdBannerView { _bannerRect = new UiRect("Strip") });
+        var view = Scene.Find<AdBannerView>()!;
         _host.Run(0.5f);
 
         GameHost.Adverts.FailingLoads.Clear();

@@ -40,6 +40,7 @@ internal static class ShopTables
         new(40, "coins_1", CoinPouch, Gems * 25) { Card = new(Groups.Coins, Looks.Gold) },
         new(41, "coins_2", CoinSack, Gems * 90) { Card = new(Groups.Coins, Looks.Gold) },
         new(42, "coins_3", CoinCart, Gems * 240) { Card = new(Groups.Coins, Looks.Gold) },
+        new(45, "lottery_ticket", LotteryTicket, Gems * 20),
         DailyGift(50, DailySlots[0], Gems * 20, AdPoint.DailyGems),
         DailyGift(51, DailySlots[1], CoinPouch, AdPoint.DailyCoins),
         .. Slot.All.SelectMany(slot => Sales.Select((sale, place) =>

@@ -22,7 +22,7 @@ public sealed class ServerOffers : OrderedDictionary<int, JToken?>
     public bool TryGetOfferData<T>(string type, out int offerId, [NotNullWhen(true)] out T? data)
         where T : ServerOffer
     {
-        (offerId, data) = OfType<T>(type).FirstOrDefault();
+        (offerId, data) = OfType<T>(type).FirstOrDefault(offer => offer.Data.IsAvailable);
         return data != null;
     }
 

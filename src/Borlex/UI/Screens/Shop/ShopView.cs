@@ -5,6 +5,10 @@ public class ShopView : Component
 {
     public Promise ScrollToItemWithKey(Item key) => Promise.Resolved();
 
+    public Promise ScrollToOffer(UserOfferShopChest offer) => Promise.Resolved();
+
+    public void UpdateContent() { }
+
     public Promise ScrollToItem(Item item) => Promise.Resolved();
 
     public ShopPackView? GetViewByItem(UserBankPackItem pack) => null;

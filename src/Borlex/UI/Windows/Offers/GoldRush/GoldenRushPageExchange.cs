@@ -11,7 +11,7 @@ public sealed class GoldenRushPageExchange : GoldenRushListPage<GoldRushExchange
 
     protected override void SetCell(UiRect row, GoldRushExchange data)
     {
-        var cell = row.RequireComponent<GoldRushExchangeScrollCell>();
+        var cell = row.Children[0].RequireComponent<GoldRushExchangeScrollCell>();
         cell.Init(data, () => Change(cell, data));
     }
 

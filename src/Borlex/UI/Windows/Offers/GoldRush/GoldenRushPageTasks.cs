@@ -11,7 +11,7 @@ public sealed class GoldenRushPageTasks : GoldenRushListPage<GoldRushTask>
 
     protected override void SetCell(UiRect row, GoldRushTask data)
     {
-        var cell = row.RequireComponent<GoldRushTaskScrollCell>();
+        var cell = row.Children[0].RequireComponent<GoldRushTaskScrollCell>();
         cell.Init(data, !Offer.IsCompleted, () => CompleteTask(cell, data), () => GoTo(data));
     }
 

@@ -18,7 +18,7 @@ public sealed class TaskMarathonOfferWindow : OfferWindow, IRecyclingSource
 
     public void FillRow(UiRect row, int index)
     {
-        var (cell, task) = (row.RequireComponent<TaskMarathonScrollCell>(), _tasksToShow[index]);
+        var (cell, task) = (row.Children[0].RequireComponent<TaskMarathonScrollCell>(), _tasksToShow[index]);
         cell.Init(task, !_offer.IsCompleted, () => CompleteTask(cell, task), () => GoTo(task));
     }
 

@@ -1,0 +1,131 @@
+namespace Borlex.Content;
+
+/// <summary>The lottery page: rocks to crack in the middle, and the line rewards to their right and below them.</summary>
+internal static class LotteryTemplate
+{
+    private const int SIZE = LocalLotteryField.FIELD_SIZE;
+    private const int ROCKS = 3;
+    private const float PITCH = 140f;
+    private const float CELL = 132f;
+
+    public static GoldenRushPageLottery Build(UiRect page, TextItemCountsHint hint)
+    {
+        var desc = GoldRushTemplates.Description(page);
+        var bar = Bar(page, hint);
+        var board = page.Backing(Surface.Well).Wide().WithHeight(PITCH * (SIZE + 1) + 50f);
+        var field = Field(board, hint);
+        var tries = page.Row(40f);
+        var buttons = page.Box(500f, Kit.BUTTON_HEIGHT);
+        var (play, buy) = (buttons.PriceButton(Tone.Green, width: 500f).On(Anchor.Center), buttons.Button(Tone.Amber, width: 500f).On(Anchor.Center));
+        return new GoldenRushPageLottery
+        {
+            _desc = desc,
+            _barView = bar,
+            _field = field,
+            _timesToday = tries.Label(32f).Tint(Palette.Gold),
+            _refreshTimer = tries.Label(32f).Tint(Palette.Muted),
+            _playButton = play,
+            _buyButton = buy,
+            _refreshButton = buttons.Button(Tone.Blue, width: 500f).On(Anchor.Center),
+            _playPrice = [play.Price, buy.UiRect.Price()],
+            _refreshAnimation = Rockfall(board),
+            _refreshFloatingText = board.Caption(52f).WidthBetween(0f, 940f).On(Anchor.Center).Held(),
+        };
+    }
+
+    private static GoldenRushLotteryFieldView Field(UiRect board, TextItemCountsHint hint)
+    {
+        var grid = board.Layer("Cells");
+        var cells = Enumerable.Range(0, LocalLotteryField.MAIN_CELLS_COUNT).Select(index => MainCell(Place(grid, index % SIZE, index / SIZE))).ToList();
+        return board.Add(new GoldenRushLotteryFieldView
+        {
+            _fieldCells = cells,
+            _borderCells = [.. Enumerable.Range(0, LocalLotteryField.BORDER_CELLS_COUNT).Select(line => BorderCell(board, line, cells))],
+            _hint = hint,
+        });
+    }
+
+    private static UiRect Place(UiRect parent, int column, int row) =>
+        parent.Box(CELL, CELL).Named("Cell").On(Anchor.Center, (column - SIZE / 2) * PITCH, (SIZE / 2f - row) * PITCH);
+
+    private static LotteryMainCellView MainCell(UiRect cell)
+    {
+        cell.Slot(Rarity.Empty, CELL).On(Anchor.Center);
+        var (item, cover) = (cell.Item(CELL).On(Anchor.Center), cell.Layer("Cover"));
+        return cell.Add(new LotteryMainCellView
+        {
+            _item = item,
+            _cover = cover,
+            _animations = [.. Enumerable.Range(1, ROCKS).Select(number => Rock(cover, number))],
+            _highlight = cell.Highlight().Fill(-4f).UiRect,
+            _button = cell.AsButton(),
+        });
+    }
+
+    private static AbstractAnimationController Rock(UiRect cover, int number)
+    {
+        const string ROCK = "Rock", FLASH = "Flash";
+        var look = cover.Layer("Look").Hidden();
+        look.Icon(OfferParts.Picture($"{GoldRushTemplates.FOLDER}/rock_{number}"), CELL + 8f).Named(ROCK).On(Anchor.Center);
+        look.Picture(Art.Shape("Rays")).Named(FLASH).Sized(CELL * 2.6f).On(Anchor.Center).Tint(Palette.Gold);
+        return look.Animated(
+            AnimationClip.Loop("close_idle", 6f).Rotate(ROCK, (0f, 0f), (0.92f, 0f), (0.94f, 4f), (0.97f, -4f), (1f, 0f)).Scale(FLASH, 0f, 0f),
+            AnimationClip.Once("open", 0.8f)
+                .Rotate(ROCK, 0f, 9f, -9f, 12f, -12f, 14f, 0f, 0f, 0f)
+                .Scale(ROCK, (0f, 1f), (0.6f, 1.35f), (0.75f, 0f), (1f, 0f))
+                .Scale(FLASH, (0f, 0f), (0.55f, 0f), (0.75f, 1f), (1f, 0f)));
+    }
+
+    // Each reward stands one step beyond the end of its line.
+    private static LotteryBorderCellView BorderCell(UiRect board, int line, List<LotteryMainCellView> cells)
+    {
+        const string BURST = "Burst";
+        var cell = line <= SIZE ? Place(board, SIZE, line) : Place(board, 2 * SIZE - line, SIZE);
+        var burst = cell.Layer("Opening").Hidden();
+        burst.Picture(Art.Shape("Rays")).Named(BURST).Sized(CELL * 3f).On(Anchor.Center).Tint(Palette.Gold);
+        return cell.Add(new LotteryBorderCellView
+        {
+            _item = cell.Item(CELL - 12f, Rarity.Legendary).On(Anchor.Center),
+            _tintColor = Color.Hex(0xd0c8e0),
+            _taken = cell.Icon(Art.Icon("Check"), 64f).On(Anchor.TopRight, -22f, -22f).UiRect,
+            _lock = cell.Icon(Art.Icon("Lock"), 40f).On(Anchor.TopRight, -18f, -18f).UiRect,
+            _highlight = cell.Highlight().Fill(-2f).UiRect,
+            _button = cell.AsButton(),
+            _cellsToOpen = [.. LocalLotteryField.GetLineCells(line).Select(index => cells[index])],
+            _openAnimation = burst.Animated(
+                AnimationClip.Once("line_in", 0.5f).PopIn(BURST).Spin(BURST, 0.1f), AnimationClip.Once("line_out", 0.4f).FadeOut(BURST)),
+        });
+    }
+
+    private static AbstractAnimationController Rockfall(UiRect board)
+    {
+        const string DUST = "Dust";
+        var layer = board.Layer("Rockfall");
+        layer.Picture(Art.Shape("Round")).Named(DUST).Fill(6f).Tint(Palette.Paper);
+        return layer.Animated(
+            AnimationClip.Loop("clear", 1f).Fade(DUST, 0f, 0f),
+            AnimationClip.Once("in", 0.35f).FadeIn(DUST),
+            AnimationClip.Once("out", 0.5f).FadeOut(DUST));
+    }
+
+    private static LotteryBarView Bar(UiRect page, TextItemCountsHint hint)
+    {
+        var row = page.Strip(Surface.Plate, 20f).Pad(36f, 26f, 14f, 24f);
+        var slider = row.Bar(Tone.Amber, 60f);
+        var prize = row.Box(120f, 120f);
+        var rays = prize.Rays(Palette.Gold, 300f);
+        var reward = prize.Item(120f, Rarity.Epic).On(Anchor.Center).Pulsing();
+        return row.Add(new LotteryBarView
+        {
+            _slider = slider,
+            _count = slider.Caption(),
+            _completed = slider.Caption().Held(),
+            _rewardView = reward,
+            _pipirka = reward.UiRect.RequireComponent<ScalePipirka>(),
+            _canTakePs = rays.UiRect,
+            _ps = slider.UiRect.Sparkles(700f, 60f).Hidden().With(sparkles => sparkles.Loop = false),
+            _button = row.AsButton().With(button => button.NeedAnimateOnClick = false),
+            _hint = hint,
+        });
+    }
+}
