@@ -108,7 +108,7 @@ internal static class GoldRushTemplates
         var card = row.Strip(Surface.Card, 20f).Fill();
         var price = card.Item(124f);
         card.Icon(Art.Icon("Right"), 64f);
-        var goods = card.Item(124f, Rarity.Legendary);
+        var goods = card.Item(124f, Rarity.Rare);
         var (times, action) = (card.Column(0f), card.ActionPlace());
         card.Add(new GoldRushExchangeScrollCell
         {

@@ -85,8 +85,8 @@ internal static class LotteryTemplate
         burst.Picture(Art.Shape("Rays")).Named(BURST).Sized(CELL * 3f).On(Anchor.Center).Tint(Palette.Gold);
         return cell.Add(new LotteryBorderCellView
         {
-            _item = cell.Item(CELL - 12f, Rarity.Legendary).On(Anchor.Center),
-            _tintColor = Color.Hex(0xd0c8e0),
+            _item = cell.Item(CELL - 12f, Rarity.Rare).On(Anchor.Center),
+            _tintColor = Color.Hex(0xe6e0f0),
             _taken = cell.Icon(Art.Icon("Check"), 64f).On(Anchor.TopRight, -22f, -22f).UiRect,
             _lock = cell.Icon(Art.Icon("Lock"), 40f).On(Anchor.TopRight, -18f, -18f).UiRect,
             _highlight = cell.Highlight().Fill(-2f).UiRect,

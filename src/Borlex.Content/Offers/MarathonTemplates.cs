@@ -63,7 +63,7 @@ internal static class MarathonTemplates
             _dayNumber = day.Label(60f),
             _rewards = rewards,
             _claimButton = action.ActionButton(Tone.Green),
-            _nextDayLock = action.Paragraph(Kit.SMALL).Fill(),
+            _nextDayLock = action.Paragraph(Kit.SMALL).Fill(36f, 36f, 0f, 0f),
             _locked = action.Mark("Lock"),
             _done = action.Mark("Check"),
             _hint = hint,

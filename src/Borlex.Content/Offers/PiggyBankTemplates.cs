@@ -23,7 +23,7 @@ internal static class PiggyBankTemplates
             _background = scene,
             _animationRect = scene.UiRect.Layer("Animation"),
             _sale = scene.UiRect.Tag(Tone.Red, height: 76f).On(Anchor.TopRight, -150f, -70f).Turned(-8f).Pulsing(0.94f),
-            _value = scene.UiRect.Backing(Surface.Pill).AsRow().Pad(28f, 4f).On(Anchor.Bottom, 0f, 10f).Price(Kit.TITLE),
+            _value = scene.UiRect.Backing(Surface.Pill).AsRow().Pad(28f, 4f).On(Anchor.Bottom, 0f, 36f).Price(Kit.TITLE),
             _startItem = gauge.Item(132f),
             _slider = gauge.Bar(Tone.Violet, 56f),
             _endItem = gauge.Item(132f, Rarity.Epic),
