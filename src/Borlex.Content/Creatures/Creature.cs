@@ -31,19 +31,39 @@ internal sealed class Creature(string code, float size, Gait gait)
 
     public static implicit operator TemplateEntry(Creature creature) => creature.ToEntry();
 
-    public Creature Part(string name, float x = 0f, float y = 0f) => this.With(_ => _parts.Add((name, new Vector2(x, y), false)));
+    public Creature Part(string name, float x = 0f, float y = 0f)
+    {
+        _parts.Add((name, new Vector2(x, y), false));
+        return this;
+    }
 
     public Creature Body() => Part("body");
 
     /// <summary>A limb on the right and its mirror image, named with <see cref="RIGHT"/> and <see cref="LEFT"/>.</summary>
-    public Creature Pair(string name, float x, float y) => this.With(_ => _parts.Add((name, new Vector2(x, y), true)));
+    public Creature Pair(string name, float x, float y)
+    {
+        _parts.Add((name, new Vector2(x, y), true));
+        return this;
+    }
 
-    public Creature Moves(float seconds, Motion motion) => this.With(_ => _move = motion(AnimationClip.Loop("move", seconds)));
+    public Creature Moves(float seconds, Motion motion)
+    {
+        _move = motion(AnimationClip.Loop("move", seconds));
+        return this;
+    }
 
     /// <summary>The telegraph and the blow of its next gun.</summary>
-    public Creature Attacks(Motion windUp, Motion strike) => this.With(_ => _attacks.Add((windUp, strike)));
+    public Creature Attacks(Motion windUp, Motion strike)
+    {
+        _attacks.Add((windUp, strike));
+        return this;
+    }
 
-    public Creature Driven(Action<AnimatorController> drive) => this.With(_ => _drive = drive);
+    public Creature Driven(Action<AnimatorController> drive)
+    {
+        _drive = drive;
+        return this;
+    }
 
     private TemplateEntry ToEntry() => new("Creatures/" + code, Build);
 
