@@ -1,13 +1,85 @@
 namespace Borlex.Offers;
 
-// TODO: the store side of a purchase.
-public abstract class AbstractStorePurchases
+/// <summary>
+/// The store side of a purchase for real money: it starts the store, keeps its product list complete, starts purchases, and
+/// queues those that are paid until they have been credited. It outlives reloads; the player model under it does not.
+/// </summary>
+public abstract partial class AbstractStorePurchases
 {
+    public PurchaseHandler Handler { get; } = new();
+
+    /// <summary>The products that are paid in the store and not yet credited, each once, in order of arrival.</summary>
+    public List<string> NotProcessed { get; } = [];
+
+    protected abstract string TAG { get; }
+
     public abstract IStoreProduct? GetProduct(string productId);
 
-    public void MakePurchase(UserBankItem bankItem, string? referrer, IReadOnlyDictionary<string, object?>? referrerParams) { }
+    /// <summary>Queues and credits every purchase of which the store still holds a receipt.</summary>
+    public abstract void CheckNotProcessed();
 
-    public void OnGameLoad() { }
+    public void OnGameLoad() => RefreshProducts().Then(Processing).Then(CheckNotProcessed);
 
-    public Promise StartInitialize() => Promise.Resolved();
+    /// <summary>Opens the store's dialog. A store that does not get ready in time fails the purchase.</summary>
+    public void MakePurchase(UserBankItem bankItem, string? referrer, IReadOnlyDictionary<string, object?>? referrerParams)
+    {
+        var productId = bankItem.ProductId;
+        var ready = ShowLoaderAndWaitForInitAndRefresh();
+        ready.Catch(error => ExecErrorCallback(productId, error));
+        ready.Then(() =>
+        {
+            // It is paid for already. A store would refuse it as a repeat, and that refusal would settle the first purchase.
+            if (NotProcessed.Contains(productId))
+            {
+                Processing();
+                return;
+            }
+
+            if (GetProduct(productId) != null)
+                Handler.SaveOriginalBankId(productId, bankItem.Id);
+            Note($"MakePurchase {productId}");
+            InitiatePurchase(productId);
+        });
+    }
+
+    public virtual void Processing()
+    {
+        if (NotProcessed.Count > 0)
+            Note($"Processing: {string.Join(", ", NotProcessed)}");
+        foreach (var productId in NotProcessed.ToArray())
+            ProcessingOne(productId);
+    }
+
+    public Promise ExecSuccessCallback(string productId) => Settle(productId, bank => bank.ExecSuccessCallback(productId));
+
+    public Promise ExecErrorCallback(string productId, Exception? error) =>
+        Settle(productId, bank => bank.ExecErrorCallback(productId, error));
+
+    /// <summary>Resolves with those of the products that the store reports as paid.</summary>
+    public Promise<List<string>> RestorePayments(IReadOnlyList<string> productIds)
+    {
+        Note("RestorePayments : Start");
+        return RefreshProducts()
+            .Then(CheckNotProcessed)
+            .Then(() => Promise.Resolved(GetRestoredPayments(productIds)))
+            .Tap(paid => Note($"RestorePayments : PaidProducts {string.Join(", ", paid)}"));
+    }
+
+    protected abstract void InitiatePurchase(string productId);
+
+    protected abstract void ProcessingOne(string productId);
+
+    protected abstract List<string> GetRestoredPayments(IReadOnlyList<string> productIds);
+
+    /// <summary>Ends the wait for a purchase that stays pending, with its purpose kept for a later try.</summary>
+    protected static Promise Postpone(string productId) => Settle(productId, _ => Promise.Resolved());
+
+    protected void Note(string text) => GameLogger.Info(TAG + text);
+
+    // The stored purpose releases the input lock, but on a failure it may be missing or unreadable.
+    private static Promise Settle(string productId, Func<UserBank, Promise> step)
+    {
+        var settled = Game.User?.Bank is { } bank ? step(bank).Finally(() => bank.EndProccessingProduct(productId)) : Promise.Rejected();
+        return settled.Finally(() => Game.Locker.OrNull()?.UnlockAll(ShopMetaPayment.LOCK_KEY));
+    }
 }
