@@ -15,6 +15,7 @@ public static class StandInServices
         ProvideAds();
         Services.Provide<IStoreReview>(new PretendStoreReview());
         ProvideSinks();
+        Services.Provide<IStoreBilling>(new PretendStore());
         Services.Provide<ISignInService>(new PretendSignIn());
     }
 

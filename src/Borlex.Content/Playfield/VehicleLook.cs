@@ -71,6 +71,7 @@ internal static class VehicleLook
                 AnimationClip.Once("shoot", 0.4f).Drilling(turns: 3).Recoil("weapon"),
                 AnimationClip.Once("death", 0.9f).Shiver("Model", 0.06f, beats: 8).Rotate("Hull", (0f, 0f), (1f, 380f, Ease.OutCubic))
                     .Tint("Turn", Palette.Slate, 0f, 1f).MoveY("hat", (0f, 0f), (0.4f, 1.1f, Ease.OutQuad), (1f, -0.1f, Ease.OutBounce)))
+            .After("shoot", "idle")
             .When("death", true, "death")
             .When("death", false, "idle", from: "death")
             .Drive("direction", 0f, 360f, AnimationClip.Loop("turn", 0.3f).Spin("Turn", -1f).Spin("Tracks", -1f));

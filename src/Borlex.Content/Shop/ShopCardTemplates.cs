@@ -78,13 +78,13 @@ internal static class ShopCardTemplates
     // The whole card takes the tap; its button is only a face.
     private static ShopPackView Small(Surface surface, Tone tone, bool isAdvert) => Kit.Alone(root =>
     {
-        var card = root.Backing(surface).Sized(SMALL_WIDTH, 440f);
+        var card = root.Backing(surface).Sized(SMALL_WIDTH, 470f);
         card.Glow(Palette.Gold.WithAlpha(0.7f), 320f).On(Anchor.Center, 0f, 22f);
-        var caption = card.Label(40f).WithWidth(SMALL_WIDTH - 40f).At(Anchor.Top, 0f, -22f);
-        var (ware, button) = (Ware(card, 224f, 24f), card.AsButton());
+        var caption = card.Label(40f).WithWidth(SMALL_WIDTH - 40f).At(Anchor.Top, 0f, -30f);
+        var (ware, button) = (Ware(card, 224f, 36f), card.AsButton());
         var face = card.ButtonFace(tone, SMALL_WIDTH - 44f, BUTTON_HEIGHT).At(Anchor.Bottom, 0f, 28f);
         var price = face.Price(38f).With(view => view.icon?.Sprite = Art.Icon("Advert"));
-        var bonus = card.Tag(Tone.Violet, height: 52f).On(Anchor.Center, 0f, -64f);
+        var bonus = card.Tag(Tone.Violet, height: 48f).WithWidth(SMALL_WIDTH - 60f).On(Anchor.Center, 0f, -80f);
         var badge = card.Badge().UiRect;
         return card.Add(new ShopPackView
         {
@@ -98,7 +98,7 @@ internal static class ShopCardTemplates
             _price = price,
             _sale = SaleTag(card),
             _xText = bonus,
-            _purchaseValue = bonus.UiRect.Caption(Kit.SMALL).On(Anchor.Top, 0f, 14f).Tint(Palette.Gold),
+            _purchaseValue = bonus.UiRect.Tag(Tone.Red, height: 44f).On(Anchor.Center, 0f, 310f)._text,
             _arrow = SoldOutMark(card),
         });
     });

@@ -60,19 +60,21 @@ internal static class ShopGroupTemplates
             {
                 _mainIcon = art.Icon(Art.At("img/icons/chest_s_grade")).Fill(24f),
                 _icon = art.Icon(null, 200f).On(Anchor.BottomRight, -60f, 70f),
-                _icons = Game.Static.Items.Equipment.Where(item => item.Class == EquipmentClass.Super).DistinctBy(item => item.Type)
-                    .ToDictionary(item => item.Type, item => Art.At(item.IconPath ?? "")),
+                _icons = UserEquipment.PlayerSlots.ToDictionary(slot => slot, SuperPicture),
             }),
             _content = banner.Row(ShopCardTemplates.GAP),
             _viewTemplates = [Card("ChestButton")],
             _helpButton = banner.IconButton(Tone.Blue, Art.Icon("Info"), 80f).On(Anchor.TopLeft, 62f, -62f),
             _background = banner.RequireComponent<Image>(),
-            _skins = { [UserOfferShopChest.TYPE] = ShopCardTemplates.Banner(Tone.Amber) },
+            _skins = { [ServerOfferShopChest.TYPE] = ShopCardTemplates.Banner(Tone.Amber) },
             _hint = group.ItemsHint(),
         };
     });
 
     private static ShopPackView Card(string name) => Templates.Get<ShopPackView>($"Shop/{name}");
+
+    private static Sprite SuperPicture(ItemType slot) =>
+        Art.At($"img/equipment/{slot.ToString().ToLowerInvariant()}_{(slot == ItemType.WEAPON ? 4 : 3)}_4_up");
 
     private static TextLabel Blurb(UiRect parent) => parent.Paragraph(32f).Align(Anchor.Left).Tint(Color.White);
 

@@ -23,7 +23,8 @@ internal static class ShopTemplates
     private static ModalShopSmallWindow Coins()
     {
         var frame = Kit.Window(width: 1064f);
-        var area = frame.Body.Pad(20f, 20f, 70f, 30f).Box().Wide().WithHeight(530f);
+        frame.Close.On(Anchor.TopRight, -56f, -16f);
+        var area = frame.Body.Pad(20f, 20f, 70f, 30f).Box().Wide().WithHeight(560f);
         return frame.Host(new ModalShopSmallWindow
         {
             _title = frame.Title,

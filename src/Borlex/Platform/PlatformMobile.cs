@@ -5,7 +5,7 @@ public sealed partial class PlatformMobile : Component
 {
     private bool _inited;
 
-    public AbstractStorePurchases? Purchases { get; set; }
+    public AbstractStorePurchases Purchases { get; set; } = new StoreIAP();
 
     /// <summary>Only a build for a social network has one.</summary>
     public SocialPurchase? SocialPurchase { get; set; }

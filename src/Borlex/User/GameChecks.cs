@@ -67,7 +67,7 @@ public sealed class GameChecks
             return true;
 
         if (needOpenBank && Game.IsInMenu)
-            Game.HUD.Content?.MainMenu.OpenTab<ShopScreen>()?.ShopView.ScrollToItem(item);
+            Game.HUD.Content?.MainMenu.OpenTab<ShopScreen>()?.View.ScrollToItem(item);
         else if (needOpenBank)
             ModalShopWindow.Of();
         return false;

@@ -89,12 +89,13 @@ public sealed partial class UserData
     {
         Items?.Update(block.Items);
         PlayerData?.Update(block.PlayerData);
+        // The shop redraws on the bank's event, and must find the new day's packs by then.
+        BankPacks?.UpdateDailyPacks(block.Bank);
         Bank?.Update(block.Bank);
         Ads?.Update(block.Ads, byServer);
         Settings?.Update(block.Settings);
         LevelData?.Update(block.LevelData);
         Windows?.Update(block.OpenedWindows);
-        BankPacks?.UpdateDailyPacks(block.Bank);
     }
 
     private void ApplyOwnParts(ServerUser block)

@@ -3,7 +3,7 @@ namespace Borlex.Tests;
 /// <summary>A booted game in the menu with every page open, driven by taps. Each test must end without errors or missing content.</summary>
 public abstract class MenuTest : IDisposable
 {
-    protected GameHost Host { get; set; } = GameHost.InMenu().Reach(level: 12, chapter: 2, levelsEnded: 20);
+    protected GameHost Host { get; set; } = GameHost.InMenu().Reach(level: 12, chapter: 3, levelsEnded: 20);
 
     protected static int Coins => Owned("Money1");
 

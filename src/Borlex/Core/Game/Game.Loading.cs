@@ -62,7 +62,7 @@ public sealed partial class Game
         GameLogger.Debug("OnLoadComplete");
         Locker.ClearAllLocks();
         ServerLogs.LoadGame();
-        Mobile.Purchases?.OnGameLoad();
+        Mobile.Purchases.OnGameLoad();
         User.OnLoad();
         IsLoaded = true;
         _lastScreenSize = Screen.Size;

@@ -128,7 +128,7 @@ public abstract class DataLoader(bool needChangeSsk, JObject? iframeVars = null)
     {
         Game.Mobile.Init();
         Log.Info("[DataLoaderMobile] Purchases");
-        Game.Mobile.Purchases?.StartInitialize();
+        Game.Mobile.Purchases.StartInitialize();
         return Promise.Resolved();
     }
 

@@ -14,7 +14,7 @@ public sealed class PurchaseHandler
 
     public void HuaweiPurchaseSuccessful(string productId, string orderId, string purchaseToken, Action onSuccess, Action<Exception?> onError) =>
         Credit(productId, orderId, onSuccess, onError, position =>
-            Game.ServiceProvider.RequestPromise(new HuaweiPaymentOperation(position, orderId, purchaseToken, productId)));
+            Game.ServiceProvider.RequestPromise(new PaymentHuaweiOperation(position, orderId, purchaseToken, productId)));
 
     public void SaveOriginalBankId(string productId, int bankId)
     {

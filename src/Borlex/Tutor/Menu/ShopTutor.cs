@@ -22,7 +22,7 @@ public sealed class ShopTutor() : MenuTutor(KEY)
         WhenAllClosed,
     ];
 
-    internal static ShopView? Shop => Menu.GetScreen<ShopScreen>()?.ShopView;
+    internal static ShopView? Shop => Menu.GetScreen<ShopScreen>()?.View;
 
     /// <summary>The card of the first available pack that matches.</summary>
     internal static ShopPackView? FindCard(Predicate<UserBankPackItem> match) =>

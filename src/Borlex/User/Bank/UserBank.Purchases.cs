@@ -22,9 +22,11 @@ public sealed partial class UserBank
 
         GameLogger.Info($"Buy BankItem {bankItem.Id}");
         ServerLogs.StartBuy(bankItem);
-        AddMetaPayment(metaPayment).Then(() =>
+        var stored = AddMetaPayment(metaPayment);
+        stored.Catch(_ => metaPayment.OnCancel());
+        stored.Then(() =>
         {
-            Game.Mobile.Purchases?.MakePurchase(bankItem, _curRef, _refParams);
+            Game.Mobile.Purchases.MakePurchase(bankItem, _curRef, _refParams);
             SetRefNull();
         });
     }

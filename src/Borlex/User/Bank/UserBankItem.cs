@@ -145,7 +145,7 @@ public sealed class UserBankItem : ServerRecord
     public void GetIcon(Image image) => image.LoadFromAssets($"{PATH}bank_money_{SocialNetwork.Network}");
 
     private static IStoreProduct? FindProduct(string? productId) =>
-        productId == null ? null : Game.Mobile?.Purchases?.GetProduct(productId);
+        productId == null ? null : Game.Mobile?.Purchases.GetProduct(productId);
 
     private string Localize(string keyPrefix) => !string.IsNullOrEmpty(TranslKey) && Game.Localization.ContainsKey(keyPrefix + TranslKey)
         ? $"{keyPrefix}{TranslKey}".Localize()

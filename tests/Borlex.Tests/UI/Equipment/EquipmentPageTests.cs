@@ -37,7 +37,7 @@ public sealed class EquipmentPageTests : MenuTest
     }
 
     [Fact]
-    public void Levelling_without_the_coins_opens_the_coin_shop_and_changes_nothing()
+    public void Levelling_without_the_coins_changes_nothing_and_opens_the_coin_shop()
     {
         Host.Grant(GUN).Grant("scroll_weapon", 5);
         SetOwned("Money1", 1);
@@ -49,7 +49,16 @@ public sealed class EquipmentPageTests : MenuTest
 
         Tap(slot);
         Tap(Top<EquipmentInfoWindow>()._levelUpButton);
+        var shop = Top<ModalShopSmallWindow>();
         Assert.Equal((1, 1, 5), (slot.EquipmentItem!.Level, Coins, Owned("scroll_weapon")));
+
+        SetOwned("Money2", 1000);
+        var pack = shop.GetComponentInChildren<ShopPackView>()!;
+        var price = pack.ShopItem!.Price!.Count;
+        DoubleTap(pack);
+        Host.Run(3f);
+        Top<EquipmentInfoWindow>();
+        Assert.Equal((1000 - price, true), (Owned("Money2"), Coins > 1));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public abstract class CurrencyPanel : ResourcePanel
     public override void OnClick()
     {
         if (IsClickAvailable)
-            Game.HUD.Content?.MainMenu.OpenTab<ShopScreen>()?.ShopView.ScrollToItem(Item);
+            Game.HUD.Content?.MainMenu.OpenTab<ShopScreen>()?.View.ScrollToItem(Item);
     }
 
     protected override void OnCreate()

@@ -109,7 +109,9 @@ public partial class ShopPackView : Component
         _desc?.SceneObject.SetActive(pack.HasDesc);
         _desc?.Text = pack.HasDesc ? pack.Desc : "";
         _itemView?.SceneObject.SetActive(BuyItemCount != null);
-        _itemView?.SetItemCount(BuyItemCount, pack.IsCustomIcon ? pack.IconPath : null);
+        // Patrol gold is counted as plain coins, but keeps its pouch or cart.
+        var ownIcon = BuyItemCount?.Item is { IsPatrolGold: true } gold ? gold.IconPath : null;
+        _itemView?.SetItemCount(BuyItemCount, pack.IsCustomIcon ? pack.IconPath : ownIcon);
         if (pack.GroupId == UserBankPacks.DAILY_GROUP_ID)
             _itemView?.SceneObject.LocalScale = new Vector2(DAILY_ITEM_SCALE);
     }

@@ -30,7 +30,7 @@ public sealed class InventoryItemView : Component
         else if (item.IsChestKey)
         {
             Game.Windows.CloseAllScreensPromise();
-            Game.HUD.Content?.MainMenu.OpenTab<ShopScreen>()?.ShopView.ScrollToItemWithKey(item);
+            Game.HUD.Content?.MainMenu.OpenTab<ShopScreen>()?.View.ScrollToItemWithKey(item);
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed class CrateOfferWindow : OfferWindow
     public void GoTo(UserOfferShopChest offer)
     {
         Minimize();
-        var scrolled = Game.HUD.Content?.MainMenu.OpenTab<ShopScreen>()?.ShopView.ScrollToOffer(offer) ?? Promise.Resolved();
+        var scrolled = Game.HUD.Content?.MainMenu.OpenTab<ShopScreen>()?.View.ScrollToOffer(offer) ?? Promise.Resolved();
         scrolled.Finally(Close);
     }
 

@@ -1,0 +1,115 @@
+namespace Borlex.Tests;
+
+public sealed class StorePurchaseTests : IDisposable
+{
+    private const int GEM_PACK = 1;
+    private const int FIRST_PURCHASE_GEMS = 200;
+
+    private readonly GameHost _host = GameHost.InMenu();
+    private readonly int _gemsAtStart;
+
+    public StorePurchaseTests() => _gemsAtStart = Game.User.Items.GetCount(Game.Static.Items.Money2!, real: true);
+
+    private static UserBankItem Position => Game.User.Bank.GetById(GEM_PACK)!;
+
+    private static StoreProduct Product => GameHost.Store.Products.Single(product => product.Id == Position.ProductId);
+
+    private static bool IsLocked => Game.Locker.IsLockedByKey(ShopMetaPayment.LOCK_KEY);
+
+    private int Credited => Game.User.Items.GetCount(Game.Static.Items.Money2!, real: true) - _gemsAtStart;
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void The_store_sells_every_position_at_the_price_of_its_tier()
+    {
+        _host.Settle(Game.Mobile.Purchases.OnInitedAndRefreshed());
+        Assert.All(Game.User.Bank.All.Values, position => Assert.Equal($"${position.Tier - 1}.99", position.Label));
+    }
+
+    [Theory]
+    [InlineData("asked", 0)]
+    [InlineData("paid", FIRST_PURCHASE_GEMS)]
+    [InlineData("credited", FIRST_PURCHASE_GEMS)]
+    [InlineData("delivered", FIRST_PURCHASE_GEMS)]
+    [InlineData("confirmed", FIRST_PURCHASE_GEMS)]
+    public void A_purchase_cut_off_at_any_step_is_credited_once(string step, int gems)
+    {
+        Ask();
+        if (step != "asked")
+            _host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        if (step == "credited")
+            Game.Mobile.Purchases.Handler.PurchaseSuccessful(Product.Id, null, null, null, Product.TransactionId, () => { }, _ => { });
+        if (step == "delivered")
+            _host.RunUntil(() => !IsLocked);
+        if (step == "confirmed")
+            _host.RunUntil(() => !Product.HasReceipt);
+        Assert.Equal(step is "paid" or "credited" or "delivered", Product.HasReceipt);
+
+        for (var start = 0; start < 2; start++)
+        {
+            _host.Restart(killed: true).ToMenu().Run(1f);
+            Assert.Equal((gems, Math.Sign(gems)), (Credited, Game.User.Bank.GetBuyCount(Position)));
+            Assert.False(Product.HasReceipt);
+        }
+
+        Pay();
+        Assert.Equal(gems == 0 ? FIRST_PURCHASE_GEMS : gems * 3 / 2, Credited);
+    }
+
+    [Fact]
+    public void An_unreadable_receipt_frees_the_input_and_stays_pending()
+    {
+        Ask();
+        _host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        Product.Receipt = "{\"Payload\": secret";
+        _host.Run(1f);
+        Assert.Equal((0, false, true), (Credited, IsLocked, Product.HasReceipt));
+        Assert.DoesNotContain(_host.Logs, entry => $"{entry}".Contains("secret"));
+
+        _host.Restart().ToMenu().Run(1f);
+        Assert.Equal((FIRST_PURCHASE_GEMS, 1), (Credited, Game.User.Bank.GetBuyCount(Position)));
+    }
+
+    [Fact]
+    public void A_payment_that_the_profile_refuses_frees_the_input_and_stays_pending()
+    {
+        Ask();
+        Prefs.DeleteKey(PurchaseHandler.PAYMENTS_PREF);
+        _host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        _host.Run(1f);
+        Assert.Equal((0, false, true), (Credited, IsLocked, Product.HasReceipt));
+    }
+
+    [Fact]
+    public void A_store_that_does_not_start_fails_the_purchase_and_frees_the_input()
+    {
+        _host.Restart();
+        GameHost.Store.IsReachable = false;
+        _host.ToMenu();
+        Assert.Equal("$0.99", Position.Label);
+
+        Buy();
+        _host.RunUntil(() => !IsLocked, Game.Settings.BankLoadWaitTime + 1f);
+        Assert.NotNull(Game.Windows.GetOpenWindow<NoConnectionWindow>());
+        GameHost.Store.IsReachable = true;
+        _host.Run(2f);
+        Assert.Equal((true, null), (Game.Mobile.Purchases.IsInitedAndRefreshed, GameHost.Store.Dialog));
+    }
+
+    private static void Buy() => Game.User.Bank.Buy(Position, new ShopMetaPayment(Position, needScreenReward: true, x: 1));
+
+    private void Ask()
+    {
+        Buy();
+        _host.RunUntil(() => GameHost.Store.Dialog != null);
+        _host.Step();
+    }
+
+    private void Pay()
+    {
+        Ask();
+        _host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        _host.Run(1f);
+    }
+}
