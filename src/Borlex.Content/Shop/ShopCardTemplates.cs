@@ -62,7 +62,7 @@ internal static class ShopCardTemplates
 
     public static Sprite Banner(Tone tone) => Art.At($"UI/Banners/{tone}");
 
-    private static TextHolder SaleTag(UiRect card) => card.Tag(Tone.Red).On(Anchor.TopLeft, 52f, -96f).Turned(12f);
+    private static TextHolder SaleTag(UiRect card) => card.Tag(Tone.Red).On(Anchor.TopLeft, 62f, -2f).Turned(8f);
 
     private static ItemCountView Ware(UiRect card, float size, float y)
     {

@@ -37,6 +37,32 @@ public sealed class EquipmentPageTests : MenuTest
     }
 
     [Fact]
+    public void What_is_worn_on_the_page_counts_and_shows_in_the_next_level()
+    {
+        Host.Grant("weapon_2_1").Grant(HAT).Grant("skin_1_head");
+        var page = Host.OpenPage<EquipmentScreen>();
+        var (attack, life) = (page._attack.Count, page._health.Count);
+        while (page.GetCanEquipmentItemView() is { } spare)
+        {
+            Tap(spare);
+            Tap(Top<EquipmentInfoWindow>().EquipButton);
+        }
+
+        Tap(page._heroButton);
+        Tap(Top<PlayerSkinsWindow>()._list.Views[1]);
+        Tap(Top<PlayerSkinsWindow>()._applyCurrentButton);
+        Assert.True(page._attack.Count > attack && page._health.Count > life);
+        Host.CloseWindows();
+
+        Host.Settle(Game.Instance.TryStartMap(1));
+        Host.Step(2);
+        var player = Game.Instance.PlayfieldView!.Player!;
+        Assert.Equal((page._attack.Count, page._health.Count), (player.BaseAttackDamage, player.Life.MaxLife));
+        var parts = player.GetComponentsInChildren<SpriteRenderer>().Select(part => Path.GetFileName(part.Sprite?.Name)).ToHashSet();
+        Assert.Superset(new HashSet<string?> { "hat1", "weapon_2_1" }, parts);
+    }
+
+    [Fact]
     public void Levelling_without_the_coins_changes_nothing_and_opens_the_coin_shop()
     {
         Host.Grant(GUN).Grant("scroll_weapon", 5);

@@ -1,5 +1,3 @@
-using Borlex.StandIns;
-
 namespace Borlex.Tests;
 
 public sealed class ShopTests : MenuTest
@@ -55,16 +53,17 @@ public sealed class ShopTests : MenuTest
     public void The_daily_gems_come_free_then_for_an_advert_and_then_are_sold_out()
     {
         var (gems, each) = (Gems, Pack(FREE_GEMS).Items[0].Count);
-        Host.Run(3f);
         Host.OpenPage<ShopScreen>();
         Tap(Card(FREE_GEMS));
         TakeReward();
 
         for (var taken = 1; taken <= ADVERTS_PER_DAY; taken++)
         {
+            Host.AwaitAdPoint(Pack(FREE_GEMS).AdvertId);
             Tap(Card(FREE_GEMS));
             Assert.Equal(gems + taken * each, Gems);
-            Host.Run(AdvertCard.SECONDS + 1f);
+            Host.WatchAdvert();
+            Host.Run(0.7f);
             TakeReward();
         }
 
