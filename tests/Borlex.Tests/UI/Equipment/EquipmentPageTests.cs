@@ -57,7 +57,7 @@ public sealed class EquipmentPageTests : MenuTest
         Host.Settle(Game.Instance.TryStartMap(1));
         Host.Step(2);
         var player = Game.Instance.PlayfieldView!.Player!;
-        Assert.Equal((page._attack.Count, page._health.Count), (player.BaseAttackDamage, player.Life.MaxLife));
+        Assert.Equal((page._attack.Count, page._health.Count), (player.BaseAttackDamage, player.Lifes.MaxLife));
         var parts = player.GetComponentsInChildren<SpriteRenderer>().Select(part => Path.GetFileName(part.Sprite?.Name)).ToHashSet();
         Assert.Superset(new HashSet<string?> { "hat1", "weapon_2_1" }, parts);
     }
