@@ -66,7 +66,7 @@ internal static class ShopGroupTemplates
             _viewTemplates = [Card("ChestButton")],
             _helpButton = banner.IconButton(Tone.Blue, Art.Icon("Info"), 80f).On(Anchor.TopLeft, 62f, -62f),
             _background = banner.RequireComponent<Image>(),
-            _skins = { [ServerOfferShopChest.TYPE] = ShopCardTemplates.Banner(Tone.Amber) },
+            _skins = { [ServerOfferShopChest.TYPE] = ShopCardTemplates.Banner(Tone.Red) },
             _hint = group.ItemsHint(),
         };
     });

@@ -21,6 +21,11 @@ internal static class OfferShowcases
         new(nameof(LoginMarathonOfferWindow), game => Start(game, LOGIN).ShowWindow()),
         new(nameof(TaskMarathonInfoWindow), game => Start(game, TASKS).ShowStartWindow()),
         new(nameof(TaskMarathonOfferWindow), game => Start(game, TASKS).ShowWindow()),
+        new(nameof(ShopScreen) + "_offer", game =>
+        {
+            var offer = (UserOfferShopChest)Start(game, UserOfferShopChest.TYPE);
+            game.OpenPage<ShopScreen>().View.ScrollToOffer(offer);
+        }),
         new(nameof(CrateOfferWindow), game => Start(game, UserOfferShopChest.TYPE).ShowWindow()),
         new(nameof(GoldRushInfoWindow), game => Start(game, RUSH).ShowStartWindow()),
         new(nameof(GoldRushOfferWindow) + "_packs", game => Rush(game).ShowWindow(0)),

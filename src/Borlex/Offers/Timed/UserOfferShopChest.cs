@@ -48,7 +48,7 @@ public sealed class UserOfferShopChest(int id, string type) : AbstractUserOffer(
 
     public List<EquipmentItem>? GetInfoItems() => GetMainItem() is { } piece ? [piece] : null;
 
-    private static void RedrawShop() => (Game.HUD.Content.OrNull()?.MainMenu.CurrentScreen as ShopScreen)?.ShopView.UpdateContent();
+    private static void RedrawShop() => (Game.HUD.Content.OrNull()?.MainMenu.CurrentScreen as ShopScreen)?.View.UpdateContent();
 
     private void CheckExpiry()
     {
