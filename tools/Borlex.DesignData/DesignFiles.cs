@@ -13,6 +13,7 @@ public static class DesignFiles
         ["eq_levels_s"] = () => EquipmentTables.Levels(isSuper: true),
         ["eq_merge"] = EquipmentTables.Merges,
         ["types"] = EquipmentTables.Types,
+        ["abilities"] = Abilities.Records,
         ["characteristics"] = ProgressTables.Characteristics,
         ["global_player_levels"] = ProgressTables.PlayerLevels,
         ["evolve"] = ProgressTables.Evolve,
