@@ -1,7 +1,7 @@
 namespace Borlex.DesignData;
 
 /// <summary>Every curve of the economy. The numbers are meant to be tuned here and nowhere else.</summary>
-internal static class Curves
+internal static partial class Curves
 {
     public const int CHAPTERS = 10;
     public const int PLAYER_LEVELS = 60;

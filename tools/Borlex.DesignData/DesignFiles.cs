@@ -31,6 +31,10 @@ public static class DesignFiles
         ["bank"] = BankTables.Products,
         ["bank_packs"] = BankTables.Cards,
         ["maps_data"] = LayoutTables.Layouts,
+        ["units"] = Creatures.Units,
+        ["unit_states"] = Creatures.States,
+        ["maps"] = Chapters.Maps,
+        ["wave_patterns_new"] = WaveTables.Waves,
     };
 
     /// <summary>The files of the folder that differ from what the generator makes, each with its right text.</summary>

@@ -1,8 +1,12 @@
+using static Borlex.Content.Particles;
+
 namespace Borlex.Content;
 
 /// <summary>The bursts of particles of enemies and their shots, at the size of one cell.</summary>
 public static class EnemyEffects
 {
+    private const string FOLDER = "Enemies/Effects/";
+
     /// <summary>The colour of everything that an enemy throws.</summary>
     public static readonly Color Magenta = Color.Hex(0xff3fd0);
 
@@ -43,33 +47,7 @@ public static class EnemyEffects
         Effect("BossWave", () => [Ring(Palette.Red, size: 9, seconds: 0.6f), Ring(Color.White, size: 6, seconds: 0.5f)]),
     ];
 
-    private static ParticlesView Get(string name) => Templates.Get<ParticlesView>("Enemies/Effects/" + name);
+    private static ParticlesView Get(string name) => Templates.Get<ParticlesView>(FOLDER + name);
 
-    private static TemplateEntry Effect(string name, Func<ParticleSystem[]> build) => new("Enemies/Effects/" + name, () =>
-    {
-        var (root, systems) = (new SceneObject(name), build());
-        foreach (var system in systems)
-        {
-            (system.Duration, system.SortingLayer, system.MaxParticles) = (0.05f, SortingLayer.Effects, system.Burst);
-            root.Add(system);
-        }
-
-        return root.Add(new ParticlesView { _particles = systems, _timeToDestrooy = systems.Max(system => system.Lifetime.Max) });
-    });
-
-    private static ParticleSystem Scatter(string sprite, int count, Color color, float speed, float size, float seconds) => new()
-    {
-        Sprite = Art.At("Effects/" + sprite),
-        Burst = count,
-        StartColor = color,
-        Speed = (speed / 2, speed),
-        Drag = 6,
-        StartSize = (size * 0.7f, size),
-        EndScale = 0.3f,
-        StartRotation = (0, 360),
-        Lifetime = (seconds * 0.7f, seconds),
-    };
-
-    private static ParticleSystem Ring(Color color, float size, float seconds) =>
-        new() { Sprite = Art.At("Effects/ring"), Burst = 1, StartColor = color, StartSize = size / 5, EndScale = 5, Lifetime = seconds };
+    private static TemplateEntry Effect(string name, Func<ParticleSystem[]> build) => new(FOLDER + name, () => OneShot(name, build()));
 }

@@ -32,7 +32,6 @@ public static class LifeViewTemplates
         const float WIDTH = 220;
         var view = Barred(WIDTH, Palette.Lime, Palette.Red);
         var root = view.UiRect;
-        root.LocalPosition = new Vector2(0, -1.1f);
         view._negativeChangeColorDie = Palette.Red;
         view._sliderShield = Bar(root, WIDTH, Palette.Sky).At(Anchor.Center, 0, BAR_HEIGHT - BAR_RIM).Hidden();
         view._sliderReloading = Bar(root, WIDTH * 0.8f, Palette.Gold).WithHeight(22).At(Anchor.Center, 0, -22).Behind();

@@ -113,7 +113,7 @@ public sealed partial class ContentLint
             var rank = unit.Id >= 1000 ? EnemyType.Boss : unit.Id >= 100 ? EnemyType.MiniBoss : EnemyType.Common;
             Check(unit.EnemyType == rank, $"its id is that of a {rank} unit");
             Check(unit.Attacks.Count <= MAX_GUNS, "it has too many guns");
-            Template(unit.ResourceName);
+            Template("Enemies/" + unit.ResourceName);
             Positive(unit.HP);
             Positive(unit.Mass);
             AbilityIds(unit.Abilities);

@@ -74,17 +74,8 @@ public abstract partial class AttackBaseController : Component
     private bool Has(string attackAbility) => Settings.GetAbilitiesCount(attackAbility) > 0;
 
     // An enemy fires one gun at a time, the one that its state names.
-    private bool IsOwnTurn()
-    {
-        int? gunIndex = (Unit as EnemyView)?.StateMachine?.CurrentState switch
-        {
-            UnitStateAttack state => state.GunIndex,
-            UnitStateMoveToPlayerAndAttack state => state.GunIndex,
-            UnitStateRandomMoveAndAttack state => state.GunIndex,
-            _ => null,
-        };
-        return gunIndex == null || (gunIndex == Index && !Unit.IsShooting);
-    }
+    private bool IsOwnTurn() =>
+        (Unit as EnemyView)?.StateMachine?.CurrentState is not IAttackState state || (state.GunIndex == Index && !Unit.IsShooting);
 
     private void StartShot()
     {

@@ -49,7 +49,7 @@ internal static class UnitDrops
         if (item == null)
             return;
 
-        // TODO: fly the item up from the unit with DropController.DropItem.
+        Game.HUD.DropController?.DropItem(new ItemCount(item, 1), unit.SceneObject.Position, needUp: true);
         unit.Playfield.Stats.OnCollectItems(item, 1);
     }
 }

@@ -7,7 +7,7 @@ public class AttackColllideController : EnemyAttackController
 
     public override bool IsAttackAvailable => SelectedEnemy != null && base.IsAttackAvailable;
 
-    public override bool IsUnitAvailableToAttack(UnitView target) => base.IsUnitAvailableToAttack(target) && IsUnitRaycastCollides(target, -1);
+    public override bool IsUnitAvailableToAttack(UnitView target) => base.IsUnitAvailableToAttack(target) && IsUnitRaycastCollides(target);
 
     /// <summary>Rams now, whatever the pause and the state.</summary>
     public Promise ShootForce() => Shoot();

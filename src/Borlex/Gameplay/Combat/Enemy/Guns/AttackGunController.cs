@@ -25,7 +25,7 @@ public class AttackGunController : EnemyAttackController
     }
 
     public override bool IsUnitAvailableToAttack(UnitView target) =>
-        base.IsUnitAvailableToAttack(target) && (IsNoAim || IsUnitRaycastCollides(target, -1));
+        base.IsUnitAvailableToAttack(target) && (IsNoAim || IsUnitRaycastCollides(target));
 
     protected override Promise Shoot()
     {

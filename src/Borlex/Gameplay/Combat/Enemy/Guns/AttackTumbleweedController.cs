@@ -11,7 +11,7 @@ public sealed class AttackTumbleweedController : AttackBaseController
     /// <summary>A point on the left or right edge of the screen, drawn anew at each read.</summary>
     public override Vector2 BulletStartPosition => OnEdge(isLeft: Rng.Value > 0.5f, Rng.Range(START_MARGIN, 1 - START_MARGIN));
 
-    public override bool IsShootAvailable => Time.FixedNow > _lastShootTime + _ability.Delay;
+    public override bool IsShootAvailable => HasRested(_ability.Delay);
 
     public override void Init(UnitView unit, int index)
     {

@@ -8,7 +8,7 @@ public abstract class EnemyAttackController : AttackBaseController
     /// <summary>The gun and its unit are on the field, and the unit lives.</summary>
     protected bool CanAct => this.Exists() && SceneObject.ActiveInHierarchy && Unit.Exists() && !Unit.IsDie;
 
-    protected bool IsPauseOver => Time.FixedNow > _lastShootTime + AttackTimeout;
+    protected bool IsPauseOver => HasRested(AttackTimeout);
 
     /// <summary>How many of a thing one shot makes: one, and one more for each "multi_shoot".</summary>
     protected int ShotCount => Settings.GetAbilitiesCount(AbilityType.Attack.MULTI_SHOOT) + 1;

@@ -20,7 +20,7 @@ public sealed class ThrowAttackController : AttackBaseController
     /// <summary>Is credited with the hits of what the throws leave.</summary>
     public PlayerAbility? Ability { get; private set; }
 
-    public override bool IsShootAvailable => Time.FixedNow > _lastShootTime + Unit.GetRealCD(throwInterval);
+    public override bool IsShootAvailable => HasRested(Unit.GetRealCD(throwInterval));
 
     public void Init(PlayerAbility? ability, UnitView unit, float throwInterval, int count, float flyDuration, float distance, float bulletScale)
     {

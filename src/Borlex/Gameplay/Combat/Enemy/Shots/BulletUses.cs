@@ -5,17 +5,6 @@ internal static class BulletUses
 {
     private const float SHRINK_TIME = 0.3f;
 
-    /// <summary>Ends the bullet after some seconds of play.</summary>
-    public static void EndAfter(this BulletBaseView bullet, float seconds)
-    {
-        var use = bullet.DestroyPromise;
-        Utils.WaitWhileIsPlaying(seconds).Then(() =>
-        {
-            if (use.IsPending && bullet.Exists())
-                bullet.DestroyWithAnimation();
-        });
-    }
-
     /// <summary>Rejects when the bullet is ended before it has shrunk.</summary>
     public static Promise ShrinkAway(this BulletBaseView bullet)
     {

@@ -13,7 +13,7 @@ public sealed class BulletVoidZone : BulletBaseView, ITriggerStay
         base.Init(gun);
         _ownScale ??= SceneObject.LocalScale;
         SceneObject.LocalScale = gun?.Settings.HitZoneSize is > 0 and var size ? new Vector2(size) : _ownScale.Value;
-        this.EndAfter(gun?.Settings.HitZoneTime ?? 0);
+        DestroyAfterPlaying(gun?.Settings.HitZoneTime ?? 0);
     }
 
     public void OnTriggerStay(Collider other)

@@ -27,7 +27,7 @@ public sealed class TempDamageZone : BulletBaseView, ITriggerEnter, ITriggerExit
 
         damage = gun.Settings.Damage;
         SceneObject.LocalScale = new Vector2(gun.Settings.HitZoneSize);
-        this.EndAfter(gun.Settings.HitZoneTime);
+        DestroyAfterPlaying(gun.Settings.HitZoneTime);
         StartSound();
     }
 
@@ -42,7 +42,7 @@ public sealed class TempDamageZone : BulletBaseView, ITriggerEnter, ITriggerExit
         SceneObject.LocalScale = new Vector2(size);
         animationController?.Play(AnimationKeys.BULLET_APPEAR_ANIM);
         if (timeToDestroy > 0)
-            this.EndAfter(timeToDestroy);
+            DestroyAfterPlaying(timeToDestroy);
         StartSound();
     }
 

@@ -1,0 +1,29 @@
+namespace Borlex.DevTools;
+
+/// <summary>Each chapter in the middle of a wave, and each boss in the middle of its fight.</summary>
+internal static class FightPages
+{
+    private const int CHAPTERS = 10;
+
+    [GalleryPages]
+    private static void Pages(Gallery gallery)
+    {
+        foreach (var chapter in Enumerable.Range(1, CHAPTERS))
+        {
+            Page($"fights/chapter_{chapter:00}", fight => fight.Dig(7).JumpTo(chapter == 1 ? 2 : 4).Run(9.5f));
+            Page($"fights/boss_{chapter:00}", fight =>
+            {
+                fight.Dig(2).JumpTo(^1).AwaitBoss();
+                fight.Run(3);
+                fight.RunUntil(() => fight.OnField<BulletBaseView>().Count(shot => shot.Unit is EnemyView) >= (chapter == 7 ? 2 : 3));
+                fight.Run(0.7f);
+            });
+
+            void Page(string name, Action<Skirmish> stage) =>
+                gallery.Page(name, () => GameHost.Veteran(), host => stage(new Skirmish(chapter, host: host).Toughen()));
+        }
+
+        gallery.Page("fights/warning", () => GameHost.Veteran(), host => new Skirmish(host: host).JumpTo(^1).Run(2.1f));
+        gallery.Page("fights/marker", () => GameHost.Veteran(), host => new Skirmish(host: host).JumpTo(^1).Run(5));
+    }
+}
