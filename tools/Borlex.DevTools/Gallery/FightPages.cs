@@ -1,3 +1,5 @@
+using Borlex.Harness;
+
 namespace Borlex.DevTools;
 
 /// <summary>Each chapter in the middle of a wave, and each boss in the middle of its fight.</summary>
