@@ -109,7 +109,7 @@ public static class AbilityShots
         root.AddPicture("Fire" + grade.Suffix).OnGround();
         root.Add(new ParticleSystem
         {
-            Sprite = Art.At("Abilities/Flame" + grade.Suffix), Loop = true, Rate = 16, WorldSpace = true, Radius = (0.05f, 0.38f),
+            Sprite = Art.At("Combat/Flame" + grade.Suffix), Loop = true, Rate = 16, WorldSpace = true, Radius = (0.05f, 0.38f),
             Gravity = new Vector2(0, 2.5f), StartSize = (0.16f, 0.26f), EndScale = 0.45f, Lifetime = (0.4f, 0.6f), FadeIn = 0.2f, FadeOut = 0.3f,
             SortingLayer = SortingLayer.Bullets, SortingOrder = -3,
         });

@@ -103,7 +103,7 @@ public static class AbilityTemplates
     {
         var bolt = new SceneObject("Bolt", root);
         bolt.AddPicture($"Bolt{grade.Suffix}0").SceneObject.LocalScale = new Vector2(0.5f, 1);
-        bolt.Animate(AnimationClip.Loop("crackle", 0.15f).Frames("Art", [.. Enumerable.Range(0, 3).Select(i => Art.At($"Abilities/Bolt{grade.Suffix}{i}"))]));
+        bolt.Animate(AnimationClip.Loop("crackle", 0.15f).Frames("Art", [.. Enumerable.Range(0, 3).Select(i => Art.At($"Combat/Bolt{grade.Suffix}{i}"))]));
         bolt.SetActive(false);
         root.Add(new AttackAbilityLightningController
         {
@@ -131,14 +131,14 @@ public static class AbilityTemplates
 
     private static ParticleSystem Lasting(SceneObject root, string sprite, Color color, float spin) => root.Add(new ParticleSystem
     {
-        Sprite = Art.At("Abilities/" + sprite), Burst = 1, Lifetime = FOR_EVER, FadeOut = 0, StartColor = color, Spin = spin,
+        Sprite = Art.At("Combat/" + sprite), Burst = 1, Lifetime = FOR_EVER, FadeOut = 0, StartColor = color, Spin = spin,
     }).OnGround();
 
     private static UnitAbilityRestoresView Restores(SceneObject root)
     {
         root.Add(new ParticleSystem
         {
-            Sprite = Art.At("Abilities/Mend"), Loop = true, Rate = 1.2f, Radius = (0.2f, 0.5f), Gravity = new Vector2(0, 1.5f), StartSize = 0.26f,
+            Sprite = Art.At("Combat/Mend"), Loop = true, Rate = 1.2f, Radius = (0.2f, 0.5f), Gravity = new Vector2(0, 1.5f), StartSize = 0.26f,
             Lifetime = 0.9f, FadeIn = 0.2f,
         });
         return root.AddComponent<UnitAbilityRestoresView>();

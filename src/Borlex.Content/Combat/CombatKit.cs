@@ -12,9 +12,9 @@ internal static class CombatKit
 
     extension(SceneObject node)
     {
-        /// <summary>Adds a child that shows a picture of the abilities' folder.</summary>
+        /// <summary>Adds a child that shows a picture of the combat folder.</summary>
         public SpriteRenderer AddPicture(string sprite, string name = "Art") =>
-            new SceneObject(name, node).Add(new SpriteRenderer { Sprite = Art.At("Abilities/" + sprite), SortingLayer = SortingLayer.Bullets });
+            new SceneObject(name, node).Add(new SpriteRenderer { Sprite = Art.At("Combat/" + sprite), SortingLayer = SortingLayer.Bullets });
 
         public SpriteRenderer AddGlow(Color color, float size, string name = "Glow") =>
             new SceneObject(name, node) { LocalScale = new Vector2(size) }.Add(new SpriteRenderer
@@ -35,11 +35,8 @@ internal static class CombatKit
             return node.Add(new CircleCollider { Radius = radius, IsTrigger = true });
         }
 
-        public AnimatorAnimationController AddAnimations(AnimatorController states)
-        {
-            var animator = node.Animate(states);
-            return node.Add(new AnimatorAnimationController { Animator = animator });
-        }
+        public AnimatorAnimationController AddAnimations(AnimatorController states) =>
+            node.Animate(states).SceneObject.AddComponent<AnimatorAnimationController>();
     }
 
     public static T OnGround<T>(this T renderer)

@@ -46,7 +46,7 @@ public static class HazardTemplates
             Particles.Ring(element.Value.Color, size: 1.8f, seconds: 0.3f),
             Particles.Scatter("spark", 8, element.Value.Color, speed: 6, size: 0.4f, seconds: 0.4f)))),
         .. typeof(AbilityType.Map).GetAllPublicStaticFieldsValues<string>().Select(code =>
-            new TemplateEntry("MapAbilitiesEmblems/" + code, () => Kit.Picture(Emblem(code)).Sized(EMBLEM_SIZE).SceneObject)),
+            new TemplateEntry("MapAbilitiesEmblems/" + code, () => Kit.Alone(parent => parent.Icon(Emblem(code), EMBLEM_SIZE)).SceneObject)),
     ];
 
     private static Sprite Emblem(string code) => Art.At("img/hazards/" + code);

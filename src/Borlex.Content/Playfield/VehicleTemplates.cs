@@ -12,16 +12,6 @@ internal static class VehicleTemplates
     private const float FINISH_THEM_RADIUS = 2.5f;
     private const float HINT_SCALE = 0.0095f;
 
-    private static readonly (string Hazard, EquipmentAbilityType Element)[] Emblems =
-    [
-        (AbilityType.Map.VAPOR_DAMAGE, EquipmentAbilityType.RADIATION), (AbilityType.Map.RADIATION, EquipmentAbilityType.RADIATION),
-        (AbilityType.Map.LAVA_DAMAGE, EquipmentAbilityType.FIRE), (AbilityType.Map.CHALLENGE_LAVA_DAMAGE, EquipmentAbilityType.FIRE),
-        (AbilityType.Map.ELECTRO_DAMAGE, EquipmentAbilityType.ELECTRO), (AbilityType.Map.ELECTRO, EquipmentAbilityType.ELECTRO),
-        (AbilityType.Map.VIRUS_DAMAGE, EquipmentAbilityType.DISEASE), (AbilityType.Map.VIRUS, EquipmentAbilityType.DISEASE),
-        (AbilityType.Map.MOTIONLESS_DAMAGE, EquipmentAbilityType.COLD), (AbilityType.Map.ICE_INERTIA, EquipmentAbilityType.SLOW),
-        (AbilityType.Map.TUMBLEWEED, EquipmentAbilityType.BLOCK),
-    ];
-
     [Template("Playfield/Player")]
     private static PlayerView Player()
     {
@@ -76,10 +66,6 @@ internal static class VehicleTemplates
 
     [Template("Playfield/BossWave")]
     private static ParticlesView BossWave() => Burst(Swell("ring", Palette.Coral, size: 10f, seconds: 0.6f), Swell("glow", Palette.Red, size: 8f));
-
-    [TemplateFamily]
-    private static IEnumerable<TemplateEntry> HazardEmblems() => Emblems.Select(emblem => new TemplateEntry(
-        "MapAbilitiesEmblems/" + emblem.Hazard, () => Kit.Alone(parent => parent.Icon(Art.At($"img/elements/{emblem.Element}"), 72f)).SceneObject));
 
     private static UnitTileTrails Trails(SceneObject root)
     {

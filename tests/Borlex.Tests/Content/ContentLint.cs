@@ -11,7 +11,7 @@ public sealed partial class ContentLint
     // TODO: drop each prefix once its assets are made; until then references under it are not followed.
     private static readonly string[] AwaitedAssets =
     [
-        "img/abilities/", "sound/",
+        "sound/",
     ];
 
     private readonly Dictionary<string, string> _texts =

@@ -8,6 +8,9 @@ internal static class Bench
 {
     private const int WINDOW_HEIGHT = 960;
 
+    public static bool HasDisplay =>
+        !OperatingSystem.IsLinux() || (Environment.GetEnvironmentVariable("DISPLAY") ?? Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")) != null;
+
     /// <summary>The median time of each action, in milliseconds. They take turns, so that a busy machine slows them alike.</summary>
     public static double[] MedianMs(int warmUps, int runs, params Action[] actions)
     {

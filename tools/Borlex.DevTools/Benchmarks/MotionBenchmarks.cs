@@ -10,15 +10,14 @@ internal static class MotionBenchmarks
     private const int RUNS = 300;
 
     /// <summary>The crowd presses on a block of tiles, so that nearly all of it is in contact.</summary>
-    [Benchmark]
-    private static IEnumerable<(string, double)> BarePhysicsStep()
+    public static (double Ms, double Bytes) BareStep(int count)
     {
         using var host = new HeadlessHost();
         for (var i = 0; i < 9; i++)
             new SceneObject("Tile") { Position = new Vector2(i % 3 - 1, i / 3 - 1) }.AddComponent<BoxCollider>();
 
-        var crowd = Enumerable.Range(0, CROWD).Select(Enemy).ToArray();
-        return [("bare_physics_step_ms", Bench.MedianMs(RUNS, RUNS, Step)[0]), ("bare_physics_step_bytes", Bench.BytesPerCall(RUNS, Step))];
+        var crowd = Enumerable.Range(0, count).Select(Enemy).ToArray();
+        return (Bench.MedianMs(RUNS, RUNS, Step)[0], Bench.BytesPerCall(RUNS, Step));
 
         void Step()
         {
@@ -26,6 +25,13 @@ internal static class MotionBenchmarks
                 body.AddForce(-body.Position.Normalized * 12f);
             Application.Tick(Time.FIXED_DELTA);
         }
+    }
+
+    [Benchmark]
+    private static IEnumerable<(string, double)> BarePhysicsStep()
+    {
+        var (ms, bytes) = BareStep(CROWD);
+        return [("bare_physics_step_ms", ms), ("bare_physics_step_bytes", bytes)];
     }
 
     [Benchmark]

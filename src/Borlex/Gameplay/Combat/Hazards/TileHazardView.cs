@@ -19,7 +19,8 @@ public abstract class TileHazardView : HazardView
         if (!IsPlaying)
             return;
 
-        var isHurting = Time.Now <= StartDamagingTime + damageTotalTime;
+        // The clock outlives a level, so a break from before this one does not count.
+        var isHurting = StartDamagingTime >= Unit.Playfield.Stats.StartTime && Time.Now <= StartDamagingTime + damageTotalTime;
         SetIconVisible(isHurting);
         if (isHurting && Time.Now - lastAttackTime >= interval)
             Hurt();

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using Borlex.Harness;
+
+namespace Borlex.DevTools;
+
+/// <summary>Real enemies with their AI round a player who has six abilities at their last level.</summary>
+internal static class HordeBenchmarks
+{
+    private const int HORDE = 300;
+    private const int SMALL_HORDE = 100;
+    private const int LARGE_HORDE = 1000;
+    private const int FRAMES_PER_SECOND = 60;
+    private const int SECONDS = 10;
+    private const int BYTES_PER_KB = 1024;
+
+    private static readonly string[] Loadout =
+        [AbilityType.Weapon.BLASTER, AbilityType.FORCEFIELD, AbilityType.SOLID_CIRCLE, AbilityType.ROCKET, AbilityType.LIGHTNING, AbilityType.MOLOTOV];
+
+    [Benchmark]
+    private static IEnumerable<(string, double)> Simulation()
+    {
+        var (large, small, horde) = (Measure(LARGE_HORDE), Measure(SMALL_HORDE), Measure(HORDE));
+        var bareSecondMs = MotionBenchmarks.BareStep(HORDE).Ms / Time.FIXED_DELTA;
+        return
+        [
+            ("horde_second_ms", horde.SecondMs), ("horde_sim_ratio", horde.SecondMs / bareSecondMs), ("horde_growth", large.SecondMs / small.SecondMs),
+            ("horde_alloc_kb", horde.FrameBytes / BYTES_PER_KB), ("horde_full_collections", horde.FullCollections),
+        ];
+    }
+
+    [Benchmark]
+    private static IEnumerable<(string, double)> Drawn()
+    {
+        if (!Bench.HasDisplay)
+            return [];
+
+        using var fight = Stage(HORDE);
+        using var window = Bench.OpenWindow();
+        var frames = Enumerable.Range(0, 2 * SECONDS * FRAMES_PER_SECOND).Select(_ => FrameMs()).ToList().TakeLast(SECONDS * FRAMES_PER_SECOND).Order().ToList();
+        return [("horde_frame_ms", frames[frames.Count / 2]), ("horde_frame_p99_ms", frames[frames.Count * 99 / 100])];
+
+        double FrameMs()
+        {
+            var start = Stopwatch.GetTimestamp();
+            fight.Host.Step();
+            window.Present();
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+    }
+
+    private static (double SecondMs, double FrameBytes, int FullCollections) Measure(int count)
+    {
+        using var fight = Stage(count);
+        GC.Collect();
+        var collections = GC.CollectionCount(GC.MaxGeneration);
+        var secondMs = Bench.MedianMs(SECONDS, SECONDS, () => fight.Host.Step(FRAMES_PER_SECOND))[0];
+        var bytes = Bench.BytesPerCall(SECONDS * FRAMES_PER_SECOND, () => fight.Host.Step());
+        return (secondMs, bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
+    }
+
+    // Nobody dies, so the horde keeps its size and takes more hits than any real one would.
+    private static Skirmish Stage(int count)
+    {
+        var fight = new Skirmish().Quiet().Dig(16).Arm();
+        Array.ForEach(Loadout, code => fight.Take(code));
+        fight.Surround(count, radius: MathF.Sqrt(count) / 2 + 1, life: int.MaxValue);
+        return fight;
+    }
+}
