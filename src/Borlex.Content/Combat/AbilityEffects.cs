@@ -36,8 +36,9 @@ public static class AbilityEffects
 
     private static ParticleSystem[] Fire(Grade grade) =>
     [
-        Ring(grade.Core, size: 1.1f, seconds: 0.28f),
-        Scatter("smoke", 7, grade.Flame, speed: 2.6f, size: 0.45f, seconds: 0.42f).With(smoke => smoke.OtherStartColor = grade.Ember),
+        Swell("glow", grade.Flame, 1.6f, 0.3f, growth: 2).With(glow => glow.Material = Material.Additive),
+        Scatter("smoke", 9, grade.Flame, speed: 2.4f, size: 0.5f, seconds: 0.42f)
+            .With(smoke => (smoke.OtherStartColor, smoke.EndScale) = (grade.Ember, 0.65f)),
         Swell("burst", grade.Core, 0.8f, 0.18f, growth: 2).With(flash => flash.StartRotation = (0, 360)),
     ];
 

@@ -17,7 +17,7 @@ public static class AbilityShots
         Shot(grade, Flask), Shot(grade, Fire),
         Blast("RocketBlast", grade, AbilityEffects.Blast, size: grade.IsUltimate ? 3.4f : 2.3f),
         Blast("MeteorBlast", grade, AbilityEffects.Crater, size: grade.IsUltimate ? 3.4f : 2.5f),
-        Blast("MissileBlast", grade, AbilityEffects.Blast, size: 1.6f),
+        Blast("MissileBlast", grade, AbilityEffects.Blast, size: 1.9f),
     });
 
     private static TemplateEntry Shot(Grade grade, Func<SceneObject, Grade, object> build) =>
@@ -109,8 +109,8 @@ public static class AbilityShots
         root.AddPicture("Fire" + grade.Suffix).OnGround();
         root.Add(new ParticleSystem
         {
-            Sprite = Art.At("Combat/Flame" + grade.Suffix), Loop = true, Rate = 16, WorldSpace = true, Radius = (0.05f, 0.38f),
-            Gravity = new Vector2(0, 2.5f), StartSize = (0.16f, 0.26f), EndScale = 0.45f, Lifetime = (0.4f, 0.6f), FadeIn = 0.2f, FadeOut = 0.3f,
+            Sprite = Art.At("Combat/Flame" + grade.Suffix), Loop = true, Rate = 22, WorldSpace = true, Radius = (0.12f, 0.4f),
+            Gravity = new Vector2(0, 2.5f), StartSize = (0.22f, 0.34f), EndScale = 0.55f, Lifetime = (0.4f, 0.6f), FadeIn = 0.2f, FadeOut = 0.3f,
             SortingLayer = SortingLayer.Bullets, SortingOrder = -3,
         });
         root.AddSensor(0.48f);

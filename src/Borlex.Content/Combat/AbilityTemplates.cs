@@ -125,7 +125,7 @@ public static class AbilityTemplates
         _ps1 = root.Add(new ParticleSystem
         {
             Sprite = Art.At("Effects/ring"), Loop = true, Burst = 1, Duration = 0.5f, Lifetime = 0.9f, EndScale = 0.35f, FadeIn = 0.2f,
-            FadeOut = 0.7f, StartColor = grade.Core.WithAlpha(0.3f),
+            FadeOut = 0.7f, StartColor = grade.Flame.WithAlpha(0.3f),
         }).OnGround(),
     });
 

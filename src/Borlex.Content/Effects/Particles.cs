@@ -11,11 +11,11 @@ public static class Particles
         var root = new SceneObject(name);
         foreach (var (order, system) in systems.Index())
         {
-            (system.Duration, system.MaxParticles, system.SortingOrder) = (BURST_TIME, system.Burst, order);
+            (system.Duration, system.MaxParticles, system.SortingOrder) = (system.StartDelay + BURST_TIME, system.Burst, order);
             root.Add(system);
         }
 
-        return root.Add(new ParticlesView { _particles = systems, _timeToDestrooy = systems.Max(one => one.StartDelay + one.Lifetime.Max) });
+        return root.Add(new ParticlesView { _particles = systems, _timeToDestrooy = systems.Max(one => one.Lifetime.Max) });
     }
 
     /// <summary>Bits that fly apart, slow down and shrink.</summary>

@@ -27,17 +27,17 @@ internal static partial class Abilities
             Rocket(2.6, 3, 1.8, 3, size: 1.8)) { Type = ACTIVE, Quality = 3 },
         new(12, "forcefield", Field(0.25, 1.4), Field(0.35, 1.6), Field(0.45, 1.8), Field(0.55, 2, speed: 0.75), Field(0.7, 2.2, speed: 0.75),
             Field(1.1, 2.7, speed: 0.55)) { Type = ACTIVE, Quality = 3 },
-        new(13, "lightning", Lightning(0.9, 1, 3, 2.6), Lightning(0.9, 1, 5, 2.6), Lightning(1.2, 1, 5, 2.2), Lightning(1.2, 2, 4, 2.2),
-            Lightning(1.6, 2, 5, 2), Lightning(2.2, 4, 5, 1.5, radius: 7)) { Type = ACTIVE, Quality = 2 },
+        new(13, "lightning", Lightning(1.2, 1, 3, 2), Lightning(1.2, 1, 5, 2), Lightning(1.6, 1, 5, 1.7), Lightning(1.6, 2, 4, 1.7),
+            Lightning(2, 2, 5, 1.5), Lightning(2.8, 4, 5, 1.1, radius: 7)) { Type = ACTIVE, Quality = 2 },
         new(14, "solid_circle", Saws(0.7, 2, 4), Saws(0.7, 3, 4), Saws(0.95, 3, 5), Saws(0.95, 4, 5), Saws(1.2, 5, 6),
             Saws(1.6, 6, 3600, size: 1.25)) { Type = ACTIVE, Quality = 3 },
         new(15, "boomerang", Boomerang(1, 1, 0.9), Boomerang(1, 2, 0.9), Boomerang(1.35, 2, 1.1), Boomerang(1.35, 3, 1.1), Boomerang(1.7, 4, 1.25),
             // The last level spirals out by "delta_speed" a step, and its value counts twice.
             new { value = 1.5, cnt = 4, cooldown = 3.2, size = 1.5, delta_speed = 0.03 }) { Type = ACTIVE, Quality = 2 },
-        new(16, "molotov", Molotov(0.3, 2, 0.9), Molotov(0.3, 3, 0.9), Molotov(0.42, 3, 1.05), Molotov(0.42, 4, 1.05), Molotov(0.55, 5, 1.15),
-            Molotov(0.85, 7, 1.3, distance: 3.6, drift: 0.008)) { Type = ACTIVE },
+        new(16, "molotov", Molotov(0.4, 2, 1), Molotov(0.4, 3, 1), Molotov(0.56, 3, 1.15), Molotov(0.56, 4, 1.15), Molotov(0.7, 5, 1.2),
+            Molotov(1, 7, 1.3, distance: 3.6, drift: 0.008)) { Type = ACTIVE },
         new(17, "fireball", Fireball(1, 3, 0.9), Fireball(2, 3, 0.9), Fireball(2, 4.5, 1.1), Fireball(3, 4.5, 1.1), Fireball(4, 4.5, 1.25),
-            Fireball(3, 3.5, 1.1)) { Type = ACTIVE, Chapter = 2, Quality = 2 },
+            Fireball(3, 3, 1.1)) { Type = ACTIVE, Chapter = 2, Quality = 2 },
         new(18, "hammer", Hammer(0.9, 2, 0.7, 4), Hammer(1.3, 2, 0.7, 4), Hammer(1.3, 2.5, 1, 4), Hammer(1.8, 2.5, 1, 3.5),
             Hammer(2.3, 3, 1.2, 3.5), Hammer(3.6, 4, 1.5, 3)) { Type = ACTIVE, Chapter = 3, Quality = 2 },
         new(19, "missiles", Drone(0.8, 5), Drone(0.8, 8), Drone(1.15, 8), Drone(1.15, 12), Drone(1.5, 14),
@@ -101,7 +101,7 @@ internal static partial class Abilities
     private static object Boomerang(double value, int cnt, double size) =>
         new { value, cnt, size, cooldown = 2.8, speed = 11, delta_speed = -0.26, force = 3 };
 
-    private static object Molotov(double value, int cnt, double size, double distance = 2.4, double? drift = null) => new
+    private static object Molotov(double value, int cnt, double size, double distance = 2.1, double? drift = null) => new
     {
         value, cnt, size, cooldown = 4, active_time = 3.2, interval = 0.4, t_time = 0.45, t_dist = distance, to_player_speed = drift,
         bullet_scale = 1, camera = 9,
@@ -113,7 +113,7 @@ internal static partial class Abilities
     private static object Hammer(double value, double radius, double stan_time, double cooldown) => new { value, radius, stan_time, cooldown };
 
     private static object Drone(double value, int cnt, double cooldown = 2.4) =>
-        new { value, cnt, cooldown, active_time = cnt / 8.0, radius = 2.8, radius_expl = 0.9, delta_angle = 26, offset = 0.35 };
+        new { value, cnt, cooldown, active_time = cnt / 8.0, radius = 2.3, radius_expl = 1.1, delta_angle = 26, offset = 0.35 };
 
     private static object Meteor(double value, int cnt, double radius) => new { value, cnt, radius, cooldown = 3.6, force = 6 };
 }

@@ -11,8 +11,8 @@ internal static class AbilityPages
     /// <summary>With the seconds after the pick at which it is seen best.</summary>
     private static readonly (string Code, float Seconds, string? Weapon)[] Abilities =
     [
-        (AbilityType.Weapon.BLASTER, 0.25f, "weapon_1_1"), (AbilityType.Weapon.SHOTGUN, 0.1f, "weapon_2_1"),
-        (AbilityType.Weapon.SWORD, 0.25f, "weapon_3_1"), (AbilityType.ROCKET, 0.65f, null), (AbilityType.FORCEFIELD, 0.7f, null),
+        (AbilityType.Weapon.BLASTER, 0.17f, "weapon_1_1"), (AbilityType.Weapon.SHOTGUN, 0.1f, "weapon_2_1"),
+        (AbilityType.Weapon.SWORD, 0.25f, "weapon_3_1"), (AbilityType.ROCKET, 0.72f, null), (AbilityType.FORCEFIELD, 0.7f, null),
         (AbilityType.LIGHTNING, 0.38f, null), (AbilityType.SOLID_CIRCLE, 0.5f, null), (AbilityType.BOOMERANG, 1.5f, null),
         (AbilityType.MOLOTOV, 1, null), (AbilityType.FIREBALL, 0.9f, null), (AbilityType.HAMMER, 0.38f, null),
         (AbilityType.MISSILES, 0.72f, null), (AbilityType.METEORITE, 0.64f, null),
@@ -46,7 +46,7 @@ internal static class AbilityPages
     {
         var fight = new Skirmish(chapter, host: host).Quiet();
         fight.Run(4);
-        fight.Surround(count: 14, radius: 5, life: 5000, speed: 0);
+        fight.Surround(count: 14, radius: 4.5f, life: 5000, speed: 0);
         fight.Run(1);
         return fight;
     }

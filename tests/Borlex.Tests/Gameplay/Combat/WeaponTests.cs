@@ -10,6 +10,7 @@ public sealed class WeaponTests
     {
         using var fight = Armed(piece);
         fight.Take(fight.Player.Abilities.ActiveAbilities[0].StaticAbility.ModelId, level - 1).Player.Direction = Vector2.UnitY;
+        fight.Run(1);
         var far = fight.Spawn("grub", 0, 8, settings => settings.SetMoveSpeed(0));
 
         fight.Arm().RunUntil(() => fight.OnField<BulletView>().Count > 0);
@@ -35,9 +36,10 @@ public sealed class WeaponTests
     {
         using var fight = new Skirmish().Play(new LevelWavePatternData { Duration = 1000 });
         var (ground, center) = (fight.Playfield.Ground, fight.Player.Position);
-        var wall = Enumerable.Range(1, 4).First(y => !ground.CanMoveTo(null, center + new Vector2Int(0, y), canMoveThrowDestroyable: false));
+        var wall = Enumerable.Range(1, 9).First(y => ground.ContainsTileInPosition(center + new Vector2Int(0, y)));
         ground.RemoveTile(center + new Vector2Int(0, wall + 1));
-        var hidden = fight.Spawn("grub", 0, wall + 1, settings => settings.SetMoveSpeed(0));
+        fight.Player.Position = center + new Vector2Int(0, wall - 1);
+        var hidden = fight.Spawn("grub", 0, 2, settings => settings.SetMoveSpeed(0));
 
         fight.Run(1.5f);
         Assert.Null(fight.Player.Guns[0].SelectedEnemy);
