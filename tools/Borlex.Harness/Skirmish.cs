@@ -5,10 +5,14 @@ public sealed class Skirmish : IDisposable
 {
     private const int ENDLESS = 100_000;
 
+    /// <summary>Guns take the start of the game for their last shot, so it must lie further back than their pauses.</summary>
+    private const float MENU_SECONDS = 8;
+
     /// <summary>Starts the chapter. Its first wave has not begun yet.</summary>
     public Skirmish(int chapter = 1, int seed = 1, GameHost? host = null)
     {
         Host = host ?? GameHost.Veteran(seed);
+        Host.Run(MENU_SECONDS);
         Host.Reach(level: 30, chapter, levelsEnded: 20);
         Host.Settle(Game.Instance.StartGame(new GameStats(Game.Static.Maps.Require(chapter)), free: true));
         Playfield = Game.Instance.PlayfieldView ?? throw new InvalidOperationException($"Chapter {chapter} did not start");

@@ -4,7 +4,7 @@ namespace Borlex.Content;
 public static class LifeViewTemplates
 {
     /// <summary>Cells to a unit of a bar's canvas.</summary>
-    private const float CANVAS_SCALE = 0.005f;
+    private const float CANVAS_SCALE = 0.0062f;
 
     private const float BAR_HEIGHT = 32;
     private const float BAR_RIM = 6;
@@ -29,8 +29,8 @@ public static class LifeViewTemplates
     [Template("Units/PlayerLifeView")]
     public static UnitLifeView Player()
     {
-        const float WIDTH = 220;
-        var view = Barred(WIDTH, Palette.Lime, Palette.Red);
+        const float WIDTH = 190;
+        var view = Barred(WIDTH, Palette.Lime, Palette.Coral);
         var root = view.UiRect;
         view._negativeChangeColorDie = Palette.Red;
         view._sliderShield = Bar(root, WIDTH, Palette.Sky).At(Anchor.Center, 0, BAR_HEIGHT - BAR_RIM).Hidden();

@@ -111,7 +111,7 @@ public sealed class EnemyAttackTests
             unit.MainAttack?.BulletLifeTime = 60;
         });
         fight.RunUntil(() => snapper.MoveSpeed > 1);
-        GamePauseWindow.Of();
+        ExitWindow.Of();
         fight.Host.Run(0.2f);
         var paused = snapper.SceneObject.Position;
         fight.Host.Run(1);
@@ -130,10 +130,10 @@ public sealed class EnemyAttackTests
         using var fight = new Skirmish().Quiet();
         var scorpion = fight.Spawn("scorpion", change: unit => unit.MainAttack?.BulletSpeed = 0.1f);
         fight.RunUntil(() => scorpion.IsShooting);
-        var marked = fight.Player.SceneObject.Position;
+        var marked = fight.Player.Position;
         fight.Player.Position += new Vector2Int(3, 0);
         fight.RunUntil(() => fight.OnField<BulletRemoteAttack>().Count > 0);
-        Assert.Equal(marked, fight.OnField<BulletRemoteAttack>()[0].SceneObject.Position);
+        Assert.Equal(marked, fight.OnField<BulletRemoteAttack>()[0].SceneObject.Position.RoundToInt());
     }
 
     [Fact]

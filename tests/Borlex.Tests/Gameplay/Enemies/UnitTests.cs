@@ -12,7 +12,7 @@ public sealed class UnitTests
         fight.Run(2.3f);
         Assert.Equal(3 * hit, life.MaxLife - life.Life.Value);
 
-        GamePauseWindow.Of();
+        ExitWindow.Of();
         fight.Host.Run(3);
         Assert.Equal(3 * hit, life.MaxLife - life.Life.Value);
     }
