@@ -116,7 +116,6 @@ public sealed class AbilityEffectTests
         {
             enemies.ForEach(enemy => enemy.Lifes.FullHeal());
             fight.Run(8);
-            Console.WriteLine($"DPS {code} {enemies.Sum(enemy => LIFE - enemy.Lifes.Life.Value) / 8f / fight.Player.Guns[0].Settings.Damage}");
             return enemies.Sum(enemy => LIFE - enemy.Lifes.Life.Value);
         }
     }

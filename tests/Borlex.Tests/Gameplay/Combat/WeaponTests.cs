@@ -36,7 +36,7 @@ public sealed class WeaponTests
     {
         using var fight = new Skirmish().Play(new LevelWavePatternData { Duration = 1000 });
         var (ground, center) = (fight.Playfield.Ground, fight.Player.Position);
-        var wall = Enumerable.Range(1, 9).First(y => ground.ContainsTileInPosition(center + new Vector2Int(0, y)));
+        var wall = Enumerable.Range(1, ground.Height).First(y => ground.ContainsTileInPosition(center + new Vector2Int(0, y)));
         ground.RemoveTile(center + new Vector2Int(0, wall + 1));
         fight.Player.Position = center + new Vector2Int(0, wall - 1);
         var hidden = fight.Spawn("grub", 0, 2, settings => settings.SetMoveSpeed(0));
