@@ -75,18 +75,11 @@ public sealed class UnitLifeView : Component
         if (pool.Rent() is not { } label)
             return;
 
-        var (node, range) = (label.SceneObject, _randomPositionRange);
-        node.Position = SceneObject.Position;
-        node.LocalScale = Vector2.Zero;
+        var (start, range) = (SceneObject.Position, _randomPositionRange);
         label.Color = value > 0 ? _positiveChangeColor : controller.IsEmpty ? _negativeChangeColorDie : _negativeChangeColor;
         label.Text = value > 0 ? $"+{value}" : $"{value}";
-        var end = node.Position + new Vector2(Rng.Range(-range.X, range.X), POP_RISE + Rng.Range(-range.Y, range.Y));
-        Tween.Sequence()
-            .Append(node.TweenPosition(end, _fadeDuration))
-            .Join(node.TweenScale(1, _fadeDuration).SetEase(Ease.OutBack))
-            .Append(label.TweenAlpha(0, _fadeDuration).SetEase(Ease.OutSine))
-            .SetLink(label)
-            .OnComplete(() => pool.Return(label));
+        var end = start + new Vector2(Rng.Range(-range.X, range.X), POP_RISE + Rng.Range(-range.Y, range.Y));
+        LifeChangeFlight.Start(label, pool, start, end, _fadeDuration);
     }
 
     protected override void OnDestroy() => _lifeSubscription?.Dispose();
