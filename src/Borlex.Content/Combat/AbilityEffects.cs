@@ -54,7 +54,8 @@ public static class AbilityEffects
             Cracks(size: 1.9f, seconds: 0.8f),
             Ring(grade.Flame, size: 2.1f, seconds: 0.35f),
             Ring(grade.Core, size: 1.6f, seconds: 0.45f),
-            Scatter("smoke", 18, grade.IsUltimate ? grade.Core : Dust, speed: 3, size: 0.22f, seconds: 0.5f).With(dust => dust.Radius = 0.55f),
+            Scatter("smoke", 18, grade.IsUltimate ? grade.Core : Dust, speed: 3, size: 0.22f, seconds: 0.5f)
+                .With(dust => dust.Radius = 0.55f),
             Scatter("debris", 12, grade.IsUltimate ? grade.Flame : Dust, speed: 6, size: 0.08f, seconds: 0.5f),
         ];
         Array.ForEach(blow, system => system.StartDelay = WIND_UP);

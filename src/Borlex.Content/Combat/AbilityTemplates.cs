@@ -23,7 +23,8 @@ public static class AbilityTemplates
         })),
         View("Hammer", root => root.Add(new UnitAbilityHammerView
         {
-            _collider = root.AddSensor(1), _particles = AbilityEffects.Quake(Grade.Normal), _particles6 = AbilityEffects.Quake(Grade.Ultimate),
+            _collider = root.AddSensor(1), _particles = AbilityEffects.Quake(Grade.Normal),
+            _particles6 = AbilityEffects.Quake(Grade.Ultimate),
         })),
         View("Restores", Restores),
     ];
@@ -34,11 +35,13 @@ public static class AbilityTemplates
         Grade.Both.Select(grade => View(build.Method.Name + grade.Suffix, root => build(root, grade)));
 
     private static T Loaded<T>(SceneObject root, T gun, string shot, Grade grade)
-        where T : AttackBaseController => root.Add(gun).With(loaded => loaded._bulletTemplate = AbilityShots.Get<BulletBaseView>(shot, grade));
+        where T : AttackBaseController =>
+            root.Add(gun).With(loaded => loaded._bulletTemplate = AbilityShots.Get<BulletBaseView>(shot, grade));
 
     private static UnitAbilityMolotovView Molotov(SceneObject root, Grade grade) => root.Add(new UnitAbilityMolotovView
     {
-        _attackController = Loaded(root, new ThrowAttackController { _thing = AbilityShots.Get<SceneObject>("Flask", grade) }, "Fire", grade),
+        _attackController =
+            Loaded(root, new ThrowAttackController { _thing = AbilityShots.Get<SceneObject>("Flask", grade) }, "Fire", grade),
     });
 
     private static UnitAbilityRocketView Rocket(SceneObject root, Grade grade)
@@ -61,7 +64,8 @@ public static class AbilityTemplates
 
     private static UnitAbilityBoomerangView Boomerang(SceneObject root, Grade grade) => root.Add(new UnitAbilityBoomerangView
     {
-        _attackController = Loaded(root, grade.IsUltimate ? new AttackBoomerangUltController() : new AttackBoomerangController(), "Boomerang", grade),
+        _attackController =
+            Loaded(root, grade.IsUltimate ? new AttackBoomerangUltController() : new AttackBoomerangController(), "Boomerang", grade),
     });
 
     private static UnitAbilityMissilesView Missiles(SceneObject root, Grade grade)
@@ -95,7 +99,8 @@ public static class AbilityTemplates
             attackController = Loaded(root, gun, "Missile", grade),
             laserView = beam,
             fireView = spot,
-            laserParticles = spot.Add(Particles.Stream("spark", rate: 40, grade.Core, size: 0.35f, seconds: 0.3f)).With(sparks => sparks.PlayOnEnable = false),
+            laserParticles = spot.Add(Particles.Stream("spark", rate: 40, grade.Core, size: 0.35f, seconds: 0.3f))
+                .With(sparks => sparks.PlayOnEnable = false),
         });
     }
 
@@ -103,13 +108,15 @@ public static class AbilityTemplates
     {
         var bolt = new SceneObject("Bolt", root);
         bolt.AddPicture($"Bolt{grade.Suffix}0").SceneObject.LocalScale = new Vector2(0.5f, 1);
-        bolt.Animate(AnimationClip.Loop("crackle", 0.15f).Frames("Art", [.. Enumerable.Range(0, 3).Select(i => Art.At($"Combat/Bolt{grade.Suffix}{i}"))]));
+        bolt.Animate(AnimationClip.Loop("crackle", 0.15f).Frames("Art",
+            [.. Enumerable.Range(0, 3).Select(i => Art.At($"Combat/Bolt{grade.Suffix}{i}"))]));
         bolt.SetActive(false);
         root.Add(new AttackAbilityLightningController
         {
             _lightningTemplate = bolt.Add(new LightningView
             {
-                _startView = bolt.AddGlow(grade.Flame, 0.6f, "Start").SceneObject, _endView = bolt.AddGlow(grade.Core, 0.9f, "End").SceneObject,
+                _startView = bolt.AddGlow(grade.Flame, 0.6f, "Start").SceneObject,
+                _endView = bolt.AddGlow(grade.Core, 0.9f, "End").SceneObject,
             }),
             _impact = AbilityEffects.Zap(Grade.Normal),
             _impactUlt = AbilityEffects.Zap(Grade.Ultimate),
@@ -117,17 +124,18 @@ public static class AbilityTemplates
         return root.AddComponent<UnitAbilityLightningView>();
     }
 
-    private static UnitAbilityPowerFieldView PowerField(SceneObject root, Grade grade, string? rim) => root.Add(new UnitAbilityPowerFieldView
-    {
-        _collider = root.AddSensor(1),
-        _psShield = Lasting(root, "Field", grade.Flame, spin: 20),
-        _psShield1 = rim == null ? null : Lasting(root, rim, grade.Core, spin: -35),
-        _ps1 = root.Add(new ParticleSystem
+    private static UnitAbilityPowerFieldView PowerField(SceneObject root, Grade grade, string? rim) =>
+        root.Add(new UnitAbilityPowerFieldView
         {
-            Sprite = Art.At("Effects/ring"), Loop = true, Burst = 1, Duration = 0.5f, Lifetime = 0.9f, EndScale = 0.35f, FadeIn = 0.2f,
-            FadeOut = 0.7f, StartColor = grade.Flame.WithAlpha(0.3f),
-        }).OnGround(),
-    });
+            _collider = root.AddSensor(1),
+            _psShield = Lasting(root, "Field", grade.Flame, spin: 20),
+            _psShield1 = rim == null ? null : Lasting(root, rim, grade.Core, spin: -35),
+            _ps1 = root.Add(new ParticleSystem
+            {
+                Sprite = Art.At("Effects/ring"), Loop = true, Burst = 1, Duration = 0.5f, Lifetime = 0.9f, EndScale = 0.35f, FadeIn = 0.2f,
+                FadeOut = 0.7f, StartColor = grade.Flame.WithAlpha(0.3f),
+            }).OnGround(),
+        });
 
     private static ParticleSystem Lasting(SceneObject root, string sprite, Color color, float spin) => root.Add(new ParticleSystem
     {
@@ -138,7 +146,8 @@ public static class AbilityTemplates
     {
         root.Add(new ParticleSystem
         {
-            Sprite = Art.At("Combat/Mend"), Loop = true, Rate = 1.2f, Radius = (0.2f, 0.5f), Gravity = new Vector2(0, 1.5f), StartSize = 0.26f,
+            Sprite = Art.At("Combat/Mend"), Loop = true, Rate = 1.2f, Radius = (0.2f, 0.5f), Gravity = new Vector2(0, 1.5f),
+            StartSize = 0.26f,
             Lifetime = 0.9f, FadeIn = 0.2f,
         });
         return root.AddComponent<UnitAbilityRestoresView>();

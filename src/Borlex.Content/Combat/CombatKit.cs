@@ -14,12 +14,14 @@ internal static class CombatKit
     {
         /// <summary>Adds a child that shows a picture of the combat folder.</summary>
         public SpriteRenderer AddPicture(string sprite, string name = "Art") =>
-            new SceneObject(name, node).Add(new SpriteRenderer { Sprite = Art.At("Combat/" + sprite), SortingLayer = SortingLayer.Bullets });
+            new SceneObject(name, node)
+                .Add(new SpriteRenderer { Sprite = Art.At("Combat/" + sprite), SortingLayer = SortingLayer.Bullets });
 
         public SpriteRenderer AddGlow(Color color, float size, string name = "Glow") =>
             new SceneObject(name, node) { LocalScale = new Vector2(size) }.Add(new SpriteRenderer
             {
-                Sprite = Art.At("Effects/glow"), Color = color, Material = Material.Additive, SortingLayer = SortingLayer.Bullets, SortingOrder = -2,
+                Sprite = Art.At("Effects/glow"), Color = color, Material = Material.Additive, SortingLayer = SortingLayer.Bullets,
+                SortingOrder = -2,
             });
 
         public TrailRenderer AddTrail(Color color, float width, float seconds) => node.Add(new TrailRenderer

@@ -46,7 +46,8 @@ public static class HazardTemplates
             Particles.Ring(element.Value.Color, size: 1.8f, seconds: 0.3f),
             Particles.Scatter("spark", 8, element.Value.Color, speed: 6, size: 0.4f, seconds: 0.4f)))),
         .. typeof(AbilityType.Map).GetAllPublicStaticFieldsValues<string>().Select(code =>
-            new TemplateEntry("MapAbilitiesEmblems/" + code, () => Kit.Alone(parent => parent.Icon(Emblem(code), EMBLEM_SIZE)).SceneObject)),
+            new TemplateEntry("MapAbilitiesEmblems/" + code, () =>
+                Kit.Alone(parent => parent.Icon(Emblem(code), EMBLEM_SIZE)).SceneObject)),
     ];
 
     private static Sprite Emblem(string code) => Art.At("img/hazards/" + code);
@@ -62,7 +63,8 @@ public static class HazardTemplates
     private static SceneObject Status(SceneObject root, EquipmentAbilityType element, Vector2 place)
     {
         var status = new SceneObject(element.ToString(), root) { LocalPosition = place, LocalScale = new Vector2(STATUS_SCALE) };
-        new SceneObject("Art", status).Add(new SpriteRenderer { Sprite = Emblem(Elements[element].Emblem), SortingLayer = SortingLayer.Overlay });
+        new SceneObject("Art", status)
+            .Add(new SpriteRenderer { Sprite = Emblem(Elements[element].Emblem), SortingLayer = SortingLayer.Overlay });
         status.Animate(AnimationClip.Loop("throb", 0.6f).Pulse("Art", 0.18f));
         status.SetActive(false);
         return status;

@@ -33,8 +33,15 @@ public static class Particles
     };
 
     /// <summary>One picture that swells to its size and fades.</summary>
-    public static ParticleSystem Swell(string sprite, Color color, float size, float seconds, float growth = 5) =>
-        new() { Sprite = Art.At("Effects/" + sprite), Burst = 1, StartColor = color, StartSize = size / growth, EndScale = growth, Lifetime = seconds };
+    public static ParticleSystem Swell(string sprite, Color color, float size, float seconds, float growth = 5) => new()
+    {
+        Sprite = Art.At("Effects/" + sprite),
+        Burst = 1,
+        StartColor = color,
+        StartSize = size / growth,
+        EndScale = growth,
+        Lifetime = seconds,
+    };
 
     public static ParticleSystem Ring(Color color, float size, float seconds) => Swell("ring", color, size, seconds);
 

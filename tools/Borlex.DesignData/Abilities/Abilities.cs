@@ -25,13 +25,15 @@ internal static partial class Abilities
     [
         new(11, "rocket", Rocket(1.2, 1, 3, 0), Rocket(1.2, 2, 3, 0), Rocket(1.6, 2, 2.6, 0), Rocket(1.6, 2, 2.4, 1), Rocket(2, 3, 2.2, 1),
             Rocket(2.6, 3, 1.8, 3, size: 1.8)) { Type = ACTIVE, Quality = 3 },
-        new(12, "forcefield", Field(0.25, 1.4), Field(0.35, 1.6), Field(0.45, 1.8), Field(0.55, 2, speed: 0.75), Field(0.7, 2.2, speed: 0.75),
+        new(12, "forcefield", Field(0.25, 1.4), Field(0.35, 1.6), Field(0.45, 1.8), Field(0.55, 2, speed: 0.75),
+            Field(0.7, 2.2, speed: 0.75),
             Field(1.1, 2.7, speed: 0.55)) { Type = ACTIVE, Quality = 3 },
         new(13, "lightning", Lightning(1.2, 1, 3, 2), Lightning(1.2, 1, 5, 2), Lightning(1.6, 1, 5, 1.7), Lightning(1.6, 2, 4, 1.7),
             Lightning(2, 2, 5, 1.5), Lightning(2.8, 4, 5, 1.1, radius: 7)) { Type = ACTIVE, Quality = 2 },
         new(14, "solid_circle", Saws(0.7, 2, 4), Saws(0.7, 3, 4), Saws(0.95, 3, 5), Saws(0.95, 4, 5), Saws(1.2, 5, 6),
             Saws(1.6, 6, 3600, size: 1.25)) { Type = ACTIVE, Quality = 3 },
-        new(15, "boomerang", Boomerang(1, 1, 0.9), Boomerang(1, 2, 0.9), Boomerang(1.35, 2, 1.1), Boomerang(1.35, 3, 1.1), Boomerang(1.7, 4, 1.25),
+        new(15, "boomerang", Boomerang(1, 1, 0.9), Boomerang(1, 2, 0.9), Boomerang(1.35, 2, 1.1), Boomerang(1.35, 3, 1.1),
+            Boomerang(1.7, 4, 1.25),
             // The last level spirals out by "delta_speed" a step, and its value counts twice.
             new { value = 1.5, cnt = 4, cooldown = 3.2, size = 1.5, delta_speed = 0.03 }) { Type = ACTIVE, Quality = 2 },
         new(16, "molotov", Molotov(0.4, 2, 1), Molotov(0.4, 3, 1), Molotov(0.56, 3, 1.15), Molotov(0.56, 4, 1.15), Molotov(0.7, 5, 1.2),
@@ -63,7 +65,8 @@ internal static partial class Abilities
     ];
 
     // Offered when nothing else is left: a share of the life, and coins.
-    private static Ability[] Fillers => [new(91, "f_hp", Value(0.3)) { Type = "FILLER" }, new(92, "f_money", Value(50)) { Type = "FILLER" }];
+    private static Ability[] Fillers =>
+        [new(91, "f_hp", Value(0.3)) { Type = "FILLER" }, new(92, "f_money", Value(50)) { Type = "FILLER" }];
 
     public static Table Records() => Table.Of(All, ability => ability.Id, ability => ability.ToRecord());
 
@@ -90,7 +93,8 @@ internal static partial class Abilities
     private static object Rocket(double value, int cnt, double cooldown, int col_cnt, double size = 1.2) =>
         new { value, cnt, cooldown, col_cnt, size, speed = 0.18, force = 4 };
 
-    private static object Field(double value, double size, double speed = 0.9) => new { value, size, speed_mult = speed, interval = 0.5, camera = 9 };
+    private static object Field(double value, double size, double speed = 0.9) =>
+        new { value, size, speed_mult = speed, interval = 0.5, camera = 9 };
 
     private static object Lightning(double value, int cnt, int units, double cooldown, double radius = 5) =>
         new { value, cnt, units, cooldown, radius };
@@ -108,9 +112,11 @@ internal static partial class Abilities
     };
 
     // A fireball always deals the player's plain attack, so it grows by number, size and time.
-    private static object Fireball(int cnt, double active_time, double size) => new { value = 1, cnt, active_time, size, cooldown = 1.5, speed = 8 };
+    private static object Fireball(int cnt, double active_time, double size) =>
+        new { value = 1, cnt, active_time, size, cooldown = 1.5, speed = 8 };
 
-    private static object Hammer(double value, double radius, double stan_time, double cooldown) => new { value, radius, stan_time, cooldown };
+    private static object Hammer(double value, double radius, double stan_time, double cooldown) =>
+        new { value, radius, stan_time, cooldown };
 
     private static object Drone(double value, int cnt, double cooldown = 2.4) =>
         new { value, cnt, cooldown, active_time = cnt / 8.0, radius = 2.3, radius_expl = 1.1, delta_angle = 26, offset = 0.35 };

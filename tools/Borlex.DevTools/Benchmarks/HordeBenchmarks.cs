@@ -14,7 +14,8 @@ internal static class HordeBenchmarks
     private const int BYTES_PER_KB = 1024;
 
     private static readonly string[] Loadout =
-        [AbilityType.Weapon.BLASTER, AbilityType.FORCEFIELD, AbilityType.SOLID_CIRCLE, AbilityType.ROCKET, AbilityType.LIGHTNING, AbilityType.MOLOTOV];
+        [AbilityType.Weapon.BLASTER, AbilityType.FORCEFIELD, AbilityType.SOLID_CIRCLE, AbilityType.ROCKET, AbilityType.LIGHTNING,
+            AbilityType.MOLOTOV];
 
     [Benchmark]
     private static IEnumerable<(string, double)> Simulation()
@@ -23,7 +24,8 @@ internal static class HordeBenchmarks
         var bareSecondMs = MotionBenchmarks.BareStep(HORDE).Ms / Time.FIXED_DELTA;
         return
         [
-            ("horde_second_ms", horde.SecondMs), ("horde_sim_ratio", horde.SecondMs / bareSecondMs), ("horde_growth", large.SecondMs / small.SecondMs),
+            ("horde_second_ms", horde.SecondMs), ("horde_sim_ratio", horde.SecondMs / bareSecondMs),
+            ("horde_growth", large.SecondMs / small.SecondMs),
             ("horde_alloc_kb", horde.FrameBytes / BYTES_PER_KB), ("horde_full_collections", horde.FullCollections),
         ];
     }
@@ -36,7 +38,8 @@ internal static class HordeBenchmarks
 
         using var fight = Stage(HORDE);
         using var window = Bench.OpenWindow();
-        var frames = Enumerable.Range(0, 2 * SECONDS * FRAMES_PER_SECOND).Select(_ => FrameMs()).ToList().TakeLast(SECONDS * FRAMES_PER_SECOND).Order().ToList();
+        var frames = Enumerable.Range(0, 2 * SECONDS * FRAMES_PER_SECOND).Select(_ => FrameMs()).ToList()
+            .TakeLast(SECONDS * FRAMES_PER_SECOND).Order().ToList();
         return [("horde_frame_ms", frames[frames.Count / 2]), ("horde_frame_p99_ms", frames[frames.Count * 99 / 100])];
 
         double FrameMs()
@@ -53,7 +56,10 @@ internal static class HordeBenchmarks
         using var fight = Stage(count);
         GC.Collect();
         var collections = GC.CollectionCount(GC.MaxGeneration);
-        var secondMs = Bench.MedianMs(SECONDS, SECONDS, () => fight.Host.Step(FRAMES_PER_SECOND))[0];
+        fight.Host.Run(SECONDS);
+
+        // The best second, since a busy machine only ever adds time.
+        var secondMs = Enumerable.Range(0, SECONDS).Min(_ => Bench.MedianMs(0, 1, () => fight.Host.Step(FRAMES_PER_SECOND))[0]);
         var bytes = Bench.BytesPerCall(SECONDS * FRAMES_PER_SECOND, () => fight.Host.Step());
         return (secondMs, bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
     }

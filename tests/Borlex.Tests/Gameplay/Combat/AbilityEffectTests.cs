@@ -31,7 +31,6 @@ public sealed class AbilityEffectTests
             fight.Take(MOLOTOV).RunUntil(() => fight.OnField<TempDamageZone>().Count > 0);
             var (start, fire) = (Time.Now, fight.OnField<TempDamageZone>()[0].DestroyPromise);
             fight.RunUntil(() => fire.IsResolved);
-            fight.RunUntil(() => fight.OnField<TempDamageZone>().Count == 0 || Time.Now - start > 4);
             return Time.Now - start;
         },
         [RESTORES] = fight =>

@@ -57,7 +57,8 @@ public sealed partial class AbilitiesView : Component
     private void AddAuras(float time, float range)
     {
         With<AbilityLevelCircle>(AbilityType.SOLID_CIRCLE, (ability, level) => Create(Factory.AbilitySpheresAroundView).Init(
-            ability, level.Count, level.Value, level.Size, level.Speed, range * level.Radius, time * level.ActiveTime, level.Cooldown, level.Force));
+            ability, level.Count, level.Value, level.Size, level.Speed, range * level.Radius, time * level.ActiveTime, level.Cooldown,
+            level.Force));
 
         With<AbilityLevelForceField>(AbilityType.FORCEFIELD, (ability, level) =>
         {
@@ -76,8 +77,11 @@ public sealed partial class AbilitiesView : Component
             Unit.Settings.MainAttack?.Damage = (int)(attack * baseAttack.Damage);
         if (abilities.GetGainedValue(AbilityType.MAGNET) is { } radius && Unit is PlayerView player)
             player.FlyingResourceController.SetRadius(range * radius);
-        if (abilities.HasActive(AbilityType.RESTORES, out var restores) && restores.GetLevelWithGain<AbilityLevelCooldown>(out var gain) is var level)
+        if (abilities.HasActive(AbilityType.RESTORES, out var restores))
+        {
+            var level = restores.GetLevelWithGain<AbilityLevelCooldown>(out var gain);
             Create(Factory.AbilityRestoresView).Init(level.Cooldown, level.Value * gain);
+        }
     }
 
     private void AddGuns(float time, float range)
@@ -112,7 +116,8 @@ public sealed partial class AbilitiesView : Component
         });
 
         With<AbilityLevelHammer>(AbilityType.HAMMER, (ability, level) =>
-            Create(Factory.AbilityHammerView).Init(ability, level.Value, time * level.StanTime, level.Cooldown, range * level.Radius, ability.IsFull));
+            Create(Factory.AbilityHammerView)
+                .Init(ability, level.Value, time * level.StanTime, level.Cooldown, range * level.Radius, ability.IsFull));
 
         With<AbilityLevelLightning>(AbilityType.LIGHTNING, (ability, level) =>
             Create(ability.IsFull ? Factory.UnitAbilityLightningUltimateView : Factory.AbilityLightningView).Init(

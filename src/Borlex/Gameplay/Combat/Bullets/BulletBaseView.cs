@@ -1,6 +1,8 @@
 namespace Borlex.Gameplay;
 
-/// <summary>Whatever a gun puts on the field to hurt units. It is pooled, and each use runs from an Init to <see cref="Destroy"/>.</summary>
+/// <summary>
+/// Whatever a gun puts on the field to hurt units. It is pooled, and each use runs from an Init to <see cref="Destroy"/>.
+/// </summary>
 public class BulletBaseView : Component
 {
     private Action? Destroyed;

@@ -46,7 +46,8 @@ public partial class BulletView : ITriggerEnter, ICollisionEnter, ICollisionExit
     }
 
     private static bool PassesPlayersAbility(AttackBaseController gun, Collider other) =>
-        other.GetComponent<UnitAbilityPowerFieldView>() != null || (gun.Settings.BulletThroughAll && other.GetComponent<SphereView>() != null);
+        other.GetComponent<UnitAbilityPowerFieldView>() != null
+            || (gun.Settings.BulletThroughAll && other.GetComponent<SphereView>() != null);
 
     private void Hit(AttackBaseController gun, UnitView unit, Vector2? contactNormal)
     {

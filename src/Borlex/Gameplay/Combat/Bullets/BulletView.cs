@@ -34,7 +34,8 @@ public partial class BulletView : BouncingBulletBase
     public override int Attack => attack;
 
     /// <summary>Starts a bullet with the gun's own curl and a share of its damage.</summary>
-    public void Init(AttackBaseController gun, float speed, Vector2 direction, Vector2 startPosition, float damageK = 1, float pushForce = 0) =>
+    public void Init(
+        AttackBaseController gun, float speed, Vector2 direction, Vector2 startPosition, float damageK = 1, float pushForce = 0) =>
         Init(gun, direction, startPosition, speed, gun.Settings.BulletTurningRadius, gun.Settings.BulletAngleSpeed,
             Mathf.RoundToInt(gun.Settings.Damage * damageK), pushForce, destroyOnCollision: true);
 
@@ -51,7 +52,8 @@ public partial class BulletView : BouncingBulletBase
     {
         Init(gun);
         (Speed, speedStart, angle) = (direction * speed, speed, MathF.Atan2(direction.Y, direction.X));
-        (this.turningRadius, this.angleSpeed, this.attack, this.destroyOnCollision) = (turningRadius, angleSpeed, attack, destroyOnCollision);
+        (this.turningRadius, this.angleSpeed, this.attack, this.destroyOnCollision) =
+            (turningRadius, angleSpeed, attack, destroyOnCollision);
         (collideWallsCount, PushForce, wasVisible, isPaused) = (0, pushForce, false, false);
         SceneObject.LocalPosition = startPosition;
         if (_followDirection)

@@ -61,7 +61,8 @@ public sealed class LaserBeamBulletView : BulletBaseView, ITriggerEnter
     private void Place(AttackBaseController gun)
     {
         var range = gun.Settings.AttackRange;
-        endPosition = Physics.Raycast(startPosition, direction, range, Layers.Mask(GameLayers.Default))?.Point ?? startPosition + direction * range;
+        endPosition = Physics.Raycast(startPosition, direction, range, Layers.Mask(GameLayers.Default))?.Point
+            ?? startPosition + direction * range;
         SceneObject.Span(startPosition, endPosition);
         SceneObject.Right = direction;
     }

@@ -27,7 +27,8 @@ public abstract partial class AttackBaseController
     public bool CanBulletGoThrowUnits(int alreadyCollidesCount) =>
         alreadyCollidesCount < MaxBulletCollides && Has(AbilityType.Attack.PIERCING_SHOOT);
 
-    public virtual void OnDestroyBullet(BulletBaseView bullet) => Unit.Playfield.PoolManager.Bullets.Return(bullet.Template ?? bullet, bullet);
+    public virtual void OnDestroyBullet(BulletBaseView bullet) =>
+        Unit.Playfield.PoolManager.Bullets.Return(bullet.Template ?? bullet, bullet);
 
     public virtual BulletBaseView CreateBullet() => CreateBullet(RequireBulletTemplate());
 

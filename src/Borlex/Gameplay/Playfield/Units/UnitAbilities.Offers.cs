@@ -36,7 +36,8 @@ public sealed partial class UnitAbilities
     /// <summary>The abilities of one choice, drawn anew at each call.</summary>
     public List<AbstractPlayerAbilityData> GetOffers()
     {
-        var activeCount = Game.Settings.AbilitiesActiveCount.ElementAtOrDefault(GetAbilitiesCountByType(PlayerAbilityType.ACTIVE))?.Count ?? 0;
+        var activeCount =
+            Game.Settings.AbilitiesActiveCount.ElementAtOrDefault(GetAbilitiesCountByType(PlayerAbilityType.ACTIVE))?.Count ?? 0;
         var maxLevel = Game.Settings.GetMaxAbilityLevelForBoss(Stats.DefeatedBossesCount);
         List<AbstractPlayerAbilityData> offers = [];
         if (activeCount > 0)

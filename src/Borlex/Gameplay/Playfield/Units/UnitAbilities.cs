@@ -39,7 +39,8 @@ public sealed partial class UnitAbilities(UnitView unit)
 
     public bool HasActive(string abilityType) => abilities.ContainsKey(abilityType);
 
-    public bool HasActive(string abilityType, [NotNullWhen(true)] out PlayerAbility? result) => abilities.TryGetValue(abilityType, out result);
+    public bool HasActive(string abilityType, [NotNullWhen(true)] out PlayerAbility? result) =>
+        abilities.TryGetValue(abilityType, out result);
 
     /// <summary>An ability's value times its equipment gain; null when it is not owned.</summary>
     public float? GetGainedValue(string abilityType) =>
@@ -107,7 +108,8 @@ public sealed partial class UnitAbilities(UnitView unit)
         return needed + added ?? 0;
     }
 
-    private IEnumerable<PlayerAbility> OfType(PlayerAbilityType type) => ActiveAbilities.Where(ability => ability.StaticAbility.Type == type);
+    private IEnumerable<PlayerAbility> OfType(PlayerAbilityType type) =>
+        ActiveAbilities.Where(ability => ability.StaticAbility.Type == type);
 
     private void ApplyFiller(AbstractPlayerAbilityData filler)
     {

@@ -22,7 +22,8 @@ public abstract class UnitAbilityCircleAroundView : UnitAbilityBaseView
         for (var i = 0; i < circleTransforms.Count; i++)
         {
             var item = circleTransforms[i];
-            item.LocalPosition = Vector2.FromAngle((rotationAngle + MathF.Tau * i / circleTransforms.Count) * Mathf.RAD_TO_DEG) * rotationDistance;
+            item.LocalPosition =
+                Vector2.FromAngle((rotationAngle + MathF.Tau * i / circleTransforms.Count) * Mathf.RAD_TO_DEG) * rotationDistance;
             item.Right = Unit.SceneObject.Position - item.Position;
         }
 

@@ -15,9 +15,18 @@ public sealed class UnitAbilitySpheresAroundView : UnitAbilityCircleAroundView
     private Vector2 scale;
 
     public void Init(
-        PlayerAbility ability, int count, float attackKoef, float size, float speed, float radius, float workTime, float coolDown, float force)
+        PlayerAbility ability,
+        int count,
+        float attackKoef,
+        float size,
+        float speed,
+        float radius,
+        float workTime,
+        float coolDown,
+        float force)
     {
-        (rotationSpeed, rotationDistance, _workTime, _coolDown, _force, scale) = (speed, radius, workTime, coolDown, force, new Vector2(size));
+        (rotationSpeed, rotationDistance, _workTime, _coolDown, _force, scale) =
+            (speed, radius, workTime, coolDown, force, new Vector2(size));
         UpdateTimers();
         var attack = attackKoef > 0 ? Mathf.RoundToInt(MainDamage * attackKoef) : MainDamage;
         for (var i = 0; i < count; i++)

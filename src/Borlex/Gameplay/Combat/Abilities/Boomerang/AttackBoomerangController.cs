@@ -19,7 +19,15 @@ public class AttackBoomerangController : AbilityAttackController
     protected override float Cooldown => cooldown;
 
     public void Init(
-        PlayerAbility ability, UnitView unit, int count, float cooldown, float damageK, float startSpeed, float speedDelta, float size, float force)
+        PlayerAbility ability,
+        UnitView unit,
+        int count,
+        float cooldown,
+        float damageK,
+        float startSpeed,
+        float speedDelta,
+        float size,
+        float force)
     {
         Init(unit, 0);
         (Ability, this.count, this.cooldown, this.damageK) = (ability, count, cooldown, damageK);
@@ -35,5 +43,6 @@ public class AttackBoomerangController : AbilityAttackController
 
     protected override Promise Shoot() => Volley(count, THROW_GAP, Throw, beforeAim: PlayShootSound);
 
-    private void Throw(UnitView target) => CreateBullet<BoomerangBulletView>().Init(this, DirectionTo(target), startSpeed, damageK, speedDelta, force);
+    private void Throw(UnitView target) =>
+        CreateBullet<BoomerangBulletView>().Init(this, DirectionTo(target), startSpeed, damageK, speedDelta, force);
 }

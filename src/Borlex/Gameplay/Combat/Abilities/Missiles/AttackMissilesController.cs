@@ -45,14 +45,16 @@ public sealed class AttackMissilesController : AbilityAttackController
     {
         Init(unit, 0);
         (Ability, this.count, this.damageK, this.radius, this.explodeRadius) = (ability, count, damageK, radius, explodeRadius);
-        (this.shotDelay, this.deltaAngle, this.cooldown, this.offset) = (shotDelay, _reverseDirection ? -deltaAngle : deltaAngle, cooldown, offset);
+        (this.shotDelay, this.deltaAngle, this.cooldown, this.offset) =
+            (shotDelay, _reverseDirection ? -deltaAngle : deltaAngle, cooldown, offset);
     }
 
     protected override Promise Shoot()
     {
         var start = _fixedStartAngle ? _startAngle : Rng.Direction.Heading;
         ShootStarted?.Invoke();
-        var steps = Enumerable.Range(1, count).Select(step => (Func<Promise?>)(() => AimAndShoot(start + step * deltaAngle, new Vector2(0, radius))));
+        var steps = Enumerable.Range(1, count)
+            .Select(step => (Func<Promise?>)(() => AimAndShoot(start + step * deltaAngle, new Vector2(0, radius))));
         return Promise.Sequence(steps).Then(() => ShootStopped?.Invoke());
     }
 

@@ -15,7 +15,15 @@ public sealed class UnitAbilityMissilesView : UnitAbilityBaseView
     [Authored] internal SceneObject _dronLaserSource = null!;
 
     public void Init(
-        PlayerAbility ability, int count, float damageKoef, float radius, float explodeRadius, float shotDelay, float deltaAngle, float cooldown, float offset)
+        PlayerAbility ability,
+        int count,
+        float damageKoef,
+        float radius,
+        float explodeRadius,
+        float shotDelay,
+        float deltaAngle,
+        float cooldown,
+        float offset)
     {
         foreach (var set in _controllers)
         {
@@ -69,7 +77,8 @@ public sealed class UnitAbilityMissilesView : UnitAbilityBaseView
     {
         var start = set.LastPosition;
         set.LastPosition = position;
-        return Tween.Between(0, 1, duration, t => ShowBeam(set, Vector2.Lerp(start, position, Mathf.Clamp01(t)))).SetLink(set.laserView).ToPromise();
+        return Tween.Between(0, 1, duration, t => ShowBeam(set, Vector2.Lerp(start, position, Mathf.Clamp01(t)))).SetLink(set.laserView)
+            .ToPromise();
     }
 
     private void ShowBeam(ViewController set, Vector2 end)

@@ -11,7 +11,14 @@ public sealed class UnitAbilityRocketView : UnitAbilityGunView<AttackAbilityRock
     public float Force { get; private set; }
 
     public void Init(
-        PlayerAbility ability, int count, float damageKoef, float cooldown, float radius, float bulletSpeed, int collisionCountToExplode, float force)
+        PlayerAbility ability,
+        int count,
+        float damageKoef,
+        float cooldown,
+        float radius,
+        float bulletSpeed,
+        int collisionCountToExplode,
+        float force)
     {
         SetLevel(ability, count, damageKoef, cooldown);
         (Radius, BulletSpeed, Force) = (radius, bulletSpeed, force);
