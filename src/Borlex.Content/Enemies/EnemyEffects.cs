@@ -1,5 +1,7 @@
 using static Borlex.Content.Particles;
 
+using static Borlex.Content.Particles;
+
 namespace Borlex.Content;
 
 /// <summary>The bursts of particles of enemies and their shots, at the size of one cell.</summary>
@@ -49,5 +51,6 @@ public static class EnemyEffects
 
     private static ParticlesView Get(string name) => Templates.Get<ParticlesView>(FOLDER + name);
 
-    private static TemplateEntry Effect(string name, Func<ParticleSystem[]> build) => new(FOLDER + name, () => OneShot(name, build()));
+    private static TemplateEntry Effect(string name, Func<ParticleSystem[]> build) =>
+        new("Enemies/Effects/" + name, () => OneShot(name, build()));
 }

@@ -82,7 +82,7 @@ public static class EnemyTemplates
         root.Add(new CircleCollider { Radius = isElite ? size * BODY_SHARE : MathF.Min(size * BODY_SHARE, MAX_COMMON_RADIUS) });
 
         var content = new SceneObject("Content", root);
-        var creature = Assets.Load<SceneObject>("Creatures/" + (look ?? code))?.Instantiate(content) ?? StandIn(content, size);
+        var creature = Templates.Find<SceneObject>("Creatures/" + (look ?? code))?.Instantiate(content) ?? StandIn(content, size);
         return root.Add(new T
         {
             Guns = [.. (guns?.Invoke() ?? []).Select(root.Add)],

@@ -13,6 +13,7 @@ public sealed class EnemyMindTests
     public void Each_state_moves_and_fires_as_it_says(UnitState state, bool moves, bool? comesCloser, bool fires)
     {
         using var fight = new Skirmish().Quiet();
+        fight.Run(4);
         var enemy = fight.Spawn("shardling", y: 6, change: unit => (unit.States, unit.TimeToTeleport) = (Only(state), 0.5f));
         var (start, hasFired) = (enemy.SceneObject.Position, false);
         for (var i = 0; i < 10; i++)

@@ -16,7 +16,8 @@ public sealed class WavesTests
         fight.Playfield.Enemies.ToList().ForEach(enemy => enemy.Die());
         host.RunUntil(() =>
         {
-            (Game.Windows.CurrentScreen.CurrentValue as AbilitySelectWindow)?.Close();
+            if (Game.Windows.CurrentScreen.CurrentValue is AbilitySelectWindow)
+                Game.Windows.CloseAllScreensPromise(nameof(WavesTests), force: true);
             return Game.Windows.CurrentScreen.CurrentValue is WaveWinWindow;
         });
         host.Run(3);
