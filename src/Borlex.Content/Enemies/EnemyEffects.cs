@@ -1,7 +1,5 @@
 using static Borlex.Content.Particles;
 
-using static Borlex.Content.Particles;
-
 namespace Borlex.Content;
 
 /// <summary>The bursts of particles of enemies and their shots, at the size of one cell.</summary>
