@@ -29,7 +29,11 @@ public sealed class OfferMultiUpdateOperationHandler(LocalServiceProvider provid
                 updater.OnRemove(ended, response);
         }
 
-        response.GetRemote().Offers = offers;
+        // The ended records are answered too, or the player model would keep their offers.
+        var answered = response.GetRemote().Offers = [];
+        foreach (var (id, record) in request.Offers.Concat(offers))
+            answered[id] = record;
+
         AchievementsValidator.CheckPassedAchievements(LocalData, response);
         return Commit(response);
     }

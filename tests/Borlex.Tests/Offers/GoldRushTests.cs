@@ -1,0 +1,112 @@
+namespace Borlex.Tests;
+
+public sealed class GoldRushTests : OfferTest
+{
+    private const string TICKET = "lottery_ticket";
+    private const int PACKS = 0, LOTTERY = 1, TRADES = 3;
+
+    private static UserOfferGoldRush Rush => Offers.GetByType<UserOfferGoldRush>()!;
+
+    private static GoldenRushPageLottery Lottery => Shown<GoldenRushPageLottery>().Single();
+
+    [Fact]
+    public void Tickets_come_from_tasks_adverts_and_gems_and_what_is_left_turns_into_coins()
+    {
+        BeginRush();
+        Host.Tap(Shown<GoldRushTaskScrollCell>()[0]._getButton);
+        Assert.Equal((1, 5), (Owned(TICKET), Owned("nugget")));
+
+        Select(PACKS);
+        Host.TapText("Free");
+        Host.SkipAdvert();
+        Host.TapText("Free");
+        Host.WatchAdvert();
+        TakeReward();
+        Assert.Equal(2, Owned(TICKET));
+
+        Rush.BuyLottery();
+        var shop = Host.AwaitWindow<GoldRushBuyWindow>();
+        foreach (var button in new[] { shop._minusButton, shop._plusButton, shop._plusButton, shop._buyButton })
+            Host.Tap(button);
+
+        Host.Grant("nugget", 4).AwaitWindow<GoldRushOfferWindow>();
+        Select(TRADES);
+        Host.Tap(Shown<GoldRushExchangeScrollCell>()[0]._changeButton);
+        Host.Tap(Shown<GoldRushExchangeScrollCell>()[0]._changeButton);
+        Assert.Equal((5, 2), (Owned(TICKET), Owned("nugget")));
+
+        // Away for longer than the pause: the old cycle must still be paid out.
+        SkipDays(11);
+        Host.Sync();
+        Game.WindowsQueueController.TryShowOfferWindows();
+        Assert.Equal(5 * 200 + 2 * 40, Assert.Single(TakeReward()).Count);
+        Assert.Equal(0, Owned(TICKET));
+        Host.AwaitWindow<GoldRushInfoWindow>();
+    }
+
+    [Fact]
+    public void Lottery_is_played_to_a_new_field_and_its_bar_and_tries_return_with_time()
+    {
+        Host.Grant(TICKET, 100);
+        BeginRush();
+        Select(LOTTERY);
+        var plays = 0;
+        for (var lottery = Rush.Lottery!; !lottery.NeedRefresh || !lottery.Bar!.CanTake; plays++)
+        {
+            if (lottery.CountLeft == 0)
+                SkipDays(1);
+
+            Assert.True(plays < 60);
+            Tap(lottery.NeedRefresh ? Lottery._refreshButton : Lottery._playButton);
+            Assert.Equal(25 - (lottery.Field.MainCells?.Count ?? 0), Shown<LotteryMainCellView>().Count(cell => cell._cover.ActiveSelf));
+        }
+
+        Tap(Lottery._barView._button);
+        Assert.Equal(1, Owned("choose_equip_excellent"));
+        Host.AwaitWindow<ChooseContainerWindow>();
+
+        void Tap(BasicButton button)
+        {
+            Host.Tap(button);
+            Host.RunUntil(() => !Game.Locker.IsLocked.CurrentValue);
+        }
+    }
+
+    [Fact]
+    public void Tries_return_when_their_time_has_passed_with_the_game_closed_and_the_server_silent()
+    {
+        Host.Grant(TICKET, 5).StartOffers(UserOfferGoldRush.TYPE).Run(1.1f);
+        Rush.PlayLottery();
+        Assert.Equal(Rush.Lottery!.MaxCount - 1, Rush.Lottery.CountLeft);
+
+        Host.Clock.Advance(TimeSpan.FromHours(25));
+        Host.Restart();
+        GameHost.Offers.Schedule = new();
+        Host.ToMenu().Run(1.1f);
+
+        Assert.Equal(Rush.Lottery!.MaxCount, Rush.Lottery.CountLeft);
+    }
+
+    [Fact]
+    public void Between_cycles_the_button_announces_the_next()
+    {
+        GameHost.Offers.Schedule = new()
+        {
+            Offers = [GameHost.Offers.Schedule.Offers.Single(offer => offer.PreviewFromChapter != null) with { FromChapter = 1, PreviewFromChapter = 1 }],
+        };
+        Host.Sync();
+        SkipDays(6);
+        Host.Sync();
+
+        Assert.StartsWith("3d 23h", Open<GoldRushButton, OfferPreviewWindow>()._timer.Text);
+        Assert.Null(Scene.Find<GoldRushOfferButton>());
+    }
+
+    private void BeginRush() => Begin<GoldRushInfoWindow, GoldRushOfferWindow>(UserOfferGoldRush.TYPE);
+
+    private void Select(int tab)
+    {
+        Host.Tap(Shown<GoldRushTabView>()[tab]);
+        Host.Step();
+    }
+}

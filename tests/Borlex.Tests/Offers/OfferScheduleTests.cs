@@ -1,0 +1,45 @@
+using Borlex.StandIns;
+using Newtonsoft.Json.Linq;
+
+namespace Borlex.Tests;
+
+public sealed class OfferScheduleTests
+{
+    [Fact]
+    public void Offers_come_one_at_a_time_and_only_as_the_chapters_are_reached()
+    {
+        using var engine = new HeadlessHost();
+        var feature = new OffersFeature(OfferSchedule.Load());
+        var account = new ServerAccount("1", "key", registerTime: 0);
+
+        Assert.Empty(Running(chapter: 1, minute: 600));
+        Assert.Equal(["login_marathon"], Running(chapter: 9, minute: 601));
+        Assert.Single(Running(chapter: 9, minute: 610));
+        Assert.Equal([2, 3, 4, 5, 5], Enumerable.Range(1, 5).Select(step => Running(chapter: 9, minute: 601 + 20 * step).Count));
+
+        List<string?> Running(int chapter, int minute)
+        {
+            account.Profile = new JObject { ["player_data"] = new JObject { ["chapter"] = chapter } };
+            var call = new ServerCall(account, [], minute * 60);
+            feature.OnInfo(call);
+            return [.. call.Offers.PropertyValues().Select(record => (string?)record["type"])];
+        }
+    }
+
+    [Fact]
+    public void Schedule_names_only_items_products_and_tasks_that_exist()
+    {
+        using var host = new GameHost().AwaitStart();
+        var members = OfferSchedule.Load().Offers.SelectMany(offer => offer.Variants.Append(offer.Record)).Descendants().OfType<JProperty>().ToList();
+
+        Assert.All(Numbers("id").Concat(Numbers("item")), id => Assert.NotNull(Game.Static.Items.Get(id)));
+        Assert.All(Numbers("pos"), id => Assert.NotNull(Game.User.Bank.GetById(id)));
+        Assert.All(Numbers("ad"), point => Assert.NotNull(Game.User.Ads.GetUserAdPoint(point)));
+        Assert.All(
+            members.Where(member => member.Name is "id" or "type" && member.Value.Type == JTokenType.String && member.Parent?["rwrd"] != null),
+            task => Assert.True(Game.Localization.ContainsKey($"ach_{task.Value.ToObject<AchievementType>()}".ToLowerInvariant())));
+
+        IEnumerable<int> Numbers(string name) =>
+            members.Where(member => member.Name == name && member.Value.Type == JTokenType.Integer).Select(member => (int)member.Value);
+    }
+}
