@@ -29,7 +29,7 @@ public sealed class TutorialTests
         game.AssertClean();
     }
 
-    [Fact(Skip = "TODO: needs the shop, the offers and the later chapters")]
+    [Fact]
     public void Every_open_feature_is_introduced_in_order_and_none_again_after_a_restart()
     {
         using var game = Pupil();
