@@ -1,0 +1,23 @@
+using Borlex.Harness;
+
+namespace Borlex.DevTools;
+
+internal static class MonkeyCommand
+{
+    [Command("monkey [--seeds N] [--first SEED] [--inputs N] [--shots DIR]", "Uses the game at random, and reports what breaks.")]
+    private static int Run(string[] arguments)
+    {
+        var failures = 0;
+        foreach (var seed in Enumerable.Range(arguments.Number("--first"), arguments.Number("--seeds")))
+        {
+            if (Monkey.Run(seed, arguments.Number("--inputs", 5000), arguments.Option("--shots")) is not { } failure)
+                continue;
+
+            failures++;
+            Console.WriteLine($"seed {seed}, {failure}\n");
+        }
+
+        Console.WriteLine($"monkey_failures {failures}");
+        return Math.Sign(failures);
+    }
+}
