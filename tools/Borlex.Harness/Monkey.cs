@@ -63,10 +63,12 @@ public sealed class Monkey(GameHost game, int seed)
         if (!Game.Instance.IsLoaded)
             return null;
 
-        var stored = Game.MobileServiceProvider.Local.Data.GetItems();
-        return Game.Static.Items.All.Values.FirstOrDefault(item => Game.User.Items[item] < 0 || stored.GetCount(item.Id) < 0) is { } negative
-            ? $"Item {negative.Id} counts {Game.User.Items[negative]}, and {stored.GetCount(negative.Id)} in the saved profile."
-            : null;
+        // Only the currencies are on show while a reward flies to them, so only their counts must hold without it.
+        var (stored, model) = (Game.MobileServiceProvider.Local.Data.GetItems(), Game.User.Items);
+        if (Math.Min(model.Money1, model.Money2) < 0)
+            return $"The counters show {model.Money1} and {model.Money2}.";
+        return Game.Static.Items.All.Keys.Where(id => model.GetCountWithDrop(id) < 0 || stored.GetCount(id) < 0)
+            .Select(id => $"Item {id} counts {model.GetCountWithDrop(id)}, and {stored.GetCount(id)} in the saved profile.").FirstOrDefault();
     }
 
     private void Act()
@@ -118,7 +120,7 @@ public sealed class Monkey(GameHost game, int seed)
             var point = Canvas.WorldToScreen(target.UiRect.WorldRect.Center);
             if (Screen.SafeArea.Contains(point) && EventSystem.Raycast(point) == target.SceneObject)
             {
-                Do(target.SceneObject.Path, () => game.Tap(point));
+                Do(string.Join('/', target.SceneObject.Path.Split('/').TakeLast(2)), () => game.Tap(point));
                 return;
             }
         }

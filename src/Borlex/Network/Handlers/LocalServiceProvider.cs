@@ -14,6 +14,7 @@ public sealed partial class LocalServiceProvider : IServiceProvider
     private readonly Dictionary<Type, AbstractOperationHandler> _handlers;
     private int _sequence = Prefs.GetInt(SEQ_FILE_NAME);
     private bool _canSaveData = true;
+    private bool _hasWarnedOfFailedSave;
 
     /// <summary>The text of the latest save, which the next one keeps as the backup.</summary>
     private string? _dataBackup;
@@ -89,7 +90,7 @@ public sealed partial class LocalServiceProvider : IServiceProvider
         return _sequence;
     }
 
-    /// <summary>Saves the profile, and the save before it as the backup. A failed write is logged by the file store.</summary>
+    /// <summary>Saves the profile, and the save before it as the backup. The player is told of the first write that fails.</summary>
     public void Commit()
     {
         if (!_canSaveData)
@@ -97,7 +98,12 @@ public sealed partial class LocalServiceProvider : IServiceProvider
 
         if (SaveLastSessionTimeAvailable)
             Data.User?.LastActionTime = GameTime.Now;
-        Files.SaveJson(DATA_FILE_NAME, Data, out var text);
+        if (!Files.SaveJson(DATA_FILE_NAME, Data, out var text))
+        {
+            WarnOfFailedSave();
+            return;
+        }
+
         if (_dataBackup != null)
             Files.SaveJsonString(DATA_FILE_NAME_BACKUP, _dataBackup);
         _dataBackup = text;
@@ -132,6 +138,18 @@ public sealed partial class LocalServiceProvider : IServiceProvider
             GameLogger.Warning($"{TAG} Cant load {name}.json: {error.Message}");
             return null;
         }
+    }
+
+    private void WarnOfFailedSave()
+    {
+        if (_hasWarnedOfFailedSave || !Game.Instance.IsLoaded)
+            return;
+
+        _hasWarnedOfFailedSave = true;
+        Utils.NextFrame().Then(() => InfoWindow
+            .Of(InfoWindowType.SAVE_FAILED, "attention".Localize(), "save_failed_desc".Localize(), closeAllOther: false)?
+            .AddButton(ButtonTemplate.GreenSquareButtonWithText, "ok".Localize())
+            .FinishAddingButtons());
     }
 
     private void Load()

@@ -14,4 +14,5 @@ public enum InfoWindowType
     SERVER_MESSAGE,
     MERGE_NON_COMMON,
     CHANGE_PROFILE,
+    SAVE_FAILED,
 }
