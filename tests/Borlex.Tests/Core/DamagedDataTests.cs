@@ -13,7 +13,7 @@ public sealed class DamagedDataTests
     {
         using var game = GameHost.InMenu().Grant("Money1", 777).Grant("Money2");
         var (uid, coins) = (Game.User.Uid, Game.User.Items.Money1);
-        game.StartLevel(1);
+        game.Settle(Game.Instance.StartGame(new GameStats(Game.Static.Maps.GetById(1)), free: true));
         game.Run(6f);
         Application.Shutdown();
         var files = Directory.GetFiles(game.DataPath, "*.json", SearchOption.AllDirectories).ToDictionary(path => path, File.ReadAllText);

@@ -154,11 +154,9 @@ public sealed partial class LocalServiceProvider : IServiceProvider
 
     private void Load()
     {
-        if (Read(DATA_FILE_NAME) is { } saved)
-        {
-            Data = saved;
-        }
-        else if (Read(DATA_FILE_NAME_BACKUP) is { } backup)
+        var saved = Read(DATA_FILE_NAME);
+        Data = saved ?? Data;
+        if (saved?.User == null && Read(DATA_FILE_NAME_BACKUP) is { User: not null } backup)
         {
             Data = backup;
             GameLogger.Error($"{TAG} Loaded data from backup");
