@@ -10,7 +10,7 @@ internal static partial class Abilities
         new(102, "lava_damage", new { value = 0.05, cooldown = 0.6 }),
         new(103, "electro_damage", new { value = 0.04, cooldown = 0.6 }),
         new(104, "virus_damage", new { value = 0.03, cooldown = 0.6 }),
-        new(105, "vapor_damage", new { value = 0.05, cooldown = 0.6, interval = 3, active_time = 1.6 }),
+        new(105, "vapor_damage", new { value = 0.05, cooldown = 2.4, interval = 0.6, active_time = 1.6 }),
         new(106, "motionless_damage", new { value = 0.03, cooldown = 1.5, start_wait = 8 }),
         new(107, "radiation", new { value = 0.015, cooldown = 1, radius = 2.5, time = 5 }),
         new(108, "electro", new { value = 0.025, cooldown = 0.7, radius = 2, time = 1.6 }),

@@ -10,6 +10,9 @@ internal sealed record Creature(int Id, string Code, int Life, int Damage, doubl
     private const double BOSS_RANGE = 25;
     private const double TELEPORT_TIME = 0.55;
 
+    /// <summary>What a touch of the arena's fence costs, as a share of a hit of the boss.</summary>
+    private const double FENCE_SHARE = 0.25;
+
     // Enemies are moved by forces against the drag on their template, added each frame and applied each physics step.
     private const double DRAG = 6;
     private const double CHASE_FORCE = 8;
@@ -60,7 +63,7 @@ internal sealed record Creature(int Id, string Code, int Life, int Damage, doubl
             collide_force = (int?)((Dash / STEP_TIME ?? Lunge / PUSHES_PER_STEP) * Mass * DRAG),
             teleport_delay = States.Any(entry => entry.State == AiState.teleport_to_player) ? TELEPORT_TIME : (double?)null,
             fight_area = IsBoss ? "12;14;7" : null,
-            lava_dmg = IsBoss ? (int?)(Damage / 2.0 * Curves.EnemyDamage(Chapter ?? 1)) : null,
+            lava_dmg = IsBoss ? (int?)(Damage * FENCE_SHARE * Curves.EnemyDamage(Chapter ?? 1)) : null,
             data = Brood,
             abilities = AbilityIds.Of(Traits),
             states = States.Select(entry => new { id = entry.State, prc = entry.Weight }),

@@ -29,12 +29,12 @@ internal static partial class Creatures
 
     private static Creature[] Bosses =>
     [
-        new(1001, "grub_queen", Life: 6500, Damage: 45, Speed: 1.1)
+        new(1001, "grub_queen", Life: 10000, Damage: 30, Speed: 1.1)
         {
             Chapter = 1, Voice = "insect", Brood = "hatchling", States = [(move_to_player, 3), (attack_0, 2), (attack_1, 2)],
             Guns = [new(2.8, 3.6, Times(4, FAN)), new(6, 0, Times(3, MULTI)) { Life = 0.8 }],
         },
-        new(1002, "crystal_golem", 18000, 55, 1)
+        new(1002, "crystal_golem", 19000, 38, 1)
         {
             Chapter = 2, Voice = "machine", States = Rotates(move_to_player, guns: 3),
             Guns =
@@ -44,7 +44,7 @@ internal static partial class Creatures
                 new(6, 4, "bouncy_wall", "diagonal_shoot") { Life = 6 },
             ],
         },
-        new(1003, "spore_mother", 24000, 50, 0)
+        new(1003, "spore_mother", 24000, 42, 0)
         {
             Chapter = 3, Voice = "beast", Element = Disease, Mass = 5000, Brood = "sporeling", States = Rotates(idle, guns: 3),
             Guns =
@@ -54,19 +54,19 @@ internal static partial class Creatures
                 new(7, 0, Times(3, MULTI)),
             ],
         },
-        new(1004, "angler", 21000, 55, 1.2)
+        new(1004, "angler", 21000, 44, 1.2)
         {
             Chapter = 4, Voice = "beast", Traits = ["fill_with_tiles"], Lunge = 3.6,
             States = [.. Rotates(move_to_player, guns: 3), (teleport_to_player, 2)],
             Guns = [new(6) { Life = 1 }, new(6, 2.3, MULTI, MULTI) { Homing = 0.02, Life = 4, Gap = 0.4 }, new(4, 3.6, Times(4, FAN))],
         },
-        new(1005, "frost_tusk", 23000, 55, 1.2)
+        new(1005, "frost_tusk", 23000, 44, 1.2)
         {
             Chapter = 5, Voice = "beast", Element = Cold, Traits = ["fill_with_tiles_black"], Dash = 4.5,
             States = Rotates(move_to_player, guns: 3),
             Guns = [new(5, 3.5, "side_shoot", "rear_shoot", MULTI, MULTI) { Gap = 0.15 }, new(4.5, 3.5, Times(7, MULTI)), new(5)],
         },
-        new(1006, "sand_hydra", 25000, 55, 1.3)
+        new(1006, "sand_hydra", 25000, 44, 1.3)
         {
             Chapter = 6, Voice = "beast", States = Rotates(move_to_player, guns: 4),
             Guns =
@@ -77,7 +77,7 @@ internal static partial class Creatures
                 new(3, 3.4, RING, SMALL_RING, SMALL_RING) { Gap = 0.5 },
             ],
         },
-        new(1007, "forge_engine", 26000, 55, 1.8)
+        new(1007, "forge_engine", 26000, 44, 1.8)
         {
             Chapter = 7, Voice = "machine", Element = Electro,
             States = [(random_move, 3), (attack_0, 2), (random_move_and_attack_1, 2), (attack_2, 2)],
@@ -88,13 +88,13 @@ internal static partial class Creatures
                 new(4, 4.5, "side_shoot", "diagonal_shoot", "rear_shoot", MULTI, MULTI) { Gap = 0.3 },
             ],
         },
-        new(1008, "sludge_king", 27000, 50, 1.7)
+        new(1008, "sludge_king", 27000, 42, 1.7)
         {
             Chapter = 8, Voice = "insect", Element = Radiation,
             States = [(move_to_player_and_attack_0, 4), (move_to_player, 2), (attack_1, 2), (attack_2, 2)],
             Guns = [new(1.5) { Zone = (2.6, 7) }, new(3, 7) { Zone = (2.4, 5) }, new(5, 3, BIG_RING)],
         },
-        new(1009, "magma_wyrm", 28000, 55, 1.2)
+        new(1009, "magma_wyrm", 28000, 44, 1.2)
         {
             Chapter = 9, Voice = "beast", Element = Fire, States = [.. Rotates(random_move, guns: 3), (teleport_to_player, 3)],
             Guns =
@@ -104,7 +104,7 @@ internal static partial class Creatures
                 new(3, 8, Times(6, MULTI)) { Zone = (2, 2.5) },
             ],
         },
-        new(1010, "core_heart", 34000, 55, 1)
+        new(1010, "core_heart", 34000, 44, 1)
         {
             Chapter = 10, Voice = "machine", Brood = "lesser_shade", States = [.. Rotates(move_to_player, guns: 4), (teleport_to_player, 1)],
             Guns =

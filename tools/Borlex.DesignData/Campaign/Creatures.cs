@@ -82,7 +82,7 @@ internal static partial class Creatures
 
     private static Creature[] Broods =>
     [
-        new(50, "hatchling", Life: 45, Damage: 15, Speed: 2) { Chapter = 1, Mass = 0.6, Scale = 0.75 },
+        new(50, "hatchling", Life: 45, Damage: 12, Speed: 2) { Chapter = 1, Mass = 0.6, Scale = 0.75 },
         new(51, "slimelet", 30, 12, 2) { Chapter = 3, Mass = 0.5, Scale = 0.6 },
         new(52, "sporeling", 160, 20, 2) { Chapter = 3, Scale = 0.8 },
         new(53, "lesser_shade", 150, 20, 2.4) { Chapter = 10, Mass = 0.6, Scale = 0.85, Traits = [FLIES] },

@@ -4,11 +4,11 @@ namespace Borlex.DesignData;
 internal static partial class Curves
 {
     /// <summary>The share of a run's coins that its waves pay; the rest lies on the field.</summary>
-    private const double WAVE_SHARE = 0.7;
+    private const double WAVE_SHARE = 0.55;
 
-    public static double EnemyLife(int chapter) => Math.Round(Math.Pow(1.34, chapter - 1), 2);
+    public static double EnemyLife(int chapter) => Math.Round(Math.Pow(1.33, chapter - 1), 2);
 
-    public static double EnemyDamage(int chapter) => Math.Round(Math.Pow(1.34, chapter - 1), 2);
+    public static double EnemyDamage(int chapter) => Math.Round(Math.Pow(1.31, chapter - 1), 2);
 
     public static double EnemySpeed(int chapter) => Math.Round(1 + 0.015 * (chapter - 1), 3);
 
@@ -16,7 +16,7 @@ internal static partial class Curves
 
     public static int RockLives(int chapter) => chapter <= 2 ? 2 : 3;
 
-    public static int WaveSeconds(int wave) => Math.Min(25 + 5 * wave, 45);
+    public static int WaveSeconds(int wave) => Math.Min(25 + 4 * wave, 40);
 
     /// <summary>Keeps pace with the abilities that the player picks up in a run.</summary>
     public static double WaveLife(int chapter, int wave) => Math.Round(1 + (chapter == 1 ? 0.15 : 0.25) * wave + 0.04 * wave * wave, 2);
