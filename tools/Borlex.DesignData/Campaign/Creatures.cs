@@ -72,7 +72,7 @@ internal static partial class Creatures
             Traits = [FLIES], States = [(move_to_player, 3), (attack, 4), (teleport_to_player, 1)],
             Guns = [new(5, 3, SEES_THROUGH_WALLS) { OverWalls = true, Homing = 0.025, Life = 4 }],
         },
-        new(23, "shade", 38, 20, 2.3) { Mass = 0.6, Traits = [FLIES] },
+        new(23, "shade", 34, 16, 1.9) { Mass = 0.6, Traits = [FLIES] },
         new(24, "fat_grub", 450, 25, 1) { Mass = 5, Scale = 1.5 },
         new(90, "tiles_destroyer", 300, 10, 1.6)
         {
