@@ -21,8 +21,10 @@ public static class BossTemplates
     {
         var root = new SceneObject("BossMarker");
         var mark = new SceneObject("Mark", root);
-        new SceneObject("Circle", mark).Add(new SpriteRenderer { Sprite = Art.At("Enemies/Boss/circle"), SortingLayer = SortingLayer.Pickups });
-        new SceneObject("Skull", mark).Add(new SpriteRenderer { Sprite = Art.At("Enemies/Boss/skull"), SortingLayer = SortingLayer.Pickups });
+        new SceneObject("Circle", mark)
+            .Add(new SpriteRenderer { Sprite = Art.At("Enemies/Boss/circle"), SortingLayer = SortingLayer.Pickups });
+        new SceneObject("Skull", mark)
+            .Add(new SpriteRenderer { Sprite = Art.At("Enemies/Boss/skull"), SortingLayer = SortingLayer.Pickups });
         var warn = AnimationClip.Loop("warn", 0.6f).Spin("Mark/Circle", 1f / 8).Pulse("Mark/Skull", 0.2f);
         root.Animate(new AnimatorController(AnimationClip.Once("in", 0.35f).PopIn("Mark"), warn).After("in", "warn"));
         return root;

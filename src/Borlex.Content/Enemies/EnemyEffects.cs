@@ -44,7 +44,6 @@ public static class EnemyEffects
             },
             Scatter("debris", 8, Palette.Muted, speed: 6, size: 0.2f, seconds: 0.4f),
         ]),
-        Effect("BossWave", () => [Ring(Palette.Red, size: 9, seconds: 0.6f), Ring(Color.White, size: 6, seconds: 0.5f)]),
     ];
 
     private static ParticlesView Get(string name) => Templates.Get<ParticlesView>(FOLDER + name);

@@ -30,9 +30,12 @@ public static class EnemyShots
         Entry("Seeker", root => Bodied(Bullet(root, "seeker", radius: 0.2f), isSolid: false)),
         Entry("BouncingShard", root => Bodied(Bullet(root, "shard"), isSolid: true)),
         Entry("Tumbleweed", Tumbleweed),
-        Entry("Shell", root => Flying(root, "glob").Add(new BulletWithDestinationBezierView { _aim = Aim(root), _destroyParticle = EnemyEffects.ShotEnd })),
-        Entry("Carrier", root => Flying(root, "glob").Add(new BulletWithDestinationView { _aim = Aim(root), _destroyParticles = EnemyEffects.ShotEnd })),
-        Entry("RescueBomb", root => Flying(root, "bomb").Add(new BulletTilesDestroyerView { _aim = Aim(root), _destroyParticle = EnemyEffects.Blast })),
+        Entry("Shell", root =>
+            Flying(root, "glob").Add(new BulletWithDestinationBezierView { _aim = Aim(root), _destroyParticle = EnemyEffects.ShotEnd })),
+        Entry("Carrier", root =>
+            Flying(root, "glob").Add(new BulletWithDestinationView { _aim = Aim(root), _destroyParticles = EnemyEffects.ShotEnd })),
+        Entry("RescueBomb", root =>
+            Flying(root, "bomb").Add(new BulletTilesDestroyerView { _aim = Aim(root), _destroyParticle = EnemyEffects.Blast })),
         Entry("Bomb", Bomb),
         Entry("Blast", root => Sensor(root, 1).Add(new BulletExplosionView { _destroyParticle = EnemyEffects.Blast })),
         Entry("Strike", root => Sensor(root, 0.55f).Add(new BulletRemoteAttack { _destroyParticle = EnemyEffects.Spikes })),
@@ -46,7 +49,8 @@ public static class EnemyShots
         Entry("Mine", root => Tumbling(root, "mine")),
     ];
 
-    private static TemplateEntry Entry(string name, Func<SceneObject, object> build) => new(FOLDER + name, () => build(new SceneObject(name)));
+    private static TemplateEntry Entry(string name, Func<SceneObject, object> build) =>
+        new(FOLDER + name, () => build(new SceneObject(name)));
 
     private static SpriteRenderer Picture(SceneObject parent, string sprite, SortingLayer layer, string name = "Art") =>
         new SceneObject(name, parent).Add(new SpriteRenderer { Sprite = Art.At(FOLDER + sprite), SortingLayer = layer });
@@ -92,12 +96,14 @@ public static class EnemyShots
     private static SceneObject Puddle(SceneObject root, string kind)
     {
         Decal(root, "pool_" + kind, order: -2);
-        var states = new AnimatorController(AnimationClip.Once("spread", 0.25f).PopIn("Art"), AnimationClip.Loop("seethe", 1.2f).Squash("Art", 0.03f));
+        var states = new AnimatorController(
+            AnimationClip.Once("spread", 0.25f).PopIn("Art"), AnimationClip.Loop("seethe", 1.2f).Squash("Art", 0.03f));
         root.Animate(states.After("spread", "seethe"));
         return Sensor(root, ZONE_RADIUS);
     }
 
-    private static TempDamageZone Zone(SceneObject root, string kind) => Puddle(root, kind).Add(new TempDamageZone { _sound = "zone_splash" });
+    private static TempDamageZone Zone(SceneObject root, string kind) =>
+        Puddle(root, kind).Add(new TempDamageZone { _sound = "zone_splash" });
 
     /// <summary>One cell long; the beam stretches itself.</summary>
     private static LaserBeamBulletView Beam(SceneObject root)
@@ -109,13 +115,15 @@ public static class EnemyShots
         root.Animate(
             AnimationClip.Loop("prepare", 0.2f).Show("Sight", 1).Show("Ray", 0).Glow("Sight"),
             AnimationClip.Loop("attack", 0.12f).Show("Sight", 0).Show("Ray", 1).ScaleY("Ray", 1, 1.25f, 1));
-        return root.Add(new LaserBeamBulletView { _animator = root.AddComponent<AnimatorAnimationController>(), _sound = "enemy_beam_loop" });
+        return root.Add(
+            new LaserBeamBulletView { _animator = root.AddComponent<AnimatorAnimationController>(), _sound = "enemy_beam_loop" });
     }
 
     private static SceneObject StrikeMark(SceneObject root)
     {
         Decal(root, "target").LocalScale = new Vector2(1.6f);
-        var states = new AnimatorController(AnimationClip.Once("in", 0.2f).PopIn("Art"), AnimationClip.Loop("warn", 0.25f).Pulse("Art").Glow("Art", 0.6f));
+        var states = new AnimatorController(
+            AnimationClip.Once("in", 0.2f).PopIn("Art"), AnimationClip.Loop("warn", 0.25f).Pulse("Art").Glow("Art", 0.6f));
         return root.Animate(states.After("in", "warn")).SceneObject;
     }
 
@@ -123,7 +131,9 @@ public static class EnemyShots
     {
         Decal(root, "summon");
         root.Animate(
-            AnimationClip.Once("in", 0.2f).PopIn("Art"), AnimationClip.Loop("idle", 0.7f).Spin("Art"), AnimationClip.Once("out", 0.15f).PopOut("Art"));
+            AnimationClip.Once("in", 0.2f).PopIn("Art"),
+            AnimationClip.Loop("idle", 0.7f).Spin("Art"),
+            AnimationClip.Once("out", 0.15f).PopOut("Art"));
         return root.Add(new TargetView { _animationController = root.AddComponent<AnimatorAnimationController>() });
     }
 }

@@ -65,7 +65,8 @@ public static class EnemyTemplates
         Enemy<EnemyRatView>("sand_hydra", 2.9f, () => [Gun("Needle", "enemy_spit"), Mortar("toxic"), Strike(), Gun("Orb", "enemy_volley")]),
         Enemy("forge_engine", 2.8f, () => [Gun("Beam", "enemy_charge"), Bombs(), Gun("Bolt", "enemy_volley")]),
         Enemy("sludge_king", 2.8f, () => [Trail(), Pools<AttackVoidZoneController>("toxic"), Gun("Orb", "enemy_slam")]),
-        Enemy("magma_wyrm", 2.8f, () => [Gun("Bolt", "enemy_spit"), Mines("Mine", "Bolt", Pool("fire")), Pools<AttackMassVoidZoneController>("fire")]),
+        Enemy("magma_wyrm", 2.8f,
+            () => [Gun("Bolt", "enemy_spit"), Mines("Mine", "Bolt", Pool("fire")), Pools<AttackMassVoidZoneController>("fire")]),
         Enemy("core_heart", 3, () => [Gun("Beam", "enemy_charge"), Gun("Orb", "enemy_volley"), Summons(), Gun("Seeker")]),
     ];
 
@@ -102,7 +103,8 @@ public static class EnemyTemplates
     private static SceneObject StandIn(SceneObject parent, float size)
     {
         var root = new SceneObject("Look", parent) { LocalScale = new Vector2(size * 1.2f) };
-        var body = new SceneObject("Body", root).Add(new SpriteRenderer { Sprite = Art.At("Enemies/stand_in"), Material = Material.HitFlash });
+        var body = new SceneObject("Body", root)
+            .Add(new SpriteRenderer { Sprite = Art.At("Enemies/stand_in"), Material = Material.HitFlash });
         root.Add(new SpriteFlash { _renderers = [body] });
         root.Animate(
             AnimationClip.Loop("move", 0.6f).Squash("Body"),
@@ -111,7 +113,8 @@ public static class EnemyTemplates
         return root;
     }
 
-    private static AttackGunController Gun(string shot, string sound = "enemy_shoot") => new() { _bulletTemplate = Shot(shot), _sound = sound };
+    private static AttackGunController Gun(string shot, string sound = "enemy_shoot") =>
+        new() { _bulletTemplate = Shot(shot), _sound = sound };
 
     private static AttackGunController Mortar(string pool) => Gun("Shell", "enemy_throw").With(gun => gun._hitZone = Pool(pool));
 
@@ -130,13 +133,15 @@ public static class EnemyTemplates
 
     private static AttackVoidZone Trail() => new() { _bulletTemplate = Shot("Slick") };
 
-    private static AttackBombPlaceController Bombs() => new() { _bulletTemplate = Shot("Bomb"), _explosion = Shot("Blast"), _bullet = Shot("Orb") };
+    private static AttackBombPlaceController Bombs() =>
+        new() { _bulletTemplate = Shot("Bomb"), _explosion = Shot("Blast"), _bullet = Shot("Orb") };
 
     private static AttackMineThrowBezierController Mines(string mine, string shot, BulletBaseView? leaves = null) =>
         new() { _throwBulletTemplate = Prop(mine), _bulletTemplate = Shot(shot), _explosion = leaves, _controlHeight = 4 };
 
     private static T Pools<T>(string kind)
-        where T : AttackZoneThrowerController, new() => new() { _bulletTemplate = Shot("Carrier"), _hitZone = Pool(kind), _sound = "enemy_throw" };
+        where T : AttackZoneThrowerController, new() =>
+        new() { _bulletTemplate = Shot("Carrier"), _hitZone = Pool(kind), _sound = "enemy_throw" };
 
     private static AttackGenerateMonsterController Summons() => new() { _targetTemplate = SummonMark, _sound = "enemy_summon" };
 

@@ -17,13 +17,15 @@ public sealed partial class ContentLint
             {
                 var isBeam = gun._bulletTemplate is LaserBeamBulletView;
                 Check(!isBeam || attack.BulletLifeTime > attack.AttackTimeoutStart, "a beam must live longer than it charges");
-                var isTimed = gun._bulletTemplate is BulletCurvedView || gun is AttackBombPlaceController or AttackCollideWithTimeController;
+                var isTimed = gun._bulletTemplate is BulletCurvedView
+                    || gun is AttackBombPlaceController or AttackCollideWithTimeController;
                 Check(!isTimed || attack.BulletLifeTime > 0, "a bomb, a lobbed bullet or a timed ram needs \"max_lifetime\"");
             }
         }
 
         In("units");
-        var kinds = typeof(EnemyView).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(EnemyAttackController)) && !type.IsAbstract);
+        var kinds = typeof(EnemyView).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(EnemyAttackController)) && !type.IsAbstract);
         foreach (var unused in kinds.Except(used))
             Check(false, $"no enemy has a gun of the kind {unused.Name}");
     }

@@ -11,7 +11,10 @@ internal static partial class Creatures
     private static Creature[] MiniBosses =>
     [
         new(101, "tunneler", Life: 900, Damage: 50, Speed: 1.1) { Dash = 3.5, States = Stalks(2), Guns = [new(3.5) { Range = 4.5 }] },
-        new(102, "shroom_brute", 1400, 50, 1.1) { Element = Disease, Traits = [TAINTS_TILES], States = Stalks(2), Guns = [new(3.5, 3, RING)] },
+        new(102, "shroom_brute", 1400, 50, 1.1)
+        {
+            Element = Disease, Traits = [TAINTS_TILES], States = Stalks(2), Guns = [new(3.5, 3, RING)],
+        },
         new(103, "yeti", 1400, 55, 1.2)
         {
             Element = Cold, Traits = [TAINTS_TILES], Lunge = 4.2, States = Stalks(2), Guns = [new(3.5) { Life = 1.1 }],
@@ -106,7 +109,8 @@ internal static partial class Creatures
         },
         new(1010, "core_heart", 34000, 44, 1)
         {
-            Chapter = 10, Voice = "machine", Brood = "lesser_shade", States = [.. Rotates(move_to_player, guns: 4), (teleport_to_player, 1)],
+            Chapter = 10, Voice = "machine", Brood = "lesser_shade",
+            States = [.. Rotates(move_to_player, guns: 4), (teleport_to_player, 1)],
             Guns =
             [
                 new(8, 0, "no_aim", "side_shoot", "rear_shoot") { Charge = 1.2, Life = 5, Gap = 5, Turn = -24 },

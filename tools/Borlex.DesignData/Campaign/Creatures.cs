@@ -46,7 +46,10 @@ internal static partial class Creatures
             Guns = [new(3.5, 4, MULTI, SEES_THROUGH_WALLS) { OverWalls = true, Gap = 0.25 }],
         },
         new(13, "scarab", 28, 16, 2.4) { Mass = 0.7 },
-        new(14, "cactus", 130, 25, 1) { Mass = 2, States = [(move_to_player, 2), (attack, 3), (idle, 1)], Guns = [new(4, 4.5, Times(2, FAN))] },
+        new(14, "cactus", 130, 25, 1)
+        {
+            Mass = 2, States = [(move_to_player, 2), (attack, 3), (idle, 1)], Guns = [new(4, 4.5, Times(2, FAN))],
+        },
         new(15, "scorpion", 140, 35, 1.2) { Mass = 2, States = Stalks(1), Guns = [new(4.5) { Warning = 1.2 }] },
         new(16, "cogbot", 110, 25, 1.5)
         {
@@ -92,7 +95,8 @@ internal static partial class Creatures
 
     public static Table Units() => Table.Of(All, creature => creature.Id, creature => creature.ToRecord());
 
-    public static Table States() => Table.Of(Enum.GetValues<AiState>(), state => (int)state, state => new { id = state, code = $"{state}" });
+    public static Table States() =>
+        Table.Of(Enum.GetValues<AiState>(), state => (int)state, state => new { id = state, code = $"{state}" });
 
     /// <summary>Chases, and with its target in range stops for its gun that many times as often as it walks on.</summary>
     private static (AiState, int)[] Stalks(int eagerness) => [(move_to_player, 1), (attack, eagerness)];

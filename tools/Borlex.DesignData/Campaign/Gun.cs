@@ -9,7 +9,7 @@ internal sealed record Gun(double Pause, double Speed = 0, params string[] Patte
 
     public double? Range { get; init; }
 
-    /// <summary>Seconds that a bullet, a beam, a flight, a lunge or an affliction lasts. It cuts short the zones that the attack leaves too.</summary>
+    /// <summary>Seconds that a bullet, a beam, a flight, a lunge or an affliction lasts. It also limits the attack's zones.</summary>
     public double? Life { get; init; }
 
     /// <summary>Seconds after each volley, for which the shooter is busy.</summary>

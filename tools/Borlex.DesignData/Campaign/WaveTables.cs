@@ -66,7 +66,8 @@ internal static class WaveTables
             yield return SubWave(Kind.MiniBoss, [chapter.MiniBoss], 1, 1, BIG_ONE_START, BIG_ONE_START, exp * 25);
 
         // The first kind of a mix is twice as common as each of the others.
-        object SubWave(Kind type, IEnumerable<string> codes, int maxcount, int period, int from, int until, int exp, int? heal = null) => new
+        object SubWave(
+            Kind type, IEnumerable<string> codes, int maxcount, int period, int from, int until, int exp, int? heal = null) => new
         {
             type,
             time = period,

@@ -12,7 +12,7 @@ internal static class FightPages
     {
         foreach (var chapter in Enumerable.Range(1, CHAPTERS))
         {
-            Page($"fights/chapter_{chapter:00}", fight => fight.Dig(7).JumpTo(chapter == 1 ? 2 : 4).Run(9.5f));
+            Page($"fights/chapter_{chapter:00}", fight => fight.Take("rocket", 3).JumpTo(chapter == 1 ? 3 : 4).Run(7.5f));
             Page($"fights/boss_{chapter:00}", fight =>
             {
                 fight.Dig(2).JumpTo(^1).AwaitBoss();

@@ -1,6 +1,6 @@
 namespace Borlex.Gameplay;
 
-/// <summary>Keeps the enemies' targets, sight and paths fresh. It looks after one enemy a frame, so a horde costs no more than one.</summary>
+/// <summary>Keeps the enemies' targets, sight and paths fresh. It looks after one a frame, however many there are.</summary>
 public sealed class EnemiesController : Component
 {
     public const float TIME_SELECT_ENEMY = 1;

@@ -16,7 +16,8 @@ public sealed class EnemyAttackTests
         using var fight = new Skirmish().Quiet();
         fight.Spawn(code, x: 3, y: 3, change: unit => (unit.CollideAttack, unit.Mass) = (0, float.MaxValue));
         var hasBeenSeen = false;
-        fight.RunUntil(() => (hasBeenSeen |= fight.OnField<BulletBaseView>().Exists(shot.IsInstanceOfType)) && !fight.Player.Lifes.IsFull, 10);
+        fight.RunUntil(() =>
+            (hasBeenSeen |= fight.OnField<BulletBaseView>().Exists(shot.IsInstanceOfType)) && !fight.Player.Lifes.IsFull, 10);
         Assert.Empty(fight.Host.Errors);
     }
 
@@ -56,7 +57,8 @@ public sealed class EnemyAttackTests
     public void Shot_has_the_bullets_of_its_patterns(int bullets, string patterns)
     {
         using var fight = new Skirmish().Quiet();
-        int[] ids = [.. patterns.Split(' ').Select(Game.Static.Abilities.GetByType).OfType<AbstractPlayerAbilityData>().Select(known => known.Id)];
+        int[] ids =
+            [.. patterns.Split(' ').Select(Game.Static.Abilities.GetByType).OfType<AbstractPlayerAbilityData>().Select(known => known.Id)];
         var enemy = fight.Spawn("shardling", change: unit =>
         {
             unit.States = EnemyMindTests.Only(UnitState.attack);
@@ -71,7 +73,8 @@ public sealed class EnemyAttackTests
     public void Deaths_leave_a_volley_a_brood_a_pool_and_a_chill()
     {
         using var fight = new Skirmish().Quiet();
-        EnemyView[] doomed = [fight.Spawn("puffcap", x: 3), fight.Spawn("slime", x: -3), fight.Spawn("cinder", y: -5), fight.Spawn("frostling", y: 1)];
+        EnemyView[] doomed =
+            [fight.Spawn("puffcap", x: 3), fight.Spawn("slime", x: -3), fight.Spawn("cinder", y: -5), fight.Spawn("frostling", y: 1)];
         fight.Host.Step(3);
         Array.ForEach(doomed, enemy => enemy.Die());
         Assert.Equal(6, fight.OnField<BulletView>().Count);

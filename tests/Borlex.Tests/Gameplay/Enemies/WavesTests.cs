@@ -37,7 +37,10 @@ public sealed class WavesTests
     {
         using var fight = new Skirmish().Quiet();
         LevelWaveEnemy[] grubs = [new() { EnemyId = 1, Weight = 1 }];
-        var stream = new LevelSubWaveData { Type = type, Time = 2, StartTime = 2, Duration = 4, MaxCount = 5, Units = grubs, Exp = 7, ExpProb = 100 };
+        var stream = new LevelSubWaveData
+        {
+            Type = type, Time = 2, StartTime = 2, Duration = 4, MaxCount = 5, Units = grubs, Exp = 7, ExpProb = 100,
+        };
         fight.Play(new LevelWavePatternData { Duration = 60, HpKoef = 2.5f, SubWaves = [stream] }).Run(9);
 
         var life = Game.Static.Units["grub"]?.HP;

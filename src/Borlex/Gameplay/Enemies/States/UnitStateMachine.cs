@@ -17,7 +17,8 @@ public sealed class UnitStateMachine(PlayfieldView playfield, UnitView unit)
     public bool IsLockedChangeState { get; set; }
 
     public bool NeedUpdateState =>
-        Playfield.IsPlaying && !IsLockedChangeState && Time.FixedNow > _lastUpdateTime + UPDATE_STATE_TIME && CurrentState?.IsLocked != true;
+        Playfield.IsPlaying && !IsLockedChangeState
+        && Time.FixedNow > _lastUpdateTime + UPDATE_STATE_TIME && CurrentState?.IsLocked != true;
 
     /// <summary>The first state added is the one that the unit starts in.</summary>
     public void AddState(UnitStateAbstract state)

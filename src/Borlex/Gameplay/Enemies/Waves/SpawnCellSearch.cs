@@ -1,7 +1,7 @@
 namespace Borlex.Gameplay;
 
 /// <summary>Finds free cells near the edges of the screen by walking inwards along every column and row, from both ends.</summary>
-/// <param name="maxVar">The cells taken from each end of a line. One that several walks take is listed as often, and so weighs more.</param>
+/// <param name="maxVar">The cells taken from each end of a line. One that several walks take weighs more.</param>
 /// <param name="tryAdd">Tests a cell against a least distance from the player, and lists it when it passes.</param>
 internal sealed class SpawnCellSearch(int maxVar, Func<List<Vector2Int>, int, int, float, bool> tryAdd)
 {
@@ -12,7 +12,7 @@ internal sealed class SpawnCellSearch(int maxVar, Func<List<Vector2Int>, int, in
     private readonly List<Vector2Int> _currentAvailablePointsToGenerate = [];
     private float _lastTimeToDetectAvailablePositions;
 
-    /// <summary>The list is reused, and stays as it is for a moment. A negative <paramref name="delta"/> reaches beyond the screen.</summary>
+    /// <summary>The list is reused and cached for a moment. A negative <paramref name="delta"/> reaches beyond the screen.</summary>
     public List<Vector2Int> Find(TilesVisibilityController view, int delta)
     {
         var cells = _currentAvailablePointsToGenerate;

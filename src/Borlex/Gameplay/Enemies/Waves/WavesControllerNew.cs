@@ -103,7 +103,8 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
     {
         ShowWaveCompleteHint();
         waveWinShown = true;
-        var collector = Playfield.ResourcesController.SpawnResourceView(ResourceBonusType.COLLECTOR, Playfield.Player.SceneObject.LocalPosition);
+        var collector = Playfield.ResourcesController
+            .SpawnResourceView(ResourceBonusType.COLLECTOR, Playfield.Player.SceneObject.LocalPosition);
         (collector?.Collect() ?? Promise.Resolved())
             .Then(() => Game.Windows.WhenAllClosed())
             .Then(() => Utils.Wait(WAVE_REWARD_DELAY))

@@ -16,6 +16,7 @@ public sealed class AttackGenerateMonstersOnDeathController : DeathAttackControl
             return;
 
         for (var i = 0; i < count; i++)
-            Unit.Playfield.EnemyFactory.Summon(record, Unit.Position).Then(static enemy => enemy.Body.AddForce(Utils.RandomOffset(SCATTER_FORCE)));
+            Unit.Playfield.EnemyFactory.Summon(record, Unit.Position)
+                .Then(static enemy => enemy.Body.AddForce(Utils.RandomOffset(SCATTER_FORCE)));
     }
 }

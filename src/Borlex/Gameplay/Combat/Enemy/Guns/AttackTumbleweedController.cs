@@ -20,7 +20,8 @@ public sealed class AttackTumbleweedController : AttackBaseController
     }
 
     /// <summary>A point on the edge of the screen that lies beyond the player.</summary>
-    public Vector2 GetTargetPosition(Vector2 startPosition) => OnEdge(isLeft: startPosition.X >= Unit.SceneObject.LocalPosition.X, Rng.Value);
+    public Vector2 GetTargetPosition(Vector2 startPosition) =>
+        OnEdge(isLeft: startPosition.X >= Unit.SceneObject.LocalPosition.X, Rng.Value);
 
     protected override Promise Shoot()
     {

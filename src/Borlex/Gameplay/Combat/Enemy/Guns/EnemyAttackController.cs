@@ -31,7 +31,8 @@ public abstract class EnemyAttackController : AttackBaseController
         for (var i = 0; i < count; i++)
         {
             if (template is BulletView)
-                ((BulletView)CreateBullet(template)).Init(this, Settings.BulletSpeed, direction.Rotated(i * FULL_TURN / count), start, 1, 0);
+                ((BulletView)CreateBullet(template))
+                    .Init(this, Settings.BulletSpeed, direction.Rotated(i * FULL_TURN / count), start, 1, 0);
             else
                 Place(template, start);
         }

@@ -22,7 +22,8 @@ public sealed class ThrowAttackController : AttackBaseController
 
     public override bool IsShootAvailable => HasRested(Unit.GetRealCD(throwInterval));
 
-    public void Init(PlayerAbility? ability, UnitView unit, float throwInterval, int count, float flyDuration, float distance, float bulletScale)
+    public void Init(
+        PlayerAbility? ability, UnitView unit, float throwInterval, int count, float flyDuration, float distance, float bulletScale)
     {
         (Ability, this.throwInterval, this.count) = (ability, throwInterval, Math.Max(1, count));
         (this.flyDuration, this.distance, this.bulletScale) = (flyDuration, distance, bulletScale);

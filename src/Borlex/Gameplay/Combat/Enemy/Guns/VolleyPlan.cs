@@ -39,7 +39,8 @@ internal sealed class VolleyPlan
     public int Fan { get; }
 
     /// <summary>The bullets of the ring that takes the place of all else in a volley; none when it is no ring.</summary>
-    public float? RingAt(int volley) => Array.FindIndex(_rings, count => volley < count) is >= 0 and var kind ? ValueOf(RingKinds[kind]) : null;
+    public float? RingAt(int volley) =>
+        Array.FindIndex(_rings, count => volley < count) is >= 0 and var kind ? ValueOf(RingKinds[kind]) : null;
 
     private static float ValueOf(string code) => Game.Static.Abilities.GetByType(code)?.GetLevel<AbilityLevel>(0)?.Value ?? 0;
 }

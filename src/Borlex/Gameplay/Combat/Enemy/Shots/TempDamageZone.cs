@@ -46,7 +46,8 @@ public sealed class TempDamageZone : BulletBaseView, ITriggerEnter, ITriggerExit
         StartSound();
     }
 
-    public void Init(ThrowAttackController gun, float timeToDestroy, float damageK, float size, float damageInterval, float moveToPlayerSpeed)
+    public void Init(
+        ThrowAttackController gun, float timeToDestroy, float damageK, float size, float damageInterval, float moveToPlayerSpeed)
     {
         base.Init(gun);
         Init(timeToDestroy, (int)(gun.Settings.Damage * damageK), size, damageInterval, moveToPlayerSpeed);
