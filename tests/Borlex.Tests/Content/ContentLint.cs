@@ -8,12 +8,6 @@ namespace Borlex.Tests;
 /// <summary>Follows the loaded design data's references and collects what is broken, each with its file and record.</summary>
 public sealed partial class ContentLint
 {
-    // TODO: drop each prefix once its assets are made; until then references under it are not followed.
-    private static readonly string[] AwaitedAssets =
-    [
-        "sound/",
-    ];
-
     private readonly Dictionary<string, string> _texts =
         DesignHost.Store.LoadJson<Dictionary<string, Dictionary<string, string>>>(StaticDataFileName.LANG)?["lang"] ?? [];
 
@@ -91,7 +85,7 @@ public sealed partial class ContentLint
     private void Sound(string path) => Asset(path, "sound", known => Assets.Load<AudioClip>(known) != null);
 
     private void Asset(string? path, string kind, Func<string, bool> exists) =>
-        Check(path != null && (AwaitedAssets.Any(path.StartsWith) || exists(path)), $"there is no {kind} \"{path}\"");
+        Check(path != null && exists(path), $"there is no {kind} \"{path}\"");
 
     [GeneratedRegex(@"@\d")]
     private static partial Regex Marker();
