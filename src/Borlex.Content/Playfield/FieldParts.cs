@@ -40,14 +40,16 @@ internal static class FieldParts
         Spray(picture, color).With(stream =>
         {
             (stream.Loop, stream.Rate, stream.Radius, stream.Direction) = (true, rate, (0f, 0.3f), (70f, 110f));
-            (stream.Speed, stream.Lifetime, stream.StartSize, stream.FadeIn) = ((speed / 2f, speed), (0.5f, 0.9f), (size * 0.7f, size), 0.2f);
+            (stream.Speed, stream.Lifetime, stream.StartSize, stream.FadeIn) =
+                ((speed / 2f, speed), (0.5f, 0.9f), (size * 0.7f, size), 0.2f);
         });
 
     extension(SceneObject parent)
     {
         public SceneObject Child(string name, float x = 0f, float y = 0f) => new(name, parent) { LocalPosition = new Vector2(x, y) };
 
-        public SpriteRenderer Draw(string name, string? picture, SortingLayer layer = SortingLayer.Default, int order = 0, Color? color = null) =>
+        public SpriteRenderer Draw(
+            string name, string? picture, SortingLayer layer = SortingLayer.Default, int order = 0, Color? color = null) =>
             parent.Child(name).Add(new SpriteRenderer
             {
                 Sprite = picture == null ? null : Art.At(picture),
@@ -57,7 +59,8 @@ internal static class FieldParts
             });
 
         /// <summary>A soft light, <paramref name="size"/> cells across, that the dark beyond the lamp does not dim.</summary>
-        public SpriteRenderer Shine(Color color, float size) => parent.Draw("Shine", "Effects/glow", SortingLayer.Lighting, 1, color).With(glow =>
+        public SpriteRenderer Shine(Color color, float size) =>
+            parent.Draw("Shine", "Effects/glow", SortingLayer.Lighting, 1, color).With(glow =>
         {
             glow.Material = Material.Additive;
             glow.Stretch(size, size);

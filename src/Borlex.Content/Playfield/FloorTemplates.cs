@@ -25,7 +25,8 @@ internal static class FloorTemplates
         $"Tiles/Bursts/{pair.Key}", () => Burst(Sparks("star", pair.Value, count: 8, speed: 5f), Swell("glow", pair.Value, size: 2.4f))));
 
     [Template("Tiles/Ice")]
-    private static TileIceView Ice() => Pool(new TileIceView(), 0xd8f4ff, 0x6fb0dc, "Glints").With(tile => tile.SceneObject.Layer = GameLayers.Ice);
+    private static TileIceView Ice() =>
+        Pool(new TileIceView(), 0xbfe8fa, 0x4a88bf, "Glints").With(tile => tile.SceneObject.Layer = GameLayers.Ice);
 
     [Template("Tiles/Sand")]
     private static TileSandView Sand() => Pool(new TileSandView(), 0x7d5430, 0xa87c44, "Dunes");
@@ -34,11 +35,12 @@ internal static class FloorTemplates
     private static TileWaterView Water() => Pool(new TileWaterView(), 0x7fd0f0, 0x2270b8, "Ripples").Stirred();
 
     [Template("Tiles/Lava")]
-    private static TileLavaView Lava() => Pool(new TileLavaView(), 0xb02818, 0xff6a1a, "Embers").Hurting(EquipmentAbilityType.FIRE).Stirred();
+    private static TileLavaView Lava() =>
+        Pool(new TileLavaView(), 0x8a1c14, 0xee5214, "Embers").Hurting(EquipmentAbilityType.FIRE).Stirred();
 
     [Template("Tiles/Ooze")]
     private static TileVirusFloorView Ooze() =>
-        Pool(new TileVirusFloorView(), 0x2a7028, 0x58bc34, "Bubbles").Hurting(EquipmentAbilityType.DISEASE).Stirred();
+        Pool(new TileVirusFloorView(), 0x8ad83c, 0x2c7a2a, "Bubbles").Hurting(EquipmentAbilityType.DISEASE).Stirred();
 
     [Template("Tiles/Wires")]
     private static TileWiresView Wires() => Floor(new TileWiresView()).Hurting(EquipmentAbilityType.ELECTRO).With(tile =>
@@ -78,7 +80,8 @@ internal static class FloorTemplates
 
     private static T Stirred<T>(this T tile)
         where T : TileBaseView =>
-        tile.With(_ => tile.SceneObject.Animate(AnimationClip.Loop("idle", 2.4f).MoveX("Detail", -0.05f, 0.05f, -0.05f).Glow("Detail", 0.55f)));
+        tile.With(_ =>
+            tile.SceneObject.Animate(AnimationClip.Loop("idle", 2.4f).MoveX("Detail", -0.05f, 0.05f, -0.05f).Glow("Detail", 0.55f)));
 
     private static T Hurting<T>(this T tile, EquipmentAbilityType element)
         where T : TileHazardFloorView

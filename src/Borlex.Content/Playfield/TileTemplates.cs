@@ -80,7 +80,8 @@ internal static class TileTemplates
     private static TileEffectsView Effects()
     {
         var root = new SceneObject("Effects");
-        return root.Add(new TileEffectsView { _effectTemplates = FloorTemplates.ElementColors.ToDictionary(pair => pair.Key, pair => Effect(pair.Value)) });
+        return root.Add(new TileEffectsView { _effectTemplates =
+            FloorTemplates.ElementColors.ToDictionary(pair => pair.Key, pair => Effect(pair.Value)) });
 
         SceneObject Effect(Color color) => root.Child("Element").With(node =>
         {

@@ -28,6 +28,8 @@ internal static class VehicleLook
         hull.Child("body");
         hull.Child("weapon", y: 0.1f);
         hull.Child("acc", y: -0.36f);
+        model.Child("Smoke")
+            .Add(FieldParts.Rising("smoke", Palette.Outline.WithAlpha(0.7f), rate: 30f, size: 0.9f, speed: 2.5f)).SetActive(false);
         model.Child("hat", y: 0.04f); // The driver stays upright.
 
         foreach (var part in metal)
@@ -36,7 +38,8 @@ internal static class VehicleLook
         root.Add(new PlayerSkinController
         {
             _animator = root.Animate(Controller(isBlade: false)),
-            _slots = new() { [ItemType.SKIN_BODY] = "body", [ItemType.WEAPON] = "weapon", [ItemType.SKIN_ACC] = "acc", [ItemType.SKIN_HEAD] = "hat" },
+            _slots = new() { [ItemType.SKIN_BODY] = "body",
+                [ItemType.WEAPON] = "weapon", [ItemType.SKIN_ACC] = "acc", [ItemType.SKIN_HEAD] = "hat" },
         });
         return root;
     }
@@ -66,11 +69,13 @@ internal static class VehicleLook
         var attack = AnimationClip.Once("attack_0", 0.18f).Drilling(turns: 1);
         return new AnimatorController(
                 AnimationClip.Loop("idle", 0.6f).Drilling(turns: 1).Bob("hat", 0.02f).Pulse("Hull", 0.015f),
-                AnimationClip.Loop("run", 0.3f).Drilling(turns: 3).Frames("Treads", Cycle("Treads", 2)).Bob("hat", 0.035f).Sway("Hull", 1.5f),
+                AnimationClip.Loop("run", 0.3f)
+                    .Drilling(turns: 3).Frames("Treads", Cycle("Treads", 2)).Bob("hat", 0.035f).Sway("Hull", 1.5f),
                 isBlade ? attack.ScaleY("weapon", 1f, 1.5f, 1f).Flap("weapon", 12f, beats: 1) : attack.Recoil("weapon"),
                 AnimationClip.Once("shoot", 0.4f).Drilling(turns: 3).Recoil("weapon"),
                 AnimationClip.Once("death", 0.9f).Shiver("Model", 0.06f, beats: 8).Rotate("Hull", (0f, 0f), (1f, 380f, Ease.OutCubic))
-                    .Tint("Turn", Palette.Slate, 0f, 1f).MoveY("hat", (0f, 0f), (0.4f, 1.1f, Ease.OutQuad), (1f, -0.1f, Ease.OutBounce)))
+                    .Tint("body", Palette.Slate, 0f, 1f).Show("Smoke", 1f, 1f)
+                    .MoveY("hat", (0f, 0f), (0.4f, 1.1f, Ease.OutQuad), (1f, -0.1f, Ease.OutBounce)))
             .After("shoot", "idle")
             .When("death", true, "death")
             .When("death", false, "idle", from: "death")
@@ -79,7 +84,8 @@ internal static class VehicleLook
 
     private static AnimationClip Drilling(this AnimationClip clip, int turns) => clip.Frames("Drill", Cycle("Drill", turns));
 
-    private static Sprite[] Cycle(string part, int turns) => [.. Enumerable.Range(0, 3 * turns).Select(frame => Art.At($"Vehicle/{part}{frame % 3 + 1}"))];
+    private static Sprite[] Cycle(string part, int turns) =>
+        [.. Enumerable.Range(0, 3 * turns).Select(frame => Art.At($"Vehicle/{part}{frame % 3 + 1}"))];
 
     private static ParticleSystem TrackMarks() => FieldParts.Spray("disc", Color.Black.WithAlpha(0.2f)).With(marks =>
     {

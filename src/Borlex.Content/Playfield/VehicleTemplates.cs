@@ -40,7 +40,8 @@ internal static class VehicleTemplates
     }
 
     [Template("Playfield/PlayerHit")]
-    private static ParticlesView Hit() => Burst(Sparks("spark", Palette.Coral, count: 8, speed: 6f), Swell("glow", Palette.Red, size: 2.6f, seconds: 0.25f));
+    private static ParticlesView Hit() =>
+        Burst(Sparks("spark", Palette.Coral, count: 8, speed: 6f), Swell("glow", Palette.Red, size: 2.6f, seconds: 0.25f));
 
     [Template("Playfield/PlayerRevival")]
     private static ParticlesView Revival() => Burst(
@@ -60,12 +61,14 @@ internal static class VehicleTemplates
         var root = new SceneObject("FinishThem") { Layer = GameLayers.PlayerBulletNoWalls };
         root.Add(new CircleCollider { Radius = FINISH_THEM_RADIUS, IsTrigger = true });
         root.Shine(Palette.Amber.WithAlpha(0.4f), 2.5f * FINISH_THEM_RADIUS);
-        root.Add(Swell("ring", Palette.Gold, 2.2f * FINISH_THEM_RADIUS, seconds: 0.6f).With(rings => (rings.Loop, rings.Duration) = (true, 0.3f)));
+        root.Add(Swell("ring", Palette.Gold, 2.2f * FINISH_THEM_RADIUS, seconds: 0.6f)
+            .With(rings => (rings.Loop, rings.Duration) = (true, 0.3f)));
         return root.AddComponent<BerserkFinishThemAura>();
     }
 
     [Template("Playfield/BossWave")]
-    private static ParticlesView BossWave() => Burst(Swell("ring", Palette.Coral, size: 10f, seconds: 0.6f), Swell("glow", Palette.Red, size: 8f));
+    private static ParticlesView BossWave() =>
+        Burst(Swell("ring", Palette.Coral, size: 10f, seconds: 0.6f), Swell("glow", Palette.Red, size: 8f));
 
     private static UnitTileTrails Trails(SceneObject root)
     {

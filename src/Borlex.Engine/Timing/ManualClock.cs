@@ -10,7 +10,12 @@ public sealed class ManualClock(DateTimeOffset start, TimeSpan utcOffset = defau
 
     public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("Manual", utcOffset, null, null);
 
+    public override long TimestampFrequency => TimeSpan.TicksPerSecond;
+
     public override DateTimeOffset GetUtcNow() => _now;
+
+    /// <summary>Work that is sliced by elapsed time must take the same frames on any machine, or a seed would not replay.</summary>
+    public override long GetTimestamp() => _now.UtcTicks;
 
     public void Advance(TimeSpan span) => _now += span;
 }

@@ -65,6 +65,28 @@ public sealed partial class ContentLint
         }
     }
 
+    // Without its numbers a vent kills outright, and the other hazards do next to nothing.
+    [Rule]
+    private void HazardTiles()
+    {
+        foreach (var map in Each("maps", RealMaps))
+        {
+            var kinds = map.Data?.TilesDictionary.Values.Select(Templates.Find<TileBaseView>) ?? [];
+            foreach (var hazard in kinds.Select(HazardOf).OfType<string>())
+                Check(map.HasAbility<AbilityLevel>(hazard, out _), $"its ground needs the hazard \"{hazard}\"");
+        }
+
+        static string? HazardOf(TileBaseView? tile) => tile switch
+        {
+            TileHazardFloorView floor => floor.AbilityId,
+            TileElectroView => AbilityType.Map.ELECTRO,
+            TileRadiationView => AbilityType.Map.RADIATION,
+            TileVirusView => AbilityType.Map.VIRUS,
+            TileIceView => AbilityType.Map.ICE_INERTIA,
+            _ => null,
+        };
+    }
+
     [Rule]
     private void MainWaves()
     {

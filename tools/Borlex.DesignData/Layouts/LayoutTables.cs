@@ -10,7 +10,9 @@ internal static class LayoutTables
     private const char GROUND = '#';
     private const char EMPTY = '.';
 
-    /// <summary>The template of each letter; "{0}" is the biome. A tile's id follows from its place here, and saved levels hold it.</summary>
+    /// <summary>
+    /// The template of each letter; "{0}" is the biome. A tile's id follows from its place here, and saved levels hold it.
+    /// </summary>
     private static readonly OrderedDictionary<char, string> Legend = new()
     {
         ['1'] = "{0}/Ground1",
@@ -72,8 +74,15 @@ internal static class LayoutTables
             ["bid"] = (int)layout.Biome,
             ["bdid"] = (int)layout.Biome,
             ["dict"] = Table.Of(letters, letter => IdOf(letter), letter => "Tiles/" + Legend[letter].Replace("{0}", $"{layout.Biome}")),
-            ["g"] = groups.Select(group => new { cnt = group.Count, p = Patterns(group.Sheet).Select(rows => new { s = 1, g = Grid(rows) }) }).ToList(),
+            ["g"] = groups.Select(Write).ToList(),
         };
+    }
+
+    // A sheet that has enough patterns is drawn from without repeats.
+    private static object Write(Group group)
+    {
+        var patterns = Patterns(group.Sheet).Select(rows => new { s = 1, g = Grid(rows) }).ToList();
+        return new { cnt = group.Count, u = group.Count <= patterns.Count ? 1 : 0, p = patterns };
     }
 
     private static IEnumerable<string[]> Patterns(string sheet)

@@ -56,6 +56,7 @@ internal sealed class ShapeSet(Collider collider)
         var layer = collider.SceneObject.Layer;
         foreach (var fixture in _fixtures)
         {
+            fixture.Tag = collider;
             if (fixture.Body == null)
                 body.Add(fixture);
             fixture.CollisionCategories = (Category)Layers.Mask(layer);
@@ -69,14 +70,19 @@ internal sealed class ShapeSet(Collider collider)
     public void Detach()
     {
         foreach (var fixture in _fixtures)
+        {
             fixture.Body?.Remove(fixture);
+
+            // The library's spare tree nodes go on pointing at the fixture, and would keep a whole finished level in memory.
+            fixture.Tag = null;
+        }
     }
 
     private T Next<T>(Func<T> create)
         where T : Shape
     {
         if (_described == _fixtures.Count)
-            _fixtures.Add(new Fixture(create()) { Tag = collider, Friction = 0f });
+            _fixtures.Add(new Fixture(create()) { Friction = 0f });
         return (T)_fixtures[_described++].Shape;
     }
 }

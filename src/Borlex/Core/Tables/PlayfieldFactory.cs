@@ -27,5 +27,6 @@ public sealed partial class PlayfieldFactory
     public ResourceViewBase? GetResourceTemplate(int resourceId) => Templates.Find<ResourceViewBase>($"Pickups/Exp/{resourceId}");
 
     /// <summary>None for a bonus that is no pickup.</summary>
-    public ResourceViewBase? GetBonusResourceByType(ResourceBonusType bonusType) => Templates.Find<ResourceViewBase>($"Pickups/{bonusType}");
+    public ResourceViewBase? GetBonusResourceByType(ResourceBonusType bonusType) =>
+        Templates.Find<ResourceViewBase>($"Pickups/{bonusType}");
 }

@@ -53,7 +53,8 @@ public partial class PlayfieldView : Component
     }
 
     /// <summary>Whether a wall stands between the two units.</summary>
-    public bool TileRaycast(UnitView origin, UnitView target) => PhysicTileRaycast(origin.SceneObject.Position, target.SceneObject.Position);
+    public bool TileRaycast(UnitView origin, UnitView target) =>
+        PhysicTileRaycast(origin.SceneObject.Position, target.SceneObject.Position);
 
     public bool PhysicTileRaycast(Vector2 start, Vector2 end) => Physics.Linecast(start, end, Layers.Mask(GameLayers.Default)) != null;
 

@@ -115,7 +115,8 @@ public class GroundContainerView : Component
 
     public bool PositionInMapBounds(int x, int y) => x >= 0 && x < Width && y >= 0 && y < Height;
 
-    protected virtual LevelGroundGenerator CreateLevelGroundGenerator(Map map, Dictionary<int, TileBaseView> templates) => new(map, templates);
+    protected virtual LevelGroundGenerator CreateLevelGroundGenerator(Map map, Dictionary<int, TileBaseView> templates) =>
+        new(map, templates);
 
     private IEnumerator<Yield> LoadTemplates(Promise loaded)
     {

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Borlex.Gameplay;
 
 /// <summary>Fills the first block of a map with patterns drawn at random, and repeats that arrangement in every other block.</summary>
@@ -71,7 +69,9 @@ public partial class LevelGroundGenerator(Map map, Dictionary<int, TileBaseView>
         Data.AddTile(x, y, tile);
     }
 
-    /// <summary>Beside the middle of the map when that is clear; else in the nearest clearing, or failing that the nearest empty cell.</summary>
+    /// <summary>
+    /// Beside the middle of the map when that is clear; else in the nearest clearing, or failing that the nearest empty cell.
+    /// </summary>
     protected virtual void GeneratePlayerPosition()
     {
         var start = PlayerStartFindPosition;
@@ -98,10 +98,10 @@ public partial class LevelGroundGenerator(Map map, Dictionary<int, TileBaseView>
 
         void Work()
         {
-            var slice = Stopwatch.StartNew();
+            var sliceStart = WallClock.UtcNow;
             while (steps.MoveNext())
             {
-                if (slice.Elapsed.TotalSeconds <= SLICE_TIME)
+                if ((WallClock.UtcNow - sliceStart).TotalSeconds <= SLICE_TIME)
                     continue;
 
                 Utils.NextFrame().Then(RunSlice);

@@ -10,8 +10,7 @@ public static class TextFlying
     private static readonly Color MoneyColor = new(1f, 0.92f, 0.016f);
 
     /// <param name="duration">Seconds of growing, and as many again of fading.</param>
-    /// <param name="drift">Added to the point that the text rises to.</param>
-    public static void ShowText(PlayfieldView playfieldView, Vector2 position, string text, Color color, float duration, float scale, Vector2 drift = default)
+    public static void ShowText(PlayfieldView playfieldView, Vector2 position, string text, Color color, float duration, float scale)
     {
         var pool = playfieldView.PoolManager.LifeChangeTexts;
         if (pool.Rent() is not { } label)
@@ -21,7 +20,7 @@ public static class TextFlying
         (node.Position, node.LocalScale) = (position, new Vector2(scale));
         (label.Color, label.Text) = (color, text);
         Tween.Sequence()
-            .Append(node.TweenPosition(position + new Vector2(0f, RISE) + drift, duration))
+            .Append(node.TweenPosition(position + new Vector2(0f, RISE), duration))
             .Join(node.TweenScale(1f, duration).From(Vector2.Zero).SetEase(Ease.OutBack))
             .Append(label.TweenAlpha(0f, duration).SetEase(Ease.OutSine))
             .SetLink(node)

@@ -21,7 +21,8 @@ public sealed class BombResourceView : ResourceViewBase
         var claimed = Claim(ResourceBonusType.BOMB);
 
         // An enemy's promise of death tells it from a later use of the same pooled object.
-        var targets = Playfield.Enemies.OrderBy(enemy => (enemy.Position - playerCell).LengthSquared()).Select(enemy => (enemy, enemy.DiePromise));
+        var targets = Playfield.Enemies.OrderBy(enemy => (enemy.Position - playerCell).LengthSquared())
+            .Select(enemy => (enemy, enemy.DiePromise));
         Utils.StartRoutine(Blast([.. targets], origin, Attack));
         return claimed;
     }

@@ -42,7 +42,8 @@ public abstract class ResourceViewBase : Component, IVisibilityListener
         BeforeCollect();
         var (start, player) = (SceneObject.Position, Playfield.Player.SceneObject);
         var time = MathF.Min(FLIGHT_TIME_PER_CELL * Vector2.Distance(start, player.Position), MAX_FLIGHT_TIME);
-        _flight = Tween.Between(0f, 1f, time, progress => SceneObject.Position = Vector2.Lerp(start, player.Position, progress)).SetLink(this);
+        _flight = Tween.Between(0f, 1f, time, progress => SceneObject.Position = Vector2.Lerp(start, player.Position, progress))
+            .SetLink(this);
         return _flight.ToCompletionPromise().Then(() => Take(needSound: true));
     }
 

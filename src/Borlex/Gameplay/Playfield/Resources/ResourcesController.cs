@@ -35,7 +35,8 @@ public sealed partial class ResourcesController
     /// <summary>Without a position, a bonus lands on a free cell just off the screen. None when there is no room or no template.</summary>
     public ResourceViewBase? SpawnResourceView(ResourceBonusType bonusType, Vector2? position = null)
     {
-        if ((position ?? DrawFreeCell()) is not { } point || Game.Instance.PlayfieldFactory.GetBonusResourceByType(bonusType) is not { } template)
+        if ((position ?? DrawFreeCell()) is not { } point
+            || Game.Instance.PlayfieldFactory.GetBonusResourceByType(bonusType) is not { } template)
             return null;
 
         return Lay(template.Instantiate(_playfield.Ground.SceneObject), ResourceViewBase.BONUS_ID, point);
@@ -65,7 +66,8 @@ public sealed partial class ResourcesController
     public void CollectResource(ResourceViewBase resource)
     {
         FlyResourcesOnMap.Remove(resource);
-        var exp = resource.ExpForCollect > 0 ? resource.ExpForCollect : Game.Settings.ResourcesExp.GetValueOrDefault(resource.Id)?.Count ?? 0;
+        var exp = resource.ExpForCollect > 0
+            ? resource.ExpForCollect : Game.Settings.ResourcesExp.GetValueOrDefault(resource.Id)?.Count ?? 0;
         if (exp <= 0)
             return;
 
@@ -126,7 +128,8 @@ public sealed partial class ResourcesController
 
     private Vector2? DrawFreeCell()
     {
-        var cells = _playfield.WavesController.GetAvailablePointsToGenerate(0).FindAll(cell => _playfield.Ground.GetTileTypeInPosition(cell) == null);
+        var cells = _playfield.WavesController.GetAvailablePointsToGenerate(0)
+            .FindAll(cell => _playfield.Ground.GetTileTypeInPosition(cell) == null);
         return cells.Count > 0 ? cells.RandomElement() : null;
     }
 

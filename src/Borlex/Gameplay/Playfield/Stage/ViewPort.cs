@@ -40,7 +40,9 @@ public sealed partial class ViewPort : Component
 
     private static Camera Camera => Game.MainCamera;
 
-    /// <summary>A scale that grows as the camera goes from the map's nearest distance to its farthest, so small things stay readable.</summary>
+    /// <summary>
+    /// A scale that grows as the camera goes from the map's nearest distance to its farthest, so small things stay readable.
+    /// </summary>
     public float ScaleForZoom(float baseScale, float maxScale)
     {
         var map = _playfield.Stats.Map;
@@ -63,7 +65,8 @@ public sealed partial class ViewPort : Component
         _mapBounds = Rect.FromCenter(center, new Vector2(ground.Width + BORDERS, ground.Height + EXTRA_ROWS));
     }
 
-    public void SetBounds(Vector2 center, Vector2 size) => _mapBounds = Rect.FromCenter(center, Vector2.Max(size, OrthographicBounds().Size));
+    public void SetBounds(Vector2 center, Vector2 size) =>
+        _mapBounds = Rect.FromCenter(center, Vector2.Max(size, OrthographicBounds().Size));
 
     public Rect OrthographicBounds() => Camera.View;
 

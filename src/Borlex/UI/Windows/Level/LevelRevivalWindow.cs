@@ -35,7 +35,7 @@ public sealed class LevelRevivalWindow : AbstractWindow
 
     private ItemCount RevivalItemCount => new(RevivalItem, _stats.NeedItemsForRevival);
 
-    private bool CanRevivalForItem => RevivalItem.UserAmount() >= _stats.NeedItemsForRevival;
+    public bool CanRevivalForItem => RevivalItem.UserAmount() >= _stats.NeedItemsForRevival;
 
     /// <summary>None when one is open already, too.</summary>
     public static LevelRevivalWindow? Of(GameStats stats) => Game.Windows.CurrentScreen.CurrentValue is LevelRevivalWindow

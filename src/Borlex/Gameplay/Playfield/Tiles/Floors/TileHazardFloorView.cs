@@ -10,12 +10,13 @@ public abstract class TileHazardFloorView(string abilityId, EquipmentAbilityType
     public override bool IsDangerFloor => true;
 
     /// <summary>The code of the map hazard that holds this floor's numbers.</summary>
-    protected string AbilityId { get; } = abilityId;
+    public string AbilityId { get; } = abilityId;
 
     protected virtual bool IsArmed => true;
 
     /// <summary>A share of the player's base life, with the armour added so that the hit pierces it.</summary>
-    protected static int PiercingDamage(PlayerView player, float share) => player.Settings.Armor + Mathf.RoundToInt(share * player.BaseSettings.HP);
+    protected static int PiercingDamage(PlayerView player, float share) =>
+        player.Settings.Armor + Mathf.RoundToInt(share * player.BaseSettings.HP);
 
     protected virtual void PlayAttackSound()
     {

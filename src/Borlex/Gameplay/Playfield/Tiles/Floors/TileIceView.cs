@@ -32,7 +32,8 @@ public sealed class TileIceView : TileBaseView, ITriggerEnter, ITriggerExit
 
     private void MakeSlide(PlayerView player)
     {
-        if (!Playfield.Stats.Map.HasAbility<MapAbilities.MapAbilityInertiaLevel>(AbilityType.Map.ICE_INERTIA, out var level) || level == null)
+        if (!Playfield.Stats.Map.HasAbility<MapAbilities.MapAbilityInertiaLevel>(AbilityType.Map.ICE_INERTIA, out var level)
+            || level == null)
             return;
 
         var grip = player.MoveSpeed * Game.Settings.SpeedInerciaKoef + Game.User.Equipment.Effects.SlowResist;

@@ -7,7 +7,8 @@ public abstract class TileVaporViewBase(EquipmentAbilityType element)
     private const float FADE_TIME = 0.25f;
     private const float MAX_PHASE_SHIFT = 10f;
 
-    private static readonly MapAbilities.MapAbilityTimeLevel DefaultLevel = new() { Value = 1f, Cooldown = 0.5f, ActiveTime = 0.5f, Interval = 0.5f };
+    private static readonly MapAbilities.MapAbilityTimeLevel DefaultLevel =
+        new() { Value = 1f, Cooldown = 0.5f, ActiveTime = 0.5f, Interval = 0.5f };
 
     /// <summary>Runs while the player stands on a vent; further vents add nothing.</summary>
     private static IDisposable? _damageTimer;

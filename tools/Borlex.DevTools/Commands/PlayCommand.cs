@@ -1,0 +1,39 @@
+using System.Globalization;
+using Borlex.Harness;
+
+namespace Borlex.DevTools;
+
+/// <summary>Lets the bot play a level.</summary>
+internal static class PlayCommand
+{
+    private const float SECONDS_BETWEEN_SHOTS = 20f;
+
+    [Command("play [--seed N] [--map N] [--shots DIR]", "The bot plays a level with a new player's strength, and reports how it went.")]
+    private static int Play(string[] arguments)
+    {
+        var (seed, map) = (Number("--seed"), Number("--map"));
+        using var host = new GameHost(seed).AwaitStart();
+        if (Game.Static.Maps[map] is not { IsDummy: false })
+            throw new UsageException($"There is no map {map}.");
+
+        if (map != 1)
+            host.ToMenu().StartLevel(map);
+
+        var bot = new Bot(host);
+        if (Option("--shots") is { } folder)
+        {
+            while (!bot.PlayFor(SECONDS_BETWEEN_SHOTS))
+                host.SavePng(Path.Combine(folder, $"{Time.Now:0000}.png"));
+        }
+
+        var report = bot.PlayLevel();
+        Console.WriteLine($"map {map}, seed {seed}: {report}");
+        return report.Errors.Count > 0 || report.Result == GameResult.UNDEFINED ? 1 : 0;
+
+        string? Option(string name) => arguments.SkipWhile(argument => argument != name).ElementAtOrDefault(1);
+
+        int Number(string name) =>
+            int.TryParse(Option(name) ?? "1", CultureInfo.InvariantCulture, out var number)
+                ? number : throw new UsageException($"{name} takes a number.");
+    }
+}

@@ -1,0 +1,94 @@
+namespace Borlex.Harness;
+
+/// <summary>Plays the running level as a person would: it looks at the game, and acts only by the joystick and by taps.</summary>
+public sealed class Bot(GameHost host)
+{
+    private const float MAX_SECONDS = 30f * 60f;
+    private const float REACTION_TIME = 0.1f;
+    private const float READING_TIME = 0.4f;
+
+    /// <summary>The end windows come one after another; a menu that stays free for this long has had them all.</summary>
+    private const float QUIET_TIME = 1.5f;
+
+    private readonly PlayfieldView _level = GameHost.Level;
+    private readonly Navigator _navigator = new(GameHost.Level);
+    private readonly float _startTime = Time.Now;
+    private float _lastBusyTime = Time.Now;
+    private float _playedUntil;
+    private float _lowestLife = 1f;
+
+    private bool IsDone => Time.Now - _lastBusyTime > QUIET_TIME || Time.Now - _startTime > MAX_SECONDS;
+
+    /// <summary>Plays until the level has ended and its windows are closed.</summary>
+    public BotReport PlayLevel()
+    {
+        PlayFor(MAX_SECONDS + 1f);
+        var stats = _level.Stats;
+        List<string> errors = [.. host.Errors.Select(error => error.ToString()).Distinct(), .. host.Missing];
+        return new BotReport(stats.Result, _playedUntil - _startTime, stats.CurrentWaveIndex + 1, stats.PlayerLevel, stats.DefeatedTotal,
+            stats.TotalDestroyedTilesCountByPlayer, stats.RevivalCountUsed, _lowestLife, errors);
+    }
+
+    /// <summary>True when it has nothing more to do.</summary>
+    public bool PlayFor(float seconds)
+    {
+        for (var end = Time.Now + seconds; Time.Now < end && !IsDone;)
+        {
+            var window = Game.Windows.CurrentScreen.CurrentValue;
+            if (window != null || _level.Exists())
+                _lastBusyTime = Time.Now;
+
+            if (window != null)
+                Answer(window);
+            else
+                Drive();
+        }
+
+        return IsDone;
+    }
+
+    /// <summary>What to tap in a window; none to leave it by the back key. It uses a spare engine, but buys nothing.</summary>
+    private static Component? ButtonOf(AbstractWindow window) => window switch
+    {
+        AbilitySelectWindow =>
+            window.GetComponentsInChildren<AbilityItemView>().Where(card => card.GetComponent<BasicButton>() != null).MaxBy(Appeal),
+        LuckyTrainWindow roulette => roulette._applyButton,
+        AbilityTrainWindow upgrades => upgrades._okButton,
+        LevelRevivalWindow { CanRevivalForItem: true } revival => revival._buyButton,
+        WaveWinWindow rest => rest._okButton,
+        LevelResultWindow result => result._okButton,
+        _ => null,
+    };
+
+    private static int Appeal(AbilityItemView card) => card.Ability switch
+    {
+        IWeaponAbility => 2,
+        { Type: PlayerAbilityType.ACTIVE } => 1,
+        _ => 0,
+    };
+
+    private void Drive()
+    {
+        if (_level.Exists())
+        {
+            host.Steer(_navigator.ChooseDirection());
+            _lowestLife = MathF.Min(_lowestLife, _level.Player.Lifes.Value);
+            _playedUntil = Time.Now;
+        }
+
+        host.Run(REACTION_TIME);
+    }
+
+    private void Answer(AbstractWindow window)
+    {
+        host.Steer(Vector2.Zero);
+        host.Run(READING_TIME);
+        if (window != Game.Windows.CurrentScreen.CurrentValue)
+            return;
+
+        if (ButtonOf(window) is not { } button)
+            host.Press(Key.Escape);
+        else if (button.IsActiveAndEnabled)
+            host.Tap(button);
+    }
+}
