@@ -1,0 +1,101 @@
+namespace Borlex.Tests;
+
+public sealed class OfferPurchaseTests : OfferTest
+{
+    [Fact]
+    public void Bought_pass_rank_opens_its_column_and_outlives_a_restart()
+    {
+        var window = Open<PassesButton, PassesWindow>();
+        Buy(window._ranks[1]._buyButton, confirm: false);
+        Assert.True(window.Rows[0].Rewards[1]._lock.ActiveSelf);
+
+        Buy(window._ranks[1]._buyButton);
+        Host.Tap(window.Rows[0].Rewards[1]);
+        TakeReward();
+
+        Host.Restart().ToMenu();
+        var row = Open<PassesButton, PassesWindow>().Rows[0];
+        Assert.Equal([(false, false), (true, false), (false, true)], row.Rewards.Select(cell => (cell._check.ActiveSelf, cell._lock.ActiveSelf)));
+    }
+
+    [Fact]
+    public void Period_pack_is_sold_once_and_again_the_next_day()
+    {
+        for (var day = 0; day < 2; day++)
+        {
+            Game.Settings.PeriodOffersMap = 1;
+            var view = Open<PeriodOffersButton, PeriodOffersWindow>().Views[1];
+            Buy(view.TextField);
+            Assert.Equal(3, TakeReward().Count);
+            Host.Tap(view._check.RequireComponent<Image>());
+            Assert.Null(GameHost.Store.Dialog);
+
+            SkipDays(1);
+            Host.Restart().ToMenu();
+        }
+    }
+
+    [Fact]
+    public void Full_piggy_bank_pays_its_content_and_the_next_one_follows_after_the_pause()
+    {
+        Host.StartOffers(UserOfferPiggyBank.TYPE);
+        Play(minutes: 60);
+
+        Buy(Open<PiggyBankButton, PiggyBankWindow>()._buyButton);
+        Assert.Equal(600, Assert.Single(TakeReward()).Count);
+        Host.Sync();
+        Assert.Empty(Offers.All);
+
+        SkipDays(1);
+        Host.Sync();
+        Assert.Equal(2, Offers.GetByType<UserOfferPiggyBank>()?.Index);
+    }
+
+    [Fact]
+    public void Gold_rush_pack_sells_out()
+    {
+        Host.StartOffers(UserOfferGoldRush.TYPE);
+        Open<GoldRushOfferButton, GoldRushOfferWindow>();
+        var tile = Shown<ItemsAdBankPackView>()[3];
+        for (var i = 0; i < 2; i++)
+        {
+            Buy(tile.TextField);
+            TakeReward();
+        }
+
+        Assert.Equal(44, Owned("lottery_ticket"));
+        Assert.False(tile.Touchable);
+    }
+
+    [Fact]
+    public void Chest_offer_leads_to_the_shop_leaves_it_when_it_ends_and_returns()
+    {
+        Host.Grant("s_grade_chest_key").StartOffers(UserOfferShopChest.TYPE);
+        Game.WindowsQueueController.TryShowOfferWindows();
+        Host.Tap(Host.AwaitWindow<CrateOfferWindow>()._btnView);
+        Host.Run(2f);
+        Assert.Equal(0, Game.Windows.OpenedWindowsCount);
+
+        var pieces = Game.User.Equipment.Items.Count;
+        Host.Tap(Scene.Find<ShopCrateChestGroupView>()!.GetComponentInChildren<ButtonText>()!);
+        Host.Run(1f);
+        Assert.Equal(pieces + 1, Game.User.Equipment.Items.Count);
+        Host.CloseWindows();
+
+        SkipDays(3);
+        Assert.DoesNotContain(Scene.FindAll<ShopCrateChestGroupView>(), group => group.Offer != null);
+
+        SkipDays(4);
+        Host.Sync().OpenPage<MainScreen>();
+        Game.WindowsQueueController.TryShowOfferWindows();
+        Host.AwaitWindow<CrateOfferWindow>();
+    }
+
+    private void Buy(Component button, bool confirm = true)
+    {
+        Host.Tap(button);
+        Host.RunUntil(() => GameHost.Store.Dialog != null, 2f);
+        Host.Tap((confirm ? GameHost.Store.Dialog?.ConfirmButton : GameHost.Store.Dialog?.CancelButton)!);
+        Host.Run(1f);
+    }
+}
