@@ -12,7 +12,8 @@ public sealed partial class GameHost
     {
         Offers.Schedule = new OfferSchedule
         {
-            Offers = [.. OfferSchedule.Load().Offers.Where(offer => types.Contains(offer.Type)).Select(offer => offer with { FromChapter = 1 })],
+            Offers = [.. OfferSchedule.Load().Offers.Where(offer => types.Contains(offer.Type))
+                .Select(offer => offer with { FromChapter = 1 })],
         };
         return Sync();
     }

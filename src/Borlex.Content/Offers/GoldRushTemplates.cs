@@ -19,7 +19,8 @@ internal static class GoldRushTemplates
         [new($"Offers/{FOLDER}/info", Illustration), new("OffersPreview/gold_rush_mine", Illustration)];
 
     private static UiRect Illustration() =>
-        Kit.Root("Illustration").Fill().With(root => root.Icon(OfferParts.Picture($"{FOLDER}/cart"), 490f).On(Anchor.Center).Pulsing(0.97f));
+        Kit.Root("Illustration").Fill()
+            .With(root => root.Icon(OfferParts.Picture($"{FOLDER}/cart"), 490f).On(Anchor.Center).Pulsing(0.97f));
 
     [Template("Windows/GoldRushOfferWindow")]
     private static GoldRushOfferWindow Window()

@@ -16,7 +16,8 @@ internal static class LotteryTemplate
         var field = Field(board, hint);
         var tries = page.Row(40f);
         var buttons = page.Box(500f, Kit.BUTTON_HEIGHT);
-        var (play, buy) = (buttons.PriceButton(Tone.Green, width: 500f).On(Anchor.Center), buttons.Button(Tone.Amber, width: 500f).On(Anchor.Center));
+        var (play, buy) =
+            (buttons.PriceButton(Tone.Green, width: 500f).On(Anchor.Center), buttons.Button(Tone.Amber, width: 500f).On(Anchor.Center));
         return new GoldenRushPageLottery
         {
             _desc = desc,
@@ -36,7 +37,8 @@ internal static class LotteryTemplate
     private static GoldenRushLotteryFieldView Field(UiRect board, TextItemCountsHint hint)
     {
         var grid = board.Layer("Cells");
-        var cells = Enumerable.Range(0, LocalLotteryField.MAIN_CELLS_COUNT).Select(index => MainCell(Place(grid, index % SIZE, index / SIZE))).ToList();
+        var cells = Enumerable.Range(0, LocalLotteryField.MAIN_CELLS_COUNT)
+            .Select(index => MainCell(Place(grid, index % SIZE, index / SIZE))).ToList();
         return board.Add(new GoldenRushLotteryFieldView
         {
             _fieldCells = cells,
@@ -69,7 +71,8 @@ internal static class LotteryTemplate
         look.Icon(OfferParts.Picture($"{GoldRushTemplates.FOLDER}/rock_{number}"), CELL + 8f).Named(ROCK).On(Anchor.Center);
         look.Picture(Art.Shape("Rays")).Named(FLASH).Sized(CELL * 2.6f).On(Anchor.Center).Tint(Palette.Gold);
         return look.Animated(
-            AnimationClip.Loop("close_idle", 6f).Rotate(ROCK, (0f, 0f), (0.92f, 0f), (0.94f, 4f), (0.97f, -4f), (1f, 0f)).Scale(FLASH, 0f, 0f),
+            AnimationClip.Loop("close_idle", 6f).Rotate(ROCK, (0f, 0f), (0.92f, 0f), (0.94f, 4f), (0.97f, -4f), (1f, 0f))
+                .Scale(FLASH, 0f, 0f),
             AnimationClip.Once("open", 0.8f)
                 .Rotate(ROCK, 0f, 9f, -9f, 12f, -12f, 14f, 0f, 0f, 0f)
                 .Scale(ROCK, (0f, 1f), (0.6f, 1.35f), (0.75f, 0f), (1f, 0f))

@@ -76,7 +76,8 @@ internal static class MarathonTemplates
         var reward = card.Item(116f);
         var points = card.Column(0f).WithWidth(60f);
         points.Icon(Art.Icon("Star"), 56f);
-        card.TaskCell(new TaskMarathonScrollCell { _reward = reward, _pts = points.Add(new ItemCountView { count = points.Label(32f) }) }, hint);
+        card.TaskCell(
+            new TaskMarathonScrollCell { _reward = reward, _pts = points.Add(new ItemCountView { count = points.Label(32f) }) }, hint);
     }
 
     private static TaskMarathonDaysBarView Days(UiRect parent)

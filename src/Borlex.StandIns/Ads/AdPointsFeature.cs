@@ -17,7 +17,7 @@ public sealed class AdPointsFeature : IServerFeature
     /// <summary>Those of the design data, the tasks, the double reward and the gold rush, and the two that the client knows.</summary>
     private static readonly int[] RewardPoints = [.. Enumerable.Range(10, 10), 20, 21, 22, 23, 999, 9999];
 
-    /// <summary>Also serves the adverts that nobody asks for: interstitials and the banner. Off by default, since they earn nothing.</summary>
+    /// <summary>Also serves the adverts that nobody asks for: interstitials and the banner. Off by default.</summary>
     public bool Interrupts { get; set; }
 
     public void OnInfo(ServerCall call)

@@ -1,6 +1,6 @@
 namespace Borlex.StandIns;
 
-/// <summary>The few pieces that stand-ins draw with, on a canvas of their own above the game. Places count from the parent's middle.</summary>
+/// <summary>What stand-ins draw with, on a canvas of their own above the game. Places count from the parent's middle.</summary>
 internal static class Overlay
 {
     public static readonly Color Muted = Color.Hex(0xb3a9dc);

@@ -92,7 +92,7 @@ public sealed class GoldRushTests : OfferTest
     {
         GameHost.Offers.Schedule = new()
         {
-            Offers = [GameHost.Offers.Schedule.Offers.Single(offer => offer.PreviewFromChapter != null) with { FromChapter = 1, PreviewFromChapter = 1 }],
+            Offers = [GameHost.Offers.Schedule.Offers[^1] with { FromChapter = 1, PreviewFromChapter = 1 }],
         };
         Host.Sync();
         SkipDays(6);

@@ -15,7 +15,8 @@ public sealed class OfferPurchaseTests : OfferTest
 
         Host.Restart().ToMenu();
         var row = Open<PassesButton, PassesWindow>().Rows[0];
-        Assert.Equal([(false, false), (true, false), (false, true)], row.Rewards.Select(cell => (cell._check.ActiveSelf, cell._lock.ActiveSelf)));
+        Assert.Equal(
+            [(false, false), (true, false), (false, true)], row.Rewards.Select(cell => (cell._check.ActiveSelf, cell._lock.ActiveSelf)));
     }
 
     [Fact]

@@ -30,13 +30,15 @@ public sealed class OfferScheduleTests
     public void Schedule_names_only_items_products_and_tasks_that_exist()
     {
         using var host = new GameHost().AwaitStart();
-        var members = OfferSchedule.Load().Offers.SelectMany(offer => offer.Variants.Append(offer.Record)).Descendants().OfType<JProperty>().ToList();
+        var members = OfferSchedule.Load().Offers.SelectMany(offer => offer.Variants.Append(offer.Record))
+            .Descendants().OfType<JProperty>().ToList();
 
         Assert.All(Numbers("id").Concat(Numbers("item")), id => Assert.NotNull(Game.Static.Items.Get(id)));
         Assert.All(Numbers("pos"), id => Assert.NotNull(Game.User.Bank.GetById(id)));
         Assert.All(Numbers("ad"), point => Assert.NotNull(Game.User.Ads.GetUserAdPoint(point)));
         Assert.All(
-            members.Where(member => member.Name is "id" or "type" && member.Value.Type == JTokenType.String && member.Parent?["rwrd"] != null),
+            members.Where(member => member.Name is "id" or "type"
+                && member.Value.Type == JTokenType.String && member.Parent?["rwrd"] != null),
             task => Assert.True(Game.Localization.ContainsKey($"ach_{task.Value.ToObject<AchievementType>()}".ToLowerInvariant())));
 
         IEnumerable<int> Numbers(string name) =>

@@ -44,7 +44,8 @@ public sealed class PassAndPackTests : OfferTest
     public void Unknown_bank_position_does_not_make_a_pack_or_a_rank_free()
     {
         var offer = new PeriodOffer(1, new StaticPeriodOffer { Packs = [new() { BankPosition = NO_SUCH_POSITION }] });
-        var pass = new Pass(1, new StaticPass { BankPositions = new() { [1] = NO_SUCH_POSITION }, Thresholds = new() { [1] = [new(), new()] } });
+        var pass = new Pass(
+            1, new StaticPass { BankPositions = new() { [1] = NO_SUCH_POSITION }, Thresholds = new() { [1] = [new(), new()] } });
 
         Assert.True(Game.User.PeriodOffers.BuyPack(offer.Packs[0]).IsRejected);
         Assert.Equal([true, false], pass.Thresholds[1].Ranks.Select(reward => reward.CanTake));

@@ -43,7 +43,7 @@ public sealed class TimedOfferTests : OfferTest
         Assert.False(Offers.GetById(93)?.NeedWindowShowOnStart);
 
         static void Merge(int id, string json, double days = 0.05) => Game.ServiceProvider.Perform(new OfferMultiUpdateOperation(
-            new ServerOffers { [id] = new JObject(JObject.Parse(json)) { ["tm"] = GameTime.Now + (long)(days * GameTime.ONE_DAY_SECONDS) } }));
+            new ServerOffers { [id] = new JObject(JObject.Parse(json)) { ["tm"] = GameTime.Now + (long)(days * 86400) } }));
     }
 
     [Fact]
@@ -99,7 +99,8 @@ public sealed class TimedOfferTests : OfferTest
         Begin<TaskMarathonInfoWindow, TaskMarathonOfferWindow>(UserOfferTaskMarathon.TYPE);
         Assert.Equal(0, Assert.IsType<UserOfferTaskMarathon>(Assert.Single(Offers.All)).Points);
 
-        void TakeTask() => Host.Tap(Assert.Single(Shown<TaskMarathonScrollCell>(), cell => cell._getButton.SceneObject.ActiveSelf)._getButton);
+        void TakeTask() =>
+            Host.Tap(Assert.Single(Shown<TaskMarathonScrollCell>(), cell => cell._getButton.SceneObject.ActiveSelf)._getButton);
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed class GoldRushLottery(ServerGoldRushLottery lottery)
     /// <summary>Seconds until the tries come back.</summary>
     public long RefreshTimer => Math.Max(0, _triesRefreshTime + _updateInterval - GameTime.Now);
 
-    public string RefreshTimeLeftString => RefreshTimer.GetCharNumericTime(needSeconds: false, groupCount: 2, needSecondsIfLessThanHour: true);
+    public string RefreshTimeLeftString =>
+        RefreshTimer.GetCharNumericTime(needSeconds: false, groupCount: 2, needSecondsIfLessThanHour: true);
 
     /// <summary>The interval has passed, and the record would start a new one if asked.</summary>
     public bool AreTriesDue => _updateInterval > 0 && GameTime.Now > _triesRefreshTime + _updateInterval;

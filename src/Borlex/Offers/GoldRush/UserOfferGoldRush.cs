@@ -87,7 +87,8 @@ public sealed class UserOfferGoldRush(int id, string type) : UserTaskOffer(id, t
     public Promise RefreshLottery() =>
         Lottery is { NeedRefresh: true } ? Server.Perform(new GoldRushLotteryRefreshOperation(Id)) : Promise.Resolved();
 
-    public Promise<List<ItemCount>> TakeBarReward() => Server.Perform(new GoldRushLotteryBarOperation(Id)).Map(answer => answer.Reward ?? []);
+    public Promise<List<ItemCount>> TakeBarReward() =>
+        Server.Perform(new GoldRushLotteryBarOperation(Id)).Map(answer => answer.Reward ?? []);
 
     public void TriesCountUpdate()
     {

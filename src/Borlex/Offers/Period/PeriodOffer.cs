@@ -49,7 +49,8 @@ public sealed class PeriodOffer
             var renewal = PeriodType switch
             {
                 PeriodOfferType.Daily => now.Date.AddDays(1),
-                PeriodOfferType.Weekly => now.Date.AddDays(DAYS_PER_WEEK - (now.DayOfWeek - WEEK_START_DAY + DAYS_PER_WEEK) % DAYS_PER_WEEK),
+                PeriodOfferType.Weekly =>
+                    now.Date.AddDays(DAYS_PER_WEEK - (now.DayOfWeek - WEEK_START_DAY + DAYS_PER_WEEK) % DAYS_PER_WEEK),
                 PeriodOfferType.Monthly => new DateTime(now.Year, now.Month, MONTH_START_DAY).AddMonths(1),
                 _ => now,
             };

@@ -41,5 +41,6 @@ public sealed class UserPeriodOffers
     }
 
     private static Promise Take(PeriodOfferPack pack) =>
-        Game.ServiceProvider.Perform(new PeriodOfferBuyOperation(pack.Offer.Id, pack.Id)).Then(response => GetRewardWindow.ShowAny(response.Result));
+        Game.ServiceProvider.Perform(new PeriodOfferBuyOperation(pack.Offer.Id, pack.Id))
+            .Then(response => GetRewardWindow.ShowAny(response.Result));
 }

@@ -9,7 +9,8 @@ public sealed class TaskMarathonDay(int index, int id, ServerOfferTaskMarathon.S
 
     public int Id => id;
 
-    public IReadOnlyList<TaskMarathonTask> Tasks { get; } = [.. (record.Tasks ?? []).Select(task => new TaskMarathonTask(task.Key, task.Value))];
+    public IReadOnlyList<TaskMarathonTask> Tasks { get; } =
+        [.. (record.Tasks ?? []).Select(task => new TaskMarathonTask(task.Key, task.Value))];
 
     public bool IsAvailable => _dayStartTime != 0 && AvailableInTime == 0;
 

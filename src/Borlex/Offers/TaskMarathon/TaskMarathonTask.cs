@@ -1,7 +1,8 @@
 namespace Borlex.Offers;
 
 /// <summary>A task of one day of a marathon.</summary>
-public sealed class TaskMarathonTask(int id, ServerOfferTaskMarathon.ServerTask record) : OfferTask(record.TaskType, record.NeedCount, record.Reward)
+public sealed class TaskMarathonTask(int id, ServerOfferTaskMarathon.ServerTask record)
+    : OfferTask(record.TaskType, record.NeedCount, record.Reward)
 {
     public int Id => id;
 

@@ -42,12 +42,14 @@ public sealed class UserOfferTaskMarathon(int id, string type) : UserTaskOffer(i
 
     public Promise<List<ItemCount>> TryCompleteTask(TaskMarathonTask task) =>
         IsAvailable && task.CanTake && Days.FirstOrDefault(day => day.Tasks.Contains(task)) is { IsAvailable: true } open
-            ? Game.ServiceProvider.Perform(new TaskMarathonCompleteTaskOperation(Id, open.Id, task.Id)).Map(response => response.Reward ?? [])
+            ? Game.ServiceProvider.Perform(new TaskMarathonCompleteTaskOperation(Id, open.Id, task.Id))
+                .Map(response => response.Reward ?? [])
             : Promise.Rejected<List<ItemCount>>();
 
     /// <summary>Resolves when the reward window has closed.</summary>
     public Promise TryTakeChest(TaskMarathonChest chest) => IsAvailable && chest.CanTake
-        ? Game.ServiceProvider.Perform(new TaskMarathonTakeChestOperation(Id, chest.Index)).Then(response => GetRewardWindow.ShowAny(response.Reward))
+        ? Game.ServiceProvider.Perform(new TaskMarathonTakeChestOperation(Id, chest.Index))
+            .Then(response => GetRewardWindow.ShowAny(response.Reward))
         : Promise.Resolved();
 
     protected override void Reset() => (Days, Chests, Points) = ([], [], 0);

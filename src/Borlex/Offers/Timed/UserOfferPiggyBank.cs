@@ -51,7 +51,8 @@ public sealed class UserOfferPiggyBank(int id, string type) : AbstractUserOffer(
 
     public string PickUpTimeLeftString => Countdown(PickUpTimeLeft);
 
-    public float BonusValue => IsFull ? _bonus.End : float.Lerp(_bonus.Start, _bonus.End, (float)(_count - MinCount) / (MaxCount - MinCount));
+    public float BonusValue =>
+        IsFull ? _bonus.End : float.Lerp(_bonus.Start, _bonus.End, (float)(_count - MinCount) / (MaxCount - MinCount));
 
     public override void Update(JToken record)
     {

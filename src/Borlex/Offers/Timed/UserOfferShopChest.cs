@@ -44,7 +44,8 @@ public sealed class UserOfferShopChest(int id, string type) : AbstractUserOffer(
 
     public override AbstractWindow? ShowWindow() => CrateOfferWindow.Of(this);
 
-    public EquipmentItem? GetMainItem() => Chest?.GetMainItem()?.Item is StaticEquipmentItem equipment ? EquipmentItem.FromItem(equipment) : null;
+    public EquipmentItem? GetMainItem() =>
+        Chest?.GetMainItem()?.Item is StaticEquipmentItem equipment ? EquipmentItem.FromItem(equipment) : null;
 
     public List<EquipmentItem>? GetInfoItems() => GetMainItem() is { } piece ? [piece] : null;
 

@@ -19,7 +19,8 @@ public abstract partial class AbstractMobileAdvertising
     protected Tween? ErrorInterstitialTimer { get; private set; }
 
     /// <summary>An interstitial that was shown counts as completed, however soon it is closed.</summary>
-    public void ShowInterstitial(int point, Action<Dictionary<string, object?>?>? onComplete, Action? onFail) => Game.ExecuteOnMainThread(() =>
+    public void ShowInterstitial(
+        int point, Action<Dictionary<string, object?>?>? onComplete, Action? onFail) => Game.ExecuteOnMainThread(() =>
     {
         if (!IsInterstitialLoadedReactive.Value)
         {

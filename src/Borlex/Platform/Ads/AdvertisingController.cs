@@ -60,7 +60,8 @@ public sealed class AdvertisingController
         Game.User?.Ads is { } ads && ads.IsRewardAdAvailable(point, checkLoaded: false)
         && (ads.IsNoAdsBought.Value || ads.GetUserAdPoint(point)?.GetAvailableRewardPartner()?.Partner is { IsRewardPossible: true });
 
-    public bool IsBankPackAdvAvailable(int point) => IsRewardAvailable(point) && Game.User.Ads.IsRewardAdAvailable(point, checkLoaded: true);
+    public bool IsBankPackAdvAvailable(int point) =>
+        IsRewardAvailable(point) && Game.User.Ads.IsRewardAdAvailable(point, checkLoaded: true);
 
     public bool IsRewardedInterstitialLoaded(UserAdType point) => IsRewardedInterstitialLoaded((int)point);
 
@@ -159,12 +160,14 @@ public sealed class AdvertisingController
 
     public void DropText() => Game.HUD.DropController?.DropText(NO_REWARD_TEXT.Localize());
 
-    private static Action<Dictionary<string, object?>?> Completion(UserPartnersPoint partner, Action<AdOptions>? onComplete) => parameters =>
+    private static Action<Dictionary<string, object?>?> Completion(
+        UserPartnersPoint partner, Action<AdOptions>? onComplete) => parameters =>
     {
         partner.UserAdPoint.SetDirty();
         onComplete?.Invoke(AdOptions.Of(partner.UserAdPoint.Id, partner.ServerPoint, parameters));
     };
 
     private T? AddProvider<T>()
-        where T : AbstractMobileAdvertising, new() => GetMobileAdvertising<T>() == null ? Game.Instance.SceneObject.AddComponent<T>() : null;
+        where T : AbstractMobileAdvertising, new() =>
+            GetMobileAdvertising<T>() == null ? Game.Instance.SceneObject.AddComponent<T>() : null;
 }

@@ -37,7 +37,8 @@ public sealed partial class MediationAdvertising
             (AdKind.Interstitial, AdEvent.Clicked) => Note("InterstitialAdClickedEvent, info: "),
 
             (AdKind.Banner, AdEvent.Loaded) => () => OnBannerReady(report.Info),
-            (AdKind.Banner, AdEvent.LoadFailed) => () => OnBannerLoadFailed($"code: {report.Error.Code}, description: {report.Error.Message}"),
+            (AdKind.Banner, AdEvent.LoadFailed) =>
+                () => OnBannerLoadFailed($"code: {report.Error.Code}, description: {report.Error.Message}"),
             (AdKind.Banner, AdEvent.Clicked) => Note("BannerAdClickedEvent, adInfo: "),
             (AdKind.Banner, AdEvent.Presented) => Note("BannerAdScreenPresentedEvent, adInfo: "),
             (AdKind.Banner, AdEvent.Closed) => Note("BannerAdScreenDismissedEvent, adInfo: "),
@@ -48,7 +49,8 @@ public sealed partial class MediationAdvertising
 
         Action Note(string text) => () => Debug(text + JsonConvert.SerializeObject(info));
 
-        Action ShowFailed(string kind, Action end) => (() => SendLogWithParams($"{kind} show failed: {Describe(report.Error)}", info)) + end;
+        Action ShowFailed(string kind, Action end) =>
+            (() => SendLogWithParams($"{kind} show failed: {Describe(report.Error)}", info)) + end;
     }
 
     private void OnRewardAvailability(bool isAvailable)

@@ -51,7 +51,8 @@ public sealed class MobileLocalNotificationsManagerAndroid : MobileLocalNotifica
     private static void ProcessNotification(LocalNotification data, bool opened)
     {
         GameLogger.Debug($"{TAG} Received a new message");
-        GameLogger.Debug($"{TAG} channel_id: {data.Channel}, title: {data.Title}, body: {data.Text}, data: {data.IntentData}, opened: {opened}");
+        GameLogger.Debug(
+            $"{TAG} channel_id: {data.Channel}, title: {data.Title}, body: {data.Text}, data: {data.IntentData}, opened: {opened}");
         var report = new Dictionary<string, object?> { ["notif_type"] = data.Id, ["channel_id"] = data.Channel, ["opened"] = opened };
         if (!data.IntentData.IsNullOrEmpty())
         {

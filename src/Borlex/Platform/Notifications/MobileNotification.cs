@@ -3,7 +3,8 @@ namespace Borlex.Platform;
 /// <summary>An entry of the notification catalogue.</summary>
 /// <param name="create">Makes the kind from the id, and so reads the player's state of that moment.</param>
 /// <param name="repeatInterval">Seconds between repetitions; a game day by default.</param>
-public sealed class MobileNotification(int id, Func<int, MobileNotificationDataBase> create, int repeatCount = 0, int? repeatInterval = null)
+public sealed class MobileNotification(
+    int id, Func<int, MobileNotificationDataBase> create, int repeatCount = 0, int? repeatInterval = null)
 {
     public const int ID_MULTIPLIER = 1000;
 

@@ -1,6 +1,6 @@
 namespace Borlex.Platform;
 
-/// <summary>Keeps the device's notifications in step with the player: none while the game is in front, all that apply when it is not.</summary>
+/// <summary>The device's notifications: none while the game is in front, all that apply when it is not.</summary>
 public sealed partial class MobileNotifications
 {
     private const string TAG = "[MobileNotifications] ";

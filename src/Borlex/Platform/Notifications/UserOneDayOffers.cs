@@ -15,7 +15,8 @@ public sealed class UserOneDayOffers : IDisposable
             return Promise.Resolved();
 
         var settings = Game.User.Settings;
-        var due = Candidates.Where(id => !settings.WasOneDayNotif(id) && settings.GetNotifTime(id) is > 0 and var time && time <= GameTime.Now);
+        var due = Candidates
+            .Where(id => !settings.WasOneDayNotif(id) && settings.GetNotifTime(id) is > 0 and var time && time <= GameTime.Now);
         return due.ToList() is { Count: > 0 } ids ? GetReward(ids) : Promise.Resolved();
     }
 

@@ -3,7 +3,8 @@ namespace Borlex.Platform;
 /// <summary>Shares through the platform's sheet, one at a time.</summary>
 public sealed class MobileAndroidShare : MobileShare
 {
-    public override void ShareText(string title, string text, Action<ShareResult>? callback = null, Sprite? picture = null, string? fileName = null)
+    public override void ShareText(
+        string title, string text, Action<ShareResult>? callback = null, Sprite? picture = null, string? fileName = null)
     {
         if (IsProcessing)
             return;

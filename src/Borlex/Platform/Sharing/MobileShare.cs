@@ -20,7 +20,8 @@ public class MobileShare
         Game.GameReloader.ApplicationUnFocus -= OnUnFocus;
     }
 
-    public virtual void ShareText(string title, string text, Action<ShareResult>? callback = null, Sprite? picture = null, string? fileName = null)
+    public virtual void ShareText(
+        string title, string text, Action<ShareResult>? callback = null, Sprite? picture = null, string? fileName = null)
     {
         GameLogger.Debug("No sharing set up for this platform.");
         callback?.Invoke(ShareResult.Unknown);

@@ -39,7 +39,8 @@ public sealed class MobileNotificationSomeActivity : MobileNotificationDataBase
     private static bool Applies(Type type) => type switch
     {
         Type.NOTIFICATION_ACT_EQUIP => NeedsEquipment
-            && Game.User.Equipment.Items.Any(piece => piece.NeedNotifToEquip && (piece.Item.Type != ItemType.WEAPON || piece.CanBeEquipped)),
+            && Game.User.Equipment.Items.Any(
+                piece => piece.NeedNotifToEquip && (piece.Item.Type != ItemType.WEAPON || piece.CanBeEquipped)),
         Type.NOTIFICATION_ACT_UPGRADE => NeedsEquipment && Game.User.Equipment.EquippedItems.Any(piece => piece.CanLevelUpWithoutMoney),
         Type.NOTIFICATION_ACT_EVOLVE => IsStuck && Game.Checks.IsEvolveAvailable && EvolveTutor.WasTutor
             && Game.Static.Evolve.All.Values.Any(step => step.IsAvailableByLevelAndQueue),

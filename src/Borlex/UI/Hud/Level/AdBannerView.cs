@@ -119,7 +119,8 @@ public sealed class AdBannerView : Component
 
         IsBannerViewLoaded = true;
         Game.ServiceProvider.Perform(
-            new AdShowOperation(partnerPoint.UserAdPoint.Id, partnerPoint.ServerPoint, rewards: null, needInfo: true, partner.BannerParams));
+            new AdShowOperation(
+                partnerPoint.UserAdPoint.Id, partnerPoint.ServerPoint, rewards: null, needInfo: true, partner.BannerParams));
         Game.Instance.ForceInvokeScreenResize();
         if (!Allows(Game.Windows.CurrentScreen.CurrentValue) || partnerBannerLoadObservable == null)
             partner.BannerHide();

@@ -10,7 +10,8 @@ public abstract class OfferTab : BasicButton
     [Authored] internal SceneObject? _notification;
 
     /// <summary>Makes a tab of each page beside the template, and shows the current page. A single page needs no tabs.</summary>
-    public static void CreateTabs<TTab, TPage>(TTab template, List<TPage> pages, TPage? current, Action<TTab, TPage> init, Action<TPage> show)
+    public static void CreateTabs<TTab, TPage>(
+        TTab template, List<TPage> pages, TPage? current, Action<TTab, TPage> init, Action<TPage> show)
         where TTab : OfferTab
     {
         template.SetActive(false);

@@ -12,7 +12,8 @@ public abstract class OfferTaskCell : Component
     [Authored] internal TextHolder _ended = null!;
     [Authored] internal TextItemCountsHint? _hint;
 
-    protected override void OnCreate() => (_getButton.Text, _goToButton.Text, _ended.Text) = ("get".Localize(), "goto".Localize(), "ended".Localize());
+    protected override void OnCreate() =>
+        (_getButton.Text, _goToButton.Text, _ended.Text) = ("get".Localize(), "goto".Localize(), "ended".Localize());
 
     /// <param name="interactable">The task period still runs.</param>
     protected void Fill(OfferTask task, bool interactable, Action onGetClick, Action onGoToClick)

@@ -24,7 +24,8 @@ public sealed class GetRewardWindow : AbstractWindow
         Game.Windows.ScreenChange<GetRewardWindow>(action: window => window.Init(reward, title, desc));
 
     /// <summary>Shows a reward unless it is empty, and resolves when the window has closed.</summary>
-    public static Promise ShowAny(List<ItemCount>? reward) => (reward.IsNullOrEmpty() ? null : Of(reward))?.ClosePromise ?? Promise.Resolved();
+    public static Promise ShowAny(List<ItemCount>? reward) =>
+        (reward.IsNullOrEmpty() ? null : Of(reward))?.ClosePromise ?? Promise.Resolved();
 
     public void Init(IEnumerable<ItemCount> itemCounts, string? title = null, string? desc = null, UserAdType adPoint = UserAdType.NONE)
     {

@@ -12,7 +12,8 @@ public sealed class GoldRushNavigationView : Component
     {
         _tabTemplate.SetActive(false);
         _tabs = pages.ToDictionary(page =>
-            _tabTemplate.Copy().With(tab => tab.Init(page.Caption, page.IconPath, () => SelectPage(page), () => page.NeedShowNotification)));
+            _tabTemplate.Copy()
+                .With(tab => tab.Init(page.Caption, page.IconPath, () => SelectPage(page), () => page.NeedShowNotification)));
         SelectPage(selectedIndex is >= 0 and { } index
             ? pages.ElementAtOrDefault(index)
             : pages.Skip(1).FirstOrDefault(page => page.NeedShowNotification) ?? pages.ElementAtOrDefault(1));

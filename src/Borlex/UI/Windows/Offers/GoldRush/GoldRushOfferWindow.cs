@@ -55,7 +55,8 @@ public sealed class GoldRushOfferWindow : OfferWindow
 
     private void OnTimer(UserOfferGoldRush offer)
     {
-        _timer.Text = offer.IsCompleted ? "time_to_get_reward_t".Localize(offer.TimeLeftString) : TimeLeft(offer.TaskTimeLeftString, TIME_COLOR);
+        _timer.Text =
+            offer.IsCompleted ? "time_to_get_reward_t".Localize(offer.TimeLeftString) : TimeLeft(offer.TaskTimeLeftString, TIME_COLOR);
         if (!offer.IsAvailable)
             Close();
     }

@@ -9,7 +9,8 @@ public sealed class ItemsAdBankPackView : OfferPackView
     public void Init(UserBankItem? bankItem, int adPoint, IReadOnlyList<ItemCount>? items, Action onTap)
     {
         var isAd = adPoint != 0;
-        Fill(items ?? bankItem?.BuyItems ?? [], bankItem is { SalePrc: > 0 and var sale } ? $"{sale}" : null, isAd, isAd ? null : bankItem, onTap);
+        Fill(items ?? bankItem?.BuyItems ?? [], bankItem is { SalePrc: > 0 and var sale } ? $"{sale}" : null,
+            isAd, isAd ? null : bankItem, onTap);
         if (!isAd && bankItem == null)
             Text = "unavailable".Localize();
     }

@@ -8,9 +8,12 @@ public sealed class LoginMarathonInfoWindow : OfferStartWindow
 
     [Authored] internal AbstractAnimationController _animation = null!;
 
-    public static LoginMarathonInfoWindow? Of(UserOfferLoginMarathon offer) => Game.Windows.ScreenChange<LoginMarathonInfoWindow>(true, window =>
+    public static LoginMarathonInfoWindow? Of(UserOfferLoginMarathon offer) =>
+        Game.Windows.ScreenChange<LoginMarathonInfoWindow>(true, window => window.Init(offer), true);
+
+    private void Init(UserOfferLoginMarathon offer)
     {
-        window._animation.PlaySequence([OPEN, IDLE], loopLast: true);
-        window.Introduce(offer, offer.Description, "go");
-    }, true);
+        _animation.PlaySequence([OPEN, IDLE], loopLast: true);
+        Introduce(offer, offer.Description, "go");
+    }
 }

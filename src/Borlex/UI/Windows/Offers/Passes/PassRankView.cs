@@ -20,6 +20,7 @@ public sealed class PassRankView : Component
         var isForSale = _data is { IsBuyed: false, BankPosition: not null };
         _buyButton.SetActive(isForSale);
         _text.SetActive(!isForSale);
-        _text.Text = (_data switch { { IsBuyed: true } => "pass_rank_enabled", { IsFree: true } => "for_free", _ => "unavailable" }).Localize();
+        _text.Text =
+            (_data switch { { IsBuyed: true } => "pass_rank_enabled", { IsFree: true } => "for_free", _ => "unavailable" }).Localize();
     }
 }

@@ -35,7 +35,8 @@ public sealed class PeriodOffersWindow : OfferWindow
         (_title.Text, _desc.Text) = (offer.Title, offer.Description);
         _background.Sprite = _backgrounds.GetValueOrDefault(offer.PeriodType) ?? _background.Sprite;
         StartTimer(() => _timer.Text = "update_time_n".Localize(
-            offer.UpdateTimeLeft.GetCharNumericTime(needSeconds: false, groupCount: 2, needZeroSeconds: true, needSecondsIfLessThanHour: true)));
+            offer.UpdateTimeLeft.GetCharNumericTime(
+                needSeconds: false, groupCount: 2, needZeroSeconds: true, needSecondsIfLessThanHour: true)));
         _views = _itemTemplates.TryGetValue(offer.PeriodType, out var template)
             ? [.. offer.Packs.Select(pack => template.Copy(_scroll.Content).With(view => view.Init(pack, _hint)))]
             : [];

@@ -46,7 +46,8 @@ public sealed class PiggyBankWindow : OfferWindow
 
     private void UpdateSkin(UserOfferPiggyBank offer, Skin look)
     {
-        foreach (var (image, sprite) in new[] { (_background, look.Background), (_startItem.icon, look.StartItem), (_endItem.icon, look.EndItem) })
+        var pictures = new[] { (_background, look.Background), (_startItem.icon, look.StartItem), (_endItem.icon, look.EndItem) };
+        foreach (var (image, sprite) in pictures)
             image?.Sprite = sprite ?? image.Sprite;
 
         if (Assets.Load<SceneObject>(AnimationPath(offer))?.Instantiate(_animationRect) is { } animation)

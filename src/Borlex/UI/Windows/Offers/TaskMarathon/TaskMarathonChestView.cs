@@ -58,6 +58,7 @@ public sealed class TaskMarathonChestView : Component
 
         icon.SceneObject.LocalScale = _baseScale;
         if (state == State.AvailableToTake)
-            _pulse ??= icon.SceneObject.TweenScale(_baseScale * PULSE_SCALE, PULSE_TIME).SetLoops(Tween.FOREVER, LoopType.Yoyo).SetLink(icon);
+            _pulse ??= icon.SceneObject.TweenScale(_baseScale * PULSE_SCALE, PULSE_TIME)
+                .SetLoops(Tween.FOREVER, LoopType.Yoyo).SetLink(icon);
     }
 }

@@ -52,7 +52,8 @@ public sealed class GoldenRushPageLottery : AGoldenRushPage
         OnTimer();
     }
 
-    private static void Fly(List<ItemCount> items, Component? from) => Game.HUD.DropController?.DropItems(items, from?.SceneObject.Position ?? default);
+    private static void Fly(List<ItemCount> items, Component? from) =>
+        Game.HUD.DropController?.DropItems(items, from?.SceneObject.Position ?? default);
 
     private void OnTimer() => _refreshTimer.Text = "refresh_timer_n".Localize(Offer.Lottery?.RefreshTimeLeftString ?? "");
 
@@ -76,7 +77,8 @@ public sealed class GoldenRushPageLottery : AGoldenRushPage
         _playButton.SetLock(true, touchable: true);
         Game.Locker.Lock(PLAY_LOCK);
         Offer.PlayLottery()
-            .Then(answer => OpenCell(answer).Then(() => Promise.All((answer.BorderRewards ?? []).Select(line => OpenLine(line.Key, line.Value)))))
+            .Then(answer => OpenCell(answer)
+                .Then(() => Promise.All((answer.BorderRewards ?? []).Select(line => OpenLine(line.Key, line.Value)))))
             .Finally(() =>
             {
                 Game.Locker.Unlock(PLAY_LOCK);
