@@ -83,7 +83,7 @@ public static class EnemyTemplates
         root.Add(new CircleCollider { Radius = isElite ? size * BODY_SHARE : MathF.Min(size * BODY_SHARE, MAX_COMMON_RADIUS) });
 
         var content = new SceneObject("Content", root);
-        var creature = Templates.Find<SceneObject>("Creatures/" + (look ?? code))?.Instantiate(content) ?? StandIn(content, size);
+        var creature = Templates.Get<SceneObject>("Creatures/" + (look ?? code)).Instantiate(content);
         return root.Add(new T
         {
             Guns = [.. (guns?.Invoke() ?? []).Select(root.Add)],
@@ -98,20 +98,6 @@ public static class EnemyTemplates
             _stateSounds = { [UnitState.teleport_to_player] = "enemy_teleport" },
         });
     });
-
-    // TODO: remove when every creature has its look.
-    private static SceneObject StandIn(SceneObject parent, float size)
-    {
-        var root = new SceneObject("Look", parent) { LocalScale = new Vector2(size * 1.2f) };
-        var body = new SceneObject("Body", root)
-            .Add(new SpriteRenderer { Sprite = Art.At("Enemies/stand_in"), Material = Material.HitFlash });
-        root.Add(new SpriteFlash { _renderers = [body] });
-        root.Animate(
-            AnimationClip.Loop("move", 0.6f).Squash("Body"),
-            AnimationClip.Once("preparation_0", 0.5f).WindUp("Body"),
-            AnimationClip.Once("death", 0.3f).Splat("Body"));
-        return root;
-    }
 
     private static AttackGunController Gun(string shot, string sound = "enemy_shoot") =>
         new() { _bulletTemplate = Shot(shot), _sound = sound };
