@@ -59,12 +59,13 @@ internal static class FieldParts
             });
 
         /// <summary>A soft light, <paramref name="size"/> cells across, that the dark beyond the lamp does not dim.</summary>
-        public SpriteRenderer Shine(Color color, float size) =>
-            parent.Draw("Shine", "Effects/glow", SortingLayer.Lighting, 1, color).With(glow =>
+        public SpriteRenderer Shine(Color color, float size)
         {
+            var glow = parent.Draw("Shine", "Effects/glow", SortingLayer.Lighting, 1, color);
             glow.Material = Material.Additive;
             glow.Stretch(size, size);
-        });
+            return glow;
+        }
 
         public SpriteRenderer Shade(float width, float height, float y, SortingLayer layer) =>
             parent.Draw("Shadow", "Effects/glow", layer, -1, Color.Black.WithAlpha(0.6f)).With(shadow =>

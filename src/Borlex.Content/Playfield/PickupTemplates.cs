@@ -12,7 +12,7 @@ internal static class PickupTemplates
     [TemplateFamily]
     private static IEnumerable<TemplateEntry> Orbs() =>
         Enumerable.Range(1, ORB_KINDS).Select(kind => new TemplateEntry($"Pickups/Exp/{kind}", () =>
-        Pickup(new ExpResourceView()).With(orb => orb.SceneObject.Draw("Gem", $"Pickups/Exp{kind}", SortingLayer.Pickups))));
+            Pickup(new ExpResourceView()).With(orb => orb.SceneObject.Draw("Gem", $"Pickups/Exp{kind}", SortingLayer.Pickups))));
 
     [TemplateFamily]
     private static IEnumerable<TemplateEntry> Bonuses()
@@ -22,8 +22,8 @@ internal static class PickupTemplates
         yield return Bonus(ResourceBonusType.COLLECTOR, "Collector", Palette.Sky, () => new CollectorResourceView());
         yield return Bonus(ResourceBonusType.MONEY_SMALL, "MoneySmall", Palette.Amber, () => new MoneyResourceView());
         yield return Bonus(ResourceBonusType.MONEY_BIG, "MoneyBig", Palette.Amber, () => new MoneyResourceView { IsBig = true });
-        yield return Bonus(ResourceBonusType.CHEST_WITH_GOLD_ON_START, "GoldChest", Palette.Amber, () =>
-            new ChestWithGoldOnStartResourceView());
+        yield return Bonus(ResourceBonusType.CHEST_WITH_GOLD_ON_START, "GoldChest", Palette.Amber,
+            () => new ChestWithGoldOnStartResourceView());
         for (var kind = ResourceBonusType.ABILITYTRAIN_1; kind <= ResourceBonusType.ABILITYTRAIN_5; kind++)
             yield return Bonus(kind, "LuckyChest", Palette.Lilac, () => new ChestWidthLuckyTrain());
     }

@@ -80,8 +80,8 @@ internal static class TileTemplates
     private static TileEffectsView Effects()
     {
         var root = new SceneObject("Effects");
-        return root.Add(new TileEffectsView { _effectTemplates =
-            FloorTemplates.ElementColors.ToDictionary(pair => pair.Key, pair => Effect(pair.Value)) });
+        var templates = FloorTemplates.ElementColors.ToDictionary(pair => pair.Key, pair => Effect(pair.Value));
+        return root.Add(new TileEffectsView { _effectTemplates = templates });
 
         SceneObject Effect(Color color) => root.Child("Element").With(node =>
         {

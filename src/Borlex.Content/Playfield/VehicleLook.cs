@@ -38,8 +38,13 @@ internal static class VehicleLook
         root.Add(new PlayerSkinController
         {
             _animator = root.Animate(Controller(isBlade: false)),
-            _slots = new() { [ItemType.SKIN_BODY] = "body",
-                [ItemType.WEAPON] = "weapon", [ItemType.SKIN_ACC] = "acc", [ItemType.SKIN_HEAD] = "hat" },
+            _slots = new()
+            {
+                [ItemType.SKIN_BODY] = "body",
+                [ItemType.WEAPON] = "weapon",
+                [ItemType.SKIN_ACC] = "acc",
+                [ItemType.SKIN_HEAD] = "hat",
+            },
         });
         return root;
     }

@@ -34,6 +34,7 @@ internal static class PlayCommand
 
         int Number(string name) =>
             int.TryParse(Option(name) ?? "1", CultureInfo.InvariantCulture, out var number)
-                ? number : throw new UsageException($"{name} takes a number.");
+                ? number
+                : throw new UsageException($"{name} takes a number.");
     }
 }

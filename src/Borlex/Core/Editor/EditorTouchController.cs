@@ -43,8 +43,8 @@ public sealed class EditorTouchController : Component
         if (Input.Wheel != 0f)
         {
             var camera = Game.MainCamera;
-            camera.OrthographicSize =
-                _cameraSizeCached = Mathf.Clamp(camera.OrthographicSize - Input.Wheel, MIN_CAMERA_SIZE, MAX_CAMERA_SIZE);
+            _cameraSizeCached = Mathf.Clamp(camera.OrthographicSize - Input.Wheel, MIN_CAMERA_SIZE, MAX_CAMERA_SIZE);
+            camera.OrthographicSize = _cameraSizeCached;
         }
     }
 

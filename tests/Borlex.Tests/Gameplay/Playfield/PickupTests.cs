@@ -59,8 +59,10 @@ public sealed class PickupTests : FieldTest
     {
         Player.Lifes.Life.Value = 1;
         ResourceBonusType[] kinds =
-            [ResourceBonusType.MONEY_SMALL,
-                ResourceBonusType.MONEY_BIG, ResourceBonusType.CHEST_WITH_GOLD_ON_START, ResourceBonusType.HEALTH];
+        [
+            ResourceBonusType.MONEY_SMALL, ResourceBonusType.MONEY_BIG,
+            ResourceBonusType.CHEST_WITH_GOLD_ON_START, ResourceBonusType.HEALTH,
+        ];
         foreach (var kind in kinds)
             Pickups.SpawnResourceView(kind, Cell((1, 3)));
 

@@ -19,8 +19,8 @@ public class PlayerBorlexController : Component, ICollisionEnter, ICollisionStay
     public void OnCollisionEnter(Collision collision)
     {
         // A tile that broke earlier in the same step is already back in its pool.
-        if (!Enabled
-            || IsBouncing || collision.GetComponent<TileBaseView>() is not { IsActiveAndEnabled: true } tile || !IsTileDestroyable(tile))
+        if (!Enabled || IsBouncing
+            || collision.GetComponent<TileBaseView>() is not { IsActiveAndEnabled: true } tile || !IsTileDestroyable(tile))
             return;
 
         if (UnitView.IsPlayer && tile.TileData.Effects.Current is { } effect)

@@ -67,7 +67,8 @@ public sealed partial class ResourcesController
     {
         FlyResourcesOnMap.Remove(resource);
         var exp = resource.ExpForCollect > 0
-            ? resource.ExpForCollect : Game.Settings.ResourcesExp.GetValueOrDefault(resource.Id)?.Count ?? 0;
+            ? resource.ExpForCollect
+            : Game.Settings.ResourcesExp.GetValueOrDefault(resource.Id)?.Count ?? 0;
         if (exp <= 0)
             return;
 
