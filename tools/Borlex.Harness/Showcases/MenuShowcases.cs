@@ -3,7 +3,10 @@ namespace Borlex.Harness;
 internal static class MenuShowcases
 {
     private static List<ItemCount> Loot =>
-        [new(Game.Static.Items.Money1, 1500), new(Game.Static.Items.Money2, 50), new(Game.Static.Items.Energy, 10)];
+    [
+        new(Game.Static.Items.Money1, 1500), new(Game.Static.Items.Money2, 50), new(Game.Static.Items.Energy, 10),
+        new(Game.Static.Items.Equipment.First(piece => piece.Rank == 3), 1),
+    ];
 
     [Showcases]
     private static Showcase[] List() =>

@@ -88,10 +88,9 @@ public sealed class DebugConsoleCommander : Component
 
     private static void ClearUser()
     {
+        Store.ClearUserData();
         Prefs.DeleteAll();
         Prefs.Save();
-        Store.SetData(new BaseApiResponse());
-        Store.Commit();
         GameReloader.Reload(needChangeSsk: true, forceReload: true);
     }
 

@@ -1,0 +1,78 @@
+namespace Borlex.Tests;
+
+public sealed class GameFlowTests
+{
+    [Fact]
+    public void A_reload_during_a_level_leaves_no_trace_of_it()
+    {
+        using var game = new GameHost().AwaitStart();
+        var (user, level) = (Game.User, Game.Instance.PlayfieldView);
+
+        GameReloader.Reload(needChangeSsk: true, forceReload: true);
+        game.RunUntil(() => Game.User != user);
+        game.AwaitStart();
+
+        Assert.False(Game.IsInGame || level.Exists());
+        Assert.Null(Game.Instance.PlayfieldView);
+        Assert.Equal(user.Uid, Game.User.Uid);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_refused_level_start_builds_nothing_and_returns_to_the_menu()
+    {
+        using var game = GameHost.InMenu();
+        var energy = Game.User.Energy.TotalCount;
+
+        var start = game.Settle(Game.Instance.StartGame(new GameStats(Game.Static.Maps.GetById(2)), free: false));
+        game.Run(2f);
+
+        Assert.True(start.IsRejected && Game.IsInMenu && !Game.IsInGame);
+        Assert.Null(Game.Instance.PlayfieldView);
+        Assert.Null(Scene.Find<LevelLoaderView>());
+        Assert.Equal(energy, Game.User.Energy.TotalCount);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_load_that_fails_says_so_on_the_preloader()
+    {
+        const string UNITS = "Static/grp_1/units";
+        using var game = new GameHost(setUp: () => Templates.Register(UNITS, () => new TextAsset(UNITS, "{ broken")));
+
+        game.RunUntil(() => Game.Preloader?.Message != null);
+
+        Assert.Contains("units", Game.Preloader.Message);
+    }
+
+    [Fact]
+    public void A_step_that_fails_after_the_load_is_logged_and_lets_the_player_in()
+    {
+        using var game = GameHost.InMenu();
+        var user = Game.User;
+        Game.Windows.OpenWindowOnRestart(() => throw new InvalidOperationException("greeting"));
+
+        GameReloader.Reload(needChangeSsk: true, forceReload: true);
+        game.RunUntil(() => Game.User != user);
+        game.AwaitStart();
+
+        Assert.False(Game.Preloader.SceneObject.ActiveSelf);
+        Assert.Contains(game.Errors, error => error.Message.Contains("greeting"));
+    }
+
+    [Fact]
+    public void The_console_grants_items_and_starts_a_new_player()
+    {
+        using var game = GameHost.InMenu();
+        var (user, coins) = (Game.User, Game.User.Items.Money1);
+        Game.Instance.SetDebugConsole(true);
+
+        ConsoleCommands.Execute("add Money1 1000");
+        Assert.Equal(coins + 1000, Game.User.Items.Money1);
+
+        ConsoleCommands.Execute("clear_user");
+        game.RunUntil(() => Game.User != user);
+        game.AwaitStart();
+        Assert.Equal(coins, Game.User.Items.Money1);
+    }
+}
