@@ -1,4 +1,3 @@
-using System.Globalization;
 using Borlex.Harness;
 
 namespace Borlex.DevTools;
@@ -11,7 +10,7 @@ internal static class PlayCommand
     [Command("play [--seed N] [--map N] [--shots DIR]", "The bot plays a level with a new player's strength, and reports how it went.")]
     private static int Play(string[] arguments)
     {
-        var (seed, map) = (Number("--seed"), Number("--map"));
+        var (seed, map) = (arguments.Number("--seed"), arguments.Number("--map"));
         using var host = new GameHost(seed).AwaitStart();
         if (Game.Static.Maps[map] is not { IsDummy: false })
             throw new UsageException($"There is no map {map}.");
@@ -20,7 +19,7 @@ internal static class PlayCommand
             host.ToMenu().StartLevel(map);
 
         var bot = new Bot(host);
-        if (Option("--shots") is { } folder)
+        if (arguments.Option("--shots") is { } folder)
         {
             while (!bot.PlayFor(SECONDS_BETWEEN_SHOTS))
                 host.SavePng(Path.Combine(folder, $"{Time.Now:0000}.png"));
@@ -29,12 +28,5 @@ internal static class PlayCommand
         var report = bot.PlayLevel();
         Console.WriteLine($"map {map}, seed {seed}: {report}");
         return report.Errors.Count > 0 || report.Result == GameResult.UNDEFINED ? 1 : 0;
-
-        string? Option(string name) => arguments.SkipWhile(argument => argument != name).ElementAtOrDefault(1);
-
-        int Number(string name) =>
-            int.TryParse(Option(name) ?? "1", CultureInfo.InvariantCulture, out var number)
-                ? number
-                : throw new UsageException($"{name} takes a number.");
     }
 }
