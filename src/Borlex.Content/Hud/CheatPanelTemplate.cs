@@ -10,7 +10,8 @@ internal static class CheatPanelTemplate
         var panel = root.Block(Surface.Panel).WithWidth(1000f).At(Anchor.Center).Hidden();
         var grid = panel.Grid(440f, ROW_HEIGHT, 8f);
         var monsters = root.ScrollColumn(1100f).WithWidth(760f).At(Anchor.Center).Hidden();
-        monsters.UiRect.Add(new CheatMonstersListPanel { _scroll = monsters, _buttonTemplate = monsters.Content.Button(Tone.Slate, null, 720f, ROW_HEIGHT) });
+        var monster = monsters.Content.Button(Tone.Slate, null, 720f, ROW_HEIGHT);
+        monsters.UiRect.Add(new CheatMonstersListPanel { _scroll = monsters, _buttonTemplate = monster });
         root.Add(new CheatPanel
         {
             Panel = panel,
@@ -25,6 +26,11 @@ internal static class CheatPanelTemplate
         });
     }
 
-    private static Slider Dial(UiRect parent, Tone tone, float min, float max) =>
-        parent.Bar(tone).With(bar => (bar.UiRect.TapArea().Name, bar.MinValue, bar.MaxValue, bar.Interactable) = ("Dial", min, max, true));
+    private static Slider Dial(UiRect parent, Tone tone, float min, float max)
+    {
+        var bar = parent.Bar(tone);
+        bar.UiRect.TapArea();
+        (bar.MinValue, bar.MaxValue, bar.Interactable) = (min, max, true);
+        return bar;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Borlex.Content;
 
-/// <summary>The looks of an in-run ability: a wide card to read, and a small slot.</summary>
+/// <summary>The looks of an in-run ability: a wide card to read, and a small slot. Only a weapon's icon lets its slot show.</summary>
 internal static class AbilityCards
 {
     public const Rarity WEAPON = Rarity.Rare;
@@ -26,7 +26,7 @@ internal static class AbilityCards
             where T : AbilityItemView, new()
         {
             var slot = parent.Slot(rarity, size).UiRect;
-            return slot.Add(new T { _icon = slot.Icon(null).Fill(size * 0.1f, size * 0.1f, size * 0.08f, size * 0.12f) });
+            return slot.Add(new T { _icon = slot.Icon(null).Fill() });
         }
 
         public LevelStarsWidget AbilityStars(float size, int limit)
@@ -49,7 +49,7 @@ internal static class AbilityCards
             var texts = card.Column(2f).Align(Anchor.Left);
             var view = card.Add(new T
             {
-                _icon = slot.Icon(null).Fill(16f, 16f, 14f, 18f),
+                _icon = slot.Icon(null).Fill(),
                 _title = texts.Label().Wide().Align(Anchor.Left),
                 _desc = texts.Paragraph(32f).WithHeight(78f).Align(Anchor.Left),
                 _stars = texts.AbilityStars(48f, limit: 5),

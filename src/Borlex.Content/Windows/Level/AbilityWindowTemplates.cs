@@ -17,7 +17,8 @@ internal static class AbilityWindowTemplates
     private static AbilityTrainWindow TrainResult()
     {
         var frame = Kit.Window("lucky_train_result", Tone.Violet).DeafShade();
-        var window = AbilityCards.WithCards<AbilityTrainWindow, TrainResultAbilityItemView>(new(), frame.Body.Column(CARD_GAP), canPick: false);
+        var cards = frame.Body.Column(CARD_GAP);
+        var window = AbilityCards.WithCards<AbilityTrainWindow, TrainResultAbilityItemView>(new(), cards, canPick: false);
         window._okButton = frame.Body.Button(Tone.Green);
         return frame.Host(window);
     }
@@ -55,7 +56,7 @@ internal static class AbilityWindowTemplates
             _title = frame.Title,
             _itemTemplate = item.Add(new IconTextHolder
             {
-                _icon = item.Slot(AbilityCards.WEAPON, 220f).At(Anchor.Top, 0f, -20f).UiRect.Icon(null).Fill(22f),
+                _icon = item.Slot(AbilityCards.WEAPON, 220f).At(Anchor.Top, 0f, -20f).UiRect.Icon(null).Fill(),
                 _text = item.Caption(Kit.BODY).WithWidth(290f).At(Anchor.Bottom, 0f, 36f),
             }),
             _continueButton = frame.Body.Button(Tone.Green, width: 440f),
@@ -67,7 +68,8 @@ internal static class AbilityWindowTemplates
     {
         var frame = Kit.Window(closable: false);
         OwnedAbilities(frame.Body);
-        var window = AbilityCards.WithCards<T, AbilityItemView>(new T { _title = frame.Title }, addContainer(frame.Body.Column().Pad(0f, 8f)), canPick: true);
+        var cards = addContainer(frame.Body.Column().Pad(0f, 8f));
+        var window = AbilityCards.WithCards<T, AbilityItemView>(new T { _title = frame.Title }, cards, canPick: true);
         var buttons = frame.Body.Row(16f);
         var paid = buttons.PriceButton(Tone.Blue, width: 440f);
         (window._shuffleButton, window._price) = (paid, paid.Price);
@@ -95,7 +97,7 @@ internal static class AbilityWindowTemplates
         const int REACH = BOARD_SIDE / 2;
         var (side, step) = Math.DivRem(index, BOARD_SIDE - 1);
         var place = new Vector2(step - REACH, REACH).Rotated(-90f * side) * CELL_PITCH;
-        return board.AbilitySlot<LuckyTrainAbilityView>(index % 2 == 0 ? Rarity.Epic : Rarity.Plain, 160f).On(Anchor.Center, place.X, place.Y)
+        return board.AbilitySlot<LuckyTrainAbilityView>(AbilityCards.WEAPON, 160f).On(Anchor.Center, place.X, place.Y)
             .With(cell => cell.highlightImage = cell.UiRect.Picture(Art.At("UI/Level/CellLight")).On(Anchor.Center).Tint(Color.Clear));
     }
 }

@@ -18,7 +18,7 @@ internal static class LevelResultTemplates
     [Template("Windows/LevelWinWindowNew")]
     private static LevelWinWindowNew WinChapter()
     {
-        var frame = Kit.Overlay(closable: true).DeafShade();
+        var frame = Frame(Tone.Amber);
         var window = new LevelWinWindowNew
         {
             _title = frame.Title,
@@ -42,16 +42,25 @@ internal static class LevelResultTemplates
         return frame.Host(window);
     }
 
+    private static WindowFrame Frame(Tone tone)
+    {
+        var frame = Kit.Overlay(tone: tone, closable: true).DeafShade();
+
+        // Nearly opaque, or the menu's chapter and waves would show through this window's own.
+        frame.Shade.Tint(Palette.Shade.WithAlpha(0.98f));
+        return frame;
+    }
+
     private static T ChallengeWin<T>()
         where T : LevelWinWindow, new()
     {
-        var frame = Kit.Overlay(closable: true).DeafShade();
+        var frame = Frame(Tone.Amber);
         return frame.Host(new T
         {
             _title = frame.Title,
             _mapIcon = frame.Body.Stage(Palette.Amber).Icon(null, 500f).On(Anchor.Center),
             _desc = frame.Body.Caption(Kit.TITLE),
-            _chests = frame.Body.BossChests(frame),
+            _chests = frame.Body.Block(Surface.Plate).BossChests(frame),
             _items = Loot(frame.Body),
             _okButton = frame.Body.Button(Tone.Green, width: 440f),
         });
@@ -63,8 +72,8 @@ internal static class LevelResultTemplates
         var (frame, window) = Defeat<T>();
 
         // Without suggestions the panel moves down, into the middle.
-        window._panel = frame.Body.On(new Vector2(0.5f, 0.55f));
-        window._chests = frame.Body.BossChests(frame);
+        window._panel = frame.Body.On(new Vector2(0.5f, 0.55f), 0f, -80f);
+        window._chests = frame.Body.Block(Surface.Plate).BossChests(frame);
         window._items = Loot(frame.Body);
         window._offers = Offers(frame.Body);
         window._okButton = frame.Body.Button(Tone.Green, width: 440f);
@@ -74,12 +83,13 @@ internal static class LevelResultTemplates
     private static (WindowFrame Frame, T Window) Defeat<T>()
         where T : LevelLoseWindow, new()
     {
-        var frame = Kit.Overlay(tone: Tone.Red, closable: true).DeafShade();
+        var frame = Frame(Tone.Red);
         var row = frame.Body.Row(16f);
         row.Picture(Art.At("UI/Level/Wreck")).UiRect.Glow(Palette.Red.WithAlpha(0.12f), 700f);
         var times = row.Column(0f).WithWidth(420f);
         times.Label(Kit.BODY, "time_survived").Tint(Palette.Muted);
-        return (frame, new T { _title = frame.Title, _currentTry = times.Caption(112f), _bestTry = times.Caption(Kit.BODY).Tint(Palette.Gold) });
+        var (current, best) = (times.Caption(112f), times.Caption(Kit.BODY).Tint(Palette.Gold));
+        return (frame, new T { _title = frame.Title, _currentTry = current, _bestTry = best });
     }
 
     private static AnimatorAnimationController Chest(UiRect stage)

@@ -20,7 +20,8 @@ internal static class LevelWindowTemplates
     }
 
     [Template("Windows/LeaveLevelConfirmWindow")]
-    private static LeaveLevelConfirmWindow Leave() => SystemWindowTemplates.Notice<LeaveLevelConfirmWindow>(Tone.Red, "Home", button: Tone.Red)
+    private static LeaveLevelConfirmWindow Leave() => SystemWindowTemplates
+        .Notice<LeaveLevelConfirmWindow>(Tone.Red, "Home", button: Tone.Red)
         .With(window => window._cancelButton = ((UiRect)window._button.SceneObject.Parent!).Button(Tone.Green));
 
     [Template("Windows/LevelRevivalWindow")]

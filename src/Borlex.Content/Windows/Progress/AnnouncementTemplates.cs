@@ -27,7 +27,8 @@ internal static class AnnouncementTemplates
         {
             _title = frame.Title,
             _level = badge.Caption(132f).On(Anchor.Center, 0f, 4f),
-            _animation = stage.Animated(AnimationClip.Once("open", 0.6f).PopIn("Badge"), AnimationClip.Loop("idle", 2f).Pulse("Badge", 0.04f)),
+            _animation = stage.Animated(
+                AnimationClip.Once("open", 0.6f).PopIn("Badge"), AnimationClip.Loop("idle", 2f).Pulse("Badge", 0.04f)),
             _desc = frame.Body.Paragraph(Kit.HEADING),
             _reward = frame.Body.Items(180f),
             _okButton = frame.Body.Button(Tone.Green, width: 440f),

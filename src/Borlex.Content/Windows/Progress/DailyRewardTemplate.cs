@@ -10,7 +10,8 @@ internal static class DailyRewardTemplate
     {
         var frame = Kit.Window();
         var chests = frame.Body.Block(Surface.Well).ChestRow<DailyRewardSliderView, DailyChestView>(Tone.Green, lead: 84f);
-        chests._dayText = chests.UiRect.Icon(Art.At("UI/Menu/Daily"), 116f).At(Anchor.Left, 0f, 18f).UiRect.Caption(30f).On(Anchor.Bottom, 0f, -14f);
+        var calendar = chests.UiRect.Icon(Art.At("UI/Menu/Daily"), 116f).At(Anchor.Left, 0f, 18f).UiRect;
+        chests._dayText = calendar.Caption(30f).On(Anchor.Bottom, 0f, -14f);
         var grid = frame.Body.Grid(284f, DAY_HEIGHT, 20f);
         return frame.Host(new DailyRewardWindow
         {

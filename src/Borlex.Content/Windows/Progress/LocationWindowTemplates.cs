@@ -32,7 +32,8 @@ internal static class LocationWindowTemplates
             _desc = frame.Body.Block(Surface.Card).WithWidth(940f).Paragraph().Tint(Palette.Ink),
             _chests = frame.Body.Block(Surface.Plate).WithWidth(940f).BossChests(frame),
         };
-        var play = frame.Content.Picture(Art.Button(Tone.Amber)).Named("Play").Sized(520f, 190f).On(Anchor.Bottom, 0f, 190f).UiRect.TapArea();
+        var play = frame.Content.Picture(Art.Button(Tone.Amber)).Named("Play").Sized(520f, 190f).On(Anchor.Bottom, 0f, 190f)
+            .UiRect.TapArea();
         var face = play.Row().On(Anchor.Center, 0f, 8f).WidthBetween(0f, 470f);
         play.Add(new StartLevelChallengeButton
         {

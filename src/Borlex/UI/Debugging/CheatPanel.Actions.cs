@@ -55,7 +55,8 @@ public sealed partial class CheatPanel
         Immortality.IsOn = wasImmortal;
     }
 
-    private static void ToggleConsole(PlayfieldView _) => Game.Instance.SetDebugConsole(Game.Instance._debugConsole is { ActiveSelf: false });
+    private static void ToggleConsole(PlayfieldView _) =>
+        Game.Instance.SetDebugConsole(Game.Instance._debugConsole is { ActiveSelf: false });
 
     private static void InspectAds(PlayfieldView _) => ConsoleCommands.Execute("testad");
 }

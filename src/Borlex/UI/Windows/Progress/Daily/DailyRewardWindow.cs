@@ -40,7 +40,8 @@ public sealed class DailyRewardWindow : AbstractWindow
     {
         var timeLeft = Rewards.TimeToNextDay;
         _desc.SetActive(timeLeft > 0);
-        _desc.Text = Utils.Localize("daily_reward_desc_t", timeLeft.GetCharNumericTime(needSeconds: false, needSecondsIfLessThanHour: true));
+        _desc.Text = Utils.Localize(
+            "daily_reward_desc_t", timeLeft.GetCharNumericTime(needSeconds: false, needSecondsIfLessThanHour: true));
     }
 
     private void DescribeItem(SceneObject view, ItemCount entry)

@@ -47,7 +47,8 @@ public sealed class ChallengeWindow : AbstractWindow
     private void OnTimer()
     {
         var timeLeft = Game.User.Challenge.TimeLeft;
-        _timerText.Text = Utils.Localize("refresh_timer_n", $"<color=#6CE32C>{timeLeft.GetCharNumericTime(groupCount: TIMER_GROUPS)}</color>");
+        var time = timeLeft.GetCharNumericTime(groupCount: TIMER_GROUPS);
+        _timerText.Text = Utils.Localize("refresh_timer_n", $"<color=#6CE32C>{time}</color>");
         if (timeLeft > 0)
             return;
 

@@ -21,7 +21,8 @@ public sealed class TasksAndAchievementsWindow : AbstractWindow
         Game.User.Achievements.CanTakeReward,
     ];
 
-    public static TasksAndAchievementsWindow? Of() => Game.Windows.ScreenChange<TasksAndAchievementsWindow>(action: window => window.Init());
+    public static TasksAndAchievementsWindow? Of() =>
+        Game.Windows.ScreenChange<TasksAndAchievementsWindow>(action: window => window.Init());
 
     protected override void OnClose()
     {

@@ -1,0 +1,84 @@
+namespace Borlex.Tests;
+
+public sealed class AbilityWindowTests : LevelTest
+{
+    private int _draws;
+
+    private PlayerAbility Weapon => Level.Player.Abilities.ActiveAbilities[0];
+
+    [Fact]
+    public void Choice_ends_only_with_a_pick_and_a_double_tap_picks_once()
+    {
+        var window = Offer();
+        Back();
+        Assert.Same(window, Top);
+
+        Host.Tap(window.Views[0]);
+        Host.Tap(window.Views[0]);
+        Host.Run(1.5f);
+
+        Assert.Equal((1, null, false), (Weapon.Level.Value, Top, Game.Locker.IsLocked.CurrentValue));
+    }
+
+    [Fact]
+    public void Rerolls_cost_an_advert_and_then_gems_and_none_is_given_unpaid()
+    {
+        var window = Offer();
+        Host.Tap(window._shuffleAdButton);
+        Host.SkipAdvert();
+        Assert.Equal(1, _draws);
+
+        Host.RunUntil(() => window.IsAdAvailable);
+        Host.Tap(window._shuffleAdButton);
+        Host.WatchAdvert();
+        var (gems, price) = (Gems.UserAmount(), window._price.Count);
+        Tap(window._shuffleButton);
+        Assert.Equal((3, gems - price), (_draws, Gems.UserAmount()));
+        Assert.True(window._price.Count > price);
+
+        LoseOnServer(Gems);
+        Tap(window._shuffleButton);
+        Assert.Equal(3, _draws);
+    }
+
+    [Fact]
+    public void Level_that_ends_during_the_pick_leaves_no_window_and_no_lock()
+    {
+        Host.Tap(Offer().Views[0]);
+
+        Level.Stats.OnExit();
+        Game.Instance.EndGame();
+        Host.Run(1f);
+
+        Assert.Null(Game.Windows.GetOpenWindow<AbilitySelectWindow>());
+        Assert.False(Game.Locker.IsLocked.CurrentValue);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Roulette_lists_its_wins_once_whether_watched_or_skipped(bool skips)
+    {
+        Level.Player.Abilities.ShowAbilityTrain(2);
+        var roulette = Host.AwaitWindow<LuckyTrainWindow>();
+        Back();
+        Tap(roulette._applyButton);
+        if (skips)
+            Host.Tap(roulette._tapToSkip);
+
+        var result = Host.AwaitWindow<AbilityTrainWindow>();
+        Assert.Equal((2, 2, 1), (result.Views.Count, Weapon.Level.Value, Game.Windows.OpenedWindowsCount));
+        Tap(result._okButton);
+        Assert.Null(Top);
+    }
+
+    private AbilitySelectWindow Offer()
+    {
+        AbilitySelectWindow.Of(() =>
+        {
+            _draws++;
+            return [Weapon.StaticAbility];
+        });
+        return Host.AwaitWindow<AbilitySelectWindow>();
+    }
+}

@@ -1,0 +1,104 @@
+namespace Borlex.Tests;
+
+public sealed class InGameHudTests : LevelTest
+{
+    private static Vector2 Axes => new(Hud.PlayerController.Horizontal, Hud.PlayerController.Vertical);
+
+    [Fact]
+    public void Stick_steers_from_where_the_finger_lands_and_rests_inside_its_dead_zone()
+    {
+        var (stick, start, taps) = (Hud.PlayerController._joystickView, new Vector2(120f, 500f), 0);
+        var rest = stick.background.AnchoredPosition;
+        Hud.PlayerController.SetOnButtonClick(() => taps++);
+
+        Host.Tap(start);
+        Host.Drag(start, start + new Vector2(200f, 0f), release: false);
+        Assert.Equal(1f, Axes.X, 0.01f);
+        Assert.True(stick.floatingHandle.ActiveSelf);
+
+        Input.SendPointer(start, isHeld: false);
+        Host.Step();
+        Assert.Equal((Vector2.Zero, rest, 1, false), (Axes, stick.background.AnchoredPosition, taps, stick.floatingHandle.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(Key.W, 0f, 1f)]
+    [InlineData(Key.Left, -1f, 0f)]
+    public void Keys_drive_the_vehicle_without_a_press(Key key, float x, float y)
+    {
+        var start = Level.Player.SceneObject.Position;
+
+        Input.SendKey(key, isHeld: true);
+        Host.Run(0.3f);
+
+        Assert.True(Vector2.Dot(Level.Player.SceneObject.Position - start, new Vector2(x, y)) > 0.1f);
+    }
+
+    [Fact]
+    public void Finger_lifted_over_a_window_lets_go_of_the_stick_and_picks_nothing()
+    {
+        Host.Drag(new Vector2(200f, 500f), new Vector2(300f, 500f), release: false);
+        Level.Player.Abilities.ShowUpgrade(1);
+        var window = Host.AwaitWindow<AbilitySelectWindow>();
+
+        Input.SendPointer(HeadlessHost.ScreenPointOf(window.Views[0].UiRect), isHeld: false);
+        Host.Run(1.5f);
+
+        Assert.Equal((Vector2.Zero, window), (Axes, Top));
+    }
+
+    [Fact]
+    public void Panels_follow_the_money_the_wave_and_the_boss()
+    {
+        var (clock, bossBar) = (Hud.timeToBossPanel, Hud.GetComponentInChildren<BossLivesPanel>()!);
+        Level.Stats.AddMoney(1234);
+        Assert.Equal("1234", Hud.moneyCollected.Text);
+
+        Waves.TimeToWaveEnd.Value = 65f;
+        clock.OnTimeChanged(force: true);
+        Assert.Equal("01:05", clock._text.Text);
+
+        Waves.TimeToWaveEnd.Value = 0f;
+        clock.OnTimeChanged(force: true);
+        Assert.Equal((false, $"{Level.Enemies.Count}"), (clock._text.SceneObject.ActiveSelf, clock._textEnemiesLeft.Text));
+
+        Waves.BossUnitView.Value = Level.Player;
+        Life.Life.Value = 7;
+        Assert.Equal((true, "7"), (bossBar._panel.ActiveSelf, bossBar._text!.Text));
+        Waves.BossUnitView.Value = null;
+        Assert.False(bossBar._panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Chest_above_the_screen_has_an_arrow_until_it_is_gone()
+    {
+        var arrows = Hud.GetComponentInChildren<ScreenSpaceDirectionArrow>()!;
+        var above = Level.Player.SceneObject.Position + Vector2.Up * (Camera.MainView.Height / 2f + 2f);
+        var chest = Level.ResourcesController.SpawnResourceView(ResourceBonusType.ABILITYTRAIN_1, above)!;
+        (chest as ChestWidthLuckyTrain)!.Init(ResourceViewBase.BONUS_ID, ResourceBonusType.ABILITYTRAIN_1, 1, Level);
+        Host.Run(0.1f);
+
+        var arrow = Assert.Single(arrows.GetComponentsInChildren<ScreenSpaceArrow>());
+        Assert.Equal(arrows._clampY.Y, Game.MainCamera.WorldToViewportPoint(arrow.SceneObject.Position).Y, 0.01f);
+
+        Level.ResourcesController.DestroyAllResources();
+        Host.Run(0.1f);
+        Assert.Empty(arrows.GetComponentsInChildren<ScreenSpaceArrow>());
+    }
+
+    [Fact]
+    public void Pause_hides_the_stick_asks_before_leaving_and_leaves_without_a_result_window()
+    {
+        var pause = Open<GamePauseWindow>(Hud.pauseButton);
+        Tap(pause._settings._joystick);
+        Assert.False(Hud.PlayerController._viewTransform.ActiveSelf);
+
+        Open<LeaveLevelConfirmWindow>(pause._leaveButton);
+        Back();
+        Assert.Equal((true, pause), (Game.IsInGame, Top));
+
+        Tap(Open<LeaveLevelConfirmWindow>(pause._leaveButton)._button);
+        Assert.Equal((true, GameResult.EXIT), (Game.IsInMenu, Level.Stats.Result));
+        Assert.False(Top is LevelResultWindow or GamePauseWindow);
+    }
+}

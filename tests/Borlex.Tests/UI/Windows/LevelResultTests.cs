@@ -1,0 +1,104 @@
+using Borlex.Content;
+using Borlex.StandIns;
+
+namespace Borlex.Tests;
+
+public sealed class LevelResultTests : WindowTest
+{
+    [Fact]
+    public void Win_shows_the_plain_loot_then_doubles_the_rest_once_and_asks_for_a_rating()
+    {
+        Game.Instance.RateUsController.ShowRateUsOnNextWin = true;
+        End(Host.StartLevel(1), GameResult.WIN, new(Gold, 100), new(Gems, 3));
+
+        var first = Host.AwaitWindow<LevelWinWindowNew>();
+        Host.RunUntil(() => first.Shown.Count > 0);
+        Assert.DoesNotContain(first.Shown, entry => entry.Item == Gold);
+        var second = Open<LevelWinWindowNew>(first._okButton);
+        Host.RunUntil(() => second.Shown.Count > 0);
+        var (gold, shown) = (Gold.UserAmount(), CountShown(second, Gold));
+        Assert.False(second._okButton.SceneObject.ActiveInHierarchy);
+
+        Host.Tap(second._doubling._doubleButton);
+        Host.WatchAdvert();
+        Assert.Equal((gold + shown, shown * 2), (Gold.UserAmount(), CountShown(second, Gold)));
+        Assert.False(second._doubling._doubleButton.SceneObject.ActiveSelf);
+
+        Host.CloseWindows();
+        Host.RunUntil(() => Services.Get<IStoreReview>() is PretendStoreReview { Launches: 1 });
+    }
+
+    [Fact]
+    public void Loss_keeps_its_loot_single_when_the_advert_is_skipped()
+    {
+        End(Host.StartLevel(1), GameResult.LOSE, new ItemCount(Gold, 100));
+        var window = Host.AwaitWindow<LevelLoseWindowNew>();
+        var (gold, shown) = (Gold.UserAmount(), CountShown(window, Gold));
+
+        Host.Tap(window._doubling._doubleButton);
+        Host.SkipAdvert();
+        Assert.Equal((gold, shown), (Gold.UserAmount(), CountShown(window, Gold)));
+
+        Tap(window._doubling._declineButton);
+        Assert.True(window.IsClosing);
+    }
+
+    [Fact]
+    public void Loss_without_loot_suggests_at_most_three_ways_on_and_leads_there()
+    {
+        var closed = LevelLoseWindow.Of(null, new GameStats(Game.Static.Maps.GetById(1)), [], null);
+        var window = Host.AwaitWindow<LevelLoseWindowNew>();
+
+        var rows = window.GetComponentsInChildren<OfferOnLoseItemView>();
+        Assert.Equal((OffersOnLoseView.MAX_ITEMS, false), (rows.Count, window._okButton.SceneObject.ActiveInHierarchy));
+        Tap(rows[0]._gotoButton);
+        Assert.True(closed.IsResolved);
+        Assert.IsType<EvolveScreen>(Menu.CurrentScreen);
+    }
+
+    [Fact]
+    public void Challenge_chests_open_into_the_list_and_an_unknown_one_is_passed_over()
+    {
+        var stats = new GameStats(User.Challenge.Map!);
+        LevelWinWindow.Of(stats, [new(Gold, 10)], new() { [0] = [new(Gold, 5), new(Gems, 2)], [99] = [new(Gems, 1)] });
+        var window = Host.AwaitWindow<ChallengeLevelWinWindow>();
+        Host.Run(2.5f);
+
+        Assert.Equal((15, 2, ChestState.Opened), (CountShown(window, Gold), CountShown(window, Gems), window._chests!.Views[0].State));
+    }
+
+    [Fact]
+    public void Results_refused_while_windows_are_locked_let_the_level_end_go_on()
+    {
+        var stats = new GameStats(Game.Static.Maps.GetById(1));
+        stats.OnCollectItems(Gems, 1);
+        Game.Windows.NewWindowsCreationAvailable = false;
+
+        Assert.True(Promise.All(LevelWinWindow.Of(stats, [], null), LevelLoseWindow.Of(null, stats, [], null)).IsResolved);
+    }
+
+    [Fact]
+    public void Single_wave_and_single_chest_stand_on_their_bars()
+    {
+        var waves = Templates.Get<WavesPanelView>("Base/WavesPanel").Instantiate(Game.HUD.HudTopLayer);
+        waves.Build(Game.Static.Maps.GetById(1).GetWavePatterns()[..1], currentIndex: 0);
+        var chests = Game.HUD.HudTopLayer.ChestRow<OneChest, LevelChestViewAbstract, LevelChestView>(Tone.Green);
+        chests.Init(Game.Static.Maps.GetById(1));
+
+        Assert.Equal((0.5f, 1f), (Assert.Single(waves.Views).UiRect.AnchorMin.X, Assert.Single(chests.Views).UiRect.AnchorMin.X));
+    }
+
+    private static int CountShown(LevelResultWindow window, Item item) => window._items.Views.Single(view => view.Item == item).Count;
+
+    private static void End(PlayfieldView level, GameResult result, params ItemCount[] loot)
+    {
+        level.Stats.OnCollectItems(loot);
+        level.Stats.Result = result;
+        Game.Instance.EndGame();
+    }
+
+    private sealed class OneChest : LevelChestsView
+    {
+        protected override int ChestsCount => 1;
+    }
+}

@@ -1,0 +1,97 @@
+namespace Borlex.Tests;
+
+public sealed class RevivalAndWaveTests : LevelTest
+{
+    private static Item Engines => Game.Static.Items.Revival;
+
+    [Fact]
+    public void First_revival_may_be_an_advert_and_the_next_costs_engines()
+    {
+        var window = Die();
+        Host.Tap(window._adButton);
+        Host.SkipAdvert();
+        Assert.Equal((false, true), (window._adButton.Locked, window.ResultPromise.IsPending));
+
+        Host.RunUntil(() => window.IsAdAvailable);
+        Host.Tap(window._adButton);
+        Host.WatchAdvert();
+        Assert.True(Life.IsFull);
+
+        Host.Grant(Item.REVIVAL, 5);
+        var (owned, needed) = (Engines.UserAmount(), Level.Stats.NeedItemsForRevival);
+        window = Die();
+        Assert.Equal((false, $"{needed}/{owned}"), (window._adButton.SceneObject.ActiveSelf, window._price.count!.Text));
+        Tap(window._buyButton);
+        Assert.Equal((true, owned - needed, 2), (Life.IsFull, Engines.UserAmount(), Level.Stats.RevivalCountUsed));
+    }
+
+    [Fact]
+    public void Refused_revival_leaves_the_offer_standing_past_its_countdown_and_giving_up_loses()
+    {
+        Host.Settle(User.Items.ItemUse(Engines.UserItemCount()));
+        var window = Die();
+        LoseOnServer(Gems);
+
+        Tap(window._buyButton);
+        Host.Run(Game.Settings.RevivalTimer + 1f);
+        Assert.Equal((true, "0", window), (Life.IsEmpty, window._timerText.Text, Top));
+
+        Host.TapText("give_up".Localize());
+        Host.AwaitWindow<LevelLoseWindowNew>();
+    }
+
+    [Fact]
+    public void Death_while_windows_are_locked_is_offered_its_revival_afterwards()
+    {
+        Game.Windows.NewWindowsCreationAvailable = false;
+        Life.ChangeLife(-Life.MaxLife, force: true);
+        Host.Run(3f);
+        Game.Windows.NewWindowsCreationAvailable = true;
+
+        Host.AwaitWindow<LevelRevivalWindow>();
+    }
+
+    [Fact]
+    public void Wave_window_repairs_for_an_advert_and_starts_one_wave_however_often_it_is_closed()
+    {
+        Life.Life.Value /= 2;
+        ClearWave(() => Top is WaveWinWindow);
+        var window = Host.AwaitWindow<WaveWinWindow>();
+        Assert.Equal([true, false], window._waves.Views.Take(2).Select(icon => icon._done.SceneObject.ActiveSelf));
+
+        Host.Tap(window._healButton);
+        Host.WatchAdvert();
+        Assert.Equal((true, false), (Life.IsFull, window._healButton.SceneObject.ActiveSelf));
+
+        Host.Tap(window._okButton);
+        window.Close();
+        Assert.Same(Waves.WavePatterns[1], Waves.CurrentWavePattern!.Data);
+    }
+
+    [Fact]
+    public void Wave_won_while_windows_are_locked_goes_on_to_the_next()
+    {
+        Game.Windows.NewWindowsCreationAvailable = false;
+
+        ClearWave(() => Waves.CurrentWavePattern!.Data == Waves.WavePatterns[1]);
+    }
+
+    private LevelRevivalWindow Die()
+    {
+        Host.Run(0.5f);
+        Life.ChangeLife(-Life.MaxLife, force: true);
+        return Host.AwaitWindow<LevelRevivalWindow>();
+    }
+
+    private void ClearWave(Func<bool> isOver)
+    {
+        Waves.FinishWaveCheat();
+        Host.RunUntil(() =>
+        {
+            Level.Enemies.ToList().ForEach(enemy => enemy.Die());
+            if (Top is AbilitySelectWindow choice)
+                choice.OnClick(choice.Views[0]);
+            return isOver();
+        });
+    }
+}
