@@ -44,12 +44,32 @@ public sealed class Skirmish : IDisposable
     /// <summary>Empties the cells round the player, floors included.</summary>
     public Skirmish Dig(int radius)
     {
-        var (ground, center) = (Playfield.Ground, Player.Position);
-        bool IsNear(Vector2Int cell, int pass) => Vector2Int.Distance(cell, center) <= radius && ground.PositionInMapBounds(cell.X, cell.Y);
-        foreach (var cell in PathFinder.GetWave(center, IsNear, diagonal: false, checkTargetPoints: false).Keys)
-            ground.RemoveTile(cell);
+        var center = Player.Position;
+        foreach (var cell in new CellBox(center, center).Expanded(radius).Cells().Where(one => Vector2Int.Distance(one, center) <= radius))
+            Playfield.Ground.RemoveTile(cell);
         return this;
     }
+
+    /// <summary>Lays tiles of one template, such as "Earth/Hard", over a box of cells.</summary>
+    public Skirmish Lay(string template, Vector2Int from, Vector2Int? to = null, int lives = 0)
+    {
+        var ground = Playfield.Ground;
+        var id = ground.AddTileTemplate("Tiles/" + template);
+        foreach (var cell in new CellBox(from, to ?? from).Cells())
+        {
+            var tile = new MapTile(new MapTileData(Playfield.Stats.Map.Data, id), ground.GetTileTemplate(id));
+            tile.SetLives(lives);
+            ground.RemoveTile(cell);
+            ground.TileData.CreateTile(cell, tile);
+            if (Playfield.TilesVisibilityController.IsPositionVisible(cell))
+                ground.TryShowTileOnPosition(cell);
+        }
+
+        return this;
+    }
+
+    /// <summary>The cell at an offset from the player.</summary>
+    public Vector2Int Near(int x, int y) => Player.Position + new Vector2Int(x, y);
 
     public Skirmish Disarm()
     {
@@ -68,7 +88,7 @@ public sealed class Skirmish : IDisposable
     {
         var settings = Game.Static.Units[code]?.Clone() ?? throw new ArgumentException($"No unit {code}", nameof(code));
         change?.Invoke(settings);
-        return Playfield.EnemyFactory.CreateEnemy(settings, Player.Position + new Vector2Int(x, y)).Value;
+        return Playfield.EnemyFactory.CreateEnemy(settings, Near(x, y)).Value;
     }
 
     /// <summary>Runs the opening of the boss wave that has been started.</summary>

@@ -27,6 +27,16 @@ public static class AbilityTemplates
             _particles6 = AbilityEffects.Quake(Grade.Ultimate),
         })),
         View("Restores", Restores),
+        View("Shield", Shield),
+        View("ShieldsAround", root => root.Add(new UnitAbilityShieldsAroundView
+        {
+            _shieldTemplate = Templates.Get<ShieldView>("Abilities/Shield"),
+        })),
+        View("Invisible", root => root.Add(new UnitAbilityInvisibleView
+        {
+            _view = root.AddGlow(Palette.Lilac, size: 2.2f).SceneObject,
+            _invisibleLayerMask = Layers.Mask(GameLayers.Invisible),
+        })),
     ];
 
     private static TemplateEntry View(string name, Func<SceneObject, object> build) => Entry("Abilities/" + name, build);
@@ -141,6 +151,15 @@ public static class AbilityTemplates
     {
         Sprite = Art.At("Combat/" + sprite), Burst = 1, Lifetime = FOR_EVER, FadeOut = 0, StartColor = color, Spin = spin,
     }).OnGround();
+
+    // Its x axis is kept pointing at the vehicle.
+    private static ShieldView Shield(SceneObject root)
+    {
+        root.AddPicture("Shield");
+        root.AddSensor(0.45f, GameLayers.PlayerBulletCollideWithEnemyBullets);
+        root.AddComponent<SmoothMotion>();
+        return root.AddComponent<ShieldView>();
+    }
 
     private static UnitAbilityRestoresView Restores(SceneObject root)
     {

@@ -8,7 +8,7 @@ public static class WeaponTemplates
     [TemplateFamily]
     private static IEnumerable<TemplateEntry> All() =>
     [
-        Entry("Weapons/BlasterBullet", root => Bullet(root, "Rivet", Grade.Normal, trail: 0.09f)),
+        .. Grade.Both.Select(grade => Entry("Weapons/BlasterBullet" + grade.Suffix, root => Bullet(root, "Rivet", grade, trail: 0.09f))),
         .. Grade.Both.Select(grade => Entry("Weapons/ShotgunBullet" + grade.Suffix, root => Bullet(root, "Pellet", grade, trail: 0.06f))),
         Entry("Weapons/SwordBullet", Slash),
     ];

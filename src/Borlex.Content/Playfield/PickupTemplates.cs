@@ -18,6 +18,7 @@ internal static class PickupTemplates
     private static IEnumerable<TemplateEntry> Bonuses()
     {
         yield return Bonus(ResourceBonusType.BOMB, "Bomb", Palette.Coral, () => new BombResourceView { _ps = Effect("Shock") });
+        yield return Bonus(ResourceBonusType.TNT_BLOCK, "Dynamite", Palette.Coral, () => new BombResourceView { _ps = Effect("Shock") });
         yield return Bonus(ResourceBonusType.HEALTH, "Health", Palette.Lime, () => new HealthResourceView { _ps = Effect("Repair") });
         yield return Bonus(ResourceBonusType.COLLECTOR, "Collector", Palette.Sky, () => new CollectorResourceView());
         yield return Bonus(ResourceBonusType.MONEY_SMALL, "MoneySmall", Palette.Amber, () => new MoneyResourceView());

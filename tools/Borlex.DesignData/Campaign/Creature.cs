@@ -62,7 +62,7 @@ internal sealed record Creature(int Id, string Code, int Life, int Damage, doubl
             element = Element,
             collide_force = (int?)((Dash / STEP_TIME ?? Lunge / PUSHES_PER_STEP) * Mass * DRAG),
             teleport_delay = States.Any(entry => entry.State == AiState.teleport_to_player) ? TELEPORT_TIME : (double?)null,
-            fight_area = IsBoss ? "12;14;7" : null,
+            fight_area = IsBoss ? "10;14;7" : null,
             lava_dmg = IsBoss ? (int?)(Damage * FENCE_SHARE * Curves.EnemyDamage(Chapter ?? 1)) : null,
             data = Brood,
             abilities = AbilityIds.Of(Traits),

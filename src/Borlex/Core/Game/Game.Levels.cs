@@ -46,6 +46,7 @@ public sealed partial class Game
             .Handle(error => AbandonStart(loader, error));
 
         LevelLoadingPromise.Then(() => PlayfieldView?.TryToShowPlayerHint());
+        LevelLoadingPromise.Then(() => PlayfieldView?.ResourcesController.OfferMissedUpgrades());
         LevelLoadingPromise.Then(() => TutorController?.OnLevelStart());
         return LevelLoadingPromise;
     }

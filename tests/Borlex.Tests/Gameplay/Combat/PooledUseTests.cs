@@ -80,6 +80,22 @@ public sealed class PooledUseTests : IDisposable
         Assert.True(thrown.Count < 3);
     }
 
+    [Fact]
+    public void Enemy_that_leaves_alive_fires_no_last_volley_and_its_stun_spares_the_next()
+    {
+        _fight.Run(4);
+        var leaver = _fight.Spawn("puffcap", 1, 1, settings => settings.HP = LIFE);
+        _fight.Take(HAMMER).RunUntil(() => leaver.Settings.MoveSpeed == 0);
+
+        leaver.DestroySilent();
+        var next = _fight.Spawn("puffcap", 0, 8, settings => settings.SetMoveSpeed(0.01f));
+        Assert.Empty(_fight.OnField<BulletView>());
+        _fight.Run(1.6f);
+
+        Assert.Same(leaver, next);
+        Assert.Equal(0.01f, next.Settings.MoveSpeedWithoutKoef);
+    }
+
     private EnemyView Dummy(int x, int y = 1) => _fight.Spawn("grub", x, y, settings => settings.HP = LIFE);
 
     private EnemyView Reuse(EnemyView enemy)

@@ -48,6 +48,19 @@ public sealed class WeaponTests
         Assert.False(hidden.Lifes.IsFull);
     }
 
+    [Theory]
+    [InlineData("weapon_2_1", false)]
+    [InlineData("weapon_3_1", true)]
+    public void Only_the_sword_shows_the_sector_of_its_swing(string piece, bool isShown)
+    {
+        using var fight = Armed(piece);
+        fight.Player.Direction = Vector2.UnitY;
+        fight.Host.Step(2);
+
+        float[] expected = isShown ? [60] : [];
+        Assert.Equal(expected, fight.OnField<SectorRenderer>().Select(arc => arc.SceneObject.Rotation));
+    }
+
     private static IEnumerable<int> Angles(Skirmish fight) =>
         fight.OnField<BulletView>().Select(shot => Mathf.RoundToInt(Vector2.UnitY.SignedAngleTo(shot.Speed))).Order();
 

@@ -181,7 +181,8 @@ public sealed class EnemyAttackTests
     public void Rescue_bomb_destroys_even_hard_ground_whatever_its_flight_time(float seconds)
     {
         using var fight = new Skirmish().Quiet();
-        var cell = Ground.Put<TileBlockView>(fight, 1, 0);
+        var cell = fight.Near(1, 0);
+        fight.Lay("Earth/Hard", cell);
         fight.Spawn("tiles_destroyer", change: unit => unit.MainAttack?.BulletLifeTime = seconds);
         fight.RunUntil(() => !fight.Playfield.Ground.ContainsTileInPosition(cell), maxSeconds: 1.6f);
     }

@@ -42,8 +42,7 @@ public sealed class EnemyMindTests
     public void Stuck_enemy_finds_its_way_round_a_wall()
     {
         using var fight = new Skirmish().Quiet();
-        for (var x = -2; x <= 2; x++)
-            Ground.Put<TileBlockView>(fight, x, 2);
+        fight.Lay("Earth/Hard", fight.Near(-2, 2), fight.Near(2, 2));
         fight.Spawn("grub", y: 3);
         fight.RunUntil(() => !fight.Player.Lifes.IsFull, maxSeconds: 20);
     }
@@ -80,7 +79,7 @@ public sealed class EnemyMindTests
         Assert.Equal(30, finder.GetPath(unit, Vector2Int.Up * 5 + from - Vector2Int.Up * 20, from + Vector2Int.Up * 14, true)?.Count);
         Assert.Null(finder.GetPath(unit, from - Vector2Int.Up * 15, from + Vector2Int.Up * 15, true));
 
-        Ground.Put<TileBlockView>(fight, 1, 0);
+        fight.Lay("Earth/Hard", fight.Near(1, 0));
         Assert.Equal([from, from + Vector2Int.Up, from + Vector2Int.One], finder.GetPath(unit, from, from + Vector2Int.One, true));
     }
 

@@ -89,4 +89,20 @@ public sealed class DrivingTests : FieldTest
 
         Assert.Equal(slides, Player.MoveSpeed > 0f);
     }
+
+    [Theory]
+    [InlineData("Water")]
+    [InlineData("Ice")]
+    public void Floor_lets_go_of_a_vehicle_that_a_boss_pushes_off_it(string floor)
+    {
+        Start(chapter: 5).Toughen();
+        Lay(floor, (0, 0));
+        Host.Run(0.2f);
+        Game.Static.Units[Fight.Waves.WavePatterns[^1].BossId]!.Abilities = null;
+
+        Fight.JumpTo(^1).AwaitBoss();
+        Host.Run(0.1f);
+
+        Assert.Equal((Player.BaseSettings.MoveSpeed, 1f), (Player.Settings.MoveSpeed, Player.ChangeRotationSpeed));
+    }
 }

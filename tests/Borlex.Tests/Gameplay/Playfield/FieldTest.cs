@@ -40,20 +40,8 @@ public abstract class FieldTest : IDisposable
         return _skirmish;
     }
 
-    /// <summary>Lays tiles of one template over a box of cells.</summary>
-    protected void Lay(string template, (int X, int Y) from, (int X, int Y)? to = null, int lives = 0)
-    {
-        var ground = Level.Ground;
-        var id = ground.AddTileTemplate("Tiles/" + template);
-        foreach (var cell in new CellBox(Cell(from), Cell(to ?? from)).Cells())
-        {
-            var tile = new MapTile(new MapTileData(Level.Stats.Map.Data, id), ground.GetTileTemplate(id));
-            tile.SetLives(lives);
-            ground.TileData.CreateTile(cell, tile);
-            if (Level.TilesVisibilityController.IsPositionVisible(cell))
-                ground.TryShowTileOnPosition(cell);
-        }
-    }
+    protected void Lay(string template, (int X, int Y) from, (int X, int Y)? to = null, int lives = 0) =>
+        Fight.Lay(template, Cell(from), Cell(to ?? from), lives);
 
     protected Vector2Int Cell((int X, int Y) offset) => Origin + new Vector2Int(offset.X, offset.Y);
 

@@ -72,4 +72,16 @@ public sealed class PickupTests : FieldTest
         Assert.Equal((map.MoneySmall + map.MoneyBig + map.ChestMoneyForStart, 1 + Player.Settings.Heal), (Money, Player.Lifes.Life.Value));
         Assert.Empty(Level.GetComponentsInChildren<ResourceViewBase>());
     }
+
+    [Fact]
+    public void Amount_of_money_stays_up_on_a_label_that_showed_a_hit_before()
+    {
+        Player.Lifes.ChangeLife(-1);
+        Host.Run(1f);
+
+        Pickups.PayMoney(77, Origin);
+        Host.Run(1f);
+
+        Assert.Contains(Level.GetComponentsInChildren<TextLabel>(), label => label.Text == "+77");
+    }
 }

@@ -81,4 +81,32 @@ public sealed class TileTests : FieldTest
             Assert.True(Game.MainCamera.View.Contains(cell) && Game.MainCamera.View.XMin >= -1.51f);
         }
     }
+
+    [Fact]
+    public void Camping_by_a_wall_in_a_listed_wave_brings_a_sapper_who_bombs_the_explosives_first_and_then_leaves()
+    {
+        Lay("Earth/Hard", (1, 0));
+        Lay("Tnt", (-2, 0), lives: 1);
+        Fight.Waves.CurrentWave.Value = LevelWaveFactory.Create(Fight.Waves, new LevelWaveData());
+        Fight.RunUntil(() => Level.Enemies.Count > 0, maxSeconds: Game.Settings.TilesDestroyerTime + 2);
+        var sapper = Level.Enemies[0].DestroyPromise;
+
+        Fight.RunUntil(() => TileAt(-2, 0) == null, maxSeconds: 3);
+        Assert.NotNull(TileAt(1, 0));
+        Fight.RunUntil(() => TileAt(1, 0) == null, maxSeconds: 6);
+        Fight.RunUntil(() => sapper.IsResolved, maxSeconds: 2);
+    }
+
+    [Fact]
+    public void Scripted_camera_frames_its_cells_within_the_zoom_limit()
+    {
+        Level.ViewPort.IsEnabled = false;
+        Vector2Int[] near = [Cell((4, 4)), Cell((8, 12))], far = [Cell((0, -25)), Cell((0, 25))];
+
+        Host.Settle(Level.ViewPort.ZoomAndMoveToAllPoints(near, 0.3f));
+        Assert.All(near, cell => Assert.True(Game.MainCamera.View.Contains(cell)));
+
+        Level.ViewPort.ZoomAndMoveToAllPoints(far, 0f);
+        Assert.Equal((false, true), (Game.MainCamera.View.Contains(far[0]), Game.MainCamera.View.Contains(far[1])));
+    }
 }

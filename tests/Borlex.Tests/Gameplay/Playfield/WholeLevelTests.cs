@@ -24,12 +24,7 @@ public sealed class WholeLevelTests
         level.Player.Lifes.Life.Value = 123;
         var before = Describe(level);
 
-        host.Restart().AwaitStart();
-        host.Run(0.5f);
-        host.Tap(Game.Windows.CurrentScreen.CurrentValue!.GetComponentsInChildren<ButtonText>()
-            .First(button => button.Text == "yes".Localize()));
-        host.RunUntil(() => Game.IsInGame && Game.LevelLoadingPromise.IsResolved);
-        host.Step(3);
+        Resume(host);
 
         Assert.Equal(before, Describe(GameHost.Level));
         Assert.False(GameSaver.SaveExists);
@@ -59,6 +54,56 @@ public sealed class WholeLevelTests
             host.ToMenu().Run(3f);
             return (Scene.ObjectCount, Physics.BodyCount, Tweens.ActiveCount, Routines.ActiveCount);
         }
+    }
+
+    [Fact]
+    public void Choice_that_was_open_at_the_quit_is_offered_again()
+    {
+        using var host = new GameHost().AwaitStart();
+        GameHost.Level.ResourcesController.AddCollectedResources(GameHost.Level.ResourcesController.NeedCount);
+        host.AwaitWindow<AbilitySelectWindow>();
+
+        Resume(host);
+        host.AwaitWindow<AbilitySelectWindow>();
+
+        Assert.Equal(2, GameHost.Level.Player.Level);
+        host.AssertClean();
+    }
+
+    [Fact]
+    public void Level_that_is_won_in_the_background_leaves_no_save()
+    {
+        using var fight = new Skirmish();
+        fight.Waves.WavePatterns[^1] = new LevelWavePatternData { Duration = 1 };
+        fight.JumpTo(^1).RunUntil(() => fight.Playfield.Stats.IsEnded);
+
+        Application.SetBackground(true);
+        Assert.True(GameSaver.SaveExists);
+        fight.Host.RunUntil(() => !fight.Playfield.Exists());
+
+        Assert.False(GameSaver.SaveExists);
+    }
+
+    [Fact]
+    public void Leaving_at_any_step_of_a_boss_fight_logs_nothing()
+    {
+        using var host = GameHost.Veteran();
+        foreach (var seconds in (float[])[0f, 1f, 3.1f, 5f, 6.6f, 10f])
+        {
+            new Skirmish(chapter: 7, host: host).Toughen().JumpTo(^1).Run(seconds);
+            host.ToMenu();
+        }
+
+        host.AssertClean();
+    }
+
+    private static void Resume(GameHost host)
+    {
+        host.Restart().AwaitStart();
+        host.Run(0.5f);
+        host.TapText("yes".Localize());
+        host.RunUntil(() => Game.IsInGame && Game.LevelLoadingPromise.IsResolved);
+        host.Step(3);
     }
 
     private static string[] Describe(PlayfieldView level) =>

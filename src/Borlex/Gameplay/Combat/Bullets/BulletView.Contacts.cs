@@ -27,14 +27,9 @@ public partial class BulletView : ITriggerEnter, ICollisionEnter, ICollisionExit
         {
             Hit(gun, unit, collision.Normal);
         }
-        else if (gun.CanBulletReflectOfWalls(collideWallsCount))
+        else
         {
-            Bounce(Vector2.Reflect(Speed, collision.Normal));
-            angle = MathF.Atan2(Speed.Y, Speed.X);
-        }
-        else if (destroyOnCollision && !gun.CanBulletThroughWalls())
-        {
-            DestroyWithAnimation();
+            MeetWall(gun, collision.Normal);
         }
     }
 
@@ -48,6 +43,23 @@ public partial class BulletView : ITriggerEnter, ICollisionEnter, ICollisionExit
     private static bool PassesPlayersAbility(AttackBaseController gun, Collider other) =>
         other.GetComponent<UnitAbilityPowerFieldView>() != null
             || (gun.Settings.BulletThroughAll && other.GetComponent<SphereView>() != null);
+
+    private void MeetWall(AttackBaseController gun, Vector2 normal)
+    {
+        // On a seam both tiles report, and the second must not undo the bounce off the first.
+        if (collideWallsCount > 0 && Vector2.Dot(Speed, normal) > 0)
+            return;
+
+        if (gun.CanBulletReflectOfWalls(collideWallsCount))
+        {
+            Bounce(Vector2.Reflect(Speed, normal));
+            angle = MathF.Atan2(Speed.Y, Speed.X);
+        }
+        else if (destroyOnCollision && !gun.CanBulletThroughWalls())
+        {
+            DestroyWithAnimation();
+        }
+    }
 
     private void Hit(AttackBaseController gun, UnitView unit, Vector2? contactNormal)
     {

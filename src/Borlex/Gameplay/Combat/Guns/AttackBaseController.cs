@@ -31,7 +31,7 @@ public abstract partial class AttackBaseController : Component
         AttackTimeout = Settings.AttackTimeoutStart;
         _attackMask = BuildAttackMask();
         unit.DestroyPromise.Finally(OnUnitDestroy);
-        unit.DiePromise.Finally(OnUnitDie);
+        unit.DiePromise.Then(OnUnitDie);
     }
 
     public void SetShootSound(Action? action) => SoundAction = action;

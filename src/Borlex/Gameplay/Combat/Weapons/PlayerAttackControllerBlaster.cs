@@ -8,7 +8,7 @@ public sealed class PlayerAttackControllerBlaster : AbstractPlayerAttackControll
     private float splitProbability;
     private float splitAngle;
 
-    public override BulletBaseView BulletTemplate => Bullets.BlasterBullet;
+    public override BulletBaseView BulletTemplate => IsUltimate ? Bullets.BlasterBulletUlt : Bullets.BlasterBullet;
 
     public override void Init(UnitView unit, int index)
     {

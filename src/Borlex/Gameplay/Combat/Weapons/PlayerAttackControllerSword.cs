@@ -1,7 +1,7 @@
 namespace Borlex.Gameplay;
 
 /// <summary>Sends waves of slashes the way the vehicle faces, with no need of a target.</summary>
-public sealed class PlayerAttackControllerSword : AbstractPlayerAttackController
+public sealed class PlayerAttackControllerSword : AbstractPlayerAttackController, ISectorAimGun
 {
     private const int FULL_TURN = 360;
 
@@ -15,6 +15,10 @@ public sealed class PlayerAttackControllerSword : AbstractPlayerAttackController
     public override BulletBaseView BulletTemplate => Bullets.SwordBullet;
     public override bool IsAttackAvailable => true;
     public override bool ReloadingProgressShow => true;
+
+    public float SectorAimAngle => abilityLevel.Sector;
+
+    public Vector2 SectorAimDirection => Unit.Direction;
 
     public override void Init(UnitView unit, int index)
     {

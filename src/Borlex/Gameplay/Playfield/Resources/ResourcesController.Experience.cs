@@ -61,6 +61,14 @@ public sealed partial class ResourcesController
         Player.EquipmentAbilities.OnPlayerLevelUp();
     }
 
+    /// <summary>A run that was saved during a choice has the level without its pick.</summary>
+    public void OfferMissedUpgrades()
+    {
+        var missed = Player.Level - 1 - Stats.AbilitiesClaimed.Count(pick => pick is { FromLuckyTrain: false, Level: > 1 });
+        if (missed > 0)
+            Player.Abilities.ShowUpgrade(missed);
+    }
+
     public void SpawnCurrentExp(Vector2 position)
     {
         var exp = CurrentExpCount;

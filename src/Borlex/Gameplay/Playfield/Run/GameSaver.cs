@@ -17,6 +17,10 @@ public sealed class GameSaver
         {
             reloader.ApplicationFocus -= OnFocusGained;
             reloader.ApplicationUnFocus -= OnFocusLost;
+
+            // A level that came to its end in the background must not be offered, and paid, again.
+            if (playfield.Stats is { IsSave: true, IsEnded: true } && !Game.IsInGame)
+                RemoveSavedFile();
         });
     }
 

@@ -28,7 +28,7 @@ public sealed partial class GameStats
     [JsonProperty("exp")]
     public int Exp { get; set; }
 
-    /// <summary>The ground at save time, row by row; an empty cell is null.</summary>
+    /// <summary>The ground at save time, column by column; an empty cell is null.</summary>
     [JsonProperty("t")]
     public List<List<SaveTileData?>>? Tiles { get; set; }
 

@@ -53,8 +53,9 @@ public abstract class TileBaseView : Component
         if (!Playfield.Exists() || !unit.Exists())
             return false;
 
+        // Without its collider it may be carried off, and no further exit would come. Back on, it enters anew.
         unit.ResetPosition();
-        return Playfield.Ground.GetTileTypeInPosition(unit.Position) != GetType();
+        return !unit.Collider.Enabled || Playfield.Ground.GetTileTypeInPosition(unit.Position) != GetType();
     }
 
     /// <summary>Hurts the player as the ground does, with no attacker, and shows the effect on the vehicle.</summary>

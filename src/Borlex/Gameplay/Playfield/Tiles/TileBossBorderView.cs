@@ -31,7 +31,12 @@ public sealed class TileBossBorderView : TileBaseView, ICollisionEnter, ICollisi
         _animator.PlaySequence([OPEN, IDLE], loopLast: true);
     }
 
-    public Promise DestroyAnimation() => _animator.Play(CLOSE);
+    /// <summary>Lowers the piece, which from now on neither blocks nor hurts.</summary>
+    public Promise DestroyAnimation()
+    {
+        GetComponent<Collider>()?.Enabled = false;
+        return _animator.Play(CLOSE);
+    }
 
     public override void DestroyTile(bool byPlayer)
     {

@@ -10,9 +10,14 @@ public sealed class LifeChangeFlight : Component
     private float _phaseTime;
     private float _startTime;
 
-    /// <summary>The label grows on its way for <paramref name="phaseTime"/>, fades for as long, and goes back to the pool.</summary>
-    public static void Start(TextLabel label, SceneObjectPool<TextLabel> pool, Vector2 start, Vector2 end, float phaseTime)
+    /// <summary>A label grows on its way for <paramref name="phaseTime"/>, fades for as long, and goes back to the pool.</summary>
+    public static void Start(PlayfieldView playfield, string text, Color color, Vector2 start, Vector2 end, float phaseTime)
     {
+        var pool = playfield.PoolManager.LifeChangeTexts;
+        if (pool.Rent() is not { } label)
+            return;
+
+        (label.Text, label.Color) = (text, color);
         var flight = label.SceneObject.GetOrAddComponent<LifeChangeFlight>();
         (flight._label, flight._pool, flight._start, flight._end) = (label, pool, start, end);
         (flight._phaseTime, flight._startTime) = (phaseTime, Time.Now);

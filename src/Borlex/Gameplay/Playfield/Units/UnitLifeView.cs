@@ -71,15 +71,10 @@ public sealed class UnitLifeView : Component
 
     public void ShowLifeChange(int value)
     {
-        var pool = controller.Unit.Playfield.PoolManager.LifeChangeTexts;
-        if (pool.Rent() is not { } label)
-            return;
-
         var (start, range) = (SceneObject.Position, _randomPositionRange);
-        label.Color = value > 0 ? _positiveChangeColor : controller.IsEmpty ? _negativeChangeColorDie : _negativeChangeColor;
-        label.Text = value > 0 ? $"+{value}" : $"{value}";
+        var color = value > 0 ? _positiveChangeColor : controller.IsEmpty ? _negativeChangeColorDie : _negativeChangeColor;
         var end = start + new Vector2(Rng.Range(-range.X, range.X), POP_RISE + Rng.Range(-range.Y, range.Y));
-        LifeChangeFlight.Start(label, pool, start, end, _fadeDuration);
+        LifeChangeFlight.Start(controller.Unit.Playfield, value > 0 ? $"+{value}" : $"{value}", color, start, end, _fadeDuration);
     }
 
     protected override void OnDestroy() => _lifeSubscription?.Dispose();

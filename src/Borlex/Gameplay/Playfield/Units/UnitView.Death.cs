@@ -5,7 +5,7 @@ public abstract partial class UnitView
 {
     private const float DIE_ANIMATION_TIME = 1;
 
-    /// <summary>Pending while the unit lives. Each life of a pooled unit has its own.</summary>
+    /// <summary>Resolves at death, and is rejected when the unit leaves the field alive. Each life of a pooled unit has its own.</summary>
     public Promise DiePromise { get; private set; } = Promise.Resolved();
 
     /// <summary>Resolves when this life of the unit has left the field; it stays pending when the level ends first.</summary>
@@ -62,6 +62,8 @@ public abstract partial class UnitView
         IsVisibleOnScreen = false;
         if (Settings.BonusResourceDrop is { Length: > 0 } drops)
             UnitDrops.Leave(this, drops);
+        if (!IsDie)
+            DiePromise.Reject();
         DestroyPromise.ResolveOnce();
     }
 }

@@ -75,7 +75,7 @@ public sealed class AttackAbilityLightningController : AbilityAttackController
         var (body, size) = (enemy.SceneObject, enemy.Collider.Bounds.Size);
         var effect = (_ability.IsUltimate ? _impactUlt : _impact).PlayOnce(body, body.Position, MathF.Max(size.X, size.Y));
         Game.Sound.StunGun();
-        enemy.DiePromise.Then(() => effect.OrNull()?.SceneObject.SetParent(body.Parent, keepWorldPose: true));
+        enemy.DiePromise.Finally(() => effect.OrNull()?.SceneObject.SetParent(body.Parent, keepWorldPose: true));
         _ability.Strike(enemy, _ability.DamageKoef, _ability.Ability);
     }
 }
