@@ -10,7 +10,8 @@ public sealed class PretendSignIn : ISignInService
 
     private const int TOKEN_LIFE_SECONDS = 86400;
 
-    public string UserId { get; } = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.UserName}@{Environment.MachineName}")));
+    public string UserId { get; } =
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{Environment.UserName}@{Environment.MachineName}")));
 
     /// <summary>The dialog on screen.</summary>
     public SignInCard? Card { get; private set; }
@@ -24,9 +25,7 @@ public sealed class PretendSignIn : ISignInService
         Card = SignInCard.Open(DISPLAY_NAME, isConfirmed =>
         {
             Card = null;
-            answer.Resolve(isConfirmed
-                ? new SignInResult(SignInStatus.Success) { UserId = UserId, Token = UserId, DisplayName = DISPLAY_NAME, ExpiresIn = TOKEN_LIFE_SECONDS }
-                : new SignInResult(SignInStatus.Canceled));
+            answer.Resolve(isConfirmed ? SignedIn() : new SignInResult(SignInStatus.Canceled));
         });
         return answer;
     }
@@ -34,4 +33,7 @@ public sealed class PretendSignIn : ISignInService
     public void SignOut(string network)
     {
     }
+
+    private SignInResult SignedIn() =>
+        new(SignInStatus.Success) { UserId = UserId, Token = UserId, DisplayName = DISPLAY_NAME, ExpiresIn = TOKEN_LIFE_SECONDS };
 }

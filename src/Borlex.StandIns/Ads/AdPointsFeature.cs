@@ -10,9 +10,13 @@ public sealed class AdPointsFeature : IServerFeature
     private const int LEVEL_END = 1;
     private const int WAVE_END = 2;
     private const int BANNER = 5;
+    private const int ENERGY = 11;
+    private const string STATE = "adverts";
 
-    /// <summary>Nothing is rationed here; the design data limit each reward.</summary>
-    private const int VIEWS_LEFT = 99;
+    /// <summary>The design data limit every reward but the energy, so only its point is rationed here.</summary>
+    private const int ENERGY_VIEWS_PER_DAY = 4;
+
+    private const int UNLIMITED_VIEWS = 99;
 
     /// <summary>Those of the design data, the tasks, the double reward and the gold rush, and the two that the client knows.</summary>
     private static readonly int[] RewardPoints = [.. Enumerable.Range(10, 10), 20, 21, 22, 23, 999, 9999];
@@ -33,8 +37,28 @@ public sealed class AdPointsFeature : IServerFeature
     // The client keeps a point used until it hears of it again.
     public void OnAction(ServerCall call, JObject request)
     {
-        if ((string?)request["action"] == "adshow" || request.ContainsKey("adp_id"))
+        var isView = (string?)request["action"] == "adshow";
+        if (isView && (int?)request["adPoint"] == ENERGY)
+            (call.StateOf(STATE)["energy_views"], call.StateOf(STATE)["day"]) = (EnergyViewsToday(call) + 1, Today(call));
+        if (isView || request.ContainsKey("adp_id"))
             SendPoints(call);
+    }
+
+    private static long Today(ServerCall call) => call.Now / TimeSpan.SecondsPerDay;
+
+    private static int EnergyViewsToday(ServerCall call) =>
+        (long?)call.StateOf(STATE)["day"] == Today(call) ? (int?)call.StateOf(STATE)["energy_views"] ?? 0 : 0;
+
+    private static JProperty RewardPoint(ServerCall call, int id)
+    {
+        var point = Point(id, "reward", available: true, MEDIATION, SECOND_NETWORK);
+        if (id == ENERGY)
+        {
+            var left = Math.Max(0, ENERGY_VIEWS_PER_DAY - EnergyViewsToday(call));
+            (point.Value["cnt"], point.Value["tm"]) = (left, left > 0 ? 0 : (Today(call) + 1) * TimeSpan.SecondsPerDay);
+        }
+
+        return point;
     }
 
     private static JObject Settings(params string[] unitKeys) =>
@@ -44,7 +68,7 @@ public sealed class AdPointsFeature : IServerFeature
     {
         ["type"] = type,
         ["tm"] = 0,
-        ["cnt"] = VIEWS_LEFT,
+        ["cnt"] = UNLIMITED_VIEWS,
         ["partners"] = new JArray(partners.Select(name => new JObject { ["id"] = id, ["partner"] = name, ["available"] = available })),
     });
 
@@ -52,5 +76,5 @@ public sealed class AdPointsFeature : IServerFeature
         Point(LEVEL_END, "interstitial", Interrupts, MEDIATION, SECOND_NETWORK),
         Point(WAVE_END, "interstitial", Interrupts, SECOND_NETWORK, MEDIATION),
         Point(BANNER, "banner", Interrupts, MEDIATION),
-        RewardPoints.Select(id => Point(id, "reward", available: true, MEDIATION, SECOND_NETWORK)));
+        RewardPoints.Select(id => RewardPoint(call, id)));
 }

@@ -22,7 +22,7 @@ public sealed class PretendAdNetwork(PretendAds ads) : IAdNetwork
 
         public AdResponse? Response => response;
 
-        public void Load() => Later.Run(() => Reported?.Invoke(ads.LoadResult(kind)));
+        public void Load(AdRequest request) => Later.Run(() => Reported?.Invoke(ads.LoadResult(kind)));
 
         public void Show() => ads.Play(kind, report => Reported?.Invoke(report));
     }

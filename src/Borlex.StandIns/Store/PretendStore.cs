@@ -78,7 +78,8 @@ public sealed class PretendStore : IStoreBilling, IStoreController
         product.TransactionId = transactionId;
         product.Receipt = transactionId == null
             ? null
-            : JsonConvert.SerializeObject(new { Store = "Pretend", TransactionID = transactionId, Payload = $"pretend-receipt:{product.Id}" });
+            : JsonConvert.SerializeObject(
+                new { Store = "Pretend", TransactionID = transactionId, Payload = $"pretend-receipt:{product.Id}" });
         return product;
     }
 

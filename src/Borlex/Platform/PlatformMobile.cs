@@ -1,7 +1,7 @@
 namespace Borlex.Platform;
 
 /// <summary>Owns the platform's services. It is made by the first load and outlives reloads.</summary>
-public sealed partial class PlatformMobile : Component
+public sealed class PlatformMobile : Component
 {
     private bool _inited;
 
@@ -54,5 +54,6 @@ public sealed partial class PlatformMobile : Component
             Device.OpenUrl(ShareUrl(packageName));
     }
 
-    private static string Escaped(string? packageName) => Uri.EscapeDataString(packageName.IsNullOrEmpty() ? GetPackageName() : packageName);
+    private static string Escaped(string? packageName) =>
+        Uri.EscapeDataString(packageName.IsNullOrEmpty() ? GetPackageName() : packageName);
 }

@@ -82,23 +82,24 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
     protected Promise PointAt(Component? target, float angle, Action? onTap = null) => PointAt(target?.UiRect, target, angle, onTap);
 
     /// <summary>Shades all but one rectangle and points at a control, until the player taps anywhere.</summary>
-    protected Promise PointAt(UiRect? lifted, Component? arrowTarget, float angle, Action? onTap) => UniversalTutorScreen.Of().Then(screen =>
-    {
-        _screen = screen;
-        if (screen == null || Disposed || !lifted.Exists() || !arrowTarget.Exists())
+    protected Promise PointAt(UiRect? lifted, Component? arrowTarget, float angle, Action? onTap) =>
+        UniversalTutorScreen.Of().Then(screen =>
         {
-            CloseScreen();
-            return Promise.Rejected();
-        }
-
-        screen.Init().SetFade(FADE_SECONDS).SetMask(lifted, out _liftedCanvas).SetArrow(arrowTarget.SceneObject, Vector2.Zero, angle)
-            .SetOnClick(() =>
+            _screen = screen;
+            if (screen == null || Disposed || !lifted.Exists() || !arrowTarget.Exists())
             {
                 CloseScreen();
-                onTap?.Invoke();
-            });
-        return screen.ClosePromise;
-    });
+                return Promise.Rejected();
+            }
+
+            screen.Init().SetFade(FADE_SECONDS).SetMask(lifted, out _liftedCanvas).SetArrow(arrowTarget.SceneObject, Vector2.Zero, angle)
+                .SetOnClick(() =>
+                {
+                    CloseScreen();
+                    onTap?.Invoke();
+                });
+            return screen.ClosePromise;
+        });
 
     private void CloseScreen()
     {

@@ -68,6 +68,36 @@ public sealed class OfferPurchaseTests : OfferTest
         Assert.False(tile.Touchable);
     }
 
+    [Theory]
+    [InlineData(PeriodOfferMetaPayment.TYPE)]
+    [InlineData(PiggyBankMetaPayment.TYPE)]
+    [InlineData(GoldRushMetaPayment.TYPE)]
+    public void Purchase_cut_off_right_after_its_delivery_is_not_delivered_again(string kind)
+    {
+        Game.Settings.PeriodOffersMap = 1;
+        Host.StartOffers(UserOfferPiggyBank.TYPE, UserOfferGoldRush.TYPE);
+        Play(minutes: 60);
+        var gems = Game.Static.Items.Money2!.ModelId!;
+        var before = Owned(gems);
+        if (kind == PeriodOfferMetaPayment.TYPE)
+            Game.User.PeriodOffers.BuyPack(Game.User.PeriodOffers.AvailableOffers[0].Packs[1]);
+        else if (kind == PiggyBankMetaPayment.TYPE)
+            Offers.GetByType<UserOfferPiggyBank>()!.Buy();
+        else if (Offers.GetByType<UserOfferGoldRush>() is { } rush)
+            rush.BuyPaymentOffer(rush.PaymentOffers[1]);
+
+        Host.RunUntil(() => GameHost.Store.Dialog != null, 2f);
+        Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        var (_, purpose) = Assert.Single(Game.MobileServiceProvider.Local.Data.MetaPayments!);
+        purpose.MetaPayment!.OnConfirm();
+        var delivered = Owned(gems);
+        Host.Restart(killed: true).ToMenu().Run(1f);
+
+        Assert.True(delivered > before);
+        Assert.Equal(delivered, Owned(gems));
+        Assert.DoesNotContain(GameHost.Store.Products, product => product.HasReceipt);
+    }
+
     [Fact]
     public void Chest_offer_leads_to_the_shop_leaves_it_when_it_ends_and_returns()
     {

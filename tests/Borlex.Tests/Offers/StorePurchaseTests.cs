@@ -30,6 +30,7 @@ public sealed class StorePurchaseTests : IDisposable
     [Theory]
     [InlineData("asked", 0)]
     [InlineData("paid", FIRST_PURCHASE_GEMS)]
+    [InlineData("granted", FIRST_PURCHASE_GEMS)]
     [InlineData("credited", FIRST_PURCHASE_GEMS)]
     [InlineData("delivered", FIRST_PURCHASE_GEMS)]
     [InlineData("confirmed", FIRST_PURCHASE_GEMS)]
@@ -38,13 +39,15 @@ public sealed class StorePurchaseTests : IDisposable
         Ask();
         if (step != "asked")
             _host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        if (step == "granted")
+            Game.ServiceProvider.RequestPromise(new PaymentOperation(GEM_PACK, null, null, null, Product.TransactionId));
         if (step == "credited")
             Game.Mobile.Purchases.Handler.PurchaseSuccessful(Product.Id, null, null, null, Product.TransactionId, () => { }, _ => { });
         if (step == "delivered")
             _host.RunUntil(() => !IsLocked);
         if (step == "confirmed")
             _host.RunUntil(() => !Product.HasReceipt);
-        Assert.Equal(step is "paid" or "credited" or "delivered", Product.HasReceipt);
+        Assert.Equal(step is "paid" or "granted" or "credited" or "delivered", Product.HasReceipt);
 
         for (var start = 0; start < 2; start++)
         {

@@ -1,4 +1,5 @@
 using Borlex.StandIns;
+using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests;
 
@@ -82,6 +83,28 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void Arriving_notifications_and_pushes_are_reported_once_even_after_a_reload()
+    {
+        var reports = new ReportSpy();
+        GameHost.Server.Features.Add(reports);
+        var user = Game.User;
+        GameReloader.Reload();
+        _host.RunUntil(() => Game.User != user);
+        _host.AwaitStart();
+        Application.SetBackground(true);
+        var local = Scheduled[4000];
+        Application.SetBackground(false);
+
+        ((RecordingNotifications)Services.Get<ILocalNotifications>()).Deliver(local);
+        ((RecordingCloud)Services.Get<IPushMessaging>()).Push(new PushMessage { Opened = true, Data = { ["type"] = "sale" } });
+        _host.Run(5f);
+        _host.Sync();
+
+        Assert.Equal(
+            [("notification_return", false), ("sale", true)], reports.Seen.Select(seen => ((string?)seen["type"], (bool?)seen["opened"])));
+    }
+
+    [Fact]
     public void Activity_is_suggested_from_the_second_day_under_its_own_id()
     {
         Assert.Equal(0, new MobileNotificationSomeActivity(20).Time);
@@ -91,5 +114,17 @@ public sealed class NotificationTests : IDisposable
 
         Assert.Contains(25000, Scheduled.Keys);
         Assert.True(Game.User.Settings.GetNotifTime(25) > GameTime.Now);
+    }
+
+    private sealed class ReportSpy : IServerFeature
+    {
+        public List<JObject> Seen { get; } = [];
+
+        public void OnInfo(ServerCall call)
+        {
+        }
+
+        public void OnAction(ServerCall call, JObject request) =>
+            Seen.AddRange(request.DescendantsAndSelf().OfType<JObject>().Where(data => data.ContainsKey("opened")));
     }
 }

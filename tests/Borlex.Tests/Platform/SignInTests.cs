@@ -63,9 +63,39 @@ public sealed class SignInTests
         game.Run(1f);
         game.Restart().ToMenu();
 
-        Assert.Equal(takeCloud ? (cloudUid, CLOUD_LEVEL, true) : (localUid, 1, false), (Game.User.Uid, Game.User.Level, Game.Social.IsSocialLogged));
+        Assert.Equal(
+            takeCloud ? (cloudUid, CLOUD_LEVEL, true) : (localUid, 1, false), (Game.User.Uid, Game.User.Level, Game.Social.IsSocialLogged));
         Assert.False(Game.Locker.IsLocked.CurrentValue);
         game.AssertClean();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Cloud_profile_that_is_declined_or_cannot_be_linked_lets_the_game_go_on(bool accept)
+    {
+        using var game = GameHost.InMenu();
+        var (uid, sessionKey) = (Game.User.Uid, Game.SessionKey);
+        MobileSocialConnector.UpdateAdvertProfile(new BaseApiResponse { Profiles = new() { ["gaid"] = new() { Level = 9 } } });
+        var question = MobileSocialConnector.CheckAdvertProfile();
+        var window = game.AwaitWindow<LoadProfileWindow>();
+
+        // A desktop has no advertising id, so the server refuses the link.
+        game.Tap(accept ? window._btnYes : window._btnNo);
+
+        Assert.True(game.Settle(question).IsResolved);
+        Assert.Equal((uid, sessionKey, false), (Game.User.Uid, Game.SessionKey, Game.Locker.IsLocked.CurrentValue));
+        Assert.True(MobileSocialConnector.CheckAdvertProfile().IsResolved);
+    }
+
+    [Fact]
+    public void Downloaded_file_is_saved_only_under_a_plain_name()
+    {
+        using var game = GameHost.InMenu();
+        var files = FileResourcesLoader.GetGroup(1);
+
+        Assert.False(files.SaveFileWithVersion("../user_data", "{}", long.MaxValue));
+        Assert.Equal(0, files.GetFileVersion("../user_data"));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using System.Web;
+using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests;
@@ -10,6 +11,12 @@ public sealed class WebAdapterTests : IDisposable
 {
     private readonly GameHost _game = GameHost.InMenu();
     private readonly FakePage _page = new();
+
+    private static Payment Gems => new("Gems", "Many", "7", 2.5f);
+
+    private static PretendSignIn Provider => (PretendSignIn)Services.Get<ISignInService>();
+
+    private static string Token => Provider.UserId;
 
     public void Dispose() => _game.Dispose();
 
@@ -21,7 +28,7 @@ public sealed class WebAdapterTests : IDisposable
         var ids = _page.Calls.Where(call => call.Function == "api").Select(call => call.Arguments[^1]).ToList();
 
         Send("apiCallback", new { id = ids[1], data = new { error = "denied" } });
-        Send("apiCallback", new { id = ids[0], data = new { response = new[] { new { id = 7, first_name = "Ada", last_name = "Bore" } } } });
+        Send("apiCallback", new { id = ids[0], data = new { response = new[] { new { id = 7, first_name = "Ada" } } } });
         ExternalInterface.Instance.Callback("not json");
 
         Assert.True(friends.IsRejected);
@@ -34,10 +41,11 @@ public sealed class WebAdapterTests : IDisposable
     [InlineData(4, false)]
     public void A_query_is_signed_with_the_secret_and_tried_four_times(int failures, bool arrives)
     {
-        var api = new FakeApi(failures);
+        var api = new FakeApi { Failures = failures };
         Services.Provide<HttpMessageHandler>(api);
         var adapter = (OKSocialAdapter)Enter(
-            "ok", ("api_server", "https://ok.invalid/"), ("application_key", "APP"), ("session_key", "se+ss"), ("session_secret_key", "hush"));
+            "ok", ("api_server", "https://ok.invalid/"),
+            ("application_key", "APP"), ("session_key", "se+ss"), ("session_secret_key", "hush"));
 
         var answer = _game.Settle(adapter.Api("friends/get", new JObject { ["uid"] = "a&b" }));
 
@@ -47,6 +55,93 @@ public sealed class WebAdapterTests : IDisposable
         Assert.Equal(("/api/friends/get", "a&b"), (api.Requests[^1].AbsolutePath, query["uid"]));
         Assert.Equal(Convert.ToHexStringLower(MD5.HashData(signed)), query["sig"]);
         Assert.DoesNotContain(_game.Logs, entry => entry.ToString().Contains("session_key") || entry.ToString().Contains("hush"));
+    }
+
+    [Fact]
+    public void Canvas_page_gives_friends_by_their_whole_names_and_takes_payments_and_stories()
+    {
+        var adapter = Enter("fb_2", ("ogurl", "https://og.invalid/story"));
+        var friends = adapter.GetFriends(3);
+        Assert.Equal(["me/invitable_friends?limit=10000", 0], LastCall("api"));
+        object[] people = [new { id = "1", name = "Ada M Bore", picture = new { data = new { url = "u" } } }, new { name = "Mole" }];
+        Send("apiCallback", new { id = 0, data = new { data = people } });
+        Assert.Equal([("Ada", "M", "u"), ("Mole", "", "")], friends.Value.Select(one => (one.FirstName, one.LastName, one.Avatar)));
+
+        var invite = adapter.Invite("Dig!");
+        Assert.Equal("""{"method":"apprequests","message":"Dig!","data":"","filters":["app_non_users"]}""", Json(LastCall("ui")[0]));
+        Send("apiCallback", new { id = 1 });
+        Assert.True(invite.IsRejected);
+
+        var (replaced, payment) = (Game.Social.Request(Gems), Game.Social.Request(Gems));
+        Assert.Equal(["7", 2.5f, "Gems", null, "Many"], LastCall("payment"));
+        Send("onPayment", true);
+        Assert.True(replaced.IsPending && payment.IsResolved);
+
+        Game.Social.Request(new FBViralGraph("beat", "boss", 4, new JObject { ["lvl"] = 2 }, "Won"));
+        Assert.Equal(["beat", "boss", "https://og.invalid/story?obj=boss&id=4&action=beat&lvl=2", "Won"], LastCall("opengraph"));
+    }
+
+    [Fact]
+    public void Page_whose_dialogs_are_api_calls_gets_plain_values_and_fails_a_payment_that_it_cannot_show()
+    {
+        var adapter = Enter("mm", ("vid", "42"));
+        var profile = adapter.GetProfile();
+        Assert.Equal(["common.users.getInfo", "42", 0], LastCall("api"));
+        Send("apiCallback", new { id = 0, data = new[] { new { uid = "42", pic = "p" } } });
+        Assert.Equal(("42", "p"), (profile.Value?.Uid, profile.Value?.Avatar));
+        adapter.GetAppFriends();
+        Assert.Equal(["common.friends.getAppUsers", "True", 1], LastCall("api"));
+
+        var paid = Game.Social.Request(Gems);
+        Assert.Equal(["app.payments.showDialog", """{"service_id":"7","service_name":"Gems","mailiki_price":2.5}""", 2], LastCall("api"));
+        Send("apiCallback", new { id = 2, data = true });
+        Assert.True(paid.IsPending);
+        Send("onPayment", "ok");
+        var notShown = Game.Social.Request(Gems);
+        Send("apiCallback", new { id = 3 });
+
+        Assert.True(paid.IsResolved && notShown.IsRejected);
+        Assert.True(Game.Social.Request(new Subscription("Club", "", "8", 1f)).IsRejected);
+    }
+
+    [Fact]
+    public void Desktop_store_keeps_its_token_out_of_sight_and_signs_out_when_it_is_refused()
+    {
+        var api = new FakeApi { Answer = $$"""{"data": [{"id": "5"}], "paging": {"next": "?access_token={{Token}}"} }""" };
+        Services.Provide<HttpMessageHandler>(api);
+        SignIn(Enter("wnds"));
+        var adapter = Enter("wnds");
+        Assert.True(adapter.IsLoggedIn.CurrentValue);
+        Assert.DoesNotContain(Token, Prefs.GetString(WNDSAdapter.WNDS_FB_TOKEN));
+
+        Assert.Equal("5", Assert.Single(_game.Settle(adapter.GetFriends(0)).Value).Uid);
+        Assert.EndsWith($"/v11.0/me/invitable_friends?limit=10000&access_token={Token}", api.Requests[^1].AbsoluteUri);
+        api.Answer = "<html>";
+        Assert.True(_game.Settle(adapter.GetProfile()).IsRejected && adapter.IsLoggedIn.CurrentValue);
+        (api.Answer, api.Failures) = ("""{"error": {"type": "OAuthException"}}""", int.MaxValue);
+        Assert.True(_game.Settle(adapter.GetAppFriends()).IsRejected);
+
+        Assert.NotNull(Provider.Card);
+        Assert.False(Enter("wnds").IsLoggedIn.CurrentValue);
+        Assert.DoesNotContain(_game.Logs, entry => $"{entry}".Contains(Token));
+    }
+
+    [Fact]
+    public void Rest_client_sends_its_token_until_it_expires_and_a_restart_stays_signed_in()
+    {
+        SignIn(_game.Settle(Game.Social.Adapter!.ChangeAdapter("vk")).Value!);
+        _game.Restart().ToMenu();
+        var api = new FakeApi { Answer = """{"response": [{"id": 9, "first_name": "Ada", "photo_medium_rec": "p"}]}""" };
+        Services.Provide<HttpMessageHandler>(api);
+        var adapter = Game.Social.Adapter;
+
+        var friend = Assert.Single(_game.Settle(adapter.GetFriends(3)).Value);
+        var query = HttpUtility.ParseQueryString(api.Requests.Single(request => request.Host.StartsWith("vk")).Query);
+        Assert.Equal(("9", "Ada", "p"), (friend.Uid, friend.FirstName, friend.Avatar));
+        Assert.Equal(("1000", Token), (query["offset"], query["access_token"]));
+
+        _game.Clock.Advance(TimeSpan.FromDays(2));
+        Assert.True(adapter.GetProfile().IsRejected);
     }
 
     [Theory]
@@ -94,12 +189,25 @@ public sealed class WebAdapterTests : IDisposable
         Assert.Equal(before + goods.Count, Game.User.Items.GetCount(goods.ItemId));
     }
 
-    private static void Send(string name, object data) => ExternalInterface.Instance.Callback(JsonConvert.SerializeObject(new { name, data }));
+    private static string Json(object? value) => JsonConvert.SerializeObject(value);
+
+    private static void Send(string name, object data) => ExternalInterface.Instance.Callback(Json(new { name, data }));
+
+    private IReadOnlyList<object?> LastCall(string function) => _page.Calls.Last(call => call.Function == function).Arguments;
+
+    private void SignIn(AbstractSocialAdapter adapter)
+    {
+        var login = adapter.Login();
+        _game.Step();
+        _game.Tap(Provider.Card!.ConfirmButton!);
+        Assert.True(_game.Settle(login).IsResolved);
+    }
 
     private AbstractSocialAdapter Enter(string network, params (string Name, string Value)[] variables)
     {
         Services.Provide<IHostPage>(_page);
-        Game.Social.Init(LOCALE.EN, new JObject(variables.Append(("sn", network)).Select(pair => new JProperty(pair.Item1, pair.Item2))), _ => { });
+        var page = new JObject(variables.Select(pair => new JProperty(pair.Name, pair.Value))) { ["sn"] = network };
+        Game.Social.Init(LOCALE.EN, page, _ => { });
         _game.Step(2);
         return Game.Social.Adapter!;
     }
@@ -115,15 +223,20 @@ public sealed class WebAdapterTests : IDisposable
         }
     }
 
-    private sealed class FakeApi(int failures) : HttpMessageHandler
+    private sealed class FakeApi : HttpMessageHandler
     {
         public List<Uri> Requests { get; } = [];
+
+        /// <summary>So many requests get an error status.</summary>
+        public int Failures { get; set; }
+
+        public string Answer { get; set; } = "[1]";
 
         protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
         {
             Requests.Add(request.RequestUri!);
-            var status = Requests.Count > failures ? HttpStatusCode.OK : HttpStatusCode.BadGateway;
-            return Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent("[1]") });
+            var status = Requests.Count > Failures ? HttpStatusCode.OK : HttpStatusCode.BadGateway;
+            return Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(Answer) });
         }
     }
 }

@@ -7,7 +7,7 @@ public interface INetworkAd
 
     AdResponse? Response { get; }
 
-    void Load();
+    void Load(AdRequest request);
 
     void Show();
 }

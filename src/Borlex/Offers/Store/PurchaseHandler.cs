@@ -12,7 +12,8 @@ public sealed class PurchaseHandler
         Credit(productId, transactionId, onSuccess, onError, position =>
             Game.ServiceProvider.RequestPromise(new PaymentOperation(position, signature, data, productInfo, transactionId)));
 
-    public void HuaweiPurchaseSuccessful(string productId, string orderId, string purchaseToken, Action onSuccess, Action<Exception?> onError) =>
+    public void HuaweiPurchaseSuccessful(
+        string productId, string orderId, string purchaseToken, Action onSuccess, Action<Exception?> onError) =>
         Credit(productId, orderId, onSuccess, onError, position =>
             Game.ServiceProvider.RequestPromise(new PaymentHuaweiOperation(position, orderId, purchaseToken, productId)));
 
@@ -41,6 +42,12 @@ public sealed class PurchaseHandler
         Predicate<PayData> isConfirmed = pay => pay.OrderId != null && !pendingProductIds.Contains(pay.Pos);
         if (Load().Exists(isConfirmed))
             Change(pays => pays.RemoveAll(isConfirmed));
+    }
+
+    internal static void LogFailedRequest(string tag, string productId, Exception? error)
+    {
+        Action<string> log = error is NoInternetException ? GameLogger.Warning : GameLogger.Error;
+        log($"{tag} Exception {productId}. {error?.Message}");
     }
 
     private static Predicate<PayData> Awaits(string productId) => pay => pay is { Id: not 0, OrderId: null } && pay.Pos == productId;
@@ -88,8 +95,7 @@ public sealed class PurchaseHandler
         });
         request.Catch(error =>
         {
-            Action<string> log = error is NoInternetException ? GameLogger.Warning : GameLogger.Error;
-            log($"{TAG} Exception {productId}. {error?.Message}");
+            LogFailedRequest(TAG, productId, error);
             onError(error);
         });
         request.Then(answer =>

@@ -48,7 +48,8 @@ public sealed class SocialPurchase
     /// <summary>Resolves when no transaction is left, or one has failed.</summary>
     public Promise CheckPaymentTransactions()
     {
-        if (!Game.Instance.IsLoaded || !_canCheckTransactions || _checkPaymentTransactionsInProcess || _serverPaymentTransactions.Count == 0)
+        var canCheck = Game.Instance.IsLoaded && _canCheckTransactions && !_checkPaymentTransactionsInProcess;
+        if (!canCheck || _serverPaymentTransactions.Count == 0)
             return Promise.Resolved();
 
         GameLogger.Debug($"{TAG} CheckPaymentTransactions count = {_serverPaymentTransactions.Count}");
@@ -74,7 +75,7 @@ public sealed class SocialPurchase
         ServerLogs.PaymentBefore(productId);
         var request = Game.ServiceProvider.RequestPromise(
             new PaymentOperation(paid.PositionId, paid.Signature, transaction.ToString(Formatting.None), null, id), true);
-        request.Catch(error => LogFailure(productId, error));
+        request.Catch(error => PurchaseHandler.LogFailedRequest(TAG, productId, error));
         return request.Then(answer =>
         {
             _serverPaymentTransactions.Remove(id);
@@ -89,11 +90,5 @@ public sealed class SocialPurchase
             ServerLogs.PaymentGotGoodAnswerFromLocal(productId);
             return Game.User.Bank.ExecSuccessCallback(productId);
         });
-    }
-
-    private static void LogFailure(string productId, Exception? error)
-    {
-        Action<string> log = error is NoInternetException ? GameLogger.Warning : GameLogger.Error;
-        log($"{TAG} Exception {productId}. {error?.Message}");
     }
 }

@@ -19,6 +19,9 @@ public sealed class AdNetworkAdvertising : AbstractMobileAdvertising
 
     public override string Name => NAME;
 
+    /// <summary>A new one for every load.</summary>
+    public static AdRequest AdRequest => new();
+
     private static IAdNetwork Sdk => Services.Get<IAdNetwork>();
 
     public static void SetTestDevice(string deviceId)
@@ -70,7 +73,7 @@ public sealed class AdNetworkAdvertising : AbstractMobileAdvertising
     {
         base.LoadRewardedInterstitialAd();
         GameLogger.Debug("Rewarded Interstitial start to load");
-        Create(AdKind.RewardedInterstitial, _rewardedInterstitialAdUnitId)?.Load();
+        Create(AdKind.RewardedInterstitial, _rewardedInterstitialAdUnitId)?.Load(AdRequest);
     }
 
     protected override void StartShowReward() => Show(AdKind.Rewarded, REWARD);
@@ -128,7 +131,7 @@ public sealed class AdNetworkAdvertising : AbstractMobileAdvertising
     private void Load(AdKind kind, string name)
     {
         if (_ads.TryGetValue(kind, out var ad))
-            ad.Load();
+            ad.Load(AdRequest);
         else
             GameLogger.Warning($"{name} is not initialized");
     }

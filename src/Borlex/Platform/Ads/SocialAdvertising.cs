@@ -31,7 +31,8 @@ public sealed class SocialAdvertising : AbstractMobileAdvertising
     /// <summary>Asks the network whether it has a video; one video serves every kind of advert.</summary>
     public Promise VerifyAdvExistence()
     {
-        foreach (var timer in (ReadOnlySpan<Tween?>)[ErrorRewardTimer, ErrorRewardedInterstitialTimer, ErrorInterstitialTimer, ErrorOfferwallTimer])
+        ReadOnlySpan<Tween?> retries = [ErrorRewardTimer, ErrorRewardedInterstitialTimer, ErrorInterstitialTimer, ErrorOfferwallTimer];
+        foreach (var timer in retries)
             timer?.Kill();
 
         return Ask(Advertising.PREPARE, "AdvPrepare")
@@ -101,7 +102,7 @@ public sealed class SocialAdvertising : AbstractMobileAdvertising
     }
 
     private static Promise<JToken?> Ask(string state, string referer) =>
-        Game.Social.Request(new Advertising(state, new JObject { ["ref"] = referer, ["lvl"] = Game.User.Level, ["loc"] = Game.User.Group }));
+        Game.Social.Request(new Advertising(state, new() { ["ref"] = referer, ["lvl"] = Game.User.Level, ["loc"] = Game.User.Group }));
 
     private static void HideGame()
     {

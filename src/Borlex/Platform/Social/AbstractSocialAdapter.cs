@@ -107,7 +107,8 @@ public class AbstractSocialAdapter
 
     /// <summary>Hands the action to the first handler of its type; rejects when there is none.</summary>
     public Promise<JToken?> Request(ISocialAction action) =>
-        _snActionsHandlers.Find(entry => entry.Action.IsInstanceOfType(action))?.Handler(action) ?? Promise.Rejected<JToken?>(new NotSupportedException());
+        _snActionsHandlers.Find(entry => entry.Action.IsInstanceOfType(action))?.Handler(action)
+            ?? Promise.Rejected<JToken?>(new NotSupportedException());
 
     protected static Promise<JToken?> Answer(JToken? value) => Promise.Resolved(value);
 

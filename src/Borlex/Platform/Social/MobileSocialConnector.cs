@@ -52,7 +52,8 @@ public sealed partial class MobileSocialConnector
     public void Disconnect()
     {
         Adapter?.Logout();
-        Game.Windows.CloseAllScreensPromise("MobileSocialConnector.Disconnect").Then(() => GameReloader.Reload(needChangeSsk: true, forceReload: false));
+        Game.Windows.CloseAllScreensPromise("MobileSocialConnector.Disconnect")
+            .Then(() => GameReloader.Reload(needChangeSsk: true, forceReload: false));
     }
 
     private static Promise? SaveNameAndAvatarBeforeReload(SocialProfile? profile)
@@ -93,7 +94,8 @@ public sealed partial class MobileSocialConnector
 
         return (answer.Files == null ? Promise.Resolved() : Game.DataLoader.GetStaticDataPromise())
             .Then(() => GameLogger.Debug("[LinkToSNOperation] load static done"))
-            .Then(() => Game.ServiceProvider.RequestPromise(new LocalSaveServerProfileOperation(answer.Profile, answer.ServerGlobal, false), true));
+            .Then(() => Game.ServiceProvider.RequestPromise(
+                new LocalSaveServerProfileOperation(answer.Profile, answer.ServerGlobal, false), true));
     }
 
     private Promise<GetSNUserInfoOperation.Response> GetUserFromSocialNetwork() =>

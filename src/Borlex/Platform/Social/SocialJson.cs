@@ -19,7 +19,8 @@ internal static class SocialJson
     }
 
     /// <summary>A member of an object; none when there is no object, no member, or a null.</summary>
-    public static JToken? Member(this JToken? token, string name) => (token as JObject)?[name] is { Type: not JTokenType.Null } member ? member : null;
+    public static JToken? Member(this JToken? token, string name) =>
+        (token as JObject)?[name] is { Type: not JTokenType.Null } member ? member : null;
 
     public static bool IsTrue(this JToken? token) => token is { Type: JTokenType.Boolean } && (bool)token;
 }

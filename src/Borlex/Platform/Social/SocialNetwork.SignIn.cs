@@ -17,7 +17,8 @@ public sealed partial class SocialNetwork
         .AddButton(ButtonTemplate.GreenSquareButtonWithText, Utils.Localize("yes"), onClick: () =>
         {
             new MobileSocialConnector().Disconnect();
-            Game.Windows.OpenWindowOnRestart(() => IsSocialLogged ? null : OpenNetworkNotice(InfoWindowType.SN_DISCONNECT, "sn_disconnect", sn));
+            Game.Windows.OpenWindowOnRestart(() =>
+                IsSocialLogged ? null : OpenNetworkNotice(InfoWindowType.SN_DISCONNECT, "sn_disconnect", sn));
         })
         .AddButton(ButtonTemplate.RedSquareButtonWithText, Utils.Localize("no"))
         .FinishAddingButtons();

@@ -12,7 +12,7 @@ public sealed partial class SocialNetwork : Component
     public const string AND_HW = "and_hw", MOBILE_SITE = "msite", WINDOWS_STORE = "wnds", AND_AMZ = "and_amz", OKMM = "mscode";
     public const string GOOGLE_PLAY_GAMES = "gpg", GOOGLE_SIGN_IN = "gsi", HUAWEI_SIGN_IN = "hsi", LOCAL = "local", NONE = "none";
 
-    /// <summary>The installation's code, which goes to the server with every request. A hosting page replaces it for the whole run.</summary>
+    /// <summary>The installation's code, sent with every request. A hosting page replaces it for the whole run.</summary>
     public static string Network { get; private set; } = AND_RU;
 
     public static bool IsFacebook => Network is FACEBOOK or FACEBOOK_2;
@@ -43,7 +43,8 @@ public sealed partial class SocialNetwork : Component
             onInitCallback(null);
     }
 
-    public Promise<JToken?> Request(ISocialAction action) => Adapter?.Request(action) ?? Promise.Rejected<JToken?>(new InvalidOperationException());
+    public Promise<JToken?> Request(ISocialAction action) =>
+        Adapter?.Request(action) ?? Promise.Rejected<JToken?>(new InvalidOperationException());
 
     public void Free()
     {

@@ -11,7 +11,10 @@ public sealed class DailyShopTutor() : MenuTutor(KEY)
     public static bool WasTutor => IsDone(KEY);
 
     protected override Func<Promise?>[] Steps =>
-        [() => ShowFeatureWindow(TutorFeature.DAILY_SHOP), ShowHandOnTab<ShopScreen>, GoToScreen<ShopScreen>, ScrollToDailyShop, WhenAllClosed];
+    [
+        () => ShowFeatureWindow(TutorFeature.DAILY_SHOP), ShowHandOnTab<ShopScreen>, GoToScreen<ShopScreen>,
+        ScrollToDailyShop, WhenAllClosed,
+    ];
 
     private Promise? ScrollToDailyShop() => ShopTutor.FindCard(pack => pack.GroupId == UserBankPacks.DAILY_GROUP_ID) is { } card
         ? UnderLock(LOCK, () => ShopTutor.Shop?.ScrollToShopPackView(card))

@@ -4,6 +4,7 @@ namespace Borlex.Tutor;
 public sealed class NewAbilitiesTutor() : MenuTutor(KEY + Chapter)
 {
     public const string KEY = "tut_new_abilities_";
+    public const string LOCK = "tut_new_abilities_lock";
 
     private const int FIRST_CHAPTER = 3;
 
@@ -15,4 +16,7 @@ public sealed class NewAbilitiesTutor() : MenuTutor(KEY + Chapter)
     protected override Func<Promise?>[] Steps => [GoToMainScreen, () => WaitForClose(NewAbilitiesWindow.Of(AbilitiesByCurrentChapter))];
 
     private static int Chapter => Game.User?.PlayerData?.ChapterId ?? 0;
+
+    /// <summary>A step that the notice does not take at present.</summary>
+    public Promise ShowPeriodOffersWindow() => ShowWindow(LOCK, PeriodOffersWindow.Of);
 }

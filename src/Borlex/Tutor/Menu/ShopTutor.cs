@@ -34,5 +34,6 @@ public sealed class ShopTutor() : MenuTutor(KEY)
         return _card is { } card ? UnderLock(LOCK, () => Shop?.ScrollToShopPackView(card)) : null;
     }
 
-    private Promise? ShowHandOnChest() => _card?.Button is { } button ? PointAt(_card.UiRect, button, FROM_ABOVE, button.onClick.Invoke) : null;
+    private Promise? ShowHandOnChest() =>
+        _card?.Button is { } button ? PointAt(_card.UiRect, button, FROM_ABOVE, button.onClick.Invoke) : null;
 }

@@ -9,6 +9,9 @@ public sealed class TutorChallenge() : ButtonTutor<ChallengeWindow>(KEY, TutorFe
 
     public static bool WasTutor => IsDone(KEY);
 
+    /// <summary>A step that the tutorial does not take at present.</summary>
+    public Promise ShowHandOnClaimButton(PatrolWindow window) => ShowHandOnButton(window.ButtonClaim, FROM_ABOVE);
+
     protected override Component ButtonOf(MainScreen screen) => screen.ChallengeButton;
 
     protected override ChallengeWindow? OpenWindow() => ChallengeWindow.Of();

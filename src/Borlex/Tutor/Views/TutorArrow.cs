@@ -30,7 +30,8 @@ public sealed class TutorArrow : TutorPointer
         if (!this.Exists() || !_arrowGraphic.Exists())
             return;
 
-        _intensiveTween = _arrowGraphic.TweenLocalY(_arrowGraphic.LocalPosition.Y - INTENSIVE_DELTA, INTENSIVE_DURATION).SetLink(_arrowGraphic);
+        _intensiveTween = _arrowGraphic.TweenLocalY(_arrowGraphic.LocalPosition.Y - INTENSIVE_DELTA, INTENSIVE_DURATION)
+            .SetLink(_arrowGraphic);
         if (loop)
             _intensiveTween.SetLoops(Tween.FOREVER, LoopType.Yoyo);
     }

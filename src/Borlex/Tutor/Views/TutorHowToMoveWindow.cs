@@ -16,6 +16,7 @@ public sealed class TutorHowToMoveWindow : AbstractWindow
         _text.Text = "tutor_how_to_move".Localize();
         ObservableUtils.DoWhenMouseDown(UiRect, Close).AddTo(this);
         ObservableUtils.TryEachFrame(() => Input.KeyDirection != Vector2.Zero, Close).AddTo(this);
-        _text.TweenColor(Color.White.WithAlpha(0f), PULSE_SECONDS).SetEase(Ease.InQuart).SetLoops(Tween.FOREVER, LoopType.Yoyo).SetLink(this);
+        _text.TweenColor(Color.White.WithAlpha(0f), PULSE_SECONDS).SetEase(Ease.InQuart)
+            .SetLoops(Tween.FOREVER, LoopType.Yoyo).SetLink(this);
     }
 }

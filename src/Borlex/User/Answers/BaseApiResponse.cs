@@ -58,6 +58,10 @@ public partial class BaseApiResponse : BaseResponse
     [JsonProperty("meta_payments")]
     public Dictionary<string, MetaPaymentWrapper>? MetaPayments { get; set; }
 
+    /// <summary>In the local profile: the store transaction that was credited last, by bank position.</summary>
+    [JsonProperty("credited")]
+    public Dictionary<int, string>? CreditedTransactions { get; set; }
+
     [JsonProperty("serv")]
     public Dictionary<string, ServerServer>? Server { get; set; }
 

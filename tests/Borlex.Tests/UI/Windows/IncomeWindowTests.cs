@@ -88,6 +88,29 @@ public sealed class IncomeWindowTests : WindowTest
         Assert.Equal((energy + row._item.Count, null), (User.Energy.CountWithBonus, Top));
     }
 
+    [Fact]
+    public void Advert_refills_run_out_and_return_the_next_day()
+    {
+        var refill = Game.Settings.EnergyRefillPositions.Single(position => position is { IsAd: true })!;
+        var views = User.Ads.GetUserAdPoint(refill.AdvertId)!.Count;
+        Assert.InRange(views, 1, 5);
+        for (var view = 0; view < views; view++)
+        {
+            Host.Settle(Game.ServiceProvider.Perform(new LevelStartOperation(2, isFree: false)));
+            Host.AwaitAdPoint(refill.AdvertId);
+            var energy = User.Energy.CountWithBonus;
+            Host.Tap(Rows()[1]._adButton);
+            Host.WatchAdvert();
+            Assert.Equal(energy + refill.Count, User.Energy.CountWithBonus);
+        }
+
+        Host.Sync();
+        Assert.False(RewardedAdvert.IsAvailable(refill));
+        Host.Skip(TimeSpan.FromDays(1));
+        Host.Sync();
+        Assert.Equal((views, true), (User.Ads.GetUserAdPoint(refill.AdvertId)!.Count, RewardedAdvert.IsAvailable(refill)));
+    }
+
     private List<EnergyBuyItem> Rows()
     {
         BuyEnergyWindow.Of();

@@ -11,6 +11,8 @@ public sealed class GoldRushOperationHandler(LocalServiceProvider provider)
             return Error(response, $"GR offer {request.Index} not found");
         if (pack.Items is not { Count: > 0 } reward)
             return Error(response, $"GR offer {request.Index} reward is empty");
+        if (!LocalData.TryMarkDelivered<GoldRushMetaPayment>(paid => paid.OfferId == request.OfferId && paid.Index == request.Index))
+            return Promise.Resolved(response);
 
         (offer.TakenOffers ??= []).Increase(request.Index);
         response.Reward = Grant(reward, request, response, offer);

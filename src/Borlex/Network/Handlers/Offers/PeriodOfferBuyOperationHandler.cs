@@ -10,6 +10,8 @@ public sealed class PeriodOfferBuyOperationHandler(LocalServiceProvider provider
         var pack = Game.Static.PeriodOffers.All.GetValueOrDefault(request.OfferId)?.Packs?.ElementAtOrDefault(request.PackId);
         if (pack?.Reward is not { Length: > 0 } items)
             return Promise.Resolved(response);
+        if (!LocalData.TryMarkDelivered<PeriodOfferMetaPayment>(paid => paid.OfferId == request.OfferId && paid.Id == request.PackId))
+            return Promise.Resolved(response);
 
         response.Result = LocalData.AddItems(items, response);
         LocalData.GetPeriodOffers().SetPackBuyed(request.OfferId, request.PackId);

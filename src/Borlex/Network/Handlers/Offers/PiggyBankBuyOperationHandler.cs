@@ -9,6 +9,8 @@ public sealed class PiggyBankBuyOperationHandler(LocalServiceProvider provider)
     {
         if (offer.ItemId is not { } itemId)
             return Error(response, ErrorCodes.NO_REWARD(ServerOfferPiggyBank.TYPE));
+        if (!LocalData.TryMarkDelivered<PiggyBankMetaPayment>(paid => paid.OfferId == request.OfferId))
+            return Promise.Resolved(response);
 
         var (count, min, max) = (offer.Count ?? 0, offer.MinCount ?? 0, offer.MaxCount ?? 0);
         response.Reward = [new ItemCount(itemId, count < min ? min : Math.Min(count, max))];

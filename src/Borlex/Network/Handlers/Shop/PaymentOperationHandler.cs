@@ -8,6 +8,8 @@ public sealed class PaymentOperationHandler(LocalServiceProvider provider)
     {
         if (Game.Static.Bank.Get(request.Position) is not { } product)
             return Error(response, $"No bankItem id = {request.Position}");
+        if (!LocalData.TryMarkCredited(request.Position, request.TransactionId))
+            return Promise.Resolved(response);
 
         if (product.Items is { Count: > 0 } goods)
         {

@@ -44,7 +44,12 @@ public sealed class GSIMobileAdapter(SocialAdapterParams parameters, IMultiAdapt
             return Promise.Resolved();
         }
 
-        Log(result.Status == SignInStatus.Canceled ? "Canceled" : result.Error == null ? "Got Unexpected Exception?!?" : "Got Error: " + result.Error);
+        Log(result switch
+        {
+            { Status: SignInStatus.Canceled } => "Canceled",
+            { Error: { } error } => "Got Error: " + error,
+            _ => "Got Unexpected Exception?!?",
+        });
         LoggedIn.Value = false;
         return Promise.Rejected();
     }

@@ -1,6 +1,6 @@
 namespace Borlex.Platform;
 
-/// <summary>The adapter of the installed game. It holds one child, the sign-in service in use, and remembers it for the next start.</summary>
+/// <summary>The installed game's adapter. It holds one child, the sign-in service in use, and remembers it for the next start.</summary>
 public sealed class MobileAdapter : AbstractSocialAdapter, IMultiAdapter
 {
     public const string AdapterKey = "adapter";

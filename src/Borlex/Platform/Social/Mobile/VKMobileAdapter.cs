@@ -12,12 +12,13 @@ public sealed class VKMobileAdapter : MobileChildAdapter
     {
         // One client serves the whole run, across reloads.
         var owner = parameters.SocialNetwork;
-        Client = VkApi.VkApiInstance ?? owner.VkApiTemplate.Instantiate(owner.SceneObject).With(client => client.SceneObject.Name = nameof(VkApi));
+        Client = VkApi.VkApiInstance
+            ?? owner.VkApiTemplate.Instantiate(owner.SceneObject).With(client => client.SceneObject.Name = nameof(VkApi));
         if (Client.IsUserLoggedIn)
             ForceConnect();
     }
 
-    public override string? AccessToken => Client.IsUserLoggedIn ? VkApi.CurrentToken.AccessToken : null;
+    public override string? AccessToken => Client.IsUserLoggedIn ? VkApi.CurrentToken.access_token : null;
 
     public override int MaxCountFriendsFromNetwork => 500;
 
@@ -41,7 +42,7 @@ public sealed class VKMobileAdapter : MobileChildAdapter
 
         void OnLoggedIn()
         {
-            Log("UserId: " + VkApi.CurrentToken.UserId);
+            Log("UserId: " + VkApi.CurrentToken.user_id);
             ForceConnect();
             signedIn.ResolveOnce();
         }
@@ -58,7 +59,8 @@ public sealed class VKMobileAdapter : MobileChildAdapter
 
     /// <param name="curPage">Counts from 1.</param>
     public override Promise<List<SocialProfile>> GetFriends(int curPage) => GetUsers(
-        $"apps.getFriendsList?extended=1&count={MaxCountFriendsFromNetwork}&offset={MaxCountFriendsFromNetwork * (curPage - 1)}&type=invite&fields={FIELDS}",
+        $"apps.getFriendsList?extended=1&count={MaxCountFriendsFromNetwork}"
+        + $"&offset={MaxCountFriendsFromNetwork * (curPage - 1)}&type=invite&fields={FIELDS}",
         "OnGetFriendsInfo");
 
     public override Promise<List<SocialProfile>> GetAppFriends()
@@ -70,33 +72,38 @@ public sealed class VKMobileAdapter : MobileChildAdapter
             : Promise.Rejected<List<SocialProfile>>());
     }
 
-    public override Promise<SocialProfile?> GetProfile() => GetUsers(UsersUrl(VkApi.CurrentToken.UserId), "GetProfile")
+    public override Promise<SocialProfile?> GetProfile() => GetUsers(UsersUrl(VkApi.CurrentToken.user_id), "GetProfile")
         .Then(profiles => profiles is [var own, ..] ? Promise.Resolved<SocialProfile?>(own) : Promise.Rejected<SocialProfile?>());
 
     private static string UsersUrl(string? ids) => $"users.get?user_ids={ids}&fields={FIELDS}";
 
-    private static SocialProfile CreateProfile(VKUser user) =>
-        new() { Uid = $"{user.Id}", FirstName = user.FirstName, LastName = user.LastName, Avatar = user.Photo100 ?? user.PhotoMedium ?? "" };
+    private static SocialProfile CreateProfile(VKUser user) => new()
+    {
+        Uid = $"{user.id}",
+        FirstName = user.first_name,
+        LastName = user.last_name,
+        Avatar = (user.photo_100 ?? user.photo_medium_rec).safe(),
+    };
 
     private Promise<VKRequest> Call(string url, string logName)
     {
         var answered = new Promise<VKRequest>();
         Client.Call(new VKRequest(url, answered.Resolve));
-        return answered.Tap(request => Log($"{logName} => {request.Response}"));
+        return answered.Tap(request => Log($"{logName} => {request.response}"));
     }
 
     private Promise<List<SocialProfile>> GetUsers(string url, string logName) => Call(url, logName).Then(request =>
     {
-        if (request.Error == null)
+        if (request.error == null)
             return Promise.Resolved(VKUser.Deserialize(ReadList(request, "OnGetUserInfo()") ?? []).ConvertAll(CreateProfile));
 
-        Log(request.Error.ErrorMsg);
+        Log(request.error.error_msg);
         return Promise.Rejected<List<SocialProfile>>();
     });
 
     private JArray? ReadList(VKRequest request, string logName)
     {
-        var response = (SocialJson.TryParse(request.Response) as JObject)?["response"];
+        var response = (SocialJson.TryParse(request.response) as JObject)?["response"];
         if (response is not JArray)
             Log(logName + (response == null ? " no response" : " no users"));
         return response as JArray;

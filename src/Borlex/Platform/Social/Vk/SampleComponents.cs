@@ -20,21 +20,38 @@ public sealed class NotificationLayout : BasePopupLayout;
 
 public sealed class GetEmailIfAvailable : Component
 {
-    protected override void OnStart() => GetComponent<TextLabel>()?.Text = VkApi.CurrentToken.Email is { Length: > 0 } email ? email : "Email is uknown";
+    protected override void OnStart() =>
+        GetComponent<TextLabel>()?.Text = VkApi.CurrentToken.email is { Length: > 0 } email ? email : "Email is uknown";
 }
 
 /// <summary>Turns its object about the upright axis, which on a flat screen narrows and widens it.</summary>
 public sealed class RotateCube : Component
 {
-    [Authored] internal float _degreePerSecond;
-
     private float _angle;
+
+    [Authored]
+    public float Degree_per_second { get; set; }
 
     protected override void OnUpdate()
     {
-        _angle += _degreePerSecond * Time.Delta;
+        _angle += Degree_per_second * Time.Delta;
         SceneObject.LocalScale = SceneObject.LocalScale with { X = MathF.Cos(_angle * Mathf.DEG_TO_RAD) };
     }
+}
+
+/// <summary>Holds the sample's web view and its status line.</summary>
+public sealed class MainThreadDispatcher : Component
+{
+    [Authored]
+    public SceneObject? WebView { get; set; }
+
+    [Authored]
+    public TextLabel? Text { get; set; }
+}
+
+public static class Extentions
+{
+    public static string safe(this string? text) => text ?? "";
 }
 
 public sealed class VKFriedImage : Component

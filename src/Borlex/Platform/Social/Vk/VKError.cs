@@ -1,3 +1,4 @@
 namespace Borlex.Platform;
 
-public sealed record VKError(string ErrorCode, string ErrorMsg, string FullJson = "");
+/// <summary>A failed call, under the network's own member names.</summary>
+public sealed record VKError(string error_code, string error_msg, string fullJson = "");

@@ -11,34 +11,35 @@ public sealed class VKToken
     private const string RECEIVED_KEY = "vktokenRecievedTime";
     private const string EMAIL_KEY = "vkemail";
 
-    public string? AccessToken { get; init; }
+    public string? access_token { get; init; }
 
     /// <summary>In seconds.</summary>
-    public int ExpiresIn { get; init; }
+    public int expires_in { get; init; }
 
-    public string? UserId { get; init; }
+    public string? user_id { get; init; }
 
-    public DateTime TokenRecievedTime { get; init; }
+    public DateTime tokenRecievedTime { get; init; }
 
-    public string? Email { get; init; }
+    public string? email { get; init; }
 
-    public bool IsValid => !AccessToken.IsNullOrEmpty() && TokenRecievedTime.AddSeconds(ExpiresIn) > WallClock.UtcNow;
+    public bool IsValid => !access_token.IsNullOrEmpty() && tokenRecievedTime.AddSeconds(expires_in) > WallClock.UtcNow;
 
     public static VKToken Load() => new()
     {
-        AccessToken = SecretPrefs.Get(TOKEN_KEY),
-        ExpiresIn = Prefs.GetInt(EXPIRES_KEY),
-        UserId = Prefs.GetString(USER_KEY),
-        TokenRecievedTime = DateTime.TryParse(Prefs.GetString(RECEIVED_KEY, "1/1/1990"), CultureInfo.InvariantCulture, out var time) ? time : default,
-        Email = Prefs.GetString(EMAIL_KEY),
+        access_token = SecretPrefs.Get(TOKEN_KEY),
+        expires_in = Prefs.GetInt(EXPIRES_KEY),
+        user_id = Prefs.GetString(USER_KEY),
+        tokenRecievedTime =
+            DateTime.TryParse(Prefs.GetString(RECEIVED_KEY, "1/1/1990"), CultureInfo.InvariantCulture, out var time) ? time : default,
+        email = Prefs.GetString(EMAIL_KEY),
     };
 
     public void Save()
     {
-        SecretPrefs.Set(TOKEN_KEY, AccessToken);
-        Prefs.SetInt(EXPIRES_KEY, ExpiresIn);
-        Prefs.SetString(USER_KEY, UserId);
-        Prefs.SetString(RECEIVED_KEY, TokenRecievedTime.ToString(CultureInfo.InvariantCulture));
-        Prefs.SetString(EMAIL_KEY, Email);
+        SecretPrefs.Set(TOKEN_KEY, access_token);
+        Prefs.SetInt(EXPIRES_KEY, expires_in);
+        Prefs.SetString(USER_KEY, user_id);
+        Prefs.SetString(RECEIVED_KEY, tokenRecievedTime.ToString(CultureInfo.InvariantCulture));
+        Prefs.SetString(EMAIL_KEY, email);
     }
 }

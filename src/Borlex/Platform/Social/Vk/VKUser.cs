@@ -5,15 +5,16 @@ namespace Borlex.Platform;
 /// <summary>The members of the network's user object that the game reads.</summary>
 public sealed class VKUser
 {
-    [JsonProperty("id")] public long Id { get; init; }
+    public long id { get; init; }
 
-    [JsonProperty("first_name")] public string? FirstName { get; init; }
+    public string? first_name { get; init; }
 
-    [JsonProperty("last_name")] public string? LastName { get; init; }
+    public string? last_name { get; init; }
 
-    [JsonProperty("photo_100")] public string? Photo100 { get; init; }
+    public string? photo_100 { get; init; }
 
-    [JsonProperty("photo_medium_rec")] public string? PhotoMedium { get; init; }
+    public string? photo_medium_rec { get; init; }
 
-    public static List<VKUser> Deserialize(JArray users) => [.. users.OfType<JObject>().Select(user => user.ToObject<VKUser>()).OfType<VKUser>()];
+    public static List<VKUser> Deserialize(JArray users) =>
+        [.. users.OfType<JObject>().Select(user => user.ToObject<VKUser>()).OfType<VKUser>()];
 }

@@ -47,24 +47,24 @@ public sealed class VkApi : Component
 
     public void Call(VKRequest request)
     {
-        request.Error = null;
+        request.error = null;
         if (!CurrentToken.IsValid)
         {
             Log.Info("Invalid token. Are you logged in?");
-            request.Error = new VKError("401", "invalid token");
+            request.error = new VKError("401", "invalid token");
             request.CallBackFunction(request);
             return;
         }
 
-        Http.Get(FullAddress(request.Url)).Then(answer =>
+        Http.Get(FullAddress(request.url)).Then(answer =>
         {
             var refusal = SocialJson.TryParse(answer.Text).Member("error");
             if (!answer.IsSuccess)
-                request.Error = new VKError("404", answer.Error ?? "", answer.Text);
+                request.error = new VKError("404", answer.Error ?? "", answer.Text);
             else if (refusal != null)
-                request.Error = new VKError($"{refusal.Member("error_code")}", $"{refusal.Member("error_msg")}", answer.Text);
+                request.error = new VKError($"{refusal.Member("error_code")}", $"{refusal.Member("error_msg")}", answer.Text);
             else
-                request.Response = answer.Text;
+                request.response = answer.Text;
             request.CallBackFunction(request);
         });
     }
@@ -83,7 +83,11 @@ public sealed class VkApi : Component
         if (!url.Contains('?'))
             url += "?";
         if (!Device.IsWebAddress(url, out _))
-            url = $"{VkRequestUrlBase}{url}{(url.EndsWith('?') ? "" : "&")}v={_settings.ApiVersion}&access_token={CurrentToken.AccessToken}&https=1";
+        {
+            var separator = url.EndsWith('?') ? "" : "&";
+            url = $"{VkRequestUrlBase}{url}{separator}v={_settings.ApiVersion}&access_token={CurrentToken.access_token}&https=1";
+        }
+
         return url.Replace("#", "%23");
     }
 
@@ -97,11 +101,11 @@ public sealed class VkApi : Component
 
         SetToken(new VKToken
         {
-            AccessToken = result.Token,
-            ExpiresIn = result.ExpiresIn,
-            UserId = result.UserId,
-            Email = result.Email,
-            TokenRecievedTime = WallClock.UtcNow,
+            access_token = result.Token,
+            expires_in = result.ExpiresIn,
+            user_id = result.UserId,
+            email = result.Email,
+            tokenRecievedTime = WallClock.UtcNow,
         });
         LoggedIn?.Invoke();
     }
@@ -109,7 +113,7 @@ public sealed class VkApi : Component
     private void SetToken(VKToken token)
     {
         CurrentToken = token;
-        IsUserLoggedIn = token.AccessToken != null;
+        IsUserLoggedIn = token.access_token != null;
         token.Save();
     }
 

@@ -33,7 +33,9 @@ public abstract class AbstractAdapterNetworkManager(string server, string entryP
     {
         gets ??= [];
         AddSNArguments(gets);
-        return POSTGET(new AdapterNetworkQuery(method, ToTexts(gets)) { ToSN = true }).Then(text => SocialJson.TryParse(text) is { } answer
+        var query = new AdapterNetworkQuery(method, ToTexts(gets));
+        query.SetToSN(true);
+        return POSTGET(query).Then(text => SocialJson.TryParse(text) is { } answer
             ? Promise.Resolved<JToken?>(answer)
             : Promise.Rejected<JToken?>(new InvalidDataException("SN error")));
     }

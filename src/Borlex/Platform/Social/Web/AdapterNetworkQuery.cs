@@ -13,9 +13,13 @@ public sealed record AdapterNetworkQuery(
     Action<string>? OnError = null)
 {
     /// <summary>The attempts that have failed.</summary>
-    public int Iteration { get; set; }
+    public int Iteration { get; private set; }
 
-    public bool ToSN { get; init; }
+    public bool ToSN { get; private set; }
 
-    public void OnErrorIteration() => Iteration++;
+    public void OnErrorIteration() => SetIteration(Iteration + 1);
+
+    public void SetIteration(int iteration) => Iteration = iteration;
+
+    public void SetToSN(bool toSN) => ToSN = toSN;
 }

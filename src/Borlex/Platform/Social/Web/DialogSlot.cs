@@ -8,7 +8,8 @@ public sealed class DialogSlot
     private Promise<JToken?>? _pending;
 
     /// <summary>Calls the page function that opens the dialog.</summary>
-    public Promise<JToken?> Open(string function, params object?[] arguments) => Open(() => ExternalInterface.CallFromIframe(function, arguments));
+    public Promise<JToken?> Open(string function, params object?[] arguments) =>
+        Open(() => ExternalInterface.CallFromIframe(function, arguments));
 
     public Promise<JToken?> Open(Action show)
     {

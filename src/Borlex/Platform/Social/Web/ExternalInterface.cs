@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Borlex.Platform;
 
-/// <summary>The two-way bridge to a web page that hosts the game. Without an <see cref="IHostPage"/> the calls outward do nothing.</summary>
+/// <summary>The two-way bridge to a page that hosts the game. Without an <see cref="IHostPage"/> nothing goes outward.</summary>
 public sealed class ExternalInterface : Singleton<ExternalInterface>
 {
     private const string GAME_LOADED = "onGameLoaded";

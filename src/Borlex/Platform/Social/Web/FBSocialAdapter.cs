@@ -5,7 +5,8 @@ namespace Borlex.Platform;
 /// <summary>Its API calls name Graph paths, and it can post Open Graph stories.</summary>
 public sealed class FBSocialAdapter : WebSocialAdapter
 {
-    private const string FIELDS = "id,first_name,last_name,gender,picture.width(128).height(128),email,link,birthday,third_party_id,currency";
+    private const string FIELDS =
+        "id,first_name,last_name,gender,picture.width(128).height(128),email,link,birthday,third_party_id,currency";
 
     public FBSocialAdapter(SocialAdapterParams parameters)
         : base(parameters)
@@ -46,7 +47,8 @@ public sealed class FBSocialAdapter : WebSocialAdapter
         return Ui(request).Tap(answer => Log("Invited :" + answer?.ToString(Formatting.None)));
     }
 
-    private static JObject AppRequest(string message, string? key) => new() { ["method"] = "apprequests", ["message"] = message, ["data"] = key ?? "" };
+    private static JObject AppRequest(string message, string? key) =>
+        new() { ["method"] = "apprequests", ["message"] = message, ["data"] = key ?? "" };
 
     private static Promise<JToken?> Sell(DialogSlot dialog, string function, SocialSale sale) =>
         dialog.Open(function, sale.Pid, sale.Amt, sale.Pname, sale.Xbank, sale.Pdesc);
@@ -58,7 +60,8 @@ public sealed class FBSocialAdapter : WebSocialAdapter
         return SocialProfile.Read(user, "id", "picture.data.url");
     }
 
-    private Promise<List<SocialProfile>> GetList(string path) => Api(path).Map(answer => SocialProfile.ReadAll(answer.Member("data"), CreateProfile));
+    private Promise<List<SocialProfile>> GetList(string path) =>
+        Api(path).Map(answer => SocialProfile.ReadAll(answer.Member("data"), CreateProfile));
 
     private Promise<JToken?> SendRequest(SocialRequest action)
     {

@@ -30,7 +30,8 @@ public sealed class MMSocialAdapter : WebSocialAdapter
     public override string CommunityURL => Community(SocialNetwork.MOJMIR, "community/");
 
     /// <summary>An object travels as its JSON, any other value as its plain text.</summary>
-    public Promise<JToken?> Api(string method, JToken value) => PageRequest("api", method, value is JValue ? $"{value}" : value.ToString(Formatting.None));
+    public Promise<JToken?> Api(string method, JToken value) =>
+        PageRequest("api", method, value is JValue ? $"{value}" : value.ToString(Formatting.None));
 
     /// <summary>The whole list, whatever the page.</summary>
     public override Promise<List<SocialProfile>> GetFriends(int curPage) => GetList("common.friends.getExtended", new JObject());

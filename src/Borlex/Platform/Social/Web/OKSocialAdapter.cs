@@ -74,7 +74,8 @@ public sealed class OKSocialAdapter : WebSocialAdapter
 
     public override TransactionQueueData ParseTransactionQueue(JObject data) => ReadTransaction(data, "product_code");
 
-    public override Promise<JToken?> Invite(string message, JObject? parameters = null) => RequestDialog.Open("FAPI.UI.showInvite", message, "", "");
+    public override Promise<JToken?> Invite(string message, JObject? parameters = null) =>
+        RequestDialog.Open("FAPI.UI.showInvite", message, "", "");
 
     protected override void ApiCallback(JToken? message) => Log("apiCallback " + message?.ToString(Formatting.None));
 

@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Borlex.Platform;
 
-/// <summary>The adapter of the desktop store's edition: a Facebook sign-in, and the Graph API over HTTP. The token is never logged.</summary>
+/// <summary>The desktop store's adapter: a Facebook sign-in, and the Graph API over HTTP. The token is never logged.</summary>
 public sealed class WNDSAdapter : AbstractSocialAdapter
 {
     public const string WNDS_FB_TOKEN = "wnds_fb_token";
@@ -81,7 +81,8 @@ public sealed class WNDSAdapter : AbstractSocialAdapter
         }
 
         // Paging links in an answer repeat the token.
-        Log(parsed == null ? "[ERROR]: The answer is not a JSON object" : "data: " + answer.Text.Replace(_accessToken ?? TOKEN_PARAMETER, ""));
+        var text = answer.Text.Replace(_accessToken ?? TOKEN_PARAMETER, "");
+        Log(parsed == null ? "[ERROR]: The answer is not a JSON object" : "data: " + text);
         return parsed;
     });
 

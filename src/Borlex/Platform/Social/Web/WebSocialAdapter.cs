@@ -38,7 +38,8 @@ public abstract class WebSocialAdapter : AbstractSocialAdapter
 
     protected static string[] Ids(JToken? ids) => [.. (ids as JArray ?? []).Select(id => id.ToString())];
 
-    protected static TransactionQueueData ReadTransaction(JObject data, string positionKey) => new((int?)data[positionKey] ?? 0, (string?)data["sig"]);
+    protected static TransactionQueueData ReadTransaction(JObject data, string positionKey) =>
+        new((int?)data[positionKey] ?? 0, (string?)data["sig"]);
 
     /// <summary>Cuts a page, counted from 0, out of a list of ids.</summary>
     protected string[] PageOf(string[] ids, int page) =>

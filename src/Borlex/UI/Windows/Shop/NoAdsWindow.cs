@@ -20,7 +20,7 @@ public sealed class NoAdsWindow : AbstractWindow
         var (user, items) = (Game.User, Game.Static.Items);
         List<ItemCount> reward = [.. user.Patrol.GetPossibleReward(true, Game.Static.Patrol.Data?.QuickEarnings.TimeCount) ?? []];
         if (Game.Settings.EnergyRefillPositions.FirstOrDefault(position => position is { IsAd: true }) is { } refill
-            && user.Ads.GetUserAdPoint(refill.AdvertId) is { } point)
+            && user.Ads.GetUserAdPoint(refill.AdvertId) is { Count: > 0 } point)
             reward.Add(new ItemCount(items.Energy, point.Count * refill.Count));
         if (Game.Settings.DailyShopItems is [var slot, ..]
             && user.BankPacks.DailyPacks.SelectMany(pack => pack.Items).FirstOrDefault(entry => entry.Item is { IsMoney2: true }) is { } gems)

@@ -22,7 +22,7 @@ public sealed class GoldenRushLotteryFieldView : Component
         });
     }
 
-    public LotteryMainCellView? GetMainCell(int index) => _fieldCells.ElementAtOrDefault(index);
+    public LotteryMainCellView? GetMainCellTransform(int index) => _fieldCells.ElementAtOrDefault(index);
 
-    public LotteryBorderCellView? GetBorderCell(int line) => _borderCells.ElementAtOrDefault(line);
+    public LotteryBorderCellView? GetBorderCellTransform(int line) => _borderCells.ElementAtOrDefault(line);
 }

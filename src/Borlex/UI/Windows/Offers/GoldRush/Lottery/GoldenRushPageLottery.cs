@@ -90,7 +90,8 @@ public sealed class GoldenRushPageLottery : AGoldenRushPage
 
     private Promise OpenCell(GoldRushLotteryOperation.Response answer)
     {
-        if (answer is not { MainCellIndex: { } index, MainReward: [var first, ..] reward } || _field.GetMainCell(index) is not { } cell)
+        if (answer is not { MainCellIndex: { } index, MainReward: [var first, ..] reward }
+            || _field.GetMainCellTransform(index) is not { } cell)
             return Promise.Resolved();
 
         cell.SetItemCount(first);
@@ -99,7 +100,7 @@ public sealed class GoldenRushPageLottery : AGoldenRushPage
 
     private Promise OpenLine(int line, List<ItemCount> reward)
     {
-        var view = _field.GetBorderCell(line);
+        var view = _field.GetBorderCellTransform(line);
         return (view?.OpenAnimation() ?? Promise.Resolved()).Then(() =>
         {
             Fly(reward, view);
