@@ -19,6 +19,34 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void A_window_that_opens_during_a_reload_does_not_outlive_it()
+    {
+        using var game = GameHost.InMenu();
+        var user = Game.User;
+
+        GameReloader.Reload(needChangeSsk: true, forceReload: true);
+        game.Step();
+        var window = GetRewardWindow.Of([new ItemCount(Game.Static.Items.Money1, 5)]);
+        game.RunUntil(() => Game.User != user);
+
+        Assert.False(window.Exists() && !window.IsClosing);
+        game.AwaitStart().AssertClean();
+    }
+
+    [Fact]
+    public void Escape_does_nothing_while_a_level_is_being_built()
+    {
+        using var game = GameHost.InMenu();
+
+        var start = Game.Instance.TryStartMap(1);
+        game.Press(Key.Escape);
+        game.Settle(start);
+
+        Assert.Equal(0, Game.Windows.OpenedWindowsCount);
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_refused_level_start_builds_nothing_and_returns_to_the_menu()
     {
         using var game = GameHost.InMenu();

@@ -57,6 +57,7 @@ public sealed class GameReloader : Component
             .Then(CloseWindows)
             .Then(FreeViews)
             .Then(() => Utils.NextFrame(FRAMES_BEFORE_RELOAD))
+            .Then(CloseLateWindows)
             .Then(() => Restart(queries, needChangeSsk));
     }
 
@@ -101,6 +102,11 @@ public sealed class GameReloader : Component
         Game.WindowsQueueController.Free();
         return Game.Windows.CloseAllScreensPromise(TAG, force: true);
     }
+
+    // A late answer may have opened a window since, which must not outlive the models that it shows.
+    private static Promise? CloseLateWindows() => Game.Windows is { OpenedWindowsCount: > 0, NewWindowsCreationAvailable: true }
+        ? Game.Windows.CloseAllScreensPromise(TAG, force: true).Then(CloseLateWindows)
+        : null;
 
     private static Promise FreeViews()
     {
@@ -155,7 +161,8 @@ public sealed class GameReloader : Component
         GameTime.MarkNotActual();
         var now = GameTime.Now;
         var delta = now - _pauseTime;
-        Log.Info($"{TAG} Current Time: {now}, Pause Time: {_pauseTime}, Delta Time: {delta}, InGame: {IsLevelRunning}, RestartDelta: {ReloadThreshold}");
+        Log.Info($"{TAG} Current Time: {now}, Pause Time: {_pauseTime}, Delta Time: {delta}, "
+            + $"InGame: {IsLevelRunning}, RestartDelta: {ReloadThreshold}");
         if (ReloadThreshold >= 1 && delta > ReloadThreshold)
         {
             Log.Info($"{TAG} RunAutoReload app was inactive for {delta} sec");

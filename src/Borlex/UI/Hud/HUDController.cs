@@ -91,7 +91,7 @@ public sealed class HUDController : Component
         Content.OrNull()?.SceneObject.Destroy();
         HudTopLayerNotSafe.DestroyAllChildren();
         HudTopLayer.DestroyAllChildren();
-        Content = null;
+        (Content, DropController) = (null, null);
     }
 
     public Promise Show() => DoFade(true);

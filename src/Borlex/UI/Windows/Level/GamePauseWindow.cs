@@ -9,7 +9,10 @@ public sealed class GamePauseWindow : AbstractWindow
     [Authored] internal AbilityItemList _activeAbilities = null!;
     [Authored] internal AbilityItemList _passiveAbilities = null!;
 
-    public static GamePauseWindow? Of() => Game.Windows.ScreenChange<GamePauseWindow>(action: window => window.Init());
+    /// <summary>None while the level is still being built.</summary>
+    public static GamePauseWindow? Of() => Game.HUD.CurrentState.CurrentValue == HUDController.HudState.Game
+        ? Game.Windows.ScreenChange<GamePauseWindow>(action: window => window.Init())
+        : null;
 
     private void Init()
     {
