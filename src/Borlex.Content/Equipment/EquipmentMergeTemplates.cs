@@ -20,7 +20,8 @@ internal static class EquipmentMergeTemplates
         tools.Box().Wide();
 
         // The texts hang on the result's card, and come and go with it.
-        var result = bench.EquipmentCard(220f).On(Anchor.TopLeft, 170f, -160f).With(card => card.UiRect.AsButton().NeedAnimateOnClick = false);
+        var result = bench.EquipmentCard(220f).On(Anchor.TopLeft, 170f, -160f)
+            .With(card => card.UiRect.AsButton().NeedAnimateOnClick = false);
         var texts = result.UiRect.Column(4f).WithWidth(650f).Align(Anchor.Left).At(Anchor.TopLeft, 256f, 8f);
         var (name, desc) = (texts.Label().Tint(Palette.Gold), texts.Paragraph(Kit.SMALL).WithHeight(76f).Align(Anchor.TopLeft));
         var (level, stat) = (Change(texts), Change(texts));

@@ -49,7 +49,8 @@ internal static class EquipmentParts
         {
             var stand = parent.Icon(Art.At("UI/Pages/Turntable"), size).Named("Stand").UiRect;
             var view = stand.Box().On(Anchor.Center, 0f, -size * 0.02f).Add(new SceneView { Zoom = size * 0.42f });
-            return stand.Add(new UIPlayerSkinRenderer { _template = Templates.Get<PlayerSkinController>("Base/VehicleModel"), _view = view });
+            return stand.Add(
+                new UIPlayerSkinRenderer { _template = Templates.Get<PlayerSkinController>("Base/VehicleModel"), _view = view });
         }
     }
 

@@ -50,7 +50,8 @@ internal static class HudTemplates
                 _title = tip.Caption(72f).Tint(Palette.Gold),
                 _desc = tip.Paragraph(42f),
             }),
-            _equipEffects = Templates.Get<EquipmentAbilitiesList>("Base/EquipmentAbilitiesList").Instantiate(root).At(Anchor.Center, 0f, 230f).Hidden(),
+            _equipEffects = Templates.Get<EquipmentAbilitiesList>("Base/EquipmentAbilitiesList").Instantiate(root)
+                .At(Anchor.Center, 0f, 230f).Hidden(),
             _progressBar = bar,
             _progressText = bar.Caption(),
             _loading = bar.UiRect.Caption().On(Anchor.Top, 0f, 50f),

@@ -13,8 +13,8 @@ internal static class MainMenuTemplate
         root.Picture(Art.Page).Fill();
         var pages = root.Layer("Pages");
         var main = MainScreenTemplate.Build(pages);
-        List<AbstractScreen> screens =
-            [Page<ShopScreen>(pages), Page<EquipmentScreen>(pages), main, Page<EvolveScreen>(pages), pages.Layer().Hidden().AddComponent<TrialsScreen>()];
+        var trials = pages.Layer().Hidden().AddComponent<TrialsScreen>();
+        List<AbstractScreen> screens = [Page<ShopScreen>(pages), Page<EquipmentScreen>(pages), main, Page<EvolveScreen>(pages), trials];
 
         var top = root.Layer("Top").Row(44f).Wide().WithHeight(TOP).Pad(40f, 28f, 0f, 12f).At(Anchor.Top);
         top.Picture(Art.At("UI/Menu/TabBar")).Fill(0f, 0f, -20f, 6f).Turned(180f);
@@ -26,7 +26,8 @@ internal static class MainMenuTemplate
             EnergyPanel = top.Counter<EnergyPanel>("energy", (panel, pill, plus) =>
                 (panel._button, panel._time) = (plus, pill.Caption(Kit.SMALL).On(Anchor.Bottom, 0f, -14f).Tint(Palette.Lime))),
             CrystallPanel = top.Counter<CrystallPanel>("Money2", (panel, _, plus) => panel._btnPlus = plus),
-            MoneyPanel = top.Counter<Money1Panel>("Money1", (panel, _, plus) => (panel._btnPlus, panel._adNotify) = (plus, plus.Badge().Hidden().UiRect)),
+            MoneyPanel = top.Counter<Money1Panel>("Money1",
+                (panel, _, plus) => (panel._btnPlus, panel._adNotify) = (plus, plus.Badge().Hidden().UiRect)),
             CurrentLocationView = main.SceneObject.GetComponentsInChildren<CurrentLocationWidget>().Single(),
             InventoryButton = main.SceneObject.GetComponentsInChildren<InventoryButton>().Single(),
         });
@@ -43,7 +44,8 @@ internal static class MainMenuTemplate
             _icon = pill.Icon(Art.At($"img/icons/{icon}"), 84f).On(Anchor.Left, 22f),
             _btnAdd = pill.AsButton(),
         });
-        var plus = pill.Picture(Art.Button(Tone.Green)).Sized(60f, 66f).On(Anchor.Right, -24f, -2f).With(face => face.PixelScale = 0.6f).UiRect;
+        var plus = pill.Picture(Art.Button(Tone.Green)).Sized(60f, 66f).On(Anchor.Right, -24f, -2f)
+            .With(face => face.PixelScale = 0.6f).UiRect;
         plus.Icon(Art.Icon("Plus"), 38f).On(Anchor.Center, 0f, 4f);
         setUp(panel, pill, plus);
         return panel;

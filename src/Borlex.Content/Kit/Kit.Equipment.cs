@@ -35,7 +35,8 @@ public static partial class Kit
                 _levelUpYellow = Mark("UpgradeAmber"),
                 _mergeNotif = Mark("Merge").On(Anchor.Left, mark * 0.25f),
                 _equipNotif = Mark("Upgrade"),
-                _equippedFlyer = card.Tag(Tone.Green, height: 42f).WidthBetween(0f, size * 0.72f).On(Anchor.Top, size * 0.12f, -8f).Hidden(),
+                _equippedFlyer = card.Tag(Tone.Green, height: 42f).WidthBetween(0f, size * 0.72f)
+                    .On(Anchor.Top, size * 0.12f, -8f).Hidden(),
             });
 
             UiRect Mark(string name) => card.Icon(Art.Icon(name), mark * 1.15f).On(Anchor.Right, -mark * 0.3f).Hidden().UiRect;

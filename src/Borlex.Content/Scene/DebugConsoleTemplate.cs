@@ -10,7 +10,8 @@ internal static class DebugConsoleTemplate
         root.Add(new DebugConsole
         {
             _panel = panel,
-            _output = panel.Paragraph(Kit.SMALL).WithHeight(920f).Align(Anchor.BottomLeft).With(log => (log.RichText, log.Wrap) = (false, false)),
+            _output = panel.Paragraph(Kit.SMALL).WithHeight(920f).Align(Anchor.BottomLeft)
+                .With(log => (log.RichText, log.Wrap) = (false, false)),
             _input = panel.Field(),
             _toggle = root.IconButton(Tone.Violet, Art.Icon("Right"), 84f).At(Anchor.Left, 8f, -220f),
         });

@@ -74,5 +74,6 @@ public static class GameScene
     }
 
     /// <summary>A clear sheet, off at first, that takes every tap.</summary>
-    private static Image Blocker(string name, UiRect parent) => parent.Wash(Color.Clear).Named(name).Hidden().With(sheet => sheet.TapTarget = true);
+    private static Image Blocker(string name, UiRect parent) =>
+        parent.Wash(Color.Clear).Named(name).Hidden().With(sheet => sheet.TapTarget = true);
 }

@@ -117,7 +117,8 @@ internal static class ShopCardTemplates
         card.Rays(Color.White.WithAlpha(0.35f), 440f).On(Anchor.Center, 0f, 84f);
         var ware = Ware(card, 260f, 84f);
         var buttons = card.Row(10f).At(Anchor.Bottom, 0f, 32f);
-        var advert = buttons.AdButton("free", 214f, BUTTON_HEIGHT).With(button => button.GetComponent<Image>()?.Sprite = Art.Button(Tone.Green));
+        var advert = buttons.AdButton("free", 214f, BUTTON_HEIGHT)
+            .With(button => button.GetComponent<Image>()?.Sprite = Art.Button(Tone.Green));
         var buy = buttons.ButtonFace(Tone.Amber, 214f, BUTTON_HEIGHT);
         return card.Add(new BigShopPackView
         {

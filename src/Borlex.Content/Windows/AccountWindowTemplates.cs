@@ -26,7 +26,13 @@ internal static class AccountWindowTemplates
         var frame = Kit.Window(tone: Tone.Blue, closable: false);
         var text = CloudCard(frame).Paragraph(40f);
         var buttons = frame.Body.Row();
-        return frame.Host(new LoadProfileWindow { _title = frame.Title, _desc = text, _btnNo = buttons.Button(Tone.Red), _btnYes = buttons.Button(Tone.Green) });
+        return frame.Host(new LoadProfileWindow
+        {
+            _title = frame.Title,
+            _desc = text,
+            _btnNo = buttons.Button(Tone.Red),
+            _btnYes = buttons.Button(Tone.Green),
+        });
     }
 
     [Template("Windows/ChooseSnProfileWindow")]
@@ -34,7 +40,12 @@ internal static class AccountWindowTemplates
     {
         var frame = Kit.Window(tone: Tone.Blue);
         var cards = frame.Body.Row().Wide();
-        return frame.Host(new ChooseSnProfileWindow { _title = frame.Title, _currentSessionPanel = ProfileCard(cards), _fbSessionPanel = ProfileCard(cards) });
+        return frame.Host(new ChooseSnProfileWindow
+        {
+            _title = frame.Title,
+            _currentSessionPanel = ProfileCard(cards),
+            _fbSessionPanel = ProfileCard(cards),
+        });
     }
 
     [Template("Windows/ChooseSocialWindow")]

@@ -67,6 +67,11 @@ internal static class SystemWindowTemplates
         var frame = Kit.Window(tone: tone, width: 940f, closable: closable);
         var card = frame.Body.Block(Surface.Card, Kit.GAP).Pad(40f, 40f, 44f, 64f);
         card.Icon(Art.Icon(icon), 140f);
-        return frame.Host(new T { _title = frame.Title, _message = card.Paragraph(40f).Tint(Palette.Ink), _button = frame.Body.Row().Button(button) });
+        return frame.Host(new T
+        {
+            _title = frame.Title,
+            _message = card.Paragraph(40f).Tint(Palette.Ink),
+            _button = frame.Body.Row().Button(button),
+        });
     }
 }

@@ -25,7 +25,8 @@ public sealed class ShowcaseTests
         using var game = new GameHost();
 
         var problems = Templates.Paths.ToList()
-            .SelectMany(path => (Templates.Find<SceneObject>(path) is { } root ? TemplateLint.Check(root) : []).Select(problem => $"{path}: {problem}"));
+            .SelectMany(path =>
+                (Templates.Find<SceneObject>(path) is { } root ? TemplateLint.Check(root) : []).Select(problem => $"{path}: {problem}"));
 
         Assert.Equal("", string.Join('\n', problems.Concat(game.Missing)));
     }

@@ -93,5 +93,6 @@ public sealed class WindowStackTests : MenuTest
         Assert.Equal((coins + 1, coins + 501), (seen[0], seen[^1]));
     }
 
-    private static InfoWindow? Message() => InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text", closeAllOther: false)?.FinishAddingButtons();
+    private static InfoWindow? Message() =>
+        InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text", closeAllOther: false)?.FinishAddingButtons();
 }

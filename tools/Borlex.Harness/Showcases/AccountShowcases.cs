@@ -2,7 +2,8 @@ namespace Borlex.Harness;
 
 internal static class AccountShowcases
 {
-    private static GetSNUserInfoOperation.Response Cloud => new() { Level = 21, FirstName = "Pat", LastWasOnline = (int)GameTime.Now - 100_000 };
+    private static GetSNUserInfoOperation.Response Cloud =>
+        new() { Level = 21, FirstName = "Pat", LastWasOnline = (int)GameTime.Now - 100_000 };
 
     [Showcases]
     private static Showcase[] List() =>

@@ -16,7 +16,8 @@ internal static class MenuShowcases
         new(nameof(PreloaderScreen), _ => ShowPreloader().Progress = 60),
         new(nameof(PreloaderScreen) + "_outdated", _ => ShowPreloader().OnVersionError()),
         new(nameof(LevelLoaderView), _ => LevelLoaderView.Create().With(loader => loader.Show()).Progress = 0.4f),
-        new(nameof(InfoWindow), _ => InfoWindow.Of(InfoWindowType.LOAD_SAVED_GAME, "save_exists_title".Localize(), "save_exists_desc".Localize())?
+        new(nameof(InfoWindow), _ =>
+            InfoWindow.Of(InfoWindowType.LOAD_SAVED_GAME, "save_exists_title".Localize(), "save_exists_desc".Localize())?
             .AddButton(ButtonTemplate.GreenSquareButtonWithText, "yes".Localize())
             .AddButton(ButtonTemplate.RedSquareButtonWithText, "no".Localize())),
         new(nameof(NoConnectionWindow), _ => NoConnectionWindow.Of()),

@@ -12,7 +12,8 @@ internal static class ShopShowcases
             Open(game.Reach(level: 12, chapter: 3, levelsEnded: 20))
                 .With(shop => shop.ScrollToShopPackView(shop.GetViewByItem(Game.User.BankPacks.DailyPacks[0])))),
         new(nameof(ShopScreen) + "_chests", game => Open(game).ScrollToItemWithKey(Game.Static.Items[Item.BLUE_CHEST_KEY]!)),
-        new(nameof(ShopScreen) + "_no_ads", game => Open(game).With(shop => shop.ScrollToGroup(shop.GetComponentInChildren<ShopNoAdsGroupView>()))),
+        new(nameof(ShopScreen) + "_no_ads", game =>
+            Open(game).With(shop => shop.ScrollToGroup(shop.GetComponentInChildren<ShopNoAdsGroupView>()))),
         new(nameof(ShopScreen) + "_coins", game => Open(game).ScrollToItem(Game.Static.Items.Money1!)),
         new(nameof(ModalShopWindow), _ => ModalShopWindow.Of()),
         new(nameof(ModalShopSmallWindow), _ => ModalShopSmallWindow.Of()),

@@ -18,7 +18,8 @@ public sealed class DebugConsole : Component
     {
         _toggle.SetOnClick(Toggle);
         _input.OnSubmit.AddListener(Submit);
-        ConsoleCommands.Add("help", "Lists the commands", _ => ConsoleCommands.All.ToList().ForEach(command => Log.Info($"{command.Name}: {command.Description}")));
+        ConsoleCommands.Add("help", "Lists the commands", _ =>
+            ConsoleCommands.All.ToList().ForEach(command => Log.Info($"{command.Name}: {command.Description}")));
     }
 
     protected override void OnEnable() => Log.Written += OnLogWritten;

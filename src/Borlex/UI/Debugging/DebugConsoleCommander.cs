@@ -40,7 +40,8 @@ public sealed class DebugConsoleCommander : Component
         ConsoleCommands.Add("get_all_equipment", "Adds every piece of the top rank", _ => AddAllEquipment());
         ConsoleCommands.Add("add", "Add items into inventory. Example: add Money1 1000", Add);
         ConsoleCommands.Add("clear_user", "Clear user data. The game will restarted with new user.", _ => ClearUser());
-        ConsoleCommands.Add("set_level", "Change level to level", arguments => SetLevel(int.Parse(arguments[0], CultureInfo.InvariantCulture)));
+        ConsoleCommands.Add("set_level", "Change level to level", arguments =>
+            SetLevel(int.Parse(arguments[0], CultureInfo.InvariantCulture)));
         ConsoleCommands.Add("repaint", "Repaint screen", _ => Repaint());
         ConsoleCommands.Add("testadget", "Write this device's id for the ad network to the log", _ => LoadTestBanner());
         ConsoleCommands.Add("testad", "Open the ad inspector; it needs the ad network's test mode", _ => OpenAdInspector());

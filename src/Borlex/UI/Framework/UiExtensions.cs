@@ -22,6 +22,9 @@ public static class UiExtensions
         button.SetOnClick(onClick);
     }
 
+    /// <summary>Makes a view a button, unless it is one, and sets its action.</summary>
+    public static void OnTap(this Component view, Action? onClick) => view.GetOrAddComponent<BasicButton>().SetOnClick(onClick);
+
     /// <summary>Stands a view at a share of its parent's width, whatever that comes to be.</summary>
     public static void PlaceAlong(this UiRect view, float share) => view.AnchorMin = view.AnchorMax = view.AnchorMin with { X = share };
 
@@ -35,10 +38,25 @@ public static class UiExtensions
             hint.Show(view.SceneObject, item.Name, item.Description);
     }
 
-    /// <summary>As a list's tap action: shows what the tapped item is.</summary>
-    public static void ShowEntryInfo(this TextItemCountsHint hint, SceneObject view, ItemCount entry)
+    /// <summary>As a list's tap action: shows as much of the tapped item's name and description as it has.</summary>
+    public static void ShowEntryText(this TextHint hint, SceneObject view, ItemCount entry)
     {
-        if (entry.Item is { } item)
-            hint.ShowItemInfo(view, item);
+        if (entry.Item is { } item && (item.HasName || item.HasDescription))
+            hint.Show(view, item.HasName ? item.Name : null, item.HasDescription ? item.Description : null);
+    }
+
+    /// <summary>As a list's tap action: shows what the tapped item is.</summary>
+    public static void ShowEntryInfo(this TextItemCountsHint? hint, SceneObject view, ItemCount? entry)
+    {
+        if (entry?.Item is { } item)
+            hint?.ShowItemInfo(view, item);
+    }
+
+    /// <summary>Shows an item, or hides the view for none; a tap on it explains the item.</summary>
+    public static void ShowWithHint(this ItemCountView view, ItemCount? entry, TextItemCountsHint? hint)
+    {
+        view.SetActive(entry != null);
+        view.SetItemCount(entry);
+        view.OnTap(() => hint.ShowEntryInfo(view.SceneObject, entry));
     }
 }

@@ -98,7 +98,8 @@ public sealed class HUDController : Component
 
     public Promise Hide() => DoFade(false);
 
-    public void ChangeAlphaTween(float alpha, Action? onComplete = null) => FadeTo(alpha, interactableAfter: true).Then(() => onComplete?.Invoke());
+    public void ChangeAlphaTween(float alpha, Action? onComplete = null) =>
+        FadeTo(alpha, interactableAfter: true).Then(() => onComplete?.Invoke());
 
     private Promise DoFade(bool show) => show == (Alpha >= 1f) ? Promise.Resolved() : FadeTo(show ? 1f : 0f, interactableAfter: show);
 

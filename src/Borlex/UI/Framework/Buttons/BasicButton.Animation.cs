@@ -48,7 +48,7 @@ public partial class BasicButton
 
     public void SetEffect(bool on)
     {
-        effect?.SceneObject.SetActive(on);
+        effect?.SetActive(on);
         if (on)
             effect?.Play();
     }
@@ -101,7 +101,7 @@ public partial class BasicButton
         {
             if (!dropParticleSystem.SceneObject.ActiveSelf)
             {
-                dropParticleSystem.SceneObject.SetActive(true);
+                dropParticleSystem.SetActive(true);
                 dropParticleSystem.Clear();
                 dropParticleSystem.Play();
             }
@@ -139,7 +139,7 @@ public partial class BasicButton
 
     private void StopDropSparkle()
     {
-        dropParticleSystem?.SceneObject.SetActive(false);
+        dropParticleSystem?.SetActive(false);
         dropParticleSystem?.Stop();
     }
 }

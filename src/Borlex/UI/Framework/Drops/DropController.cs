@@ -24,8 +24,10 @@ public sealed partial class DropController(HUDController hud)
         return counts;
     }
 
-    public Promise DropItems(IEnumerable<ItemCount> itemCounts, Vector2 fromWorldPoint = default, bool needUp = false, bool isFake = false) =>
-        Promise.All(itemCounts.Select(count => DropItem(count, fromWorldPoint, GetTargetPosition(count.Item), needUp, bonus: false, isFake)));
+    public Promise DropItems(
+        IEnumerable<ItemCount> itemCounts, Vector2 fromWorldPoint = default, bool needUp = false, bool isFake = false) =>
+        Promise.All(itemCounts.Select(count =>
+            DropItem(count, fromWorldPoint, GetTargetPosition(count.Item), needUp, bonus: false, isFake)));
 
     public void DropItems(IEnumerable<ServerDrop>? serverDrops, Vector2 fromWorldPoint = default, bool needUp = false)
     {
@@ -67,7 +69,8 @@ public sealed partial class DropController(HUDController hud)
 
     public void DropText(string text) => Utils.ShowFloatingText(hud.Content?.SceneObject ?? hud.SceneObject, text);
 
-    public int GetDroppedItemsCount(Item item) => _floatingItems.Values.Where(entry => entry.Count.Item == item).Sum(entry => entry.Count.Count);
+    public int GetDroppedItemsCount(Item item) =>
+        _floatingItems.Values.Where(entry => entry.Count.Item == item).Sum(entry => entry.Count.Count);
 
     public IItemDropAnimated? GetTargetObj(Item? item)
     {

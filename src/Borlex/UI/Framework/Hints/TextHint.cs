@@ -47,6 +47,6 @@ public class TextHint : SimpleHintView
     private static void Write(TextLabel? label, string? text)
     {
         label?.Text = text;
-        label?.SceneObject.SetActive(!string.IsNullOrEmpty(text));
+        label?.SetActive(!string.IsNullOrEmpty(text));
     }
 }

@@ -31,11 +31,10 @@ public class TextItemCountsHint : TextHint
         RemoveItems();
         foreach (var itemCount in itemCounts)
         {
-            var view = _itemCountViewTemplate.Instantiate(_itemsContainer);
-            view.SceneObject.SetActive(true);
+            var view = _itemCountViewTemplate.Spawn(_itemsContainer);
             view.SetItemCount(itemCount);
             if (onItemClick != null)
-                view.SceneObject.GetOrAddComponent<BasicButton>().SetOnClick(() => onItemClick(view, itemCount));
+                view.OnTap(() => onItemClick(view, itemCount));
             _items.Add(view);
         }
 
@@ -59,11 +58,10 @@ public class TextItemCountsHint : TextHint
         RemoveItems();
     }
 
-    protected override void OnAwake() => _itemCountViewTemplate.SceneObject.SetActive(false);
+    protected override void OnAwake() => _itemCountViewTemplate.SetActive(false);
 
     private void RemoveItems()
     {
-        _items.ForEach(view => view.SceneObject.Destroy());
-        _items.Clear();
+        _items.DestroyAll();
     }
 }

@@ -32,18 +32,16 @@ public abstract class AbstractItemListWidget<TData, TView> : Component
         if (!this.Exists())
             return;
 
-        Views.ForEach(view => view.SceneObject.Destroy());
-        Views.Clear();
-        ItemTemplate.SceneObject.SetActive(false);
+        Views.DestroyAll();
+        ItemTemplate.SetActive(false);
         foreach (var data in items ?? [])
         {
-            var view = ItemTemplate.Instantiate(GetContent());
-            view.SceneObject.SetActive(true);
+            var view = ItemTemplate.Spawn(GetContent());
             OnViewCreate(view, data);
             InstanceCreated?.Invoke(view);
             Views.Add(view);
             if (onItemClick != null)
-                view.SceneObject.GetOrAddComponent<BasicButton>().SetOnClick(() => onItemClick(view.SceneObject, data));
+                view.OnTap(() => onItemClick(view.SceneObject, data));
         }
 
         OnInited();

@@ -64,7 +64,7 @@ public partial class ItemCountView
     }
 
     public virtual void UpdateCountVisibility() =>
-        count?.SceneObject.SetActive((Count > 1 || !NoCountIfOne) && (Item != null || !HideIfNull));
+        count?.SetActive((Count > 1 || !NoCountIfOne) && (Item != null || !HideIfNull));
 
     /// <summary>Counts from one number to another; the text pops as it changes.</summary>
     public virtual Tween SetCountAnimation(int start, int end, float seconds = ANIMATION_TIME)

@@ -50,7 +50,7 @@ public partial class ItemCountView : Component
         }
 
         if (item != null || HideIfNull)
-            icon?.SceneObject.SetActive(item != null);
+            icon?.SetActive(item != null);
 
         if (item == null || icon == null)
             return Promise.Resolved<Sprite?>(null);
@@ -66,7 +66,7 @@ public partial class ItemCountView : Component
     {
         _skinFrame = CreateOuterIcon(Game.BaseTemplates.SkinItemView, hideIcon: false).SceneObject;
         count?.Text = Utils.Localize("item_skin");
-        count?.SceneObject.SetActive(true);
+        count?.SetActive(true);
     }
 
     /// <summary>Stretches a picture that stands in for the icon, or frames it, over the icon's place.</summary>
@@ -115,7 +115,7 @@ public partial class ItemCountView : Component
         setCountAtLeastOnce = false;
         if (HideIfNull)
         {
-            count?.SceneObject.SetActive(false);
+            count?.SetActive(false);
         }
         else
         {

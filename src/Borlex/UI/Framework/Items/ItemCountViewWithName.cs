@@ -7,7 +7,7 @@ public class ItemCountViewWithName : ItemCountView
 
     public TextLabel? ItemName => item_name;
 
-    public void DisableItemName() => item_name?.SceneObject.SetActive(false);
+    public void DisableItemName() => item_name?.SetActive(false);
 
     public override Promise<Sprite?> SetItem(Item? item, string? replaceIconPath = null)
     {

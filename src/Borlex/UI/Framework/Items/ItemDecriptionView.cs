@@ -20,7 +20,7 @@ public class ItemDecriptionView : Component
         _item = item;
         description?.Text = item?.Description;
         if (item != null || HideIfNull)
-            icon?.SceneObject.SetActive(item != null);
+            icon?.SetActive(item != null);
 
         if (item == null || icon == null)
             return Promise.Resolved<Sprite?>(null);

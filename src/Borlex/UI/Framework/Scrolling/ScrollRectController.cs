@@ -137,8 +137,8 @@ public class ScrollRectController : Component, IEndDragHandler, IBeginDragHandle
         if (!hideBtn)
             return;
 
-        rightBtn?.SceneObject.SetActive(curPageIndex < maxPageIndex);
-        leftBtn?.SceneObject.SetActive(curItemIndex > 0);
+        rightBtn?.SetActive(curPageIndex < maxPageIndex);
+        leftBtn?.SetActive(curItemIndex > 0);
         onValueChanged?.Invoke(position);
     }
 

@@ -28,7 +28,7 @@ public sealed class ScrollViewAdvanced : Component
 
         var carousel = GetComponent<Carousel>();
         Items.AddRange(elements.Select(_ => ContainerTemplate.Instantiate(carousel?.Content ?? scrollContent)));
-        Items.ForEach(item => item.SceneObject.SetActive(true));
+        Items.ForEach(item => item.SetActive(true));
         Layout.Rebuild(scrollContent);
         carousel?.UpdatePanels();
         foreach (var (item, element) in Items.Zip(elements))
@@ -62,19 +62,19 @@ public sealed class ScrollViewAdvanced : Component
         {
             content.SceneObject.SetParent(container);
             (content.SceneObject.LocalPosition, content.SceneObject.LocalScale) = (Vector2.Zero, Vector2.One);
-            content.SceneObject.SetActive(true);
+            content.SetActive(true);
             return content;
         }
 
         content = ContentTemplate.Instantiate(container);
-        content.SceneObject.SetActive(true);
+        content.SetActive(true);
         OnContentCreate?.Invoke(content);
         return content;
     }
 
     public void OnContentBecameInvisible(ScrollItemViewContent content)
     {
-        content.SceneObject.SetActive(false);
+        content.SetActive(false);
         content.SceneObject.SetParent(null);
         _spare.Enqueue(content);
     }

@@ -10,7 +10,7 @@ public sealed class ParticlesForTweenSlider : Component
 
     protected override void OnCreate()
     {
-        particles.SceneObject.SetActive(true);
+        particles.SetActive(true);
         particles.Stop();
         particles.Clear();
     }

@@ -16,7 +16,7 @@ public sealed class LanguageButton : ButtonCheckboxText
 
     protected override void OnChecked()
     {
-        _checked.SceneObject.SetActive(IsChecked);
-        _unchecked.SceneObject.SetActive(!IsChecked);
+        _checked.SetActive(IsChecked);
+        _unchecked.SetActive(!IsChecked);
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class WindowsController
     });
 
     public Promise<T?> ScreenChangeAsync<T>(
-        bool closeAllOther = false, Action<T>? action = null, bool minimizeTopScreen = true, string? path = null, Dictionary<string, object?>? addLogParams = null)
+        bool closeAllOther = false, Action<T>? action = null, bool minimizeTopScreen = true,
+        string? path = null, Dictionary<string, object?>? addLogParams = null)
         where T : AbstractWindow => NewWindowsCreationAvailable && MakeRoom(closeAllOther, minimizeTopScreen, () => CloseAllScreens())
         ? OpenScreenAsync(path, action, addLogParams)
         : Promise.Resolved<T?>(null);
@@ -61,7 +62,8 @@ public sealed partial class WindowsController
     public void CloseCommand() => CloseTopScreen();
 
     public void CloseScreensOfType<T>()
-        where T : AbstractWindow => _openWindowsStack.OfType<T>().Where(window => window.Exists()).ToList().ForEach(window => window.CloseWhenCan());
+        where T : AbstractWindow =>
+            _openWindowsStack.OfType<T>().Where(window => window.Exists()).ToList().ForEach(window => window.CloseWhenCan());
 
     /// <summary>Fades all windows together.</summary>
     public Promise SetWindowsVisible(bool visible)

@@ -53,7 +53,8 @@ public sealed partial class WindowsController : Component
 
     /// <summary>Opens a window and runs its initialiser. Gives none, and changes nothing, when the opening is refused.</summary>
     public T? ScreenChange<T>(
-        bool closeAllOther = false, Action<T>? action = null, bool minimizeTopScreen = true, Dictionary<string, object?>? addLogParams = null)
+        bool closeAllOther = false, Action<T>? action = null, bool minimizeTopScreen = true,
+        Dictionary<string, object?>? addLogParams = null)
         where T : AbstractWindow
     {
         var isAllowed = NewWindowsCreationAvailable || typeof(T) == typeof(ChooseSaveWindow);

@@ -68,7 +68,8 @@ public sealed class WindowsQueueController
     /// <param name="asked">Each offer is asked once a batch, so that one that is unavailable is passed over.</param>
     private static Promise? ShowUserOffers(HashSet<AbstractUserOffer> asked)
     {
-        AbstractUserOffer? NextOffer() => Game.User.Offers.All.FirstOrDefault(offer => offer.NeedWindowShowOnStart && !asked.Contains(offer));
+        AbstractUserOffer? NextOffer() =>
+            Game.User.Offers.All.FirstOrDefault(offer => offer.NeedWindowShowOnStart && !asked.Contains(offer));
 
         return NextOffer() == null ? null : Utils.NextFrame()
             .Then(Game.Windows.WhenAllClosed)

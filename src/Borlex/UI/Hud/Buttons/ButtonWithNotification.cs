@@ -1,6 +1,6 @@
 namespace Borlex.UI;
 
-/// <summary>A feature's button. Its <see cref="HudButtonsPanel"/> shows it while the feature is open; its badge tells of something to take.</summary>
+/// <summary>A feature's button, which its panel shows while the feature is open. Its badge tells of something to take.</summary>
 public abstract class ButtonWithNotification : BasicButton
 {
     [Authored] internal SceneObject _notification = null!;

@@ -17,7 +17,8 @@ public sealed class ChallengeButton : GatedFeatureButton
 
     protected override void OnClick()
     {
-        var current = Game.User.Challenge.TimeLeft > 0 ? Promise.Resolved() : Game.ServiceProvider.Perform(new ChallengeUpdateOnTimerOperation());
+        var current =
+            Game.User.Challenge.TimeLeft > 0 ? Promise.Resolved() : Game.ServiceProvider.Perform(new ChallengeUpdateOnTimerOperation());
         current.Then(() =>
         {
             if (Game.User.Challenge.CurrentChallenge > 0)

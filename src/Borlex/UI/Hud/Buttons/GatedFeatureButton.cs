@@ -22,8 +22,7 @@ public abstract class GatedFeatureButton : Component
 
     protected override void OnEnable()
     {
-        Button.Text = Utils.Localize(CaptionKey);
-        Button.SetOnClick(OnClick);
+        Button.Bind(CaptionKey, OnClick);
         UpdateVisual();
     }
 

@@ -26,7 +26,8 @@ public sealed class LevelLoaderView : Component
     }
 
     /// <summary>A new screen, fully transparent.</summary>
-    public static LevelLoaderView Create() => Game.BaseTemplates.LevelLoaderView.Instantiate(Game.HUD.SceneObject).With(view => view.UiRect.SetAlpha(0f));
+    public static LevelLoaderView Create() =>
+        Game.BaseTemplates.LevelLoaderView.Instantiate(Game.HUD.SceneObject).With(view => view.UiRect.SetAlpha(0f));
 
     public Promise Show()
     {

@@ -24,9 +24,8 @@ public abstract class AbstractScreen : Component
 
     public virtual void Init()
     {
-        var items = Game.User.Items;
         this.FollowUser(UpdateNotification);
-        this.Follow(handler => items.Updated += handler, handler => items.Updated -= handler, UpdateNotification);
+        this.FollowItems(UpdateNotification);
     }
 
     public virtual void UpdateNotification() => NotificationUpdated?.Invoke();

@@ -29,7 +29,6 @@ public abstract class OfferButton<TOffer> : ButtonWithNotification
     protected override void OnAwake()
     {
         var offers = Game.User.Offers;
-        offers.Updated += UpdateVisual;
-        Disposable.Create(() => offers.Updated -= UpdateVisual).AddTo(this);
+        this.Follow(handler => offers.Updated += handler, handler => offers.Updated -= handler, UpdateVisual);
     }
 }

@@ -17,8 +17,7 @@ public sealed class Money1Panel : CurrencyPanel
         UpdateAd();
     }
 
-    public void UpdateAd() => _adNotify.SetActive(
-        !_iconsHided && Game.AdvertisingController.IsRewardAvailable(AD_POINT) && Game.User.Ads.IsRewardAdAvailable(AD_POINT, true));
+    public void UpdateAd() => _adNotify.SetActive(!_iconsHided && RewardedAdvert.IsAvailable(AD_POINT));
 
     public void HideIcons()
     {
@@ -30,16 +29,8 @@ public sealed class Money1Panel : CurrencyPanel
     protected override void OnCreate()
     {
         base.OnCreate();
-        EventController.AddListener<GameEvents.UserAdsUpdated>(OnAdEvent);
-        EventController.AddListener<GameEvents.UserAdsWatchStatusUpdate>(OnAdEvent);
+        this.Follow<GameEvents.UserAdsUpdated>(UpdateAd);
+        this.Follow<GameEvents.UserAdsWatchStatusUpdate>(UpdateAd);
         UpdateAd();
     }
-
-    protected override void OnDestroy()
-    {
-        EventController.RemoveListener<GameEvents.UserAdsUpdated>(OnAdEvent);
-        EventController.RemoveListener<GameEvents.UserAdsWatchStatusUpdate>(OnAdEvent);
-    }
-
-    private void OnAdEvent(Event _) => UpdateAd();
 }

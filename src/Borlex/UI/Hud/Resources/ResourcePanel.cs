@@ -51,7 +51,8 @@ public abstract class ResourcePanel : Component, IItemDropAnimated
     /// <summary>Grows the icon and the plus button from nothing, each from its own start time.</summary>
     public void AppearTween(float iconStart, float iconDuration, float btnStart, float btnDuration)
     {
-        static Tween Grow(Component part, float duration) => part.SceneObject.TweenScale(1f, duration).From(Vector2.Zero).SetEase(Ease.OutCubic);
+        static Tween Grow(Component part, float duration) =>
+            part.SceneObject.TweenScale(1f, duration).From(Vector2.Zero).SetEase(Ease.OutCubic);
 
         _appearSeq?.Kill();
         var sequence = Tween.Sequence().SetLink(this).Insert(iconStart, Grow(_icon, iconDuration));

@@ -20,7 +20,8 @@ public sealed class StartLevelButton : BasicButton
     public void OnTimer()
     {
         var energy = Game.User.Energy;
-        _eternalTime.Text = energy.IsEndless ? Utils.Localize("eternal_energy_left", energy.EndlessTimeLeft.GetNumericTime(needHours: true)) : "";
+        _eternalTime.Text =
+            energy.IsEndless ? Utils.Localize("eternal_energy_left", energy.EndlessTimeLeft.GetNumericTime(needHours: true)) : "";
         if (_isShownFree != energy.IsEndless)
             UpdatePrice();
     }
@@ -62,7 +63,8 @@ public sealed class StartLevelButton : BasicButton
     protected override void OnEnable()
     {
         var player = Game.User.PlayerData;
-        _subscriptions.Add(this.Follow(handler => player.SelectChanged += handler, handler => player.SelectChanged -= handler, OnSelectedLocationChanged));
+        _subscriptions.Add(
+            this.Follow(handler => player.SelectChanged += handler, handler => player.SelectChanged -= handler, OnSelectedLocationChanged));
         _subscriptions.Add(this.FollowUser(UpdatePrice));
         _subscriptions.Add(GameTime.SubscribeSec(OnTimer));
         OnTimer();

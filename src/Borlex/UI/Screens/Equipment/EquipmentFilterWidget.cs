@@ -24,11 +24,10 @@ public sealed class EquipmentFilterWidget : Component
     /// <summary>Builds the choices, and runs the selected one at once.</summary>
     public void Init(IReadOnlyList<FilterButton> descriptions, int selectedIndex)
     {
-        buttons.ForEach(button => button.SceneObject.Destroy());
-        buttons.Clear();
+        buttons.DestroyAll();
         _button.SetOnClick(() => ToggleContent(forceClose: false));
-        _textButtonTemplate.SceneObject.SetActive(false);
-        _imageButtonTemplate.SceneObject.SetActive(false);
+        _textButtonTemplate.SetActive(false);
+        _imageButtonTemplate.SetActive(false);
         buttons.AddRange(descriptions.Select(CreateChoice));
         if (descriptions.ElementAtOrDefault(selectedIndex) is { } selected)
             Click(buttons[selectedIndex], selected);
@@ -41,8 +40,8 @@ public sealed class EquipmentFilterWidget : Component
         _content.SetActive(open);
         // A press on the drop-down itself is not outside: its release would open the panel again.
         clickObserver = open ? ObservableUtils.DoWhenClickedOutside([_content, _button.UiRect], () => ToggleContent(true)) : null;
-        _activeIcon?.SceneObject.SetActive(open);
-        _disabledIcon?.SceneObject.SetActive(!open);
+        _activeIcon?.SetActive(open);
+        _disabledIcon?.SetActive(!open);
     }
 
     protected override void OnCreate() => ToggleContent(forceClose: true);
@@ -51,8 +50,7 @@ public sealed class EquipmentFilterWidget : Component
 
     private ButtonTextIcon CreateChoice(FilterButton description)
     {
-        var button = (description.type == FilterButton.ButtonType.Text ? _textButtonTemplate : _imageButtonTemplate).Instantiate(_content);
-        button.SceneObject.SetActive(true);
+        var button = (description.type == FilterButton.ButtonType.Text ? _textButtonTemplate : _imageButtonTemplate).Spawn(_content);
         if (!string.IsNullOrEmpty(description.text))
             button.Text = description.text;
         if (!string.IsNullOrEmpty(description.icon))

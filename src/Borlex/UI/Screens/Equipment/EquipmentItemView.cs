@@ -62,8 +62,8 @@ public class EquipmentItemView : Component
             _iconItem.Sprite = _lockSprite;
         else
             _iconEmpty.LoadFromAssets(path);
-        _iconItem.SceneObject.SetActive(locked);
-        _iconEmpty.SceneObject.SetActive(!locked);
+        _iconItem.SetActive(locked);
+        _iconEmpty.SetActive(!locked);
 
         foreach (var mark in (SceneObject?[])[_levelUpGreen, _levelUpYellow, _rareNum?.SceneObject, _class, _equippedFlyer?.SceneObject])
             mark?.SetActive(false);
@@ -75,7 +75,7 @@ public class EquipmentItemView : Component
         _iconItem.LoadFromAssets(staticItem.TypeIconPath);
         _iconType.LoadFromAssets(staticItem.TypeIconPath);
         ShowSet(GetSkinSetByRank(staticItem.Rank));
-        _rareNum?.SceneObject.SetActive(false);
+        _rareNum?.SetActive(false);
     }
 
     public void ResetEquipmentItem()
@@ -91,7 +91,7 @@ public class EquipmentItemView : Component
     public void SetEquipNotif(bool show) => _showEquipNotif = show;
 
     /// <summary>Shows or hides the selection mark of a card that has one.</summary>
-    public void SetMarked(bool marked) => GetComponent<IconTextHolder>()?.Icon.SceneObject.SetActive(marked);
+    public void SetMarked(bool marked) => GetComponent<IconTextHolder>()?.Icon.SetActive(marked);
 
     public void UpdateVisual()
     {
@@ -101,12 +101,12 @@ public class EquipmentItemView : Component
         ShowLevel(EquipmentItem);
         _iconItem.LoadFromAssets(item.IconPath);
         _iconType.LoadFromAssets(item.TypeIconPath);
-        _iconItem.SceneObject.SetActive(true);
-        _iconEmpty.SceneObject.SetActive(false);
+        _iconItem.SetActive(true);
+        _iconEmpty.SetActive(false);
         ShowBadges(EquipmentItem);
 
         var plate = _rareNums.GetValueOrDefault(item.Rank);
-        _rareNum?.SceneObject.SetActive(plate != null && showRareNum);
+        _rareNum?.SetActive(plate != null && showRareNum);
         if (plate != null && _rareNum != null)
             (_rareNum.Icon.Sprite, _rareNum.Text) = (plate.background, plate.value);
         _class?.SetActive(item.Class != EquipmentClass.Common);
@@ -132,7 +132,7 @@ public class EquipmentItemView : Component
     private void ShowLevel(EquipmentItem? piece)
     {
         var shown = piece != null && (_forceShowLevel || piece.IsEquipped || piece.Level > ServerEquipmentItem.FIRST_LEVEL);
-        _level?.SceneObject.SetActive(shown);
+        _level?.SetActive(shown);
         if (shown && piece != null)
             _level?.Text = piece.Level < piece.MaxLevel ? Utils.Localize("eq_level_n", $"{piece.Level}") : Utils.Localize("max");
     }
@@ -144,7 +144,7 @@ public class EquipmentItemView : Component
         _levelUpYellow?.SetActive(_showLevelUp && !canLevelUp && piece is { CanLevelUpWithoutMoney: true });
         _mergeNotif?.SetActive(_showMergeNotif && piece is { CanBeMerged: true });
         _equipNotif?.SetActive(_showEquipNotif && piece is { NeedNotifToEquip: true });
-        _equippedFlyer?.SceneObject.SetActive(_showEquippedFlyer && piece is { IsEquipped: true });
+        _equippedFlyer?.SetActive(_showEquippedFlyer && piece is { IsEquipped: true });
         _equippedFlyer?.Text = Utils.Localize("equipped");
     }
 

@@ -77,7 +77,7 @@ public sealed class EquipmentScreen : AbstractScreen, IRecyclingSource
         SetupSlots();
 
         var scrolls = Equipment.Scrolls.ToList();
-        _capsuleList.SceneObject.SetActive(scrolls.Count > 0);
+        _capsuleList.SetActive(scrolls.Count > 0);
         if (scrolls.Count > 0)
         {
             _capsuleList.Init(Utils.Localize("scrolls"), scrolls, ShowCapsuleHint);
@@ -95,10 +95,8 @@ public sealed class EquipmentScreen : AbstractScreen, IRecyclingSource
     protected override void OnStart()
     {
         _title.Text = Caption;
-        _mergeButton.Text = Utils.Localize("merge");
-        _mergeButton.SetOnClick(() => EquipmentMergeWindow.Of());
-        _heroButton.Text = Utils.Localize("skins_btn");
-        _heroButton.SetOnClick(() => PlayerSkinsWindow.Of());
+        _mergeButton.Bind("merge", () => EquipmentMergeWindow.Of());
+        _heroButton.Bind("skins_btn", () => PlayerSkinsWindow.Of());
         _recyclableScroll.Initialize(this);
         _recyclableScroll.Reload();
     }
@@ -157,9 +155,5 @@ public sealed class EquipmentScreen : AbstractScreen, IRecyclingSource
 
     private void OnWeaponChanged() => _playerSkinRenderer.OrNull()?.UIPlayerView.PlayAnim(SHOOT);
 
-    private void ShowCapsuleHint(SceneObject source, ItemCount itemCount)
-    {
-        if (itemCount.Item is { } item && (item.HasName || item.HasDescription))
-            _hint.Show(source, item.Name, item.Description);
-    }
+    private void ShowCapsuleHint(SceneObject source, ItemCount itemCount) => _hint.ShowEntryText(source, itemCount);
 }

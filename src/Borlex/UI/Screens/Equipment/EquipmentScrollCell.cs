@@ -20,7 +20,7 @@ public sealed class EquipmentScrollCell : Component
         foreach (var (index, view) in _itemViews.Index())
         {
             var piece = pieces.ElementAtOrDefault(index);
-            view.SceneObject.SetActive(piece != null);
+            view.SetActive(piece != null);
             if (piece == null)
                 continue;
             view.Init(piece);

@@ -20,7 +20,7 @@ public sealed class EvolveHintView : Component
         _charDesc.Text = $"{step.Characteristic?.Name} +{step.Val}";
 
         var isNext = step.IsAvailableByLevelAndQueue;
-        _btnEvolve.SceneObject.SetActive(isNext);
+        _btnEvolve.SetActive(isNext);
         _btnEvolve.Text = Utils.Localize("open");
         _btnEvolve.SetPrice(step.Money);
         _btnEvolve.SetLock(!Game.Checks.IsShopAvailable && !step.CanBuy);
@@ -29,7 +29,7 @@ public sealed class EvolveHintView : Component
             screen.Evolve();
             Hide();
         });
-        _lockedDesc.SceneObject.SetActive(!isNext && step.Id > Game.User.PlayerData.CurrentEvolveId);
+        _lockedDesc.SetActive(!isNext && step.Id > Game.User.PlayerData.CurrentEvolveId);
         _lockedDesc.Text = Utils.Localize("evolve_locked_desc");
 
         _clickObserver?.Dispose();

@@ -41,14 +41,14 @@ public sealed class EvolveItemView : Component
     {
         var currentId = Game.User.PlayerData.CurrentEvolveId;
         var bought = currentId >= Data.Id;
-        _connectorBottom.SceneObject.SetActive(Data.Id != FIRST_STEP);
-        _connectorTop.SceneObject.SetActive(Data.Id != Game.Static.Evolve.All.Keys.Max());
+        _connectorBottom.SetActive(Data.Id != FIRST_STEP);
+        _connectorTop.SetActive(Data.Id != Game.Static.Evolve.All.Keys.Max());
         _connectorBottom.Sprite = _connectorTop.Sprite = bought ? _enableConnectorSprite : _disableConnectorSprite;
-        _commonFrame.SceneObject.SetActive(bought);
-        _grayFrame.SceneObject.SetActive(!bought);
+        _commonFrame.SetActive(bought);
+        _grayFrame.SetActive(!bought);
         _characteristicImage.SceneObject.SetEnabled(bought, includeInactive: true);
 
-        _levelPanel.SceneObject.SetActive(ShowLevel);
+        _levelPanel.SetActive(ShowLevel);
         _levelText.Text = $"{Data.Level?.Id}";
         var unreached = ShowLevel && !Data.IsAvailableByLevel;
         foreach (var (line, alpha) in new[] { (_line, 1f), (_lineGlow, GLOW_ALPHA) })

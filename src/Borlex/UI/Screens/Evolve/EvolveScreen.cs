@@ -35,7 +35,7 @@ public sealed class EvolveScreen : AbstractScreen
         ? Promise.Resolved<EvolveHintView?>(null)
         : ScrollToElement(view.SceneObject, HINT_SCROLL_TIME).Then(() =>
         {
-            _hint.SceneObject.SetActive(true);
+            _hint.SetActive(true);
             _hint.Content.SetActive(true);
             _hint.SceneObject.Position = view.SceneObject.Position;
             _hint.Init(this, view.Data);
@@ -75,7 +75,7 @@ public sealed class EvolveScreen : AbstractScreen
         {
             var view = _itemTemplate.Instantiate(_content);
             view.Init(step, showLevel: step.Level?.Id < above?.Level?.Id, () => ShowHint(view));
-            view.SceneObject.SetActive(true);
+            view.SetActive(true);
             _items.Add(view);
             above = step;
         }

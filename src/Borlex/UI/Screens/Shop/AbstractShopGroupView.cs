@@ -18,10 +18,10 @@ public abstract class AbstractShopGroupView : Component
     public virtual void Init(ShopView shop, PackGroup group)
     {
         Group = group;
-        _caption.SceneObject.SetActive(shop.NeedGroupTitle);
+        _caption.SetActive(shop.NeedGroupTitle);
         if (shop.NeedGroupTitle)
             _caption.Text = group.Title;
-        _subcaption.SceneObject.SetActive(NeedShowSubCaption);
+        _subcaption.SetActive(NeedShowSubCaption);
         Cards = CreateViews();
     }
 
@@ -36,7 +36,8 @@ public abstract class AbstractShopGroupView : Component
         CreateCards(Group?.Packs ?? [], GetViewTemplate, (card, pack) => card.Init(pack, () => OnBuyClick(card)));
 
     /// <summary>A ware without a template gets no card.</summary>
-    protected List<ShopPackView> CreateCards<T>(IEnumerable<T> wares, Func<int, T, ShopPackView?> getTemplate, Action<ShopPackView, T> init) =>
+    protected List<ShopPackView> CreateCards<T>(
+        IEnumerable<T> wares, Func<int, T, ShopPackView?> getTemplate, Action<ShopPackView, T> init) =>
     [
         .. from ware in wares.Index()
            let template = getTemplate(ware.Index, ware.Item)

@@ -19,7 +19,7 @@ public sealed class BigShopPackView : ShopPackView
     private void CheckAdCooldown(UserBankPackItem pack)
     {
         var isCoolingDown = pack.IsAdCooldown(out _);
-        _buttonAd?.SceneObject.SetActive(!isCoolingDown && pack.IsAdAvailableAndReadyToWatch);
+        _buttonAd?.SetActive(!isCoolingDown && pack.IsAdAvailableAndReadyToWatch);
         if (!isCoolingDown || _adTimer is not { } label || adCooldownTimer != null)
             return;
         adCooldownTimer = GameTime.Subscribe(() => CountDown(pack, label)).AddTo(this);
@@ -29,10 +29,11 @@ public sealed class BigShopPackView : ShopPackView
     private void CountDown(UserBankPackItem pack, TextLabel label)
     {
         var isCoolingDown = pack.IsAdCooldown(out var timeLeft);
-        label.SceneObject.SetActive(isCoolingDown);
+        label.SetActive(isCoolingDown);
         if (isCoolingDown)
         {
-            label.Text = $"{Utils.Localize("free")}: {timeLeft.GetCharNumericTime(groupCount: TIME_PARTS, needSecondsIfLessThanHour: true)}";
+            var time = timeLeft.GetCharNumericTime(groupCount: TIME_PARTS, needSecondsIfLessThanHour: true);
+            label.Text = $"{Utils.Localize("free")}: {time}";
             return;
         }
 

@@ -19,15 +19,15 @@ public sealed class ChapterKitPackView : ShopPackView
         UserBank.MakeBuyButton(_priceButton, pack.BankItem, OnClick);
         _itemsList.Init(pack.Title, pack.Items);
         _oldPrice.Text = pack.BankItem?.OldLabel ?? "";
-        _oldPrice.SceneObject.SetActive(_oldPrice.Text.Length > 0);
-        _mapIcon.SceneObject.SetActive(pack.ChapterNeed > 0);
+        _oldPrice.SetActive(_oldPrice.Text.Length > 0);
+        _mapIcon.SetActive(pack.ChapterNeed > 0);
         if (pack.ChapterNeed > 0)
         {
             _backColor.Sprite = _backgroundColors[pack.ChapterNeed % _backgroundColors.Length];
             _mapIcon.LoadFromAssets($"img/location_icons/{pack.ChapterNeed}");
         }
 
-        _desc?.SceneObject.SetActive(true);
+        _desc?.SetActive(true);
         _desc?.Text = Utils.Localize("one_time_only");
     }
 }

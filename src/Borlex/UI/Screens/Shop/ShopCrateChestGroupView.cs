@@ -31,7 +31,7 @@ public sealed class ShopCrateChestGroupView : ShopBannerGroupView
         _offerIcon.SetItem(Offer?.GetMainItem());
 
         var preview = Offer?.GetInfoItems() is { Count: > 0 } featured ? featured : GetSuperEquipment();
-        _helpButton.SceneObject.SetActive(preview.Count > 0);
+        _helpButton.SetActive(preview.Count > 0);
         _helpButton.SetOnClick(() => EquipmentInfoWindow.Of(preview));
 
         CreateItems(group);
@@ -65,14 +65,14 @@ public sealed class ShopCrateChestGroupView : ShopBannerGroupView
     private void CreateItems(PackGroup group)
     {
         var sold = (Offer?.ShopItems ?? group.Packs.Select(pack => pack.ShopItem)).OfType<ShopItem>().FirstOrDefault()?.BuyItem;
-        _crateTemplate.SceneObject.SetActive(false);
+        _crateTemplate.SetActive(false);
         if (sold is not { IsShopChest: true } || Game.Static.Shop.GetChestByItem(sold) is not { } chest)
             return;
         foreach (var position in Enumerable.Range(0, GUARANTEES_SHOWN))
         {
             var crate = _crateTemplate.Instantiate(_crateTemplate.SceneObject.Parent);
             crate.Init(sold, chest, position, key => _hint.Show(crate.SceneObject, null, group.GetHintText(position, key), []));
-            crate.SceneObject.SetActive(true);
+            crate.SetActive(true);
         }
     }
 }

@@ -15,7 +15,7 @@ public sealed class ShopNoAdsGroupView : ShopBannerGroupView
             _buyButton.SetOnClick(() => onShopItemBuyClick(null, noAdsBankItem));
         }
 
-        NoAdsWindow.ShowRewards(_itemsList, _hint);
+        _itemsList.Init(NoAdsWindow.GetNoAdsReward(), _hint.ShowEntryInfo);
     }
 
     protected override ShopPackView? GetViewTemplate(int index, UserBankPackItem? pack) => null;

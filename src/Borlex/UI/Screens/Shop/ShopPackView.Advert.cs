@@ -24,7 +24,7 @@ public partial class ShopPackView
 
     private void OnAdWatched(UserBankPackItem pack, List<ItemCount>? items, AdOptions? options)
     {
-        GetRewardWindow.Of(items ?? []);
+        GetRewardWindow.ShowAny(items);
         Game.User.Ads.GetUserAdPoint(pack.AdvertId)?.Count -= 1;
         UpdateVisual();
         Game.ServiceProvider.Perform(

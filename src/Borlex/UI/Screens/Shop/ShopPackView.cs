@@ -60,10 +60,10 @@ public partial class ShopPackView : Component
             ShowPrice(_price, pack);
         ShowBonus(pack);
 
-        _sale?.SceneObject.SetActive(pack is { Sale: > 0 });
+        _sale?.SetActive(pack is { Sale: > 0 });
         _sale?.Text = Utils.Localize("sale", $"{pack?.Sale}");
         var isSoldOut = pack is { IsLimited: true, CountLeft: <= 0 };
-        _price?.SceneObject.SetActive(!isSoldOut);
+        _price?.SetActive(!isSoldOut);
         _arrow?.SetActive(isSoldOut);
         if (_needLockAdButton)
             _buttonAd?.SetLock(pack is { IsAdAvailableFromServer: false }, touchable: true);
@@ -85,8 +85,8 @@ public partial class ShopPackView : Component
 
     private static void ShowText(ItemCountView price, string? text, bool withIcon)
     {
-        price.icon?.SceneObject.SetActive(withIcon);
-        price.count?.SceneObject.SetActive(true);
+        price.icon?.SetActive(withIcon);
+        price.count?.SetActive(true);
         price.count?.Text = text;
     }
 
@@ -101,14 +101,14 @@ public partial class ShopPackView : Component
         else if (_itemView != null && _caption != null)
         {
             // Without a title, the caption carries the count.
-            _itemView.count?.SceneObject.SetActive(false);
+            _itemView.count?.SetActive(false);
             (_itemView.CountStyle, _itemView.count) = (ItemCountStyle.COMMON, _caption);
-            _caption.SceneObject.SetActive(true);
+            _caption.SetActive(true);
         }
 
-        _desc?.SceneObject.SetActive(pack.HasDesc);
+        _desc?.SetActive(pack.HasDesc);
         _desc?.Text = pack.HasDesc ? pack.Desc : "";
-        _itemView?.SceneObject.SetActive(BuyItemCount != null);
+        _itemView?.SetActive(BuyItemCount != null);
         // Patrol gold is counted as plain coins, but keeps its pouch or cart.
         var ownIcon = BuyItemCount?.Item is { IsPatrolGold: true } gold ? gold.IconPath : null;
         _itemView?.SetItemCount(BuyItemCount, pack.IsCustomIcon ? pack.IconPath : ownIcon);
@@ -143,7 +143,7 @@ public partial class ShopPackView : Component
 
     private void ShowBonus(UserBankPackItem? pack)
     {
-        _xText?.SceneObject.SetActive(pack is { X: > 1 });
+        _xText?.SetActive(pack is { X: > 1 });
         if (pack is not { X: > 1 })
             return;
         var factor = Game.Settings.FirstCrystalsX;

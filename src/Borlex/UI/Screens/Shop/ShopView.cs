@@ -28,7 +28,7 @@ public partial class ShopView : Component
     {
         var isOnline = Game.Checks.HasConnect(false);
         SceneObject.SetActive(isOnline);
-        noConnectionPanel.SceneObject.SetActive(!isOnline);
+        noConnectionPanel.SetActive(!isOnline);
     }
 
     /// <summary>In the order of their first packs.</summary>
@@ -65,8 +65,7 @@ public partial class ShopView : Component
 
     private void Clear()
     {
-        groups.ForEach(group => group.SceneObject.Destroy());
-        groups.Clear();
+        groups.DestroyAll();
     }
 
     private void DrawPanels()

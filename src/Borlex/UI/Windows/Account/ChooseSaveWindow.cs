@@ -17,7 +17,8 @@ public sealed class ChooseSaveWindow : AbstractWindow
     private Action? _onCancel;
 
     /// <summary>After a sign-in. Closing keeps the local profile; after "yes" the window stays for the caller to take away.</summary>
-    public static ChooseSaveWindow? Of(GetSNUserInfoOperation.Response socialProfileUserData, Action onChooseLoad, Action onChooseLocal, Action? onCancel) =>
+    public static ChooseSaveWindow? Of(
+        GetSNUserInfoOperation.Response socialProfileUserData, Action onChooseLoad, Action onChooseLocal, Action? onCancel) =>
         Open(socialProfileUserData.Level, window =>
         {
             window._onCancel = onChooseLocal;
@@ -26,13 +27,8 @@ public sealed class ChooseSaveWindow : AbstractWindow
         });
 
     /// <summary>For a profile that was changed elsewhere. The server is told the choice before the window closes.</summary>
-    public static ChooseSaveWindow? Of(ServerRemoteUser remoteUser, Action onChooseRemote, Action onChooseLocal) => Open(remoteUser.Level, window =>
-    {
-        window._onCancel = Game.Quit;
-        window._closeButton.SetActive(false);
-        window._cancelButton.SetOnClick(() => window.Choose(() => window.Finish(UpdateLink(needProfile: false), onChooseLocal)));
-        window._loadButton.SetOnClick(() => window.Choose(() => window.Finish(UpdateLink(needProfile: true).Then(SaveProfile), onChooseRemote)));
-    });
+    public static ChooseSaveWindow? Of(ServerRemoteUser remoteUser, Action onChooseRemote, Action onChooseLocal) =>
+        Open(remoteUser.Level, window => window.AskAboutRemote(onChooseRemote, onChooseLocal));
 
     public override void Close()
     {
@@ -45,9 +41,10 @@ public sealed class ChooseSaveWindow : AbstractWindow
             _onCancel?.Invoke();
     }
 
-    private static ChooseSaveWindow? Open(int level, Action<ChooseSaveWindow> wire) => Game.Windows.GetOpenWindow<ChooseSaveWindow>() is { IsClosing: false } current
-        ? current
-        : Game.Windows.ScreenChange<ChooseSaveWindow>(closeAllOther: true, window => wire(window.Init(level)));
+    private static ChooseSaveWindow? Open(int level, Action<ChooseSaveWindow> wire) =>
+        Game.Windows.GetOpenWindow<ChooseSaveWindow>() is { IsClosing: false } current
+            ? current
+            : Game.Windows.ScreenChange<ChooseSaveWindow>(closeAllOther: true, window => wire(window.Init(level)));
 
     private static Promise<UpdateLinkOperation.Response> UpdateLink(bool needProfile) =>
         Game.ServiceProvider.RequestPromise(new UpdateLinkOperation(needProfile), true);
@@ -66,6 +63,14 @@ public sealed class ChooseSaveWindow : AbstractWindow
         _progressValue.Text = Utils.Localize("level_n", $"{level}");
         _progressUpload.Text = Utils.Localize("upload_progress");
         return this;
+    }
+
+    private void AskAboutRemote(Action onChooseRemote, Action onChooseLocal)
+    {
+        _onCancel = Game.Quit;
+        _closeButton.SetActive(false);
+        _cancelButton.SetOnClick(() => Choose(() => Finish(UpdateLink(needProfile: false), onChooseLocal)));
+        _loadButton.SetOnClick(() => Choose(() => Finish(UpdateLink(needProfile: true).Then(SaveProfile), onChooseRemote)));
     }
 
     private void Dismiss()

@@ -12,8 +12,10 @@ public sealed class ChooseSnProfileWindow : AbstractWindow
     private Action? _onCancel;
     private bool _userSelected;
 
-    public static ChooseSnProfileWindow? Of(GetSNUserInfoOperation.Response fbUserData, Action onChooseSocialProfile, Action onChooseLocal, Action? onCancel) =>
-        Game.Windows.ScreenChange<ChooseSnProfileWindow>(closeAllOther: true, window => window.Init(fbUserData, onChooseSocialProfile, onChooseLocal, onCancel));
+    public static ChooseSnProfileWindow? Of(
+        GetSNUserInfoOperation.Response fbUserData, Action onChooseSocialProfile, Action onChooseLocal, Action? onCancel) =>
+        Game.Windows.ScreenChange<ChooseSnProfileWindow>(closeAllOther: true, window =>
+            window.Init(fbUserData, onChooseSocialProfile, onChooseLocal, onCancel));
 
     protected override void OnBeforeClose()
     {
@@ -27,16 +29,20 @@ public sealed class ChooseSnProfileWindow : AbstractWindow
         _title.Text = Utils.Localize("choose_sn_profile_title");
 
         var user = Game.User;
-        _currentSessionPanel.Init("ch_title_0".Localize(), "ch_desc_0".Localize(), user.Name, user.AvatarURL, user.Level, () => Select(Close + onChooseLocal));
+        _currentSessionPanel.Init(
+            "ch_title_0".Localize(), "ch_desc_0".Localize(), user.Name, user.AvatarURL, user.Level, () => Select(Close + onChooseLocal));
 
         var age = (GameTime.Now - other.LastWasOnline).GetCharNumericTime(needSeconds: false, AGE_UNITS);
-        _fbSessionPanel.Init("ch_title_1".Localize(), "ch_desc_1".Localize() + age, other.FirstName, other.Avatar, other.Level, () => Warn(onChooseSocialProfile));
+        _fbSessionPanel.Init(
+            "ch_title_1".Localize(), "ch_desc_1".Localize() + age, other.FirstName, other.Avatar, other.Level,
+            () => Warn(onChooseSocialProfile));
     }
 
-    private void Warn(Action onConfirmed) => InfoWindow.Of(InfoWindowType.CHANGE_PROFILE, "attention".Localize(), "change_profile_desc".Localize())?
-        .AddButton(ButtonTemplate.RedSquareButtonWithText, "yes".Localize(), onClick: () => Select(onConfirmed + Close))
-        .AddButton(ButtonTemplate.GreenSquareButtonWithText, "no".Localize())
-        .FinishAddingButtons();
+    private void Warn(Action onConfirmed) =>
+        InfoWindow.Of(InfoWindowType.CHANGE_PROFILE, "attention".Localize(), "change_profile_desc".Localize())?
+            .AddButton(ButtonTemplate.RedSquareButtonWithText, "yes".Localize(), onClick: () => Select(onConfirmed + Close))
+            .AddButton(ButtonTemplate.GreenSquareButtonWithText, "no".Localize())
+            .FinishAddingButtons();
 
     private void Select(Action then)
     {

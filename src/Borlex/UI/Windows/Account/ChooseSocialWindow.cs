@@ -10,22 +10,11 @@ public sealed class ChooseSocialWindow : AbstractWindow
 
     public static ChooseSocialWindow? Of() => Game.Windows.ScreenChange<ChooseSocialWindow>(action: window => window.Init());
 
-    private static void SetUp(ButtonText button, string network, bool isOffered, bool isLoggedIn)
-    {
-        button.SetActive(isOffered && (!isLoggedIn || Game.Social.Adapter?.SN == network));
-        button.Text = Utils.Localize(network + (isLoggedIn ? "_sign_out" : "_sign_in"));
-        button.SetOnClick(() => Game.Social.LogInOutSocial(network));
-    }
-
     private void Init()
     {
         _title.Text = Utils.Localize("save_progress");
         _desc.Text = Utils.Localize("save_desc");
-        Game.Social.Adapter?.IsLoggedIn.Subscribe(isLoggedIn =>
-        {
-            SetUp(_googleButton, SocialNetwork.GOOGLE_SIGN_IN, SocialNetwork.NeedGoogleSignIn, isLoggedIn);
-            SetUp(_appleButton, SocialNetwork.APPLE, SocialNetwork.NeedAppleSignIn, isLoggedIn);
-            _desc.SetActive(!isLoggedIn);
-        }).AddTo(this);
+        SignInButtons.Setup(_appleButton, _googleButton);
+        Game.Social.Adapter?.IsLoggedIn.Subscribe(isLoggedIn => _desc.SetActive(!isLoggedIn)).AddTo(this);
     }
 }

@@ -12,6 +12,8 @@ public sealed class DeleteUidConfirmScreen : AbstractWindow
     [Authored] internal ButtonText _btnConfirm = null!;
     [Authored] internal ButtonText _btnCancel = null!;
 
+    private static string ConfirmWord => Game.Settings.GetDeleteConfirmStringForLang(GameLocalization.Locale);
+
     public static DeleteUidConfirmScreen? Of() =>
         Game.Windows.ScreenChange<DeleteUidConfirmScreen>(action: window => window.Init(), minimizeTopScreen: false);
 
@@ -29,16 +31,14 @@ public sealed class DeleteUidConfirmScreen : AbstractWindow
 
     // Text that matches as typed keeps its capitals, or a word that is set with capitals could never be confirmed.
     private static string Normalize(string text) =>
-        text.Trim() is var typed && typed == Game.Settings.GetDeleteConfirmStringForLang(GameLocalization.Locale) ? typed : typed.ToLowerInvariant();
+        text.Trim() == ConfirmWord ? ConfirmWord : text.Trim().ToLowerInvariant();
 
     private void Init()
     {
         _title.Text = Utils.Localize("delete_uid");
-        _text.Text = Utils.Localize("delete_uid_desc", Game.Settings.GetDeleteConfirmStringForLang(GameLocalization.Locale));
-        _btnConfirm.Text = Utils.Localize(DEFAULT_TEXT_CONFIRM);
-        _btnCancel.Text = Utils.Localize(DEFAULT_TEXT_CANCEL);
-        _btnConfirm.SetOnClick(OnConfirmClick);
-        _btnCancel.SetOnClick(Close);
+        _text.Text = Utils.Localize("delete_uid_desc", ConfirmWord);
+        _btnConfirm.Bind(DEFAULT_TEXT_CONFIRM, OnConfirmClick);
+        _btnCancel.Bind(DEFAULT_TEXT_CANCEL, Close);
         _inputField.OnValueChanged.AddListener(OnInputChanged);
         OnInputChanged("");
     }

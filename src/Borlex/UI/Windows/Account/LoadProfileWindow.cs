@@ -24,18 +24,14 @@ public sealed class LoadProfileWindow : AbstractWindow
         Game.Preloader.OrNull()?.HideStuff();
         _title.Text = Utils.Localize("attention");
         _desc.Text = Utils.Localize("pfofile_in_cloud_l", $"{level}");
-        SetUp(_btnYes, "yes", true);
-        SetUp(_btnNo, "no", false);
+        _btnYes.Bind("yes", () => Answer(true));
+        _btnNo.Bind("no", () => Answer(false));
     }
 
-    private void SetUp(ButtonText button, string key, bool result)
+    private void Answer(bool result)
     {
-        button.Text = Utils.Localize(key);
-        button.SetOnClick(() =>
-        {
-            CanClose.Value = true;
-            Close();
-            ResultPromise.ResolveOnce(result);
-        });
+        CanClose.Value = true;
+        Close();
+        ResultPromise.ResolveOnce(result);
     }
 }

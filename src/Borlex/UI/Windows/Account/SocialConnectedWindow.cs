@@ -20,8 +20,7 @@ public sealed class SocialConnectedWindow : AbstractWindow
     private void Init(Action? onClose, string socialName)
     {
         _onClose = onClose;
-        _continueButton.Text = Utils.Localize("continue");
-        _continueButton.SetOnClick(OnButtonContinueClick);
+        _continueButton.Bind("continue", OnButtonContinueClick);
         _title.Text = $"{Utils.Localize(socialName)} {Utils.Localize("connected_v")}";
         _appleImage.SetActive(socialName == SocialNetwork.APPLE);
         _googleImage.SetActive(socialName == SocialNetwork.GOOGLE_SIGN_IN);

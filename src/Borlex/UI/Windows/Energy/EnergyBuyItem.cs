@@ -34,7 +34,7 @@ public sealed class EnergyBuyItem : Component
         else
         {
             _adButton.Bind("get", onButtonClick);
-            EventController.AddListener<GameEvents.UserAdsUpdated>(OnAdsUpdated);
+            this.Follow<GameEvents.UserAdsUpdated>(UpdateVisual);
         }
 
         UpdateVisual();
@@ -48,8 +48,4 @@ public sealed class EnergyBuyItem : Component
         _caption.SetActive(remaining >= 0);
         _caption.Text = Utils.Localize("energy_remaining_n", $"<color=green>{remaining}</color>");
     }
-
-    protected override void OnDestroy() => EventController.RemoveListener<GameEvents.UserAdsUpdated>(OnAdsUpdated);
-
-    private void OnAdsUpdated(GameEvents.UserAdsUpdated update) => UpdateVisual();
 }

@@ -17,17 +17,16 @@ public sealed partial class EquipmentInfoWindow
         Setup(_levelUpButton, showButtons && piece.IsEquipped, "eq_lvlup", () => LevelUp(piece, toMax: false));
         Setup(_maxLevelUpButton, showButtons && piece.IsEquipped, "eq_max_lvlup", () => LevelUp(piece, toMax: true));
 
-        _equipButton.SceneObject.SetActive(false);
-        _equipGreenButton.SceneObject.SetActive(false);
+        _equipButton.SetActive(false);
+        _equipGreenButton.SetActive(false);
         if (piece.NeedNotifToEquip)
             _equipButton = _equipGreenButton;
-        _equipButton.SceneObject.SetActive(showButtons);
+        _equipButton.SetActive(showButtons);
 
         static void Setup(ButtonText button, bool shown, string key, Action onClick)
         {
-            button.SceneObject.SetActive(shown);
-            button.Text = Utils.Localize(key);
-            button.SetOnClick(onClick);
+            button.SetActive(shown);
+            button.Bind(key, onClick);
         }
     }
 

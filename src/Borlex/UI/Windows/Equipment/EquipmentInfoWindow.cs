@@ -26,14 +26,15 @@ public sealed partial class EquipmentInfoWindow : AbstractWindow
     public static EquipmentInfoWindow? OfNonButtons(EquipmentItem piece) => Open(window => window.Init(piece, showButtons: false));
 
     /// <summary>A preview with one toggle for each piece.</summary>
-    public static EquipmentInfoWindow? Of(IReadOnlyList<EquipmentItem> pieces) => pieces.Count > 0 ? Open(window => window.Init(pieces)) : null;
+    public static EquipmentInfoWindow? Of(IReadOnlyList<EquipmentItem> pieces) =>
+        pieces.Count > 0 ? Open(window => window.Init(pieces)) : null;
 
     /// <summary>A preview with a price. Gives none for a position that is not equipment.</summary>
     public static EquipmentInfoWindow? OfShopItem(ShopItem shopItem, Action onBuy)
     {
         if (shopItem.BuyItem is not StaticEquipmentItem item || OfNonButtons(EquipmentItem.FromItem(item)) is not { } window)
             return null;
-        window._priceButton.SceneObject.SetActive(true);
+        window._priceButton.SetActive(true);
         window._priceButton.SetPrice(shopItem.Price);
         window._priceButton.SetOnClick(() =>
         {
@@ -58,11 +59,10 @@ public sealed partial class EquipmentInfoWindow : AbstractWindow
         Init(pieces[0], showButtons: false);
         if (pieces.Count == 1)
             return;
-        _toggleGroup.SceneObject.SetActive(true);
+        _toggleGroup.SetActive(true);
         foreach (var piece in pieces)
         {
-            var toggle = _toggleTemplate.Instantiate(_toggleGroup.SceneObject);
-            toggle.SceneObject.SetActive(true);
+            var toggle = _toggleTemplate.Spawn(_toggleGroup.SceneObject);
             toggle.Init(piece.Item.IconPath ?? "", isOn => OnToggle(piece, isOn), _toggleGroup);
             toggle._toggle.IsOn = piece == equipmentItem;
         }
@@ -77,13 +77,13 @@ public sealed partial class EquipmentInfoWindow : AbstractWindow
     private void Init(EquipmentItem piece, bool showButtons)
     {
         Unsubscribe();
-        _priceButton.SceneObject.SetActive(false);
+        _priceButton.SetActive(false);
         equipmentItem = piece;
         piece.Updated += UpdateVisual;
         Game.User.Items.Updated += UpdateVisual;
 
         InitButtons(piece, showButtons);
-        _price.SceneObject.SetActive(showButtons && piece.Level < piece.MaxLevel);
+        _price.SetActive(showButtons && piece.Level < piece.MaxLevel);
         _skills.Init(Utils.Localize("skills"), piece.GetAllPossibleAbilities().Where(entry => entry.Ability is not EquipmentAbilityPerk));
         UpdateVisual();
     }

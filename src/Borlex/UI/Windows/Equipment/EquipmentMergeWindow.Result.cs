@@ -23,13 +23,13 @@ public sealed partial class EquipmentMergeWindow
 
     private void SetResultInfo(EquipmentItem? result)
     {
-        _resultSlot.SceneObject.SetActive(result != null);
-        _desc.SceneObject.SetActive(result == null);
+        _resultSlot.SetActive(result != null);
+        _desc.SetActive(result == null);
         if (result == null || MergedItem is not { } source)
             return;
 
         _resultSlot.Init(result);
-        _resultSlot.SceneObject.GetOrAddComponent<BasicButton>().SetOnClick(() => EquipmentInfoWindow.OfNonButtons(result));
+        _resultSlot.OnTap(() => EquipmentInfoWindow.OfNonButtons(result));
         (_resultName.Text, _resultDesc.Text) = (result.Item.Name, result.Item.Description);
         _resultMaxLevelCaption.Text = Utils.Localize("max_lvl");
         (_resultMaxLevelValueWas.Text, _resultMaxLevelValueNew.Text) = ($"{source.MaxLevel}", $"{result.MaxLevel}");

@@ -30,12 +30,11 @@ public sealed partial class EquipmentMergeWindow
 
     private void ClearSlots()
     {
-        slotViews.ForEach(view => view.SceneObject.Destroy());
-        slotViews.Clear();
+        slotViews.DestroyAll();
         slots.Clear();
         MergedItem = MergeResult = null;
-        _buttonMerge.SceneObject.SetActive(false);
-        _filters.SceneObject.SetActive(true);
+        _buttonMerge.SetActive(false);
+        _filters.SetActive(true);
         SetResultInfo(null);
         CheckMergeAllAvailable(forceOff: false);
     }
@@ -64,7 +63,7 @@ public sealed partial class EquipmentMergeWindow
                 locker.Unlock(FLY_LOCK);
                 view.OrNull()?.Init(piece);
             });
-        _buttonMerge.SceneObject.SetActive(AllSlotFilled);
+        _buttonMerge.SetActive(AllSlotFilled);
         UpdateMergeResult();
         CheckMergeAllAvailable(forceOff: true);
     }
@@ -83,7 +82,7 @@ public sealed partial class EquipmentMergeWindow
         foreach (var rank in rule.NeedRanks.OrderDescending())
         {
             var (slot, view) = (new Slot(rank), _slotTemplate.Instantiate(_slotsContent));
-            view.SceneObject.SetActive(true);
+            view.SetActive(true);
             view.UiRect.SetAlpha(DISABLED_ALPHA);
             if (slot.IsWildcard)
                 view.InitAsSlot(piece.Item);
@@ -91,12 +90,12 @@ public sealed partial class EquipmentMergeWindow
                 view.Init(piece.Item, showRareNum: slots.Count == 0);
             else
                 view.Init(AtRank(rank) ?? piece.Item, showRareNum: true);
-            view.SceneObject.GetOrAddComponent<BasicButton>().SetOnClick(() => RemoveItemFromSlot(view.EquipmentItem));
+            view.OnTap(() => RemoveItemFromSlot(view.EquipmentItem));
             slotViews.Add(view);
             slots.Add(slot);
         }
 
-        _filters.SceneObject.SetActive(false);
+        _filters.SetActive(false);
         SetResultInfo(MergeResult);
 
         StaticEquipmentItem? AtRank(int rank) => Game.Static.Items.GetEquipment(piece.Item.BaseItem, rank);

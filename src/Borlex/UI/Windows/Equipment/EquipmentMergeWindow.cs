@@ -39,17 +39,16 @@ public sealed partial class EquipmentMergeWindow : AbstractWindow, IRecyclingSou
 
     protected override void OnShow() => _recyclableScroll.Scroll.Enabled = true;
 
-    private static IEnumerable<EquipmentItem> PiecesOf(ItemType? type) => Equipment.Items.Where(piece => type == null || piece.Item.Type == type);
+    private static IEnumerable<EquipmentItem> PiecesOf(ItemType? type) =>
+        Equipment.Items.Where(piece => type == null || piece.Item.Type == type);
 
     private void Init()
     {
         _title.Text = Utils.Localize("merge_title");
         _desc.Text = Utils.Localize("merge_desc");
-        _buttonMerge.Text = Utils.Localize("merge");
-        _buttonMerge.SetOnClick(Merge);
-        _buttonMergeAll.Text = Utils.Localize("merge_all");
-        _buttonMergeAll.SetOnClick(MergeAll);
-        _slotTemplate.SceneObject.SetActive(false);
+        _buttonMerge.Bind("merge", Merge);
+        _buttonMergeAll.Bind("merge_all", MergeAll);
+        _slotTemplate.SetActive(false);
         ClearSlots();
         SetupFilters();
 

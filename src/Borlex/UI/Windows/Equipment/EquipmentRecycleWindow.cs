@@ -21,8 +21,7 @@ public sealed class EquipmentRecycleWindow : AbstractWindow
         _itemView.Init(piece);
         _itemTemplate.Init(EquipmentItem.FromItem(piece.Item));
         _itemsList.Init(piece.GetRecycleItems());
-        _applyButton.Text = Utils.Localize("recycle_apply");
-        _applyButton.SetOnClick(() => Game.User.Equipment.Recycle(piece).Then(ShowResult));
+        _applyButton.Bind("recycle_apply", () => Game.User.Equipment.Recycle(piece).Then(ShowResult));
     }
 
     private void ShowResult(List<ItemCount>? items)

@@ -21,8 +21,8 @@ public sealed class EquipmentSkillView : Component
             (_text.Color, _text.Material, _iconCheck.Color) = (_equippedColor, _equippedMaterial, set.checkColor);
         else
             _iconLock.Color = set.lockColor;
-        _iconCheck.SceneObject.SetActive(isActive);
-        _iconLock.SceneObject.SetActive(!isActive);
+        _iconCheck.SetActive(isActive);
+        _iconLock.SetActive(!isActive);
         Layout.Rebuild(UiRect);
     }
 

@@ -31,9 +31,8 @@ public sealed class ChooseContainerWindow : AbstractWindow
         (_title.Text, _desc.Text) = (containerItem.Name, containerItem.Description);
         _itemView.SetItem(containerItem);
         _list.Init(UserEquipment.GetEquipmentListByRank(containerItem.Value), ItemClicked);
-        _useButton.SceneObject.SetActive(showUse);
-        _useButton.Text = Utils.Localize("get");
-        _useButton.SetOnClick(() => Use(containerItem));
+        _useButton.SetActive(showUse);
+        _useButton.Bind("get", () => Use(containerItem));
         _scroll.Enabled = false;
     }
 
@@ -70,11 +69,7 @@ public sealed class ChooseContainerWindow : AbstractWindow
             return;
         }
 
-        Game.User.Equipment.UseChooseContainer(containerItem, selectedItem).Then(reward =>
-        {
-            if (reward is { Count: > 0 })
-                GetRewardWindow.Of(reward);
-        });
+        Game.User.Equipment.UseChooseContainer(containerItem, selectedItem).Then(GetRewardWindow.ShowAny);
         Close();
     }
 }

@@ -10,7 +10,7 @@ public sealed class InventoryItemView : Component
     {
         _itemCountView.SetItemCount(item.UserItemCount());
         _button.Text = GetButtonText(item) ?? "";
-        _button.SceneObject.SetActive(_button.Text.Length > 0);
+        _button.SetActive(_button.Text.Length > 0);
         _button.SetOnClick(() => OnClick(item));
     }
 

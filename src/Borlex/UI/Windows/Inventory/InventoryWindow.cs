@@ -18,9 +18,8 @@ public sealed class InventoryWindow : AbstractWindow
 
     private void Init()
     {
-        var items = Game.User.Items;
         _title.Text = Utils.Localize("inventory");
-        _itemsObserver = this.Follow(handler => items.Updated += handler, handler => items.Updated -= handler, UpdateVisual);
+        _itemsObserver = this.FollowItems(UpdateVisual);
         UpdateVisual();
         _scroll.Enabled = false;
     }

@@ -31,7 +31,7 @@ public sealed class CrateOfferWindow : OfferWindow
         for (var position = 0; position < SHOWN_REWARDS; position++)
         {
             if (offer.Chest?.GetItem(position)?.Item is { } item)
-                _itemView.Copy().SetItem(item);
+                _itemView.Spawn().SetItem(item);
         }
 
         StartTimer(() =>

@@ -39,7 +39,7 @@ public abstract class OfferPackView : ButtonTextIcon
     /// <param name="sale">The figure on the sale badge, if any.</param>
     protected void Fill(IReadOnlyList<ItemCount> items, string? sale, bool isAd, UserBankItem? bankItem, Action onClick)
     {
-        _items.Init(items, (view, entry) => _hint.ShowInfoOf(view, entry));
+        _items.Init(items, _hint.ShowEntryInfo);
         if (items.Count == ITEMS_WITH_A_LEAD)
         {
             _items.Views[0].UiRect.Width *= LEAD_WIDTH;

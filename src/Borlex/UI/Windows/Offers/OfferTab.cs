@@ -21,7 +21,7 @@ public abstract class OfferTab : BasicButton
 
         var tabs = new TabPages { DefaultIndex = pages.IndexOf(current) };
         foreach (var page in pages)
-            tabs.AddTab(template.Copy().With(tab => init(tab, page)), null);
+            tabs.AddTab(template.Spawn().With(tab => init(tab, page)), null);
 
         tabs.TabSelected += index => show(pages[index]);
         tabs.Init((tab, isSelected, _) => ((OfferTab)tab).SetSelected(isSelected));

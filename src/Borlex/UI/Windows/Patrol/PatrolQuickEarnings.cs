@@ -41,11 +41,7 @@ public sealed class PatrolQuickEarnings : Component
     }
 
     // After a skipped advert the next has to load before the button can unlock.
-    protected override void OnEnable() => EventController.AddListener<GameEvents.UserAdsUpdated>(OnAdsUpdated);
-
-    protected override void OnDisable() => EventController.RemoveListener<GameEvents.UserAdsUpdated>(OnAdsUpdated);
-
-    private void OnAdsUpdated(GameEvents.UserAdsUpdated update) => _adButton.SetLock(!IsAdAvailable);
+    protected override void OnCreate() => this.Follow<GameEvents.UserAdsUpdated>(() => _adButton.SetLock(!IsAdAvailable));
 
     private void UpdateVisual()
     {
@@ -90,5 +86,6 @@ public sealed class PatrolQuickEarnings : Component
         Claim(forAd: false);
     }
 
-    private void Claim(bool forAd) => Patrol.ClaimQuickEarnings(forAd).Then(PatrolWindow.ShowReward).Finally(UpdateVisual);
+    private void Claim(bool forAd) =>
+        Patrol.ClaimQuickEarnings(forAd).Tap(items => GetRewardWindow.ShowAny(items)).Finally(UpdateVisual);
 }

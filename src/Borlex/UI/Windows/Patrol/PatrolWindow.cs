@@ -22,12 +22,6 @@ public sealed class PatrolWindow : AbstractWindow
     public static PatrolWindow? Of(bool forFreeAvailable = false) =>
         Game.Windows.ScreenChange<PatrolWindow>(action: window => window.Init(forFreeAvailable));
 
-    internal static void ShowReward(List<ItemCount>? items)
-    {
-        if (!items.IsNullOrEmpty())
-            GetRewardWindow.Of(items);
-    }
-
     private void Init(bool forFreeAvailable)
     {
         _title.Text = Utils.Localize("patrol_title");
@@ -68,7 +62,7 @@ public sealed class PatrolWindow : AbstractWindow
     private void Claim()
     {
         ButtonClaim.SetLock(true);
-        Patrol.Claim().Then(ShowReward).Finally(() =>
+        Patrol.Claim().Tap(items => GetRewardWindow.ShowAny(items)).Finally(() =>
         {
             if (!this.Exists())
                 return;

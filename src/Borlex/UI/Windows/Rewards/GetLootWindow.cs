@@ -7,13 +7,13 @@ public sealed class GetLootWindow : AbstractWindow
     [Authored] internal ItemCountList _itemsList = null!;
     [Authored] internal ButtonText _okButton = null!;
 
-    public static GetLootWindow? Of(IEnumerable<ItemCount> items) => Game.Windows.ScreenChange<GetLootWindow>(action: window => window.Init(items));
+    public static GetLootWindow? Of(IEnumerable<ItemCount> items) =>
+        Game.Windows.ScreenChange<GetLootWindow>(action: window => window.Init(items));
 
     public void Init(IEnumerable<ItemCount> reward, string? title = null)
     {
         _title.Text = title ?? Utils.Localize("you_get");
         _itemsList.Init(reward);
-        _okButton.Text = Utils.Localize("ok");
-        _okButton.SetOnClick(Close);
+        _okButton.Bind("ok", Close);
     }
 }

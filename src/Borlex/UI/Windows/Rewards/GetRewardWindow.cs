@@ -39,8 +39,7 @@ public sealed class GetRewardWindow : AbstractWindow
         _desc.SetActive(!desc.IsNullOrEmpty());
         _desc.Text = desc;
         _itemsList.Init(Reward);
-        _getButton.Text = Utils.Localize("get_reward");
-        _getButton.SetOnClick(Close);
+        _getButton.Bind("get_reward", Close);
         _adButton.SetActive(adPoint != UserAdType.NONE);
         _adButton.Text = Utils.Localize("ads_x_n", "2");
         _adButton.SetOnClick(ShowAd);

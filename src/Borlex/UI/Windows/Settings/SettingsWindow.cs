@@ -3,9 +3,6 @@ namespace Borlex.UI;
 /// <summary>The player's switches, the sign-in buttons and the legal links. Every switch writes at once.</summary>
 public sealed class SettingsWindow : AbstractWindow
 {
-    private const string APPLE = "apple";
-    private const string GOOGLE = "gsi";
-
     [Authored] internal TextLabel _title = null!;
     [Authored] internal SettingsPanel _settings = null!;
     [Authored] internal TextHolder _saveProgress = null!;
@@ -18,24 +15,12 @@ public sealed class SettingsWindow : AbstractWindow
 
     public static SettingsWindow? Of() => Game.Windows.ScreenChange<SettingsWindow>(closeAllOther: true, window => window.Init());
 
-    private static void SetupSignIn(ButtonText button, string network, bool isOffered)
-    {
-        var adapter = Game.Social.Adapter;
-        button.SetOnClick(() => Game.Social.LogInOutSocial(network));
-        adapter?.IsLoggedIn.Subscribe(isLoggedIn =>
-        {
-            button.Text = Utils.Localize(network + (isLoggedIn ? "_sign_out" : "_sign_in"));
-            button.SetActive(isOffered && (!isLoggedIn || adapter.SN == network));
-        }).AddTo(button);
-    }
-
     private void Init()
     {
         _title.Text = Utils.Localize("settings");
         _settings.Init();
         _saveProgress.Text = Utils.Localize("save_progress");
-        SetupSignIn(_appleButton, APPLE, SocialNetwork.NeedAppleSignIn);
-        SetupSignIn(_googleButton, GOOGLE, SocialNetwork.NeedGoogleSignIn);
+        SignInButtons.Setup(_appleButton, _googleButton);
         _languageButton?.SetActive(GameLocalization.AvailableLangs.Length > 1);
         _languageButton?.Text = Utils.Localize("cmnt_lang");
         _privacyButton.Bind("privacy_policy", GDPRWindow.OpenPrivacyPolicy);

@@ -16,12 +16,6 @@ public sealed class BuyShopWindow : AbstractWindow
         _title.Text = title;
         _itemsList.Init([item.BuyItemCount]);
         _price.SetItemCount(item.Price);
-        _button.SetOnClick(() => Game.User.Shop.BuyItem(item)
-            .Then(bought =>
-            {
-                if (bought.Count > 0)
-                    GetRewardWindow.Of(bought);
-            })
-            .Finally(Close));
+        _button.SetOnClick(() => Game.User.Shop.BuyItem(item).Tap(bought => GetRewardWindow.ShowAny(bought)).Finally(Close));
     }
 }

@@ -23,18 +23,13 @@ public sealed class NoAdsWindow : AbstractWindow
             && user.Ads.GetUserAdPoint(refill.AdvertId) is { Count: > 0 } point)
             reward.Add(new ItemCount(items.Energy, point.Count * refill.Count));
         if (Game.Settings.DailyShopItems is [var slot, ..]
-            && user.BankPacks.DailyPacks.SelectMany(pack => pack.Items).FirstOrDefault(entry => entry.Item is { IsMoney2: true }) is { } gems)
+            && user.BankPacks.DailyPacks.SelectMany(pack => pack.Items)
+                .FirstOrDefault(entry => entry.Item is { IsMoney2: true }) is { } gems)
             reward.Add(new ItemCount(items.Money2, slot.CountPerDay * gems.Count));
         if (items[Item.BLUE_CHEST_KEY] is { } key)
             reward.Add(key.CreateItemCount(1));
         return reward;
     }
-
-    internal static void ShowRewards(ItemCountList list, TextItemCountsHint hint) => list.Init(GetNoAdsReward(), (view, entry) =>
-    {
-        if (entry.Item is { } item)
-            hint.ShowItemInfo(view, item);
-    });
 
     private void Init()
     {
@@ -42,10 +37,10 @@ public sealed class NoAdsWindow : AbstractWindow
         _desc.Text = Utils.Localize("no_ads_desc");
         _hintDesc.Text = Utils.Localize("no_ads_daily");
         noAdsBankItem = Game.Static.Items.NoAds is { } noAds ? Game.User.Bank.GetAllByItemId(noAds.Id).FirstOrDefault() : null;
-        _buyButton.SceneObject.SetActive(noAdsBankItem != null);
+        _buyButton.SetActive(noAdsBankItem != null);
         _buyButton.Text = noAdsBankItem?.Label ?? "";
         _buyButton.SetOnClick(Buy);
-        ShowRewards(_rewards, _hint);
+        _rewards.Init(GetNoAdsReward(), _hint.ShowEntryInfo);
     }
 
     private void Buy()

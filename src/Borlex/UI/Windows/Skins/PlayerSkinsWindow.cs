@@ -27,8 +27,7 @@ public sealed class PlayerSkinsWindow : AbstractWindow
 
     private void Init()
     {
-        _applyAllButton.Text = Utils.Localize("skin_apply_all");
-        _applyAllButton.SetOnClick(ApplyAll);
+        _applyAllButton.Bind("skin_apply_all", ApplyAll);
         _applyCurrentButton.Text = Utils.Localize("skin_apply_current");
         _noItemsDesc.Text = Utils.Localize("skin_no_items");
         UpdateSlots();
@@ -48,12 +47,12 @@ public sealed class PlayerSkinsWindow : AbstractWindow
             var name = slot.ToString().ToLowerInvariant();
             var tab = tabs[slot] = _tabTemplate.Instantiate(_tabTemplate.SceneObject.Parent);
             tab.Init(Utils.Localize(name), SkinItemView.GetSkinIconPath("icon_" + name), Select, () => Skins.NeedShowNotifOnTab(slot));
-            view.SceneObject.GetOrAddComponent<BasicButton>().SetOnClick(Select);
+            view.OnTap(Select);
 
             void Select() => SelectTab(slot);
         }
 
-        _tabTemplate.SceneObject.SetActive(false);
+        _tabTemplate.SetActive(false);
         SelectTab(_slots.GetAt(0).Key);
     }
 
@@ -92,14 +91,14 @@ public sealed class PlayerSkinsWindow : AbstractWindow
     private void ShowSkinInfo(PlayerSkinItem skin)
     {
         (_skinItemName.Text, _skinItemSet.Text) = (skin.ItemName, skin.SetName);
-        _applyCurrentButton.SceneObject.SetActive(CanApply(skin));
+        _applyCurrentButton.SetActive(CanApply(skin));
         _applyCurrentButton.SetOnClick(() => ApplySkin(skin));
-        _lockDesc.SceneObject.SetActive(!CanApply(skin) && !skin.IsEquipped);
+        _lockDesc.SetActive(!CanApply(skin) && !skin.IsEquipped);
         _lockDesc.Text = skin.Description;
 
         var canApplyAny = selected.Values.Any(CanApply);
-        _applyAllButton.SceneObject.SetActive(canApplyAny);
-        _noItemsDesc.SceneObject.SetActive(!canApplyAny);
+        _applyAllButton.SetActive(canApplyAny);
+        _noItemsDesc.SetActive(!canApplyAny);
 
         static bool CanApply(PlayerSkinItem skin) => skin is { IsAvailable: true, IsEquipped: false };
     }

@@ -14,6 +14,6 @@ public sealed class SkinItemView : Component
     {
         Skin = skin;
         _itemView.icon.LoadFromAssets(skin.Item?.IconPath ?? GetSkinIconPath($"default_{skin.SlotType}".ToLowerInvariant()));
-        _frame.SceneObject.SetActive(skin.Item != null);
+        _frame.SetActive(skin.Item != null);
     }
 }

@@ -10,7 +10,6 @@ public sealed class ExitWindow : NoticeWindow
     private void Init()
     {
         Fill("exit_title", "exit_desc", "yes", Game.Quit);
-        _cancelButton.Text = Utils.Localize("no");
-        _cancelButton.SetOnClick(Close);
+        _cancelButton.Bind("no", Close);
     }
 }

@@ -17,7 +17,8 @@ public sealed class InfoWindow : AbstractWindow
 
     /// <param name="canClose">Whether the player can dismiss the box other than by one of its buttons.</param>
     public static InfoWindow? Of(
-        InfoWindowType type, string? title, string? text, bool canClose = true, bool closeAllOther = false, bool minimizeTopScreen = true) =>
+        InfoWindowType type, string? title, string? text,
+        bool canClose = true, bool closeAllOther = false, bool minimizeTopScreen = true) =>
         Game.Windows.ScreenChange<InfoWindow>(closeAllOther, window => window.Fill(type, title, text, canClose), minimizeTopScreen);
 
     /// <summary>The box of a failed request. It locks the opening of windows, and the callback must unlock it.</summary>
@@ -54,7 +55,8 @@ public sealed class InfoWindow : AbstractWindow
         var (title, text, caption) = Game.Localization.LocalizationLoaded.IsPending
             ? ("Error", message, "Ok")
             : (Utils.Localize(key + "_title"), Utils.Localize(key + "_desc"), Utils.Localize("ok"));
-        if (Of(InfoWindowType.QUERY_ERROR, title, text.IsNullOrEmpty() ? "Server error!" : text, canClose: false, closeAllOther: true) is not { } box)
+        text = text.IsNullOrEmpty() ? "Server error!" : text;
+        if (Of(InfoWindowType.QUERY_ERROR, title, text, canClose: false, closeAllOther: true) is not { } box)
             return;
 
         Game.Windows.NewWindowsCreationAvailable = false;

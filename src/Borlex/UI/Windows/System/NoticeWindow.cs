@@ -11,7 +11,6 @@ public abstract class NoticeWindow : AbstractWindow
     {
         _title.Text = Utils.Localize(titleKey);
         _message.Text = Utils.Localize(messageKey);
-        _button.Text = Utils.Localize(buttonKey);
-        _button.SetOnClick(onClick);
+        _button.Bind(buttonKey, onClick);
     }
 }

@@ -52,7 +52,7 @@ public sealed class LuckyTrainWindow : AbstractWindow
         if (addReward != null)
             _addReward.SetItemCount(new ItemCount(addReward.ItemId, 0));
         _tapToSkip.SetActive(false);
-        _tapToSkip.SceneObject.GetOrAddComponent<BasicButton>().SetOnClick(Skip);
+        _tapToSkip.OnTap(Skip);
         _tapToSkip.Text = Utils.Localize("tap_to_skip");
         CanClose.Value = false;
         this.CloseWithLevel();

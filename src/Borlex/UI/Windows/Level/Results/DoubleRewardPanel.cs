@@ -21,11 +21,7 @@ public sealed class DoubleRewardPanel : Component
         UpdateAds();
     }
 
-    protected override void OnEnable() => EventController.AddListener<GameEvents.UserAdsUpdated>(OnAdsUpdated);
-
-    protected override void OnDisable() => EventController.RemoveListener<GameEvents.UserAdsUpdated>(OnAdsUpdated);
-
-    private void OnAdsUpdated(GameEvents.UserAdsUpdated update) => UpdateAds();
+    protected override void OnCreate() => this.Follow<GameEvents.UserAdsUpdated>(UpdateAds);
 
     private void UpdateAds()
     {

@@ -12,7 +12,7 @@ public sealed class GoldRushNavigationView : Component
     {
         _tabTemplate.SetActive(false);
         _tabs = pages.ToDictionary(page =>
-            _tabTemplate.Copy()
+            _tabTemplate.Spawn()
                 .With(tab => tab.Init(page.Caption, page.IconPath, () => SelectPage(page), () => page.NeedShowNotification)));
         SelectPage(selectedIndex is >= 0 and { } index
             ? pages.ElementAtOrDefault(index)

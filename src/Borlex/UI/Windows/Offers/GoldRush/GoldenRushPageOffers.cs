@@ -22,7 +22,7 @@ public sealed class GoldenRushPageOffers : AGoldenRushPage
     protected override void OnPageCreate()
     {
         _tileTemplate.SetActive(false);
-        _views = Offer.PaymentOffers.ToDictionary(pack => pack, pack => _tileTemplate.Copy().With(tile =>
+        _views = Offer.PaymentOffers.ToDictionary(pack => pack, pack => _tileTemplate.Spawn().With(tile =>
             tile.Init(pack.BankItem, pack.AdPoint, pack.Items, () => Offer.BuyPaymentOffer(pack).Then(Window.UpdateVisual))));
         Window.FollowUser(UpdateVisual);
     }

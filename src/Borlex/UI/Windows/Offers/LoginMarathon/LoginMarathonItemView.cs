@@ -24,7 +24,7 @@ public sealed class LoginMarathonItemView : Component
         (_offer, Day) = (offer, day);
         (_dayNumber.Text, _dayLabel.Text) = ($"{day + 1}", "day".Localize());
         (_done.Text, _locked.Text, _claimButton.Text) = ("done".Localize(), "locked".Localize(), "claim".Localize());
-        _rewards.Init(offer.GetReward(day), (view, entry) => _hint.ShowInfoOf(view, entry));
+        _rewards.Init(offer.GetReward(day), (view, entry) => _hint.ShowEntryInfo(view, entry));
         _claimButton.SetOnClick(() => offer.ClaimReward(Day).Finally(UpdateVisual).Then(GetRewardWindow.ShowAny));
         UpdateVisual();
     }

@@ -17,7 +17,7 @@ public sealed class LoginMarathonOfferWindow : OfferWindow
         _itemTemplate.SetActive(false);
         for (var day = 0; day <= offer.MaxDay; day++)
         {
-            _views.Add(_itemTemplate.Copy());
+            _views.Add(_itemTemplate.Spawn());
             _views[day].Init(offer, day);
         }
 

@@ -38,7 +38,7 @@ public sealed class PeriodOffersWindow : OfferWindow
             offer.UpdateTimeLeft.GetCharNumericTime(
                 needSeconds: false, groupCount: 2, needZeroSeconds: true, needSecondsIfLessThanHour: true)));
         _views = _itemTemplates.TryGetValue(offer.PeriodType, out var template)
-            ? [.. offer.Packs.Select(pack => template.Copy(_scroll.Content).With(view => view.Init(pack, _hint)))]
+            ? [.. offer.Packs.Select(pack => template.Spawn(_scroll.Content).With(view => view.Init(pack, _hint)))]
             : [];
     }
 }

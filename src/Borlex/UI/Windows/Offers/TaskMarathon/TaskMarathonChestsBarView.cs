@@ -44,14 +44,14 @@ public sealed class TaskMarathonChestsBarView : Component
         var width = UiRect.Width / Math.Max(chests.Count, 1);
         foreach (var (i, chest) in chests.Index())
         {
-            var view = i == chests.Count - 1 ? _finalItem : _itemTemplate.Copy();
+            var view = i == chests.Count - 1 ? _finalItem : _itemTemplate.Spawn();
             if (view != _finalItem)
             {
-                MoveTo(_sliderSeparatorTemplate.Copy(), width * (i + 1));
+                MoveTo(_sliderSeparatorTemplate.Spawn(), width * (i + 1));
                 MoveTo(view, width * (i + 1), UiRect.Height * (int.IsEvenInteger(i) == _firstTop ? UPPER_ROW : LOWER_ROW));
             }
 
-            var segment = _sliderTemplate.Copy();
+            var segment = _sliderTemplate.Spawn();
             segment.SceneObject.SetAsFirstSibling();
             segment.UiRect.Width = width;
             MoveTo(segment, width * i);

@@ -13,7 +13,7 @@ public sealed class TaskMarathonDaysBarView : Component
     public void Init(IEnumerable<TaskMarathonDay> days, TaskMarathonDay? selected)
     {
         _itemTemplate.SetActive(false);
-        _tabs = [.. days.Select(day => _itemTemplate.Copy().With(tab => tab.Init(day, () => SelectDay(day, tab.SceneObject))))];
+        _tabs = [.. days.Select(day => _itemTemplate.Spawn().With(tab => tab.Init(day, () => SelectDay(day, tab.SceneObject))))];
         SelectDay(selected, null);
     }
 

@@ -28,7 +28,7 @@ public sealed class DailyRewardWindow : AbstractWindow
         foreach (var (view, day) in _days.Zip(days))
         {
             var isAhead = !day.IsTaked && Rewards.WeekDay < day.Day;
-            view.Init(day, Rewards.WeekDay, () => TakeDay(view, day), isAhead ? DescribeItem : null);
+            view.Init(day, Rewards.WeekDay, () => TakeDay(view, day), isAhead ? _textHint.ShowEntryText : null);
         }
 
         DrawChests();
@@ -42,12 +42,6 @@ public sealed class DailyRewardWindow : AbstractWindow
         _desc.SetActive(timeLeft > 0);
         _desc.Text = Utils.Localize(
             "daily_reward_desc_t", timeLeft.GetCharNumericTime(needSeconds: false, needSecondsIfLessThanHour: true));
-    }
-
-    private void DescribeItem(SceneObject view, ItemCount entry)
-    {
-        if (entry.Item is { } item && (item.HasName || item.HasDescription))
-            _textHint.Show(view, item.Name, item.HasDescription ? item.Description : null);
     }
 
     private void DrawChests() => _slider.OrNull()?.Init(Rewards.GetChests(), Rewards.TotalDays, TakeChest);

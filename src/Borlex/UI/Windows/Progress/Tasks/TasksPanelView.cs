@@ -64,7 +64,7 @@ public sealed class TasksPanelView : Component
             Data.GetChest(view.Data).Then(items =>
             {
                 view.OrNull()?.UpdateVisual();
-                GetRewardWindow.Of(items ?? []);
+                GetRewardWindow.ShowAny(items);
             });
         }
         else if (!view.Data.IsTaken)

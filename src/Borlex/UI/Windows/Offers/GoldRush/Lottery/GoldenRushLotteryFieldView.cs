@@ -13,12 +13,12 @@ public sealed class GoldenRushLotteryFieldView : Component
         _fieldCells.ForEach((view, index) =>
         {
             var reward = field.MainCells?.GetValueOrDefault(index);
-            view.Init(index, reward, () => _hint.ShowInfoOf(view.SceneObject, reward));
+            view.Init(index, reward, () => _hint.ShowEntryInfo(view.SceneObject, reward));
         });
         _borderCells.ForEach((view, line) =>
         {
             if (field.BorderCells?.ElementAtOrDefault(line) is { } cell)
-                view.Init(cell, needRefresh, () => _hint.ShowInfoOf(view.SceneObject, cell.Reward));
+                view.Init(cell, needRefresh, () => _hint.ShowEntryInfo(view.SceneObject, cell.Reward));
         });
     }
 

@@ -59,7 +59,7 @@ public sealed class LotteryBarView : Component
         if (bar.CanTake)
             offer.TakeBarReward().Then(HandOut).Finally(() => this.OrNull()?.UpdateVisual(bar, force: false));
         else
-            _hint.ShowInfoOf(_rewardView.SceneObject, bar.Reward);
+            _hint.ShowEntryInfo(_rewardView.SceneObject, bar.Reward);
     }
 
     private Promise? HandOut(List<ItemCount> reward)
