@@ -88,6 +88,23 @@ public sealed class GoldRushTests : OfferTest
     }
 
     [Fact]
+    public void New_period_under_the_same_id_starts_the_tasks_over_and_is_introduced_again()
+    {
+        BeginRush();
+        Host.Tap(Shown<GoldRushTaskScrollCell>()[0]._getButton);
+        Host.CloseWindows();
+        var rush = Rush;
+        Assert.False(rush.NeedWindowShowOnStart || rush.CanTakeTask);
+
+        var record = Game.MobileServiceProvider.Local.Data.GetOffers()[rush.Id]!.DeepClone();
+        record["stm"] = GameTime.Now + 1;
+        Host.Settle(Game.ServiceProvider.Perform(new OfferMultiUpdateOperation(new ServerOffers { [rush.Id] = record })));
+
+        Assert.Same(rush, Rush);
+        Assert.True(rush.NeedWindowShowOnStart && rush.CanTakeTask);
+    }
+
+    [Fact]
     public void Between_cycles_the_button_announces_the_next()
     {
         GameHost.Offers.Schedule = new()
