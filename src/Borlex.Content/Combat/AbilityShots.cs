@@ -109,10 +109,19 @@ public static class AbilityShots
         root.AddPicture("Fire" + grade.Suffix).OnGround();
         root.Add(new ParticleSystem
         {
-            Sprite = Art.At("Combat/Flame" + grade.Suffix), Loop = true, Rate = 22, WorldSpace = true, Radius = (0.12f, 0.4f),
-            Gravity = new Vector2(0, 2.5f), StartSize = (0.22f, 0.34f), EndScale = 0.55f, Lifetime = (0.4f, 0.6f), FadeIn = 0.2f,
+            Sprite = Art.At("Combat/Flame" + grade.Suffix),
+            Loop = true,
+            Rate = 22,
+            WorldSpace = true,
+            Radius = (0.12f, 0.4f),
+            Gravity = new Vector2(0, 2.5f),
+            StartSize = (0.22f, 0.34f),
+            EndScale = 0.55f,
+            Lifetime = (0.4f, 0.6f),
+            FadeIn = 0.2f,
             FadeOut = 0.3f,
-            SortingLayer = SortingLayer.Bullets, SortingOrder = -3,
+            SortingLayer = SortingLayer.Bullets,
+            SortingOrder = -3,
         });
         root.AddSensor(0.48f);
         var states = new AnimatorController(

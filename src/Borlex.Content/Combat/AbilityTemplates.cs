@@ -142,14 +142,26 @@ public static class AbilityTemplates
             _psShield1 = rim == null ? null : Lasting(root, rim, grade.Core, spin: -35),
             _ps1 = root.Add(new ParticleSystem
             {
-                Sprite = Art.At("Effects/ring"), Loop = true, Burst = 1, Duration = 0.5f, Lifetime = 0.9f, EndScale = 0.35f, FadeIn = 0.2f,
-                FadeOut = 0.7f, StartColor = grade.Flame.WithAlpha(0.3f),
+                Sprite = Art.At("Effects/ring"),
+                Loop = true,
+                Burst = 1,
+                Duration = 0.5f,
+                Lifetime = 0.9f,
+                EndScale = 0.35f,
+                FadeIn = 0.2f,
+                FadeOut = 0.7f,
+                StartColor = grade.Flame.WithAlpha(0.3f),
             }).OnGround(),
         });
 
     private static ParticleSystem Lasting(SceneObject root, string sprite, Color color, float spin) => root.Add(new ParticleSystem
     {
-        Sprite = Art.At("Combat/" + sprite), Burst = 1, Lifetime = FOR_EVER, FadeOut = 0, StartColor = color, Spin = spin,
+        Sprite = Art.At("Combat/" + sprite),
+        Burst = 1,
+        Lifetime = FOR_EVER,
+        FadeOut = 0,
+        StartColor = color,
+        Spin = spin,
     }).OnGround();
 
     // Its x axis is kept pointing at the vehicle.
@@ -165,9 +177,14 @@ public static class AbilityTemplates
     {
         root.Add(new ParticleSystem
         {
-            Sprite = Art.At("Combat/Mend"), Loop = true, Rate = 1.2f, Radius = (0.2f, 0.5f), Gravity = new Vector2(0, 1.5f),
+            Sprite = Art.At("Combat/Mend"),
+            Loop = true,
+            Rate = 1.2f,
+            Radius = (0.2f, 0.5f),
+            Gravity = new Vector2(0, 1.5f),
             StartSize = 0.26f,
-            Lifetime = 0.9f, FadeIn = 0.2f,
+            Lifetime = 0.9f,
+            FadeIn = 0.2f,
         });
         return root.AddComponent<UnitAbilityRestoresView>();
     }

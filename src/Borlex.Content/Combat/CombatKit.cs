@@ -20,14 +20,22 @@ internal static class CombatKit
         public SpriteRenderer AddGlow(Color color, float size, string name = "Glow") =>
             new SceneObject(name, node) { LocalScale = new Vector2(size) }.Add(new SpriteRenderer
             {
-                Sprite = Art.At("Effects/glow"), Color = color, Material = Material.Additive, SortingLayer = SortingLayer.Bullets,
+                Sprite = Art.At("Effects/glow"),
+                Color = color,
+                Material = Material.Additive,
+                SortingLayer = SortingLayer.Bullets,
                 SortingOrder = -2,
             });
 
         public TrailRenderer AddTrail(Color color, float width, float seconds) => node.Add(new TrailRenderer
         {
-            StartWidth = width, EndWidth = 0, Lifetime = seconds, StartColor = color.WithAlpha(0.7f), EndColor = color.WithAlpha(0),
-            SortingLayer = SortingLayer.Bullets, SortingOrder = -1,
+            StartWidth = width,
+            EndWidth = 0,
+            Lifetime = seconds,
+            StartColor = color.WithAlpha(0.7f),
+            EndColor = color.WithAlpha(0),
+            SortingLayer = SortingLayer.Bullets,
+            SortingOrder = -1,
         });
 
         /// <summary>A trigger that meets enemies; on the default layer it passes through walls.</summary>

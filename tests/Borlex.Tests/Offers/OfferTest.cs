@@ -48,7 +48,7 @@ public abstract class OfferTest : IDisposable
         return window.Reward;
     }
 
-    protected void SkipDays(double days) 
+    protected void SkipDays(double days)
     {
         Host.Skip(TimeSpan.FromDays(days) + TimeSpan.FromSeconds(2));
 

@@ -78,7 +78,8 @@ internal static partial class Abilities
     private static Ability Blaster(int id, int weapon, double power, double speed)
     {
         return new(id, "blaster", Level(1, 1, 0.65), Level(1, 2, 0.75), Level(1.3, 2, 0.7), Level(1.3, 3, 0.7), Level(1.6, 4, 0.75),
-            Level(1.9, 1, 0.11)) { Type = ACTIVE, Weapon = weapon };
+            Level(1.9, 1, 0.11))
+        { Type = ACTIVE, Weapon = weapon };
 
         object Level(double value, int cnt, double cooldown) =>
             new { value = Math.Round(value * power, 2), cnt, cooldown, interval = 0.11, force = 4, speed };
@@ -107,8 +108,17 @@ internal static partial class Abilities
 
     private static object Molotov(double value, int cnt, double size, double distance = 2.1, double? drift = null) => new
     {
-        value, cnt, size, cooldown = 4, active_time = 3.2, interval = 0.4, t_time = 0.45, t_dist = distance, to_player_speed = drift,
-        bullet_scale = 1, camera = 9,
+        value,
+        cnt,
+        size,
+        cooldown = 4,
+        active_time = 3.2,
+        interval = 0.4,
+        t_time = 0.45,
+        t_dist = distance,
+        to_player_speed = drift,
+        bullet_scale = 1,
+        camera = 9,
     };
 
     // A fireball always deals the player's plain attack, so it grows by number, size and time.

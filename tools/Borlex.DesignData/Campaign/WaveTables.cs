@@ -68,17 +68,17 @@ internal static class WaveTables
         // The first kind of a mix is twice as common as each of the others.
         object SubWave(
             Kind type, IEnumerable<string> codes, int maxcount, int period, int from, int until, int exp, int? heal = null) => new
-        {
-            type,
-            time = period,
-            starttime = from,
-            duration = until - from,
-            maxcount,
-            bigWaveSpeedMultiplier = 1,
-            exp,
-            expProb = 100,
-            heal,
-            enemies = codes.Select((code, place) => new { id = Array.IndexOf(chapter.Roster, code) + 1, weight = place == 0 ? 2 : 1 }),
-        };
+            {
+                type,
+                time = period,
+                starttime = from,
+                duration = until - from,
+                maxcount,
+                bigWaveSpeedMultiplier = 1,
+                exp,
+                expProb = 100,
+                heal,
+                enemies = codes.Select((code, place) => new { id = Array.IndexOf(chapter.Roster, code) + 1, weight = place == 0 ? 2 : 1 }),
+            };
     }
 }

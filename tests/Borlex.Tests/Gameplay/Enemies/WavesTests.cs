@@ -39,7 +39,14 @@ public sealed class WavesTests
         LevelWaveEnemy[] grubs = [new() { EnemyId = 1, Weight = 1 }];
         var stream = new LevelSubWaveData
         {
-            Type = type, Time = 2, StartTime = 2, Duration = 4, MaxCount = 5, Units = grubs, Exp = 7, ExpProb = 100,
+            Type = type,
+            Time = 2,
+            StartTime = 2,
+            Duration = 4,
+            MaxCount = 5,
+            Units = grubs,
+            Exp = 7,
+            ExpProb = 100,
         };
         fight.Play(new LevelWavePatternData { Duration = 60, HpKoef = 2.5f, SubWaves = [stream] }).Run(9);
 

@@ -75,7 +75,7 @@ public static partial class IconPlacer
         });
     }
 
-    private static Promise<Sprite?> LoadSprite(string? path, bool needCache) => 
+    private static Promise<Sprite?> LoadSprite(string? path, bool needCache) =>
         AssetsManager.Instance.Create<Sprite>(path, null, needCache).Tap(sprite =>
         {
             if (sprite == null)
