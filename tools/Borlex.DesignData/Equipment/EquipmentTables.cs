@@ -40,6 +40,7 @@ internal static class EquipmentTables
         value3 = skill.Value3,
         value4 = skill.Value4,
         hint_lim = skill.Hints,
+        hint_sound = skill.HintSound,
     });
 
     public static Table Levels(bool isSuper) =>

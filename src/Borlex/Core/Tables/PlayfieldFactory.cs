@@ -19,6 +19,10 @@ public sealed partial class PlayfieldFactory
 
     public WaveFloatingText WaveFloatingTextTemplate => Templates.Get<WaveFloatingText>("Base/WaveFloatingText");
 
+    public EquipmentAbilities EquipmentAbilities { get; } = new();
+
+    public EquipmentAbilityHintView EquipmentAbilityFloatingHint => Templates.Get<EquipmentAbilityHintView>("Base/EquipmentAbilityHint");
+
     public BerserkFinishThemAura BerserkFinishThemAuraTemplate => Templates.Get<BerserkFinishThemAura>("Playfield/BerserkFinishThemAura");
 
     public ParticlesView DestroyMoneyParticleTemplate => Templates.Get<ParticlesView>("Pickups/Effects/Coins");

@@ -49,7 +49,7 @@ public class EnemyView : UnitView
             attack = Mathf.RoundToInt(attack * Playfield.Player.EquipmentAbilities.AdditionalEliteAttackPercentage);
         if (Settings.IsBoss && ability != null)
             Playfield.Stats.OnBossAttack(ability, attack);
-        return base.Attack(fromUnit, attack, position, attackElement);
+        return base.Attack(fromUnit, attack, position, attackElement, attackType, ability);
     }
 
     /// <summary>A common enemy that has fallen behind comes back at the edge of the screen.</summary>

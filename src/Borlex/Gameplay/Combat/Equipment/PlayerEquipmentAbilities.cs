@@ -2,68 +2,125 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Borlex.Gameplay;
 
-// TODO: the run effects of the worn equipment. Until then every answer is neutral.
-public sealed class PlayerEquipmentAbilities(PlayerView player)
+/// <summary>
+/// The run effects of the worn equipment in one level: its bonuses, its decisions and its controllers. Nothing of it is kept.
+/// </summary>
+public sealed partial class PlayerEquipmentAbilities
 {
-    public PlayerView Player { get; } = player;
+    private readonly PlayerView player;
+    private readonly UserEquipmentAbility[] abilities;
+    private readonly Dictionary<PlayerAbilityType, Dictionary<int, float>> abilityGains = [];
+    private readonly Dictionary<EquipmentAbility, int> hintsCount = [];
+    private Promise hintPromise = Promise.Resolved();
 
-    public float AdditionalAttackPercentage => 1;
-    public float AdditionalSpeedPercentage => 1;
-    public float AdditionalDamagePercentage => 1;
-    public float AdditionalBulletDamagePercentage => 1;
-    public float AdditionalHealingPercentage => 1;
-    public float AdditionalEliteAttackPercentage => 1;
-    public float LootHealingPercentage => 1;
-    public float CollisionDamageDecrease => 0;
-    public float AllDamageImmune => 0;
-    public float CooldownKills => 0;
-    public float DecreaseCDElite => 0;
-    public float DecreaseAllCooldowns => 0;
-    public float DecreaseAllCooldownsByEliteDie => 0;
-    public bool DeathImmune => false;
-
-    public bool CanBerserkApply([NotNullWhen(true)] out BerserkController? berserk) => None(out berserk);
-    public bool HasBerserkShield([NotNullWhen(true)] out BerserkController? berserk) => None(out berserk);
-    public bool CanRevive([NotNullWhen(true)] out RevivalItemAbility? revival) => None(out revival);
-    public bool HasDamageResist([NotNullWhen(true)] out PlayerEquipmentAbilityControllerAbstract? resist) => None(out resist);
-    public bool CanKillInstantly(EnemyType enemyType) => false;
-    public bool HasAdditiveDamage(UnitView unit, out float factor) => None(out factor);
-    public bool CanEffectGain(PlayerAbilityType abilityType, int abilityIndex, out float gainPercentage) => None(out gainPercentage);
-
-    public void OnPlayerSpawned() { }
-    public void OnPlayerShoot() { }
-    public void OnEnemyKill(UnitView unit) { }
-    public void OnPlayerHit(AttackType attackType) { }
-    public void OnPlayerDamaged(int value, AttackType attackType) { }
-    public void OnPlayerHealing(int value, int overHealing) { }
-    public void OnPlayerLevelUp() { }
-    public void OnPlayerAttack(int attack, AttackType attackType) { }
-    public void OnPlayerRevival() { }
-    public void OnResourceHealing() { }
-    public void OnRevive(RevivalItemAbility revival) { }
-
-    private static bool None<T>(out T? value)
+    public PlayerEquipmentAbilities(PlayerView player)
+        : this(player, Game.User.Equipment.EquippedItems.SelectMany(piece => piece.GetActiveAbilitiesForCurrentRank()))
     {
-        value = default;
-        return false;
     }
+
+    /// <summary>Starts from the given entries in place of the worn pieces.</summary>
+    internal PlayerEquipmentAbilities(PlayerView player, IEnumerable<UserEquipmentAbility> worn)
+    {
+        this.player = player;
+        abilities = [.. worn];
+
+        if (HasAbility<EquipmentAbilityAllHealing>(out EquipmentAbilityAllHealing? allHealing))
+            AllHealing = allHealing.Value;
+        if (HasAbility<EquipmentAbilityRevive>(out ItemAbility<EquipmentAbilityRevive>? revive))
+        {
+            for (var i = 0; i < revive.ability.Count; i++)
+                Revivals.Add(new RevivalItemAbility(revive.item, revive.ability));
+        }
+
+        if (HasAbility<EquipmentAbilityEliteAttack>(out EquipmentAbilityEliteAttack? eliteAttack))
+            EliteAttack = eliteAttack.Value;
+        if (HasAbility<EquipmentAbilityPermanentSpeedIncrease>(out EquipmentAbilityPermanentSpeedIncrease? speed))
+            PermanentAddSpeed = speed.Value;
+
+        CreateControllers();
+
+        if (HasAbility<EquipmentAbilityCritChance>(out EquipmentAbilityCritChance? critChance))
+            CritChance += critChance.Value;
+        if (HasAbility<EquipmentAbilityCritIncrease>(out EquipmentAbilityCritIncrease? critIncrease))
+            AdditionalCritKoef += critIncrease.Value;
+        if (HasAbility<EquipmentAbilityCritRange>(out EquipmentAbilityCritRange? critRange))
+            (CritChance, AdditionalCritKoef) = (CritChance + critRange.Chance, AdditionalCritKoef + critRange.Damage);
+        if (HasAbility<EquipmentAbilityAllCooldownDecrease>(out EquipmentAbilityAllCooldownDecrease? cooldowns))
+            DecreaseAllCooldowns = cooldowns.Value;
+        if (HasAbility<EquipmentAbilityNonBossInstakill>(out EquipmentAbilityNonBossInstakill? instakill))
+        {
+            InstantlyKillChances[EnemyType.Common] = InstantlyKillChances.GetValueOrDefault(EnemyType.Common) + instakill.Value;
+            InstantlyKillChances[EnemyType.MiniBoss] = InstantlyKillChances.GetValueOrDefault(EnemyType.MiniBoss) + instakill.Value;
+        }
+
+        HasAbility(out IEnumerable<EquipmentAbilityPassiveEffectGain> passiveGains);
+        foreach (var gain in passiveGains)
+        {
+            if (!abilityGains.TryGetValue(PlayerAbilityType.PASSIVE, out var slots))
+                abilityGains[PlayerAbilityType.PASSIVE] = slots = [];
+            slots[gain.EffectId] = slots.GetValueOrDefault(gain.EffectId, 1f) + gain.Value;
+        }
+
+        if (HasAbility<EquipmentAbilityAllPassiveEffectGain>(out EquipmentAbilityAllPassiveEffectGain? allPassive))
+            AllPassiveAbilitiesGain = allPassive.Value;
+    }
+
+    public List<PlayerEquipmentAbilityControllerAbstract> Controllers { get; } = [];
+    public List<RevivalItemAbility> Revivals { get; } = [];
+    public Dictionary<EnemyType, float> InstantlyKillChances { get; } = [];
+
+    public float AdditionalCritKoef { get; private set; }
+    public float CritChance { get; private set; }
+    public float LootHealing { get; private set; }
+    public float AllHealing { get; private set; }
+    public float LootSpeed { get; private set; }
+    public float RevivalSpeed { get; private set; }
+    public float GainExpireSpeed { get; private set; }
+    public float PermanentAddSpeed { get; private set; }
+    public float SpeedByKills { get; private set; }
+    public float SpeedByEliteDie { get; private set; }
+    public float RevivalAttack { get; private set; }
+    public float EliteAttack { get; private set; }
+    public float GainExpireAttack { get; private set; }
+    public float AttackByKills { get; private set; }
+    public float AttackByEliteDie { get; private set; }
+    public float BulletImmune { get; private set; }
+    public float CollisionDamageDecrease { get; private set; }
+    public float CooldownKills { get; private set; }
+    public float DecreaseCDElite { get; private set; }
+    public float DecreaseAllCooldowns { get; private set; }
+    public float DecreaseAllCooldownsByEliteDie { get; private set; }
+    public float AllPassiveAbilitiesGain { get; private set; }
+
+    /// <summary>The last entry of the class: of two worn pieces with one kind, the later one counts.</summary>
+    public bool HasAbility<T>([NotNullWhen(true)] out T? ability)
+        where T : EquipmentAbility
+    {
+        ability = LastOf<T>()?.Ability as T;
+        return ability != null;
+    }
+
+    public bool HasAbility<T>([NotNullWhen(true)] out ItemAbility<T>? ability)
+        where T : EquipmentAbility
+    {
+        ability = LastOf<T>() is { } entry ? new ItemAbility<T>(entry.Source, (T)entry.Ability) : null;
+        return ability != null;
+    }
+
+    /// <summary>Every entry of the class, in the order of the worn pieces; always true.</summary>
+    public bool HasAbility<T>(out IEnumerable<T> all)
+        where T : EquipmentAbility
+    {
+        all = abilities.Select(entry => entry.Ability).OfType<T>();
+        return true;
+    }
+
+    public T? GetController<T>()
+        where T : PlayerEquipmentAbilityControllerAbstract => Controllers.OfType<T>().FirstOrDefault();
+
+    public bool HasController<T>([NotNullWhen(true)] out T? controller)
+        where T : PlayerEquipmentAbilityControllerAbstract => (controller = GetController<T>()) != null;
+
+    private UserEquipmentAbility? LastOf<T>()
+        where T : EquipmentAbility => Array.FindLast(abilities, entry => entry.Ability is T);
 }
-
-// TODO: the base of the equipment's controllers.
-public abstract class PlayerEquipmentAbilityControllerAbstract
-{
-    public virtual void OnPlayerHit(AttackType attackType) { }
-}
-
-// TODO: the berserk that postpones a death, and its shield.
-public sealed class BerserkController : PlayerEquipmentAbilityControllerAbstract
-{
-    public int ArmorShieldMax => 0;
-    public ReactiveProperty<int> ArmorShieldReactive { get; } = new();
-
-    public void Apply() { }
-    public int ShieldDamageRemainder(int attack) => attack;
-}
-
-// TODO: a revival that a piece of equipment grants.
-public sealed record RevivalItemAbility(EquipmentAbilityValue2 ability);

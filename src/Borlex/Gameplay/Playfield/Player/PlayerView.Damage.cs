@@ -127,8 +127,7 @@ public sealed partial class PlayerView
 
         attack = attackType switch
         {
-            AttackType.COLLIDE =>
-                Mathf.RoundToInt(MathF.Max(0f, 1f + equipment.CollisionDamageDecrease + equipment.AllDamageImmune) * attack),
+            AttackType.COLLIDE => Mathf.RoundToInt(equipment.AdditionalCollisionDamagePercentage * attack),
             AttackType.BULLET => Mathf.RoundToInt(equipment.AdditionalBulletDamagePercentage * attack),
             _ => attack,
         };

@@ -15,14 +15,12 @@ public sealed partial class PlayerView : UnitView
     [Authored]
     public PlayerHintView Hint { get; internal set; } = null!;
 
-    public PlayerEquipmentAbilities EquipmentAbilities { get; private set; } = null!;
+    public PlayerEquipmentAbilities EquipmentAbilities { get; internal set; } = null!;
 
     /// <summary>The level within this run.</summary>
     public int Level { get; set; } = 1;
 
-    public override float DecreaseAllCDKoef => Abilities.DecreaseCooldownKoef + MathF.Max(0f, 1f
-        - EquipmentAbilities.CooldownKills - EquipmentAbilities.DecreaseCDElite
-        - EquipmentAbilities.DecreaseAllCooldowns - EquipmentAbilities.DecreaseAllCooldownsByEliteDie);
+    public override float DecreaseAllCDKoef => Abilities.DecreaseCooldownKoef + EquipmentAbilities.AdditionalCooldownPercentage;
 
     /// <summary>Every read rolls for a critical hit.</summary>
     public override float AttackKoef => EquipmentAbilities.AdditionalAttackPercentage;
