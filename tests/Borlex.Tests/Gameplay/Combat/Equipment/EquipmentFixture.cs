@@ -1,0 +1,60 @@
+namespace Borlex.Tests;
+
+/// <summary>Puts abilities on the vehicle of a level as if worn, and deals with it as the level would.</summary>
+internal static class EquipmentFixture
+{
+    public const int LIFE = 100_000;
+
+    /// <summary>A record of the design data, by its code.</summary>
+    public static EquipmentAbility Record(string code) => Game.Static.Equipment.AllAbilities.First(ability => ability.ModelId == code);
+
+    extension(Skirmish fight)
+    {
+        /// <summary>Replaces the worn equipment of this level, and reports the spawn as the vehicle would.</summary>
+        public PlayerEquipmentAbilities Wear(params EquipmentAbility[] records)
+        {
+            var piece = Game.Static.Items.Equipment.First(item => item.Rank == 4);
+            var equipment = new PlayerEquipmentAbilities(fight.Player, records.Select(record => new UserEquipmentAbility(piece, record, true)));
+            fight.Player.EquipmentAbilities = equipment;
+            equipment.OnPlayerSpawned();
+            return equipment;
+        }
+
+        /// <summary>Counts kills as the end of an enemy does, without the enemies.</summary>
+        public void CountKills(int count, bool elite = false)
+        {
+            var enemy = fight.Spawn("grub", 0, 9, change: one => one.EnemyType = elite ? EnemyType.MiniBoss : EnemyType.Common);
+            for (var i = 0; i < count; i++)
+            {
+                fight.Playfield.Stats.OnDefeatMonster(enemy.Settings);
+                fight.Player.EquipmentAbilities.OnEnemyKill(enemy);
+            }
+        }
+
+        /// <summary>A hit by an enemy, after the pause that the player's hit rule keeps between hits.</summary>
+        public int Hurt(int attack, AttackType type = AttackType.BULLET)
+        {
+            fight.Run(Game.Settings.PlayerAttackInterval + 0.05f);
+            var before = fight.Player.Lifes.Life.Value;
+            fight.Player.Attack(null, attack, fight.Player.SceneObject.Position, EquipmentAbilityType.UNDEFINED, type, null);
+            return before - fight.Player.Lifes.Life.Value;
+        }
+
+        /// <summary>Enemies with much life that stand still about the player, four of them a cell away.</summary>
+        public List<EnemyView> Crowd(int count = 14, float radius = 3.5f)
+        {
+            var crowd = fight.Surround(count, radius, LIFE, speed: 0);
+            foreach (var side in new[] { Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY, -Vector2.UnitY })
+            {
+                var near = fight.Spawn("grub", change: settings => (settings.HP, settings.CollideAttack) = (LIFE, 0));
+                near.SetSpeed(0);
+                near.SceneObject.Position = fight.Player.SceneObject.Position + side;
+                crowd.Add(near);
+            }
+
+            return crowd;
+        }
+    }
+
+    public static int Lost(this IEnumerable<EnemyView> enemies) => enemies.Sum(enemy => LIFE - enemy.Lifes.Life.Value);
+}
