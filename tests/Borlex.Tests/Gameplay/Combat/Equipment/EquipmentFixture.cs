@@ -23,7 +23,8 @@ internal static class EquipmentFixture
         /// <summary>Counts kills as the end of an enemy does, without the enemies.</summary>
         public void CountKills(int count, bool elite = false)
         {
-            var enemy = fight.Spawn("grub", 0, 9, change: one => one.EnemyType = elite ? EnemyType.MiniBoss : EnemyType.Common);
+            var enemy = fight.Spawn("grub", 0, 9, change: one =>
+                (one.EnemyType, one.HP, one.CollideAttack) = (elite ? EnemyType.MiniBoss : EnemyType.Common, LIFE, 0));
             for (var i = 0; i < count; i++)
             {
                 fight.Playfield.Stats.OnDefeatMonster(enemy.Settings);
