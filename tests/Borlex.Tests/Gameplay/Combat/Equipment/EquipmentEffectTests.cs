@@ -137,7 +137,7 @@ public sealed class EquipmentEffectTests
         Assert.NotEmpty(fight.OnField<TempDamageZone>());
     }
 
-    private static EquipmentAbility Record(string code) => EquipmentFixture.Record(code);
+    private static EquipmentAbility Record(string code) => EquipmentLoadouts.EquipmentRecord(code);
 
     private static bool Hurts(Skirmish fight, Action provoke)
     {

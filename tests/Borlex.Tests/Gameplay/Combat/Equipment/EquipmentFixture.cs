@@ -1,25 +1,12 @@
 namespace Borlex.Tests;
 
-/// <summary>Puts abilities on the vehicle of a level as if worn, and deals with it as the level would.</summary>
+/// <summary>Kills, hits and crowds for the equipment worn in a level.</summary>
 internal static class EquipmentFixture
 {
     public const int LIFE = 100_000;
 
-    /// <summary>A record of the design data, by its code.</summary>
-    public static EquipmentAbility Record(string code) => Game.Static.Equipment.AllAbilities.First(ability => ability.ModelId == code);
-
     extension(Skirmish fight)
     {
-        /// <summary>Replaces the worn equipment of this level, and reports the spawn as the vehicle would.</summary>
-        public PlayerEquipmentAbilities Wear(params EquipmentAbility[] records)
-        {
-            var piece = Game.Static.Items.Equipment.First(item => item.Rank == 4);
-            var equipment = new PlayerEquipmentAbilities(fight.Player, records.Select(record => new UserEquipmentAbility(piece, record, true)));
-            fight.Player.EquipmentAbilities = equipment;
-            equipment.OnPlayerSpawned();
-            return equipment;
-        }
-
         /// <summary>Counts kills as the end of an enemy does, without the enemies.</summary>
         public void CountKills(int count, bool elite = false)
         {
