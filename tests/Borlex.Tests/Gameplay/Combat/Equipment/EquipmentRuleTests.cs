@@ -248,6 +248,19 @@ public sealed class EquipmentRuleTests : IDisposable
     }
 
     [Fact]
+    public void Bullet_cut_pushes_the_enemies_near_without_hurting_them()
+    {
+        var crowd = _fight.Crowd();
+        _fight.Wear(Ability<EquipmentAbilityForEachBulletDamage>("each_bullet_damage", 0.125f, -0.5f, 40, 3));
+        var before = crowd.Select(enemy => enemy.SceneObject.Position).ToList();
+        _fight.Hurt(400);
+        _fight.Run(0.3f);
+
+        Assert.Equal(0, crowd.Lost());
+        Assert.Contains(crowd.Zip(before), pair => Vector2.Distance(pair.First.SceneObject.Position, pair.Second) > 0.1f);
+    }
+
+    [Fact]
     public void Kill_zones_are_limited_and_go_back_to_their_pool_alive()
     {
         _fight.Wear(Ability<EquipmentAbilityKillZone>("kill_zone", 3, 1, 1));

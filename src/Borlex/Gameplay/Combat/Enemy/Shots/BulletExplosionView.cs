@@ -29,7 +29,9 @@ public sealed class BulletExplosionView : BulletBaseView, ITriggerEnter
         if (other.GetComponent<UnitView>() is not { } unit)
             return;
 
-        unit.Attack(Unit, Attack, SceneObject.Position, AttackType, ability: _ability);
+        // A blast of no attack only pushes: a hit would still cost the unit its least damage.
+        if (Attack > 0)
+            unit.Attack(Unit, Attack, SceneObject.Position, AttackType, ability: _ability);
         unit.AddForce(unit.SceneObject.Position - SceneObject.Position, _force);
     }
 
