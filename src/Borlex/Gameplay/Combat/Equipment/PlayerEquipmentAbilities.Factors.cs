@@ -5,6 +5,17 @@ namespace Borlex.Gameplay;
 // The factors that the player's and the enemies' rules read, worked out afresh at each read.
 public sealed partial class PlayerEquipmentAbilities
 {
+    // The kinds that every hit reads, looked up once.
+    private readonly EquipmentAbilityLiveOverSpeed? liveOverSpeed;
+    private readonly EquipmentAbilityAttackWhenHpOver? attackWhenHpOver;
+    private readonly EquipmentAbilityLowHpDamageGain? lowHpDamage;
+    private readonly EquipmentAbilityLowHpCritChanceGain? lowHpCrit;
+    private readonly EquipmentAbilityLiveBelowDamage? liveBelowDamage;
+    private readonly ItemAbility<EquipmentAbilityNonBossInstantlyKillBelowHP>? killBelowHp;
+    private readonly EquipmentAbilityAttackBySpeedDifference? attackBySpeed;
+    private readonly ItemAbility<EquipmentAbilityAttackByHp>? attackByHp;
+    private readonly EquipmentAbilityAttackByMaxHp? attackByMaxHp;
+
     /// <summary>The player's share of life, 0 to 1.</summary>
     private float LifeFraction => player.Lifes.Value;
 
@@ -39,26 +50,23 @@ public sealed partial class PlayerEquipmentAbilities
     public bool DeathImmune => berserk is { DeathImmune: true };
 
     private float LiveOverSpeed =>
-        HasAbility<EquipmentAbilityLiveOverSpeed>(out EquipmentAbilityLiveOverSpeed? speed) && LifeFraction > speed.LivesNeedPercentage
+        liveOverSpeed is { } speed && LifeFraction > speed.LivesNeedPercentage
             ? speed.Value
             : 0f;
 
     private float AttackWhenHpOver =>
-        HasAbility<EquipmentAbilityAttackWhenHpOver>(out EquipmentAbilityAttackWhenHpOver? attack)
-        && LifeFraction > attack.LivesNeedPercentage
+        attackWhenHpOver is { } attack && LifeFraction > attack.LivesNeedPercentage
             ? attack.Value
             : 0f;
 
     private float AttackDamageLowHP =>
-        HasAbility<EquipmentAbilityLowHpDamageGain>(out EquipmentAbilityLowHpDamageGain? gain) ? LowLifeShare(gain.LivesNeedPercentage, gain.EndDamage) : 0f;
+        lowHpDamage is { } gain ? LowLifeShare(gain.LivesNeedPercentage, gain.EndDamage) : 0f;
 
     private float CritChanceLowHP =>
-        HasAbility<EquipmentAbilityLowHpCritChanceGain>(out EquipmentAbilityLowHpCritChanceGain? gain)
-            ? LowLifeShare(gain.LivesNeedPercentage, gain.EndChance)
-            : 0f;
+        lowHpCrit is { } gain ? LowLifeShare(gain.LivesNeedPercentage, gain.EndChance) : 0f;
 
     private float LiveBelowDamage =>
-        HasAbility<EquipmentAbilityLiveBelowDamage>(out EquipmentAbilityLiveBelowDamage? cut) && LifeFraction <= cut.LivesNeedPercentage
+        liveBelowDamage is { } cut && LifeFraction <= cut.LivesNeedPercentage
             ? -cut.Value
             : 0f;
 
@@ -93,8 +101,7 @@ public sealed partial class PlayerEquipmentAbilities
             if (enemyType == EnemyType.Common && allDamageImmune is { IsActive: true })
                 return true;
 
-            if (HasAbility<EquipmentAbilityNonBossInstantlyKillBelowHP>(out ItemAbility<EquipmentAbilityNonBossInstantlyKillBelowHP>? below)
-                && LifeFraction < below.ability.LivesNeedPercentage)
+            if (killBelowHp is { } below && LifeFraction < below.ability.LivesNeedPercentage)
             {
                 ShowHint(below);
                 return true;
@@ -110,18 +117,17 @@ public sealed partial class PlayerEquipmentAbilities
         factor = 1f;
 
         // A unit that stands still has no speed to be outrun by.
-        if (HasAbility<EquipmentAbilityAttackBySpeedDifference>(out EquipmentAbilityAttackBySpeedDifference? bySpeed)
-            && unit.Settings.MoveSpeed > 0f && player.MoveSpeed / unit.Settings.MoveSpeed is > 1f and var ratio)
+        if (attackBySpeed is { } bySpeed && unit.Settings.MoveSpeed > 0f && player.MoveSpeed / unit.Settings.MoveSpeed is > 1f and var ratio)
             factor += ratio * bySpeed.Value;
 
-        if (HasAbility<EquipmentAbilityAttackByHp>(out ItemAbility<EquipmentAbilityAttackByHp>? byHp))
+        if (attackByHp is { } byHp)
         {
             var baseHp = unit.BaseSettings.HP;
             factor += byHp.ability.Value * (baseHp == 0 ? 0 : unit.Settings.HP / baseHp);
             ShowHint(byHp);
         }
 
-        if (HasAbility<EquipmentAbilityAttackByMaxHp>(out EquipmentAbilityAttackByMaxHp? byMaxHp) && unit.Settings.HP == unit.BaseSettings.HP)
+        if (attackByMaxHp is { } byMaxHp && unit.Settings.HP == unit.BaseSettings.HP)
             factor += byMaxHp.Value;
         return factor > 1f;
     }

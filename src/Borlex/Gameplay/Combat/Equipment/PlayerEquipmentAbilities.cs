@@ -63,6 +63,16 @@ public sealed partial class PlayerEquipmentAbilities
 
         if (HasAbility<EquipmentAbilityAllPassiveEffectGain>(out EquipmentAbilityAllPassiveEffectGain? allPassive))
             AllPassiveAbilitiesGain = allPassive.Value;
+
+        HasAbility(out liveOverSpeed);
+        HasAbility(out attackWhenHpOver);
+        HasAbility(out lowHpDamage);
+        HasAbility(out lowHpCrit);
+        HasAbility(out liveBelowDamage);
+        HasAbility(out killBelowHp);
+        HasAbility(out attackBySpeed);
+        HasAbility(out attackByHp);
+        HasAbility(out attackByMaxHp);
     }
 
     public List<PlayerEquipmentAbilityControllerAbstract> Controllers { get; } = [];
