@@ -112,7 +112,9 @@ public static class EquipmentEffectTemplates
 
     private static SceneObject FireTrail(SceneObject root)
     {
-        new SceneObject("Tail", root) { LocalPosition = new Vector2(0, -0.35f) }.AddTrail(Palette.Amber, width: 0.7f, seconds: 1);
+        var tail = new SceneObject("Tail", root) { LocalPosition = new Vector2(0, -0.35f) };
+        tail.AddTrail(Palette.Coral, width: 0.4f, seconds: 1);
+        tail.Add(Stream("spark", rate: 18, Palette.Amber, size: 0.22f, seconds: 0.6f));
         return root;
     }
 
