@@ -64,6 +64,36 @@ public sealed class EquipmentRuleTests : IDisposable
     }
 
     [Fact]
+    public void Apex_speed_grows_every_so_many_kills_up_to_its_top()
+    {
+        var worn = _fight.Wear(Ability<EquipmentAbilityApexSpeed>("apex_speed", 0.125f, 10, 0.5f));
+        var speeds = new List<float>();
+        for (var step = 0; step < 6; step++)
+        {
+            _fight.CountKills(9);
+            speeds.Add(worn.AdditionalSpeedPercentage);
+            _fight.CountKills(1);
+            speeds.Add(worn.AdditionalSpeedPercentage);
+        }
+
+        Assert.Equal([1, 1.125f, 1.125f, 1.25f, 1.25f, 1.375f, 1.375f, 1.5f, 1.5f, 1.5f, 1.5f, 1.5f], speeds);
+    }
+
+    [Fact]
+    public void Kills_during_a_bullet_immunity_count_toward_the_next_one()
+    {
+        var worn = _fight.Wear(Ability<EquipmentAbilityProjectileImmune>("projectile_immune", 5, 20));
+        _fight.CountKills(20);
+        _fight.CountKills(25);
+        Assert.Equal(0f, worn.AdditionalBulletDamagePercentage);
+
+        _fight.Run(5.1f);
+        Assert.Equal(1f, worn.AdditionalBulletDamagePercentage);
+        _fight.CountKills(1);
+        Assert.Equal(0f, worn.AdditionalBulletDamagePercentage);
+    }
+
+    [Fact]
     public void Elite_bonus_ends_after_its_time_and_a_second_elite_does_not_prolong_it()
     {
         var worn = _fight.Wear(Ability<EquipmentAbilityEliteGainAll>("elite_gain_all", 0.3f, 0.2f, 0.25f, 4));
