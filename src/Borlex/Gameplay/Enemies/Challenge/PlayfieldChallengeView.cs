@@ -32,12 +32,12 @@ public sealed class PlayfieldChallengeView : PlayfieldView
         return new Sprite(pixels.Texture) { Name = "challenge_mask", PixelsPerUnit = 1f, Pivot = new Vector2(0.5f) };
     }
 
+    /// <summary>For a cell that falls in view.</summary>
     public void PlayDestroyTileEffect(Vector2Int cell)
     {
-        if (_destroyTileParticle == null)
-            return;
-
-        ParticlesView.Create(SceneObject, _destroyTileParticle).SetLocalPosition(cell).FreeWhenCompleted();
+        Game.Sound.FloorCollapse();
+        if (_destroyTileParticle != null)
+            ParticlesView.Create(SceneObject, _destroyTileParticle).SetLocalPosition(cell).FreeWhenCompleted();
     }
 
     public override void Revival(float reviveHPPercentage, bool decrement)

@@ -96,6 +96,8 @@ public sealed class GroundChallengeContainerView : GroundContainerView
 
     private void OnReadyToDestroyFloor(IReadOnlySet<Vector2Int> cells, float seconds)
     {
+        if (seconds > 0f)
+            Game.Sound.FloorCrack();
         foreach (var cell in cells)
         {
             TryDestroyTileInternal(TileData, cell, force: true, byPlayer: false, destroyCanMoveTiles: true);
