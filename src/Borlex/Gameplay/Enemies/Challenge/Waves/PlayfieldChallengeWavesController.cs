@@ -101,6 +101,10 @@ public sealed class PlayfieldChallengeWavesController : PlayfieldWavesController
         if (ChooseWave(waves, distance, playfield.RadiusOnStart) is not { } wave || CurrentWave.Value?.Data == wave)
             return;
 
+        // A boss that came up during another's fight would be used up unfought, and the run won without it.
+        if (IsBossFight && wave.IsBossFight)
+            return;
+
         Stats.CurrentWaveIndex = wave.WaveIndex;
         CurrentWave.Value = new LevelWaveChallenge(this, wave);
         if (wave.Time == 0)
