@@ -48,7 +48,7 @@ internal static class Challenges
             boss_rwrd = new[] { new[] { Gems * 40, CoinSack } },
             units = new[]
             {
-                Entry("wisp", life: 1, damage: 0.06), Entry("shardling", 0.8, 0.05), Entry("shroom_brute", 12, 0.1),
+                Entry("wisp", life: 1, damage: 0.045), Entry("shardling", 0.8, 0.04), Entry("shroom_brute", 12, 0.1),
                 Entry("spore_mother", 55, 0.15),
             },
         },

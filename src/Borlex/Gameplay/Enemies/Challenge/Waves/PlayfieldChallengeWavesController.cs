@@ -12,12 +12,13 @@ public sealed class PlayfieldChallengeWavesController : PlayfieldWavesController
     private const float CENTRE_SHARE = 0.9f;
 
     private readonly HashSet<LevelWaveData> _bonusesGiven = [];
-    private float _generationPausedUntil;
+    private bool _monstersGenerationAvailable = true;
+    private int _revivals;
 
     public new PlayfieldChallengeView? Playfield => base.Playfield as PlayfieldChallengeView;
 
     /// <summary>False for a while after a revival, so that the player is not met by a crowd at once.</summary>
-    public bool IsMonstersGenerationAvailable => Time.Now >= _generationPausedUntil;
+    public bool IsMonstersGenerationAvailable => _monstersGenerationAvailable;
 
     /// <summary>The player becomes untouchable only once the last boss has fallen.</summary>
     protected override bool HasWaveAfterBoss => Waves?.Exists(wave => wave.IsBossFight) == true;
@@ -47,7 +48,17 @@ public sealed class PlayfieldChallengeWavesController : PlayfieldWavesController
         PlayBossMusic,
         ShowBossMarker);
 
-    public override void OnRevival() => _generationPausedUntil = Time.Now + Game.Settings.StopMonsterGenerationTimeAfterRevival;
+    /// <summary>Only the pause of the latest revival lets the spawning go on.</summary>
+    public override void OnRevival()
+    {
+        var revival = ++_revivals;
+        _monstersGenerationAvailable = false;
+        Utils.Wait(Game.Settings.StopMonsterGenerationTimeAfterRevival, this, ignoreTimeScale: false).Then(() =>
+        {
+            if (revival == _revivals)
+                _monstersGenerationAvailable = true;
+        });
+    }
 
     /// <summary>The cells of the base search that stand on the floor no farther out than the player.</summary>
     public override List<Vector2Int> GetAvailablePointsToGenerate(int delta)
