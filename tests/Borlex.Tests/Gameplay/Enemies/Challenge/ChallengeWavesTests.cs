@@ -78,4 +78,25 @@ public sealed class ChallengeWavesTests : ChallengeTest
         Assert.Same(first, Waves.CurrentWave.Value?.Data);
         Assert.Equal(bonuses.Count, Arena.ResourcesController.FlyResourcesOnMap.Count(pickup => pickup is not ExpResourceView));
     }
+
+    [Fact]
+    public void Continued_run_keeps_its_floor_and_skips_the_bosses_it_has_beaten()
+    {
+        Start(Game.User.Challenge.CurrentChallenge);
+        Hold(0.2f);
+        Host.RunUntil(() => Floor.Radius.Value <= 26, 20f);
+        Hold(1000f);
+        var (radius, bosses) = (Floor.Radius.Value, Arena.Stats.Map.BossesCount);
+        Arena.Stats.OnDefeatMonster(Boss());
+
+        Host.Restart().AwaitStart();
+        Host.Run(0.5f);
+        Host.TapText("yes".Localize());
+        Host.RunUntil(() => Game.IsInGame && Game.LevelLoadingPromise.IsResolved);
+        Host.Step(3);
+
+        Assert.Equal((radius, radius), (Floor.Radius.Value, Floor.Circles.Count));
+        Assert.False(Floor.IsPointEnabled(31, 31 - radius - 2));
+        Assert.Equal(bosses - 1, Waves.Waves!.Count(wave => wave.IsBossFight));
+    }
 }
