@@ -20,8 +20,37 @@ internal static class Challenges
             exp_win = 1,
             exp_lose = 1,
             abilities = AbilityIds.Of(["challenge_lava_damage"]),
-            boss_rwrd = new[] { new[] { Gems * 30, CoinSack } },
-            units = new[] { Entry("grub", life: 1, damage: 0.06), Entry("bat", 0.7, 0.05), Entry("grub_queen", 50, 0.15) },
+            boss_rwrd = new[] { new[] { Gems * 30, CoinSack }, new[] { Gems * 50, CoinSack } },
+            units = new[]
+            {
+                Entry("grub", life: 1, damage: 0.06), Entry("bat", 0.7, 0.05), Entry("tunneler", 12, 0.1), Entry("grub_queen", 50, 0.15),
+                Entry("crystal_golem", 70, 0.16),
+            },
+        },
+
+        // The rift: a violet rim around a crystal heart, with a picture of its own for each band.
+        [1001] = new
+        {
+            id = 1001,
+            pattern_id = 1001,
+            parts = new[] { 1001, 1002 },
+            start_tm = 2,
+            hp_k = 1,
+            dmg_k = 1,
+            speed_k = 1,
+            money_small = 10,
+            money_big = 50,
+            max_block = 2,
+            max_enemies = 60,
+            exp_win = 1,
+            exp_lose = 1,
+            abilities = AbilityIds.Of(["challenge_lava_damage"]),
+            boss_rwrd = new[] { new[] { Gems * 40, CoinSack } },
+            units = new[]
+            {
+                Entry("wisp", life: 1, damage: 0.045), Entry("shardling", 0.8, 0.04), Entry("shroom_brute", 12, 0.1),
+                Entry("spore_mother", 55, 0.15),
+            },
         },
     };
 

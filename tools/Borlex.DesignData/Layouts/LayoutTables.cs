@@ -10,6 +10,9 @@ internal static class LayoutTables
     private const char GROUND = '#';
     private const char EMPTY = '.';
 
+    /// <summary>The floor picture of the rift's crystal heart, which no biome shares.</summary>
+    private const int RIFT_CORE_BACK = 11;
+
     /// <summary>
     /// The template of each letter; "{0}" is the biome. A tile's id follows from its place here, and saved levels hold it.
     /// </summary>
@@ -49,6 +52,7 @@ internal static class LayoutTables
         new(10, Biome.Void, [new(FURNACES, 5), new(LAVA_FLOWS, 2)]),
         new(1000, Biome.Magma, [new(POWDER_KEGS, 2)]),
         new(1001, Biome.Void, [new(GEODES, 2)]),
+        new(1002, Biome.Crystal, [new(GEODES, 3)]) { Back = RIFT_CORE_BACK },
     ];
 
     /// <summary>The number is that of the biome's floor and border pictures.</summary>
@@ -71,7 +75,7 @@ internal static class LayoutTables
             ["h"] = 2 * BLOCK_SIZE,
             ["pw"] = BLOCK_SIZE,
             ["ph"] = BLOCK_SIZE,
-            ["bid"] = (int)layout.Biome,
+            ["bid"] = layout.Back ?? (int)layout.Biome,
             ["bdid"] = (int)layout.Biome,
             ["dict"] = Table.Of(letters, letter => IdOf(letter), letter => "Tiles/" + Legend[letter].Replace("{0}", $"{layout.Biome}")),
             ["g"] = groups.Select(Write).ToList(),
@@ -105,5 +109,9 @@ internal static class LayoutTables
     /// <summary>How many patterns of a sheet each block gets, as far as they fit.</summary>
     private sealed record Group(string Sheet, int Count);
 
-    private sealed record Layout(int Id, Biome Biome, Group[] Features);
+    /// <param name="Back">The floor picture, when it is not the biome's own.</param>
+    private sealed record Layout(int Id, Biome Biome, Group[] Features)
+    {
+        public int? Back { get; init; }
+    }
 }

@@ -25,6 +25,10 @@ internal sealed class Navigator(PlayfieldView level)
     private const float SHOT_DANGER = 4f;
     private const float SHOT_REACH = 1.3f;
     private const float FIGHTING_DISTANCE = 4.5f;
+    private const float FALLING_DANGER = 3f;
+
+    /// <summary>Cells inside the falling rim of a challenge's floor at which the bot keeps; it is drawn in as the floor shrinks.</summary>
+    private const float RIM_MARGIN = 5f;
 
     /// <summary>The share of a cell's danger that only passing through it costs.</summary>
     private const float PASSING_SHARE = 0.5f;
@@ -69,7 +73,8 @@ internal sealed class Navigator(PlayfieldView level)
             {
                 IsBlocked = !level.Ground.TileData.ContainsPosition(cell) || (isWall && tile is { IsDestroyable: false }),
                 DigCost = isWall ? DIG_COST_PER_LIFE * (tile?.Live ?? 0) : 0f,
-                Danger = tile is { IsDangerFloor: true } || !level.HasFloor(cell) ? HAZARD_DANGER : 0f,
+                Danger = tile is { IsDangerFloor: true } || !level.HasFloor(cell) ? HAZARD_DANGER
+                    : IsAboutToFall(cell) ? FALLING_DANGER : 0f,
                 Worth = (tile?.Template is TileResourceView or TileCommonView { MoneyFromBlock: true } ? CRYSTAL_WORTH : 0f)
                     - PULL_PER_CELL * MathF.Abs(Vector2.Distance(cell, target) - distance),
                 Cost = float.MaxValue,
@@ -113,9 +118,14 @@ internal sealed class Navigator(PlayfieldView level)
         if (Nearest(level.Enemies.Where(enemy => !enemy.IsDie && (isInvincible || enemy.Settings.IsBoss))) is { } prey)
             return (prey, isInvincible ? 0f : FIGHTING_DISTANCE);
 
+        if (level is PlayfieldChallengeView arena)
+            return (arena.Center, MathF.Max(0f, arena.FloorController.Radius.Value - RIM_MARGIN));
+
         return (Nearest(level.ResourcesController.FlyResourcesOnMap)
             ?? Nearest(level.Ground.CurrentTiles.Values.OfType<TileResourceView>()) ?? Here, 0f);
     }
+
+    private bool IsAboutToFall(Vector2Int cell) => level is PlayfieldChallengeView arena && arena.FloorController.IsPointReadyToDestroy(cell);
 
     private Vector2? Nearest(IEnumerable<Component> things) =>
         things.MinBy(thing => Vector2.DistanceSquared(thing.SceneObject.Position, Here))?.SceneObject.Position;

@@ -15,6 +15,9 @@ public sealed partial class PlayfieldFactory
 
     public TileBossBorderView TileBossBorderTemplate => Templates.Get<TileBossBorderView>("Tiles/BossBorder");
 
+    /// <summary>The blinking block that shows where a round arena's fence will rise.</summary>
+    public TileBlockView TileBossWarnTemplate => Templates.Get<TileBlockView>("Tiles/BossWarn");
+
     public ParticlesView BossWaveTemplate => Templates.Get<ParticlesView>("Playfield/BossWave");
 
     public WaveFloatingText WaveFloatingTextTemplate => Templates.Get<WaveFloatingText>("Base/WaveFloatingText");

@@ -3,6 +3,9 @@ namespace Borlex.Gameplay;
 /// <summary>The scene root of one level, through which its parts reach each other.</summary>
 public partial class PlayfieldView : Component
 {
+    /// <summary>Seconds between two samples of a recording.</summary>
+    private const float BOT_RECORDER_INTERVAL = 0.2f;
+
     [Authored] internal GroundContainerView _ground = null!;
 
     public GroundContainerView Ground => _ground;
@@ -78,6 +81,13 @@ public partial class PlayfieldView : Component
     public virtual void CheckUnitPosition(UnitView unit)
     {
     }
+
+    /// <summary>A developer's recording of the level; none unless asked for.</summary>
+    public PlayfieldBotRecorder? BotRecorder { get; private set; }
+
+    /// <summary>Starts recording the level into "snapshot.json", five samples a second. A second call keeps the first recorder.</summary>
+    public PlayfieldBotRecorder CreateBotRecorder() =>
+        BotRecorder ??= new PlayfieldBotRecorder(this, PlayfieldBotRecorder.Format.JSON, BOT_RECORDER_INTERVAL);
 
     public void TryToShowPlayerHint()
     {

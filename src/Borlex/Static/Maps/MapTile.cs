@@ -1,7 +1,7 @@
 namespace Borlex.Static;
 
 /// <summary>A tile on the playfield.</summary>
-public sealed class MapTile(MapTileData? staticData = null, TileBaseView? template = null)
+public class MapTile(MapTileData? staticData = null, TileBaseView? template = null)
 {
     public MapTileData? StaticData { get; set; } = staticData;
     public TileBaseView? Template { get; set; } = template;

@@ -45,6 +45,20 @@ public sealed class DebugConsoleCommander : Component
         ConsoleCommands.Add("repaint", "Repaint screen", _ => Repaint());
         ConsoleCommands.Add("testadget", "Write this device's id for the ad network to the log", _ => LoadTestBanner());
         ConsoleCommands.Add("testad", "Open the ad inspector; it needs the ad network's test mode", _ => OpenAdInspector());
+        ConsoleCommands.Add("record", "Record the running level into snapshot.json in the data folder, written when it ends", _ => Record());
+    }
+
+    private static void Record()
+    {
+        if (Game.Instance.PlayfieldView is { } level && level.Exists())
+        {
+            level.CreateBotRecorder();
+            Log.Info($"Recording; the samples go to {PlayfieldBotRecorder.JSON_FILE_NAME} when the level ends");
+        }
+        else
+        {
+            Log.Info("No level is running");
+        }
     }
 
     private static void LoadTestBanner()

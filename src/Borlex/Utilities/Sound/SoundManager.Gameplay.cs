@@ -33,6 +33,10 @@ public sealed partial class SoundManager
 
     public void BossSpikes() => PlaySound("ls_boss_spikes");
 
+    public void FloorCollapse() => PlaySound("ls_floor_collapse");
+
+    public void FloorCrack() => PlaySound("ls_floor_crack");
+
     public void LavaDamage() => PlaySound("ls_tile_lava_damage");
 
     public void MonkeyBombThrow() => PlaySound("ls_monkey_bomb");

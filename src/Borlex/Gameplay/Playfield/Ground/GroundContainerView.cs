@@ -65,9 +65,14 @@ public class GroundContainerView : Component
         return id;
     }
 
-    public virtual void TryShowTileOnPosition(Vector2Int cell)
+    public virtual void TryShowTileOnPosition(Vector2Int cell) => TryShowTileOnPositionInternal(cell, TileData);
+
+    public virtual void TryHideTileOnPosition(Vector2Int cell) => TryHideTileOnPositionInternal(cell, TileData);
+
+    /// <summary>Gives a view to the tile of any grid that the ground draws, its own or one laid over it.</summary>
+    public void TryShowTileOnPositionInternal(Vector2Int cell, MapGroundData grid)
     {
-        if (TileData.GetTile(cell) is not { StaticData: { } kind } tile || CurrentTiles.ContainsKey(tile))
+        if (grid.GetTile(cell) is not { StaticData: { } kind } tile || CurrentTiles.ContainsKey(tile))
             return;
         if (_tilePool.Rent(kind.Id) is not { } view)
             return;
@@ -76,7 +81,7 @@ public class GroundContainerView : Component
         CurrentTiles[tile] = view;
     }
 
-    public virtual void TryHideTileOnPosition(Vector2Int cell) => Hide(TileData.GetTile(cell));
+    public void TryHideTileOnPositionInternal(Vector2Int cell, MapGroundData grid) => Hide(grid.GetTile(cell));
 
     public void RemoveTile(Vector2Int cell, MapGroundData? grid = null)
     {

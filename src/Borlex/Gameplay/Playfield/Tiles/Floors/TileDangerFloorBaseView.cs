@@ -11,6 +11,9 @@ public abstract class TileDangerFloorBaseView(string abilityId, EquipmentAbility
 
     private static IDisposable? _timer;
 
+    /// <summary>What each hit does to the level's player.</summary>
+    public int Damage => DamageTo(Playfield.Player, out _);
+
     public void OnTriggerEnter(Collider other)
     {
         if (other.GetComponent<PlayerView>() is not { } player)
@@ -21,8 +24,7 @@ public abstract class TileDangerFloorBaseView(string abilityId, EquipmentAbility
         var underPlayer = Triggers.GetOrCreate(GetType());
         if (underPlayer.Count == 0)
         {
-            Playfield.Stats.Map.HasAbility<MapAbilities.MapAbilityLevel>(AbilityId, out var level);
-            var damage = level == null ? player.Settings.Armor + 1 : PiercingDamage(player, MathF.Max(0f, level.Value));
+            var damage = DamageTo(player, out var level);
             _timer?.Dispose();
             _timer = StartHurting(player, damage, level?.Cooldown ?? DEFAULT_INTERVAL);
         }
@@ -34,6 +36,12 @@ public abstract class TileDangerFloorBaseView(string abilityId, EquipmentAbility
     {
         if (Triggers.TryGetValue(GetType(), out var underPlayer) && underPlayer.Remove(this) && underPlayer.Count == 0)
             _timer?.Dispose();
+    }
+
+    private int DamageTo(PlayerView player, out MapAbilities.MapAbilityLevel? level)
+    {
+        Playfield.Stats.Map.HasAbility(AbilityId, out level);
+        return level == null ? player.Settings.Armor + 1 : PiercingDamage(player, MathF.Max(0f, level.Value));
     }
 
     [ResetOnBoot]

@@ -20,6 +20,9 @@ public abstract class TileVaporViewBase(EquipmentAbilityType element)
     private bool _isOn;
     private float _time;
 
+    /// <summary>What each hit does to the level's player while the vent is on.</summary>
+    public int Damage => PiercingDamage(Playfield.Player, _level.Value);
+
     protected override bool IsArmed => _isOn;
 
     public void OnTriggerEnter(Collider other)
@@ -27,7 +30,7 @@ public abstract class TileVaporViewBase(EquipmentAbilityType element)
         if (_damageTimer != null || other.GetComponent<PlayerView>() is not { } player)
             return;
 
-        _damageTimer = StartHurting(player, PiercingDamage(player, _level.Value), _level.Interval);
+        _damageTimer = StartHurting(player, Damage, _level.Interval);
         Playfield.DestroyPromise.Finally(StopHurting);
     }
 
