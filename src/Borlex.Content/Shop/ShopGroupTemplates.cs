@@ -59,7 +59,7 @@ internal static class ShopGroupTemplates
             _offerIcon = art.Add(new CrateOfferIconView
             {
                 _mainIcon = art.Icon(Art.At("img/icons/chest_s_grade")).Fill(24f),
-                _icon = art.Icon(null, 200f).On(Anchor.BottomRight, -60f, 70f),
+                _icon = art.Icon(null, 200f).On(Anchor.BottomRight, -100f, 80f),
                 _icons = UserEquipment.PlayerSlots.ToDictionary(slot => slot, SuperPicture),
             }),
             _content = banner.Row(ShopCardTemplates.GAP),
