@@ -97,6 +97,7 @@ public sealed class GameFlowTests
 
         ConsoleCommands.Execute("add Money1 1000");
         Assert.Equal(coins + 1000, Game.User.Items.Money1);
+        Assert.EndsWith($"was added! Total: {coins + 1000}", game.Logs[^1].Message);
 
         ConsoleCommands.Execute("clear_user");
         game.RunUntil(() => Game.User != user);
