@@ -7,6 +7,7 @@ public sealed class GameFlowTests
     {
         using var game = new GameHost().AwaitStart();
         var (user, level) = (Game.User, Game.Instance.PlayfieldView);
+        Assert.True(Game.IsInGame && level.Exists());
 
         GameReloader.Reload(needChangeSsk: true, forceReload: true);
         game.RunUntil(() => Game.User != user);
