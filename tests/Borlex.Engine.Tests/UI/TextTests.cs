@@ -32,6 +32,18 @@ public sealed class TextTests : UiTest
     }
 
     [Fact]
+    public void A_rim_added_later_widens_the_gaps_between_words_and_not_the_words()
+    {
+        var (words, word) = (Label("a b c"), Label("abc"));
+        var (wordsWidth, wordWidth) = (words.TextBounds.Width, word.TextBounds.Width);
+
+        words.Outline = word.Outline = new TextOutline(Color.Black, Width: 0.1f);
+
+        Assert.Equal(wordsWidth + 2 * 0.1f * words.FontSize, words.TextBounds.Width, 0.01f);
+        Assert.Equal(wordWidth, word.TextBounds.Width);
+    }
+
+    [Fact]
     public void Unchanged_label_is_not_laid_out_again_and_an_idle_canvas_allocates_nothing()
     {
         var label = Label("Idle");

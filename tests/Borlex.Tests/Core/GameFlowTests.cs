@@ -7,6 +7,7 @@ public sealed class GameFlowTests
     {
         using var game = new GameHost().AwaitStart();
         var (user, level) = (Game.User, Game.Instance.PlayfieldView);
+        Assert.True(Game.IsInGame && level.Exists());
 
         GameReloader.Reload(needChangeSsk: true, forceReload: true);
         game.RunUntil(() => Game.User != user);
@@ -97,6 +98,7 @@ public sealed class GameFlowTests
 
         ConsoleCommands.Execute("add Money1 1000");
         Assert.Equal(coins + 1000, Game.User.Items.Money1);
+        Assert.EndsWith($"was added! Total: {coins + 1000}", game.Logs[^1].Message);
 
         ConsoleCommands.Execute("clear_user");
         game.RunUntil(() => Game.User != user);

@@ -41,9 +41,25 @@ public sealed class TimedOfferTests : OfferTest
         Assert.Equal(5, Offers.GetByType<UserOfferPiggyBank>()?.Value.Count);
         Assert.Equal(1, Offers.GetByType<UserOfferLoginMarathon>()?.CurrentDay);
         Assert.False(Offers.GetById(93)?.NeedWindowShowOnStart);
+    }
 
-        static void Merge(int id, string json, double days = 0.05) => Game.ServiceProvider.Perform(new OfferMultiUpdateOperation(
-            new ServerOffers { [id] = new JObject(JObject.Parse(json)) { ["tm"] = GameTime.Now + (long)(days * 86400) } }));
+    [Fact]
+    public void Offer_that_is_not_yet_available_is_passed_over_by_the_start_windows()
+    {
+        Merge(90, """{"type": "login_marathon", "items": [[], [], []]}""", days: 3);
+        Merge(90, """{"type": "login_marathon", "items": [[], [], []], "slevel": 999}""", days: 3);
+        Merge(91, """{"type": "crate", "key": "lance", "shop_pos": [34, 35], "sort": 0}""", days: 3);
+        Host.Run(0.5f);
+        Assert.Equal((false, true), (Offers.GetById(90)?.IsAvailable, Offers.GetById(90)?.NeedWindowShowOnStart));
+
+        Game.WindowsQueueController.TryShowOfferWindows();
+        Host.AwaitWindow<CrateOfferWindow>();
+        Host.CloseWindows();
+        var batch = Game.WindowsQueueController.TryShowOfferWindows();
+        Host.Run(1f);
+
+        Assert.True(batch.IsResolved);
+        Assert.Equal(0, Game.Windows.OpenedWindowsCount);
     }
 
     [Fact]
@@ -116,4 +132,7 @@ public sealed class TimedOfferTests : OfferTest
         Assert.Equal(0, Game.Windows.OpenedWindowsCount);
         Assert.False(Offers.All[0].NeedWindowShowOnStart);
     }
+
+    private static void Merge(int id, string json, double days = 0.05) => Game.ServiceProvider.Perform(new OfferMultiUpdateOperation(
+        new ServerOffers { [id] = new JObject(JObject.Parse(json)) { ["tm"] = GameTime.Now + (long)(days * 86400) } }));
 }

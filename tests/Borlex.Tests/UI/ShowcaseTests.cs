@@ -20,6 +20,18 @@ public sealed class ShowcaseTests
     }
 
     [Fact]
+    public void Every_window_and_menu_page_has_a_showcase()
+    {
+        using var game = GameHost.Veteran();
+        var windows = WindowsHolder.Windows.Where(window => Templates.Contains(window.Value)).Select(window => window.Key.Name);
+        var pages = Game.HUD.Content!.MainMenu.GetComponentsInChildren<AbstractScreen>(includeInactive: true)
+            .Where(page => page.IsAvailable).Select(page => page.GetType().Name);
+        var shown = Showcase.All.Select(showcase => showcase.Name.Split('_')[0]).ToHashSet();
+
+        Assert.Empty(windows.Concat(pages).Where(name => !shown.Contains(name)).Order());
+    }
+
+    [Fact]
     public void Every_template_builds_with_its_required_members_set()
     {
         using var game = new GameHost();

@@ -71,6 +71,36 @@ public sealed class WindowStackTests : MenuTest
         Assert.True(Game.Windows.NewWindowsCreationAvailable);
     }
 
+    [Theory]
+    [InlineData("https://example.test/terms", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("javascript:alert(1)", false)]
+    [InlineData(null, false)]
+    public void A_downloaded_link_opens_only_when_it_is_a_web_address(string? link, bool opens)
+    {
+        Game.Settings.GDPR_TERM1_HREF = link;
+
+        GDPRWindow.OpenTermsOfService();
+
+        Assert.Equal(opens, ((RecordingDevice)Device.Current).Opened.Count == 1);
+    }
+
+    [Fact]
+    public void An_error_box_that_cannot_open_leaves_window_creation_unlocked()
+    {
+        var stubborn = Message()!;
+        Host.Run(0.7f);
+        stubborn.CanClose.Value = false;
+        InfoWindow.OfError("server_not_available", "down", callback: null);
+        Message()!.CanClose.Value = false;
+
+        stubborn.CanClose.Value = true;
+        Host.Run(0.7f);
+
+        Assert.True(Game.Windows.NewWindowsCreationAvailable);
+        Assert.DoesNotContain(Game.Windows.OpenWindowsStack, window => window is InfoWindow { Type: InfoWindowType.QUERY_ERROR });
+    }
+
     [Fact]
     public void A_reward_counts_in_once_even_when_an_answer_arrives_under_its_window()
     {

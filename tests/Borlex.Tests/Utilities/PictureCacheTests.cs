@@ -31,6 +31,8 @@ public sealed class PictureCacheTests : IDisposable
     {
         Assert.Null(Fetch(null).Value);
         Assert.Null(Fetch("no address").Value);
+        Assert.True(Fetch("file:///etc/hostname").IsResolved);
+        Assert.Equal(0, _server.Requests);
 
         _server.Status = HttpStatusCode.NotFound;
         Assert.Equal("Error while loading URL " + URL, Fetch(URL).Error?.Message);
@@ -38,7 +40,21 @@ public sealed class PictureCacheTests : IDisposable
 
         (_server.Status, _server.Body) = (HttpStatusCode.OK, [1, 2, 3]);
         Assert.Null(Fetch(URL).Value);
-        Assert.Null(Fetch(URL).Value);
+        Assert.Empty(Directory.GetFiles(LocalFileLoader.FOLDER));
+
+        _server.Body = Texture.Solid(3, 2, Color.Red).EncodePng();
+        Assert.NotNull(Fetch(URL).Value);
+    }
+
+    [Fact]
+    public void A_text_fetch_rejects_when_it_gets_no_good_answer()
+    {
+        _server.Body = "hello"u8.ToArray();
+        Assert.Equal("hello", _host.Settle(RemoteFileLoader.LoadFile(URL)).Value);
+
+        _server.Status = HttpStatusCode.BadGateway;
+        Assert.True(_host.Settle(RemoteFileLoader.LoadFile(URL)).IsRejected);
+        Assert.True(_host.Settle(RemoteFileLoader.LoadFile("ftp://example.test/a")).IsRejected);
     }
 
     [Fact]

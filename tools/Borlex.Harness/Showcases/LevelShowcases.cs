@@ -58,6 +58,15 @@ internal static class LevelShowcases
         InLevel(nameof(LevelLoseWindowNew), _ => LevelLoseWindow.Of(Waves, Run(Chapter, Loot), [], null)),
         new(nameof(LevelLoseWindowNew) + "_suggestions", _ => LevelLoseWindow.Of(null, Run(Chapter, []), [], null)),
         new(nameof(ChallengeLevelLoseWindow), _ => LevelLoseWindow.Of(null, Run(Challenge, []), Loot, null)),
+
+        // The plain result windows, which no level opens of itself.
+        new(nameof(LevelWinWindow), game =>
+        {
+            Game.Windows.ScreenChange<LevelWinWindow>(action: window => window.Init(Run(Chapter, []), Loot, null));
+            game.Run(2f);
+        }),
+        new(nameof(LevelLoseWindow), _ =>
+            Game.Windows.ScreenChange<LevelLoseWindow>(action: window => window.Init(Run(Chapter, []), Loot, null))),
     ];
 
     private static GameStats Run(Map map, List<ItemCount> loot)

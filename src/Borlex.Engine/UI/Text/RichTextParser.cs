@@ -89,12 +89,15 @@ internal static class RichTextParser
     {
         var source = Font.Of(_boldDepth > 0 ? FontWeight.ExtraBold : label.Weight).Glyph(codePoint < ' ' ? ' ' : codePoint);
         var scale = Scales.TryPeek(out var tagged) ? tagged : 1f;
+
+        // A rim grows every letter, and would all but close the gaps between the words.
+        var rim = codePoint == ' ' && label.Outline is { } outline ? outline.Width : 0f;
         return new TextGlyph
         {
             CodePoint = codePoint,
             Source = source,
             Scale = scale,
-            Advance = source.Advance * scale,
+            Advance = (source.Advance + rim) * scale,
             Color = Colors.TryPeek(out var color) ? color : null,
         };
     }

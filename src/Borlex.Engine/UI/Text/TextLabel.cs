@@ -31,7 +31,7 @@ public sealed class TextLabel : Graphic, ILayoutContent
 
     [Authored] public bool RichText { get; set => Change(ref field, value); } = true;
 
-    [Authored] public TextOutline? Outline { get; set; }
+    [Authored] public TextOutline? Outline { get; set => Change(ref field, value); }
 
     /// <summary>The characters without the tags. What an effect changes in them lasts until the next layout.</summary>
     public Span<TextGlyph> Glyphs => CollectionsMarshal.AsSpan(Placed.Glyphs);

@@ -23,7 +23,7 @@ public sealed class DebugConsoleCommander : Component
         Store.Data.AddItem(item, count, answer);
         Store.Commit();
         Game.ServerDataUpdater.Update(answer);
-        Log.Info($"Item {(item.Name.IsNullOrEmpty() ? item.ModelId : item.Name)} was added! Total: {item.UserAmount}");
+        Log.Info($"Item {(item.Name.IsNullOrEmpty() ? item.ModelId : item.Name)} was added! Total: {item.UserAmount()}");
     }
 
     public static void SetLevel(int level)

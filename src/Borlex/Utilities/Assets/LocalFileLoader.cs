@@ -23,10 +23,10 @@ public sealed class LocalFileLoader
     public static Texture DecodeOrPlaceholder(byte[] bytes) =>
         Texture.Decode(bytes) ?? Texture.Solid(PLACEHOLDER_SIZE, PLACEHOLDER_SIZE, Color.Clear);
 
-    /// <summary>Resolves none for a missing or malformed address; rejects when the download fails.</summary>
+    /// <summary>Resolves none for a missing address or one that is not http(s); rejects when the download fails.</summary>
     public static Promise<Texture?> GetTexture(string? url, bool useCache)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var address))
+        if (!Device.IsWebAddress(url, out var address))
         {
             GameLogger.Debug(url == null ? "Url has not been set. Use 'load' funtion to set image url." : "Url is not correct.");
             return Promise.Resolved<Texture?>(null);
@@ -38,7 +38,8 @@ public sealed class LocalFileLoader
 
         return AssetsLoader.LoadURLImage(address.AbsoluteUri).Map<Texture?>(texture =>
         {
-            if (useCache)
+            // A placeholder on disk would stand for the address for good, though a later download might decode.
+            if (useCache && !IsPlaceholder(texture))
                 WriteCached(name, texture);
             return texture;
         });
@@ -48,8 +49,7 @@ public sealed class LocalFileLoader
     public static Promise<Sprite?> GetSprite(string? url, bool useCache) =>
         useCache && url != null && SPRITE_CACHE.TryGetValue(CreateMD5(url), out var cached)
             ? Promise.Resolved<Sprite?>(cached)
-            : GetTexture(url, useCache).Map(texture =>
-                texture is null or { Width: PLACEHOLDER_SIZE, Height: PLACEHOLDER_SIZE } ? null : new Sprite(texture));
+            : GetTexture(url, useCache).Map(texture => texture == null || IsPlaceholder(texture) ? null : new Sprite(texture));
 
     public Promise<Sprite?> LoadSpriteFrom(string path) =>
         Promise.Resolved(File.Exists(path) && Texture.Decode(File.ReadAllBytes(path)) is { } texture
@@ -71,6 +71,8 @@ public sealed class LocalFileLoader
     }
 
     public Texture DuplicateTexture(Texture source) => source.Duplicate();
+
+    private static bool IsPlaceholder(Texture texture) => texture is { Width: PLACEHOLDER_SIZE, Height: PLACEHOLDER_SIZE };
 
     private static Texture? ReadCached(string name)
     {

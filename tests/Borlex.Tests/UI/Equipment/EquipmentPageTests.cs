@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Borlex.Tests;
 
 public sealed class EquipmentPageTests : MenuTest
@@ -211,6 +213,28 @@ public sealed class EquipmentPageTests : MenuTest
         DoubleTap(window._useButton);
         Top<GetRewardWindow>();
         Assert.Equal((chosen, 1), (Assert.Single(Equipment.Items).Item, Owned("choose_equip_better")));
+    }
+
+    [Fact]
+    public void A_card_follows_only_the_piece_that_it_shows_last()
+    {
+        var (hat, gun) = (Piece(HAT), Piece(GUN));
+        var card = Game.BaseTemplates.EquipmentView.Instantiate(Game.HUD.HudTopLayer);
+
+        card.Init(hat);
+        card.Init(gun);
+        card.Init(gun);
+        Assert.Equal((0, 1), (Listeners(hat), Listeners(gun)));
+
+        card.SceneObject.Destroy();
+        Host.Step();
+        Assert.Equal(0, Listeners(gun));
+
+        static EquipmentItem Piece(string code) => EquipmentItem.FromItem((StaticEquipmentItem)Game.Static.Items[code]!);
+
+        static int Listeners(EquipmentItem piece) => (typeof(EquipmentItem)
+            .GetField(nameof(EquipmentItem.Updated), BindingFlags.NonPublic | BindingFlags.Instance)?
+            .GetValue(piece) as Delegate)?.GetInvocationList().Length ?? 0;
     }
 
     private static List<EquipmentItemView> Cards(RecyclingList grid) =>

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Borlex.Content;
 using Borlex.StandIns;
 
@@ -78,6 +79,19 @@ public sealed class LevelResultTests : WindowTest
     }
 
     [Fact]
+    public void Win_whose_chest_request_fails_still_shows_its_loot()
+    {
+        var handlers = (Dictionary<Type, AbstractOperationHandler>?)typeof(LocalServiceProvider)
+            .GetField("_handlers", BindingFlags.NonPublic | BindingFlags.Instance)?.GetValue(Game.MobileServiceProvider.Local);
+        handlers![typeof(LevelWaveFinishOperation)] = new UnreachableChests(Game.MobileServiceProvider.Local);
+
+        End(Host.StartLevel(1), GameResult.WIN, new ItemCount(Gold, 100));
+
+        Host.AwaitWindow<LevelWinWindowNew>();
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains("No level chests"));
+    }
+
+    [Fact]
     public void Single_wave_and_single_chest_stand_on_their_bars()
     {
         var waves = Templates.Get<WavesPanelView>("Base/WavesPanel").Instantiate(Game.HUD.HudTopLayer);
@@ -95,6 +109,14 @@ public sealed class LevelResultTests : WindowTest
         level.Stats.OnCollectItems(loot);
         level.Stats.Result = result;
         Game.Instance.EndGame();
+    }
+
+    private sealed class UnreachableChests(LocalServiceProvider provider)
+        : OperationHandler<LevelWaveFinishOperation.Request, LevelWaveFinishOperation.Response>(provider)
+    {
+        protected override Promise<LevelWaveFinishOperation.Response> Execute(
+            LevelWaveFinishOperation.Request request, LevelWaveFinishOperation.Response response) =>
+            Promise.Rejected<LevelWaveFinishOperation.Response>(new IOException("The chests are out of reach"));
     }
 
     private sealed class OneChest : LevelChestsView

@@ -99,6 +99,26 @@ public sealed class ProgressWindowTests : WindowTest
     }
 
     [Fact]
+    public void Challenge_starts_on_endless_energy_with_no_energy_left()
+    {
+        const string CHALLENGE_FIELD = "Playfield/PlayfieldChallengeView";
+        if (!Templates.Contains(CHALLENGE_FIELD))
+            Templates.Register(CHALLENGE_FIELD, () => Game.Instance.PlayfieldFactory.PlayfieldViewTemplate);
+        typeof(Map).GetProperty(nameof(Map.EnergyCost))?.SetValue(User.Challenge.Map, 5);
+        Host.Grant("eternal_energy_1h");
+        User.Energy.Remove(User.Energy.CountWithBonus);
+        var window = Open<ChallengeWindow>(MainPage.ChallengeButton);
+
+        Host.Tap(window.GetComponentInChildren<StartLevelChallengeButton>()!);
+        Host.RunUntil(() => Game.IsInGame && Game.LevelLoadingPromise.IsResolved);
+
+        Assert.True(Game.Instance.PlayfieldView?.Stats.Map.IsChallenge);
+        Assert.IsNotType<BuyEnergyWindow>(Top);
+        Game.Instance.EndGame();
+        Host.Run(3f);
+    }
+
+    [Fact]
     public void Expired_challenge_closes_its_window_without_the_counters_and_is_renewed()
     {
         var home = Menu.TopPanel.Parent;
