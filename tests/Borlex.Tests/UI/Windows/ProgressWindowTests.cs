@@ -101,9 +101,6 @@ public sealed class ProgressWindowTests : WindowTest
     [Fact]
     public void Challenge_starts_on_endless_energy_with_no_energy_left()
     {
-        const string CHALLENGE_FIELD = "Playfield/PlayfieldChallengeView";
-        if (!Templates.Contains(CHALLENGE_FIELD))
-            Templates.Register(CHALLENGE_FIELD, () => Game.Instance.PlayfieldFactory.PlayfieldViewTemplate);
         typeof(Map).GetProperty(nameof(Map.EnergyCost))?.SetValue(User.Challenge.Map, 5);
         Host.Grant("eternal_energy_1h");
         User.Energy.Remove(User.Energy.CountWithBonus);
