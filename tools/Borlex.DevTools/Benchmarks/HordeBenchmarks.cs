@@ -13,9 +13,10 @@ internal static class HordeBenchmarks
     private const int SECONDS = 10;
     private const int BYTES_PER_KB = 1024;
 
+    // The weapon and six run abilities.
     private static readonly string[] Loadout =
         [AbilityType.Weapon.BLASTER, AbilityType.FORCEFIELD, AbilityType.SOLID_CIRCLE, AbilityType.ROCKET, AbilityType.LIGHTNING,
-            AbilityType.MOLOTOV];
+            AbilityType.MOLOTOV, AbilityType.FIREBALL];
 
     [Benchmark]
     private static IEnumerable<(string, double)> Simulation()
@@ -64,12 +65,14 @@ internal static class HordeBenchmarks
         return (secondMs, bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
     }
 
-    // Nobody dies, so the horde keeps its size and takes more hits than any real one would.
+    // Nobody dies, so the horde keeps its size and takes more hits than any real one would. The ground is cleared beyond the
+    // band, since an enemy set down in rock costs the physics more than its whole life in the open.
     private static Skirmish Stage(int count)
     {
-        var fight = new Skirmish().Quiet().Dig(16).Arm();
+        var radius = MathF.Sqrt(count) / 2 + 1;
+        var fight = new Skirmish().Quiet().Dig((int)radius + 3).Arm();
         Array.ForEach(Loadout, code => fight.Take(code));
-        fight.Surround(count, radius: MathF.Sqrt(count) / 2 + 1, life: int.MaxValue);
+        fight.Surround(count, radius, life: int.MaxValue);
         return fight;
     }
 }
