@@ -96,6 +96,24 @@ public sealed class PooledUseTests : IDisposable
         Assert.Equal(0.01f, next.Settings.MoveSpeedWithoutKoef);
     }
 
+    [Fact]
+    public void Field_lets_go_of_the_enemy_that_it_held_and_not_of_the_one_that_takes_its_place()
+    {
+        var held = Dummy(1);
+        _fight.Take(FORCEFIELD).Run(0.5f);
+        Assert.True(held.Settings.MoveSpeedWithoutKoef < held.BaseSettings.MoveSpeedWithoutKoef);
+
+        var next = Reuse(held);
+        next.SetSpeed(0.01f);
+        _fight.Run(1);
+        Assert.Equal(0.01f, next.Settings.MoveSpeedWithoutKoef);
+        Assert.True(next.Lifes.IsFull);
+
+        _fight.Take(HAMMER);
+        _fight.Run(0.5f);
+        Assert.Equal(0.01f, next.Settings.MoveSpeedWithoutKoef);
+    }
+
     private EnemyView Dummy(int x, int y = 1) => _fight.Spawn("grub", x, y, settings => settings.HP = LIFE);
 
     private EnemyView Reuse(EnemyView enemy)
