@@ -45,15 +45,17 @@ public sealed class PooledUseTests : IDisposable
     }
 
     [Fact]
-    public void Bolt_on_its_way_spares_the_enemy_that_takes_its_targets_place()
+    public void Bolt_on_its_way_spares_the_enemy_that_takes_its_targets_place_and_jumps_on_from_nowhere()
     {
         var target = Dummy(3);
         _fight.Take(LIGHTNING, 1).RunUntil(() => _fight.OnField<LightningView>().Count > 0);
 
         var next = Reuse(target);
+        var bystander = Dummy(0, 4);
         _fight.Run(0.6f);
 
         Assert.True(next.Lifes.IsFull);
+        Assert.True(bystander.Lifes.IsFull);
     }
 
     [Fact]
