@@ -12,6 +12,7 @@ internal static class HordeBenchmarks
     private const int FRAMES_PER_SECOND = 60;
     private const int SECONDS = 10;
     private const int BYTES_PER_KB = 1024;
+    private const int WARM_UP_SECONDS = 10;
 
     // The weapon and six run abilities.
     private static readonly string[] Loadout =
@@ -21,6 +22,7 @@ internal static class HordeBenchmarks
     [Benchmark]
     private static IEnumerable<(string, double)> Simulation()
     {
+        WarmUp();
         var (large, small, horde) = (Measure(LARGE_HORDE), Measure(SMALL_HORDE), Measure(HORDE));
         var bareSecondMs = MotionBenchmarks.BareStep(HORDE).Ms / Time.FIXED_DELTA;
         return
@@ -50,6 +52,15 @@ internal static class HordeBenchmarks
             window.Present();
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
+    }
+
+    // Plays until the code of the whole scene has been compiled at its best, which takes longer than a horde's own warm-up.
+    private static void WarmUp()
+    {
+        using var fight = Stage(HORDE);
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(WARM_UP_SECONDS))
+            fight.Host.Step(FRAMES_PER_SECOND);
     }
 
     private static (double SecondMs, double FrameBytes, int FullCollections) Measure(int count)
