@@ -12,14 +12,17 @@ internal static class HordeBenchmarks
     private const int FRAMES_PER_SECOND = 60;
     private const int SECONDS = 10;
     private const int BYTES_PER_KB = 1024;
+    private const int WARM_UP_SECONDS = 10;
 
+    // The weapon and six run abilities.
     private static readonly string[] Loadout =
         [AbilityType.Weapon.BLASTER, AbilityType.FORCEFIELD, AbilityType.SOLID_CIRCLE, AbilityType.ROCKET, AbilityType.LIGHTNING,
-            AbilityType.MOLOTOV];
+            AbilityType.MOLOTOV, AbilityType.FIREBALL];
 
     [Benchmark]
     private static IEnumerable<(string, double)> Simulation()
     {
+        WarmUp();
         var (large, small, horde) = (Measure(LARGE_HORDE), Measure(SMALL_HORDE), Measure(HORDE));
         var bareSecondMs = MotionBenchmarks.BareStep(HORDE).Ms / Time.FIXED_DELTA;
         return
@@ -51,6 +54,15 @@ internal static class HordeBenchmarks
         }
     }
 
+    // Plays until the code of the whole scene has been compiled at its best, which takes longer than a horde's own warm-up.
+    private static void WarmUp()
+    {
+        using var fight = Stage(HORDE);
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < TimeSpan.FromSeconds(WARM_UP_SECONDS))
+            fight.Host.Step(FRAMES_PER_SECOND);
+    }
+
     private static (double SecondMs, double FrameBytes, int FullCollections) Measure(int count)
     {
         using var fight = Stage(count);
@@ -64,12 +76,14 @@ internal static class HordeBenchmarks
         return (secondMs, bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
     }
 
-    // Nobody dies, so the horde keeps its size and takes more hits than any real one would.
+    // Nobody dies, so the horde keeps its size and takes more hits than any real one would. The ground is cleared beyond the
+    // band, since an enemy set down in rock costs the physics more than its whole life in the open.
     private static Skirmish Stage(int count)
     {
-        var fight = new Skirmish().Quiet().Dig(16).Arm();
+        var radius = MathF.Sqrt(count) / 2 + 1;
+        var fight = new Skirmish().Quiet().Dig((int)radius + 3).Arm();
         Array.ForEach(Loadout, code => fight.Take(code));
-        fight.Surround(count, radius: MathF.Sqrt(count) / 2 + 1, life: int.MaxValue);
+        fight.Surround(count, radius, life: int.MaxValue);
         return fight;
     }
 }

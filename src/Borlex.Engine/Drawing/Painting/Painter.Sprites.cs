@@ -52,7 +52,9 @@ public sealed partial class Painter
     }
 
     /// <summary>Repeats a sprite from the area's lower left corner. Only the repeats in view cost anything.</summary>
-    public void DrawTiled(Sprite sprite, Rect area, Vector2 tileSize, in Matrix3x2 toWorld, Color color, Material? material = null)
+    /// <param name="covered">A local rectangle that something opaque hides: the repeats wholly inside it are left out.</param>
+    public void DrawTiled(
+        Sprite sprite, Rect area, Vector2 tileSize, in Matrix3x2 toWorld, Color color, Material? material = null, Rect? covered = null)
     {
         if (tileSize.X <= 0f || tileSize.Y <= 0f || !Matrix3x2.Invert(toWorld, out var toLocal))
             return;
@@ -66,6 +68,9 @@ public sealed partial class Painter
             {
                 var corner = area.Min + new Vector2(x, y) * tileSize;
                 var size = Vector2.Min(tileSize, area.Max - corner);
+                if (covered is { } hidden && hidden.Contains(corner) && hidden.Contains(corner + size))
+                    continue;
+
                 DrawPart(sprite, new Rect(Vector2.Zero, size / tileSize), new Rect(corner, size), toWorld, color, material);
             }
         }

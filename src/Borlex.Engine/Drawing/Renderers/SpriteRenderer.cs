@@ -28,6 +28,9 @@ public sealed class SpriteRenderer : Renderer, IColored
         set => _size = value;
     }
 
+    /// <summary>A local rectangle of a tiled sprite that something opaque lies over, so that it need not be drawn.</summary>
+    public Rect? Covered { get; set; }
+
     public override Rect Bounds => Area.Transformed(ToWorld);
 
     private Rect Area =>
@@ -46,6 +49,6 @@ public sealed class SpriteRenderer : Renderer, IColored
         else if (DrawMode == SpriteDrawMode.Sliced)
             painter.DrawSliced(Sprite, Area, ToWorld, Color, Material, 1f / Sprite.PixelsPerUnit);
         else
-            painter.DrawTiled(Sprite, Area, Sprite.Size, ToWorld, Color, Material);
+            painter.DrawTiled(Sprite, Area, Sprite.Size, ToWorld, Color, Material, Covered);
     }
 }

@@ -45,15 +45,17 @@ public sealed class PooledUseTests : IDisposable
     }
 
     [Fact]
-    public void Bolt_on_its_way_spares_the_enemy_that_takes_its_targets_place()
+    public void Bolt_on_its_way_spares_the_enemy_that_takes_its_targets_place_and_jumps_on_from_nowhere()
     {
         var target = Dummy(3);
         _fight.Take(LIGHTNING, 1).RunUntil(() => _fight.OnField<LightningView>().Count > 0);
 
         var next = Reuse(target);
+        var bystander = Dummy(0, 4);
         _fight.Run(0.6f);
 
         Assert.True(next.Lifes.IsFull);
+        Assert.True(bystander.Lifes.IsFull);
     }
 
     [Fact]
@@ -93,6 +95,24 @@ public sealed class PooledUseTests : IDisposable
         _fight.Run(1.6f);
 
         Assert.Same(leaver, next);
+        Assert.Equal(0.01f, next.Settings.MoveSpeedWithoutKoef);
+    }
+
+    [Fact]
+    public void Field_lets_go_of_the_enemy_that_it_held_and_not_of_the_one_that_takes_its_place()
+    {
+        var held = Dummy(1);
+        _fight.Take(FORCEFIELD).Run(0.5f);
+        Assert.True(held.Settings.MoveSpeedWithoutKoef < held.BaseSettings.MoveSpeedWithoutKoef);
+
+        var next = Reuse(held);
+        next.SetSpeed(0.01f);
+        _fight.Run(1);
+        Assert.Equal(0.01f, next.Settings.MoveSpeedWithoutKoef);
+        Assert.True(next.Lifes.IsFull);
+
+        _fight.Take(HAMMER);
+        _fight.Run(0.5f);
         Assert.Equal(0.01f, next.Settings.MoveSpeedWithoutKoef);
     }
 

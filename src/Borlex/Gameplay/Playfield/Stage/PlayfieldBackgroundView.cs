@@ -21,6 +21,9 @@ public sealed class PlayfieldBackgroundView : Component
         Lay(_backSprite, margin: 0);
         Lay(_backFogSprite, BORDER_WIDTH);
 
+        // The floor is opaque, so the rim need only be drawn outside it.
+        _backFogSprite.Covered = sprite == null ? null : new Rect(-size * sprite.Pivot, size);
+
         void Lay(SpriteRenderer renderer, int margin)
         {
             renderer.Sprite = sprite;

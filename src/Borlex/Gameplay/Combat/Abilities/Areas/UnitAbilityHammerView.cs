@@ -41,6 +41,7 @@ public sealed class UnitAbilityHammerView : UnitAbilityAreaView
             if (!Unit.Exists())
                 return;
 
+            ForgetLeftLives();
             var struck = unitsInside.ConvertAll(unit => (Unit: unit, Life: unit.DiePromise));
             foreach (var (unit, _) in struck)
             {

@@ -34,7 +34,7 @@ public sealed class UnitAbilityPowerFieldView : UnitAbilitySlowingView
             return;
 
         lastAttackTime = Time.Now;
-        unitsInside.RemoveAll(static unit => !unit.Exists() || !unit.DestroyPromise.IsPending);
+        ForgetLeftLives();
 
         // By index, since a kill can end in a rebuild that empties the list.
         for (var i = 0; i < unitsInside.Count; i++)

@@ -8,7 +8,7 @@ public abstract class UnitAbilitySlowingView : UnitAbilityAreaView
     protected void InitField(float radius, float speedFactor)
     {
         this.speedFactor = speedFactor;
-        unitsInside.Clear();
+        ReleaseAll();
         _collider.Radius = radius;
     }
 
@@ -16,9 +16,5 @@ public abstract class UnitAbilitySlowingView : UnitAbilityAreaView
 
     protected override void OnUnitExit(UnitView unit) => SetSpeedFactor(unit, 1);
 
-    protected override void OnDisable()
-    {
-        unitsInside.ForEach(OnUnitExit);
-        unitsInside.Clear();
-    }
+    protected override void OnDisable() => ReleaseAll();
 }

@@ -41,22 +41,24 @@ public sealed class AttackAbilityLightningController : AbilityAttackController
         return result;
     }
 
-    // The first chain to end ends the volley; the others run on.
+    // The first chain to end ends the volley; the others run on. A chain also ends at an enemy that has left the field while
+    // the bolt grew, since the pooled object may already stand elsewhere as another.
     private void Link(UnitView from, UnitView to, List<UnitView> affected, Promise result)
     {
         affected.Add(to);
-        AimTo(from, to).Then(() =>
+        var use = to.DestroyPromise;
+        AimTo(from, to, use).Then(() =>
         {
-            if (affected.Count < _ability.Units * _ability.Count && GetNearestEnemy(to.SceneObject.Position, affected) is { } next)
+            if (use.IsPending && affected.Count < _ability.Units * _ability.Count
+                && GetNearestEnemy(to.SceneObject.Position, affected) is { } next)
                 Link(to, next, affected, result);
             else
                 result.ResolveOnce();
         });
     }
 
-    private Promise AimTo(UnitView from, UnitView to)
+    private Promise AimTo(UnitView from, UnitView to, Promise use)
     {
-        var use = to.DestroyPromise;
         var bolt = _lightningTemplate.Instantiate(SceneObject);
         bolt.SetActive(true);
         return bolt.Show(from, to, BOLT_TIME).Then(() =>
