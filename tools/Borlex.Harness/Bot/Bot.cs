@@ -21,6 +21,9 @@ public sealed class Bot(GameHost host)
     /// <summary>Sits through an advert for the first revival of a level, as a player who spends no money would.</summary>
     public bool WatchesAdverts { get; init; }
 
+    /// <summary>Answers the windows but never steers: the campaign must be too hard for that.</summary>
+    public bool StandsStill { get; init; }
+
     private bool IsDone => Time.Now - _lastBusyTime > QUIET_TIME || Time.Now - _startTime > MAX_SECONDS;
 
     /// <summary>Plays until the level has ended and its windows are closed.</summary>
@@ -76,7 +79,7 @@ public sealed class Bot(GameHost host)
     {
         if (_level.Exists())
         {
-            host.Steer(_navigator.ChooseDirection());
+            host.Steer(StandsStill ? Vector2.Zero : _navigator.ChooseDirection());
             _lowestLife = MathF.Min(_lowestLife, _level.Player.Lifes.Value);
             _playedUntil = Time.Now;
         }
