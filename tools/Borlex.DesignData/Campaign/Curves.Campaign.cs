@@ -6,9 +6,9 @@ internal static partial class Curves
     /// <summary>The share of a run's coins that its waves pay; the rest lies on the field.</summary>
     private const double WAVE_SHARE = 0.55;
 
-    public static double EnemyLife(int chapter) => Math.Round(Math.Pow(1.33, chapter - 1), 2);
+    public static double EnemyLife(int chapter) => Math.Round(Math.Pow(1.3, chapter - 1), 2);
 
-    public static double EnemyDamage(int chapter) => Math.Round(Math.Pow(1.31, chapter - 1), 2);
+    public static double EnemyDamage(int chapter) => Math.Round(Math.Pow(1.28, chapter - 1), 2);
 
     public static double EnemySpeed(int chapter) => Math.Round(1 + 0.015 * (chapter - 1), 3);
 

@@ -7,11 +7,15 @@ internal static class PlayCommand
 {
     private const float SECONDS_BETWEEN_SHOTS = 20f;
 
-    [Command("play [--seed N] [--map N] [--shots DIR]", "The bot plays a level with a new player's strength, and reports how it went.")]
+    [Command(
+        "play [--seed N] [--map N] [--shots DIR] [--campaign]",
+        "The bot plays a level with a new player's strength, or with --campaign every chapter from a new profile, and reports how it went.")]
     private static int Play(string[] arguments)
     {
         var (seed, map) = (arguments.Number("--seed"), arguments.Number("--map"));
         using var host = new GameHost(seed).AwaitStart();
+        if (arguments.Contains("--campaign"))
+            return PlayCampaign(host);
         if (Game.Static.Maps[map] is not { IsDummy: false })
             throw new UsageException($"There is no map {map}.");
 
@@ -28,5 +32,13 @@ internal static class PlayCommand
         var report = bot.PlayLevel();
         Console.WriteLine($"map {map}, seed {seed}: {report}");
         return report.Errors.Count > 0 || report.Result == GameResult.UNDEFINED ? 1 : 0;
+    }
+
+    private static int PlayCampaign(GameHost host)
+    {
+        var reports = new Campaign(host).Play(Console.WriteLine);
+        var won = reports.Count(chapter => chapter.IsWon);
+        Console.WriteLine($"chapters_won {won}");
+        return won == Game.Static.Maps.GetCommonMaps().Count(map => !map.IsDummy) ? 0 : 1;
     }
 }

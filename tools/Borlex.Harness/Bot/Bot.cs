@@ -16,6 +16,13 @@ public sealed class Bot(GameHost host)
     private float _lastBusyTime = Time.Now;
     private float _playedUntil;
     private float _lowestLife = 1f;
+    private bool _advertFailed;
+
+    /// <summary>Sits through an advert for the first revival of a level, as a player who spends no money would.</summary>
+    public bool WatchesAdverts { get; init; }
+
+    /// <summary>Answers the windows but never steers: the campaign must be too hard for that.</summary>
+    public bool StandsStill { get; init; }
 
     private bool IsDone => Time.Now - _lastBusyTime > QUIET_TIME || Time.Now - _startTime > MAX_SECONDS;
 
@@ -48,8 +55,9 @@ public sealed class Bot(GameHost host)
     }
 
     /// <summary>What to tap in a window; none to leave it by the back key. It uses a spare engine, but buys nothing.</summary>
-    private static Component? ButtonOf(AbstractWindow window) => window switch
+    private Component? ButtonOf(AbstractWindow window) => window switch
     {
+        LevelRevivalWindow { IsAdAvailable: true } revival when WatchesAdverts && !_advertFailed => revival._adButton,
         AbilitySelectWindow =>
             window.GetComponentsInChildren<AbilityItemView>().Where(card => card.GetComponent<BasicButton>() != null).MaxBy(Appeal),
         LuckyTrainWindow roulette => roulette._applyButton,
@@ -71,12 +79,20 @@ public sealed class Bot(GameHost host)
     {
         if (_level.Exists())
         {
-            host.Steer(_navigator.ChooseDirection());
+            host.Steer(StandsStill ? Vector2.Zero : _navigator.ChooseDirection());
             _lowestLife = MathF.Min(_lowestLife, _level.Player.Lifes.Value);
             _playedUntil = Time.Now;
         }
 
         host.Run(REACTION_TIME);
+    }
+
+    private void WatchAdvert()
+    {
+        _advertFailed = !host.AdvertStarts();
+        if (!_advertFailed)
+            host.WatchAdvert();
+        _lastBusyTime = Time.Now;
     }
 
     private void Answer(AbstractWindow window)
@@ -89,6 +105,10 @@ public sealed class Bot(GameHost host)
         if (ButtonOf(window) is not { } button)
             host.Press(Key.Escape);
         else if (button.IsActiveAndEnabled)
+        {
             host.Tap(button);
+            if (window is LevelRevivalWindow revival && button == revival._adButton)
+                WatchAdvert();
+        }
     }
 }

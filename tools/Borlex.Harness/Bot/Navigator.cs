@@ -16,6 +16,9 @@ internal sealed class Navigator(PlayfieldView level)
     private const float CRYSTAL_WORTH = 3f;
     private const float BONUS_WORTH = 5f;
     private const float PULL_PER_CELL = 0.4f;
+
+    /// <summary>When a wave's time is up its last enemies must be hunted down, through rock if need be.</summary>
+    private const float PREY_PULL_PER_CELL = 1.5f;
     private const float HAZARD_DANGER = 6f;
     private const float ENEMY_DANGER = 5f;
     private const float ENEMY_REACH = 2.6f;
@@ -65,6 +68,7 @@ internal sealed class Navigator(PlayfieldView level)
     {
         var isInvincible = level.Player.IsWaveEndBerserkMode;
         var (target, distance) = FarTarget(isInvincible);
+        var pull = isInvincible ? PREY_PULL_PER_CELL : PULL_PER_CELL;
         foreach (var cell in _sight.Cells())
         {
             var tile = level.Ground.TileData.GetTile(cell);
@@ -76,7 +80,7 @@ internal sealed class Navigator(PlayfieldView level)
                 Danger = tile is { IsDangerFloor: true } || !level.HasFloor(cell) ? HAZARD_DANGER
                     : IsAboutToFall(cell) ? FALLING_DANGER : 0f,
                 Worth = (tile?.Template is TileResourceView or TileCommonView { MoneyFromBlock: true } ? CRYSTAL_WORTH : 0f)
-                    - PULL_PER_CELL * MathF.Abs(Vector2.Distance(cell, target) - distance),
+                    - pull * MathF.Abs(Vector2.Distance(cell, target) - distance),
                 Cost = float.MaxValue,
             };
         }

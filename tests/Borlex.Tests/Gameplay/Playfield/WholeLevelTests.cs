@@ -14,6 +14,16 @@ public sealed class WholeLevelTests
     }
 
     [Fact]
+    public void Player_who_never_steers_loses_the_first_chapter()
+    {
+        using var host = new GameHost().AwaitStart();
+
+        var report = new Bot(host) { StandsStill = true }.PlayLevel();
+
+        Assert.True(report is { Result: GameResult.LOSE, Errors: [] }, report.ToString());
+    }
+
+    [Fact]
     public void Level_that_was_quit_is_offered_again_with_the_same_ground_abilities_life_and_money()
     {
         using var host = new GameHost().AwaitStart();
