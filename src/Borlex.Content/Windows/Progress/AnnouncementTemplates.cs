@@ -2,11 +2,12 @@ namespace Borlex.Content;
 
 internal static class AnnouncementTemplates
 {
+    // A feature that opens a tab shows the tab's own icon, so that the player knows it again in the bar.
     private static readonly Dictionary<TutorFeature, string> FeaturePictures = new()
     {
-        [TutorFeature.EVOLVE] = "UI/Icons/Upgrade",
-        [TutorFeature.SHOP] = "UI/Chests/Ready",
-        [TutorFeature.EQUIP] = "UI/Icons/Gear",
+        [TutorFeature.EVOLVE] = "img/screens/icon_evolve",
+        [TutorFeature.SHOP] = "img/screens/icon_shop",
+        [TutorFeature.EQUIP] = "img/screens/icon_equipment",
         [TutorFeature.PATROL] = "UI/Menu/Patrol",
         [TutorFeature.TASKS_AND_ACHIEVEMENTS] = "UI/Menu/Tasks",
         [TutorFeature.DAILY_REWARDS] = "UI/Menu/Daily",
