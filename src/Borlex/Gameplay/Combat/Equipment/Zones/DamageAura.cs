@@ -4,30 +4,30 @@ namespace Borlex.Gameplay;
 public abstract class DamageAura : Component, ITriggerEnter, ITriggerExit
 {
     // With the life in which each came in, since enemies are pooled; a dead one is let go.
-    private readonly List<(UnitView Unit, Promise Life)> unitsInside = [];
+    private readonly List<(UnitView Unit, Promise Life)> _unitsInside = [];
     private float lastAttackTime;
 
     protected PlayerView? player;
     protected float damageInterval = 1;
 
     /// <summary>How many units are inside now.</summary>
-    public int Count => unitsInside.Count;
+    public int Count => _unitsInside.Count;
 
     public abstract void Damage(UnitView unit);
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.GetComponent<UnitView>() is not { Settings.IsBoss: false } unit || unitsInside.Exists(entry => entry.Unit == unit))
+        if (other.GetComponent<UnitView>() is not { Settings.IsBoss: false } unit || _unitsInside.Exists(entry => entry.Unit == unit))
             return;
 
-        unitsInside.Add((unit, unit.DestroyPromise));
+        _unitsInside.Add((unit, unit.DestroyPromise));
         Damage(unit);
     }
 
     public void OnTriggerExit(Collider other)
     {
         if (other.GetComponent<UnitView>() is { } unit)
-            unitsInside.RemoveAll(entry => entry.Unit == unit);
+            _unitsInside.RemoveAll(entry => entry.Unit == unit);
     }
 
     protected override void OnUpdate()
@@ -36,12 +36,12 @@ public abstract class DamageAura : Component, ITriggerEnter, ITriggerExit
             return;
 
         lastAttackTime = Time.Now;
-        for (var i = 0; i < unitsInside.Count; i++)
+        for (var i = 0; i < _unitsInside.Count; i++)
         {
-            if (unitsInside[i] is var (unit, life) && life.IsPending && unit.Exists() && !unit.IsDie)
+            if (_unitsInside[i] is var (unit, life) && life.IsPending && unit.Exists() && !unit.IsDie)
                 Damage(unit);
             else
-                unitsInside.RemoveAt(i--);
+                _unitsInside.RemoveAt(i--);
         }
     }
 
