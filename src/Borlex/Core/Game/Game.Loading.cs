@@ -6,6 +6,11 @@ public sealed partial class Game
     private const int FRAMES_BEFORE_START = 10;
     private const int FIRST_MAP = 1;
 
+    /// <summary>The load is over, no level runs, no lock holds input, and the preloader has gone or a window waits on top of it.</summary>
+    public static bool IsMenuUsable =>
+        Instance is { IsLoaded: true } && !IsInGame && !Locker.IsLocked.CurrentValue
+        && (Preloader.OrNull() is not { SceneObject.ActiveSelf: true } || Windows.OpenedWindowsCount > 0);
+
     public void StartLoad(bool needChangeSsk, bool needShowPreloader)
     {
         BeginLoadingState();
