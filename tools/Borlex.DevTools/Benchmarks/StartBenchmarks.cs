@@ -35,10 +35,10 @@ internal static class StartBenchmarks
         var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Borlex.Desktop.exe" : "Borlex.Desktop");
         var start = Stopwatch.GetTimestamp();
         using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName])
-            {
-                RedirectStandardOutput = true,
-                Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
-            })
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })
             ?? throw new InvalidOperationException($"{program} did not start.");
         var reported = Task.Run(() => AwaitReport(game));
         var isReported = reported.Wait(LongestStart) && reported.Result;
