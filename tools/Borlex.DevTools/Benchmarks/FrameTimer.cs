@@ -24,9 +24,13 @@ internal sealed class FrameTimer : IDisposable
     /// <summary>In milliseconds, since the last <see cref="Restart"/>.</summary>
     public List<double> Frames { get; } = [];
 
+    /// <summary>The share of each frame that went to drawing it, in milliseconds.</summary>
+    public List<double> Draws { get; } = [];
+
     public void Restart()
     {
         Frames.Clear();
+        Draws.Clear();
         _mark = Stopwatch.GetTimestamp();
     }
 
@@ -38,9 +42,11 @@ internal sealed class FrameTimer : IDisposable
 
     private void OnFrameEnded()
     {
+        var drawn = Stopwatch.GetTimestamp();
         _window?.Present();
         var now = Stopwatch.GetTimestamp();
         Frames.Add(Stopwatch.GetElapsedTime(_mark, now).TotalMilliseconds);
+        Draws.Add(Stopwatch.GetElapsedTime(drawn, now).TotalMilliseconds);
         _mark = now;
     }
 }
