@@ -1,5 +1,5 @@
-using Borlex.Core;
 using Borlex.Content;
+using Borlex.Core;
 using Borlex.Desktop;
 using Borlex.StandIns;
 
