@@ -9,6 +9,9 @@ public sealed class DesktopHost : IDisposable
 {
     private const double NANOSECONDS = 1e9;
 
+    /// <summary>Begins the line that tells of the first usable frame.</summary>
+    public const string USABLE_REPORT = "Usable after";
+
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly IDisposable _folderLock;
@@ -31,7 +34,9 @@ public sealed class DesktopHost : IDisposable
 
     public GameWindow Window { get; }
 
-    public void Run()
+    /// <param name="isUsable">Whether the player can act on what is drawn. The first frame where it holds is reported, with the time
+    /// since the process began, on the standard output and in the log.</param>
+    public void Run(Func<bool>? isUsable = null)
     {
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
@@ -40,8 +45,15 @@ public sealed class DesktopHost : IDisposable
             SDL3.SDL_DelayNS((ulong)(pacer.Wait(clock.Elapsed.TotalSeconds) * NANOSECONDS));
             WindowEvents.Pump(Window);
             pacer.Advance(clock.Elapsed.TotalSeconds, Application.Tick);
-            if (!Window.IsHidden)
-                Window.Present();
+            if (Window.IsHidden)
+                continue;
+
+            Window.Present();
+            if (isUsable?.Invoke() == true)
+            {
+                ReportUsable();
+                isUsable = null;
+            }
         }
     }
 
@@ -59,6 +71,14 @@ public sealed class DesktopHost : IDisposable
     {
         signal.Cancel = true;
         MainThread.Post(Application.Quit);
+    }
+
+    private static void ReportUsable()
+    {
+        using var process = Process.GetCurrentProcess();
+        var line = $"{USABLE_REPORT} {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms";
+        Console.WriteLine(line);
+        Log.Info(line);
     }
 
     private static void PrintError(LogEntry entry)

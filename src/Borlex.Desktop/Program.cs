@@ -1,4 +1,5 @@
 using Borlex.Content;
+using Borlex.Core;
 using Borlex.Desktop;
 using Borlex.StandIns;
 
@@ -14,7 +15,7 @@ try
     using var host = new DesktopHost(options);
     StandInServices.Provide(options.Server, options.DebugConsole);
     GameScene.Load();
-    host.Run();
+    host.Run(isUsable: () => Game.IsMenuUsable);
     return 0;
 }
 catch (StartupException error)

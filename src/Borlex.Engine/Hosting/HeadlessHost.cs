@@ -25,12 +25,16 @@ public partial class HeadlessHost : IDisposable
 
     public IEnumerable<LogEntry> Errors => Logs.Where(entry => entry.IsError);
 
+    /// <summary>Runs after each frame's updates: the place to draw the frame into a window, or to time it.</summary>
+    public event Action? FrameEnded;
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(Time.FRAME_DURATION));
             Application.Tick(Time.FRAME_DURATION);
+            FrameEnded?.Invoke();
         }
     }
 

@@ -75,6 +75,19 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void A_returning_player_can_use_the_menu_while_the_preloader_still_fades()
+    {
+        using var game = GameHost.Veteran().Restart();
+
+        game.RunUntil(() => Game.IsMenuUsable);
+        Assert.True(Game.Preloader.SceneObject.ActiveSelf);
+        Assert.IsType<ShopScreen>(game.OpenPage<ShopScreen>());
+        game.Run(1f);
+        Assert.False(Game.Preloader.SceneObject.ActiveSelf);
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_step_that_fails_after_the_load_is_logged_and_lets_the_player_in()
     {
         using var game = GameHost.InMenu();

@@ -6,6 +6,11 @@ public sealed partial class Game
     private const int FRAMES_BEFORE_START = 10;
     private const int FIRST_MAP = 1;
 
+    /// <summary>The load is over, no level runs, no lock holds input, and the preloader lets taps through or a window waits on top of it.</summary>
+    public static bool IsMenuUsable =>
+        Instance is { IsLoaded: true } && !IsInGame && !Locker.IsLocked.CurrentValue
+        && (Preloader.OrNull() is not { IsCovering: true } || Windows.OpenedWindowsCount > 0);
+
     public void StartLoad(bool needChangeSsk, bool needShowPreloader)
     {
         BeginLoadingState();
@@ -77,7 +82,7 @@ public sealed partial class Game
             .Then(OnGameStart)
             .Catch(error => LogFailedStep("game start", error))
             // A step may have begun a reload, whose preloader must stay.
-            .Then(() => IsLoaded ? preloader.FadeOut() : Promise.Rejected())
+            .Then(() => IsLoaded ? Promise.Resolved().Then(preloader.FadeOut) : Promise.Rejected())
             .Then(() => TutorController?.OnGameStart())
             .Then(WindowsQueueController.TryShowOfferWindows)
             .Then(oneDayOffers.CheckRewardsForNotifs)

@@ -62,6 +62,7 @@ public sealed class PreloaderScreen : Component
         _fade?.Kill();
         _canvasGroup ??= GetComponent<CanvasGroup>();
         _canvasGroup?.Alpha = 1f;
+        _canvasGroup?.BlocksTaps = true;
         _progress = 0;
         Progress = 0;
         _loading.Text = InnerLocales.InnerLocalize("loading");
@@ -115,10 +116,15 @@ public sealed class PreloaderScreen : Component
         return choice;
     }
 
-    public Promise FadeOut()
+    /// <summary>Shown and still taking the taps, which it lets through to the menu while it fades out.</summary>
+    public bool IsCovering => SceneObject.ActiveSelf && _canvasGroup?.BlocksTaps != false;
+
+    /// <summary>Lets the taps through at once, so that the player need not wait for the fade; the screen goes when it has faded.</summary>
+    public void FadeOut()
     {
+        _canvasGroup?.BlocksTaps = false;
         _fade = _canvasGroup?.TweenAlpha(0f, _fadeDuration).SetLink(SceneObject);
-        return (_fade?.ToCompletionPromise() ?? Promise.Resolved()).Then(() => SceneObject.SetActive(false));
+        (_fade?.ToCompletionPromise() ?? Promise.Resolved()).Then(() => SceneObject.SetActive(false));
     }
 
     public void HideStuff()

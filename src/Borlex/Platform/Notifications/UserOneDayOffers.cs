@@ -11,7 +11,7 @@ public sealed class UserOneDayOffers : IDisposable
     /// <summary>Resolves when any reward window has closed.</summary>
     public Promise CheckRewardsForNotifs()
     {
-        if (Game.IsInGame || !Game.Instance.IsLoaded || Game.Preloader.OrNull() is { SceneObject.ActiveSelf: true })
+        if (Game.IsInGame || !Game.Instance.IsLoaded || Game.Preloader.OrNull() is { IsCovering: true })
             return Promise.Resolved();
 
         var settings = Game.User.Settings;

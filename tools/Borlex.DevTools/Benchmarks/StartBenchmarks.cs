@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Borlex.Desktop;
+using Borlex.Harness;
+
+namespace Borlex.DevTools;
+
+/// <summary>The real executable, from its start to the first frame that it reports usable.</summary>
+internal static class StartBenchmarks
+{
+    private const int STARTS = 7;
+    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
+
+    /// <summary>A returning player's start, whose menu opens at once; each start gets a fresh copy of the data folder.</summary>
+    [Benchmark]
+    private static IEnumerable<(string, double)> Start()
+    {
+        if (!Bench.HasDisplay)
+            return [];
+
+        var profile = Directory.CreateTempSubdirectory("borlex-start-");
+        using (GameHost.InMenu(dataFolder: profile.FullName, clock: new ManualClock(DateTimeOffset.Now)))
+        {
+        }
+
+        // The first start fills the disk cache, as any start but the first after a boot finds it.
+        var times = Enumerable.Range(0, STARTS + 1).Select(_ => StartMs(profile)).Skip(1).Order().ToList();
+        profile.Delete(recursive: true);
+        return [("start_ms", times[times.Count / 2]), ("start_min_ms", times[0]), ("start_max_ms", times[^1])];
+    }
+
+    private static double StartMs(DirectoryInfo profile)
+    {
+        var folder = Directory.CreateTempSubdirectory("borlex-start-copy-");
+        Copy(profile, folder);
+        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Borlex.Desktop.exe" : "Borlex.Desktop");
+        var start = Stopwatch.GetTimestamp();
+        using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
+        })
+            ?? throw new InvalidOperationException($"{program} did not start.");
+        var reported = Task.Run(() => AwaitReport(game));
+        var isReported = reported.Wait(LongestStart) && reported.Result;
+        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        game.Kill();
+        game.WaitForExit();
+        folder.Delete(recursive: true);
+        return isReported ? ms : throw new InvalidOperationException($"The game reported no usable frame within {LongestStart}.");
+    }
+
+    private static bool AwaitReport(Process game)
+    {
+        while (game.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(DesktopHost.USABLE_REPORT, StringComparison.Ordinal))
+                return true;
+        }
+
+        return false;
+    }
+
+    private static void Copy(DirectoryInfo from, DirectoryInfo to)
+    {
+        foreach (var file in from.GetFiles())
+            file.CopyTo(Path.Combine(to.FullName, file.Name));
+        foreach (var folder in from.GetDirectories())
+            Copy(folder, to.CreateSubdirectory(folder.Name));
+    }
+}

@@ -1,0 +1,50 @@
+using Borlex.Harness;
+
+namespace Borlex.DevTools;
+
+/// <summary>What a window or a menu page costs the first time it opens after the game has started.</summary>
+internal static class WindowBenchmarks
+{
+    private const float SETTLE_SECONDS = 1f;
+    private const int SLOWEST_SHOWN = 5;
+
+    /// <summary>The longest frame from the one that opens a window to the end of its appearance; the slowest are also on stderr.</summary>
+    [Benchmark]
+    private static IEnumerable<(string, double)> FirstOpening()
+    {
+        var openings = Showcase.All.Where(showcase => !showcase.Name.Contains('_'))
+            .Select(showcase => (showcase.Name, Ms: FirstOpeningMs(showcase)))
+            .Where(opening => opening.Ms > 0).OrderByDescending(opening => opening.Ms).ToList();
+        foreach (var (name, ms) in openings.Take(SLOWEST_SHOWN))
+            Console.Error.WriteLine($"{name} {ms:0.#} ms");
+        return [("window_open_ms", openings[0].Ms), ("window_open_count", openings.Count)];
+    }
+
+    /// <summary>Zero when the showcase shows no window or page of its name, or one that was already open.</summary>
+    private static double FirstOpeningMs(Showcase showcase)
+    {
+        using var game = GameHost.Veteran();
+        using var frames = new FrameTimer(game);
+        if (IsOnTop(showcase.Name))
+            return 0;
+
+        var opened = -1;
+        game.FrameEnded += Watch;
+        frames.Restart();
+        showcase.Stage(game);
+        game.Run(SETTLE_SECONDS);
+        game.FrameEnded -= Watch;
+        return opened < 0 ? 0 : frames.Frames.Skip(opened).Max();
+
+        // Runs after the timer, so the frame that has just ended is the last one timed.
+        void Watch()
+        {
+            if (opened < 0 && IsOnTop(showcase.Name))
+                opened = frames.Frames.Count - 1;
+        }
+    }
+
+    private static bool IsOnTop(string name) =>
+        Game.Windows.CurrentScreen.CurrentValue?.GetType().Name == name
+        || (Game.Windows.CurrentScreen.CurrentValue == null && Game.HUD.Content?.MainMenu.CurrentScreen?.GetType().Name == name);
+}
