@@ -28,6 +28,15 @@ public sealed partial class ContentLint
     }
 
     [Rule]
+    private void AiStatesInUse()
+    {
+        var used = Data.Units.All.Values.SelectMany(unit => unit.States ?? []).Select(state => Data.UnitStates[state._state]?.ModelId);
+        In("units");
+        // An enemy skips move_to_resp, which has no behaviour of its own.
+        Unused(Enum.GetNames<UnitState>().Except([nameof(UnitState.DEFAULT), nameof(UnitState.move_to_resp)]), used, "no unit has the state");
+    }
+
+    [Rule]
     private void HazardsInUse()
     {
         var used = RealMaps.SelectMany(entry => entry.Value.abilitiesIds ?? []).Select(id => Data.Abilities.GetById(id)?.ModelId);
