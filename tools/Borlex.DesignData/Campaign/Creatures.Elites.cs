@@ -97,7 +97,7 @@ internal static partial class Creatures
             States = [(move_to_player_and_attack_0, 4), (move_to_player, 2), (move_to_player_and_attack_1, 2), (move_to_player_and_attack_2, 2)],
             Guns = [new(1.5) { Zone = (2.6, 7) }, new(3, 7) { Zone = (2.4, 5) }, new(5, 3, BIG_RING)],
         },
-        new(1009, "magma_wyrm", 28000, 44, 1.2)
+        new(1009, "magma_wyrm", 25000, 44, 1.2)
         {
             Chapter = 9, Voice = "beast", Element = Fire, States = [.. Rotates(random_move, guns: 3), (teleport_to_player, 2)],
             Guns =
