@@ -3,6 +3,16 @@ namespace Borlex.DesignData;
 /// <summary>The maps of the challenges, whose enemies are measured against the player.</summary>
 internal static class Challenges
 {
+    // The game's numbers of the pickups that a creature may drop: a bomb that clears tiles, a chest of coins, a piece of
+    // equipment, and the chests that hold two to five upgrades.
+    private const int TNT_BLOCK = 4;
+    private const int GOLD_CHEST = 7;
+    private const int ABILITYTRAIN_2 = 12;
+    private const int ABILITYTRAIN_3 = 13;
+    private const int ABILITYTRAIN_4 = 14;
+    private const int ABILITYTRAIN_5 = 15;
+    private const int COMMON_EQUIP = 16;
+
     public static Table Maps() => new()
     {
         [1000] = new
@@ -23,8 +33,8 @@ internal static class Challenges
             boss_rwrd = new[] { new[] { Gems * 30, CoinSack }, new[] { Gems * 50, CoinSack } },
             units = new[]
             {
-                Entry("grub", life: 1, damage: 0.06), Entry("bat", 0.7, 0.05), Entry("tunneler", 12, 0.1), Entry("grub_queen", 50, 0.15),
-                Entry("crystal_golem", 70, 0.16),
+                Entry("grub", life: 1, damage: 0.06), Entry("bat", 0.7, 0.05), Entry("tunneler", 12, 0.1, [COMMON_EQUIP, TNT_BLOCK]),
+                Entry("grub_queen", 50, 0.15, [ABILITYTRAIN_3]), Entry("crystal_golem", 70, 0.16, [ABILITYTRAIN_5]),
             },
         },
 
@@ -48,17 +58,19 @@ internal static class Challenges
             boss_rwrd = new[] { new[] { Gems * 40, CoinSack } },
             units = new[]
             {
-                Entry("wisp", life: 1, damage: 0.045), Entry("shardling", 0.8, 0.04), Entry("shroom_brute", 12, 0.1),
-                Entry("spore_mother", 55, 0.15),
+                Entry("wisp", life: 1, damage: 0.045), Entry("shardling", 0.8, 0.04), Entry("shroom_brute", 12, 0.1, [ABILITYTRAIN_2, GOLD_CHEST]),
+                Entry("spore_mother", 55, 0.15, [ABILITYTRAIN_4]),
             },
         },
     };
 
     /// <param name="life">In hits of the player.</param>
     /// <param name="damage">As a share of the player's life.</param>
-    private static object Entry(string code, double life, double damage) => new
+    /// <param name="drops">The pickups that it leaves when it dies.</param>
+    private static object Entry(string code, double life, double damage, int[]? drops = null) => new
     {
         id = Creatures.Named(code).Id,
+        drop = drops,
         hp_koef = damage,
         at_koef = life,
         hp_koef_1 = Curves.AtDifficulty(damage, 1),

@@ -83,7 +83,7 @@ internal static partial class Creatures
         new(1007, "forge_engine", 26000, 44, 1.8)
         {
             Chapter = 7, Voice = "machine", Element = Electro,
-            States = [(random_move, 3), (attack_0, 2), (random_move_and_attack_1, 2), (attack_2, 2)],
+            States = [(random_move, 3), (random_move_and_attack_0, 2), (random_move_and_attack_1, 2), (random_move_and_attack_2, 2)],
             Guns =
             [
                 new(6, 0, "rear_shoot") { Charge = 1.1, Life = 4, Gap = 4, Turn = 32 },
@@ -94,17 +94,17 @@ internal static partial class Creatures
         new(1008, "sludge_king", 27000, 42, 1.7)
         {
             Chapter = 8, Voice = "insect", Element = Radiation,
-            States = [(move_to_player_and_attack_0, 4), (move_to_player, 2), (attack_1, 2), (attack_2, 2)],
+            States = [(move_to_player_and_attack_0, 4), (move_to_player, 2), (move_to_player_and_attack_1, 2), (move_to_player_and_attack_2, 2)],
             Guns = [new(1.5) { Zone = (2.6, 7) }, new(3, 7) { Zone = (2.4, 5) }, new(5, 3, BIG_RING)],
         },
-        new(1009, "magma_wyrm", 28000, 44, 1.2)
+        new(1009, "magma_wyrm", 25000, 44, 1.2)
         {
-            Chapter = 9, Voice = "beast", Element = Fire, States = [.. Rotates(random_move, guns: 3), (teleport_to_player, 3)],
+            Chapter = 9, Voice = "beast", Element = Fire, States = [.. Rotates(random_move, guns: 3), (teleport_to_player, 2)],
             Guns =
             [
                 new(4, 5.5, ["front_shoot", .. Times(6, MULTI)]) { Gap = 0.16 },
                 new(4, 3.5, Times(5, MULTI)) { Zone = (2.8, 4) },
-                new(3, 8, Times(6, MULTI)) { Zone = (2, 2.5) },
+                new(3, 8, Times(6, MULTI)) { Zone = (2, 1.8) },
             ],
         },
         new(1010, "core_heart", 34000, 44, 1)

@@ -6,9 +6,12 @@ internal static partial class Curves
     /// <summary>The share of a run's coins that its waves pay; the rest lies on the field.</summary>
     private const double WAVE_SHARE = 0.55;
 
-    public static double EnemyLife(int chapter) => Math.Round(Math.Pow(1.3, chapter - 1), 2);
+    /// <summary>From here on the enemies grow more slowly, since the upgrades that a chapter pays for grow more slowly too.</summary>
+    private const int LATE_CHAPTER = 7;
 
-    public static double EnemyDamage(int chapter) => Math.Round(Math.Pow(1.28, chapter - 1), 2);
+    public static double EnemyLife(int chapter) => Math.Round(Late(1.3, 1.22, chapter), 2);
+
+    public static double EnemyDamage(int chapter) => Math.Round(Late(1.28, 1.2, chapter), 2);
 
     public static double EnemySpeed(int chapter) => Math.Round(1 + 0.015 * (chapter - 1), 3);
 
@@ -41,4 +44,8 @@ internal static partial class Curves
     public static int BigCoins(int chapter) => Tidy(RunCoins(chapter) / 20.0);
 
     public static int FirstWinGems(int chapter) => 40 + 10 * chapter;
+
+    /// <summary>Grows by <paramref name="early"/> a chapter up to <see cref="LATE_CHAPTER"/>, then by <paramref name="late"/>.</summary>
+    private static double Late(double early, double late, int chapter) =>
+        Math.Pow(early, Math.Min(chapter, LATE_CHAPTER) - 1) * Math.Pow(late, Math.Max(chapter - LATE_CHAPTER, 0));
 }
