@@ -41,6 +41,16 @@ public abstract class BossFightArea : Component
     public Vector2Int ClampInside(Vector2Int cell) =>
         new(Mathf.Clamp(cell.X, minX() + 1, maxX() - 2), Mathf.Clamp(cell.Y, minY() + 1, maxY() - 2));
 
+    /// <summary>The point itself when its cell lies within the fence, else the nearest cell that does; none in an arena with no inside.</summary>
+    public Vector2? NearestInside(Vector2 point)
+    {
+        var cell = point.RoundToInt();
+        if (cell == ClampInside(cell) && IsPointInside(cell))
+            return point;
+
+        return GetPositionsInside().Select(inside => (Vector2?)inside).MinBy(inside => Vector2.Distance(inside!.Value, point));
+    }
+
     public bool IsPlayerNearBoss()
     {
         var offset = Vector2.Abs(playfield.Player.SceneObject.LocalPosition - Position);

@@ -13,7 +13,12 @@ public sealed class BossFightAreaTiled : BossFightArea
         return InitInternal();
     }
 
-    public override bool IsPlayerInside() => IsPointInside(playfield.Player.Position);
+    public override bool IsPlayerInside()
+    {
+        // The kept cell may be a moment old, and a moment is enough to cross the fence's line.
+        playfield.Player.ResetPosition();
+        return IsPointInside(playfield.Player.Position);
+    }
 
     public override bool IsPointInside(Vector2Int cell) => cell.X > minX() && cell.X < maxX() - 1 && cell.Y > minY() && cell.Y < maxY() - 1;
 

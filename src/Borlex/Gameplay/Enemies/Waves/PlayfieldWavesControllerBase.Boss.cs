@@ -94,7 +94,8 @@ public abstract partial class PlayfieldWavesControllerBase
             .SetLocalPosition(Arena.Position).FreeWhenCompleted();
         var position = Playfield.Player.SceneObject.LocalPosition;
         var away = position == Arena.Position ? Vector2.Down : (position - Arena.Position).Normalized;
-        return MovePlayer(position + away * Game.Settings.MovePlayerFromBossMarker);
+        // Stepping away from the boss must not carry the vehicle onto the fence or past it.
+        return Arena.NearestInside(position + away * Game.Settings.MovePlayerFromBossMarker) is { } target ? MovePlayer(target) : null;
     }
 
     // A level that is lost or left in the middle of a fight never comes to the clean-up.
