@@ -34,6 +34,7 @@ public sealed class ItemRulesTests : ProfileTest
     [Theory]
     [InlineData("Money1", 10)]
     [InlineData("eternal_energy_1h", 2)]
+    [InlineData("patrol_gold_2h", 1)]
     public void Flying_reward_is_held_apart_and_arrives_whole(string code, int count)
     {
         var reward = Count(code, count);
@@ -43,6 +44,7 @@ public sealed class ItemRulesTests : ProfileTest
 
         User.Items.OnDropStart(reward);
         Assert.True(User.Items[counter] < owned);
+        Assert.Equal(owned, User.Items.GetCountWithDrop(counter!.Id));
         Host.Skip(TimeSpan.FromSeconds(5));
         User.Items.OnDropFinish(reward);
 
