@@ -77,6 +77,21 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void A_window_that_is_fading_out_is_gone_before_the_reload_loads_anew()
+    {
+        using var game = GameHost.InMenu();
+        var user = Game.User;
+        var window = DailyRewardWindow.Of();
+        game.Run(1f);
+
+        GameReloader.Reload(needChangeSsk: false);
+        game.RunUntil(() => Game.User != user);
+
+        Assert.False(window.Exists());
+        game.AwaitStart().AssertClean();
+    }
+
+    [Fact]
     public void Escape_does_nothing_while_a_level_is_being_built()
     {
         using var game = GameHost.InMenu();
