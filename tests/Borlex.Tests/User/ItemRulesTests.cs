@@ -72,6 +72,9 @@ public sealed class ItemRulesTests : ProfileTest
     [InlineData(10, 7, -5, 10, 2)]
     [InlineData(900, 0, -5, 25, 0)]
     [InlineData(10, 0, -40, 0, 0)]
+    [InlineData(-8, 2, 0, 0, 2)]
+    [InlineData(-8, 0, 5, 5, 0)]
+    [InlineData(-8, 0, -1, 0, 0)]
     public void Energy_overflows_into_bonus_and_spends_it_first(int pointsAgo, int bonus, int change, int expected, int expectedBonus)
     {
         Game.Settings.MaxEnergy = 30;
