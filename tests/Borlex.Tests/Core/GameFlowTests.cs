@@ -92,6 +92,21 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void A_second_start_while_the_first_loads_builds_one_level()
+    {
+        using var game = GameHost.InMenu();
+
+        Game.Instance.TryStartMap(1);
+        game.Step(3);
+        game.Settle(Game.Instance.TryStartMap(1));
+        game.Run(2f);
+
+        Assert.Single(Scene.FindAll<PlayfieldView>());
+        Assert.True(Game.IsInGame);
+        game.AssertClean();
+    }
+
+    [Fact]
     public void Escape_does_nothing_while_a_level_is_being_built()
     {
         using var game = GameHost.InMenu();
