@@ -83,11 +83,14 @@ public sealed class GameFlowTests
         var user = Game.User;
         var window = DailyRewardWindow.Of();
         game.Run(1f);
+        window!.Close();
+        var isLeftOver = false;
+        EventController.AddListenerOnce<GameEvents.DeleteDataOnGameReload>(_ => isLeftOver = window.Exists());
 
         GameReloader.Reload(needChangeSsk: false);
         game.RunUntil(() => Game.User != user);
 
-        Assert.False(window.Exists());
+        Assert.False(isLeftOver);
         game.AwaitStart().AssertClean();
     }
 

@@ -109,11 +109,11 @@ public sealed class GameReloader : Component
         ? Game.Windows.CloseAllScreensPromise(TAG, force: true).Then(CloseLateWindows)
         : null;
 
-    // A window that is still fading out would go on ticking with the models that the reload disposes of.
+    // A window that is still fading out would go on ticking with the models that the reload disposes of, even in this very frame.
     private static void DropFadingWindows()
     {
         foreach (var window in Scene.FindAll<AbstractWindow>(includeInactive: true).Where(window => window.IsClosing))
-            window.SceneObject.Destroy();
+            window.SceneObject.DestroyImmediate();
     }
 
     private static Promise FreeViews()
