@@ -67,6 +67,9 @@ public sealed class Monkey(GameHost game, int seed)
         var (stored, model) = (Game.MobileServiceProvider.Local.Data.GetItems(), Game.User.Items);
         if (Math.Min(model.Money1, model.Money2) < 0)
             return $"The counters show {model.Money1} and {model.Money2}.";
+        var energy = Game.User.Energy;
+        if (Math.Min(energy.Count, energy.Bonus) < 0)
+            return $"Energy counts {energy.Count} and {energy.Bonus} of bonus.";
         return Game.Static.Items.All.Keys.Where(id => model.GetCountWithDrop(id) < 0 || stored.GetCount(id) < 0)
             .Select(id => $"Item {id} counts {model.GetCountWithDrop(id)}, and {stored.GetCount(id)} in the saved profile.").FirstOrDefault();
     }

@@ -19,6 +19,49 @@ public sealed class GameFlowTests
         game.AssertClean();
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(6)]
+    [InlineData(12)]
+    public void A_reload_soon_after_the_load_drops_the_rest_of_the_game_start(int frames)
+    {
+        using var game = new GameHost();
+        game.RunUntil(() => Game.Instance.IsLoaded);
+        var user = Game.User;
+
+        game.Step(frames);
+        GameReloader.Reload(needChangeSsk: false);
+        game.RunUntil(() => Game.User != user);
+        game.AwaitStart().Run(2f);
+
+        Assert.True(Game.Instance.IsLoaded);
+        game.AssertClean();
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(15)]
+    [InlineData(25)]
+    [InlineData(40)]
+    public void A_reload_while_a_level_loads_drops_the_start_and_lands_in_the_menu(int frames)
+    {
+        using var game = GameHost.InMenu();
+        var user = Game.User;
+
+        Game.Instance.TryStartMap(1);
+        game.Step(frames);
+        GameReloader.Reload(needChangeSsk: false);
+        game.RunUntil(() => Game.User != user);
+        game.ToMenu().Run(2f);
+
+        Assert.False(Game.IsInGame);
+        Assert.Null(Game.Instance.PlayfieldView);
+        Assert.Null(Scene.Find<LevelLoaderView>());
+        game.AssertClean();
+    }
+
     [Fact]
     public void A_window_that_opens_during_a_reload_does_not_outlive_it()
     {
@@ -32,6 +75,39 @@ public sealed class GameFlowTests
 
         Assert.False(window.Exists() && !window.IsClosing);
         game.AwaitStart().AssertClean();
+    }
+
+    [Fact]
+    public void A_window_that_is_fading_out_is_gone_before_the_reload_loads_anew()
+    {
+        using var game = GameHost.InMenu();
+        var user = Game.User;
+        var window = DailyRewardWindow.Of();
+        game.Run(1f);
+        window!.Close();
+        var isLeftOver = false;
+        EventController.AddListenerOnce<GameEvents.DeleteDataOnGameReload>(_ => isLeftOver = window.Exists());
+
+        GameReloader.Reload(needChangeSsk: false);
+        game.RunUntil(() => Game.User != user);
+
+        Assert.False(isLeftOver);
+        game.AwaitStart().AssertClean();
+    }
+
+    [Fact]
+    public void A_second_start_while_the_first_loads_builds_one_level()
+    {
+        using var game = GameHost.InMenu();
+
+        Game.Instance.TryStartMap(1);
+        game.Step(3);
+        game.Settle(Game.Instance.TryStartMap(1));
+        game.Run(2f);
+
+        Assert.Single(Scene.FindAll<PlayfieldView>());
+        Assert.True(Game.IsInGame);
+        game.AssertClean();
     }
 
     [Fact]

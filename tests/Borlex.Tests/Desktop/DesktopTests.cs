@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Borlex.Desktop;
 
 namespace Borlex.Tests;
@@ -22,6 +23,21 @@ public sealed class DesktopTests
         var file = Path.Combine(host.DataPath, "file");
         File.WriteAllText(file, "");
         Assert.Contains("Cannot write", Assert.Throws<StartupException>(() => DataFolderLock.Acquire(file)).Message);
+    }
+
+    [Fact]
+    public void Second_copy_on_the_same_data_folder_says_so_and_exits()
+    {
+        using var host = new HeadlessHost();
+        using var claim = DataFolderLock.Acquire(host.DataPath);
+        var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Borlex.Desktop.exe" : "Borlex.Desktop");
+
+        using var copy = Process.Start(new ProcessStartInfo(program, ["--data-dir", host.DataPath]) { RedirectStandardError = true })!;
+        var said = copy.StandardError.ReadToEnd();
+        copy.WaitForExit();
+
+        Assert.Equal(1, copy.ExitCode);
+        Assert.Contains("Another copy of the game is running", said);
     }
 
     [Theory]

@@ -71,6 +71,27 @@ public sealed class TransportTests : NetworkTest
     }
 
     [Fact]
+    public void Slow_server_times_out_and_gets_each_action_once_when_it_answers_in_time_again()
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        StartAgainst(listener.Address);
+        Drain();
+
+        Provider.QueryManager.DefaultRequestTimeout = 1;
+        listener.AnswerDelay = TimeSpan.FromSeconds(2);
+        SendEvents(3);
+        var upload = Provider.SendTmpLogToServer();
+        WaitFor(() => !upload.IsPending);
+        Assert.Equal(3, Provider.PendingLogs.Count(entry => IsTestEvent((JObject)entry["req"]!)));
+
+        listener.AnswerDelay = TimeSpan.Zero;
+        Provider.ForceLog();
+        Drain();
+        Assert.Equal(3, Uploaded.Count(IsTestEvent));
+        Assert.True(Game.Network.IsOnline);
+    }
+
+    [Fact]
     public void Captive_portal_at_login_is_retried_and_is_no_refused_account()
     {
         using var listener = new LoopbackGameServer(RemoteServer);

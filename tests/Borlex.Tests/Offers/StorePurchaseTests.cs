@@ -42,7 +42,7 @@ public sealed class StorePurchaseTests : IDisposable
         if (step == "granted")
             Game.ServiceProvider.RequestPromise(new PaymentOperation(GEM_PACK, null, null, null, Product.TransactionId));
         if (step == "credited")
-            Game.Mobile.Purchases.Handler.PurchaseSuccessful(Product.Id, null, null, null, Product.TransactionId, () => { }, _ => { });
+            Game.Mobile.Purchases.Handler.PurchaseSuccessful(Product.Id, null, null, null, Product.TransactionId, _ => { }, _ => { });
         if (step == "delivered")
             _host.RunUntil(() => !IsLocked);
         if (step == "confirmed")
@@ -54,6 +54,7 @@ public sealed class StorePurchaseTests : IDisposable
             _host.Restart(killed: true).ToMenu().Run(1f);
             Assert.Equal((gems, Math.Sign(gems)), (Credited, Game.User.Bank.GetBuyCount(Position)));
             Assert.False(Product.HasReceipt);
+            _host.AssertClean();
         }
 
         Pay();

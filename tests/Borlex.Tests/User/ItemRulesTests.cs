@@ -34,6 +34,7 @@ public sealed class ItemRulesTests : ProfileTest
     [Theory]
     [InlineData("Money1", 10)]
     [InlineData("eternal_energy_1h", 2)]
+    [InlineData("patrol_gold_2h", 1)]
     public void Flying_reward_is_held_apart_and_arrives_whole(string code, int count)
     {
         var reward = Count(code, count);
@@ -43,6 +44,7 @@ public sealed class ItemRulesTests : ProfileTest
 
         User.Items.OnDropStart(reward);
         Assert.True(User.Items[counter] < owned);
+        Assert.Equal(owned, User.Items.GetCountWithDrop(counter!.Id));
         Host.Skip(TimeSpan.FromSeconds(5));
         User.Items.OnDropFinish(reward);
 
@@ -70,6 +72,9 @@ public sealed class ItemRulesTests : ProfileTest
     [InlineData(10, 7, -5, 10, 2)]
     [InlineData(900, 0, -5, 25, 0)]
     [InlineData(10, 0, -40, 0, 0)]
+    [InlineData(-8, 2, 0, 0, 2)]
+    [InlineData(-8, 0, 5, 5, 0)]
+    [InlineData(-8, 0, -1, 0, 0)]
     public void Energy_overflows_into_bonus_and_spends_it_first(int pointsAgo, int bonus, int change, int expected, int expectedBonus)
     {
         Game.Settings.MaxEnergy = 30;

@@ -13,6 +13,9 @@ public sealed partial class Game
     /// <summary>None between levels.</summary>
     public PlayfieldView? PlayfieldView { get; private set; }
 
+    /// <summary>Counts the level starts, so that a start can tell whether a later one has replaced it.</summary>
+    private int _levelStarts;
+
     /// <summary>Starts a map from a play button. A refusal resolves at once and changes nothing.</summary>
     public Promise TryStartMap(int mapId)
     {
@@ -37,13 +40,17 @@ public sealed partial class Game
     {
         EndGame();
         IsInGame = true;
+        var start = ++_levelStarts;
         var loader = free ? null : LevelLoaderView.Create();
         LevelLoadingPromise = (loader?.Show() ?? Promise.Resolved())
+            .Then(() => GoOnWith(start))
             .Then(() => ServiceProvider.Perform(new LevelStartOperation(stats.MapId, free || User.Energy.IsEndless)))
+            .Then(() => GoOnWith(start))
             .Then(() => CreatePlayfield(stats, progress => loader.OrNull()?.Progress = progress))
+            .Then(() => GoOnWith(start))
             .Then(HUD.SetGame)
             .Then(() => loader?.Hide())
-            .Handle(error => AbandonStart(loader, error));
+            .Handle(error => AbandonStart(start, loader, error));
 
         LevelLoadingPromise.Then(() => PlayfieldView?.TryToShowPlayerHint());
         LevelLoadingPromise.Then(() => PlayfieldView?.ResourcesController.OfferMissedUpgrades());
@@ -138,8 +145,21 @@ public sealed partial class Game
         return PlayfieldView.Init(stats, progress);
     }
 
-    private Promise AbandonStart(LevelLoaderView? loader, Exception? error)
+    /// <summary>A reload, a return to the menu or a later start may come while a level loads; they own the views from then on.</summary>
+    private bool IsCurrentStart(int start) => IsInGame && start == _levelStarts;
+
+    // A rejection without a reason ends the start quietly.
+    private Promise GoOnWith(int start) => IsCurrentStart(start) ? Promise.Resolved() : Promise.Rejected();
+
+    private Promise AbandonStart(int start, LevelLoaderView? loader, Exception? error)
     {
+        if (!IsCurrentStart(start))
+        {
+            GameLogger.Info($"{TAG}A level start was left behind: {error?.Message}");
+            loader.OrNull()?.Hide();
+            return Promise.Rejected();
+        }
+
         if (error is OperationRefusedException)
             GameLogger.Warning($"{TAG}The level start was refused: {error.Message}");
         else

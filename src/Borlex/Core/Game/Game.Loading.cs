@@ -74,19 +74,27 @@ public sealed partial class Game
         HUD.InitHud();
         GameLoadingPromise.ResolveOnce();
 
-        var (preloader, oneDayOffers) = (Preloader, User.OneDayOffers);
+        var (preloader, oneDayOffers, load) = (Preloader, User.OneDayOffers, GameLoadingPromise);
         Utils.NextFrame(FRAMES_BEFORE_START)
+            .Then(GoOnWith)
             .Then(GDPRWindow.GDPRCheck)
+            .Then(GoOnWith)
             .Then(MobileSocialConnector.CheckAdvertProfile)
+            .Then(GoOnWith)
             .Then(preloader.CheckSocialSave)
+            .Then(GoOnWith)
             .Then(OnGameStart)
             .Catch(error => LogFailedStep("game start", error))
             // A step may have begun a reload, whose preloader must stay.
-            .Then(() => IsLoaded ? Promise.Resolved().Then(preloader.FadeOut) : Promise.Rejected())
+            .Then(GoOnWith)
+            .Then(preloader.FadeOut)
             .Then(() => TutorController?.OnGameStart())
             .Then(WindowsQueueController.TryShowOfferWindows)
             .Then(oneDayOffers.CheckRewardsForNotifs)
             .Catch(error => LogFailedStep("after the game start", error));
+
+        // A reload that begins meanwhile drops the rest of this start, quietly.
+        Promise GoOnWith() => IsLoaded && load == GameLoadingPromise ? Promise.Resolved() : Promise.Rejected();
     }
 
     /// <summary>Puts a new player into the first level, and asks a returning one about an unfinished level.</summary>

@@ -58,6 +58,7 @@ public sealed class GameReloader : Component
             .Then(FreeViews)
             .Then(() => Utils.NextFrame(FRAMES_BEFORE_RELOAD))
             .Then(CloseLateWindows)
+            .Then(DropFadingWindows)
             .Then(() => Restart(queries, needChangeSsk));
     }
 
@@ -107,6 +108,13 @@ public sealed class GameReloader : Component
     private static Promise? CloseLateWindows() => Game.Windows is { OpenedWindowsCount: > 0, NewWindowsCreationAvailable: true }
         ? Game.Windows.CloseAllScreensPromise(TAG, force: true).Then(CloseLateWindows)
         : null;
+
+    // A window that is still fading out would go on ticking with the models that the reload disposes of, even in this very frame.
+    private static void DropFadingWindows()
+    {
+        foreach (var window in Scene.FindAll<AbstractWindow>(includeInactive: true).Where(window => window.IsClosing))
+            window.SceneObject.DestroyImmediate();
+    }
 
     private static Promise FreeViews()
     {

@@ -50,7 +50,8 @@ public abstract partial class AbstractStorePurchases
             ProcessingOne(productId);
     }
 
-    public Promise ExecSuccessCallback(string productId) => Settle(productId, bank => bank.ExecSuccessCallback(productId));
+    public Promise ExecSuccessCallback(string productId, bool wasCredited = false) =>
+        Settle(productId, bank => bank.ExecSuccessCallback(productId, wasCredited));
 
     public Promise ExecErrorCallback(string productId, Exception? error) =>
         Settle(productId, bank => bank.ExecErrorCallback(productId, error));

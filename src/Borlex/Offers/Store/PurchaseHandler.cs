@@ -8,12 +8,12 @@ public sealed class PurchaseHandler
 
     public void PurchaseSuccessful(
         string productId, string? signature, string? data, string? productInfo, string? transactionId,
-        Action onSuccess, Action<Exception?> onError) =>
+        Action<bool> onSuccess, Action<Exception?> onError) =>
         Credit(productId, transactionId, onSuccess, onError, position =>
             Game.ServiceProvider.RequestPromise(new PaymentOperation(position, signature, data, productInfo, transactionId)));
 
     public void HuaweiPurchaseSuccessful(
-        string productId, string orderId, string purchaseToken, Action onSuccess, Action<Exception?> onError) =>
+        string productId, string orderId, string purchaseToken, Action<bool> onSuccess, Action<Exception?> onError) =>
         Credit(productId, orderId, onSuccess, onError, position =>
             Game.ServiceProvider.RequestPromise(new PaymentHuaweiOperation(position, orderId, purchaseToken, productId)));
 
@@ -75,14 +75,15 @@ public sealed class PurchaseHandler
         GameLogger.Info($"{TAG} {Prefs.GetString(PAYMENTS_PREF)}");
     }
 
+    /// <param name="onSuccess">Told whether an earlier start had credited the purchase already.</param>
     private void Credit(
-        string productId, string? transactionId, Action onSuccess, Action<Exception?> onError, Func<int, Promise<BaseApiResponse>> send)
+        string productId, string? transactionId, Action<bool> onSuccess, Action<Exception?> onError, Func<int, Promise<BaseApiResponse>> send)
     {
         var orderId = transactionId ?? "";
         if (Load().Exists(pay => pay.Pos == productId && pay.OrderId == orderId))
         {
             // The game was closed between the crediting and the store's confirmation.
-            onSuccess();
+            onSuccess(true);
             return;
         }
 
@@ -103,7 +104,7 @@ public sealed class PurchaseHandler
             if (answer.Error.IsNullOrEmpty())
             {
                 ServerLogs.PaymentGotGoodAnswerFromLocal(productId);
-                onSuccess();
+                onSuccess(false);
             }
             else
             {

@@ -34,7 +34,7 @@ public sealed partial class StoreIAP
         _inProcessingCount++;
         Handler.PurchaseSuccessful(
             productId, sign, data, JsonConvert.SerializeObject(product.Metadata), receipt.TransactionID,
-            onSuccess: () => Deliver(product).Finally(EndCrediting),
+            onSuccess: wasCredited => Deliver(product, wasCredited).Finally(EndCrediting),
             onError: error =>
             {
                 Note($"Server error {productId}");
@@ -42,10 +42,10 @@ public sealed partial class StoreIAP
             });
     }
 
-    private Promise Deliver(StoreProduct product)
+    private Promise Deliver(StoreProduct product, bool wasCredited)
     {
         Note($"Server purchase success; productId = {product.Id}");
-        return ExecSuccessCallback(product.Id)
+        return ExecSuccessCallback(product.Id, wasCredited)
             .Then(() =>
             {
                 _controller?.ConfirmPendingPurchase(product);

@@ -61,12 +61,19 @@ public sealed partial class UserBank
     /// Delivers the purpose of a paid purchase and records the purchase. Rejects only when the purpose could not be delivered,
     /// so that the store keeps the purchase pending; any other failure is logged.
     /// </summary>
-    public Promise ExecSuccessCallback(string productId)
+    /// <param name="wasCredited">An earlier start credited the purchase, so a missing purpose was delivered by it too.</param>
+    public Promise ExecSuccessCallback(string productId, bool wasCredited = false)
     {
         var isUndelivered = false;
         return GetMetaPayment(productId)
             .Then(metaPayment =>
             {
+                if (metaPayment == null && wasCredited)
+                {
+                    GameLogger.Info($"{TAG} Purchase {productId} was delivered before the restart");
+                    return Promise.Resolved();
+                }
+
                 isUndelivered = metaPayment != null;
                 return ConfirmMetaPayment(productId, metaPayment)
                     .Then(() =>

@@ -6,13 +6,13 @@ internal readonly record struct EnergyState(long TimeWhenEmpty, int Bonus)
     /// <summary>Seconds per regenerated point.</summary>
     public static long Interval => Game.Settings.EnergyTime;
 
-    public int Regenerated(int max) => Interval > 0 ? (int)Math.Min((GameTime.Now - TimeWhenEmpty) / Interval, max) : 0;
+    public int Regenerated(int max) => Interval > 0 ? (int)Math.Min((GameTime.Now - EmptyAt) / Interval, max) : 0;
 
     public EnergyState Add(int count, int max, bool overAdd)
     {
         var excess = Math.Max(0, count + Regenerated(max) - max);
         var fitting = Math.Max(0, count - excess);
-        return new EnergyState(TimeWhenEmpty - Interval * fitting, overAdd ? Bonus + excess : Bonus);
+        return new EnergyState(EmptyAt - Interval * fitting, overAdd ? Bonus + excess : Bonus);
     }
 
     /// <summary>Spends the bonus first; spending more than there is leaves nothing.</summary>
@@ -23,7 +23,10 @@ internal readonly record struct EnergyState(long TimeWhenEmpty, int Bonus)
         if (rest <= 0)
             return this with { Bonus = Bonus - fromBonus };
 
-        var emptyAt = Math.Max(TimeWhenEmpty, time - Interval * max) + Interval * rest;
+        var emptyAt = Math.Max(EmptyAt, time - Interval * max) + Interval * rest;
         return new EnergyState(Math.Min(emptyAt, GameTime.Now), Bonus - fromBonus);
     }
+
+    // A clock that was set back finds the empty moment ahead of it: nothing has regenerated since, and nothing is owed.
+    private long EmptyAt => Math.Min(TimeWhenEmpty, GameTime.Now);
 }

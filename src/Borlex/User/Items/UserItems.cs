@@ -107,14 +107,14 @@ public sealed class UserItems
 
     public void OnDropStart(ItemCount itemCount)
     {
-        ChangeInFlight(itemCount.ItemId, itemCount.Count);
+        ChangeInFlight(itemCount, 1);
         RemoveItems(itemCount);
         DropStarted?.Invoke(itemCount);
     }
 
     public void OnDropFinish(ItemCount itemCount)
     {
-        ChangeInFlight(itemCount.ItemId, -itemCount.Count);
+        ChangeInFlight(itemCount, -1);
 
         // Exactly what the start took away: granting a time item anew would count from now instead.
         RemoveItems(itemCount.Item, -itemCount.Count);
@@ -126,9 +126,12 @@ public sealed class UserItems
     /// <summary>Rejects when the use is refused.</summary>
     public Promise ItemUse(ItemCount itemCount) => Game.ServiceProvider.Perform(new ItemUseOperation(itemCount));
 
-    private void ChangeInFlight(int id, int change)
+    // Held apart under the item whose count the flight takes away, as a reward of hours stands for seconds of its time item.
+    private void ChangeInFlight(ItemCount itemCount, int sign)
     {
-        _inDropItems.Increase(id, change);
+        var (item, count) = TimeItemRules.Resolve(itemCount.Item, itemCount.Count);
+        var id = item?.Id ?? itemCount.ItemId;
+        _inDropItems.Increase(id, sign * count);
         if (_inDropItems[id] == 0)
             _inDropItems.Remove(id);
     }

@@ -15,7 +15,9 @@ internal sealed class LoopbackGameServer : IDisposable
             var (target, headers) = LoopbackListener.ReadHead(stream);
             var body = new byte[int.Parse(headers["Content-Length"])];
             stream.ReadExactly(body);
-            stream.Write(Encoding.UTF8.GetBytes(RawAnswer ?? Answer(server.Post(new Uri($"http://{headers["Host"]}{target}"), body).Text)));
+            var answer = RawAnswer ?? Answer(server.Post(new Uri($"http://{headers["Host"]}{target}"), body).Text);
+            Thread.Sleep(AnswerDelay);
+            stream.Write(Encoding.UTF8.GetBytes(answer));
         }
     }, port);
 
@@ -23,6 +25,9 @@ internal sealed class LoopbackGameServer : IDisposable
 
     /// <summary>While set, this goes on the wire in place of the server's answers.</summary>
     public string? RawAnswer { get; set; }
+
+    /// <summary>How long the server holds an answer back after it has acted on the request.</summary>
+    public TimeSpan AnswerDelay { get; set; }
 
     public static string AddressOf(int port) => $"http://127.0.0.1:{port}/";
 

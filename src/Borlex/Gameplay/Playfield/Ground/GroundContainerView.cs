@@ -48,6 +48,7 @@ public class GroundContainerView : Component
             .Then(() =>
             {
                 LevelGenerator = CreateLevelGroundGenerator(Map, _tileTemplates);
+                LevelGenerator.IsWanted = this.Exists;
                 return playfield.Stats.IsSave ? LevelGenerator.CreateFromSaved(playfield.Stats) : LevelGenerator.Generate(progress);
             })
             .Then(OnGridBuilt);

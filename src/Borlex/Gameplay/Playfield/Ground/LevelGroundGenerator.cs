@@ -17,6 +17,9 @@ public partial class LevelGroundGenerator(Map map, Dictionary<int, TileBaseView>
 
     protected MapGroundData Data { get; } = new(map);
 
+    /// <summary>False once the level that waits for the ground is gone; the work then stops.</summary>
+    public Func<bool> IsWanted { get; set; } = () => true;
+
     private Vector2Int BlockSize => new(Map.Layout.PatternWidth, Map.Layout.PatternHeight);
 
     public Promise<MapGroundData> Generate(Action<float>? progress)
@@ -87,14 +90,21 @@ public partial class LevelGroundGenerator(Map map, Dictionary<int, TileBaseView>
     }
 
     /// <summary>Runs the work a slice a frame. The work yields wherever a slice may end.</summary>
-    protected static Promise RunInSlices(IEnumerable<Yield> work)
+    protected Promise RunInSlices(IEnumerable<Yield> work)
     {
         var done = new Promise();
         var steps = work.GetEnumerator();
         RunSlice();
         return done;
 
-        void RunSlice() => Promise.Resolved().Then(Work).Catch(done.Reject);
+        // A rejection without a reason, as the level start drops quietly.
+        void RunSlice()
+        {
+            if (IsWanted())
+                Promise.Resolved().Then(Work).Catch(done.Reject);
+            else
+                done.Reject();
+        }
 
         void Work()
         {
