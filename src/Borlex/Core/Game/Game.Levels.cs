@@ -72,7 +72,7 @@ public sealed partial class Game
 
         var (tutors, oneDayOffers) = (TutorController, User.OneDayOffers);
         ServiceProvider.Perform(new LevelEndOperation(stats))
-            .Then(answer => ShowLevelResult(stats, waves, answer)
+            .Then(answer => ShowLevelResult(stats, waves, RefreshLocationCard(answer))
                 .Then(() => User.Ads.OnLevelEnd(stats.Result))
                 .Then(() => answer.ChapterWasIncreased ? HUD.Content?.MainMenu.CurrentLocationView.UpdateWithAnimation() : null))
             .Then(() => tutors?.OnLevelEnd())
@@ -80,6 +80,15 @@ public sealed partial class Game
             .Then(WindowsQueueController.TryShowOfferWindows)
             .Then(oneDayOffers.CheckRewardsForNotifs)
             .Catch(error => LogFailedStep("level end", error));
+    }
+
+    // The menu's card was drawn before the answer came, so its best time would stay that of the run before; a new chapter is
+    // shown later by its own animation.
+    private static LevelEndOperation.Response RefreshLocationCard(LevelEndOperation.Response answer)
+    {
+        if (!answer.ChapterWasIncreased)
+            HUD.Content?.MainMenu.CurrentLocationView.UpdateVisual();
+        return answer;
     }
 
     /// <summary>Builds a level that sends no request and gives no reward.</summary>

@@ -32,8 +32,11 @@ public sealed class LevelResultTests : WindowTest
     [Fact]
     public void Loss_keeps_its_loot_single_when_the_advert_is_skipped()
     {
-        End(Host.StartLevel(1), GameResult.LOSE, new ItemCount(Gold, 100));
+        var level = Host.StartLevel(User.PlayerData.SelectedMapId);
+        level.Stats.TimePast = 75;
+        End(level, GameResult.LOSE, new ItemCount(Gold, 100));
         var window = Host.AwaitWindow<LevelLoseWindowNew>();
+        Assert.Equal(Utils.Localize("best_try_info_n", "01:15"), Menu.CurrentLocationView._info.Text);
         var (gold, shown) = (Gold.UserAmount(), CountShown(window, Gold));
 
         Host.Tap(window._doubling._doubleButton);
