@@ -6,8 +6,6 @@ public sealed class PeriodOffer
     public const DayOfWeek WEEK_START_DAY = DayOfWeek.Monday;
     public const int MONTH_START_DAY = 1;
 
-    private const int DAYS_PER_WEEK = 7;
-
     public PeriodOffer(int id, StaticPeriodOffer design)
     {
         (Id, PeriodType, LevelNeed, ChapterNeed) = (id, design.PeriodType, design.LevelNeed, design.ChapterNeed);
@@ -49,8 +47,7 @@ public sealed class PeriodOffer
             var renewal = PeriodType switch
             {
                 PeriodOfferType.Daily => now.Date.AddDays(1),
-                PeriodOfferType.Weekly =>
-                    now.Date.AddDays(DAYS_PER_WEEK - (now.DayOfWeek - WEEK_START_DAY + DAYS_PER_WEEK) % DAYS_PER_WEEK),
+                PeriodOfferType.Weekly => now.Date.NextDayOfWeek(WEEK_START_DAY),
                 PeriodOfferType.Monthly => new DateTime(now.Year, now.Month, MONTH_START_DAY).AddMonths(1),
                 _ => now,
             };

@@ -5,7 +5,7 @@ public sealed class MobileProduct(StoreProduct? product) : IStoreProduct
 {
     public const string DEFAULT_CURRENCY = "USD";
 
-    public string Price => product?.Metadata?.PriceText ?? "";
+    public string Price => CurrencyCodeMapper.CheckCurrencies(product?.Metadata?.PriceText ?? "");
 
     public bool HasTrial => product is { Definition.IsSubscription: true } && Device.Info.Platform switch
     {

@@ -20,7 +20,7 @@ public sealed partial class StoreIAP : AbstractStorePurchases, IStoreListener
     {
         if (_controller == null)
         {
-            return UserBank.BankItems.Find(item => item.Id == productId) is { } listed
+            return UserBank.GetBankItemById(productId) is { } listed
                 ? new StoreFakeProduct(productId, "$" + (listed.Tier - TIER_DISCOUNT).ToString("0.00", CultureInfo.InvariantCulture))
                 : null;
         }

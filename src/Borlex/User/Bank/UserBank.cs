@@ -71,7 +71,7 @@ public sealed partial class UserBank
 
     public UserBankItem? GetByProductId(string productId) => All.Values.FirstOrDefault(item => item.ProductId == productId);
 
-    public BankItem? GetBankItemById(string productId) => BankItems.Find(item => item.Id == productId);
+    public static BankItem? GetBankItemById(string productId) => BankItems.Find(item => item.Id == productId);
 
     /// <summary>The plain positions whose first item is that one, cheapest first.</summary>
     public List<UserBankItem> GetAllByItemId(int itemId) => All.Values

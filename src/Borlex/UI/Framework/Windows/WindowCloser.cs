@@ -15,7 +15,7 @@ public sealed class WindowCloser : Component
 
     public AbstractWindow? ParentWindow
     {
-        get => field = field.OrNull() ?? GetComponentInParent<AbstractWindow>();
+        get => field = field.OrNull() ?? SceneObject.GetComponentInParents<AbstractWindow>();
         set;
     }
 

@@ -40,9 +40,9 @@ public sealed class OfferOnLoseItemView : Component
             _ => ("eq_lvlup", "l_equip_levelup"),
         };
         Fill(Utils.Localize(titleKey), captionKey, OpenTab<EquipmentScreen>);
-        _equipment._showEquipNotif = type == EquipOfferType.EQUIP;
-        _equipment._showMergeNotif = type == EquipOfferType.MERGE;
-        _equipment._showLevelUp = type == EquipOfferType.LEVELUP;
+        _equipment.SetEquipNotif(type == EquipOfferType.EQUIP);
+        _equipment.SetShowMergeNotif(type == EquipOfferType.MERGE);
+        _equipment.SetShowLevelUpNotif(type == EquipOfferType.LEVELUP);
         _equipment.SetActive(true);
         _equipment.Init(equipment);
     }
