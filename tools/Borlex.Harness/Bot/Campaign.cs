@@ -214,10 +214,3 @@ public sealed class Campaign(GameHost host)
     private static T? Top<T>()
         where T : AbstractWindow => Game.Windows.CurrentScreen.CurrentValue as T;
 }
-
-/// <summary>How one chapter went: the tries it took and the minutes played in them.</summary>
-public sealed record ChapterReport(int Chapter, int Tries, float Minutes, bool IsWon, BotReport? Last)
-{
-    public override string ToString() =>
-        $"chapter {Chapter}: {(IsWon ? "won" : "lost")} after {Tries} tries, {Minutes:0.0} minutes" + (IsWon || Last == null ? "" : $"; last: {Last}");
-}
