@@ -10,6 +10,7 @@ public sealed class Campaign(GameHost host)
 
     private const float MENU_SETTLE_SECONDS = 1f;
     private const int MAX_STEPS_AT_ONCE = 50;
+    private const float TAP_SECONDS = 0.5f;
 
     /// <summary>Plays until every chapter is won or one has taken too many tries; says how each went.</summary>
     public List<ChapterReport> Play(Action<ChapterReport>? onChapter = null)
@@ -136,8 +137,7 @@ public sealed class Campaign(GameHost host)
         {
             var pieces = Game.User.Equipment.Items.Count;
             host.Settle(shop.ScrollToShopPackView(card));
-            host.Tap(card.Button!);
-            host.Run(0.5f);
+            TapAndWait(card.Button!);
             if (Top<GetRewardWindow>() is { } reward)
                 host.Tap(reward._getButton);
             ToQuietMenu();
@@ -158,10 +158,8 @@ public sealed class Campaign(GameHost host)
         for (var steps = 0; steps < MAX_STEPS_AT_ONCE && page.GetItemAvailableToBuy() is { } step; steps++)
         {
             var bought = Game.User.PlayerData.CurrentEvolveId;
-            host.Tap(step);
-            host.Run(0.5f);
-            host.Tap(page._hint.BtnEvolve);
-            host.Run(0.5f);
+            TapAndWait(step);
+            TapAndWait(page._hint.BtnEvolve);
             ToQuietMenu();
             if (Game.User.PlayerData.CurrentEvolveId == bought)
                 break;
@@ -173,11 +171,10 @@ public sealed class Campaign(GameHost host)
         where T : AbstractWindow
     {
         var window = open();
-        host.Run(0.5f);
+        host.Run(TAP_SECONDS);
         if (window == null || !window.Exists())
             return false;
-        host.Tap(button(window));
-        host.Run(0.5f);
+        TapAndWait(button(window));
         ToQuietMenu();
         return true;
     }
@@ -194,8 +191,7 @@ public sealed class Campaign(GameHost host)
                 return open;
             if (Game.IsInGame || menu.GetTab<T>() is not { IsActiveAndEnabled: true } tab)
                 break;
-            host.Tap(tab);
-            host.Run(0.5f);
+            TapAndWait(tab);
             if (menu.CurrentScreen is T page)
                 return page;
         }
@@ -206,9 +202,15 @@ public sealed class Campaign(GameHost host)
     private T? Opened<T>(Component button)
         where T : AbstractWindow
     {
-        host.Tap(button);
-        host.Run(0.5f);
+        TapAndWait(button);
         return Top<T>();
+    }
+
+    /// <summary>Lets the tap's tweens and requests settle before the next look at the screen.</summary>
+    private void TapAndWait(Component control)
+    {
+        host.Tap(control);
+        host.Run(TAP_SECONDS);
     }
 
     private static T? Top<T>()
