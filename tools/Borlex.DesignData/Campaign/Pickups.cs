@@ -3,7 +3,7 @@ namespace Borlex.DesignData;
 /// <summary>The game's numbers of the pickups that a creature may drop. The maps' files hold them: never renumber them.</summary>
 internal static class Pickups
 {
-    /// <summary>A bomb that clears the tiles around it.</summary>
+    /// <summary>Dynamite, which clears the tiles around it.</summary>
     public const int TNT_BLOCK = 4;
     public const int SMALL_COINS = 5;
     public const int BIG_COINS = 6;
