@@ -10,7 +10,6 @@ public sealed class Campaign(GameHost host)
 
     private const float MENU_SETTLE_SECONDS = 1f;
     private const int MAX_STEPS_AT_ONCE = 50;
-    private const float TAP_SECONDS = 0.5f;
 
     /// <summary>Plays until every chapter is won or one has taken too many tries; says how each went.</summary>
     public List<ChapterReport> Play(Action<ChapterReport>? onChapter = null)
@@ -137,7 +136,7 @@ public sealed class Campaign(GameHost host)
         {
             var pieces = Game.User.Equipment.Items.Count;
             host.Settle(shop.ScrollToShopPackView(card));
-            TapAndWait(card.Button!);
+            host.TapAndWait(card.Button!);
             if (Top<GetRewardWindow>() is { } reward)
                 host.Tap(reward._getButton);
             ToQuietMenu();
@@ -158,8 +157,8 @@ public sealed class Campaign(GameHost host)
         for (var steps = 0; steps < MAX_STEPS_AT_ONCE && page.GetItemAvailableToBuy() is { } step; steps++)
         {
             var bought = Game.User.PlayerData.CurrentEvolveId;
-            TapAndWait(step);
-            TapAndWait(page._hint.BtnEvolve);
+            host.TapAndWait(step);
+            host.TapAndWait(page._hint.BtnEvolve);
             ToQuietMenu();
             if (Game.User.PlayerData.CurrentEvolveId == bought)
                 break;
@@ -171,10 +170,10 @@ public sealed class Campaign(GameHost host)
         where T : AbstractWindow
     {
         var window = open();
-        host.Run(TAP_SECONDS);
+        host.Run(GameHost.TAP_SECONDS);
         if (window == null || !window.Exists())
             return false;
-        TapAndWait(button(window));
+        host.TapAndWait(button(window));
         ToQuietMenu();
         return true;
     }
@@ -191,7 +190,7 @@ public sealed class Campaign(GameHost host)
                 return open;
             if (Game.IsInGame || menu.GetTab<T>() is not { IsActiveAndEnabled: true } tab)
                 break;
-            TapAndWait(tab);
+            host.TapAndWait(tab);
             if (menu.CurrentScreen is T page)
                 return page;
         }
@@ -202,15 +201,8 @@ public sealed class Campaign(GameHost host)
     private T? Opened<T>(Component button)
         where T : AbstractWindow
     {
-        TapAndWait(button);
+        host.TapAndWait(button);
         return Top<T>();
-    }
-
-    /// <summary>Lets the tap's tweens and requests settle before the next look at the screen.</summary>
-    private void TapAndWait(Component control)
-    {
-        host.Tap(control);
-        host.Run(TAP_SECONDS);
     }
 
     private static T? Top<T>()
