@@ -44,4 +44,7 @@ public static partial class Utils
     }
 
     public static Vector2 GetWorldPointInWidget(this UiRect rect, Vector2 worldPoint) => rect.InverseTransformPoint(worldPoint);
+
+    [ResetOnBoot]
+    private static void ResetFactory() => AnimationControllerFactory = null;
 }

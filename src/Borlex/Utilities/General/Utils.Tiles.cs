@@ -10,4 +10,7 @@ public static partial class Utils
     public static bool IsTilesEquals(SceneObject? first, SceneObject? second) => first.Exists() && second.Exists() && Name(first) == Name(second);
 
     public static void ClearTilesCache() => CachedNames.Clear();
+
+    [ResetOnBoot]
+    private static void ResetTileNames() => ClearTilesCache();
 }

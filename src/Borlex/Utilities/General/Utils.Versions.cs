@@ -49,4 +49,7 @@ public static partial class Utils
         _validedVersion = version;
         return true;
     }
+
+    [ResetOnBoot]
+    private static void ResetValidVersion() => _validedVersion = "";
 }
