@@ -11,8 +11,7 @@ public sealed partial class GameHost
         where T : AbstractScreen
     {
         var menu = Game.HUD.Content!.MainMenu;
-        Tap(menu.GetTab<T>()!);
-        Run(0.5f);
+        TapAndWait(menu.GetTab<T>()!);
         return (T)menu.CurrentScreen!;
     }
 }

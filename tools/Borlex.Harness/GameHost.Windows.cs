@@ -2,6 +2,9 @@ namespace Borlex.Harness;
 
 public sealed partial class GameHost
 {
+    /// <summary>What a tap's tweens and requests take to settle before the screen is looked at again.</summary>
+    public const float TAP_SECONDS = 0.5f;
+
     private const float OPENING_SECONDS = 0.6f;
 
     /// <summary>Runs until a window of the type is on top and has come to rest.</summary>
@@ -11,6 +14,12 @@ public sealed partial class GameHost
         RunUntil(() => Game.Windows.CurrentScreen.CurrentValue is T && !Game.Locker.IsLocked.CurrentValue);
         Run(OPENING_SECONDS);
         return Game.Windows.GetOpenWindow<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} has closed again.");
+    }
+
+    public void TapAndWait(Component control)
+    {
+        Tap(control);
+        Run(TAP_SECONDS);
     }
 
     /// <summary>Taps the label of the top window that reads so.</summary>

@@ -129,4 +129,7 @@ public static partial class Kit
             _ => parent.Pad(26f, 26f, 22f, 34f),
         };
     }
+
+    /// <summary>Lets the round ends of a capsule grow with its height.</summary>
+    private static Image Scaled(this Image capsule) => capsule.With(image => image.PixelScale = float.MaxValue);
 }

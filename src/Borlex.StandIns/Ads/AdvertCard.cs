@@ -1,7 +1,7 @@
 namespace Borlex.StandIns;
 
 /// <summary>A pretend advert on screen. It plays for a moment and ends by itself, unless it is skipped first.</summary>
-public sealed class AdvertCard : Component
+public sealed class AdvertCard : OverlayCard
 {
     public const float SECONDS = 3f;
 
@@ -15,30 +15,20 @@ public sealed class AdvertCard : Component
         ("StandIns/advert_hats", "Hard Hats for Slimes", "They never asked. We delivered."),
     ];
 
-    private Action<bool>? _ended;
-
     public Button? SkipButton { get; private set; }
 
     /// <param name="number">Picks the poster.</param>
     /// <param name="ended">Gets whether it was watched to the end.</param>
     internal static AdvertCard Open(int number, bool isRewarded, Action<bool> ended)
     {
-        var card = Overlay.Open("Pretend advert").Add(new AdvertCard { _ended = ended });
+        var card = Open<AdvertCard>("Pretend advert", ended);
         card.Build(Posters[number % Posters.Length], isRewarded);
         return card;
     }
 
-    protected override void OnUpdate()
-    {
-        if (Input.IsDown(Key.Escape))
-            End(watched: false);
-    }
-
     private void Build((string Picture, string Product, string Slogan) poster, bool isRewarded)
     {
-        UiRect.Cover();
-        var panel = UiRect.Picture("UI/Surfaces/Panel", 940f, 1320f).UiRect;
-        panel.Picture("UI/Ribbons/Blue", 740f, 144f, 652f).UiRect.Title("Pretend advert", 56f, 13f);
+        var panel = Panel(1320f);
         panel.Picture(poster.Picture, 800f, 600f, 250f);
         panel.Title(poster.Product, 60f, -116f);
         panel.Text(poster.Slogan, 36f, -186f);
@@ -46,17 +36,9 @@ public sealed class AdvertCard : Component
         var fill = track.Picture("UI/Bars/Blue", BAR_HEIGHT, BAR_HEIGHT, x: -BAR_WIDTH / 2f).UiRect;
         (fill.Pivot, fill.AnchoredPosition) = (new Vector2(0f, 0.5f), new Vector2(-BAR_WIDTH / 2f, 0f));
         track.Title(isRewarded ? "Watch to the end for your reward" : "Back in a moment", 30f);
-        SkipButton = panel.Button("Slate", "Skip", 0f, -424f, () => End(watched: false));
+        SkipButton = panel.Button("Slate", "Skip", 0f, -424f, () => End(yes: false));
         panel.Text("Nothing is for sale, and nothing leaves this machine.", 28f, -556f).Color = Overlay.Muted;
         fill.TweenSizeDelta(new Vector2(BAR_WIDTH, BAR_HEIGHT), SECONDS).SetEase(Ease.Linear).IgnoreTimeScale().SetLink(this)
-            .OnComplete(() => End(watched: true));
-    }
-
-    private void End(bool watched)
-    {
-        var ended = _ended;
-        _ended = null;
-        SceneObject.Destroy();
-        ended?.Invoke(watched);
+            .OnComplete(() => End(yes: true));
     }
 }

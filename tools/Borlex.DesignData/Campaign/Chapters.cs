@@ -1,4 +1,5 @@
 using static Borlex.DesignData.Element;
+using static Borlex.DesignData.Pickups;
 
 namespace Borlex.DesignData;
 
@@ -6,11 +7,6 @@ namespace Borlex.DesignData;
 internal static class Chapters
 {
     private const int ENERGY_COST = 5;
-
-    // The game's numbers of the pickups that a creature may drop.
-    private const int SMALL_COINS = 5;
-    private const int BIG_COINS = 6;
-    private const int BLUEPRINT = 17;
 
     public static Chapter[] All { get; } =
     [

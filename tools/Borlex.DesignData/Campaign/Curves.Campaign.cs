@@ -9,9 +9,9 @@ internal static partial class Curves
     /// <summary>From here on the enemies grow more slowly, since the upgrades that a chapter pays for grow more slowly too.</summary>
     private const int LATE_CHAPTER = 7;
 
-    public static double EnemyLife(int chapter) => Math.Round(Late(1.3, 1.22, chapter), 2);
+    public static double EnemyLife(int chapter) => Math.Round(Compounded(1.3, 1.22, chapter), 2);
 
-    public static double EnemyDamage(int chapter) => Math.Round(Late(1.28, 1.2, chapter), 2);
+    public static double EnemyDamage(int chapter) => Math.Round(Compounded(1.28, 1.2, chapter), 2);
 
     public static double EnemySpeed(int chapter) => Math.Round(1 + 0.015 * (chapter - 1), 3);
 
@@ -46,6 +46,6 @@ internal static partial class Curves
     public static int FirstWinGems(int chapter) => 40 + 10 * chapter;
 
     /// <summary>Grows by <paramref name="early"/> a chapter up to <see cref="LATE_CHAPTER"/>, then by <paramref name="late"/>.</summary>
-    private static double Late(double early, double late, int chapter) =>
+    private static double Compounded(double early, double late, int chapter) =>
         Math.Pow(early, Math.Min(chapter, LATE_CHAPTER) - 1) * Math.Pow(late, Math.Max(chapter - LATE_CHAPTER, 0));
 }

@@ -136,8 +136,7 @@ public sealed class Campaign(GameHost host)
         {
             var pieces = Game.User.Equipment.Items.Count;
             host.Settle(shop.ScrollToShopPackView(card));
-            host.Tap(card.Button!);
-            host.Run(0.5f);
+            host.TapAndWait(card.Button!);
             if (Top<GetRewardWindow>() is { } reward)
                 host.Tap(reward._getButton);
             ToQuietMenu();
@@ -158,10 +157,8 @@ public sealed class Campaign(GameHost host)
         for (var steps = 0; steps < MAX_STEPS_AT_ONCE && page.GetItemAvailableToBuy() is { } step; steps++)
         {
             var bought = Game.User.PlayerData.CurrentEvolveId;
-            host.Tap(step);
-            host.Run(0.5f);
-            host.Tap(page._hint.BtnEvolve);
-            host.Run(0.5f);
+            host.TapAndWait(step);
+            host.TapAndWait(page._hint.BtnEvolve);
             ToQuietMenu();
             if (Game.User.PlayerData.CurrentEvolveId == bought)
                 break;
@@ -173,11 +170,10 @@ public sealed class Campaign(GameHost host)
         where T : AbstractWindow
     {
         var window = open();
-        host.Run(0.5f);
+        host.Run(GameHost.TAP_SECONDS);
         if (window == null || !window.Exists())
             return false;
-        host.Tap(button(window));
-        host.Run(0.5f);
+        host.TapAndWait(button(window));
         ToQuietMenu();
         return true;
     }
@@ -194,8 +190,7 @@ public sealed class Campaign(GameHost host)
                 return open;
             if (Game.IsInGame || menu.GetTab<T>() is not { IsActiveAndEnabled: true } tab)
                 break;
-            host.Tap(tab);
-            host.Run(0.5f);
+            host.TapAndWait(tab);
             if (menu.CurrentScreen is T page)
                 return page;
         }
@@ -206,18 +201,10 @@ public sealed class Campaign(GameHost host)
     private T? Opened<T>(Component button)
         where T : AbstractWindow
     {
-        host.Tap(button);
-        host.Run(0.5f);
+        host.TapAndWait(button);
         return Top<T>();
     }
 
     private static T? Top<T>()
         where T : AbstractWindow => Game.Windows.CurrentScreen.CurrentValue as T;
-}
-
-/// <summary>How one chapter went: the tries it took and the minutes played in them.</summary>
-public sealed record ChapterReport(int Chapter, int Tries, float Minutes, bool IsWon, BotReport? Last)
-{
-    public override string ToString() =>
-        $"chapter {Chapter}: {(IsWon ? "won" : "lost")} after {Tries} tries, {Minutes:0.0} minutes" + (IsWon || Last == null ? "" : $"; last: {Last}");
 }

@@ -3,9 +3,6 @@ namespace Borlex.Network;
 /// <summary>The game server on the device: it keeps the player's whole profile and runs most actions against it.</summary>
 public sealed partial class LocalServiceProvider : IServiceProvider
 {
-    public const string DATA_FILE_NAME = "user_data";
-    public const string DATA_FILE_NAME_BACKUP = "user_data_back";
-    public const string REGISTER_DATA_FILE_NAME = "register_data";
     public const string LOG_FILE_NAME = "logs";
     public const string SEQ_FILE_NAME = "seq";
 
@@ -13,11 +10,6 @@ public sealed partial class LocalServiceProvider : IServiceProvider
 
     private readonly Dictionary<Type, AbstractOperationHandler> _handlers;
     private int _sequence = Prefs.GetInt(SEQ_FILE_NAME);
-    private bool _canSaveData = true;
-    private bool _hasWarnedOfFailedSave;
-
-    /// <summary>The text of the latest save, which the next one keeps as the backup.</summary>
-    private string? _dataBackup;
 
     public LocalServiceProvider()
     {
@@ -40,8 +32,6 @@ public sealed partial class LocalServiceProvider : IServiceProvider
     public string? Server { get; set; }
 
     public Promise OnConnect { get; set; } = Promise.Resolved();
-
-    private static FileVersionsByGroup Files => FileResourcesLoader.NoGroup();
 
     public void Init(bool relogin)
     {
@@ -88,83 +78,6 @@ public sealed partial class LocalServiceProvider : IServiceProvider
         Prefs.SetInt(SEQ_FILE_NAME, _sequence);
         Prefs.Save();
         return _sequence;
-    }
-
-    /// <summary>Saves the profile, and the save before it as the backup. The player is told of the first write that fails.</summary>
-    public void Commit()
-    {
-        if (!_canSaveData)
-            return;
-
-        if (SaveLastSessionTimeAvailable)
-            Data.User?.LastActionTime = GameTime.Now;
-        if (!Files.SaveJson(DATA_FILE_NAME, Data, out var text))
-        {
-            WarnOfFailedSave();
-            return;
-        }
-
-        if (_dataBackup != null)
-            Files.SaveJsonString(DATA_FILE_NAME_BACKUP, _dataBackup);
-        _dataBackup = text;
-    }
-
-    /// <summary>Deletes the player from the device. This store goes on answering, and never saves again.</summary>
-    public void ClearUserData()
-    {
-        _canSaveData = false;
-        foreach (var file in (string[])[REGISTER_DATA_FILE_NAME, DATA_FILE_NAME, DATA_FILE_NAME_BACKUP])
-            Files.RemoveJson(file, logError: false);
-        Game.MobileServiceProvider.ClearLogs();
-
-        Prefs.SetString(UserRegisterData.UID_KEY, "");
-        Prefs.SetString(UserRegisterData.AUTH_KEY_KEY, "");
-        Prefs.SetString(UserRegisterData.MOBILE_UID_KEY, "");
-        Prefs.SetString(UserRegisterData.MOBILE_AUTH_KEY_KEY, "");
-        Game.Social.Adapter?.Logout();
-        Prefs.SetInt(SEQ_FILE_NAME, 0);
-        Prefs.Save();
-        Game.MobileServiceProvider.InvalidateAll();
-    }
-
-    private static BaseApiResponse? Read(string name)
-    {
-        try
-        {
-            return Files.LoadJsonFromFile<BaseApiResponse>(name, safely: false);
-        }
-        catch (Exception error)
-        {
-            GameLogger.Warning($"{TAG} Cant load {name}.json: {error.Message}");
-            return null;
-        }
-    }
-
-    private void WarnOfFailedSave()
-    {
-        if (_hasWarnedOfFailedSave || !Game.Instance.IsLoaded)
-            return;
-
-        _hasWarnedOfFailedSave = true;
-        Utils.NextFrame().Then(() => InfoWindow
-            .Of(InfoWindowType.SAVE_FAILED, "attention".Localize(), "save_failed_desc".Localize(), closeAllOther: false)?
-            .AddButton(ButtonTemplate.GreenSquareButtonWithText, "ok".Localize())
-            .FinishAddingButtons());
-    }
-
-    private void Load()
-    {
-        var saved = Read(DATA_FILE_NAME);
-        Data = saved ?? Data;
-        if (saved?.User == null && Read(DATA_FILE_NAME_BACKUP) is { User: not null } backup)
-        {
-            Data = backup;
-            GameLogger.Error($"{TAG} Loaded data from backup");
-            Commit();
-        }
-
-        LastSessionTime = Data.User?.LastActionTime ?? LastSessionTime;
-        GameLogger.Info($"LastSessionTime = {LastSessionTime}");
     }
 
     private void AttachItemChanges(BaseResponse response)

@@ -8,19 +8,19 @@ public sealed class AssetManagerLocal
     private static AssetsLoader Loader => AssetsManager.Instance.Loader;
 
     public Promise<T?> Create<T>(string path, SceneObject? parent = null)
-        where T : class => Noting(AssetsManager.Instance.Create<T>(path, parent), [path]);
+        where T : class => Remembering(AssetsManager.Instance.Create<T>(path, parent), [path]);
 
     public Promise<T?> Load<T>(string path, Action<float>? onProgress = null)
-        where T : class => Noting(Loader.Load<T>(path, onProgress), [path]);
+        where T : class => Remembering(Loader.Load<T>(path, onProgress), [path]);
 
     public Promise<Dictionary<string, T?>> Load<T>(IReadOnlyList<string> paths, Action<float>? onProgress = null)
-        where T : class => Noting(Loader.Load<T>(paths, onProgress), paths);
+        where T : class => Remembering(Loader.Load<T>(paths, onProgress), paths);
 
     public Promise<T?> LoadAndCache<T>(string path, Action<float>? onProgress = null)
-        where T : class => Noting(Loader.LoadAndCache<T>(path, onProgress), [path]);
+        where T : class => Remembering(Loader.LoadAndCache<T>(path, onProgress), [path]);
 
     public Promise<Dictionary<string, T?>> LoadAndCache<T>(IReadOnlyList<string> paths, Action<float>? onProgress = null)
-        where T : class => Noting(Loader.LoadAndCache<T>(paths, onProgress), paths);
+        where T : class => Remembering(Loader.LoadAndCache<T>(paths, onProgress), paths);
 
     public void AddPath(string path) => _paths.AddOnce(path);
 
@@ -32,7 +32,7 @@ public sealed class AssetManagerLocal
         _paths.Clear();
     }
 
-    private Promise<T> Noting<T>(Promise<T> load, IReadOnlyList<string> paths)
+    private Promise<T> Remembering<T>(Promise<T> load, IReadOnlyList<string> paths)
     {
         load.Then(() => AddPath(paths));
         return load;

@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Borlex.Utilities;
@@ -7,30 +6,6 @@ namespace Borlex.Utilities;
 /// <summary>Small helpers over the scene tree and the pointer. A destroyed object counts as absent throughout.</summary>
 public static partial class Util
 {
-    public static bool IsNullOrEmpty([NotNullWhen(false)] this string? text) => string.IsNullOrEmpty(text);
-
-    public static string FormatLikeMoney(this int amount) => string.Format(CultureInfo.InvariantCulture, "{0:#,##0.##}", amount);
-
-    public static bool Has<T>(this IEnumerable<T> items, T element)
-        where T : IComparable<T> => items.Any(item => item.CompareTo(element) == 0);
-
-    /// <summary>Calls the action with the elements of equal index; with <paramref name="invokeIfNone"/> also past the shorter list.</summary>
-    public static void Pairwise<T, V>(IReadOnlyList<T> listT, IReadOnlyList<V> listV, Action<T?, V?>? action, bool invokeIfNone = false)
-    {
-        var count = invokeIfNone ? Math.Max(listT.Count, listV.Count) : Math.Min(listT.Count, listV.Count);
-        for (var i = 0; i < count; i++)
-            action?.Invoke(listT.ElementAtOrDefault(i), listV.ElementAtOrDefault(i));
-    }
-
-    public static TimeSpan SecondsToTimeSpan(long seconds) => TimeSpan.FromSeconds(seconds);
-
-    public static string DaysAgo(TimeSpan duration) => Utils.Localize(duration.Days switch
-    {
-        < 2 => "day_one",
-        > 4 => "day_many",
-        _ => "day_four",
-    });
-
     /// <summary>Switches the component's scene object on or off, when there is one.</summary>
     public static void SetActive(this Component? component, bool active) => component.OrNull()?.SceneObject.SetActive(active);
 

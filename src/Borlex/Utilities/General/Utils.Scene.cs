@@ -2,8 +2,6 @@ namespace Borlex.Utilities;
 
 public static partial class Utils
 {
-    private static readonly Dictionary<SceneObject, string> CachedNames = [];
-
     public static object? AnimationControllerFactory { get; set; }
 
     /// <summary>All descendants, depth first, without the object itself.</summary>
@@ -47,10 +45,6 @@ public static partial class Utils
 
     public static Vector2 GetWorldPointInWidget(this UiRect rect, Vector2 worldPoint) => rect.InverseTransformPoint(worldPoint);
 
-    /// <summary>The name of a tile's template, read once.</summary>
-    public static string Name(SceneObject tile) => CachedNames.TryGetValue(tile, out var name) ? name : CachedNames[tile] = tile.Name;
-
-    public static bool IsTilesEquals(SceneObject? first, SceneObject? second) => first.Exists() && second.Exists() && Name(first) == Name(second);
-
-    public static void ClearTilesCache() => CachedNames.Clear();
+    [ResetOnBoot]
+    private static void ResetFactory() => AnimationControllerFactory = null;
 }

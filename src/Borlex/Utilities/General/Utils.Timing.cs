@@ -141,11 +141,5 @@ public static partial class Utils
     }
 
     [ResetOnBoot]
-    private static void Reset()
-    {
-        _mb = null;
-        _validedVersion = "";
-        AnimationControllerFactory = null;
-        ClearTilesCache();
-    }
+    private static void Reset() => _mb = null;
 }

@@ -11,9 +11,5 @@ public sealed class GoldRushExchangeOperation(int offerId, int index)
         public int ExchangeIndex { get; init; }
     }
 
-    public sealed class Response : BaseApiResponse
-    {
-        [JsonProperty("rwrd")]
-        public List<ItemCount>? Reward { get; set; }
-    }
+    public sealed class Response : RewardResponse;
 }

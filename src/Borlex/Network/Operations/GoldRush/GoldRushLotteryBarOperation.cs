@@ -6,9 +6,5 @@ public sealed class GoldRushLotteryBarOperation(int offerId)
 {
     public sealed class Request() : OfferRequest("gr_bar");
 
-    public sealed class Response : BaseApiResponse
-    {
-        [JsonProperty("rwrd")]
-        public List<ItemCount>? Reward { get; set; }
-    }
+    public sealed class Response : RewardResponse;
 }

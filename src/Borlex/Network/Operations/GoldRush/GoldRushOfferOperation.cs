@@ -10,9 +10,5 @@ public sealed class GoldRushOfferOperation(int offerId, int index)
         public int Index { get; init; }
     }
 
-    public sealed class Response : BaseApiResponse
-    {
-        [JsonProperty("rwrd")]
-        public List<ItemCount>? Reward { get; set; }
-    }
+    public sealed class Response : RewardResponse;
 }

@@ -10,9 +10,5 @@ public sealed class GoldRushTaskOperation(int offerId, int taskIndex)
         public int TaskIndex { get; init; }
     }
 
-    public sealed class Response : BaseApiResponse
-    {
-        [JsonProperty("rwrd")]
-        public List<ItemCount>? Reward { get; set; }
-    }
+    public sealed class Response : RewardResponse;
 }

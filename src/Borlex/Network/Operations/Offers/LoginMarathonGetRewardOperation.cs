@@ -11,9 +11,5 @@ public sealed class LoginMarathonGetRewardOperation(int offerId, int day)
         public int Day { get; init; }
     }
 
-    public sealed class Response : BaseApiResponse
-    {
-        [JsonProperty("rwrd")]
-        public List<ItemCount>? Reward { get; set; }
-    }
+    public sealed class Response : RewardResponse;
 }

@@ -6,9 +6,5 @@ public sealed class PiggyBankBuyOperation(int offerId)
 {
     public sealed class Request() : OfferRequest("pb_end");
 
-    public sealed class Response : BaseApiResponse
-    {
-        [JsonProperty("rwrd")]
-        public List<ItemCount>? Reward { get; set; }
-    }
+    public sealed class Response : RewardResponse;
 }

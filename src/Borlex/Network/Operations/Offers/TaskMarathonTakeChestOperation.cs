@@ -11,9 +11,5 @@ public sealed class TaskMarathonTakeChestOperation(int offerId, int chestIndex)
         public int ChestIndex { get; init; }
     }
 
-    public sealed class Response : BaseApiResponse
-    {
-        [JsonProperty("rwrd")]
-        public List<ItemCount>? Reward { get; set; }
-    }
+    public sealed class Response : RewardResponse;
 }

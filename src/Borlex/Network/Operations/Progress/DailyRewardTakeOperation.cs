@@ -17,9 +17,5 @@ public sealed class DailyRewardTakeOperation(int day, IEnumerable<ItemCount>? re
         public List<ItemCount>? Reward { get; init; }
     }
 
-    public sealed class Response : BaseApiResponse
-    {
-        [JsonProperty("rwrd")]
-        public List<ItemCount>? Reward { get; set; }
-    }
+    public sealed class Response : RewardResponse;
 }

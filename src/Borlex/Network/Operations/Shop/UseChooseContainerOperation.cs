@@ -14,9 +14,5 @@ public sealed class UseChooseContainerOperation(int itemId, int equipmentId)
         public int EquipmentId { get; init; }
     }
 
-    public sealed class Response : BaseApiResponse
-    {
-        [JsonProperty("rwrd")]
-        public List<ItemCount>? Reward { get; set; }
-    }
+    public sealed class Response : RewardResponse;
 }

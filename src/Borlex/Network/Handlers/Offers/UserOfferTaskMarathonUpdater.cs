@@ -1,4 +1,4 @@
-namespace Borlex.Offers;
+namespace Borlex.Network;
 
 /// <summary>Keeps the marathon's progress within a cycle.</summary>
 public sealed class UserOfferTaskMarathonUpdater : OfferDataUpdaterBase<ServerOfferTaskMarathon>

@@ -1,4 +1,4 @@
-namespace Borlex.Offers;
+namespace Borlex.Network;
 
 /// <summary>Keeps the days reached and claimed, even across cycles.</summary>
 public sealed class UserOfferLoginMarathonUpdater : OfferDataUpdaterBase<ServerOfferLoginMarathon>

@@ -1,4 +1,4 @@
-namespace Borlex.Offers;
+namespace Borlex.Network;
 
 /// <summary>Keeps the bank's content while it is the same bank in the same cycle.</summary>
 public sealed class UserOfferPiggyBankUpdater : OfferDataUpdaterBase<ServerOfferPiggyBank>

@@ -1,4 +1,4 @@
-namespace Borlex.Offers;
+namespace Borlex.Network;
 
 /// <summary>Lays the server's configuration over the device's progress, and pays out the event items when the offer ends.</summary>
 public sealed class UserOfferGoldRushUpdater : OfferDataUpdaterBase<ServerOfferGoldRush>
