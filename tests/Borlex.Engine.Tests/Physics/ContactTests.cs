@@ -92,6 +92,26 @@ public sealed class ContactTests : PhysicsFixture
     }
 
     [Fact]
+    public void A_crowd_that_only_pushes_reports_its_other_contacts()
+    {
+        var crowd = Layers.Named("test crowd");
+        LayerMatrix.DeclarePushOnly(crowd, crowd);
+        LayerMatrix.Declare(crowd, Wall, Zone);
+        var left = Place("left", crowd, 0f, 0f, new CircleCollider { Radius = 0.4f }).AddComponent<Recorder>();
+        left.SceneObject.Add(new PhysicsBody());
+        var right = Place("right", crowd, 0.6f, 0f, new CircleCollider { Radius = 0.4f }).AddComponent<Recorder>();
+        right.SceneObject.Add(new PhysicsBody());
+        Place("sting", crowd, 0.3f, 0.5f, new CircleCollider { Radius = 0.2f, IsTrigger = true });
+        Tile(-0.85f, 0f);
+        Steps();
+
+        // They still push each other apart.
+        Assert.True(right.SceneObject.Position.X - left.SceneObject.Position.X > 0.6f);
+        Assert.Equal("hit tile -0.85, enter sting", left.Take());
+        Assert.Equal("enter sting", right.Take());
+    }
+
+    [Fact]
     public void Destroying_raises_exit_and_leaves_no_body_behind()
     {
         var zone = Trigger(0f, 0f).AddComponent<Recorder>();

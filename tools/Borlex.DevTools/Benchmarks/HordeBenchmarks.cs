@@ -29,6 +29,9 @@ internal static class HordeBenchmarks
         [
             ("horde_second_ms", horde.SecondMs), ("horde_sim_ratio", horde.SecondMs / bareSecondMs),
             ("horde_growth", large.SecondMs / small.SecondMs),
+
+            // What the growth is made of, since a busy machine slows the large horde most.
+            ("horde_small_second_ms", small.SecondMs), ("horde_large_second_ms", large.SecondMs),
             ("horde_alloc_kb", horde.FrameBytes / BYTES_PER_KB), ("horde_full_collections", horde.FullCollections),
         ];
     }

@@ -16,7 +16,8 @@ internal sealed class ContactTracker
     {
         for (var contact = contacts.Next; contact != contacts; contact = contact.Next)
         {
-            if (contact.IsTouching)
+            // An enabled touch is between solids, and a crowd's pushes are most of them.
+            if (contact.IsTouching && !(contact.Enabled && PushesOnly(contact)))
                 Collect(contact);
         }
     }
@@ -42,6 +43,9 @@ internal sealed class ContactTracker
 
         ForgetEnded(touches);
     }
+
+    private static bool PushesOnly(Contact contact) =>
+        LayerMatrix.PushesOnly((int)contact.FixtureA.CollisionCategories, (int)contact.FixtureB.CollisionCategories);
 
     private static long KeyOf(int id, int otherId) => (long)Math.Min(id, otherId) << 32 | (uint)Math.Max(id, otherId);
 

@@ -10,7 +10,10 @@ public static class GameLayers
     {
         LayerMatrix.Declare(Default, Player, Enemy, Invisible, PlayerBullet, EnemyBullet);
         LayerMatrix.Declare(Player, Enemy, EnemyNoclip, EnemyBullet, EnemyBulletThrough, FloorTrigger, Ice);
-        LayerMatrix.Declare(Enemy, Enemy, Ice, PlayerBullet, PlayerBulletNoWalls, PlayerBulletCollideWithEnemyBullets);
+        LayerMatrix.Declare(Enemy, Ice, PlayerBullet, PlayerBulletNoWalls, PlayerBulletCollideWithEnemyBullets);
+
+        // Units take no hits from their own side, so enemies only jostle.
+        LayerMatrix.DeclarePushOnly(Enemy, Enemy);
         LayerMatrix.Declare(EnemyNoclip, PlayerBullet, PlayerBulletNoWalls, PlayerBulletCollideWithEnemyBullets);
         LayerMatrix.Declare(PlayerBulletCollideWithEnemyBullets, EnemyBullet, EnemyBulletThrough);
         LayerMatrix.Declare(PlayerFlyingResourceCollector, Pickup);
