@@ -12,19 +12,25 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Begins the line that tells of the first usable frame.</summary>
     public const string USABLE_REPORT = "Usable after";
 
+    private const string ICON_FILE = "App/icon.svg";
+
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly IDisposable _folderLock;
     private readonly PosixSignalRegistration[] _signals;
     private readonly AudioOutput _audio;
+    private readonly PictureWarmUp _pictures;
 
     /// <param name="windowHeight">In the desktop's points; by default, what fits the display.</param>
     /// <exception cref="StartupException">The data folder, the display or OpenGL cannot be used.</exception>
     public DesktopHost(LaunchOptions options, int? windowHeight = null)
     {
         _folderLock = DataFolderLock.Acquire(options.DataFolder);
+        StartProfile.Begin(options.DataFolder);
+        var boot = new BootOptions(options.DataFolder);
+        _pictures = PictureWarmUp.Start(Path.Combine(boot.ContentFolder, ICON_FILE));
         Window = new GameWindow(windowHeight);
-        Application.Boot(new BootOptions(options.DataFolder) { ScreenSize = Window.ScreenSize });
+        Application.Boot(boot with { ScreenSize = Window.ScreenSize });
         Log.Written += PrintError;
         Device.Current = new DesktopDevice(Window.Gl, needsNetwork: options.Server is { IsLoopback: false });
         _signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, QuitInGoodOrder))];
@@ -35,11 +41,14 @@ public sealed class DesktopHost : IDisposable
     public GameWindow Window { get; }
 
     /// <param name="isUsable">Whether the player can act on what is drawn. The first frame where it holds is reported, with the time
-    /// since the process began, on the standard output and in the log.</param>
+    /// since the process began, on the standard output and in the log. The window's icon waits for that frame, or for the first
+    /// one when nothing is reported.</param>
     public void Run(Func<bool>? isUsable = null)
     {
+        _pictures.Finish();
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
+        var isStarting = true;
         while (!Application.IsQuitRequested)
         {
             SDL3.SDL_DelayNS((ulong)(pacer.Wait(clock.Elapsed.TotalSeconds) * NANOSECONDS));
@@ -49,10 +58,13 @@ public sealed class DesktopHost : IDisposable
                 continue;
 
             Window.Present();
-            if (isUsable?.Invoke() == true)
+            if (isStarting && isUsable?.Invoke() != false)
             {
-                ReportUsable();
-                isUsable = null;
+                isStarting = false;
+                StartProfile.End();
+                if (isUsable != null)
+                    ReportUsable();
+                Window.ShowIcon();
             }
         }
     }
