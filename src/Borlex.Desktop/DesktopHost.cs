@@ -13,6 +13,7 @@ public sealed class DesktopHost : IDisposable
     public const string USABLE_REPORT = "Usable after";
 
     private const string ICON_FILE = "App/icon.svg";
+    private const int FRAMES_BEFORE_ICON = 120; // About two seconds.
 
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
@@ -41,14 +42,13 @@ public sealed class DesktopHost : IDisposable
     public GameWindow Window { get; }
 
     /// <param name="isUsable">Whether the player can act on what is drawn. The first frame where it holds is reported, with the time
-    /// since the process began, on the standard output and in the log. The window's icon waits for that frame, or for the first
-    /// one when nothing is reported.</param>
+    /// since the process began, on the standard output and in the log.</param>
     public void Run(Func<bool>? isUsable = null)
     {
         _pictures.Finish();
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
-        var isStarting = true;
+        var (shownFrames, hasIcon) = (0, false);
         while (!Application.IsQuitRequested)
         {
             SDL3.SDL_DelayNS((ulong)(pacer.Wait(clock.Elapsed.TotalSeconds) * NANOSECONDS));
@@ -58,13 +58,19 @@ public sealed class DesktopHost : IDisposable
                 continue;
 
             Window.Present();
-            if (isStarting && isUsable?.Invoke() != false)
+            shownFrames++;
+            if (isUsable?.Invoke() == true)
             {
-                isStarting = false;
                 StartProfile.End();
-                if (isUsable != null)
-                    ReportUsable();
+                ReportUsable();
+                isUsable = null;
+            }
+
+            // Rasterising the icon would hold the start up; a start that stays unusable for long, as a first level does, gets it too.
+            if (!hasIcon && (isUsable == null || shownFrames == FRAMES_BEFORE_ICON))
+            {
                 Window.ShowIcon();
+                hasIcon = true;
             }
         }
     }
