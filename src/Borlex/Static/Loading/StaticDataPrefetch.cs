@@ -41,14 +41,13 @@ public sealed class StaticDataPrefetch : IDesignFileReader
         var prefetch = started;
         started = null;
         var result = new Promise<StaticDataPrefetch?>();
-        if (prefetch == null)
-            result.Resolve(null);
-        else if (prefetch._work.IsCompleted)
-            result.Resolve(prefetch.Suits(group) ? prefetch : null);
+        if (prefetch?._work.IsCompleted == false)
+            prefetch._work.ContinueWith(_ => MainThread.Post(HandOver), TaskScheduler.Default);
         else
-            prefetch._work.ContinueWith(_ => MainThread.Post(() => result.Resolve(prefetch.Suits(group) ? prefetch : null)), TaskScheduler.Default);
-
+            HandOver();
         return result;
+
+        void HandOver() => result.Resolve(prefetch?.Suits(group) == true ? prefetch : null);
     }
 
     /// <summary>The file as read ahead, when the store would read it from the same place now; else null.</summary>
