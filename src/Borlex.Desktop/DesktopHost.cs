@@ -12,19 +12,26 @@ public sealed class DesktopHost : IDisposable
     /// <summary>Begins the line that tells of the first usable frame.</summary>
     public const string USABLE_REPORT = "Usable after";
 
+    private const string ICON_FILE = "App/icon.svg";
+    private const int FRAMES_BEFORE_ICON = 120; // About two seconds.
+
     private static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly IDisposable _folderLock;
     private readonly PosixSignalRegistration[] _signals;
     private readonly AudioOutput _audio;
+    private readonly PictureWarmUp _pictures;
 
     /// <param name="windowHeight">In the desktop's points; by default, what fits the display.</param>
     /// <exception cref="StartupException">The data folder, the display or OpenGL cannot be used.</exception>
     public DesktopHost(LaunchOptions options, int? windowHeight = null)
     {
         _folderLock = DataFolderLock.Acquire(options.DataFolder);
+        StartProfile.Begin(options.DataFolder);
+        var boot = new BootOptions(options.DataFolder);
+        _pictures = PictureWarmUp.Start(Path.Combine(boot.ContentFolder, ICON_FILE));
         Window = new GameWindow(windowHeight);
-        Application.Boot(new BootOptions(options.DataFolder) { ScreenSize = Window.ScreenSize });
+        Application.Boot(boot with { ScreenSize = Window.ScreenSize });
         Log.Written += PrintError;
         Device.Current = new DesktopDevice(Window.Gl, needsNetwork: options.Server is { IsLoopback: false });
         _signals = [.. QuitSignals.Select(signal => PosixSignalRegistration.Create(signal, QuitInGoodOrder))];
@@ -38,8 +45,10 @@ public sealed class DesktopHost : IDisposable
     /// since the process began, on the standard output and in the log.</param>
     public void Run(Func<bool>? isUsable = null)
     {
+        _pictures.Finish();
         var pacer = new FramePacer();
         var clock = Stopwatch.StartNew();
+        var (shownFrames, hasIcon) = (0, false);
         while (!Application.IsQuitRequested)
         {
             SDL3.SDL_DelayNS((ulong)(pacer.Wait(clock.Elapsed.TotalSeconds) * NANOSECONDS));
@@ -49,10 +58,19 @@ public sealed class DesktopHost : IDisposable
                 continue;
 
             Window.Present();
+            shownFrames++;
             if (isUsable?.Invoke() == true)
             {
+                StartProfile.End();
                 ReportUsable();
                 isUsable = null;
+            }
+
+            // Rasterising the icon would hold the start up; a start that stays unusable for long, as a first level does, gets it too.
+            if (!hasIcon && (isUsable == null || shownFrames == FRAMES_BEFORE_ICON))
+            {
+                Window.ShowIcon();
+                hasIcon = true;
             }
         }
     }

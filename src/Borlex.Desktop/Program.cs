@@ -2,6 +2,7 @@ using Borlex.Content;
 using Borlex.Core;
 using Borlex.Desktop;
 using Borlex.StandIns;
+using Borlex.Static;
 
 try
 {
@@ -13,6 +14,7 @@ try
     }
 
     using var host = new DesktopHost(options);
+    _ = StaticDataPrefetch.Start();
     StandInServices.Provide(options.Server, options.DebugConsole);
     GameScene.Load();
     host.Run(isUsable: () => Game.IsMenuUsable);

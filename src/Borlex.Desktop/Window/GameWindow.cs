@@ -58,11 +58,16 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Call it once the engine has booted.</summary>
     public void Show()
     {
-        if (Assets.Load<Texture>(ICON) is { } icon)
-            SetIcon(icon);
         SDL_ShowWindow(_window);
         SDL_SyncWindow(_window);
         Measure();
+    }
+
+    /// <summary>Rasterises the icon, which is best left until the game can be used.</summary>
+    public void ShowIcon()
+    {
+        if (Assets.Load<Texture>(ICON) is { } icon)
+            SetIcon(icon);
     }
 
     /// <summary>Tells the engine the size of the screen as it is now.</summary>

@@ -10,7 +10,10 @@ internal static class StartBenchmarks
     private const int STARTS = 7;
     private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(1);
 
-    /// <summary>A returning player's start, whose menu opens at once; each start gets a fresh copy of the data folder.</summary>
+    /// <summary>
+    /// A returning player's start, whose menu opens at once; each start gets a fresh copy of the data folder. The player has
+    /// started the game once before, which also fills the disk cache, as any start but the first after a boot finds it.
+    /// </summary>
     [Benchmark]
     private static IEnumerable<(string, double)> Start()
     {
@@ -22,16 +25,23 @@ internal static class StartBenchmarks
         {
         }
 
-        // The first start fills the disk cache, as any start but the first after a boot finds it.
-        var times = Enumerable.Range(0, STARTS + 1).Select(_ => StartMs(profile)).Skip(1).Order().ToList();
+        var first = LaunchMs(profile);
+        var times = Enumerable.Range(0, STARTS).Select(_ => StartMs(profile)).Order().ToList();
         profile.Delete(recursive: true);
-        return [("start_ms", times[times.Count / 2]), ("start_min_ms", times[0]), ("start_max_ms", times[^1])];
+        return [("start_ms", times[times.Count / 2]), ("start_min_ms", times[0]), ("start_max_ms", times[^1]), ("start_first_ms", first)];
     }
 
     private static double StartMs(DirectoryInfo profile)
     {
         var folder = Directory.CreateTempSubdirectory("borlex-start-copy-");
         Copy(profile, folder);
+        var ms = LaunchMs(folder);
+        folder.Delete(recursive: true);
+        return ms;
+    }
+
+    private static double LaunchMs(DirectoryInfo folder)
+    {
         var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Borlex.Desktop.exe" : "Borlex.Desktop");
         var start = Stopwatch.GetTimestamp();
         using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", folder.FullName])
@@ -45,7 +55,6 @@ internal static class StartBenchmarks
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         game.Kill();
         game.WaitForExit();
-        folder.Delete(recursive: true);
         return isReported ? ms : throw new InvalidOperationException($"The game reported no usable frame within {LongestStart}.");
     }
 

@@ -33,6 +33,14 @@ public sealed class FileVersionsByGroup
     public T? LoadJson<T>(string name) where T : class =>
         LoadNewerCopy(name, () => LoadJsonFromFile<T>(name, safely: false)) ?? LoadJsonFromResources<T>(name);
 
+    /// <summary>The file that <see cref="LoadJson{T}"/> reads first, as things stand.</summary>
+    public DesignFileSource SourceOf(string name) => HasNewerCopy(name)
+        ? new DesignFileSource(GetJsonPath(name), IsDownloaded: true, _fileVersions[name])
+        : new DesignFileSource(ResourceStore().GetResourcesPath(name), IsDownloaded: false, _resourceVersions.GetValueOrDefault(name));
+
+    /// <summary>Reads a text as <see cref="LoadJson{T}"/> does, on any thread; throws when it is no such JSON.</summary>
+    public static T? Parse<T>(string text) where T : class => JsonConvert.DeserializeObject<T>(text, ReadSettings);
+
     public string? LoadText(string name)
     {
         if (LoadNewerCopy(name, () => LoadTextFromFile(name)) is { } text)
@@ -132,7 +140,7 @@ public sealed class FileVersionsByGroup
     /// <summary>A downloaded copy that fails loses its version, so that it is not tried again and the server sends it anew.</summary>
     private T? LoadNewerCopy<T>(string name, Func<T?> read) where T : class
     {
-        if (_resourceVersions.GetValueOrDefault(name) >= _fileVersions.GetValueOrDefault(name))
+        if (!HasNewerCopy(name))
             return null;
 
         try
@@ -165,7 +173,12 @@ public sealed class FileVersionsByGroup
         return null;
     }
 
-    private TextAsset? FindResource(string name) => _group == StaticData.DEFAULT_GRP || FileResourcesLoader.HasResources(_group)
-        ? Assets.Load<TextAsset>(GetResourcesPath(name))
-        : FileResourcesLoader.GetGroup(StaticData.DEFAULT_GRP).FindResource(name);
+    private bool HasNewerCopy(string name) => _resourceVersions.GetValueOrDefault(name) < _fileVersions.GetValueOrDefault(name);
+
+    private TextAsset? FindResource(string name) => Assets.Load<TextAsset>(ResourceStore().GetResourcesPath(name));
+
+    // A group that ships no files of its own uses the default group's.
+    private FileVersionsByGroup ResourceStore() => _group == StaticData.DEFAULT_GRP || FileResourcesLoader.HasResources(_group)
+        ? this
+        : FileResourcesLoader.GetGroup(StaticData.DEFAULT_GRP);
 }

@@ -2,37 +2,33 @@ using static Borlex.Static.StaticDataFileName;
 
 namespace Borlex.Static;
 
-/// <summary>Reads the design files of a group one by one, and gives the screen a frame whenever the work has lasted a while.</summary>
-public sealed class StaticDataParser(IEnumerable<string> fileNames, int group)
+/// <summary>
+/// Reads the design files of a group one by one, and gives the screen a frame whenever the work has lasted a while. Files that
+/// <see cref="StaticDataPrefetch"/> has read ahead are taken from it.
+/// </summary>
+public sealed class StaticDataParser(IEnumerable<string> fileNames, int group) : IDesignFileReader
 {
     public const float NEX_TICK_DELTA_TIME = 0.2f;
 
+    internal const string FALLBACK_LANG = "lang_en";
+
     private const string LANG_KEY = "lang";
-    private const string FALLBACK_LANG = "lang_en";
 
     private readonly List<FileWithVersion> _files = FileResourcesLoader.GetGroup(group).WithVersions(fileNames);
 
     private long _sliceStart;
+    private StaticDataPrefetch? _prefetched;
 
     private FileVersionsByGroup Store => FileResourcesLoader.GetGroup(group);
 
-    public Promise<StaticDataResponse> Parse(Action<float>? progress)
+    public Promise<StaticDataResponse> Parse(Action<float>? progress) => StaticDataPrefetch.Take(group).Then(prefetched =>
     {
-        var result = new StaticDataResponse();
-        var steps = Promise.Resolved();
-        StartSlice();
-        foreach (var (index, file) in _files.Index())
-            steps = steps.Then(() => LoadFile(file.Name, result.Files)).Then(() => YieldWhenDue(index, progress));
+        _prefetched = prefetched;
+        return ParseFiles(progress);
+    });
 
-        return steps.Then(() =>
-        {
-            result.Versions = Store.GetMaxFilesVersion();
-            result.ModelVersionData = Store.LoadJson<ModelVersionData>(FileResourcesLoader.MODEL_DATA_FILE);
-            return Promise.Resolved(result);
-        });
-    }
-
-    private void LoadFile(string name, StaticDataFiles files)
+    /// <summary>Reads a file into the member of the result that it fills, if any; as safe on other threads as the reader is.</summary>
+    internal static void LoadFile(string name, StaticDataFiles files, IDesignFileReader reader)
     {
         if (name.StartsWith(LANG_KEY, StringComparison.Ordinal))
         {
@@ -77,11 +73,29 @@ public sealed class StaticDataParser(IEnumerable<string> fileNames, int group)
         }
 
         // The argument only names the type to read.
-        T? Read<T>(T? _) where T : class => ReadJson<T>(name);
+        T? Read<T>(T? _) where T : class => reader.Read<T>(name);
+
+        Dictionary<string, string>? ReadTexts(string file) =>
+            reader.Read<Dictionary<string, Dictionary<string, string>>>(file)?.GetValueOrDefault(LANG_KEY);
     }
 
-    private Dictionary<string, string>? ReadTexts(string name) =>
-        ReadJson<Dictionary<string, Dictionary<string, string>>>(name)?.GetValueOrDefault(LANG_KEY);
+    T? IDesignFileReader.Read<T>(string name) where T : class => _prefetched?.Take<T>(Store, name) ?? ReadJson<T>(name);
+
+    private Promise<StaticDataResponse> ParseFiles(Action<float>? progress)
+    {
+        var result = new StaticDataResponse();
+        var steps = Promise.Resolved();
+        StartSlice();
+        foreach (var (index, file) in _files.Index())
+            steps = steps.Then(() => LoadFile(file.Name, result.Files, this)).Then(() => YieldWhenDue(index, progress));
+
+        return steps.Then(() =>
+        {
+            result.Versions = Store.GetMaxFilesVersion();
+            result.ModelVersionData = Store.LoadJson<ModelVersionData>(FileResourcesLoader.MODEL_DATA_FILE);
+            return Promise.Resolved(result);
+        });
+    }
 
     private T? ReadJson<T>(string name) where T : class
     {
