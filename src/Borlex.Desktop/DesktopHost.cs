@@ -51,6 +51,7 @@ public sealed class DesktopHost : IDisposable
             Window.Present();
             if (isUsable?.Invoke() == true)
             {
+                Window.ShowDrawn();
                 ReportUsable();
                 isUsable = null;
             }
