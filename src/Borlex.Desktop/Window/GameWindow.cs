@@ -85,16 +85,17 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Shows the frame drawn at the last call, then draws the scene. The driver rasterises it while the game plays the next update,
-    /// and it is shown at the next call or at <see cref="ShowDrawn"/>.
+    /// Draws the scene and shows the frame drawn at the last call. The driver rasterises the new one while the game plays the next
+    /// update, and it is shown at the next call or at <see cref="ShowDrawn"/>.
     /// </summary>
     public void Present()
     {
-        ShowDrawn();
+        // Drawing only records until the submit, so the last frame may go on rasterising meanwhile.
         var surface = Gl.SurfaceOfSize(_pixelSize);
         if (_pixelSize != ScreenSize)
             surface.Canvas.Clear(SKColors.Black);
         Renderer.Draw(surface, _corner);
+        ShowDrawn();
         Gl.Submit();
         _isFrameWaiting = true;
     }
@@ -106,7 +107,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
 
         _isFrameWaiting = false;
-        Gl.Swap();
+        Gl.ShowSubmitted();
     }
 
     public void Dispose()

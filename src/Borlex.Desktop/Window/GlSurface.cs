@@ -60,8 +60,11 @@ public sealed unsafe class GlSurface : IDisposable
     public void Swap()
     {
         Context.Flush();
-        SDL_GL_SwapWindow(_window);
+        ShowSubmitted();
     }
+
+    /// <summary>Shows what has been submitted, and keeps what has been drawn since for the next submit.</summary>
+    public void ShowSubmitted() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()
     {
