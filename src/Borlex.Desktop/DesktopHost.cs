@@ -61,6 +61,7 @@ public sealed class DesktopHost : IDisposable
             shownFrames++;
             if (isUsable?.Invoke() == true)
             {
+                Window.ShowDrawn();
                 StartProfile.End();
                 ReportUsable();
                 isUsable = null;

@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private SKPointI _corner;
     private Vector2Int _pixelSize;
+    private bool _isFrameWaiting;
 
     /// <param name="height">In the desktop's points; by default, what fits the display.</param>
     /// <exception cref="StartupException">There is no display or no OpenGL.</exception>
@@ -88,14 +89,30 @@ public sealed unsafe class GameWindow : IDisposable
         return new Vector2(x * density - _corner.X, _corner.Y + ScreenSize.Y - y * density);
     }
 
-    /// <summary>Draws the scene and shows it.</summary>
+    /// <summary>
+    /// Draws the scene and shows the frame drawn at the last call. The driver rasterises the new one while the game plays the next
+    /// update, and it is shown at the next call or at <see cref="ShowDrawn"/>.
+    /// </summary>
     public void Present()
     {
+        // Drawing only records until the submit, so the last frame may go on rasterising meanwhile.
         var surface = Gl.SurfaceOfSize(_pixelSize);
         if (_pixelSize != ScreenSize)
             surface.Canvas.Clear(SKColors.Black);
         Renderer.Draw(surface, _corner);
-        Gl.Swap();
+        ShowDrawn();
+        Gl.Submit();
+        _isFrameWaiting = true;
+    }
+
+    /// <summary>Shows the frame that <see cref="Present"/> drew last, unless it has been shown.</summary>
+    public void ShowDrawn()
+    {
+        if (!_isFrameWaiting)
+            return;
+
+        _isFrameWaiting = false;
+        Gl.ShowSubmitted();
     }
 
     public void Dispose()

@@ -14,6 +14,7 @@ public sealed unsafe class GlSurface : IDisposable
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
+    private readonly delegate* unmanaged<void> _flush;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
@@ -27,6 +28,7 @@ public sealed unsafe class GlSurface : IDisposable
             ? null
             : GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         Context = (functions == null ? null : GRContext.CreateGl(functions)) ?? throw Unavailable();
+        _flush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         WaitForDisplay(true);
     }
 
@@ -48,11 +50,21 @@ public sealed unsafe class GlSurface : IDisposable
         return _surface = SKSurface.Create(Context, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888) ?? throw Unavailable();
     }
 
+    /// <summary>Hands what has been drawn to the driver, which goes on rasterising it while the caller does other work.</summary>
+    public void Submit()
+    {
+        Context.Flush();
+        _flush();
+    }
+
     public void Swap()
     {
         Context.Flush();
-        SDL_GL_SwapWindow(_window);
+        ShowSubmitted();
     }
+
+    /// <summary>Shows what has been submitted, and keeps what has been drawn since for the next submit.</summary>
+    public void ShowSubmitted() => SDL_GL_SwapWindow(_window);
 
     public void Dispose()
     {

@@ -43,6 +43,23 @@ public sealed class TextTests : UiTest
         Assert.Equal(wordWidth, word.TextBounds.Width);
     }
 
+    // White letters are baked onto their rims, coloured ones are drawn over rims of their own: either way each keeps its colour.
+    [Theory]
+    [InlineData(1f, 1f, 1f)]
+    [InlineData(1f, 0.8f, 0f)]
+    public void Outlined_letters_and_their_rim_each_keep_their_colour(float red, float green, float blue)
+    {
+        var (fill, rim) = (new Color(red, green, blue), new Color(0f, 0f, 1f));
+        Box(Root, 1000f, 600f).Add(new TextLabel { Text = "88", FontSize = 400f, Color = fill, Outline = new TextOutline(rim, Width: 0.1f) });
+        Host.Step();
+
+        var pixels = Host.Capture().GetPixels();
+        Assert.True(pixels.Count(pixel => Near(pixel, fill)) > 100, "The letters lost their colour.");
+        Assert.True(pixels.Count(pixel => Near(pixel, rim)) > 100, "The rim lost its colour.");
+
+        static bool Near(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 0.05f;
+    }
+
     [Fact]
     public void Unchanged_label_is_not_laid_out_again_and_an_idle_canvas_allocates_nothing()
     {

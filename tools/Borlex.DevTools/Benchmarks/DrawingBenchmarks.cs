@@ -29,6 +29,9 @@ internal static class DrawingBenchmarks
                 (objects[i].LocalPosition, objects[i].LocalRotation) = (Place(i), Turn(i));
             host.Step();
             window.Present();
+
+            // Whole, as the bare frame is.
+            window.ShowDrawn();
         }
 
         void DrawBare()

@@ -10,6 +10,7 @@ internal sealed class FontGlyph(SKPath? shape, float advance)
     private const float MARGIN = 3f;
 
     private readonly Dictionary<(float Width, float Drop), Sprite> _sprites = [];
+    private readonly Dictionary<TextOutline, Sprite> _outlined = [];
 
     public bool IsBlank => shape == null;
 
@@ -22,9 +23,16 @@ internal sealed class FontGlyph(SKPath? shape, float advance)
     public Sprite Picture(float width = 0f, float drop = 0f) =>
         _sprites.TryGetValue((width, drop), out var sprite)
             ? sprite
-            : _sprites[(width, drop)] = Create(width * Font.DESIGN_SIZE, drop * Font.DESIGN_SIZE);
+            : _sprites[(width, drop)] = Create(width * Font.DESIGN_SIZE, drop * Font.DESIGN_SIZE, null);
 
-    private Sprite Create(float rim, float drop)
+    /// <summary>The white letter on its outline, placed as <see cref="Picture"/>, so that both take one quad.</summary>
+    public Sprite Outlined(TextOutline outline) =>
+        _outlined.TryGetValue(outline, out var sprite)
+            ? sprite
+            : _outlined[outline] = Create(outline.Width * Font.DESIGN_SIZE, outline.Drop * Font.DESIGN_SIZE, outline.Color);
+
+    /// <param name="rimColor">Null for a silhouette all in white.</param>
+    private Sprite Create(float rim, float drop, Color? rimColor)
     {
         var box = SKRect.Inflate(shape?.Bounds ?? default, rim + MARGIN, rim + MARGIN);
         var size = new Vector2(box.Width, box.Height + drop);
@@ -36,8 +44,8 @@ internal sealed class FontGlyph(SKPath? shape, float advance)
 
         void Paint(SKCanvas canvas)
         {
-            using var paint =
-                new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = rim * 2f, StrokeJoin = SKStrokeJoin.Round };
+            var color = new SKColor((rimColor ?? Color.White).ToArgb());
+            using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = rim * 2f, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(-box.Left, -box.Top);
             canvas.DrawPath(shape, paint);
             if (rim <= 0f)
@@ -46,6 +54,12 @@ internal sealed class FontGlyph(SKPath? shape, float advance)
             paint.IsStroke = true;
             canvas.DrawPath(shape, paint);
             canvas.Translate(0f, drop);
+            canvas.DrawPath(shape, paint);
+            if (rimColor == null)
+                return;
+
+            (paint.IsStroke, paint.Color) = (false, SKColors.White);
+            canvas.Translate(0f, -drop);
             canvas.DrawPath(shape, paint);
         }
     }

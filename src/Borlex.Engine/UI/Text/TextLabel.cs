@@ -78,9 +78,11 @@ public sealed class TextLabel : Graphic, ILayoutContent
         if (!TextBounds.Expanded(FontSize).Transformed(UiRect.LocalToWorld).Overlaps(painter.View))
             return;
 
-        if (Outline != null)
-            DrawGlyphs(painter, Outline);
-        DrawGlyphs(painter, null);
+        // A letter baked on its rim is tinted all over, which only a white letter leaves as it was.
+        var baked = Outline != null && IsWhite();
+        if (Outline is { } outline && !baked)
+            DrawGlyphs(painter, outline, fill: false);
+        DrawGlyphs(painter, baked ? Outline : null, fill: true);
     }
 
     /// <summary>Where a caret before the character at an index stands.</summary>
@@ -88,23 +90,39 @@ public sealed class TextLabel : Graphic, ILayoutContent
         ? Glyphs[count - 1].Position.X + Glyphs[count - 1].Advance * DrawnFontSize / 2f
         : TextBounds.X;
 
-    private void DrawGlyphs(Painter painter, TextOutline? outline)
+    /// <summary>The rims alone, the letters alone, or, with both, each letter on its rim.</summary>
+    private void DrawGlyphs(Painter painter, TextOutline? outline, bool fill)
     {
         foreach (ref var glyph in Glyphs)
         {
+            if (glyph.Picture == null && glyph.Source.IsBlank || glyph.Picture != null && !fill)
+                continue;
+
             var toWorld =
                 Matrix3x2.CreateScale(glyph.Scale * _layout.FontSize) * Matrix3x2.CreateRotation(glyph.Rotation * Mathf.DEG_TO_RAD);
             toWorld.Translation = glyph.Position;
             toWorld *= UiRect.LocalToWorld;
             var color = glyph.Color is { } own ? own.WithAlpha(own.A * Color.A) : Color;
-            if (glyph.Picture is { } picture && outline == null)
+            if (glyph.Picture is { } picture)
                 painter.Draw(picture, PictureArea(picture), toWorld, Color.White.WithAlpha(Color.A), Material);
-            else if (!glyph.Source.IsBlank && outline is { } rim)
+            else if (!fill && outline is { } rim)
                 painter.DrawGlyph(
                     glyph.Source.Picture(rim.Width, rim.Drop), toWorld, rim.Color.WithAlpha(rim.Color.A * color.A * color.A), Material);
-            else if (!glyph.Source.IsBlank)
-                painter.DrawGlyph(glyph.Source.Picture(), toWorld, color, Material);
+            else
+                painter.DrawGlyph(outline is { } baked ? glyph.Source.Outlined(baked) : glyph.Source.Picture(), toWorld, color, Material);
         }
+    }
+
+    private bool IsWhite()
+    {
+        foreach (ref readonly var glyph in Glyphs)
+        {
+            var color = glyph.Color ?? Color;
+            if ((color.R, color.G, color.B) != (1f, 1f, 1f))
+                return false;
+        }
+
+        return true;
     }
 
     private static Rect PictureArea(Sprite picture) => Rect.FromCenter(
