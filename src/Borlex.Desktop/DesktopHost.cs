@@ -52,6 +52,8 @@ public sealed class DesktopHost : IDisposable
             if (isUsable?.Invoke() == true)
             {
                 ReportUsable();
+                // The windows' pictures first, while the menu idles.
+                SvgPictures.WarmUp("UI", ".");
                 isUsable = null;
             }
         }
