@@ -16,13 +16,11 @@ public static class SvgPictures
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Parsed = [];
     private static Task _warmUp = Task.CompletedTask;
 
-    /// <summary>Completes when the last warm-up has parsed all its files.</summary>
-    public static Task WarmedUp => _warmUp;
-
     /// <summary>
     /// Parses, on a worker thread of low priority, the SVG files of content folders and below them that have not been parsed yet,
-    /// folder by folder. A picture that is drawn before its turn is parsed where it is drawn.
+    /// folder by folder. A picture that is drawn before its turn is parsed where it is drawn. While one runs, another call gives it.
     /// </summary>
+    /// <returns>Completes when all the files have been parsed.</returns>
     public static Task WarmUp(params string[] folders)
     {
         if (!_warmUp.IsCompleted)
@@ -35,10 +33,10 @@ public static class SvgPictures
         return _warmUp = done.Task;
     }
 
-    /// <summary>Forgets every parsed picture, as a new process would start.</summary>
+    /// <summary>Forgets every parsed picture, as a new process would start, once a warm-up under way has ended.</summary>
     public static void Forget()
     {
-        WarmedUp.Wait();
+        _warmUp.Wait();
         Parsed.Clear();
     }
 
