@@ -64,6 +64,8 @@ public sealed class DesktopHost : IDisposable
                 Window.ShowDrawn();
                 StartProfile.End();
                 ReportUsable();
+                // The windows' pictures first, while the menu idles.
+                SvgPictures.WarmUp("UI", ".");
                 isUsable = null;
             }
 

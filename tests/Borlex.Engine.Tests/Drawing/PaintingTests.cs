@@ -119,6 +119,26 @@ public sealed class PaintingTests : DrawingTest
         Assert.Single(Host.Errors);
     }
 
+    [Fact]
+    public async Task Pictures_parsed_ahead_and_rasterised_together_all_show_and_a_broken_one_is_logged_once()
+    {
+        ContentFolder.Root = Host.DataPath;
+        (string Name, string Fill, float X)[] flags = [("red", "#f00", -3f), ("green", "#0f0", 0f), ("blue", "#00f", 3f)];
+        const string ROOT = """<svg xmlns="http://www.w3.org/2000/svg" width="200" height="200">""";
+        foreach (var (name, fill, _) in flags)
+            File.WriteAllText(Path.Combine(Host.DataPath, name + ".svg"), $"""{ROOT}<rect width="200" height="200" fill="{fill}"/></svg>""");
+        File.WriteAllText(Path.Combine(Host.DataPath, "torn.svg"), ROOT + "<rect");
+
+        await SvgPictures.WarmUp(".").WaitAsync(TimeSpan.FromSeconds(30));
+        foreach (var (name, _, x) in flags.Append(("torn", "", 0f)))
+            Put(new SpriteRenderer { Sprite = Assets.Require<Sprite>(name) }, x);
+
+        AssertColor(Color.Red, -3f);
+        AssertColor(new Color(0f, 1f, 0f));
+        AssertColor(Blue, 3f);
+        Assert.Single(Host.Errors);
+    }
+
     private sealed class Pass(Material material) : Component, IImagePass
     {
         public Material OnRenderImage() => material;

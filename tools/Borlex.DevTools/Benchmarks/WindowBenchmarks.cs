@@ -5,28 +5,50 @@ namespace Borlex.DevTools;
 /// <summary>What a window or a menu page costs the first time it opens after the game has started.</summary>
 internal static class WindowBenchmarks
 {
+    private const float MENU_SECONDS = 0.5f;
     private const float SETTLE_SECONDS = 1f;
     private const int SLOWEST_SHOWN = 5;
 
-    /// <summary>The longest frame from the one that opens a window to the end of its appearance; the slowest are also on stderr.</summary>
+    // As the game does once its menu is usable.
+    private static readonly string[] WarmedFolders = ["UI", "."];
+
+    /// <summary>
+    /// The longest frame from the one that opens a window to the end of its appearance, once the menu has been drawn: after the
+    /// pictures have been parsed ahead, as in a menu that has idled a few seconds, and cold, as when the player taps at once.
+    /// The slowest are also on stderr.
+    /// </summary>
     [Benchmark]
     private static IEnumerable<(string, double)> FirstOpening()
     {
-        var openings = Showcase.All.Where(showcase => !showcase.Name.Contains('_'))
-            .Select(showcase => (showcase.Name, Ms: FirstOpeningMs(showcase)))
+        var showcases = Showcase.All.Where(showcase => !showcase.Name.Contains('_')).ToList();
+        var warm = Slowest(showcases, warmedUp: true);
+        var cold = Slowest(showcases, warmedUp: false);
+        return [("window_open_ms", warm[0].Ms), ("window_open_cold_ms", cold[0].Ms), ("window_open_count", warm.Count)];
+    }
+
+    private static List<(string Name, double Ms)> Slowest(List<Showcase> showcases, bool warmedUp)
+    {
+        var openings = showcases.Select(showcase => (showcase.Name, Ms: FirstOpeningMs(showcase, warmedUp)))
             .Where(opening => opening.Ms > 0).OrderByDescending(opening => opening.Ms).ToList();
         foreach (var (name, ms) in openings.Take(SLOWEST_SHOWN))
-            Console.Error.WriteLine($"{name} {ms:0.#} ms");
-        return [("window_open_ms", openings[0].Ms), ("window_open_count", openings.Count)];
+            Console.Error.WriteLine($"{(warmedUp ? "" : "cold ")}{name} {ms:0.#} ms");
+        return openings;
     }
 
     /// <summary>Zero when the showcase shows no window or page of its name, or one that was already open.</summary>
-    private static double FirstOpeningMs(Showcase showcase)
+    private static double FirstOpeningMs(Showcase showcase, bool warmedUp)
     {
+        if (!warmedUp)
+            SvgPictures.Forget();
         using var game = GameHost.Veteran();
         using var frames = new FrameTimer(game);
         if (IsOnTop(showcase.Name))
             return 0;
+
+        // A player sees the menu before opening anything.
+        game.Run(MENU_SECONDS);
+        if (warmedUp)
+            SvgPictures.WarmUp(WarmedFolders).Wait();
 
         var opened = -1;
         game.FrameEnded += Watch;

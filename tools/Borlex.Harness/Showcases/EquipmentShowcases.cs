@@ -52,6 +52,9 @@ internal static class EquipmentShowcases
 
         for (var i = 0; i < 3; i++)
             game.Settle(Equipment.LevelUp(Equipment.GetCurrentWeapon()!));
+
+        // The saving that this causes falls in a frame of its own, so that it is not timed with the window that follows.
+        game.Step();
         return game;
     }
 
@@ -65,6 +68,7 @@ internal static class EquipmentShowcases
     {
         for (var i = 0; i < 5; i++)
             game.Settle(Game.User.PlayerData.Evolve());
+        game.Step();
         var page = game.OpenPage<EvolveScreen>();
         page.ShowHint(page.GetItemAvailableToBuy());
     }

@@ -50,6 +50,8 @@ internal static class OfferShowcases
         for (var play = 0; play < 8; play++)
             rush.PlayLottery();
 
+        // As in the other stagings, the saving gets a frame of its own.
+        game.Step();
         return rush;
     }
 }

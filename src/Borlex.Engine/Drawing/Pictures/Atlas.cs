@@ -98,27 +98,37 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
     private AtlasSlot Add(Texture texture, Look look, float scale)
     {
         var size = Vector2.Max(texture.Size * scale, Vector2.One).RoundToInt();
-        using var raster = Rasterize(texture, size, look);
-        var (page, corner) = Place(raster);
+        var (page, corner) = Place(size);
         var slot = new AtlasSlot(this, page, corner, size, texture.Size) { Look = look, Scale = scale, Version = texture.Version };
+        if (texture.IsImmutable)
+        {
+            // The page takes it when it is next drawn from, so the pictures found until then rasterise side by side.
+            page.Write(Task.Run(() => Rasterize(texture, size, look)), corner);
+        }
+        else
+        {
+            using var raster = Rasterize(texture, size, look);
+            page.Write(raster, corner);
+        }
+
         texture.Slots.Add(slot);
         _textures.Add(texture);
         return slot;
     }
 
-    private (AtlasPage Page, Vector2 Corner) Place(SKBitmap raster)
+    private (AtlasPage Page, Vector2 Corner) Place(Vector2Int size)
     {
         for (var i = 0; ; i++)
         {
             if (i == _pages.Count)
             {
-                _pages.Add(Math.Max(raster.Width, raster.Height) > MAX_SHARED_SIDE
-                    ? new AtlasPage(context, raster.Width + AtlasPage.MARGIN * 2, raster.Height + AtlasPage.MARGIN * 2)
+                _pages.Add(Math.Max(size.X, size.Y) > MAX_SHARED_SIDE
+                    ? new AtlasPage(context, size.X + AtlasPage.MARGIN * 2, size.Y + AtlasPage.MARGIN * 2)
                     : new AtlasPage(context, PAGE_SIZE, PAGE_SIZE));
                 _area += _pages[i].Area;
             }
 
-            if (_pages[i].Add(raster) is { } corner)
+            if (_pages[i].Reserve(size) is { } corner)
                 return (_pages[i], corner);
         }
     }

@@ -13,16 +13,19 @@ internal sealed class AtlasPage(GRRecordingContext? context, int width, int heig
     private readonly SKSurface _surface = CreateSurface(context, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
     private readonly SKPaint _paint = new();
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
+    private readonly List<(Task<SKBitmap> Raster, Vector2 Corner)> _pending = [];
     private SKImage? _snapshot;
     private SKShader? _shader;
     private int _usedHeight;
 
     public int Area => width * height;
 
+    /// <summary>Draws from the page, with every raster that has been given to it.</summary>
     public SKPaint Paint
     {
         get
         {
+            WritePending();
             _snapshot ??= _surface.Snapshot();
             if (_shader == null)
                 _paint.Shader = _shader = _snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Atlas.LinearSampling);
@@ -30,16 +33,12 @@ internal sealed class AtlasPage(GRRecordingContext? context, int width, int heig
         }
     }
 
-    /// <summary>The upper left corner of the raster's place; null when the page has no room.</summary>
-    public Vector2? Add(SKBitmap raster)
-    {
-        if (Reserve(raster.Width + MARGIN * 2, raster.Height + MARGIN * 2) is not { } place)
-            return null;
+    /// <summary>The upper left corner of a place for a raster of that size; null when the page has no room.</summary>
+    public Vector2? Reserve(Vector2Int size) =>
+        Reserve(size.X + MARGIN * 2, size.Y + MARGIN * 2) is { } place ? place + new Vector2(MARGIN) : null;
 
-        var corner = place + new Vector2(MARGIN);
-        Write(raster, corner);
-        return corner;
-    }
+    /// <summary>Puts a raster, which may still be in the making, at a corner when the page is next drawn from; it disposes of it.</summary>
+    public void Write(Task<SKBitmap> raster, Vector2 corner) => _pending.Add((raster, corner));
 
     public void Write(SKBitmap raster, Vector2 corner)
     {
@@ -52,6 +51,9 @@ internal sealed class AtlasPage(GRRecordingContext? context, int width, int heig
 
     public void Dispose()
     {
+        foreach (var (raster, _) in _pending)
+            raster.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        _pending.Clear();
         DropSnapshot();
         _paint.Dispose();
         _surface.Dispose();
@@ -77,6 +79,25 @@ internal sealed class AtlasPage(GRRecordingContext? context, int width, int heig
         var (top, shelfHeight, used) = _shelves[index];
         _shelves[index] = (top, shelfHeight, used + neededWidth);
         return new Vector2(used, top);
+    }
+
+    private void WritePending()
+    {
+        foreach (var (raster, corner) in _pending)
+        {
+            try
+            {
+                using var done = raster.GetAwaiter().GetResult();
+                Write(done, corner);
+            }
+            catch (Exception error)
+            {
+                // The place stays clear; the same picture fails alike wherever else it is drawn.
+                Log.Exception(error);
+            }
+        }
+
+        _pending.Clear();
     }
 
     private void DropSnapshot()

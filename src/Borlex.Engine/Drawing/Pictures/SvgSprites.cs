@@ -1,7 +1,5 @@
 using System.Globalization;
 using System.Xml;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace Borlex.Engine;
 
@@ -39,8 +37,7 @@ internal static class SvgSprites
         if (Numbers(root, "width") is not [> 0f and var width] || Numbers(root, "height") is not [> 0f and var height])
             throw new FormatException("It has no width and height.");
 
-        var picture = new Lazy<SKSvg>(() => SKSvg.CreateFromFile(file));
-        return new Sprite(new Texture(new Vector2(width, height), canvas => canvas.DrawPicture(picture.Value.Picture)))
+        return new Sprite(new Texture(new Vector2(width, height), canvas => canvas.DrawPicture(SvgPictures.Get(file))) { IsImmutable = true })
         {
             Name = name,
             Pivot = Numbers(root, "data-pivot") is [var x, var y] ? new Vector2(x, y) : new Vector2(0.5f),

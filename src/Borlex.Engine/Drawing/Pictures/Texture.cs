@@ -13,7 +13,8 @@ public sealed class Texture
     internal Texture(Vector2 size, Action<SKCanvas> paint) => (Size, _paint) = (size, paint);
 
     private Texture(SKImage image)
-        : this(new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0f, 0f, Atlas.SmoothSampling)) => MaxScale = 1f;
+        : this(new Vector2(image.Width, image.Height), canvas => canvas.DrawImage(image, 0f, 0f, Atlas.SmoothSampling)) =>
+        (MaxScale, IsImmutable) = (1f, true);
 
     public static Texture White { get; } = Solid(WHITE_SIZE, WHITE_SIZE, Color.White);
 
@@ -29,6 +30,9 @@ public sealed class Texture
 
     /// <summary>The one scale that it is rasterised at, whatever its size on the screen.</summary>
     internal float? FixedScale { get; init; }
+
+    /// <summary>What it paints never changes, so it can be rasterised on any thread.</summary>
+    internal bool IsImmutable { get; init; }
 
     /// <summary>Changes when the picture does.</summary>
     internal int Version { get; set; }
