@@ -104,6 +104,23 @@ public sealed class NotificationTests : IDisposable
             [("notification_return", false), ("sale", true)], reports.Seen.Select(seen => ((string?)seen["type"], (bool?)seen["opened"])));
     }
 
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("[\"lang_key\"]")]
+    public void A_notification_with_unreadable_data_is_logged_and_not_reported(string intent)
+    {
+        var reports = new ReportSpy();
+        GameHost.Server.Features.Add(reports);
+
+        ((RecordingNotifications)Services.Get<ILocalNotifications>())
+            .Deliver(new LocalNotification(4000, "General", "t", "b", WallClock.LocalNow) { IntentData = intent });
+        _host.Run(1f);
+        _host.Sync();
+
+        Assert.Empty(reports.Seen);
+        Assert.Contains(_host.Errors, entry => entry.Message.Contains("Unreadable notification data"));
+    }
+
     [Fact]
     public void Activity_is_suggested_from_the_second_day_under_its_own_id()
     {
