@@ -104,6 +104,16 @@ public sealed class NotificationTests : IDisposable
             [("notification_return", false), ("sale", true)], reports.Seen.Select(seen => ((string?)seen["type"], (bool?)seen["opened"])));
     }
 
+    [Fact]
+    public void Two_claims_sent_before_the_first_answer_reward_a_notification_once()
+    {
+        var first = Game.ServiceProvider.Perform(new OneDayNotifGetRewardOperation([101]));
+        var second = Game.ServiceProvider.Perform(new OneDayNotifGetRewardOperation([101]));
+
+        Assert.Equal(10, Assert.Single(_host.Settle(first).Value.Reward!).Count);
+        Assert.Empty(_host.Settle(second).Value.Reward ?? []);
+    }
+
     [Theory]
     [InlineData("not json")]
     [InlineData("[\"lang_key\"]")]
