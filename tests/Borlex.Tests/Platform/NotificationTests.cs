@@ -105,6 +105,33 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void Two_claims_sent_before_the_first_answer_reward_a_notification_once()
+    {
+        var first = Game.ServiceProvider.Perform(new OneDayNotifGetRewardOperation([101]));
+        var second = Game.ServiceProvider.Perform(new OneDayNotifGetRewardOperation([101]));
+
+        Assert.Equal(10, Assert.Single(_host.Settle(first).Value.Reward!).Count);
+        Assert.Empty(_host.Settle(second).Value.Reward ?? []);
+    }
+
+    [Theory]
+    [InlineData("not json")]
+    [InlineData("[\"lang_key\"]")]
+    public void A_notification_with_unreadable_data_is_logged_and_not_reported(string intent)
+    {
+        var reports = new ReportSpy();
+        GameHost.Server.Features.Add(reports);
+
+        ((RecordingNotifications)Services.Get<ILocalNotifications>())
+            .Deliver(new LocalNotification(4000, "General", "t", "b", WallClock.LocalNow) { IntentData = intent });
+        _host.Run(1f);
+        _host.Sync();
+
+        Assert.Empty(reports.Seen);
+        Assert.Contains(_host.Errors, entry => entry.Message.Contains("Unreadable notification data"));
+    }
+
+    [Fact]
     public void Activity_is_suggested_from_the_second_day_under_its_own_id()
     {
         Assert.Equal(0, new MobileNotificationSomeActivity(20).Time);

@@ -56,10 +56,26 @@ public sealed class MobileLocalNotificationsManagerAndroid : MobileLocalNotifica
         var report = new Dictionary<string, object?> { ["notif_type"] = data.Id, ["channel_id"] = data.Channel, ["opened"] = opened };
         if (!data.IntentData.IsNullOrEmpty())
         {
-            foreach (var (name, value) in JObject.Parse(data.IntentData))
+            // It arrives from outside the game; a broken one must not break the frame that delivers it.
+            if (ReadIntentData(data.IntentData) is not { } intent)
+                return;
+            foreach (var (name, value) in intent)
                 report[name] = value;
         }
 
         ServerLogs.SendLog(NOTIF_ACTION, report);
+    }
+
+    private static JObject? ReadIntentData(string text)
+    {
+        try
+        {
+            return JObject.Parse(text);
+        }
+        catch (JsonReaderException error)
+        {
+            GameLogger.Error($"{TAG} Unreadable notification data {text}: {error.Message}");
+            return null;
+        }
     }
 }

@@ -1,6 +1,8 @@
+using System.Globalization;
+
 namespace Borlex.Network;
 
-/// <summary>Grants the notifications' rewards and marks them. That none was rewarded before is for the client to check.</summary>
+/// <summary>Grants the rewards of the notifications that were not rewarded yet, and marks them.</summary>
 public sealed class OneDayNotifGetRewardOperationHandler(LocalServiceProvider provider)
     : OperationHandler<OneDayNotifGetRewardOperation.Request, OneDayNotifGetRewardOperation.Response>(provider)
 {
@@ -11,9 +13,13 @@ public sealed class OneDayNotifGetRewardOperationHandler(LocalServiceProvider pr
             return Promise.Resolved(response);
 
         var granted = new List<ItemCount>();
+        var settings = LocalData.GetSettings();
         foreach (var id in ids)
         {
-            LocalData.GetSettings()[UserSettings.NotifKey(id)] = 1;
+            // A second claim that was sent before the first one's answer arrived gives nothing twice.
+            if (Convert.ToInt64(settings.GetValueOrDefault(UserSettings.NotifKey(id)) ?? 0L, CultureInfo.InvariantCulture) > 0)
+                continue;
+            settings[UserSettings.NotifKey(id)] = 1;
             granted.AddRange(LocalData.AddItems(Game.Static.OneDayNotifs.Get(id)?.Reward ?? [], response));
         }
 
