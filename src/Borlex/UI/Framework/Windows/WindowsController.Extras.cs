@@ -23,13 +23,16 @@ public sealed partial class WindowsController
         return template != null || path == null ? Promise.Resolved(template) : AssetsManager.Instance.Loader.Load<T>(path);
     }
 
-    /// <summary>Resolves none, after an error line, when the template is missing.</summary>
+    /// <summary>Resolves none, after an error line, when the template is missing; the window below then fades back in.</summary>
     public Promise<T?> OpenScreenAsync<T>(string? path = null, Action<T>? action = null, Dictionary<string, object?>? addLogParams = null)
         where T : AbstractWindow => GetWindowAsync<T>(path).Map(template =>
     {
-        if (template == null)
-            GameLogger.Error($"Screen '{path ?? typeof(T).Name}' not found");
-        return template == null ? null : Open(template, action, addLogParams);
+        if (template != null)
+            return Open(template, action, addLogParams);
+
+        GameLogger.Error($"Screen '{path ?? typeof(T).Name}' not found");
+        Top?.Maximize();
+        return null;
     });
 
     public Promise<T?> ScreenChangeAsync<T>(
