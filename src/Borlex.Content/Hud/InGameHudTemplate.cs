@@ -7,6 +7,8 @@ internal static class InGameHudTemplate
     /// <summary>From the top of the screen to the middle of the first row.</summary>
     private const float TOP_ROW = 84f;
 
+    private const float CRYSTAL = 128f;
+
     [Template("Hud/InGame")]
     private static InGameHud Build()
     {
@@ -65,8 +67,11 @@ internal static class InGameHudTemplate
 
     private static ResourcesPanel Experience(UiRect parent)
     {
-        var bar = parent.Bar(Tone.Blue, 48f).Named("Experience").WithWidth(1080f - MARGIN * 2f).On(Anchor.Top, 0f, -180f);
-        return bar.UiRect.Add(new ResourcesPanel { _sliderStorage = bar, _text = bar.Caption() });
+        var bar = parent.Bar(Tone.Blue, 48f).Named("Experience").WithWidth(1080f - MARGIN * 2f - CRYSTAL / 2f).On(Anchor.Top, CRYSTAL / 4f, -180f);
+
+        // The crystal that the bar counts, so that its "3/5" reads as crystals towards the next level.
+        var crystal = bar.UiRect.Icon(Art.At("Pickups/Exp1"), CRYSTAL).On(Anchor.Left);
+        return bar.UiRect.Add(new ResourcesPanel { _sliderStorage = bar, _text = bar.Caption(), _icon = crystal });
     }
 
     private static TimeToBossPanel Clock(UiRect parent)

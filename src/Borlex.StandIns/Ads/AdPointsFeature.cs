@@ -18,8 +18,9 @@ public sealed class AdPointsFeature : IServerFeature
 
     private const int UNLIMITED_VIEWS = 99;
 
-    /// <summary>Those of the design data, the tasks, the double reward and the gold rush, and the two that the client knows.</summary>
-    private static readonly int[] RewardPoints = [.. Enumerable.Range(10, 10), 20, 21, 22, 23, 999, 9999];
+    /// <summary>Those of the design data, the tasks, the double reward and the gold rush, and the universal one.</summary>
+    /// <remarks>Not the free coin pack's point: no shop pack is sold for it, so serving it would badge the coin counter for nothing.</remarks>
+    private static readonly int[] RewardPoints = [.. Enumerable.Range(10, 10), 20, 21, 22, 23, 999];
 
     /// <summary>Also serves the adverts that nobody asks for: interstitials and the banner. Off by default.</summary>
     public bool Interrupts { get; set; }

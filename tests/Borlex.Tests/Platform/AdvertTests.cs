@@ -36,6 +36,15 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void Coin_counter_offers_a_free_pack_only_when_the_shop_sells_one_for_an_advert()
+    {
+        var badge = Scene.Find<Money1Panel>()!._adNotify;
+        var sold = Game.User.BankPacks.GetAvailable().Exists(pack => pack.AdvertId == (int)UserAdType.AD_BANK_MONEY);
+
+        Assert.Equal(sold, badge.ActiveSelf);
+    }
+
+    [Fact]
     public void No_ads_pays_at_once()
     {
         _host.Grant("noads");

@@ -17,7 +17,12 @@ internal static class CommandTable
             .Select(method => (Method: method, Info: method.GetCustomAttribute<CommandAttribute>()!)).ToList();
         var (method, info) = commands.Find(command => command.Info.Name == arguments.FirstOrDefault());
         if (method == null)
-            throw new UsageException(string.Join('\n', commands.Select(command => $"{command.Info.Usage,-36}{command.Info.Summary}")));
+        {
+            // The widest usage sets the column, so that no summary runs into its usage.
+            var column = commands.Max(command => command.Info.Usage.Length) + 2;
+            throw new UsageException(string.Join('\n', commands.Select(command => command.Info.Usage.PadRight(column) + command.Info.Summary)));
+        }
+
         if (arguments.Length <= info.RequiredArguments)
             throw new UsageException($"Usage: {info.Usage}");
 

@@ -80,7 +80,7 @@ public sealed class ItemViewTests : ControlTest
     [InlineData(540, 500f)]
     [InlineData(1440, 500f)]
     [InlineData(1440, -500f)]
-    public void Floating_text_is_pulled_just_inside_the_edge_at_any_screen_size(int screenWidth, float x)
+    public void Floating_text_is_pulled_inside_the_edge_with_a_margin_at_any_screen_size(int screenWidth, float x)
     {
         Screen.Size = new Vector2Int(screenWidth, screenWidth * 16 / 9);
         Host.Step();
@@ -89,7 +89,8 @@ public sealed class ItemViewTests : ControlTest
         Host.Step();
 
         var area = Assert.Single(Scene.FindAll<FloatingText>()).UiRect.ToScreenSpaceRect();
-        Assert.Equal(x > 0f ? screenWidth : 0f, x > 0f ? area.XMax : area.XMin, 0.5f);
+        var margin = screenWidth * 0.03f;
+        Assert.Equal(x > 0f ? screenWidth - margin : margin, x > 0f ? area.XMax : area.XMin, 0.5f);
         Host.Run(2.6f);
         Assert.Null(Scene.Find<FloatingText>());
     }

@@ -8,7 +8,10 @@ internal static class TopLayerNotice
     private const float RISE_TO_Y = 200f;
     private const float FADE_DURATION = 0.3f;
 
-    /// <summary>Moves a notice under the HUD's top layer, and sideways until its rectangle is on the screen.</summary>
+    // Of the view's width: a pill pulled onto the screen keeps its rounded ends clear of the edge.
+    private const float EDGE_MARGIN = 0.03f;
+
+    /// <summary>Moves a notice under the HUD's top layer, and sideways until its rectangle is on the screen with a margin.</summary>
     public static void Lift(SceneObject notice, UiRect rect)
     {
         if (Game.HUD.OrNull()?.HudTopLayer is { } layer)
@@ -16,7 +19,8 @@ internal static class TopLayerNotice
         notice.LocalScale = Vector2.One;
         Layout.Rebuild(rect);
         var (area, view) = (rect.WorldRect, Camera.MainView);
-        notice.Position += Vector2.Right * (area.XMax > view.XMax ? view.XMax - area.XMax : MathF.Max(view.XMin - area.XMin, 0f));
+        var (left, right) = (view.XMin + view.Width * EDGE_MARGIN, view.XMax - view.Width * EDGE_MARGIN);
+        notice.Position += Vector2.Right * (area.XMax > right ? right - area.XMax : MathF.Max(left - area.XMin, 0f));
     }
 
     /// <summary>Lifts a notice, lets it grow, rise and fade or else just stand for a time, and destroys it.</summary>

@@ -4,6 +4,7 @@ namespace Borlex.UI;
 public sealed class ResourcesPanel : Component
 {
     [Authored] internal TextLabel _text = null!;
+    [Authored] internal Image? _icon;
     [Authored] internal Slider _sliderStorage = null!;
     [Authored] internal float _fadeDuration = 0.2f;
 
