@@ -59,7 +59,8 @@ public class GroundContainerView : Component
     /// <summary>Adds a tile kind while the level runs, and to the map's own dictionary, so that a saved level knows it too.</summary>
     public int AddTileTemplate(string path)
     {
-        var id = Math.Max(_tileTemplates.Keys.Max(), Map.Layout.TilesDictionary.Keys.Max()) + 1;
+        // A map whose templates all failed to load still gets a fresh id for the added kind.
+        var id = _tileTemplates.Keys.Concat(Map.Layout.TilesDictionary.Keys).DefaultIfEmpty(0).Max() + 1;
         if (Assets.Load<TileBaseView>(path) is { } template)
             _tileTemplates[id] = template;
         Map.Layout.TilesDictionary[id] = path;

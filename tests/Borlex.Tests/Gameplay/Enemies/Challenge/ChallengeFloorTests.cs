@@ -22,6 +22,18 @@ public sealed class ChallengeFloorTests : ChallengeTest
     }
 
     [Fact]
+    public void Arena_whose_layout_names_no_tile_kind_still_gets_its_warning_and_rim()
+    {
+        var layout = Game.Static.Maps.Require(1000).Layout;
+        layout.TilesDictionary.Clear();
+
+        Start();
+
+        Assert.Equal(new Dictionary<int, string> { [1] = "Maps/warn", [2] = "Maps/edge" }, layout.TilesDictionary.ToDictionary());
+        Assert.Equal(Floor.Circles[^1].Count, Ground.EdgeData.Tiles.Sum(column => column.Count(tile => tile != null)));
+    }
+
+    [Fact]
     public void Ring_falls_at_once_out_of_sight_and_after_a_warning_in_sight()
     {
         Start();
