@@ -19,6 +19,24 @@ public sealed class LevelHandlerTests : NetworkTest
         Assert.Equal("forbidden chapter select: need lvl 3/2", Refusal(new LocationSelectOperation(3)));
     }
 
+    [Fact]
+    public void Challenge_try_is_sold_only_for_what_the_local_profile_holds()
+    {
+        var price = Game.Settings.ChallengePriceForOneTry![0];
+        var challenge = Profile.GetChallenge();
+        challenge.BuyTrysLeft = 1;
+        Perform(new AddItemsTestOperation(price));
+        var tries = challenge.TrysLeft ?? 0;
+
+        // The player model still shows the full price.
+        Profile.GetItems()[price.ItemId] = price.Count - 1;
+        Assert.Equal("not enough item count for buy challenge trys", Refusal(new ChallengeBuyTryOperation()));
+
+        Profile.GetItems()[price.ItemId] = price.Count;
+        Perform(new ChallengeBuyTryOperation());
+        Assert.Equal((tries + 1, 0, 0), (challenge.TrysLeft, challenge.BuyTrysLeft, Profile.GetItems().GetCount(price.ItemId)));
+    }
+
     [Theory]
     [InlineData(GameResult.EXIT, 0, 0)]
     [InlineData(GameResult.LOSE, 50, 14)]

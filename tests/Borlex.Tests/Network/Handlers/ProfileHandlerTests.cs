@@ -50,4 +50,30 @@ public sealed class ProfileHandlerTests : NetworkTest
         Assert.Equal("no remaining", Refusal(new PatrolQuickEarningsOperation(isAd: false, free: false)));
         Assert.NotEmpty(Perform(new PatrolQuickEarningsOperation(isAd: true, free: false)).Reward!);
     }
+
+    [Fact]
+    public void Refused_actions_leave_the_profile_as_it_was()
+    {
+        var exp = Game.Static.Items.Exp!;
+        var cases = new (Func<string> Refuse, string Reason)[]
+        {
+            (() => Refusal(new PassThresholdRewardOperation(1, 999, 0)), "wrong level"),
+            (() => Refusal(new LevelUpOperation()), $"not enough exp: {Count(exp)}/{Game.Static.GlobalPlayerLevels.Require(1).Exp}"),
+            (() => Refusal(new PaymentOperation(-1, null, null, null, "t1")), "No bankItem id = -1"),
+            (() => Refusal(new UseChooseContainerOperation(Gold.Id, 1)), "Choose container: item is not container"),
+            (() => Refusal(new EquipmentRecycleOperation(-1, [new ItemCount(Gold, 10)])), "no level"),
+            (() => Refusal(new DailyRewardTakeOperation(1, [])), "no reward"),
+            (() => Refusal(new GameTaskGetRewardOperation(-1)), "Can't get reward"),
+            (() => Refusal(new GameTaskGetChestRewardOperation(99, GameTaskDuration.DAILY)), "Out of range"),
+            (() => Refusal(new ItemUseOperation(new ItemCount(Gems, Count(Gems) + 1))), ErrorCodes.NO_ITEM(Gems)),
+            (() => Refusal(new AchievementRewardOperation((AchievementType)9999)), "no achievement"),
+        };
+
+        foreach (var (refuse, reason) in cases)
+        {
+            var before = JsonConvert.SerializeObject(Profile);
+            Assert.Equal(reason, refuse());
+            Assert.Equal(before, JsonConvert.SerializeObject(Profile));
+        }
+    }
 }

@@ -8,7 +8,8 @@ public sealed class ChallengeBuyTryOperationHandler(LocalServiceProvider provide
     {
         var price = Game.Settings.ChallengePriceForOneTry ?? [];
         var challenge = LocalData.GetChallenge();
-        if (!Game.Checks.EnoughItems(price, true) || challenge.BuyTrysLeft is null or 0)
+        // The player model opens the shop on a shortage; the local profile is what pays.
+        if (!Game.Checks.EnoughItems(price, true) || !CanPay(price) || challenge.BuyTrysLeft is null or <= 0)
             return Error(response, "not enough item count for buy challenge trys");
 
         Pay(price, response);

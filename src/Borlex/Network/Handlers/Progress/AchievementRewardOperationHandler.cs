@@ -6,8 +6,9 @@ public sealed class AchievementRewardOperationHandler(LocalServiceProvider provi
 {
     protected override Promise<BaseApiResponse> Execute(AchievementRewardOperation.Request request, BaseApiResponse response)
     {
-        var achievements = LocalData.GetAchievements();
+        // Looked up without creating the block, so that a refusal leaves the profile as it was.
         if (Game.Static.StaticAchevements.GetByType(request.Type) is not { } design
+            || LocalData.User?.Achievements is not { } achievements
             || achievements.Items?.GetValueOrDefault((int)request.Type) is not { } achievement)
         {
             return Error(response, "no achievement");
