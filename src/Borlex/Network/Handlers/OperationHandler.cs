@@ -11,10 +11,20 @@ public abstract class OperationHandler<TRequest, TResponse>(LocalServiceProvider
     public sealed override Promise<TAnswer> Request<TAsked, TAnswer>(Operation<TAsked, TAnswer> operation, bool needLock)
     {
         var response = new TResponse();
-        Promise answer = CheckForError(operation) is { } error
-            ? Error(response, error)
-            : Execute((TRequest)(BaseRequest)operation.RequestObject, response);
-        return (Promise<TAnswer>)answer;
+        try
+        {
+            Promise answer = CheckForError(operation) is { } error
+                ? Error(response, error)
+                : Execute((TRequest)(BaseRequest)operation.RequestObject, response);
+            return (Promise<TAnswer>)answer;
+        }
+        catch (Exception exception) when (exception is KeyNotFoundException or InvalidOperationException or ArgumentException)
+        {
+            // An action that names what the design data lack (as when an advert ends during a reload) fails as a broken answer
+            // would, instead of throwing into whoever sent it.
+            GameLogger.Warning($"{operation} failed: {exception.Message}");
+            return Promise.Rejected<TAnswer>(exception);
+        }
     }
 
     protected abstract Promise<TResponse> Execute(TRequest request, TResponse response);

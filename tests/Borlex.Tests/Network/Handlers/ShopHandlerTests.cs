@@ -23,6 +23,17 @@ public sealed class ShopHandlerTests : NetworkTest
     }
 
     [Fact]
+    public void Pack_that_the_design_data_lack_is_refused_by_a_rejection_and_changes_nothing()
+    {
+        var items = new Dictionary<int, int>(Profile.GetItems());
+
+        var answer = Provider.Perform(new BuyBankItemPackWithAdOperation(int.MaxValue));
+
+        Assert.IsType<KeyNotFoundException>(answer.Error);
+        Assert.Equal(items, Profile.GetItems());
+    }
+
+    [Fact]
     public void Every_advert_pack_grants_exactly_what_it_shows()
     {
         foreach (var pack in Game.Static.BankPacks.All.Values)
