@@ -33,7 +33,7 @@ public sealed unsafe class GameWindow : IDisposable
             throw GlSurface.Unavailable();
 
         Gl = new GlSurface(_window);
-        Renderer = new FrameRenderer(Gl.Context);
+        Renderer = new FrameRenderer(Gl.Context) { WaitsForPictures = false };
         SDL_SetWindowMinimumSize(_window, WidthFor(MIN_HEIGHT), MIN_HEIGHT);
         SDL_SetWindowAspectRatio(_window, ASPECT, ASPECT);
         SDL_StartTextInput(_window);

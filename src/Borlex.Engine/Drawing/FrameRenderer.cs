@@ -10,6 +10,13 @@ public sealed class FrameRenderer(GRRecordingContext? context) : IDisposable
 
     public int DrawCalls => _painter.DrawCalls;
 
+    /// <summary>
+    /// Whether each frame waits until every picture in it is rasterised, as a frame that is compared or saved must. If not, a
+    /// picture that is slow to rasterise shows a frame or two late (at another scale meanwhile, where it has been drawn before),
+    /// so that a window that shows many new pictures at once appears without a stall.
+    /// </summary>
+    public bool WaitsForPictures { get => _painter.WaitsForPictures; set => _painter.WaitsForPictures = value; }
+
     /// <param name="corner">Where on the surface the screen's upper left corner lies.</param>
     public void Draw(SKSurface surface, SKPointI corner = default)
     {

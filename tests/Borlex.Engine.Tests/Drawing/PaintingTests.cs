@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Borlex.Engine.Tests;
 
 public sealed class PaintingTests : DrawingTest
@@ -137,6 +139,52 @@ public sealed class PaintingTests : DrawingTest
         AssertColor(new Color(0f, 1f, 0f));
         AssertColor(Blue, 3f);
         Assert.Single(Host.Errors);
+    }
+
+    [Fact]
+    public void A_frame_that_need_not_wait_draws_a_slow_picture_late_and_at_another_scale_meanwhile()
+    {
+        using var large = new ManualResetEventSlim();
+        using var lime = new ManualResetEventSlim();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var renderer = new FrameRenderer(null);
+        var red = Put(new SpriteRenderer { Sprite = Gated(large, SKColors.Red, quickRasters: 1) });
+        Assert.Equal(Color.Red.ToHex(), Pixel(renderer, surface, 0f));
+
+        // Four times larger it needs a raster that cannot be made yet: the smaller one stands in.
+        renderer.WaitsForPictures = false;
+        red.SceneObject.LocalScale = new Vector2(4f);
+        Assert.Equal(Color.Red.ToHex(), Pixel(renderer, surface, 1.5f));
+        large.Set();
+
+        // A picture with no raster yet leaves its place clear, and the frame that it is three frames late in waits for it.
+        Put(new SpriteRenderer { Sprite = Gated(lime, SKColors.Lime, quickRasters: 0) }, y: 4f);
+        Assert.Equal(Color.Black.ToHex(), Pixel(renderer, surface, 0f, 4f));
+        Assert.Equal(Color.Black.ToHex(), Pixel(renderer, surface, 0f, 4f));
+        Assert.Equal(Color.Black.ToHex(), Pixel(renderer, surface, 0f, 4f));
+        _ = Task.Delay(200).ContinueWith(_ => lime.Set());
+        Assert.Equal(new Color(0f, 1f, 0f).ToHex(), Pixel(renderer, surface, 0f, 4f));
+    }
+
+    // A square sprite of one unit whose rasters after the first few wait for the gate.
+    private static Sprite Gated(ManualResetEventSlim gate, SKColor color, int quickRasters)
+    {
+        var made = 0;
+        var texture = new Texture(new Vector2(64f), canvas =>
+        {
+            if (Interlocked.Increment(ref made) > quickRasters)
+                gate.Wait(TimeSpan.FromSeconds(10));
+            canvas.DrawColor(color);
+        })
+        { IsImmutable = true };
+        return new Sprite(texture) { PixelsPerUnit = 64f };
+    }
+
+    private string Pixel(FrameRenderer renderer, SKSurface surface, float x, float y = 0f)
+    {
+        renderer.Draw(surface);
+        var point = Camera.WorldToScreenPoint(new Vector2(x, y)).FloorToInt();
+        return Texture.FromImage(surface.Snapshot()).GetPixels()[point.Y * Screen.Width + point.X].ToHex();
     }
 
     private sealed class Pass(Material material) : Component, IImagePass

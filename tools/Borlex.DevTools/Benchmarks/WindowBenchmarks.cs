@@ -15,7 +15,7 @@ internal static class WindowBenchmarks
     /// <summary>
     /// The longest frame from the one that opens a window to the end of its appearance, once the menu has been drawn: after the
     /// pictures have been parsed ahead, as in a menu that has idled a few seconds, and cold, as when the player taps at once.
-    /// The slowest are also on stderr.
+    /// The slowest are also on stderr, each with the share of that frame that went to drawing it.
     /// </summary>
     [Benchmark]
     private static IEnumerable<(string, double)> FirstOpening()
@@ -28,22 +28,25 @@ internal static class WindowBenchmarks
 
     private static List<(string Name, double Ms)> Slowest(List<Showcase> showcases, bool warmedUp)
     {
-        var openings = showcases.Select(showcase => (showcase.Name, Ms: FirstOpeningMs(showcase, warmedUp)))
-            .Where(opening => opening.Ms > 0).OrderByDescending(opening => opening.Ms).ToList();
-        foreach (var (name, ms) in openings.Take(SLOWEST_SHOWN))
-            Console.Error.WriteLine($"{(warmedUp ? "" : "cold ")}{name} {ms:0.#} ms");
-        return openings;
+        var openings = showcases.Select(showcase => (showcase.Name, Frame: FirstOpening(showcase, warmedUp)))
+            .Where(opening => opening.Frame.Ms > 0).OrderByDescending(opening => opening.Frame.Ms).ToList();
+        foreach (var (name, (ms, drawMs)) in openings.Take(SLOWEST_SHOWN))
+            Console.Error.WriteLine($"{(warmedUp ? "" : "cold ")}{name} {ms:0.#} ms (drawing {drawMs:0.#})");
+        return [.. openings.Select(opening => (opening.Name, opening.Frame.Ms))];
     }
 
-    /// <summary>Zero when the showcase shows no window or page of its name, or one that was already open.</summary>
-    private static double FirstOpeningMs(Showcase showcase, bool warmedUp)
+    /// <summary>
+    /// The slowest frame of the opening, and the drawing in it; zero when the showcase shows no window or page of its name, or one
+    /// that was already open.
+    /// </summary>
+    private static (double Ms, double DrawMs) FirstOpening(Showcase showcase, bool warmedUp)
     {
         if (!warmedUp)
             SvgPictures.Forget();
         using var game = GameHost.Veteran();
         using var frames = new FrameTimer(game);
         if (IsOnTop(showcase.Name))
-            return 0;
+            return default;
 
         // A player sees the menu before opening anything.
         game.Run(MENU_SECONDS);
@@ -56,7 +59,11 @@ internal static class WindowBenchmarks
         showcase.Stage(game);
         game.Run(SETTLE_SECONDS);
         game.FrameEnded -= Watch;
-        return opened < 0 ? 0 : frames.Frames.Skip(opened).Max();
+        if (opened < 0)
+            return default;
+
+        var slowest = Enumerable.Range(opened, frames.Frames.Count - opened).MaxBy(frame => frames.Frames[frame]);
+        return (frames.Frames[slowest], frames.Draws[slowest]);
 
         // Runs after the timer, so the frame that has just ended is the last one timed.
         void Watch()

@@ -25,6 +25,9 @@ public sealed partial class Painter : IDisposable
     /// <summary>Multiplies the alpha of all that is drawn, for fading a whole tree.</summary>
     public float Opacity { get; set; } = 1f;
 
+    /// <summary>Whether each frame waits for the rasters of all that it draws; see <see cref="Atlas.WaitsForRasters"/>.</summary>
+    internal bool WaitsForPictures { get => _atlas.WaitsForRasters; set => _atlas.WaitsForRasters = value; }
+
     /// <summary>The batches drawn since the frame began.</summary>
     public int DrawCalls => _batch.DrawCalls;
 

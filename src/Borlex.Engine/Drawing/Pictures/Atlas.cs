@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Borlex.Engine;
@@ -22,10 +23,22 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
     private const float MAX_STRETCH = 1.12f;
     private const float MAX_SHRINK = 1.9f;
 
+    // What a frame waits, in all, for rasters still in the making when it need not, and how many frames one may come late.
+    private static readonly TimeSpan RasterWait = TimeSpan.FromMilliseconds(3);
+    private const int MAX_LATE_FRAMES = 3;
+
     private readonly List<AtlasPage> _pages = [];
     private readonly HashSet<Texture> _textures = [];
     private float _displayScale;
     private long _area;
+    private int _frame;
+    private long _waitEnds;
+
+    /// <summary>
+    /// Whether a frame waits for every raster it draws. If not, a raster that is not ready within a short wait is drawn in a later
+    /// frame, and a finished raster of the same texture at another scale stands in for it meanwhile where there is one.
+    /// </summary>
+    public bool WaitsForRasters { get; set; } = true;
 
     /// <summary>Starts afresh when the screen has another size or the pages have outgrown their budget.</summary>
     public void BeginFrame(int screenHeight)
@@ -34,6 +47,12 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
         if (displayScale != _displayScale || _area > AREA_BUDGET)
             Dispose();
         _displayScale = displayScale;
+        _frame++;
+        _waitEnds = Stopwatch.GetTimestamp() + (long)(RasterWait.TotalSeconds * Stopwatch.Frequency);
+
+        // A raster that a stand-in is drawn for may lie on a page that nothing else is drawn from.
+        foreach (var page in _pages)
+            page.WriteReady();
     }
 
     /// <param name="scale">Screen pixels to a pixel of the texture.</param>
@@ -51,10 +70,26 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
         }
 
         if (best == null)
-            return Add(texture, look, texture.FixedScale == null ? MathF.Min(NextLevel(scale), limit) : scale);
-        if (best.Version != texture.Version)
+            best = Add(texture, look, texture.FixedScale == null ? MathF.Min(NextLevel(scale), limit) : scale);
+        else if (best.Version != texture.Version)
             Refresh(best, texture);
-        return best;
+        return best.IsWritten || WaitsForRasters ? best : StandIn(texture, look, scale) ?? best;
+    }
+
+    /// <summary>Waits for a raster as long as the frame may, or as long as it takes once it has come late enough.</summary>
+    /// <param name="frame">The frame that asked for it.</param>
+    /// <returns>Whether it is ready.</returns>
+    public bool Await(Task raster, int frame)
+    {
+        if (raster.IsCompleted)
+            return true;
+
+        var done = ((IAsyncResult)raster).AsyncWaitHandle;
+        if (WaitsForRasters || _frame - frame >= MAX_LATE_FRAMES)
+            return done.WaitOne();
+
+        var left = Stopwatch.GetElapsedTime(Stopwatch.GetTimestamp(), _waitEnds);
+        return left > TimeSpan.Zero && done.WaitOne(left);
     }
 
     public void Dispose()
@@ -103,18 +138,24 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
         if (texture.IsImmutable)
         {
             // The page takes it when it is next drawn from, so the pictures found until then rasterise side by side.
-            page.Write(Task.Run(() => Rasterize(texture, size, look)), corner);
+            page.Write(Task.Run(() => Rasterize(texture, size, look)), slot, _frame);
         }
         else
         {
             using var raster = Rasterize(texture, size, look);
             page.Write(raster, corner);
+            slot.IsWritten = true;
         }
 
         texture.Slots.Add(slot);
         _textures.Add(texture);
         return slot;
     }
+
+    // The nearest in scale, as a picture growing into view has one at a smaller scale from the frame before.
+    private AtlasSlot? StandIn(Texture texture, Look look, float scale) =>
+        texture.Slots.Where(slot => slot.IsWritten && slot.Look == look && slot.Atlas == this)
+            .MinBy(slot => MathF.Abs(MathF.Log(slot.Scale / scale)));
 
     private (AtlasPage Page, Vector2 Corner) Place(Vector2Int size)
     {
@@ -123,8 +164,8 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
             if (i == _pages.Count)
             {
                 _pages.Add(Math.Max(size.X, size.Y) > MAX_SHARED_SIDE
-                    ? new AtlasPage(context, size.X + AtlasPage.MARGIN * 2, size.Y + AtlasPage.MARGIN * 2)
-                    : new AtlasPage(context, PAGE_SIZE, PAGE_SIZE));
+                    ? new AtlasPage(this, context, size.X + AtlasPage.MARGIN * 2, size.Y + AtlasPage.MARGIN * 2)
+                    : new AtlasPage(this, context, PAGE_SIZE, PAGE_SIZE));
                 _area += _pages[i].Area;
             }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Borlex.Engine;
 
 /// <summary>A surface that rasters are packed into, on shelves.</summary>
-internal sealed class AtlasPage(GRRecordingContext? context, int width, int height) : IDisposable
+internal sealed class AtlasPage(Atlas atlas, GRRecordingContext? context, int width, int height) : IDisposable
 {
     /// <summary>The edge pixels are repeated this far around each raster, so that neighbouring tiles show no seams.</summary>
     public const int MARGIN = 1;
@@ -13,19 +13,19 @@ internal sealed class AtlasPage(GRRecordingContext? context, int width, int heig
     private readonly SKSurface _surface = CreateSurface(context, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
     private readonly SKPaint _paint = new();
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
-    private readonly List<(Task<SKBitmap> Raster, Vector2 Corner)> _pending = [];
+    private readonly List<(Task<SKBitmap> Raster, AtlasSlot Slot, int Frame)> _pending = [];
     private SKImage? _snapshot;
     private SKShader? _shader;
     private int _usedHeight;
 
     public int Area => width * height;
 
-    /// <summary>Draws from the page, with every raster that has been given to it.</summary>
+    /// <summary>Draws from the page, with the rasters given to it that are ready, or that the atlas waits for.</summary>
     public SKPaint Paint
     {
         get
         {
-            WritePending();
+            WriteReady();
             _snapshot ??= _surface.Snapshot();
             if (_shader == null)
                 _paint.Shader = _shader = _snapshot.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Atlas.LinearSampling);
@@ -37,8 +37,14 @@ internal sealed class AtlasPage(GRRecordingContext? context, int width, int heig
     public Vector2? Reserve(Vector2Int size) =>
         Reserve(size.X + MARGIN * 2, size.Y + MARGIN * 2) is { } place ? place + new Vector2(MARGIN) : null;
 
-    /// <summary>Puts a raster, which may still be in the making, at a corner when the page is next drawn from; it disposes of it.</summary>
-    public void Write(Task<SKBitmap> raster, Vector2 corner) => _pending.Add((raster, corner));
+    /// <summary>
+    /// Puts a raster, which may still be in the making, in its slot when the page is next drawn from, or later if the atlas will not
+    /// wait for it; it disposes of it.
+    /// </summary>
+    public void Write(Task<SKBitmap> raster, AtlasSlot slot, int frame) => _pending.Add((raster, slot, frame));
+
+    /// <summary>Writes the rasters given to it that are ready, or that the atlas waits for.</summary>
+    public void WriteReady() => _pending.RemoveAll(TryWrite);
 
     public void Write(SKBitmap raster, Vector2 corner)
     {
@@ -51,7 +57,7 @@ internal sealed class AtlasPage(GRRecordingContext? context, int width, int heig
 
     public void Dispose()
     {
-        foreach (var (raster, _) in _pending)
+        foreach (var (raster, _, _) in _pending)
             raster.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         _pending.Clear();
         DropSnapshot();
@@ -81,23 +87,26 @@ internal sealed class AtlasPage(GRRecordingContext? context, int width, int heig
         return new Vector2(used, top);
     }
 
-    private void WritePending()
+    /// <summary>Whether the raster is done with: written, or failed.</summary>
+    private bool TryWrite((Task<SKBitmap> Raster, AtlasSlot Slot, int Frame) pending)
     {
-        foreach (var (raster, corner) in _pending)
+        var (raster, slot, frame) = pending;
+        if (!atlas.Await(raster, frame))
+            return false;
+
+        try
         {
-            try
-            {
-                using var done = raster.GetAwaiter().GetResult();
-                Write(done, corner);
-            }
-            catch (Exception error)
-            {
-                // The place stays clear; the same picture fails alike wherever else it is drawn.
-                Log.Exception(error);
-            }
+            using var done = raster.GetAwaiter().GetResult();
+            Write(done, slot.Corner);
+        }
+        catch (Exception error)
+        {
+            // The place stays clear; the same picture fails alike wherever else it is drawn.
+            Log.Exception(error);
         }
 
-        _pending.Clear();
+        slot.IsWritten = true;
+        return true;
     }
 
     private void DropSnapshot()

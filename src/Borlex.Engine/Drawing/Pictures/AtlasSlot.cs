@@ -23,4 +23,7 @@ internal sealed class AtlasSlot(Atlas atlas, AtlasPage page, Vector2 corner, Vec
 
     /// <summary>The version of the texture that the raster shows.</summary>
     public int Version { get; set; }
+
+    /// <summary>Whether the raster is on the page; until then its place there is clear.</summary>
+    public bool IsWritten { get; set; }
 }
