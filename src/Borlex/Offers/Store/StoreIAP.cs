@@ -57,7 +57,13 @@ public sealed partial class StoreIAP : AbstractStorePurchases, IStoreListener
         Handler.RemovePayments(product.Id);
         ServerLogs.PaymentErrorFromAne($"{reason}; last orderId = {product.Id}");
         Note($"OnPurchaseFailed {product.Id}");
-        ExecErrorCallback(product.Id, new InvalidOperationException($"{reason}"));
+
+        // The purpose is stored by product, so a newer purchase of the same product, started before this answer came, has put
+        // its own there: cancelling it would leave that purchase paid and undelivered.
+        if (Handler.GetOriginalBankIdByProductId(product.Id) != 0)
+            Postpone(product.Id);
+        else
+            ExecErrorCallback(product.Id, new InvalidOperationException($"{reason}"));
     }
 
     public override void CheckNotProcessed()
