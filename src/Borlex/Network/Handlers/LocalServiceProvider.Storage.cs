@@ -7,6 +7,9 @@ public sealed partial class LocalServiceProvider
     public const string DATA_FILE_NAME_BACKUP = "user_data_back";
     public const string REGISTER_DATA_FILE_NAME = "register_data";
 
+    /// <summary>Ends the names under which profile files that cannot be read are kept.</summary>
+    public const string UNREADABLE_SUFFIX = "_unreadable";
+
     private bool _canSaveData = true;
     private bool _hasWarnedOfFailedSave;
 
@@ -65,6 +68,33 @@ public sealed partial class LocalServiceProvider
         }
     }
 
+    /// <summary>
+    /// Moves the profile's files out of the way when they are there but neither can be read, since the new profile's first two
+    /// saves would write over them. The player is told before the game starts.
+    /// </summary>
+    private static void SetAsideUnreadable()
+    {
+        var unreadable = ((string[])[DATA_FILE_NAME, DATA_FILE_NAME_BACKUP]).Where(Files.IsJsonExist).ToList();
+        if (unreadable.Count == 0)
+            return;
+
+        try
+        {
+            foreach (var name in unreadable)
+                File.Move(Files.GetJsonPath(name), Files.GetJsonPath(name + UNREADABLE_SUFFIX), overwrite: true);
+        }
+        catch (Exception error) when (SafeFile.IsDiskError(error))
+        {
+            GameLogger.Error($"{TAG} Cannot set the unreadable profile aside: {error.Message}");
+        }
+
+        GameLogger.Error($"{TAG} The profile cannot be read; a new one begins, and the old files end in {UNREADABLE_SUFFIX}");
+        Game.Windows.OpenWindowOnRestart(() => InfoWindow
+            .Of(InfoWindowType.LOAD_FAILED, "attention".Localize(), "load_failed_desc".Localize(), closeAllOther: false)?
+            .AddButton(ButtonTemplate.GreenSquareButtonWithText, "ok".Localize())
+            .FinishAddingButtons());
+    }
+
     private void WarnOfFailedSave()
     {
         if (_hasWarnedOfFailedSave || !Game.Instance.IsLoaded)
@@ -86,6 +116,10 @@ public sealed partial class LocalServiceProvider
             Data = backup;
             GameLogger.Error($"{TAG} Loaded data from backup");
             Commit();
+        }
+        else if (saved?.User == null)
+        {
+            SetAsideUnreadable();
         }
 
         LastSessionTime = Data.User?.LastActionTime ?? LastSessionTime;
