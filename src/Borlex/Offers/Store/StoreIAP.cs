@@ -58,8 +58,8 @@ public sealed partial class StoreIAP : AbstractStorePurchases, IStoreListener
         ServerLogs.PaymentErrorFromAne($"{reason}; last orderId = {product.Id}");
         Note($"OnPurchaseFailed {product.Id}");
 
-        // The purpose is stored by product, so a newer purchase of the same product, started before this answer came, has put
-        // its own there: cancelling it would leave that purchase paid and undelivered.
+        // Purposes are stored by product. A purchase of it that still awaits its answer was started after this one, and the
+        // stored purpose is that purchase's: cancelling it would leave that purchase paid and undelivered.
         if (Handler.GetOriginalBankIdByProductId(product.Id) != 0)
             Postpone(product.Id);
         else
