@@ -43,6 +43,21 @@ public sealed class StorageTests : NetworkTest
     }
 
     [Fact]
+    public void Profile_saved_before_its_player_was_made_starts_afresh_without_a_word()
+    {
+        Restart(whileClosed: () =>
+        {
+            File.WriteAllText(PathOf(LocalServiceProvider.DATA_FILE_NAME), "{}");
+            File.Delete(PathOf(LocalServiceProvider.DATA_FILE_NAME_BACKUP));
+        });
+        Host.Run(2f);
+
+        Assert.Null(Game.Windows.GetOpenWindow<InfoWindow>());
+        Assert.False(File.Exists(PathOf(LocalServiceProvider.DATA_FILE_NAME + LocalServiceProvider.UNREADABLE_SUFFIX)));
+        Assert.NotNull(Profile.User);
+    }
+
+    [Fact]
     public void Truncated_action_log_is_reported_and_costs_no_progress()
     {
         Perform(new AddItemsTestOperation(Gold, 100));

@@ -69,12 +69,11 @@ public sealed partial class LocalServiceProvider
     }
 
     /// <summary>
-    /// Moves the profile's files out of the way when they are there but neither can be read, since the new profile's first two
-    /// saves would write over them. The player is told before the game starts.
+    /// Moves the profile's files that cannot be read out of the way when no profile could be loaded, since the new profile's first
+    /// two saves would write over them. The player is told before the game starts.
     /// </summary>
-    private static void SetAsideUnreadable()
+    private static void SetAsideUnreadable(List<string> unreadable)
     {
-        var unreadable = ((string[])[DATA_FILE_NAME, DATA_FILE_NAME_BACKUP]).Where(Files.IsJsonExist).ToList();
         if (unreadable.Count == 0)
             return;
 
@@ -111,18 +110,30 @@ public sealed partial class LocalServiceProvider
     {
         var saved = Read(DATA_FILE_NAME);
         Data = saved ?? Data;
-        if (saved?.User == null && Read(DATA_FILE_NAME_BACKUP) is { User: not null } backup)
+        if (saved?.User == null)
+            LoadBackup(isSavedUnreadable: saved == null);
+
+        LastSessionTime = Data.User?.LastActionTime ?? LastSessionTime;
+        GameLogger.Info($"LastSessionTime = {LastSessionTime}");
+    }
+
+    private void LoadBackup(bool isSavedUnreadable)
+    {
+        var backup = Read(DATA_FILE_NAME_BACKUP);
+        if (backup?.User != null)
         {
             Data = backup;
             GameLogger.Error($"{TAG} Loaded data from backup");
             Commit();
-        }
-        else if (saved?.User == null)
-        {
-            SetAsideUnreadable();
+            return;
         }
 
-        LastSessionTime = Data.User?.LastActionTime ?? LastSessionTime;
-        GameLogger.Info($"LastSessionTime = {LastSessionTime}");
+        // A profile saved before its player was made reads well and holds nothing: only a file that cannot be read is kept.
+        List<string> unreadable = [];
+        if (isSavedUnreadable && Files.IsJsonExist(DATA_FILE_NAME))
+            unreadable.Add(DATA_FILE_NAME);
+        if (backup == null && Files.IsJsonExist(DATA_FILE_NAME_BACKUP))
+            unreadable.Add(DATA_FILE_NAME_BACKUP);
+        SetAsideUnreadable(unreadable);
     }
 }
