@@ -22,13 +22,22 @@ public static class SafeFile
         if (!OperatingSystem.IsWindows())
             options.UnixCreateMode = OWNER_FILE;
 
-        using (var stream = new FileStream(temporary, options))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(FlushToDisk);
-        }
+            using (var stream = new FileStream(temporary, options))
+            {
+                stream.Write(bytes);
+                stream.Flush(FlushToDisk);
+            }
 
-        File.Move(temporary, path, overwrite: true);
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception error) when (IsDiskError(error))
+        {
+            // A full disk leaves the temporary file behind, and one with a name of its own would stay for good.
+            File.Delete(temporary);
+            throw;
+        }
     }
 
     public static void CreateFolder(string path)

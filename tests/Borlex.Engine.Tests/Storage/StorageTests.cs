@@ -37,6 +37,19 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void A_write_to_a_full_disk_leaves_no_temporary_file()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var path = DataFolder.PathOf("save");
+        File.CreateSymbolicLink(path + ".tmp", "/dev/full");
+
+        Assert.True(SafeFile.IsDiskError(Record.Exception(() => SafeFile.WriteText(path, "new"))));
+        Assert.Equal([], Directory.GetFileSystemEntries(DataFolder.Root, "save*"));
+    }
+
+    [Fact]
     public void Paths_cannot_leave_their_folder()
     {
         SafeFile.WriteText(DataFolder.PathOf("secret.json"), "{}");

@@ -20,6 +20,44 @@ public sealed class StorageTests : NetworkTest
     }
 
     [Fact]
+    public void Unreadable_profile_and_backup_are_kept_from_the_new_profile_and_the_player_is_told()
+    {
+        Perform(new AddItemsTestOperation(Gold, 100));
+        Perform(new AddItemsTestOperation(Gold, 1));
+        string[] files = [LocalServiceProvider.DATA_FILE_NAME, LocalServiceProvider.DATA_FILE_NAME_BACKUP];
+        var broken = new List<byte[]>();
+
+        Restart(whileClosed: () =>
+        {
+            Truncate(files[0], 0.5);
+            File.WriteAllText(PathOf(files[1]), "garbage");
+            broken.AddRange(files.Select(name => File.ReadAllBytes(PathOf(name))));
+        });
+        var box = Host.AwaitWindow<InfoWindow>();
+        Perform(new AddItemsTestOperation(Gold, 1));
+        Perform(new AddItemsTestOperation(Gold, 1));
+
+        Assert.Equal(InfoWindowType.LOAD_FAILED, box.Type);
+        Assert.Equal(broken, files.Select(name => File.ReadAllBytes(PathOf(name + LocalServiceProvider.UNREADABLE_SUFFIX))));
+        Assert.NotNull(Profile.User);
+    }
+
+    [Fact]
+    public void Profile_saved_before_its_player_was_made_starts_afresh_without_a_word()
+    {
+        Restart(whileClosed: () =>
+        {
+            File.WriteAllText(PathOf(LocalServiceProvider.DATA_FILE_NAME), "{}");
+            File.Delete(PathOf(LocalServiceProvider.DATA_FILE_NAME_BACKUP));
+        });
+        Host.Run(2f);
+
+        Assert.Null(Game.Windows.GetOpenWindow<InfoWindow>());
+        Assert.False(File.Exists(PathOf(LocalServiceProvider.DATA_FILE_NAME + LocalServiceProvider.UNREADABLE_SUFFIX)));
+        Assert.NotNull(Profile.User);
+    }
+
+    [Fact]
     public void Truncated_action_log_is_reported_and_costs_no_progress()
     {
         Perform(new AddItemsTestOperation(Gold, 100));

@@ -21,6 +21,21 @@ public sealed class PassAndPackTests : OfferTest
     }
 
     [Fact]
+    public void Rank_bought_again_before_the_store_has_answered_its_cancel_is_delivered()
+    {
+        var rank = Game.User.Passes.AvailablePasses[0].GetRank(2);
+        Game.User.Passes.BuyRank(rank);
+        Host.RunUntil(() => GameHost.Store.Dialog != null);
+        Host.Tap(GameHost.Store.Dialog!.CancelButton!);
+        Game.User.Passes.BuyRank(rank);
+        Host.RunUntil(() => GameHost.Store.Dialog != null);
+        Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        Host.Run(1f);
+
+        Assert.True(rank.IsBuyed);
+    }
+
+    [Fact]
     public void Advert_pack_is_taken_once_a_day_and_shows_untaken_as_soon_as_it_renews()
     {
         Game.Settings.PeriodOffersMap = 1;

@@ -7,6 +7,9 @@ public sealed partial class LocalServiceProvider
     public const string DATA_FILE_NAME_BACKUP = "user_data_back";
     public const string REGISTER_DATA_FILE_NAME = "register_data";
 
+    /// <summary>Ends the names under which profile files that cannot be read are kept.</summary>
+    public const string UNREADABLE_SUFFIX = "_unreadable";
+
     private bool _canSaveData = true;
     private bool _hasWarnedOfFailedSave;
 
@@ -65,6 +68,32 @@ public sealed partial class LocalServiceProvider
         }
     }
 
+    /// <summary>
+    /// Moves the profile's files that cannot be read out of the way when no profile could be loaded, since the new profile's first
+    /// two saves would write over them. The player is told before the game starts.
+    /// </summary>
+    private static void SetAsideUnreadable(List<string> unreadable)
+    {
+        if (unreadable.Count == 0)
+            return;
+
+        try
+        {
+            foreach (var name in unreadable)
+                File.Move(Files.GetJsonPath(name), Files.GetJsonPath(name + UNREADABLE_SUFFIX), overwrite: true);
+        }
+        catch (Exception error) when (SafeFile.IsDiskError(error))
+        {
+            GameLogger.Error($"{TAG} Cannot set the unreadable profile aside: {error.Message}");
+        }
+
+        GameLogger.Error($"{TAG} The profile cannot be read; a new one begins, and the old files end in {UNREADABLE_SUFFIX}");
+        Game.Windows.OpenWindowOnRestart(() => InfoWindow
+            .Of(InfoWindowType.LOAD_FAILED, "attention".Localize(), "load_failed_desc".Localize(), closeAllOther: false)?
+            .AddButton(ButtonTemplate.GreenSquareButtonWithText, "ok".Localize())
+            .FinishAddingButtons());
+    }
+
     private void WarnOfFailedSave()
     {
         if (_hasWarnedOfFailedSave || !Game.Instance.IsLoaded)
@@ -81,14 +110,30 @@ public sealed partial class LocalServiceProvider
     {
         var saved = Read(DATA_FILE_NAME);
         Data = saved ?? Data;
-        if (saved?.User == null && Read(DATA_FILE_NAME_BACKUP) is { User: not null } backup)
+        if (saved?.User == null)
+            LoadBackup(isSavedUnreadable: saved == null);
+
+        LastSessionTime = Data.User?.LastActionTime ?? LastSessionTime;
+        GameLogger.Info($"LastSessionTime = {LastSessionTime}");
+    }
+
+    private void LoadBackup(bool isSavedUnreadable)
+    {
+        var backup = Read(DATA_FILE_NAME_BACKUP);
+        if (backup?.User != null)
         {
             Data = backup;
             GameLogger.Error($"{TAG} Loaded data from backup");
             Commit();
+            return;
         }
 
-        LastSessionTime = Data.User?.LastActionTime ?? LastSessionTime;
-        GameLogger.Info($"LastSessionTime = {LastSessionTime}");
+        // A profile saved before its player was made reads well and holds nothing: only a file that cannot be read is kept.
+        List<string> unreadable = [];
+        if (isSavedUnreadable && Files.IsJsonExist(DATA_FILE_NAME))
+            unreadable.Add(DATA_FILE_NAME);
+        if (backup == null && Files.IsJsonExist(DATA_FILE_NAME_BACKUP))
+            unreadable.Add(DATA_FILE_NAME_BACKUP);
+        SetAsideUnreadable(unreadable);
     }
 }

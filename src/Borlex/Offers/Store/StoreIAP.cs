@@ -57,7 +57,13 @@ public sealed partial class StoreIAP : AbstractStorePurchases, IStoreListener
         Handler.RemovePayments(product.Id);
         ServerLogs.PaymentErrorFromAne($"{reason}; last orderId = {product.Id}");
         Note($"OnPurchaseFailed {product.Id}");
-        ExecErrorCallback(product.Id, new InvalidOperationException($"{reason}"));
+
+        // Purposes are stored by product. A purchase of it that still awaits its answer was started after this one, and the
+        // stored purpose is that purchase's: cancelling it would leave that purchase paid and undelivered.
+        if (Handler.GetOriginalBankIdByProductId(product.Id) != 0)
+            Postpone(product.Id);
+        else
+            ExecErrorCallback(product.Id, new InvalidOperationException($"{reason}"));
     }
 
     public override void CheckNotProcessed()

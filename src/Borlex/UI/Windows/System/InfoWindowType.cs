@@ -15,4 +15,5 @@ public enum InfoWindowType
     MERGE_NON_COMMON,
     CHANGE_PROFILE,
     SAVE_FAILED,
+    LOAD_FAILED,
 }
