@@ -52,7 +52,15 @@ internal sealed class TreeCopier
     private object CopyMembers(object source, object copy)
     {
         foreach (var field in AuthoredMembers.Of(source.GetType()))
-            field.SetValue(copy, CopyValue(field.GetValue(source)));
+        {
+            var value = CopyValue(field.GetValue(source));
+
+            // A reference that the new object holds already, most often null, is not written again: the reflection's checks
+            // make a write slow whenever the value is not of the field's very type, and a template leaves many fields unset.
+            if (field.FieldType.IsValueType || !ReferenceEquals(value, field.GetValue(copy)))
+                field.SetValue(copy, value);
+        }
+
         return copy;
     }
 

@@ -47,13 +47,14 @@ public sealed class SceneTests : IDisposable
         var outside = new SceneObject("outside");
         var root = new SceneObject("root");
         var child = new SceneObject("child", root);
-        var original = root.Add(new Holder { Required = child, Others = [child, outside], RunTime = 5 });
+        var original = root.Add(new Holder { Required = child, Others = [child, outside], Caption = null, RunTime = 5 });
 
         var copy = original.Instantiate();
 
         Assert.Same(copy.SceneObject.Find("child"), copy.Required);
         Assert.Equal([copy.Required, outside], copy.Others);
         Assert.Equal([child, outside], original.Others);
+        Assert.Null(copy.Caption);
         Assert.Equal(0, copy.RunTime);
     }
 
@@ -153,6 +154,10 @@ public sealed class SceneTests : IDisposable
 
         [Authored]
         public List<SceneObject>? Others { get; set; }
+
+        /// <summary>A copy starts with this too, so what the original cleared must still reach the copy.</summary>
+        [Authored]
+        public string? Caption { get; set; } = "unnamed";
 
         public int RunTime { get; set; }
     }

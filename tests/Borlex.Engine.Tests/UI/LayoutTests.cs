@@ -20,6 +20,29 @@ public sealed class LayoutTests : UiTest
     }
 
     [Fact]
+    public void A_batch_holds_the_rebuilds_asked_for_inside_it_and_does_them_before_it_returns()
+    {
+        var row = Box(Root, 0f, 50f);
+        row.Add(new RowLayout());
+        row.Add(new SizeFitter { FitWidth = true });
+        var cell = Box(row, 100f, 40f);
+
+        Layout.Batched(() =>
+        {
+            Layout.Batched(() => Layout.Rebuild(cell));
+            Layout.Rebuild(cell);
+            Assert.Equal(0f, row.Width);
+        });
+        Assert.Equal(100f, row.Width);
+
+        // A batch that fails still ends, so that later rebuilds are done at once again.
+        Assert.Throws<InvalidOperationException>(() => Layout.Batched(() => throw new InvalidOperationException()));
+        Box(row, 50f, 40f);
+        Layout.Rebuild(cell);
+        Assert.Equal(150f, row.Width);
+    }
+
+    [Fact]
     public void Longer_text_grows_the_fitted_groups_around_it_by_the_end_of_the_frame()
     {
         var panel = Box(Root, 300f, 0f);

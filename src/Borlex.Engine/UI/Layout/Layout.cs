@@ -6,13 +6,23 @@ namespace Borlex.Engine;
 public static class Layout
 {
     private static readonly List<UiRect> Pending = [];
+    private static readonly List<UiRect> Held = [];
     private static bool _isRebuilding;
+    private static int _holdDepth;
 
-    /// <summary>Lays out a rectangle, everything in it and the groups around it now.</summary>
+    /// <summary>Lays out a rectangle, everything in it and the groups around it now, or as <see cref="Batched"/> ends.</summary>
     public static void Rebuild(UiRect rect)
     {
         if (!rect.Exists() || _isRebuilding)
             return;
+
+        if (_holdDepth > 0)
+        {
+            var root = Outermost(rect);
+            if (!Held.Contains(root))
+                Held.Add(root);
+            return;
+        }
 
         _isRebuilding = true;
         try
@@ -24,6 +34,24 @@ public static class Layout
         finally
         {
             _isRebuilding = false;
+        }
+    }
+
+    /// <summary>
+    /// Builds a piece with the rebuilds that it asks for held back, and does each of them once when it ends, before it returns.
+    /// Each row of a list that lays itself out at once would otherwise lay out the whole list again.
+    /// </summary>
+    public static void Batched(Action build)
+    {
+        _holdDepth++;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            if (--_holdDepth == 0)
+                RebuildHeld();
         }
     }
 
@@ -89,6 +117,19 @@ public static class Layout
         }
     }
 
+    private static void RebuildHeld()
+    {
+        var held = Held.ToArray();
+        Held.Clear();
+        foreach (var root in held)
+            Rebuild(root);
+    }
+
     [ResetOnBoot]
-    private static void Reset() => Pending.Clear();
+    private static void Reset()
+    {
+        Pending.Clear();
+        Held.Clear();
+        _holdDepth = 0;
+    }
 }

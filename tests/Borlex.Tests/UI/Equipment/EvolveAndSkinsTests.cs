@@ -22,6 +22,20 @@ public sealed class EvolveAndSkinsTests : MenuTest
     }
 
     [Fact]
+    public void A_level_reached_with_the_page_open_lights_the_plate_of_its_steps()
+    {
+        var page = Host.OpenPage<EvolveScreen>();
+        var player = Game.User.PlayerData;
+        var plate = page.GetComponentsInChildren<EvolveItemView>().Last(view => view.ShowLevel && view.Data.Level?.Id > player.LevelId);
+        Assert.Equal(0.3f, LineAlpha(plate), 0.01f);
+
+        player.ReactiveLevelId.Value = plate.Data.Level!.Id;
+        Assert.Equal(1f, LineAlpha(plate), 0.01f);
+
+        static float LineAlpha(EvolveItemView view) => view._line.GetComponent<Image>()!.Color.A;
+    }
+
+    [Fact]
     public void Any_skin_is_previewed_but_only_an_owned_one_is_worn()
     {
         Host.Grant("skin_1_head").Grant("weapon_1_1");

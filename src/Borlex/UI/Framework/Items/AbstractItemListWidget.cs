@@ -34,15 +34,20 @@ public abstract class AbstractItemListWidget<TData, TView> : Component
 
         Views.DestroyAll();
         ItemTemplate.SetActive(false);
-        foreach (var data in items ?? [])
+
+        // A view that lays out its row at once would lay out the whole list again for each view.
+        Layout.Batched(() =>
         {
-            var view = ItemTemplate.Spawn(GetContent());
-            OnViewCreate(view, data);
-            InstanceCreated?.Invoke(view);
-            Views.Add(view);
-            if (onItemClick != null)
-                view.OnTap(() => onItemClick(view.SceneObject, data));
-        }
+            foreach (var data in items ?? [])
+            {
+                var view = ItemTemplate.Spawn(GetContent());
+                OnViewCreate(view, data);
+                InstanceCreated?.Invoke(view);
+                Views.Add(view);
+                if (onItemClick != null)
+                    view.OnTap(() => onItemClick(view.SceneObject, data));
+            }
+        });
 
         OnInited();
     }

@@ -70,6 +70,10 @@ public sealed class EvolveScreen : AbstractScreen
 
     protected override void OnStart()
     {
+        // The level's current value comes at once, while there are no views yet: each view draws itself as it is made, and
+        // redrawing the whole chain a second time in the same frame would only double the page's first frame.
+        Player.ReactiveLevelId.Subscribe(_ => OnLevelChanged()).AddTo(this);
+
         EvolveItem? above = null;
         foreach (var step in Game.Static.Evolve.All.Values.OrderByDescending(step => step.Id))
         {
@@ -85,7 +89,6 @@ public sealed class EvolveScreen : AbstractScreen
         _darkBackImage.UiRect.Height = _content.Height + DARK_BACK_EXTRA_HEIGHT;
         MoveDarkBack(0f);
         JumpToNextStep();
-        Player.ReactiveLevelId.Subscribe(_ => OnLevelChanged()).AddTo(this);
     }
 
     protected override void OnEnable()

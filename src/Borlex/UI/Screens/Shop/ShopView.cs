@@ -72,8 +72,13 @@ public partial class ShopView : Component
     {
         if (!this.Exists())
             return;
-        groups.AddRange(GetAllToShow().Select(CreateGroupView));
-        Layout.Rebuild(_scroll.Content);
+
+        // Each price and count lays its row out at once, which would lay out the whole list once a card.
+        Layout.Batched(() =>
+        {
+            groups.AddRange(GetAllToShow().Select(CreateGroupView));
+            Layout.Rebuild(_scroll.Content);
+        });
     }
 
     private AbstractShopGroupView CreateGroupView(PackGroup group)

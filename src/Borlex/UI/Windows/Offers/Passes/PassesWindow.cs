@@ -50,7 +50,10 @@ public sealed class PassesWindow : AbstractWindow
         _desc.Text = pass.Description;
         _ranks.ForEach((view, rank) => view.Init(pass.GetRank(rank), () => Game.User.Passes.BuyRank(pass.GetRank(rank))));
         var thresholds = pass.Thresholds.Values.ToList();
-        _rows = thresholds.ConvertAll(threshold => _thresholdTemplate.Spawn(_scroll.Content).With(row => row.Init(threshold)));
+
+        // Each reward's count lays out its row at once, and with it the whole list.
+        Layout.Batched(() =>
+            _rows = thresholds.ConvertAll(threshold => _thresholdTemplate.Spawn(_scroll.Content).With(row => row.Init(threshold))));
         var next = thresholds.FindIndex(threshold => threshold.CanTakeReward || !threshold.IsAvailable);
         if ((_rows.ElementAtOrDefault(next) ?? _rows.LastOrDefault()) is { } target)
             ScrollToElement(target.UiRect, 0f);
