@@ -12,4 +12,7 @@ public abstract class Graphic : Component, IColored
 
     /// <summary>Must not change the game: frames may be drawn seldom or never.</summary>
     public abstract void Draw(Painter painter);
+
+    /// <summary>An upright rectangle in the world that holds all that it draws; none when that is not known.</summary>
+    internal virtual Rect? DrawnBounds => null;
 }

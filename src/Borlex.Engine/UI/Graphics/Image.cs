@@ -25,6 +25,8 @@ public sealed class Image : Graphic
             UiRect.Size = Sprite.Rect.Size;
     }
 
+    internal override Rect? DrawnBounds => UiRect.Rect.Transformed(UiRect.LocalToWorld);
+
     public override void Draw(Painter painter)
     {
         var (sprite, area, toWorld) = (Sprite ?? Sprite.White, UiRect.Rect, UiRect.LocalToWorld);

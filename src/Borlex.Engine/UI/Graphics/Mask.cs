@@ -8,4 +8,7 @@ public abstract class Mask : Component
     internal abstract void Begin(Painter painter);
 
     internal abstract void End(Painter painter);
+
+    /// <summary>An upright rectangle in the world outside which nothing of the children shows; none when it cuts otherwise.</summary>
+    internal virtual Rect? WorldClip => null;
 }

@@ -15,4 +15,6 @@ public sealed class RectMask : Mask
     internal override void Begin(Painter painter) => painter.PushClip(Area, UiRect.LocalToWorld);
 
     internal override void End(Painter painter) => painter.PopClip();
+
+    internal override Rect? WorldClip => Area.Transformed(UiRect.LocalToWorld);
 }

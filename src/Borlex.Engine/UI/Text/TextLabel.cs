@@ -73,9 +73,12 @@ public sealed class TextLabel : Graphic, ILayoutContent
         return _layout.Measure(FontSize, Wrap && axis == Axis.Vertical ? UiRect.Width : float.MaxValue)[(int)axis];
     }
 
+    // The rims and the baked letters reach past the letters themselves, by less than a letter.
+    internal override Rect? DrawnBounds => TextBounds.Expanded(FontSize).Transformed(UiRect.LocalToWorld);
+
     public override void Draw(Painter painter)
     {
-        if (!TextBounds.Expanded(FontSize).Transformed(UiRect.LocalToWorld).Overlaps(painter.View))
+        if (!DrawnBounds!.Value.Overlaps(painter.View))
             return;
 
         // A letter baked on its rim is tinted all over, which only a white letter leaves as it was.

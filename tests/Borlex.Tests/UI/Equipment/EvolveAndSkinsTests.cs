@@ -22,6 +22,33 @@ public sealed class EvolveAndSkinsTests : MenuTest
     }
 
     [Fact]
+    public void The_chain_fills_in_around_the_next_step_without_moving_it()
+    {
+        Host.Grant("Money1", 1_000_000);
+        for (var i = 0; i < 30 && Game.User.PlayerData.GetNextEvolve() is { IsAvailableByLevel: true }; i++)
+            Host.Settle(Game.User.PlayerData.Evolve());
+        var menu = Game.HUD.Content!.MainMenu;
+        Host.Tap(menu.GetTab<EvolveScreen>()!);
+        Host.RunUntil(() => menu.CurrentScreen is EvolveScreen);
+        var page = (EvolveScreen)menu.CurrentScreen!;
+
+        // Asked for before the rest of the chain has views, it must already stand where it will stay.
+        var next = page.GetItemAvailableToBuy()!;
+        Layout.Rebuild(page.UiRect);
+        var (y, count) = (next.SceneObject.Position.Y, page.GetComponentsInChildren<EvolveItemView>().Count());
+        Host.Run(1f);
+
+        var views = page.GetComponentsInChildren<EvolveItemView>().ToList();
+        Assert.True(count < views.Count);
+        Assert.Equal(Game.User.PlayerData.CurrentEvolveId + 1, next.Data.Id);
+        Assert.Equal(y, next.SceneObject.Position.Y, 0.01f);
+        Assert.Equal(Game.Static.Evolve.All.Keys.OrderDescending(), views.Select(view => view.Data.Id));
+        var gaps = views.Zip(views.Skip(1), (upper, lower) => upper.SceneObject.Position.Y - lower.SceneObject.Position.Y).ToList();
+        Assert.All(gaps, gap => Assert.Equal(gaps[0], gap, 0.01f));
+        Assert.Equal(views[0].SceneObject.SiblingIndex + views.Count, page._hint.SceneObject.SiblingIndex);
+    }
+
+    [Fact]
     public void A_level_reached_with_the_page_open_lights_the_plate_of_its_steps()
     {
         var page = Host.OpenPage<EvolveScreen>();

@@ -3,11 +3,16 @@ namespace Borlex.UI;
 /// <summary>The main menu: its pages, of which one is shown, the tab bar and the counters on top.</summary>
 public sealed class MainHud : Component
 {
+    // The start leaves a heap of young objects behind, many of them alive. The first collection to come would spend its time moving
+    // them on, and would as likely fall in the frame that opens the first window; collected while the menu idles, it is over unseen.
+    private const int IDLE_FRAMES_BEFORE_COLLECTING = 10;
+
     /// <summary>In the order of the tabs.</summary>
     [Authored] internal List<AbstractScreen> _screens = [];
     [Authored] internal NavigationBar _navigationBar = null!;
 
     private SceneObject? _defaultTopPanelParent;
+    private int _usableFrames;
 
     [Authored] public ResourcePanel EnergyPanel { get; internal set; } = null!;
 
@@ -43,6 +48,14 @@ public sealed class MainHud : Component
         _screens.ForEach(screen => screen.Init());
         _navigationBar.ScreenSelected += OnScreenSelected;
         _navigationBar.SelectTab<MainScreen>();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_usableFrames > IDLE_FRAMES_BEFORE_COLLECTING || !Game.IsMenuUsable || ++_usableFrames <= IDLE_FRAMES_BEFORE_COLLECTING)
+            return;
+
+        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     private void OnScreenSelected(AbstractScreen selected)

@@ -15,7 +15,20 @@ public sealed class EvolveScreen : AbstractScreen
     [Authored] internal EvolveHintView _hint = null!;
     [Authored] internal ScrollView _scrollRect = null!;
 
+    // The page's first frame makes only the views of the steps that it shows, around the next step, and later frames add the rest
+    // a few at a time, from there outwards. The content keeps its full height throughout: its padding stands in for the steps that
+    // have no view yet.
+    private const int FIRST_VIEWS_AROUND_NEXT = 6;
+    private const int VIEWS_PER_FRAME_EACH_WAY = 6;
+
+    /// <summary>The views made so far, in the order of <see cref="_steps"/>: a run of it from <see cref="_firstMade"/>.</summary>
     private readonly List<EvolveItemView> _items = [];
+
+    /// <summary>The whole chain, from the last step at the top to the first at the bottom.</summary>
+    private EvolveItem[] _steps = [];
+    private int _firstMade;
+    private LineLayout _chain = null!;
+    private Padding _chainPadding;
 
     public override string Name => "evolve";
 
@@ -28,7 +41,10 @@ public sealed class EvolveScreen : AbstractScreen
 
     private static UserPlayerData Player => Game.User.PlayerData;
 
-    public EvolveItemView? GetItemAvailableToBuy() => _items.Find(view => view.Data.CanBuy);
+    /// <summary>From one step to the next.</summary>
+    private float Pitch => _itemTemplate.UiRect.Height + _chain.Spacing;
+
+    public EvolveItemView? GetItemAvailableToBuy() => ViewAt(Array.FindIndex(_steps, step => step.CanBuy));
 
     /// <summary>Resolves once the chain has scrolled to the step and the hint stands on it.</summary>
     public Promise<EvolveHintView?> ShowHint(EvolveItemView? view) => view == null
@@ -51,6 +67,9 @@ public sealed class EvolveScreen : AbstractScreen
             Game.Sound.EvolveUp();
             ViewOf(next.Id)?.UpdateVisual();
             ViewOf(next.Id - 1)?.UpdateVisual();
+
+            // Views made this frame have not been laid out yet.
+            Layout.Rebuild(_content);
             MoveDarkBack(DARK_BACK_MOVE_TIME);
         });
     }
@@ -74,15 +93,13 @@ public sealed class EvolveScreen : AbstractScreen
         // redrawing the whole chain a second time in the same frame would only double the page's first frame.
         Player.ReactiveLevelId.Subscribe(_ => OnLevelChanged()).AddTo(this);
 
-        EvolveItem? above = null;
-        foreach (var step in Game.Static.Evolve.All.Values.OrderByDescending(step => step.Id))
-        {
-            var view = _itemTemplate.Instantiate(_content);
-            view.Init(step, showLevel: step.Level?.Id < above?.Level?.Id, () => ShowHint(view));
-            view.SetActive(true);
-            _items.Add(view);
-            above = step;
-        }
+        _steps = [.. Game.Static.Evolve.All.Values.OrderByDescending(step => step.Id)];
+        _chain = _content.GetComponent<LineLayout>()!;
+        _chainPadding = _chain.Padding;
+        var next = Math.Max(IndexOf(Player.CurrentEvolveId + 1), 0);
+        var first = Math.Clamp(next - FIRST_VIEWS_AROUND_NEXT, 0, Math.Max(_steps.Length - FIRST_VIEWS_AROUND_NEXT * 2 - 1, 0));
+        _firstMade = first;
+        MakeViews(first, Math.Min(_steps.Length, first + FIRST_VIEWS_AROUND_NEXT * 2 + 1) - first);
 
         _hint.SceneObject.SetAsLastSibling();
         Layout.Rebuild(_content);
@@ -97,19 +114,79 @@ public sealed class EvolveScreen : AbstractScreen
         JumpToNextStep();
     }
 
+    protected override void OnUpdate()
+    {
+        var endMade = _firstMade + _items.Count;
+        if (endMade == _steps.Length && _firstMade == 0)
+            return;
+
+        var above = Math.Min(VIEWS_PER_FRAME_EACH_WAY, _firstMade);
+        MakeViews(_firstMade - above, above);
+        MakeViews(endMade, Math.Min(VIEWS_PER_FRAME_EACH_WAY, _steps.Length - endMade));
+    }
+
+    private int IndexOf(int stepId) => Array.FindIndex(_steps, step => step.Id == stepId);
+
+    /// <summary>The view of a step, made at once with those between it and the views made so far.</summary>
+    private EvolveItemView? ViewAt(int index)
+    {
+        if (index < 0 || index >= _steps.Length)
+            return null;
+
+        if (index < _firstMade)
+            MakeViews(index, _firstMade - index);
+        var endMade = _firstMade + _items.Count;
+        if (index >= endMade)
+            MakeViews(endMade, index + 1 - endMade);
+        return _items[index - _firstMade];
+    }
+
+    /// <summary>Makes the views of a run of steps that lies just above or just below those made so far.</summary>
+    private void MakeViews(int first, int count)
+    {
+        if (count <= 0)
+            return;
+
+        var isAbove = _items.Count > 0 && first < _firstMade;
+        var sibling = _items.Count == 0 ? _content.ChildCount
+            : isAbove ? _items[0].SceneObject.SiblingIndex : _items[^1].SceneObject.SiblingIndex + 1;
+        var made = new List<EvolveItemView>(count);
+        for (var i = first; i < first + count; i++)
+        {
+            var (step, above) = (_steps[i], i > 0 ? _steps[i - 1] : null);
+            var view = _itemTemplate.Instantiate(_content);
+            view.SceneObject.SiblingIndex = sibling++;
+            view.Init(step, showLevel: step.Level?.Id < above?.Level?.Id, () => ShowHint(view));
+            view.SetActive(true);
+            made.Add(view);
+        }
+
+        _items.InsertRange(isAbove ? 0 : _items.Count, made);
+        if (isAbove)
+            _firstMade = first;
+        _chain.Padding = _chainPadding with
+        {
+            Top = _chainPadding.Top + _firstMade * Pitch,
+            Bottom = _chainPadding.Bottom + (_steps.Length - _firstMade - _items.Count) * Pitch,
+        };
+    }
+
     private EvolveItemView? ViewOf(int stepId) => _items.Find(view => view.Data.Id == stepId);
 
     private void JumpToNextStep()
     {
-        if (ViewOf(Player.CurrentEvolveId + 1) is { } view)
+        if (ViewAt(IndexOf(Player.CurrentEvolveId + 1)) is { } view)
             ScrollToElement(view.SceneObject, 0f);
     }
 
+    /// <summary>Up to the bought part of the chain, or a screen below its first step before any is bought.</summary>
     private void MoveDarkBack(float time)
     {
-        if (_items is not [.., var first])
+        if (_items.Count == 0)
             return;
-        var y = ViewOf(Player.CurrentEvolveId)?.SceneObject.LocalPosition.Y ?? first.SceneObject.LocalPosition.Y - Screen.Height;
+        var current = IndexOf(Player.CurrentEvolveId);
+        var (index, below) = current >= 0 ? (current, 0f) : (_steps.Length - 1, Screen.Height);
+        var y = _items[0].SceneObject.LocalPosition.Y - (index - _firstMade) * Pitch - below;
         _darkBackContainer.TweenLocalY(y, time);
     }
 
