@@ -133,9 +133,18 @@ public sealed class EquipmentScreen : AbstractScreen, IRecyclingSource
         _recyclableScroll.UpdateData();
     }
 
-    private IEnumerable<EquipmentItem> SortItems(IEnumerable<EquipmentItem> items) => sorting == Sorting.ByQuality
-        ? items.OrderByDescending(piece => (piece.Item.Rank, piece.Item.Class, piece.Item.Type, piece.Item.Id))
-        : items.OrderByDescending(piece => (piece.Item.Type, piece.Item.Class, piece.Item.Rank, piece.Item.Id));
+    // A comparer rather than a tuple key: sorting by a tuple of enums compiles its comparer on first use, in the page's opening frame.
+    private IEnumerable<EquipmentItem> SortItems(IEnumerable<EquipmentItem> items) =>
+        items.OrderByDescending(piece => piece, sorting == Sorting.ByQuality ? ByQuality : ByType);
+
+    private static readonly IComparer<EquipmentItem> ByQuality = Comparer<EquipmentItem>.Create((a, b) =>
+        Compare(a.Item.Rank, b.Item.Rank, (int)a.Item.Class, (int)b.Item.Class, (int)a.Item.Type, (int)b.Item.Type, a.Item.Id, b.Item.Id));
+
+    private static readonly IComparer<EquipmentItem> ByType = Comparer<EquipmentItem>.Create((a, b) =>
+        Compare((int)a.Item.Type, (int)b.Item.Type, (int)a.Item.Class, (int)b.Item.Class, a.Item.Rank, b.Item.Rank, a.Item.Id, b.Item.Id));
+
+    private static int Compare(int a1, int b1, int a2, int b2, int a3, int b3, int a4, int b4) =>
+        a1 != b1 ? a1.CompareTo(b1) : a2 != b2 ? a2.CompareTo(b2) : a3 != b3 ? a3.CompareTo(b3) : a4.CompareTo(b4);
 
     private void SetupSlots()
     {
