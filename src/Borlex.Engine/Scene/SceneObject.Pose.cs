@@ -142,7 +142,27 @@ public partial class SceneObject
 
     private void RefreshPose()
     {
-        var parentVersion = Parent?.PoseVersion ?? 0;
+        // Most reads find the whole chain up to date, which a loop tells more cheaply than the recursion that mends it.
+        for (var node = this; !node._isPoseDirty; node = node.Parent)
+        {
+            if (node.Parent == null)
+                return;
+            if (node.Parent._isPoseDirty || node.Parent._poseVersion != node._parentPoseVersion)
+                break;
+        }
+
+        RefreshPoseFromTop();
+    }
+
+    private void RefreshPoseFromTop()
+    {
+        var parentVersion = 0;
+        if (Parent != null)
+        {
+            Parent.RefreshPoseFromTop();
+            parentVersion = Parent._poseVersion;
+        }
+
         if (_isPoseDirty || parentVersion != _parentPoseVersion)
             RecomputePose(parentVersion);
     }
