@@ -83,16 +83,21 @@ internal sealed class PhysicsWorld
         manager.BroadPhase.UpdatePairs(manager.OnBroadphaseCollision);
         _world.Step(Time.FIXED_DELTA);
 
-        _contacts.Collect(_world.ContactList);
+        _contacts.Collect();
         foreach (var body in _bodies)
             body.AfterStep();
         _contacts.Deliver();
     }
 
-    // Triggers are contacts without a response, because the library's own sensors allocate in every test.
-    private static void DecideResponse(Contact contact, ref Manifold previous)
+    // Triggers are contacts without a response, because the library's own sensors allocate in every test. The library asks
+    // about each touching contact in every step, so the tracker hears of them here rather than searching all contacts later.
+    private void DecideResponse(Contact contact, ref Manifold previous)
     {
-        if (contact.IsTouching && (contact.FixtureA.Collider.IsTrigger || contact.FixtureB.Collider.IsTrigger || Seams.Hides(contact)))
+        if (!contact.IsTouching)
+            return;
+
+        if (contact.FixtureA.Collider.IsTrigger || contact.FixtureB.Collider.IsTrigger || Seams.Hides(contact))
             contact.Enabled = false;
+        _contacts.Note(contact);
     }
 }

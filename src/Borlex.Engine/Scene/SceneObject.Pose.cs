@@ -9,6 +9,10 @@ public partial class SceneObject
     private bool _isPoseDirty = true;
     private int _poseVersion;
 
+    // The parent's pose version that the world pose was worked out from. A move is noted on the moved object alone, and
+    // its descendants find out when they are next read, so that moving a large tree costs no walk over it.
+    private int _parentPoseVersion;
+
     public Vector2 LocalPosition
     {
         get => _localPosition;
@@ -83,8 +87,7 @@ public partial class SceneObject
     {
         get
         {
-            if (_isPoseDirty)
-                RecomputePose();
+            RefreshPose();
             return ref _localToWorld;
         }
     }
@@ -94,8 +97,7 @@ public partial class SceneObject
     {
         get
         {
-            if (_isPoseDirty)
-                RecomputePose();
+            RefreshPose();
             return _poseVersion;
         }
     }
@@ -136,23 +138,42 @@ public partial class SceneObject
             LocalScale = scale / parentScale;
     }
 
-    private void MarkPoseDirty()
-    {
-        if (_isPoseDirty)
-            return;
+    private void MarkPoseDirty() => _isPoseDirty = true;
 
-        _isPoseDirty = true;
-        foreach (var child in _children)
-            child.MarkPoseDirty();
+    private void RefreshPose()
+    {
+        // Most reads find the whole chain up to date, which a loop tells more cheaply than the recursion that mends it.
+        for (var node = this; !node._isPoseDirty; node = node.Parent)
+        {
+            if (node.Parent == null)
+                return;
+            if (node.Parent._isPoseDirty || node.Parent._poseVersion != node._parentPoseVersion)
+                break;
+        }
+
+        RefreshPoseFromTop();
     }
 
-    private void RecomputePose()
+    private void RefreshPoseFromTop()
+    {
+        var parentVersion = 0;
+        if (Parent != null)
+        {
+            Parent.RefreshPoseFromTop();
+            parentVersion = Parent._poseVersion;
+        }
+
+        if (_isPoseDirty || parentVersion != _parentPoseVersion)
+            RecomputePose(parentVersion);
+    }
+
+    private void RecomputePose(int parentVersion)
     {
         var (sin, cos) = _localRotation == 0f ? (0f, 1f) : MathF.SinCos(_localRotation * Mathf.DEG_TO_RAD);
         var local = new Matrix3x2(
             cos * _localScale.X, sin * _localScale.X, -sin * _localScale.Y, cos * _localScale.Y, _localPosition.X, _localPosition.Y);
-        _localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
-        _isPoseDirty = false;
+        _localToWorld = Parent == null ? local : local * Parent._localToWorld;
+        (_isPoseDirty, _parentPoseVersion) = (false, parentVersion);
         _poseVersion++;
     }
 }

@@ -129,6 +129,32 @@ public sealed class SceneTests : IDisposable
         Assert.Equal((90f, 2f), (corner.Rotation, corner.LocalScale.X));
     }
 
+    [Fact]
+    public void A_descendant_read_after_its_ancestors_moved_has_their_new_pose_and_a_new_version()
+    {
+        var root = new SceneObject("root");
+        var middle = new SceneObject("middle", root) { LocalPosition = new Vector2(1f, 0f) };
+        var leaf = new SceneObject("leaf", middle) { LocalPosition = new Vector2(0f, 1f) };
+        var other = new SceneObject("other") { LocalPosition = new Vector2(10f, 0f) };
+        Assert.Equal(new Vector2(1f, 1f), leaf.Position);
+        var seen = leaf.PoseVersion;
+
+        // Read in between, so that the middle is up to date while the leaf has not been read since the root moved.
+        root.LocalPosition = new Vector2(5f, 0f);
+        Assert.Equal(new Vector2(6f, 0f), middle.Position);
+        Assert.Equal(new Vector2(6f, 1f), leaf.Position);
+        Assert.NotEqual(seen, seen = leaf.PoseVersion);
+        Assert.Equal(seen, leaf.PoseVersion);
+
+        root.LocalRotation = 90f;
+        Assert.Equal(0f, Vector2.Distance(new Vector2(4f, 1f), leaf.Position), 1e-5f);
+
+        // The new parent's version may be the number that the old one had.
+        _ = other.PoseVersion;
+        middle.SetParent(other);
+        Assert.Equal(new Vector2(11f, 1f), leaf.Position);
+    }
+
     private sealed class Probe : Component
     {
         [Authored]

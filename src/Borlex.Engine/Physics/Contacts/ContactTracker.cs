@@ -11,15 +11,27 @@ internal sealed class ContactTracker
 {
     private readonly List<Touch> _touches = [];
     private readonly Dictionary<long, int> _indices = [];
+    private readonly List<Contact> _noted = [];
 
-    public void Collect(ContactListHead contacts)
+    /// <summary>Hears of a touching contact when the step has decided its response, in the order of the library's list.</summary>
+    public void Note(Contact contact)
     {
-        for (var contact = contacts.Next; contact != contacts; contact = contact.Next)
+        // An enabled touch is between solids, and a crowd's pushes are most of them.
+        if (!(contact.Enabled && PushesOnly(contact)))
+            _noted.Add(contact);
+    }
+
+    /// <summary>Takes in the contacts noted during the step.</summary>
+    public void Collect()
+    {
+        // A contact that has been destroyed since may be back from the library's pool, for a pair that does not touch yet.
+        foreach (var contact in _noted)
         {
-            // An enabled touch is between solids, and a crowd's pushes are most of them.
-            if (contact.IsTouching && !(contact.Enabled && PushesOnly(contact)))
+            if (contact.IsTouching)
                 Collect(contact);
         }
+
+        _noted.Clear();
     }
 
     public void Deliver()
