@@ -123,7 +123,7 @@ public sealed class Monkey(GameHost game, int seed)
             var point = Canvas.WorldToScreen(target.UiRect.WorldRect.Center);
             if (Screen.SafeArea.Contains(point) && EventSystem.Raycast(point) == target.SceneObject)
             {
-                Do(string.Join('/', target.SceneObject.Path.Split('/').TakeLast(2)), () => game.Tap(point));
+                Do(target.SceneObject.Path, () => game.Tap(point));
                 return;
             }
         }

@@ -37,6 +37,29 @@ public sealed class SignInTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
+    public void A_sign_in_confirmed_while_or_after_the_game_reloads_under_it_changes_nothing(bool whileReloading)
+    {
+        using var game = GameHost.InMenu();
+        var (uid, user) = (Game.User.Uid, Game.User);
+        ChooseSocialWindow.Of();
+        game.Tap(game.AwaitWindow<ChooseSocialWindow>()._googleButton);
+        game.RunUntil(() => Provider.Card != null);
+
+        GameReloader.Reload();
+        if (!whileReloading)
+            AwaitReload(game, user);
+        game.Tap(Provider.Card!.ConfirmButton!);
+        AwaitReload(game, user);
+        game.Run(2f);
+
+        Assert.Equal((uid, false), (Game.User.Uid, Game.Social.IsSocialLogged));
+        Assert.False(Game.Locker.IsLocked.CurrentValue);
+        game.AssertClean();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
     public void A_second_device_gets_the_profile_that_its_player_chooses(bool takeCloud)
     {
         const int CLOUD_LEVEL = 7;

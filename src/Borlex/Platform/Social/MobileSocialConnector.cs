@@ -35,9 +35,12 @@ public sealed partial class MobileSocialConnector
     public void Connect(string needSn)
     {
         (_needSn, _oldUid) = (needSn, Game.User.Uid);
+        var adapter = Adapter;
         ServerLogs.SocialConnect(needSn);
-        UserLoadingPromise = (Adapter?.Login() ?? Promise.Rejected())
-            .Then(() => Game.Windows.CloseAllScreensPromise("MobileSocialConnector.Connect"))
+        UserLoadingPromise = (adapter?.Login() ?? Promise.Rejected())
+            .Then(() => IsStillCurrent(adapter)
+                ? Game.Windows.CloseAllScreensPromise("MobileSocialConnector.Connect")
+                : Promise.Rejected())
             .Then(() => IsLocal ? null : GetUserFromSocialNetwork().Then(CheckSocialUser))
             .Then(() => IsLocal ? null : Adapter?.GetProfile().Then(SaveNameAndAvatarBeforeReload))
             .Then(() =>
@@ -45,8 +48,12 @@ public sealed partial class MobileSocialConnector
                 Game.Windows.OpenWindowOnRestart(ShowConnectedWindow);
                 GameReloader.Reload(needChangeSsk: true, forceReload: false);
             })
-            .Catch(_ => Adapter?.Logout());
+            .Catch(_ => adapter?.Logout());
     }
+
+    // A reload while the sign-in was on screen has closed the windows of this flow and made a new adapter, which is signed out:
+    // going on would send the server a request without a token.
+    private static bool IsStillCurrent(AbstractSocialAdapter? adapter) => Game.Instance.IsLoaded && adapter == Adapter;
 
     /// <summary>Signs out. The device keeps its game account, and nothing is unbound on the server.</summary>
     public void Disconnect()
