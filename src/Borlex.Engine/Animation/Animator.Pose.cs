@@ -40,7 +40,7 @@ public sealed partial class Animator
         for (var i = 0; i < _drivenFractions.Length; i++)
         {
             var driver = Controller.Drivers[i];
-            if (_parameters.TryGetValue(driver.Parameter, out var value))
+            if (TryGetFloat(driver.Parameter, out var value))
                 Controller.ClipSet.Sample(driver.Clip, Follow(driver, value, ref _drivenFractions[i], seconds), pose);
         }
 

@@ -9,7 +9,10 @@ public sealed partial class Animator : Component
     // An object's pictures reach about this far from it.
     private const float CULLING_MARGIN = 3f;
 
-    private readonly Dictionary<int, float> _parameters = [];
+    // An animator has a few parameters, so they are looked for in a short array: in a large crowd, where every unit sets its
+    // heading each frame and its animator reads it back, a dictionary's three objects cost more to reach than the search.
+    private Parameter[] _parameters = new Parameter[2];
+    private int _parameterCount;
     private ClipPlayer? _player;
     private int _state;
 
@@ -74,7 +77,18 @@ public sealed partial class Animator : Component
             Apply(0f);
     }
 
-    public void SetFloat(int hash, float value) => _parameters[hash] = value;
+    public void SetFloat(int hash, float value)
+    {
+        var index = IndexOf(hash);
+        if (index < 0)
+        {
+            if (_parameterCount == _parameters.Length)
+                Array.Resize(ref _parameters, _parameterCount * 2);
+            index = _parameterCount++;
+        }
+
+        _parameters[index] = new Parameter(hash, value);
+    }
 
     public void SetInteger(int hash, int value) => SetFloat(hash, value);
 
@@ -83,7 +97,7 @@ public sealed partial class Animator : Component
     /// <summary>The trigger stays set until a transition uses it up.</summary>
     public void SetTrigger(int hash) => SetFloat(hash, 1f);
 
-    public float GetFloat(int hash) => _parameters.GetValueOrDefault(hash);
+    public float GetFloat(int hash) => TryGetFloat(hash, out var value) ? value : 0f;
 
     protected override void OnCreate() => Rebind();
 
@@ -107,9 +121,34 @@ public sealed partial class Animator : Component
         if (KeepStateOnDisable || SceneObject.ActiveInHierarchy || Controller == null)
             return;
 
-        _parameters.Clear();
+        _parameterCount = 0;
         Write(Controller.ClipSet.Neutral);
         Play(Controller.Clips[0].Name, 0f);
+    }
+
+    private bool TryGetFloat(int hash, out float value)
+    {
+        var index = IndexOf(hash);
+        value = index < 0 ? 0f : _parameters[index].Value;
+        return index >= 0;
+    }
+
+    private int IndexOf(int hash)
+    {
+        for (var i = 0; i < _parameterCount; i++)
+        {
+            if (_parameters[i].Hash == hash)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private void RemoveParameter(int hash)
+    {
+        var index = IndexOf(hash);
+        if (index >= 0)
+            _parameters[index] = _parameters[--_parameterCount];
     }
 
     private void TakeTransition()
@@ -124,9 +163,11 @@ public sealed partial class Animator : Component
                 continue;
 
             if (isTrigger && parameter is { } trigger)
-                _parameters.Remove(trigger);
+                RemoveParameter(trigger);
             Play(to);
             return;
         }
     }
+
+    private readonly record struct Parameter(int Hash, float Value);
 }

@@ -30,7 +30,9 @@ internal static class Visibility
                 continue;
             }
 
-            Watches[kept++] = watch;
+            if (kept < i)
+                Watches[kept] = watch;
+            kept++;
             if (watch.Component.IsActiveAndEnabled)
                 watch.Check(view);
         }

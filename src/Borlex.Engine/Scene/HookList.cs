@@ -28,7 +28,10 @@ internal sealed class HookList(Hook hook)
                 continue;
             }
 
-            _members[kept++] = component;
+            // Storing a reference checks its type, so the list is only written where a removal has left a gap.
+            if (kept < i)
+                _members[kept] = component;
+            kept++;
             if (component.HasStarted || hook > Hook.OnLateUpdate)
                 component.Call(hook);
         }

@@ -65,6 +65,23 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_used_trigger_leaves_the_other_parameters_as_they_were()
+    {
+        int[] names = [Animator.StringToHash("strike"), Animator.StringToHash("death"), Animator.StringToHash("direction"),
+            Animator.StringToHash("speed"), Animator.StringToHash("heads")];
+        _animator.SetTrigger(names[0]);
+        _animator.SetBool(names[1], false);
+        for (var i = 2; i < names.Length; i++)
+            _animator.SetFloat(names[i], i);
+        _animator.SetFloat(names[3], 7f);
+        _host.Step();
+
+        Assert.True(_animator.CurrentState.IsName("attack"));
+        Assert.Equal([0f, 0f, 2f, 7f, 4f], names.Select(_animator.GetFloat));
+        Assert.Equal(0f, _animator.GetFloat(Animator.StringToHash("never set")));
+    }
+
+    [Fact]
     public void A_driven_angle_starts_where_it_is_told_and_then_turns_the_short_way()
     {
         var direction = Animator.StringToHash("direction");

@@ -57,6 +57,52 @@ internal static class HordeBenchmarks
         }
     }
 
+    /// <summary>
+    /// Prints, for each second of a staged horde's play, a digest of every object's pose, every sprite's picture and colour and
+    /// every unit's life. Two builds that print the same lines played the same to the bit.
+    /// </summary>
+    [Command("horde-digest [--count N] [--seconds N]", "Prints a digest of a staged horde's state after each second of play.")]
+    private static int Digest(string[] arguments)
+    {
+        using var fight = Stage(arguments.Number("--count", LARGE_HORDE));
+        for (var second = 1; second <= arguments.Number("--seconds", SECONDS); second++)
+        {
+            fight.Host.Step(FRAMES_PER_SECOND);
+            Console.WriteLine($"{second} {StateDigest():x16}");
+        }
+
+        return 0;
+    }
+
+    // FNV-1a, since the runtime's own string and tuple hashes change from one process to the next.
+    private static ulong StateDigest()
+    {
+        var digest = 14695981039346656037;
+        foreach (var root in Scene.Roots)
+        {
+            foreach (var one in root.SelfAndDescendants())
+            {
+                Add(one.Name);
+                Add(one.ActiveInHierarchy ? 1 : 0);
+                foreach (var number in (ReadOnlySpan<float>)[one.LocalPosition.X, one.LocalPosition.Y, one.LocalRotation,
+                             one.LocalScale.X, one.LocalScale.Y, one.Position.X, one.Position.Y])
+                    Add(BitConverter.SingleToInt32Bits(number));
+                foreach (var sprite in one.GetComponents<SpriteRenderer>())
+                    Add($"{sprite.Sprite?.Name} {sprite.Color} {sprite.Enabled}");
+                foreach (var unit in one.GetComponents<UnitView>())
+                    Add(unit.Lifes?.Life.Value ?? 0);
+            }
+        }
+
+        return digest;
+
+        void Add(object value)
+        {
+            foreach (var letter in value as string ?? $"{value}")
+                digest = (digest ^ letter) * 1099511628211;
+        }
+    }
+
     // Plays until the code of the whole scene has been compiled at its best, which takes longer than a horde's own warm-up.
     private static void WarmUp()
     {
