@@ -84,6 +84,26 @@ public sealed class TutorialTests
         Assert.True(EquipTutor.WasTutor);
     }
 
+    [Fact]
+    public void The_frame_around_a_tab_at_the_edge_of_the_screen_stays_inside_it()
+    {
+        using var game = Pupil();
+        var framed = new List<(Rect Hole, Rect Screen)>();
+        game.FollowTutorials(until: () =>
+        {
+            if (GameHost.TutorOverlay is { _reverseMask: { ActiveInHierarchy: true } hole } overlay)
+                framed.Add((hole.WorldRect, overlay.UiRect.WorldRect));
+            return Started(game).Contains(nameof(EquipTutor));
+        });
+
+        // The evolve tab sits on the bottom edge and the shop tab in the corner.
+        Assert.NotEmpty(framed);
+        Assert.All(framed, frame => Assert.True(
+            frame.Hole.XMin >= frame.Screen.XMin && frame.Hole.YMin >= frame.Screen.YMin
+                && frame.Hole.XMax <= frame.Screen.XMax && frame.Hole.YMax <= frame.Screen.YMax,
+            $"{frame.Hole} runs out of {frame.Screen}"));
+    }
+
     /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>
     private static GameHost Pupil()
     {

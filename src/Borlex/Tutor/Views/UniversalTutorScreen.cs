@@ -9,6 +9,7 @@ public sealed class UniversalTutorScreen : Component
 
     private const int TARGET_CANVAS_ORDER = 9;
     private const float HOLE_MARGIN = 40f;
+    private const float HOLE_EDGE_INSET = 8f;
 
     [Authored] internal Canvas _screenCanvas = null!;
     [Authored] internal CanvasGroup _shadeGroup = null!;
@@ -136,10 +137,16 @@ public sealed class UniversalTutorScreen : Component
 
     protected override void OnDestroy() => ClosePromise.ResolveOnce();
 
+    // A tab stands on the edge of the screen, and a frame that ran off it would lose its outline there.
     private void PlaceHole()
     {
-        if (_holeTarget.Exists())
-            SetMask(CenterOf(_holeTarget), _holeTarget.Size + new Vector2(HOLE_MARGIN));
+        if (!_holeTarget.Exists())
+            return;
+
+        var hole = Rect.FromCenter(CenterOf(_holeTarget), _holeTarget.Size + new Vector2(HOLE_MARGIN));
+        var screen = UiRect.Rect.Expanded(-HOLE_EDGE_INSET);
+        var inside = Rect.FromCorners(Vector2.Max(hole.Min, screen.Min), Vector2.Min(hole.Max, screen.Max));
+        SetMask(inside.Center, inside.Size);
     }
 
     private void ResizeForArrow()
