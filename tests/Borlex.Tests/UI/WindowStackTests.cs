@@ -76,13 +76,15 @@ public sealed class WindowStackTests : MenuTest
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]
     [InlineData(null, false)]
-    public void A_downloaded_link_opens_only_when_it_is_a_web_address(string? link, bool opens)
+    public void A_downloaded_link_opens_only_when_it_is_a_web_address_and_is_offered_only_then(string? link, bool opens)
     {
         Game.Settings.GDPR_TERM1_HREF = link;
 
         GDPRWindow.OpenTermsOfService();
 
         Assert.Equal(opens, ((RecordingDevice)Device.Current).Opened.Count == 1);
+        SettingsWindow.Of();
+        Assert.Equal(opens, Host.AwaitWindow<SettingsWindow>()._termsButton.SceneObject.ActiveSelf);
     }
 
     [Fact]

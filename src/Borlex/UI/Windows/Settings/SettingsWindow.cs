@@ -25,6 +25,10 @@ public sealed class SettingsWindow : AbstractWindow
         _languageButton?.Text = Utils.Localize("cmnt_lang");
         _privacyButton.Bind("privacy_policy", GDPRWindow.OpenPrivacyPolicy);
         _termsButton.Bind("terms_of_use", GDPRWindow.OpenTermsOfService);
+
+        // A link opens only a web address, so without one in the settings its button would do nothing at all.
+        _privacyButton.SetActive(Device.IsWebAddress(Game.Settings.GDPR_TERM2_HREF, out _));
+        _termsButton.SetActive(Device.IsWebAddress(Game.Settings.GDPR_TERM1_HREF, out _));
         _deleteButton.SetActive(Game.Settings.CanDeleteProgress);
         _deleteButton.Bind("delete_uid", () => DeleteUidConfirmScreen.Of());
         Game.HUD.CurrentState.Where(state => state == HUDController.HudState.Menu).Subscribe(_ => _settings.UpdateValues()).AddTo(this);
