@@ -71,15 +71,27 @@ public sealed class PointerTests : UiTest
         var source = new NamedRows { RowCount = 1000 };
         list.Initialize(source);
         list.Reload();
+        Assert.Equal(["0", "1", "2"], Names());
+
+        // A step keeps the rows still in view, the same objects, and puts the new ones in order at either end.
+        list.ScrollToRow(10);
+        var kept = list.Rows[1];
+        list.ScrollToRow(11);
+        Assert.Equal(["10", "11", "12"], Names());
+        Assert.Same(kept, list.Rows[0]);
+        list.ScrollToRow(9);
+        Assert.Equal(["8", "9", "10"], Names());
 
         scroll.VerticalNormalizedPosition = 0f;
         Host.Step();
-        Assert.Equal(["997", "998", "999"], list.Rows.Select(row => row.Name));
+        Assert.Equal(["997", "998", "999"], Names());
         Assert.Equal(4, scroll.Content.ChildCount);
 
         source.RowCount = 2;
         list.UpdateData();
-        Assert.Equal(["0", "1"], list.Rows.Select(row => row.Name));
+        Assert.Equal(["0", "1"], Names());
+
+        IEnumerable<string> Names() => list.Rows.Select(row => row.Name);
     }
 
     [Fact]

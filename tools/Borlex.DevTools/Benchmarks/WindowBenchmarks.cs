@@ -6,6 +6,9 @@ namespace Borlex.DevTools;
 internal static class WindowBenchmarks
 {
     private const float MENU_SECONDS = 0.5f;
+
+    // A menu that has idled: long enough for the atlas to make a page ahead, as it does once nothing new has been drawn for a while.
+    private const float IDLE_MENU_SECONDS = 2.5f;
     private const float SETTLE_SECONDS = 1f;
     private const int SLOWEST_SHOWN = 5;
 
@@ -49,7 +52,7 @@ internal static class WindowBenchmarks
             return default;
 
         // A player sees the menu before opening anything.
-        game.Run(MENU_SECONDS);
+        game.Run(warmedUp ? IDLE_MENU_SECONDS : MENU_SECONDS);
         if (warmedUp)
             SvgPictures.WarmUp(WarmedFolders).Wait();
 

@@ -27,8 +27,15 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
     private static readonly TimeSpan RasterWait = TimeSpan.FromMilliseconds(3);
     private const int MAX_LATE_FRAMES = 3;
 
+    // Making a page costs the software driver 2 to 12 ms, in the frame that first draws on it. So once this many frames in a row
+    // have asked for no new raster, a page is made ahead, and the next window that needs one takes it rather than making one in
+    // its opening frame. A second's wait leaves out the start and a window's appearance.
+    private const int QUIET_FRAMES_BEFORE_SPARE = 60;
+
     private readonly List<AtlasPage> _pages = [];
     private readonly HashSet<Texture> _textures = [];
+    private AtlasPage? _spare;
+    private int _lastAddFrame;
     private float _displayScale;
     private long _area;
     private int _frame;
@@ -53,6 +60,12 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
         // A raster that a stand-in is drawn for may lie on a page that nothing else is drawn from.
         foreach (var page in _pages)
             page.WriteReady();
+
+        if (_spare == null && context != null && _frame - _lastAddFrame > QUIET_FRAMES_BEFORE_SPARE)
+        {
+            _spare = NewPage(PAGE_SIZE, PAGE_SIZE);
+            _spare.MakeNow();
+        }
     }
 
     /// <param name="scale">Screen pixels to a pixel of the texture.</param>
@@ -98,9 +111,10 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
             texture.Slots.RemoveAll(slot => slot.Atlas == this);
         foreach (var page in _pages)
             page.Dispose();
+        _spare?.Dispose();
         _textures.Clear();
         _pages.Clear();
-        _area = 0;
+        (_spare, _area) = (null, 0);
     }
 
     private static void Refresh(AtlasSlot slot, Texture texture)
@@ -135,6 +149,7 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
         var size = Vector2.Max(texture.Size * scale, Vector2.One).RoundToInt();
         var (page, corner) = Place(size);
         var slot = new AtlasSlot(this, page, corner, size, texture.Size) { Look = look, Scale = scale, Version = texture.Version };
+        _lastAddFrame = _frame;
         if (texture.IsImmutable)
         {
             // The page takes it when it is next drawn from, so the pictures found until then rasterise side by side.
@@ -152,6 +167,13 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
         return slot;
     }
 
+    private AtlasPage NewPage(int width, int height)
+    {
+        var page = new AtlasPage(this, context, width, height);
+        _area += page.Area;
+        return page;
+    }
+
     // The nearest in scale, as a picture growing into view has one at a smaller scale from the frame before.
     private AtlasSlot? StandIn(Texture texture, Look look, float scale) =>
         texture.Slots.Where(slot => slot.IsWritten && slot.Look == look && slot.Atlas == this)
@@ -161,12 +183,12 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
     {
         for (var i = 0; ; i++)
         {
-            if (i == _pages.Count)
+            if (i == _pages.Count && Math.Max(size.X, size.Y) > MAX_SHARED_SIDE)
+                _pages.Add(NewPage(size.X + AtlasPage.MARGIN * 2, size.Y + AtlasPage.MARGIN * 2));
+            else if (i == _pages.Count)
             {
-                _pages.Add(Math.Max(size.X, size.Y) > MAX_SHARED_SIDE
-                    ? new AtlasPage(this, context, size.X + AtlasPage.MARGIN * 2, size.Y + AtlasPage.MARGIN * 2)
-                    : new AtlasPage(this, context, PAGE_SIZE, PAGE_SIZE));
-                _area += _pages[i].Area;
+                _pages.Add(_spare ?? NewPage(PAGE_SIZE, PAGE_SIZE));
+                _spare = null;
             }
 
             if (_pages[i].Reserve(size) is { } corner)

@@ -46,6 +46,9 @@ internal sealed class AtlasPage(Atlas atlas, GRRecordingContext? context, int wi
     /// <summary>Writes the rasters given to it that are ready, or that the atlas waits for.</summary>
     public void WriteReady() => _pending.RemoveAll(TryWrite);
 
+    /// <summary>Has the device make the page with the frame being drawn, rather than with the first raster written to it.</summary>
+    public void MakeNow() => _surface.Canvas.Clear(SKColors.Transparent);
+
     public void Write(SKBitmap raster, Vector2 corner)
     {
         // While a snapshot is alive, drawing would copy the whole page.

@@ -3,8 +3,11 @@ namespace Borlex.Engine;
 /// <summary>A vertical list of equal rows, beside a <see cref="ScrollView"/>, that keeps only the rows in view.</summary>
 public sealed class RecyclingList : Component
 {
-    private readonly SortedList<int, UiRect> _rows = [];
+    // The rows in view are a run: these are the rows from _firstRow on. A plain list, since a sorted one over the row numbers
+    // compiles its generic code in the opening frame of the first window that has such a list.
+    private readonly List<UiRect> _rows = [];
     private readonly Stack<UiRect> _spare = [];
+    private int _firstRow;
     private IRecyclingSource? _source;
     private int _count;
 
@@ -21,7 +24,7 @@ public sealed class RecyclingList : Component
     public UiRect Content => Scroll.Content;
 
     /// <summary>The rows that exist now, from the top.</summary>
-    public IList<UiRect> Rows => _rows.Values;
+    public IList<UiRect> Rows => _rows;
 
     private float Pitch => RowTemplate.Height + Spacing;
 
@@ -70,21 +73,31 @@ public sealed class RecyclingList : Component
         var last = Math.Min(Mathf.FloorToInt((top + Scroll.Viewport.Height) / Pitch), _count - 1);
         for (var i = _rows.Count - 1; i >= 0; i--)
         {
-            if (_rows.GetKeyAtIndex(i) >= first && _rows.GetKeyAtIndex(i) <= last)
+            if (_firstRow + i >= first && _firstRow + i <= last)
                 continue;
 
-            _spare.Push(_rows.GetValueAtIndex(i));
+            _spare.Push(_rows[i]);
             _spare.Peek().SetActive(false);
             _rows.RemoveAt(i);
         }
 
+        // What is left runs from here, and the rows missing at either end are put in place around it.
+        var (keptFirst, keptCount) = (Math.Max(_firstRow, first), _rows.Count);
         for (var index = first; index <= last; index++)
         {
-            if (!_rows.TryGetValue(index, out var row))
-                Fill(_rows[index] = _spare.TryPop(out var spare) ? spare : RowTemplate.Instantiate(Content), index);
-            else if (refill)
-                Fill(row, index);
+            if (index >= keptFirst && index < keptFirst + keptCount)
+            {
+                if (refill)
+                    Fill(_rows[index - first], index);
+                continue;
+            }
+
+            var row = _spare.TryPop(out var spare) ? spare : RowTemplate.Instantiate(Content);
+            _rows.Insert(index - first, row);
+            Fill(row, index);
         }
+
+        _firstRow = first;
     }
 
     private void Fill(UiRect row, int index)

@@ -112,7 +112,15 @@ public class EquipmentItemView : Component
         _class?.SetActive(item.Class != EquipmentClass.Common);
     }
 
-    public CardSet GetSkinSetByRank(int rank) => _sets.TakeWhile(set => set.Key <= rank).LastOrDefault(_sets.GetAt(0)).Value;
+    /// <summary>The set of the highest rank up to the given one, or the lowest set.</summary>
+    public CardSet GetSkinSetByRank(int rank)
+    {
+        // A loop rather than a query, whose generic code over the sets would be compiled in the opening frame of the first page.
+        var set = _sets.GetAt(0).Value;
+        for (var i = 1; i < _sets.Count && _sets.GetAt(i).Key <= rank; i++)
+            set = _sets.GetAt(i).Value;
+        return set;
+    }
 
     protected override void OnDestroy() => ResetEquipmentItem();
 

@@ -89,8 +89,8 @@ public sealed class EquipmentScreen : AbstractScreen, IRecyclingSource
         _recyclableScroll.UpdateData();
     }
 
-    protected override void OnCreate() =>
-        filters = [.. Enum.GetValues<Sorting>().Select(order => FilterButton.Text(CaptionOf(order), () => UpdateItems(order)))];
+    // Named one by one: a query over the enum's values would compile generic code in the page's opening frame.
+    protected override void OnCreate() => filters = [SortingButton(Sorting.ByQuality), SortingButton(Sorting.BySlot)];
 
     protected override void OnStart()
     {
@@ -119,7 +119,10 @@ public sealed class EquipmentScreen : AbstractScreen, IRecyclingSource
         equipment.WeaponChanged -= OnWeaponChanged;
     }
 
-    private static string CaptionOf(Sorting order) => Utils.Localize($"sort_{order}".ToLowerInvariant());
+    // Joined rather than interpolated, which would format the enum with generic code compiled on first use.
+    private static string CaptionOf(Sorting order) => Utils.Localize(("sort_" + order.ToString()).ToLowerInvariant());
+
+    private FilterButton SortingButton(Sorting order) => FilterButton.Text(CaptionOf(order), () => UpdateItems(order));
 
     private static void ShowEquipmentInfo(BasicButton button, EquipmentItem piece) => EquipmentInfoWindow.Of(piece);
 
@@ -133,18 +136,8 @@ public sealed class EquipmentScreen : AbstractScreen, IRecyclingSource
         _recyclableScroll.UpdateData();
     }
 
-    // A comparer rather than a tuple key: sorting by a tuple of enums compiles its comparer on first use, in the page's opening frame.
     private IEnumerable<EquipmentItem> SortItems(IEnumerable<EquipmentItem> items) =>
-        items.OrderByDescending(piece => piece, sorting == Sorting.ByQuality ? ByQuality : ByType);
-
-    private static readonly IComparer<EquipmentItem> ByQuality = Comparer<EquipmentItem>.Create((a, b) =>
-        Compare(a.Item.Rank, b.Item.Rank, (int)a.Item.Class, (int)b.Item.Class, (int)a.Item.Type, (int)b.Item.Type, a.Item.Id, b.Item.Id));
-
-    private static readonly IComparer<EquipmentItem> ByType = Comparer<EquipmentItem>.Create((a, b) =>
-        Compare((int)a.Item.Type, (int)b.Item.Type, (int)a.Item.Class, (int)b.Item.Class, a.Item.Rank, b.Item.Rank, a.Item.Id, b.Item.Id));
-
-    private static int Compare(int a1, int b1, int a2, int b2, int a3, int b3, int a4, int b4) =>
-        a1 != b1 ? a1.CompareTo(b1) : a2 != b2 ? a2.CompareTo(b2) : a3 != b3 ? a3.CompareTo(b3) : a4.CompareTo(b4);
+        items.OrderByDescending(piece => piece, sorting == Sorting.ByQuality ? EquipmentOrder.ByQuality : EquipmentOrder.ByType);
 
     private void SetupSlots()
     {

@@ -18,7 +18,7 @@ public sealed class EquipmentMergeResultWindow : AbstractWindow
     {
         _title.Text = Utils.Localize("merge_result_title");
         _desc.Text = Utils.Localize("merge_result_desc");
-        _itemsList.Init(pieces.OrderByDescending(piece => (piece.Item.Class, piece.Item.Rank)));
+        _itemsList.Init(pieces.OrderByDescending(piece => piece, EquipmentOrder.ByClassAndRank));
         _getButton.Bind("ok", Close);
         _scroll.Vertical = false;
     }

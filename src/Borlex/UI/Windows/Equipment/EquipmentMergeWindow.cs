@@ -74,8 +74,7 @@ public sealed partial class EquipmentMergeWindow : AbstractWindow, IRecyclingSou
 
     private void ShowItems(IEnumerable<EquipmentItem>? pieces = null)
     {
-        itemsToView = [.. (pieces ?? PiecesOf(MergedItem?.Item.Type)).OrderByDescending(
-            piece => (piece.CanBeMerged, piece.IsEquipped, piece.Item.Class, piece.Item.Rank, piece.Item.Type, piece.Item.Id))];
+        itemsToView = [.. (pieces ?? PiecesOf(MergedItem?.Item.Type)).OrderByDescending(piece => piece, EquipmentOrder.ForMerging)];
         _recyclableScroll.UpdateData();
     }
 
