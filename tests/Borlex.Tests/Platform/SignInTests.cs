@@ -41,9 +41,7 @@ public sealed class SignInTests
     {
         using var game = GameHost.InMenu();
         var (uid, user) = (Game.User.Uid, Game.User);
-        ChooseSocialWindow.Of();
-        game.Tap(game.AwaitWindow<ChooseSocialWindow>()._googleButton);
-        game.RunUntil(() => Provider.Card != null);
+        OpenSignInCard(game);
 
         GameReloader.Reload();
         if (!whileReloading)
@@ -146,12 +144,17 @@ public sealed class SignInTests
     private static void TapSignIn(GameHost game, bool confirm = true)
     {
         game.CloseWindows();
-        ChooseSocialWindow.Of();
-        game.Tap(game.AwaitWindow<ChooseSocialWindow>()._googleButton);
-        game.RunUntil(() => Provider.Card != null);
+        OpenSignInCard(game);
         game.Step();
         game.Tap((confirm ? Provider.Card!.ConfirmButton : Provider.Card!.CancelButton)!);
         game.Step(2);
+    }
+
+    private static void OpenSignInCard(GameHost game)
+    {
+        ChooseSocialWindow.Of();
+        game.Tap(game.AwaitWindow<ChooseSocialWindow>()._googleButton);
+        game.RunUntil(() => Provider.Card != null);
     }
 
     private static void AwaitReload(GameHost game, UserData before)
