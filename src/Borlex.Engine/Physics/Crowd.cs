@@ -8,19 +8,32 @@ namespace Borlex.Engine;
 /// <summary>
 /// Keeps apart the solid circles of a layer that only pushes itself, in place of the library's contacts. A packed crowd of a
 /// thousand touches itself some 2,500 times, and the library's solver and its search for touching groups grow far faster than
-/// the crowd; a grid of the circles finds the same touches in a time that grows with their number. A step solves them as the
+/// the crowd; a grid of the circles' centres finds the same touches in a time that grows with their number. A step solves them as the
 /// library solves its contacts, with its iterations and tolerances: it stops the circles closing in on each other, then moves
 /// overlapping ones apart, through a speed that lasts for the library's step alone.
 /// </summary>
 internal sealed class Crowd
 {
     private const float MIN_DISTANCE = 1e-6f;
+    private const float MIN_CELL = 1e-3f;
 
+    // Circles up to this many times the mean radius are common; larger ones are tried against every member.
+    private const float COMMON_SIZE = 1.5f;
+
+    // The cell of a large circle.
+    private const int LARGE = int.MinValue;
+
+    private readonly List<int> _large = [];
+
+    // What the solver reads and writes in every iteration stays apart from the rest, so that a crowd's share fits in the cache.
+    private Motion[] _motions = new Motion[64];
     private Member[] _members = new Member[64];
     private Touch[] _touches = new Touch[64];
     private int[] _stamps = new int[64];
     private int[] _bucketStarts = new int[128];
-    private int[] _bucketItems = new int[128];
+    private int[] _bucketItems = new int[64];
+    private (int X, int Y)[] _cells = new (int, int)[64];
+    private int _buckets;
     private int _count;
     private int _touchCount;
     private float _cellSize;
@@ -33,19 +46,26 @@ internal sealed class Crowd
             return;
 
         if (_count == _members.Length)
+        {
             Array.Resize(ref _members, _count * 2);
+            Array.Resize(ref _motions, _count * 2);
+        }
+
         var localCenter = circle.Position;
         var center = body.GetWorldPoint(ref localCenter).ToVector();
+        _motions[_count] = new Motion
+        {
+            Center = center,
+            Velocity = body.LinearVelocity.ToVector(),
+            Radius = circle.Radius,
+            InverseMass = body.BodyType == Native.BodyType.Dynamic && body.Mass > 0f ? 1f / body.Mass : 0f,
+        };
         _members[_count++] = new Member
         {
             Body = body,
             Layer = (int)fixture.CollisionCategories,
-            Center = center,
             Start = center,
-            Radius = circle.Radius,
-            InverseMass = body.BodyType == Native.BodyType.Dynamic && body.Mass > 0f ? 1f / body.Mass : 0f,
             Bounciness = fixture.Restitution,
-            Velocity = body.LinearVelocity.ToVector(),
         };
     }
 
@@ -56,26 +76,28 @@ internal sealed class Crowd
             return;
 
         FindTouches();
-        var members = _members.AsSpan(0, _count);
+        var motions = _motions.AsSpan(0, _count);
         var touches = _touches.AsSpan(0, _touchCount);
         for (var iteration = 0; iteration < Settings.VelocityIterations; iteration++)
         {
             foreach (ref var touch in touches)
-                SolveSpeed(ref touch, ref members[touch.A], ref members[touch.B]);
+                SolveSpeed(ref touch, ref motions[touch.A], ref motions[touch.B]);
         }
 
         for (var iteration = 0; iteration < Settings.PositionIterations; iteration++)
         {
             foreach (ref var touch in touches)
-                SolvePlace(ref touch, ref members[touch.A], ref members[touch.B]);
+                SolvePlace(ref touch, ref motions[touch.A], ref motions[touch.B]);
         }
 
-        foreach (ref var member in members)
+        for (var i = 0; i < motions.Length; i++)
         {
-            if (member.InverseMass > 0f)
+            ref var motion = ref motions[i];
+            ref var member = ref _members[i];
+            if (motion.InverseMass > 0f)
             {
-                member.Bias = (member.Center - member.Start) / step;
-                member.Body.LinearVelocity = (member.Velocity + member.Bias).ToNative();
+                member.Bias = (motion.Center - member.Start) / step;
+                member.Body.LinearVelocity = (motion.Velocity + member.Bias).ToNative();
             }
         }
     }
@@ -101,7 +123,7 @@ internal sealed class Crowd
         _count = 0;
     }
 
-    private static void SolveSpeed(ref Touch touch, ref Member a, ref Member b)
+    private static void SolveSpeed(ref Touch touch, ref Motion a, ref Motion b)
     {
         var closing = Vector2.Dot(b.Velocity - a.Velocity, touch.Normal);
         var accumulated = MathF.Max(touch.Impulse + (touch.Rebound - closing) * touch.MassShare, 0f);
@@ -111,7 +133,7 @@ internal sealed class Crowd
         b.Velocity += impulse * b.InverseMass;
     }
 
-    private static void SolvePlace(ref Touch touch, ref Member a, ref Member b)
+    private static void SolvePlace(ref Touch touch, ref Motion a, ref Motion b)
     {
         var between = b.Center - a.Center;
         var distance = between.Length();
@@ -129,35 +151,24 @@ internal sealed class Crowd
     private void FindTouches()
     {
         _touchCount = 0;
-        var members = _members.AsSpan(0, _count);
-        var radii = 0f;
-        foreach (ref var member in members)
-            radii += member.Radius;
-
-        // A cell holds a common circle whole, and a large one is filed in every cell that its box covers.
-        _cellSize = MathF.Max(2f * radii / _count, 1e-3f);
-        var filed = 0;
-        foreach (ref var member in members)
-        {
-            var reach = new Vector2(member.Radius);
-            (member.MinCell, member.MaxCell) = (CellOf(member.Center - reach), CellOf(member.Center + reach));
-            filed += (member.MaxCell.X - member.MinCell.X + 1) * (member.MaxCell.Y - member.MinCell.Y + 1);
-        }
-
-        var buckets = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)filed * 2);
-        File(members, buckets, filed);
-
+        var motions = _motions.AsSpan(0, _count);
+        FileByCell(motions);
         if (_stamps.Length < _count)
             _stamps = new int[_members.Length];
         Array.Fill(_stamps, -1, 0, _count);
-        for (var i = 0; i < members.Length; i++)
+
+        // A common circle meets only those filed in its own cell and the eight round it.
+        for (var i = 0; i < motions.Length; i++)
         {
-            ref var member = ref members[i];
-            for (var y = member.MinCell.Y; y <= member.MaxCell.Y; y++)
+            var (cellX, cellY) = _cells[i];
+            if (cellX == LARGE)
+                continue;
+
+            for (var y = cellY - 1; y <= cellY + 1; y++)
             {
-                for (var x = member.MinCell.X; x <= member.MaxCell.X; x++)
+                for (var x = cellX - 1; x <= cellX + 1; x++)
                 {
-                    var bucket = Bucket(x, y, buckets);
+                    var bucket = Bucket(x, y);
                     for (var k = _bucketStarts[bucket]; k < _bucketStarts[bucket + 1]; k++)
                     {
                         var j = _bucketItems[k];
@@ -170,54 +181,86 @@ internal sealed class Crowd
                 }
             }
         }
-    }
 
-    // Files every member under the buckets of the cells that its box covers, in member order, by counting.
-    private void File(Span<Member> members, int buckets, int filed)
-    {
-        if (_bucketStarts.Length < buckets + 1)
-            _bucketStarts = new int[buckets + 1];
-        if (_bucketItems.Length < filed)
-            _bucketItems = new int[filed * 2];
-        var starts = _bucketStarts.AsSpan(0, buckets + 1);
-        starts.Clear();
-        foreach (ref var member in members)
+        // The few large ones, bosses in a crowd of their troops, are tried against all.
+        foreach (var large in _large)
         {
-            for (var y = member.MinCell.Y; y <= member.MaxCell.Y; y++)
+            for (var j = 0; j < motions.Length; j++)
             {
-                for (var x = member.MinCell.X; x <= member.MaxCell.X; x++)
-                    starts[Bucket(x, y, buckets) + 1]++;
+                if (j != large && (_cells[j].X != LARGE || j > large))
+                    TryTouch(Math.Min(large, j), Math.Max(large, j));
             }
         }
+    }
 
-        for (var bucket = 0; bucket < buckets; bucket++)
+    // Files each common circle under the bucket of the cell of its centre, in member order, by counting. A cell is as wide as
+    // the common circles, so that two that touch lie in neighbouring cells.
+    private void FileByCell(Span<Motion> motions)
+    {
+        var radii = 0f;
+        foreach (ref var motion in motions)
+            radii += motion.Radius;
+        var common = COMMON_SIZE * radii / motions.Length;
+        var cellRadius = 0f;
+        foreach (ref var motion in motions)
+        {
+            if (motion.Radius <= common)
+                cellRadius = MathF.Max(cellRadius, motion.Radius);
+        }
+
+        _cellSize = MathF.Max(2f * cellRadius, MIN_CELL);
+        _buckets = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)motions.Length * 2);
+        if (_bucketStarts.Length < _buckets + 1)
+            _bucketStarts = new int[_buckets + 1];
+        if (_cells.Length < _members.Length)
+            Array.Resize(ref _cells, _members.Length);
+        if (_bucketItems.Length < _members.Length)
+            Array.Resize(ref _bucketItems, _members.Length);
+
+        var starts = _bucketStarts.AsSpan(0, _buckets + 1);
+        starts.Clear();
+        _large.Clear();
+        for (var i = 0; i < motions.Length; i++)
+        {
+            if (motions[i].Radius > cellRadius)
+            {
+                _cells[i] = (LARGE, LARGE);
+                _large.Add(i);
+                continue;
+            }
+
+            var cell = _cells[i] = CellOf(motions[i].Center);
+            starts[Bucket(cell.X, cell.Y) + 1]++;
+        }
+
+        for (var bucket = 0; bucket < _buckets; bucket++)
             starts[bucket + 1] += starts[bucket];
 
         // Each bucket's start is moved on as it fills, and set back afterwards.
-        for (var i = 0; i < members.Length; i++)
+        for (var i = 0; i < motions.Length; i++)
         {
-            ref var member = ref members[i];
-            for (var y = member.MinCell.Y; y <= member.MaxCell.Y; y++)
-            {
-                for (var x = member.MinCell.X; x <= member.MaxCell.X; x++)
-                    _bucketItems[starts[Bucket(x, y, buckets)]++] = i;
-            }
+            if (_cells[i].X != LARGE)
+                _bucketItems[starts[Bucket(_cells[i].X, _cells[i].Y)]++] = i;
         }
 
-        for (var bucket = buckets; bucket > 0; bucket--)
+        for (var bucket = _buckets; bucket > 0; bucket--)
             starts[bucket] = starts[bucket - 1];
         starts[0] = 0;
     }
 
     private void TryTouch(int i, int j)
     {
-        ref var a = ref _members[i];
-        ref var b = ref _members[j];
+        ref var a = ref _motions[i];
+        ref var b = ref _motions[j];
         var reach = a.Radius + b.Radius;
         var between = b.Center - a.Center;
         var distanceSquared = between.LengthSquared();
         var weights = a.InverseMass + b.InverseMass;
-        if (a.Layer != b.Layer || distanceSquared >= reach * reach || weights <= 0f || a.Body == b.Body)
+        if (distanceSquared >= reach * reach || weights <= 0f)
+            return;
+
+        var (first, second) = (_members[i], _members[j]);
+        if (first.Layer != second.Layer || first.Body == second.Body)
             return;
 
         if (_touchCount == _touches.Length)
@@ -227,7 +270,7 @@ internal sealed class Crowd
         // Circles on one spot part along a fixed line rather than not at all.
         var normal = distance > MIN_DISTANCE ? between / distance : Vector2.UnitX;
         var closing = Vector2.Dot(b.Velocity - a.Velocity, normal);
-        var bounciness = MathF.Max(a.Bounciness, b.Bounciness);
+        var bounciness = MathF.Max(first.Bounciness, second.Bounciness);
         _touches[_touchCount++] = new Touch
         {
             A = i,
@@ -241,21 +284,23 @@ internal sealed class Crowd
 
     private (int X, int Y) CellOf(Vector2 point) => ((int)MathF.Floor(point.X / _cellSize), (int)MathF.Floor(point.Y / _cellSize));
 
-    private static int Bucket(int x, int y, int buckets) => (int)((uint)(x * 73856093 ^ y * 19349663) & (uint)(buckets - 1));
+    private int Bucket(int x, int y) => (int)((uint)(x * 73856093 ^ y * 19349663) & (uint)(_buckets - 1));
+
+    private struct Motion
+    {
+        public Vector2 Center;
+        public Vector2 Velocity;
+        public float Radius;
+        public float InverseMass;
+    }
 
     private struct Member
     {
         public Body Body;
         public int Layer;
-        public Vector2 Center;
         public Vector2 Start;
-        public float Radius;
-        public float InverseMass;
         public float Bounciness;
-        public Vector2 Velocity;
         public Vector2 Bias;
-        public (int X, int Y) MinCell;
-        public (int X, int Y) MaxCell;
     }
 
     private struct Touch
