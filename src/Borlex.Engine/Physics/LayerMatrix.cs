@@ -16,7 +16,8 @@ public static class LayerMatrix
 
     /// <summary>
     /// Declares that the solids of a layer and of each of the others meet only to push each other apart: those collisions
-    /// reach no listener, and cost nothing beyond the push. Triggers between them still report.
+    /// reach no listener, and cost nothing beyond the push. Triggers between them still report. The solid circles on bodies of
+    /// a layer that pushes only itself are a crowd, which the engine keeps apart by a pass of its own.
     /// </summary>
     public static void DeclarePushOnly(int layer, params ReadOnlySpan<int> others)
     {
@@ -30,6 +31,9 @@ public static class LayerMatrix
     public static int MaskOf(int layer) => Masks[layer];
 
     public static bool Meets(int layer, int other) => (Masks[layer] & Layers.Mask(other)) != 0;
+
+    /// <summary>True when the layer's solid circles on bodies form a crowd, which only pushes itself.</summary>
+    internal static bool IsCrowd(int layer) => (PushOnlyMasks[layer] & Layers.Mask(layer)) != 0;
 
     /// <summary>True when solids of the two layer masks, one layer each, only push each other.</summary>
     internal static bool PushesOnly(int mask, int otherMask) =>

@@ -13,6 +13,7 @@ internal sealed class PhysicsWorld
     private readonly List<Collider> _colliders = [];
     private readonly List<Collider> _changed = [];
     private readonly ContactTracker _contacts = new();
+    private readonly Crowd _crowd = new();
     private int _lastColliderId;
 
     public PhysicsWorld()
@@ -78,10 +79,20 @@ internal sealed class PhysicsWorld
         foreach (var body in _bodies)
             body.BeforeStep();
 
+        // The library never pairs two circles of a crowd: they are kept apart here, before its step.
+        foreach (var collider in _colliders)
+        {
+            if (collider.CrowdFixture is { } fixture)
+                _crowd.Add(fixture);
+        }
+
+        _crowd.Push(Time.FIXED_DELTA);
+
         // The library looks for new pairs at the end of a step, which is a step late for what has been moved since.
         var manager = _world.ContactManager;
         manager.BroadPhase.UpdatePairs(manager.OnBroadphaseCollision);
         _world.Step(Time.FIXED_DELTA);
+        _crowd.Settle();
 
         _contacts.Collect();
         foreach (var body in _bodies)

@@ -17,6 +17,8 @@ public abstract partial class Collider
     private bool _isDirty;
     private bool _isPushedAbout;
 
+    internal Native.Fixture? CrowdFixture => _shapes?.CrowdFixture;
+
     internal void Invalidate()
     {
         _isDirty = true;

@@ -9,6 +9,9 @@ internal sealed class ShapeSet(Collider collider)
     private readonly List<Fixture> _fixtures = [];
     private int _described;
 
+    /// <summary>The circle that the crowd's own pass keeps apart from its layer, rather than the library.</summary>
+    public Fixture? CrowdFixture { get; private set; }
+
     public void Circle(Vector2 center, float radius)
     {
         var circle = Next(static () => new CircleShape(0f, 0f));
@@ -54,6 +57,8 @@ internal sealed class ShapeSet(Collider collider)
 
         _described = 0;
         var layer = collider.SceneObject.Layer;
+        var isCrowd = collider is CircleCollider { IsTrigger: false, AttachedBody: not null } && LayerMatrix.IsCrowd(layer);
+        CrowdFixture = isCrowd ? _fixtures[0] : null;
         foreach (var fixture in _fixtures)
         {
             fixture.Tag = collider;
@@ -61,6 +66,9 @@ internal sealed class ShapeSet(Collider collider)
                 body.Add(fixture);
             fixture.CollisionCategories = (Category)Layers.Mask(layer);
             fixture.CollidesWith = (Category)LayerMatrix.MaskOf(layer);
+
+            // Two fixtures of one negative group never meet in the library.
+            fixture.CollisionGroup = isCrowd ? (short)~layer : (short)0;
             fixture.Restitution = collider.Bounciness;
         }
 
@@ -69,6 +77,7 @@ internal sealed class ShapeSet(Collider collider)
 
     public void Detach()
     {
+        CrowdFixture = null;
         foreach (var fixture in _fixtures)
         {
             fixture.Body?.Remove(fixture);

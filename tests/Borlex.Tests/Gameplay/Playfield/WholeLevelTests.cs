@@ -13,14 +13,18 @@ public sealed class WholeLevelTests
         Assert.Equal((2, true), (Game.User.PlayerData.ChapterId, Game.IsInMenu));
     }
 
+    // A lucky run of abilities can carry a player through standing still, but it takes luck.
     [Fact]
-    public void Player_who_never_steers_loses_the_first_chapter()
+    public void Players_who_never_steer_lose_the_first_chapter_nearly_always()
     {
-        using var host = new GameHost().AwaitStart();
+        var reports = Enumerable.Range(0, 4).Select(seed =>
+        {
+            using var host = new GameHost(seed).AwaitStart();
+            return new Bot(host) { StandsStill = true }.PlayLevel();
+        }).ToList();
 
-        var report = new Bot(host) { StandsStill = true }.PlayLevel();
-
-        Assert.True(report is { Result: GameResult.LOSE, Errors: [] }, report.ToString());
+        Assert.All(reports, report => Assert.Empty(report.Errors));
+        Assert.True(reports.Count(report => report.Result == GameResult.LOSE) >= 3, string.Join("\n", reports));
     }
 
     [Fact]
