@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Borlex.Harness;
 
 namespace Borlex.DevTools;
@@ -13,6 +14,9 @@ internal static class HordeBenchmarks
     private const int SECONDS = 10;
     private const int BYTES_PER_KB = 1024;
     private const int WARM_UP_SECONDS = 10;
+
+    private static readonly TimeSpan QuietSpell = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan MaxQuietWait = TimeSpan.FromSeconds(30);
 
     // The weapon and six run abilities.
     private static readonly string[] Loadout =
@@ -44,8 +48,10 @@ internal static class HordeBenchmarks
 
         using var fight = Stage(HORDE);
         using var window = Bench.OpenWindow();
-        var frames = Enumerable.Range(0, 2 * SECONDS * FRAMES_PER_SECOND).Select(_ => FrameMs()).ToList()
-            .TakeLast(SECONDS * FRAMES_PER_SECOND).Order().ToList();
+        for (var frame = 0; frame < SECONDS * FRAMES_PER_SECOND; frame++)
+            FrameMs();
+        AwaitQuietCompiler();
+        var frames = Enumerable.Range(0, SECONDS * FRAMES_PER_SECOND).Select(_ => FrameMs()).Order().ToList();
         return [("horde_frame_ms", frames[frames.Count / 2]), ("horde_frame_p99_ms", frames[frames.Count * 99 / 100])];
 
         double FrameMs()
@@ -118,11 +124,26 @@ internal static class HordeBenchmarks
         GC.Collect();
         var collections = GC.CollectionCount(GC.MaxGeneration);
         fight.Host.Run(SECONDS);
+        AwaitQuietCompiler();
 
         // The best second, since a busy machine only ever adds time.
         var secondMs = Enumerable.Range(0, SECONDS).Min(_ => Bench.MedianMs(0, 1, () => fight.Host.Step(FRAMES_PER_SECOND))[0]);
         var bytes = Bench.BytesPerCall(SECONDS * FRAMES_PER_SECOND, () => fight.Host.Step());
         return (secondMs, bytes, GC.CollectionCount(GC.MaxGeneration) - collections);
+    }
+
+    // The runtime recompiles the code that staging ran, on a thread of its own, for some seconds after, and the pauses that it
+    // makes the game's thread take would be counted as play. The horde waits, unplayed, until it has compiled nothing for a
+    // second.
+    private static void AwaitQuietCompiler()
+    {
+        var (start, quietSince, compiled) = (Stopwatch.GetTimestamp(), Stopwatch.GetTimestamp(), JitInfo.GetCompiledMethodCount());
+        while (Stopwatch.GetElapsedTime(quietSince) < QuietSpell && Stopwatch.GetElapsedTime(start) < MaxQuietWait)
+        {
+            Thread.Sleep(QuietSpell / 10);
+            if (JitInfo.GetCompiledMethodCount() != compiled)
+                (quietSince, compiled) = (Stopwatch.GetTimestamp(), JitInfo.GetCompiledMethodCount());
+        }
     }
 
     // Nobody dies, so the horde keeps its size and takes more hits than any real one would. The ground is cleared beyond the
