@@ -63,9 +63,15 @@ public sealed partial class QueryManager
             _ => GAME_LOGIC_KEY,
         };
         if (errorType == QueryErrorType.Network)
-            NoConnectionWindow.Of(OnClosed);
+            NoConnectionWindow.Of(OnClosed).Then(OnNoConnectionWindow);
         else
             InfoWindow.OfError(errorKey, message, OnClosed);
+
+        void OnNoConnectionWindow(NoConnectionWindow? window)
+        {
+            if (window == null)
+                ReleaseHeld();
+        }
 
         void OnClosed()
         {
