@@ -113,6 +113,24 @@ public sealed class PipelineTests : NetworkTest
         Assert.False(Game.Locker.IsLockedByKey(QueryManager.REQUEST_LOCK_KEY));
     }
 
+    [Fact]
+    public void Changed_remote_profile_is_asked_about_once_the_window_on_top_may_close()
+    {
+        _server.Text = """{"profile_changed": true, "remote_profile": {"uid": "7", "level": 14}}""";
+        var undecided = InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text")!;
+        undecided.CanClose.Value = false;
+
+        var request = _manager.RequestPromise(new OnlineOperation(), needLock: false);
+        Host.Run(1);
+        Assert.Null(Game.Windows.GetOpenWindow<ChooseSaveWindow>());
+        undecided.CanClose.Value = true;
+        Host.Run(1);
+
+        var question = Host.AwaitWindow<ChooseSaveWindow>();
+        Assert.Equal(Utils.Localize("level_n", "14"), question._progressValue.Text);
+        Assert.True(request.IsPending);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
