@@ -97,7 +97,7 @@ public sealed partial class QueryManager
         if (!isHeld)
             Drop(new NoInternetException());
         else if (!_isHeld)
-            Process();
+            Process(); // The window was refused at once, and its request was dropped while the queue stood.
         return true;
     }
 
