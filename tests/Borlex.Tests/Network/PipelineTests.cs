@@ -113,6 +113,50 @@ public sealed class PipelineTests : NetworkTest
         Assert.False(Game.Locker.IsLockedByKey(QueryManager.REQUEST_LOCK_KEY));
     }
 
+    [Fact]
+    public void Changed_remote_profile_is_asked_about_once_the_window_on_top_may_close()
+    {
+        _server.Text = """{"profile_changed": true, "remote_profile": {"uid": "7", "level": 14}}""";
+        var undecided = InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text")!;
+        undecided.CanClose.Value = false;
+
+        var request = _manager.RequestPromise(new OnlineOperation(), needLock: false);
+        Host.Run(1);
+        Assert.Null(Game.Windows.GetOpenWindow<ChooseSaveWindow>());
+        undecided.CanClose.Value = true;
+        Host.Run(1);
+
+        var question = Host.AwaitWindow<ChooseSaveWindow>();
+        Assert.Equal(Utils.Localize("level_n", "14"), question._progressValue.Text);
+        Assert.True(request.IsPending);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Request_whose_no_connection_window_is_refused_fails_and_holds_nothing(bool refusedLater)
+    {
+        var device = (RecordingDevice)Device.Current;
+        AbstractWindow? stubborn = refusedLater ? InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text") : SoftUpdateWindow.Of();
+        stubborn!.CanClose.Value = !refusedLater;
+        device.IsNetworkReachable = false;
+        var failed = _manager.RequestPromise(new FBDeleteConfirmOperation());
+        device.IsNetworkReachable = true;
+        var next = _manager.RequestPromise(new OnlineOperation(), needLock: false);
+        if (refusedLater)
+        {
+            // The window waits for the message to close, and meanwhile the optional update locks the windows.
+            SoftUpdateWindow.Of();
+            stubborn.CanClose.Value = true;
+        }
+
+        Host.Settle(next);
+
+        Assert.IsType<NoInternetException>(failed.Error);
+        Assert.Equal(["online"], _server.Requests.Select(request => (string?)request["action"]));
+        Assert.Null(Game.Windows.GetOpenWindow<NoConnectionWindow>());
+    }
+
     private sealed class ScriptedServer : HttpMessageHandler
     {
         private const int SIGNATURE_LENGTH = 32;

@@ -83,6 +83,30 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Fact]
+    public void Notification_that_falls_due_while_the_game_is_in_front_rewards_only_a_return_after_it()
+    {
+        (Game.Settings.NotifyStart, Game.Settings.NotifyEnd, Game.Settings.INACTIVE_RELOAD_MENU) = (0, 24, 0);
+        Application.SetBackground(true);
+        _host.Run(0.5f);
+        Application.SetBackground(false);
+        _host.Run(1f);
+        _host.Skip(TimeSpan.FromMinutes(61));
+
+        var level = _host.StartLevel(Game.User.PlayerData.SelectedMapId);
+        level.Stats.Result = GameResult.WIN;
+        Game.Instance.EndGame();
+        _host.CloseWindows();
+        _host.Run(5f);
+        Assert.False(Game.User.Settings.WasOneDayNotif(101));
+
+        Application.SetBackground(true);
+        _host.Clock.Advance(TimeSpan.FromMinutes(61));
+        Application.SetBackground(false);
+        _host.Run(1f);
+        Assert.Equal(Utils.Localize("notif_reward_title"), Scene.Find<GetRewardWindow>()?._title.Text);
+    }
+
+    [Fact]
     public void Arriving_notifications_and_pushes_are_reported_once_even_after_a_reload()
     {
         var reports = new ReportSpy();

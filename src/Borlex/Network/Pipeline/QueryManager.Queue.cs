@@ -92,11 +92,24 @@ public sealed partial class QueryManager
 
         const string MESSAGE = TAG + NoInternetException.MESSAGE;
         GameLogger.Warning(MESSAGE);
-        _isHeld = options is { NeedShowWindowError: true, NeedSendRequestOnErrorClose: true };
+        var isHeld = _isHeld = options is { NeedShowWindowError: true, NeedSendRequestOnErrorClose: true };
         WhileQueueStands(() => OnError(options, QueryErrorType.Network, MESSAGE, needLogError: false));
-        if (!_isHeld)
+        if (!isHeld)
             Drop(new NoInternetException());
+        else if (!_isHeld)
+            Process(); // The window was refused at once, and its request was dropped while the queue stood.
         return true;
+    }
+
+    /// <summary>The no-connection window could not open, so no one will ever ask for the resend: the held request fails instead.</summary>
+    private void ReleaseHeld()
+    {
+        if (!_isHeld)
+            return;
+
+        _isHeld = false;
+        Drop(new NoInternetException());
+        Process();
     }
 
     /// <summary>Listeners may send requests of their own, which must not start the head while its fate is being decided.</summary>

@@ -27,10 +27,19 @@ public sealed partial class QueryManager
     private static void AskWhichProfileToKeep(ServerRemoteUser remoteProfile, Promise request, Func<Promise> resend)
     {
         Game.Windows.NewWindowsCreationAvailable = false;
-        Game.GameLoadingPromise.Then(() =>
+        Game.GameLoadingPromise.Then(Ask);
+
+        // A window that waits for a decision of its own, as the ability choice does, keeps the question out until it may close.
+        void Ask()
         {
-            ChooseSaveWindow.Of(remoteProfile, () => Abandon(Promise.Resolved), () => Abandon(resend));
-        });
+            if (ChooseSaveWindow.Of(remoteProfile, () => Abandon(Promise.Resolved), () => Abandon(resend)) != null)
+                return;
+
+            if (Game.Windows.CurrentScreen.CurrentValue.OrNull() is { CanClose.Value: false })
+                Utils.NextFrame().Then(Ask);
+            else
+                Game.Windows.NewWindowsCreationAvailable = true;
+        }
 
         void Abandon(Func<Promise> beforeReload)
         {
@@ -63,9 +72,15 @@ public sealed partial class QueryManager
             _ => GAME_LOGIC_KEY,
         };
         if (errorType == QueryErrorType.Network)
-            NoConnectionWindow.Of(OnClosed);
+            NoConnectionWindow.Of(OnClosed).Then(OnNoConnectionWindow);
         else
             InfoWindow.OfError(errorKey, message, OnClosed);
+
+        void OnNoConnectionWindow(NoConnectionWindow? window)
+        {
+            if (window == null)
+                ReleaseHeld();
+        }
 
         void OnClosed()
         {

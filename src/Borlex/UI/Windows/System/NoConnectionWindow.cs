@@ -5,9 +5,10 @@ public sealed class NoConnectionWindow : NoticeWindow
 {
     private Action? _callback;
 
-    /// <param name="callback">Runs once when the window closes, however it is closed.</param>
-    public static void Of(Action? callback = null) => Game.Windows.CloseAllScreensPromise("OpenNoConnectionWindow")
-        .Then(() => Game.Windows.ScreenChange<NoConnectionWindow>(action: window => window.Init(callback)));
+    /// <param name="callback">Runs once when the window closes, however it is closed; never when it could not open.</param>
+    /// <returns>The window once it has opened, or none when windows were locked.</returns>
+    public static Promise<NoConnectionWindow?> Of(Action? callback = null) => Game.Windows.CloseAllScreensPromise("OpenNoConnectionWindow")
+        .Then(() => Promise.Resolved(Game.Windows.ScreenChange<NoConnectionWindow>(action: window => window.Init(callback))));
 
     protected override void OnClose()
     {
