@@ -89,6 +89,23 @@ public sealed class EquipmentPageTests : MenuTest
         Assert.Equal((1000 - price, true), (Owned("Money2"), Coins > 1));
     }
 
+    [Theory]
+    [InlineData(1, 500, true)]
+    [InlineData(100_000, 0, false)]
+    public void Level_up_buttons_look_unaffordable_whichever_part_of_the_price_is_short(int coins, int scrolls, bool leadsToShop)
+    {
+        Host.Grant(GUN);
+        SetOwned("Money1", coins);
+        SetOwned("scroll_weapon", scrolls);
+        var page = Host.OpenPage<EquipmentScreen>();
+        Tap(page.GetCanEquipmentItemView()!);
+        Tap(Top<EquipmentInfoWindow>().EquipButton);
+        Tap(page._slots[ItemType.WEAPON]);
+
+        var card = Top<EquipmentInfoWindow>();
+        Assert.All([card._levelUpButton, card._maxLevelUpButton], button => Assert.Equal((true, leadsToShop), (button.Locked, button.Touchable)));
+    }
+
     [Fact]
     public void The_drop_down_sorts_the_grid_and_closes_on_its_own_button()
     {
