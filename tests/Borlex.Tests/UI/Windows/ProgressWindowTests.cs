@@ -99,6 +99,21 @@ public sealed class ProgressWindowTests : WindowTest
     }
 
     [Fact]
+    public void Level_ups_in_a_row_each_say_a_line_of_their_own()
+    {
+        var lines = Enumerable.Range(User.PlayerData.LevelId + 1, 3).Select(level =>
+        {
+            var window = LevelUpWindow.Of(level)!;
+            var line = window._desc.Text;
+            window.Close();
+            Host.Run(0.5f);
+            return line;
+        });
+
+        Assert.Distinct(lines.ToList());
+    }
+
+    [Fact]
     public void Challenge_window_borrows_the_counters_and_hands_them_back()
     {
         var home = Menu.TopPanel.Parent;
