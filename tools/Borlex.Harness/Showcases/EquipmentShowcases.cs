@@ -19,6 +19,12 @@ internal static class EquipmentShowcases
         }),
         new(nameof(EquipmentInfoWindow) + "_list", _ => EquipmentInfoWindow.Of(UserEquipment.GetEquipmentListByRank(104))),
         new(nameof(EquipmentRecycleWindow), game => EquipmentRecycleWindow.Of(Worn(game, ItemType.WEAPON))),
+        new(nameof(GetRewardWindow) + "_equip_refund", game =>
+        {
+            var worn = Worn(game.Grant("weapon_1_1"), ItemType.WEAPON);
+            var spare = Equipment.Items.First(piece => piece.Item.Type == ItemType.WEAPON && piece != worn);
+            game.Tap(Opened(game, EquipmentInfoWindow.Of(spare))!.EquipButton);
+        }),
         new(nameof(EquipmentMergeWindow), game => OpenMerge(game)),
         new(nameof(EquipmentMergeWindow) + "_composing", game =>
             game.Tap(OpenMerge(game)!._recyclableScroll.GetComponentInChildren<EquipmentItemView>()!)),

@@ -89,6 +89,25 @@ public sealed class EquipmentPageTests : MenuTest
         Assert.Equal((1000 - price, true), (Owned("Money2"), Coins > 1));
     }
 
+    [Fact]
+    public void Swapping_a_levelled_piece_shows_what_its_levels_gave_back()
+    {
+        Host.Grant(GUN).Grant(GUN).Grant("scroll_weapon", 500).Grant("Money1", 100_000);
+        var page = Host.OpenPage<EquipmentScreen>();
+        Tap(page.GetCanEquipmentItemView()!);
+        Tap(Top<EquipmentInfoWindow>().EquipButton);
+        var gun = Equipment.GetCurrentWeapon()!;
+        Host.Settle(Equipment.LevelUp(gun, toMax: true));
+        var refund = gun.GetRecycleItems().Select(entry => (entry.ItemId, entry.Count)).ToList();
+
+        Tap(Cards(page._recyclableScroll).Single(card => card.EquipmentItem!.Item.Type == ItemType.WEAPON));
+        Tap(Top<EquipmentInfoWindow>().EquipButton);
+
+        var told = Top<GetRewardWindow>();
+        Assert.Equal(("Levels refunded", 1, false), (told._title.Text, gun.Level, gun.IsEquipped));
+        Assert.Equal(refund, told.Reward.Select(entry => (entry.ItemId, entry.Count)));
+    }
+
     [Theory]
     [InlineData(1, 500, true)]
     [InlineData(100_000, 0, false)]

@@ -65,7 +65,12 @@ public sealed partial class EquipmentInfoWindow
             Game.Sound.Equip();
         else
             Game.Sound.Unequip();
-        Game.User.Equipment.SetEquipped(piece, value);
+        Game.User.Equipment.SetEquipped(piece, value).Then(refund =>
+        {
+            // Levels are lost on every change of slot, so the player is told what they gave back.
+            if (refund.Count > 0)
+                GetRewardWindow.Of(refund, Utils.Localize("equip_refund_title"), Utils.Localize("equip_refund_desc"));
+        });
         Close();
     }
 
