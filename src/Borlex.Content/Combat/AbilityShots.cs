@@ -49,7 +49,8 @@ public static class AbilityShots
         root.AddPicture(nameof(Rocket) + grade.Suffix);
         new SceneObject("Exhaust", root) { LocalPosition = new Vector2(0, -0.45f) }
             .Add(Particles.Stream("smoke", rate: 45, grade.Core, size: 0.36f, seconds: 0.35f)).EndTint = grade.Ember;
-        root.AddSensor(0.25f);
+        // Walls count among its contacts, as they do for the player's bullets.
+        root.AddSensor(0.25f, GameLayers.PlayerBullet);
         root.AddComponent<SmoothMotion>();
         return root.Add(new RocketBulletView { _explosion = Get<BulletExplosionView>("RocketBlast", grade) });
     }

@@ -88,6 +88,25 @@ public sealed class GoldRushTests : OfferTest
     }
 
     [Fact]
+    public void A_longer_interval_sent_within_the_period_holds_back_the_tries_requests_as_well()
+    {
+        Host.Grant(TICKET, 5).StartOffers(UserOfferGoldRush.TYPE).Run(1.1f);
+        Rush.PlayLottery();
+        var record = Game.MobileServiceProvider.Local.Data.GetOffers()[Rush.Id]!.DeepClone();
+        var interval = (long)record["lottery"]!["refr_t"]!;
+        record["lottery"]!["refr_t"] = 2 * interval;
+        Host.Settle(Game.ServiceProvider.Perform(new OfferMultiUpdateOperation(new ServerOffers { [Rush.Id] = record })));
+
+        Host.Logs.Clear();
+        Host.Skip(TimeSpan.FromSeconds(interval + 10));
+        Host.Run(5);
+
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("[gr_tries]"));
+        Assert.Equal(Rush.Lottery!.MaxCount - 1, Rush.Lottery.CountLeft);
+        Assert.InRange(Rush.Lottery.RefreshTimer, interval - 30, interval - 10);
+    }
+
+    [Fact]
     public void New_period_under_the_same_id_starts_the_tasks_over_and_is_introduced_again()
     {
         BeginRush();

@@ -22,12 +22,36 @@ public sealed class LevelDataTests : IDisposable
     [Fact]
     public void Parts_shared_by_two_maps_get_their_tile_ids_once()
     {
-        string Layout(string path) => $"{{'dict': {{'3': '{path}'}}, 'g': [{{'p': [{{'g': [[{{'id': 3}}, null]]}}]}}]}}";
         var maps = _host.With("maps_data", $"{{'1': {Layout("a")}, '2': {Layout("b")}, '7': {Layout("c")}, '9': {Layout("d")}}}")
             .With("maps", "{'1': {'id': 1, 'parts': [1, 7, 9]}, '2': {'id': 2, 'parts': [2, 7]}}").Load().Maps;
 
         Assert.Equal([3, 10003, 20003], maps.GetById(1).Parts.Select(part => part?.PatternTiles.Single().Id));
         Assert.Equal(new Dictionary<int, string> { [3] = "b", [10003] = "c" }, maps.GetById(2).Data?.TilesDictionary.ToDictionary());
+    }
+
+    [Fact]
+    public void A_layout_that_is_a_part_and_a_maps_own_keeps_its_tiles_for_every_map()
+    {
+        var maps = _host.With("maps_data", $"{{'1': {Layout("a")}, '2': {Layout("b")}, '7': {Layout("c")}, '9': {Layout("d")}}}")
+            .With("maps", "{'1': {'id': 1, 'parts': [1, 7, 9]}, '2': {'id': 2, 'parts': [2, 9]}, '7': {'id': 7}}").Load().Maps;
+
+        Assert.Equal(["a", "c", "d"], Paths(maps.GetById(1)));
+        Assert.Equal(["b", "d"], Paths(maps.GetById(2)));
+        Assert.Equal(["c"], Paths(maps.GetById(7)));
+        Assert.Equal([3], Game.Static.MapDatas.All.Values.SelectMany(layout => layout.PatternTiles).Select(tile => tile.Id).Distinct());
+
+        // What the ground would build: each part's tiles through the map's own dictionary.
+        static IEnumerable<string?> Paths(Map map) =>
+            map.Parts.SelectMany(part => part!.PatternTiles).Select(tile => map.Layout.TilesDictionary.GetValueOrDefault(tile.Id));
+    }
+
+    [Fact]
+    public void Maps_that_share_their_own_layout_but_not_their_parts_are_refused_by_name()
+    {
+        var load = _host.With("maps_data", $"{{'1': {Layout("a")}, '7': {Layout("c")}, '9': {Layout("d")}}}")
+            .With("maps", "{'1': {'id': 1, 'chapter': 1, 'parts': [1, 7]}, '2': {'id': 2, 'chapter': 1, 'parts': [1, 9]}}").TryLoad();
+
+        Assert.Contains("Map 2: tile 10003 of part 1 is d, but another map has put c under that id in layout 1", load.Error?.Message);
     }
 
     [Fact]
@@ -95,4 +119,7 @@ public sealed class LevelDataTests : IDisposable
         Assert.Same(abilities.All[1], abilities.All[3].NeedAbilityToEvo);
         Assert.Equal(2, DesignHost.Read<UnitAttackSettings>("{'abilities': [7, 7, 9]}").GetAbilitiesCount(AbilityType.Attack.RICOCHET));
     }
+
+    /// <summary>A layout of one tile, 3, whose template is the path.</summary>
+    private static string Layout(string path) => $"{{'dict': {{'3': '{path}'}}, 'g': [{{'p': [{{'g': [[{{'id': 3}}, null]]}}]}}]}}";
 }

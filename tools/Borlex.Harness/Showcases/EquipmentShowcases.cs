@@ -11,13 +11,31 @@ internal static class EquipmentShowcases
         new(nameof(EquipmentScreen) + "_sorting", game => game.Tap(game.OpenPage<EquipmentScreen>()._filters._button)),
         new(nameof(EquipmentInfoWindow), game => EquipmentInfoWindow.Of(Worn(game, ItemType.WEAPON))),
         new(nameof(EquipmentInfoWindow) + "_perks", game => EquipmentInfoWindow.Of(Worn(game, ItemType.HELMET))),
+        new(nameof(EquipmentInfoWindow) + "_short_of_coins", game =>
+        {
+            var weapon = Worn(game, ItemType.WEAPON);
+            SpendCoins(game);
+            EquipmentInfoWindow.Of(weapon);
+        }),
         new(nameof(EquipmentInfoWindow) + "_list", _ => EquipmentInfoWindow.Of(UserEquipment.GetEquipmentListByRank(104))),
         new(nameof(EquipmentRecycleWindow), game => EquipmentRecycleWindow.Of(Worn(game, ItemType.WEAPON))),
+        new(nameof(GetRewardWindow) + "_equip_refund", game =>
+        {
+            var worn = Worn(game.Grant("weapon_1_1"), ItemType.WEAPON);
+            var spare = Equipment.Items.First(piece => piece.Item.Type == ItemType.WEAPON && piece != worn);
+            game.Tap(Opened(game, EquipmentInfoWindow.Of(spare))!.EquipButton);
+        }),
         new(nameof(EquipmentMergeWindow), game => OpenMerge(game)),
         new(nameof(EquipmentMergeWindow) + "_composing", game =>
             game.Tap(OpenMerge(game)!._recyclableScroll.GetComponentInChildren<EquipmentItemView>()!)),
         new(nameof(EquipmentMergeResultWindow), _ => EquipmentMergeResultWindow.Of(UserEquipment.GetEquipmentListByRank(8).Take(2))),
         new(nameof(EvolveScreen), ShowEvolveHint),
+        new(nameof(EvolveScreen) + "_short_of_coins", game =>
+        {
+            var page = SpendCoins(game).OpenPage<EvolveScreen>();
+            var next = Game.User.PlayerData.GetNextEvolve()!;
+            page.ShowHint(page.GetComponentsInChildren<EvolveItemView>().Single(view => view.Data == next));
+        }),
         new(nameof(PlayerSkinsWindow), game => game.Grant("skin_1_head").Tap(Opened(game, PlayerSkinsWindow.Of())!._list.Views[1])),
         new(nameof(InventoryWindow), game =>
         {
@@ -57,6 +75,9 @@ internal static class EquipmentShowcases
         game.Step();
         return game;
     }
+
+    /// <summary>Leaves one coin, and every other price item as it was.</summary>
+    private static GameHost SpendCoins(GameHost game) => game.Grant("Money1", 1 - Game.Static.Items.Money1.UserAmount());
 
     private static EquipmentItem Worn(GameHost game, ItemType slot)
     {

@@ -34,6 +34,7 @@ public static class GameLayers
 
     public static int PlayerFlyingResourceCollector { get; } = Layers.Named(PLAYER_FLYING_RESOURCE_COLLECTOR);
 
+    /// <summary>The player's bullets, fireballs and rockets, which walls stop.</summary>
     public static int PlayerBullet { get; } = Layers.Named(PLAYER_BULLET);
 
     /// <summary>The player's blasts, zones, fields and boomerangs.</summary>

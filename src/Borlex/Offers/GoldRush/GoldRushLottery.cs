@@ -3,7 +3,7 @@ namespace Borlex.Offers;
 /// <summary>The client's view of a gold rush lottery.</summary>
 public sealed class GoldRushLottery(ServerGoldRushLottery lottery)
 {
-    private readonly long _updateInterval = lottery.RefreshInterval;
+    private long _updateInterval = lottery.RefreshInterval;
     private readonly int _refreshRewardCount = lottery.RefreshRewardCount;
     private int _triesCount;
     private long _triesRefreshTime;
@@ -36,6 +36,8 @@ public sealed class GoldRushLottery(ServerGoldRushLottery lottery)
 
     public void Update(ServerOfferGoldRush offer)
     {
+        // The server may change the interval within a period, and the record's tries rule follows it at once.
+        _updateInterval = offer.ServerLottery?.RefreshInterval ?? _updateInterval;
         _triesCount = offer.TriesCount;
         _triesRefreshTime = offer.TriesRefreshTime;
         Field.Update(offer.LotteryField);

@@ -41,6 +41,15 @@ public sealed class MapData : StaticCollectionItem
         BlockTiles = BlockTiles.ConvertAll(tile => tile.Clone()),
     };
 
+    /// <summary>A copy of all of it, the dictionary and pictures too, whose tiles belong to the copy.</summary>
+    internal MapData Copy()
+    {
+        var copy = Clone();
+        (copy.TilesDictionary, copy.BackgroundPatternId, copy.BorderId) = (new(TilesDictionary), BackgroundPatternId, BorderId);
+        copy.LinkTiles();
+        return copy;
+    }
+
     /// <summary>The tile id of a template path; an unknown path is entered under a new id.</summary>
     public int GetIdByPath(string path)
     {
@@ -56,7 +65,9 @@ public sealed class MapData : StaticCollectionItem
     }
 
     [OnDeserialized]
-    private void OnDeserialized(StreamingContext context)
+    private void OnDeserialized(StreamingContext context) => LinkTiles();
+
+    private void LinkTiles()
     {
         foreach (var tile in AllTiles)
             tile.Map = this;

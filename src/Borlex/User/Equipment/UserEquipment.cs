@@ -70,9 +70,15 @@ public sealed partial class UserEquipment
     public Promise LevelUp(EquipmentItem piece, bool toMax = false) =>
         Game.ServiceProvider.Perform(new EquipmentLevelUpOperation(piece.Id, toMax));
 
-    /// <summary>Both the piece and the one it replaces go back to level 1, and what their levels cost is returned.</summary>
-    public void SetEquipped(EquipmentItem piece, bool isWorn) => Game.ServiceProvider.Perform(
-        new EquipmentEquipOperation(piece.Id, isWorn ? piece.Item.Type : ItemType.UNDEFINED, GetRecycleItemsOnBothEquip(piece)));
+    /// <summary>
+    /// Both the piece and the one it replaces go back to level 1, and what their levels cost is returned; resolves with that.
+    /// </summary>
+    public Promise<List<ItemCount>> SetEquipped(EquipmentItem piece, bool isWorn)
+    {
+        var refund = GetRecycleItemsOnBothEquip(piece);
+        return Game.ServiceProvider.Perform(new EquipmentEquipOperation(piece.Id, isWorn ? piece.Item.Type : ItemType.UNDEFINED, refund))
+            .Map(_ => refund);
+    }
 
     public List<ItemCount> GetRecycleItemsOnBothEquip(EquipmentItem piece) =>
         GetEquipmentBySlot(piece.Item.Type) is { } worn && worn != piece

@@ -123,6 +123,31 @@ public sealed class BulletRuleTests : FieldTest
         }
     }
 
+    [Fact]
+    public void Rocket_that_meets_a_wall_first_reaches_the_enemy_behind_it_with_its_last_blast_only()
+    {
+        Lay("Earth/Hard", (-1, 2), (1, 2));
+        var enemy = Dummy(0, 5);
+        var rockets = Fight.Take(AbilityType.ROCKET, 1).OnField<UnitAbilityRocketView>().Single();
+        rockets.Init(rockets.Ability, count: 1, damageKoef: 1, cooldown: 1, radius: 0.5f, SPEED, collisionCountToExplode: 1, force: 0);
+        rockets.AttackController.Enabled = false;
+        HashSet<BulletExplosionView> blasts = [];
+
+        ((RocketBulletView)rockets.AttackController.CreateBullet()).Init(rockets, Vector2.Up, collisionCountToExplode: 1);
+
+        Fight.RunUntil(
+            () =>
+            {
+                blasts.UnionWith(Fight.OnField<BulletExplosionView>());
+                return !enemy.Lifes.IsFull && Fight.OnField<RocketBulletView>().Count == 0;
+            },
+            maxSeconds: 3);
+        Host.Run(0.5f);
+
+        var blast = enemy.GetRealAttackValue(rockets.AttackController.Settings.Damage, default, default);
+        Assert.Equal((2, blast), (blasts.Count, enemy.Lifes.MaxLife - enemy.Lifes.Life.Value));
+    }
+
     private static int[] IdsOf(params string[] rules) => [.. rules.Select(rule => Game.Static.Abilities.GetByType(rule)!.Id)];
 
     private T View<T>(string name)

@@ -90,6 +90,42 @@ public sealed class EquipmentPageTests : MenuTest
     }
 
     [Fact]
+    public void Swapping_a_levelled_piece_shows_what_its_levels_gave_back()
+    {
+        Host.Grant(GUN).Grant(GUN).Grant("scroll_weapon", 500).Grant("Money1", 100_000);
+        var page = Host.OpenPage<EquipmentScreen>();
+        Tap(page.GetCanEquipmentItemView()!);
+        Tap(Top<EquipmentInfoWindow>().EquipButton);
+        var gun = Equipment.GetCurrentWeapon()!;
+        Host.Settle(Equipment.LevelUp(gun, toMax: true));
+        var refund = gun.GetRecycleItems().Select(entry => (entry.ItemId, entry.Count)).ToList();
+
+        Tap(Cards(page._recyclableScroll).Single(card => card.EquipmentItem!.Item.Type == ItemType.WEAPON));
+        Tap(Top<EquipmentInfoWindow>().EquipButton);
+
+        var told = Top<GetRewardWindow>();
+        Assert.Equal(("Levels refunded", 1, false), (told._title.Text, gun.Level, gun.IsEquipped));
+        Assert.Equal(refund, told.Reward.Select(entry => (entry.ItemId, entry.Count)));
+    }
+
+    [Theory]
+    [InlineData(1, 500, true)]
+    [InlineData(100_000, 0, false)]
+    public void Level_up_buttons_look_unaffordable_whichever_part_of_the_price_is_short(int coins, int scrolls, bool leadsToShop)
+    {
+        Host.Grant(GUN);
+        SetOwned("Money1", coins);
+        SetOwned("scroll_weapon", scrolls);
+        var page = Host.OpenPage<EquipmentScreen>();
+        Tap(page.GetCanEquipmentItemView()!);
+        Tap(Top<EquipmentInfoWindow>().EquipButton);
+        Tap(page._slots[ItemType.WEAPON]);
+
+        var card = Top<EquipmentInfoWindow>();
+        Assert.All([card._levelUpButton, card._maxLevelUpButton], button => Assert.Equal((true, leadsToShop), (button.Locked, button.Touchable)));
+    }
+
+    [Fact]
     public void The_drop_down_sorts_the_grid_and_closes_on_its_own_button()
     {
         Give(GUN, rank: 3);

@@ -22,6 +22,18 @@ public sealed class EvolveAndSkinsTests : MenuTest
     }
 
     [Fact]
+    public void Evolve_button_looks_unaffordable_without_the_coins_and_still_leads_to_the_coin_shop()
+    {
+        SetOwned("Money1", 0);
+        var page = Host.OpenPage<EvolveScreen>();
+
+        Tap(page.GetComponentsInChildren<EvolveItemView>().Single(view => view.Data.Id == 1));
+        Assert.Equal((true, true), (page._hint.BtnEvolve.Locked, page._hint.BtnEvolve.Touchable));
+        Tap(page._hint.BtnEvolve);
+        Top<ModalShopSmallWindow>();
+    }
+
+    [Fact]
     public void The_chain_fills_in_around_the_next_step_without_moving_it()
     {
         Host.Grant("Money1", 1_000_000);

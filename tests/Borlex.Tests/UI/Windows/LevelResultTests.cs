@@ -47,6 +47,19 @@ public sealed class LevelResultTests : WindowTest
         Assert.True(window.IsClosing);
     }
 
+    [Theory]
+    [InlineData(false, "Best: 01:15")]
+    [InlineData(true, null)]
+    public void Loss_gives_a_best_time_only_where_one_is_kept(bool isChallenge, string? shown)
+    {
+        var map = isChallenge ? User.Challenge.Map! : Game.Static.Maps.GetById(1);
+        User.LevelData.Update(new ServerLevelData { BestTry = new() { [1] = 75 } });
+        LevelLoseWindow.Of(null, new GameStats(map), [], null);
+
+        var best = Host.AwaitWindow<LevelLoseWindow>()._bestTry!;
+        Assert.Equal(shown, best.SceneObject.ActiveSelf ? best.Text : null);
+    }
+
     [Fact]
     public void Loss_without_loot_suggests_at_most_three_ways_on_and_leads_there()
     {

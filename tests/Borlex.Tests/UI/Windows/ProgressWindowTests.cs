@@ -86,6 +86,33 @@ public sealed class ProgressWindowTests : WindowTest
         Assert.Equal((current - 1, null), (User.PlayerData.SelectedMapId, Top));
     }
 
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(75, "Best time 01:15")]
+    public void Chapter_card_gives_a_best_time_only_once_there_is_one(int seconds, string? shown)
+    {
+        var card = Menu.CurrentLocationView;
+        User.LevelData.Update(new ServerLevelData { BestTry = new() { [User.PlayerData.SelectedMapId] = seconds } });
+        card.UpdateVisual();
+
+        Assert.Equal(shown, card._info.SceneObject.ActiveSelf ? card._info.Text : null);
+    }
+
+    [Fact]
+    public void Level_ups_in_a_row_each_say_a_line_of_their_own()
+    {
+        var lines = Enumerable.Range(User.PlayerData.LevelId + 1, 3).Select(level =>
+        {
+            var window = LevelUpWindow.Of(level)!;
+            var line = window._desc.Text;
+            window.Close();
+            Host.Run(0.5f);
+            return line;
+        });
+
+        Assert.Distinct(lines.ToList());
+    }
+
     [Fact]
     public void Challenge_window_borrows_the_counters_and_hands_them_back()
     {

@@ -22,8 +22,10 @@ public sealed class CurrentLocationWidget : Component
         _resistIcon?.Sprite = Game.BaseTemplates.EquipmentResist.GetValueOrDefault(map.ResistType);
         IconPlacer.LoadFromAssets(_icon, map.IconPath);
         _caption.Text = map.IsDummy ? Utils.Localize("coming_soon") : $"{map.ChapterId}. {map.Title}";
-        _info.SetActive(map.IsAllow);
-        _info.Text = Utils.Localize("best_try_info_n", TextFormatting.GetNumericTime(Game.User.LevelData.GetBestTry(id)));
+        // A chapter never played has no best time to give.
+        var best = Game.User.LevelData.GetBestTry(id);
+        _info.SetActive(map.IsAllow && best > 0);
+        _info.Text = Utils.Localize("best_try_info_n", TextFormatting.GetNumericTime(best));
         if (_waves == null)
             return;
 

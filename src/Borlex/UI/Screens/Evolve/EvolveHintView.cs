@@ -23,7 +23,9 @@ public sealed class EvolveHintView : Component
         _btnEvolve.SetActive(isNext);
         _btnEvolve.Text = Utils.Localize("open");
         _btnEvolve.SetPrice(step.Money);
-        _btnEvolve.SetLock(!Game.Checks.IsShopAvailable && !step.CanBuy);
+        // Short of coins it looks so, and with the shop open a tap still leads to the coin shop.
+        _btnEvolve.SetLock(!step.CanBuy);
+        _btnEvolve.Touchable = step.CanBuy || Game.Checks.IsShopAvailable;
         _btnEvolve.SetOnClick(() =>
         {
             screen.Evolve();

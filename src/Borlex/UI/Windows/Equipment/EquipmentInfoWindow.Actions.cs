@@ -35,8 +35,15 @@ public sealed partial class EquipmentInfoWindow
         _recycleButton.SetLock(!piece.CanRecycle, touchable: true);
         _equipButton.Text = Utils.Localize(piece.IsEquipped ? "unequip" : "equip");
         _equipButton.SetOnClick(() => SetEquipped(piece, !piece.IsEquipped));
-        _levelUpButton.SetLock(!piece.CanLevelUpWithoutMoney);
-        _maxLevelUpButton.SetLock(!piece.CanLevelUpWithoutMoney);
+        ShowAffordable(_levelUpButton, piece);
+        ShowAffordable(_maxLevelUpButton, piece);
+    }
+
+    // Short of coins or of scrolls, the button looks the same; short of coins only, a tap still leads to the coin shop.
+    private static void ShowAffordable(ButtonText button, EquipmentItem piece)
+    {
+        button.SetLock(!piece.CanLevelUp);
+        button.Touchable = piece.CanLevelUpWithoutMoney;
     }
 
     private void LevelUp(EquipmentItem piece, bool toMax)
@@ -58,7 +65,12 @@ public sealed partial class EquipmentInfoWindow
             Game.Sound.Equip();
         else
             Game.Sound.Unequip();
-        Game.User.Equipment.SetEquipped(piece, value);
+        Game.User.Equipment.SetEquipped(piece, value).Then(refund =>
+        {
+            // Levels are lost on every change of slot, so the player is told what they gave back.
+            if (refund.Count > 0)
+                GetRewardWindow.Of(refund, Utils.Localize("equip_refund_title"), Utils.Localize("equip_refund_desc"));
+        });
         Close();
     }
 

@@ -10,6 +10,9 @@ public sealed class LevelUpWindow : AbstractWindow
     [Authored] internal ButtonText _okButton = null!;
     [Authored] internal AbstractAnimationController _animation = null!;
 
+    /// <summary>Taken in turn by level, so that level-ups in a row never repeat a line.</summary>
+    private static readonly string[] Descriptions = ["levelup_desc", "levelup_desc_2", "levelup_desc_3", "levelup_desc_4"];
+
     public static LevelUpWindow? Of(int levelId) => Game.Windows.ScreenChange<LevelUpWindow>(action: window => window.Init(levelId));
 
     protected override void OnClose() => Game.TutorController?.OnLevelUp();
@@ -18,7 +21,7 @@ public sealed class LevelUpWindow : AbstractWindow
     {
         var reward = Game.Static.GlobalPlayerLevels.Get(levelId)?.Reward;
         _title.Text = Utils.Localize("levelup_title");
-        _desc.Text = Utils.Localize("levelup_desc");
+        _desc.Text = Utils.Localize(Descriptions[levelId % Descriptions.Length]);
         _level.Text = $"{levelId}";
         _okButton.Bind("ok", Close);
         _reward.SetActive(!reward.IsNullOrEmpty());

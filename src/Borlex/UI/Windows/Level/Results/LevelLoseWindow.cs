@@ -32,7 +32,11 @@ public class LevelLoseWindow : LevelResultWindow
     {
         Fill("loose", reward);
         _currentTry?.Text = TextFormatting.GetNumericTime(stats.TimePast);
-        _bestTry?.Text = Utils.Localize("best_try_n", TextFormatting.GetNumericTime(Game.User.LevelData.GetBestTry(stats.MapId)));
+
+        // Challenges keep no best time, and a chapter has none before its first end.
+        var best = Game.User.LevelData.GetBestTry(stats.MapId);
+        _bestTry?.SetActive(best > 0);
+        _bestTry?.Text = Utils.Localize("best_try_n", TextFormatting.GetNumericTime(best));
     }
 
     /// <summary>Shows the suggestions when they are wanted and there are any; tells whether it did.</summary>
