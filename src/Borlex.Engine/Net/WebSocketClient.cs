@@ -19,7 +19,7 @@ internal sealed class WebSocketClient : IWebSocket
     private readonly Uri _address;
     private volatile bool _isClosing;
 
-    public WebSocketClient(string url, HttpMessageHandler? handshakeHandler)
+    public WebSocketClient(string url, TimeSpan keepAlive, HttpMessageHandler? handshakeHandler)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("ws" or "wss"))
             throw new ArgumentException($"Not a web-socket address: {url}");
@@ -27,6 +27,12 @@ internal sealed class WebSocketClient : IWebSocket
         Url = url;
         _address = address;
         _handshake = handshakeHandler == null ? null : new HttpMessageInvoker(handshakeHandler, disposeHandler: false);
+        if (keepAlive > TimeSpan.Zero)
+        {
+            // A server that stops answering pings is given up, which a frozen or half-open one never shows otherwise.
+            _socket.Options.KeepAliveInterval = keepAlive;
+            _socket.Options.KeepAliveTimeout = keepAlive;
+        }
     }
 
     public event Action? Opened;
@@ -87,7 +93,7 @@ internal sealed class WebSocketClient : IWebSocket
             if (!_isClosing)
             {
                 closeCode = IWebSocket.ABNORMAL_CLOSURE;
-                _events.Enqueue(() => Failed?.Invoke(error.Message));
+                _events.Enqueue(() => Failed?.Invoke(Describe(error)));
             }
         }
 
@@ -112,6 +118,15 @@ internal sealed class WebSocketClient : IWebSocket
             if (part.EndOfMessage)
                 return message.ToArray();
         }
+    }
+
+    /// <summary>The client's message with the innermost reason, which tells a refused port from a certificate that is not trusted.</summary>
+    private static string Describe(Exception error)
+    {
+        var reason = error;
+        while (reason.InnerException is { } inner)
+            reason = inner;
+        return reason == error ? error.Message : $"{error.Message} ({reason.Message})";
     }
 
     private async Task SendClose()

@@ -1,0 +1,11 @@
+namespace Borlex.Tests;
+
+/// <summary>A test against the real push servers, skipped where they have not been started unless the check requires them.</summary>
+public sealed class PeerFactAttribute : FactAttribute
+{
+    public PeerFactAttribute()
+    {
+        if (!PushPeers.AreRequired && PushPeers.Missing is { } reason)
+            Skip = reason;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Borlex.Tests;
+
+/// <summary>A table of cases against the real push servers; see <see cref="PeerFactAttribute"/>.</summary>
+public sealed class PeerTheoryAttribute : TheoryAttribute
+{
+    public PeerTheoryAttribute()
+    {
+        if (!PushPeers.AreRequired && PushPeers.Missing is { } reason)
+            Skip = reason;
+    }
+}
