@@ -11,6 +11,9 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
     private const string TAG = "[WebSocketPool]";
     private const int RECONNECT_SECONDS = 5;
 
+    /// <summary>A replacement that takes longer to open than this many messages is not racing the old socket any more.</summary>
+    private const int MAX_DELIVERED_MEANWHILE = 256;
+
     /// <summary>Going away and service restart: a server that stops or reloads, and will be back.</summary>
     private static readonly int[] ComingBackCodes = [1001, 1012];
 
@@ -18,6 +21,9 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
 
     /// <summary>The ids of the sockets that have reported an error and not closed yet.</summary>
     private readonly HashSet<int> _errorSockets = [];
+
+    /// <summary>What the current socket delivered while its replacement was being opened.</summary>
+    private readonly List<string> _deliveredMeanwhile = [];
 
     /// <summary>While the old socket drains: its messages, and those of the new one, held back until the old one has closed.</summary>
     private readonly List<string> _drained = [];
@@ -71,6 +77,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
         }
 
         Discard(ref _nextSocket);
+        _deliveredMeanwhile.Clear();
         if (_channels.Count == 0)
             StopSockets();
         else
@@ -82,6 +89,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
     {
         Discard(ref _nextSocket);
         Discard(ref _currentSocket);
+        _deliveredMeanwhile.Clear();
         _drained.Clear();
         _heldBack.Clear();
         _isSwitching = _isUpdateDue = false;
@@ -106,17 +114,6 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
         socket?.DetachListeners();
         socket?.Close();
         socket = null;
-    }
-
-    /// <summary>How many of the drained messages were sent before the new socket subscribed, and so reached the old one only.</summary>
-    /// <remarks>The rest is the longest tail of them that the new socket also holds, in the same order.</remarks>
-    private static int CountOwnMessages(List<string> drained, List<string> heldBack)
-    {
-        var held = heldBack.Count;
-        var own = drained.Count;
-        while (own > 0 && held > 0 && (held = heldBack.LastIndexOf(drained[own - 1], held - 1)) >= 0)
-            own--;
-        return own;
     }
 
     private IWebSocket? Open(string url)
@@ -156,6 +153,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
 
     private void Promote()
     {
+        _deliveredMeanwhile.Clear();
         Discard(ref _currentSocket);
         _currentSocket = _nextSocket;
         _nextSocket = null;
@@ -168,9 +166,8 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
     /// </summary>
     private void CompleteSwitch()
     {
-        var own = CountOwnMessages(_drained, _heldBack);
-        List<string> messages = [.. _drained.Take(own), .. _heldBack];
-        GameLogger.Debug($"{TAG} Pool {poolName} switched socket; {_drained.Count - own} repeated messages dropped");
+        var messages = PushOverlap.Merge(_deliveredMeanwhile, _drained, _heldBack);
+        GameLogger.Debug($"{TAG} Pool {poolName} switched socket; {_drained.Count + _heldBack.Count - messages.Count} repeated messages dropped");
         _drained.Clear();
         _heldBack.Clear();
         Promote();
@@ -201,6 +198,13 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
 
     private void Deliver(string message)
     {
+        if (_nextSocket != null)
+        {
+            if (_deliveredMeanwhile.Count == MAX_DELIVERED_MEANWHILE)
+                _deliveredMeanwhile.RemoveAt(0);
+            _deliveredMeanwhile.Add(message);
+        }
+
         GameLogger.Debug($"{TAG} Message from socket with ID = {_currentSocket?.Id} in pool {poolName}");
         OnMessage?.Invoke(message);
     }
