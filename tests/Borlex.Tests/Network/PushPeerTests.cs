@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Borlex.Tests;
@@ -155,6 +156,9 @@ public sealed class PushPeerTests : NetworkTest
     public void Frozen_web_socket_server_is_left_for_a_new_connection()
     {
         UseWebSocketPeer(Channel("a"));
+        var calm = Stopwatch.StartNew();
+        WaitFor(() => calm.Elapsed > TimeSpan.FromSeconds(3 * Sockets.PingInterval));
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("WebSocket error"));
 
         using (WebSocketPushPeer.Freeze())
             WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("WebSocket closed after error")));

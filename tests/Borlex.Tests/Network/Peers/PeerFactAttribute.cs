@@ -3,9 +3,5 @@ namespace Borlex.Tests;
 /// <summary>A test against the real push servers, skipped where they have not been started unless the check requires them.</summary>
 public sealed class PeerFactAttribute : FactAttribute
 {
-    public PeerFactAttribute()
-    {
-        if (!PushPeers.AreRequired && PushPeers.Missing is { } reason)
-            Skip = reason;
-    }
+    public PeerFactAttribute() => Skip = PushPeers.SkipReason;
 }

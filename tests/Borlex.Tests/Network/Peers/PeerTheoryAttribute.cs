@@ -3,9 +3,5 @@ namespace Borlex.Tests;
 /// <summary>A table of cases against the real push servers; see <see cref="PeerFactAttribute"/>.</summary>
 public sealed class PeerTheoryAttribute : TheoryAttribute
 {
-    public PeerTheoryAttribute()
-    {
-        if (!PushPeers.AreRequired && PushPeers.Missing is { } reason)
-            Skip = reason;
-    }
+    public PeerTheoryAttribute() => Skip = PushPeers.SkipReason;
 }

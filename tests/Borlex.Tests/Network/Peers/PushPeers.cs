@@ -19,6 +19,9 @@ internal static class PushPeers
         ? $"No push servers: run the tests through .ci/with-push-peers ({string.Join(", ", missing)} not set)"
         : null;
 
+    /// <summary>Why the tests that need the servers are skipped here, or null when they run.</summary>
+    public static string? SkipReason => AreRequired ? null : Missing;
+
     public static string Get(string name) =>
         Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : throw new InvalidOperationException(Missing);
 
