@@ -17,6 +17,7 @@ internal sealed class WebSocketClient : IWebSocket
     private readonly ClientWebSocket _socket = new();
     private readonly HttpMessageInvoker? _handshake;
     private readonly Uri _address;
+    private readonly TimeSpan _handshakeTimeout = Timeout.InfiniteTimeSpan;
     private volatile bool _isClosing;
 
     public WebSocketClient(string url, TimeSpan keepAlive, HttpMessageHandler? handshakeHandler)
@@ -32,6 +33,9 @@ internal sealed class WebSocketClient : IWebSocket
             // A server that stops answering pings is given up, which a frozen or half-open one never shows otherwise.
             _socket.Options.KeepAliveInterval = keepAlive;
             _socket.Options.KeepAliveTimeout = keepAlive;
+
+            // Nor does one that takes the connection and never answers the handshake.
+            _handshakeTimeout = 2 * keepAlive;
         }
     }
 
@@ -78,9 +82,12 @@ internal sealed class WebSocketClient : IWebSocket
     private async Task Run()
     {
         var closeCode = IWebSocket.NORMAL_CLOSURE;
+        using var handshake = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
         try
         {
-            await _socket.ConnectAsync(_address, _handshake, _abort.Token).ConfigureAwait(false);
+            handshake.CancelAfter(_handshakeTimeout);
+            await _socket.ConnectAsync(_address, _handshake, handshake.Token).ConfigureAwait(false);
+            handshake.CancelAfter(Timeout.InfiniteTimeSpan);
             _events.Enqueue(() => Opened?.Invoke());
             while (await ReceiveMessage().ConfigureAwait(false) is { } message)
                 _events.Enqueue(() => Received?.Invoke(message));
@@ -93,7 +100,10 @@ internal sealed class WebSocketClient : IWebSocket
             if (!_isClosing)
             {
                 closeCode = IWebSocket.ABNORMAL_CLOSURE;
-                _events.Enqueue(() => Failed?.Invoke(Describe(error)));
+                var reason = handshake.IsCancellationRequested && !_abort.IsCancellationRequested
+                    ? $"No answer to the handshake within {_handshakeTimeout.TotalSeconds} s"
+                    : Describe(error);
+                _events.Enqueue(() => Failed?.Invoke(reason));
             }
         }
 

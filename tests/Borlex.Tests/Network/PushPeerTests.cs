@@ -160,8 +160,9 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => calm.Elapsed > TimeSpan.FromSeconds(3 * Sockets.PingInterval));
         Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("WebSocket error"));
 
+        // Once for the open socket, and once for the new one, whose handshake the frozen server takes and never answers.
         using (WebSocketPushPeer.Freeze())
-            WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("WebSocket closed after error")));
+            WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("WebSocket closed after error")) >= 2);
         WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1);
         WebSocketPushPeer.Publish("a", GoldPush(555));
 

@@ -14,7 +14,7 @@ public sealed partial class UserSockets
         if (!text.StartsWith('{') || Parse(text) is not { } response)
             return;
 
-        // Anyone who can reach a plain connection can write into it, and the account is worth more than a push.
+        // Anyone on the way can write into a plain connection, so what comes over it may not move the player to another account.
         if (!socket.IsServerAuthenticated && ServerDataUpdater.IsAccountChange(response))
         {
             GameLogger.Warning($"{TAG} Ignored an account change from {socket}, whose server is not authenticated");
