@@ -7,5 +7,6 @@ public interface ISocketFactory
     ITcpConnection ConnectTcp(string host, int port);
 
     /// <summary>Throws <see cref="ArgumentException"/> for anything but a ws(s) address.</summary>
-    IWebSocket CreateWebSocket(string url);
+    /// <param name="keepAlive">How long a silent connection waits before it pings, and then for the answer; zero pings never.</param>
+    IWebSocket CreateWebSocket(string url, TimeSpan keepAlive);
 }

@@ -10,5 +10,5 @@ public sealed class SystemSockets(HttpMessageHandler? handshakeHandler = null) :
 
     public ITcpConnection ConnectTcp(string host, int port) => new TcpConnection(host, port);
 
-    public IWebSocket CreateWebSocket(string url) => new WebSocketClient(url, handshakeHandler);
+    public IWebSocket CreateWebSocket(string url, TimeSpan keepAlive) => new WebSocketClient(url, keepAlive, handshakeHandler);
 }

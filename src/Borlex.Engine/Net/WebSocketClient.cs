@@ -17,9 +17,10 @@ internal sealed class WebSocketClient : IWebSocket
     private readonly ClientWebSocket _socket = new();
     private readonly HttpMessageInvoker? _handshake;
     private readonly Uri _address;
+    private readonly TimeSpan _handshakeTimeout = Timeout.InfiniteTimeSpan;
     private volatile bool _isClosing;
 
-    public WebSocketClient(string url, HttpMessageHandler? handshakeHandler)
+    public WebSocketClient(string url, TimeSpan keepAlive, HttpMessageHandler? handshakeHandler)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("ws" or "wss"))
             throw new ArgumentException($"Not a web-socket address: {url}");
@@ -27,6 +28,15 @@ internal sealed class WebSocketClient : IWebSocket
         Url = url;
         _address = address;
         _handshake = handshakeHandler == null ? null : new HttpMessageInvoker(handshakeHandler, disposeHandler: false);
+        if (keepAlive > TimeSpan.Zero)
+        {
+            // A server that stops answering pings is given up, which a frozen or half-open one never shows otherwise.
+            _socket.Options.KeepAliveInterval = keepAlive;
+            _socket.Options.KeepAliveTimeout = keepAlive;
+
+            // Nor does one that takes the connection and never answers the handshake.
+            _handshakeTimeout = 2 * keepAlive;
+        }
     }
 
     public event Action? Opened;
@@ -72,9 +82,12 @@ internal sealed class WebSocketClient : IWebSocket
     private async Task Run()
     {
         var closeCode = IWebSocket.NORMAL_CLOSURE;
+        using var handshake = CancellationTokenSource.CreateLinkedTokenSource(_abort.Token);
         try
         {
-            await _socket.ConnectAsync(_address, _handshake, _abort.Token).ConfigureAwait(false);
+            handshake.CancelAfter(_handshakeTimeout);
+            await _socket.ConnectAsync(_address, _handshake, handshake.Token).ConfigureAwait(false);
+            handshake.CancelAfter(Timeout.InfiniteTimeSpan);
             _events.Enqueue(() => Opened?.Invoke());
             while (await ReceiveMessage().ConfigureAwait(false) is { } message)
                 _events.Enqueue(() => Received?.Invoke(message));
@@ -87,7 +100,10 @@ internal sealed class WebSocketClient : IWebSocket
             if (!_isClosing)
             {
                 closeCode = IWebSocket.ABNORMAL_CLOSURE;
-                _events.Enqueue(() => Failed?.Invoke(error.Message));
+                var reason = handshake.IsCancellationRequested && !_abort.IsCancellationRequested
+                    ? $"No answer to the handshake within {_handshakeTimeout.TotalSeconds} s"
+                    : Describe(error);
+                _events.Enqueue(() => Failed?.Invoke(reason));
             }
         }
 
@@ -112,6 +128,15 @@ internal sealed class WebSocketClient : IWebSocket
             if (part.EndOfMessage)
                 return message.ToArray();
         }
+    }
+
+    /// <summary>The client's message with the innermost reason, which tells a refused port from a certificate that is not trusted.</summary>
+    private static string Describe(Exception error)
+    {
+        var reason = error;
+        while (reason.InnerException is { } inner)
+            reason = inner;
+        return reason == error ? error.Message : $"{error.Message} ({reason.Message})";
     }
 
     private async Task SendClose()

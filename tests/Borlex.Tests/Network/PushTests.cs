@@ -21,6 +21,7 @@ public sealed class PushTests : NetworkTest
     [InlineData("$x\r\nabc$2\r\nok", "ok", 1)]
     [InlineData("$99999999999999999999$2\r\nok", "ok", 1)]
     [InlineData("$2000000000\r\n$2\r\nok", "", 1)]
+    [InlineData("+PONG\r\n*2\r\n$4\r\npong\r\n$0\r\n\r\n+$3\r\n", "PONG|pong|$3", 0)]
     public void Byte_stream_is_cut_into_frames(string stream, string frames, int errors)
     {
         var parser = new PushFrameParser();
@@ -29,6 +30,17 @@ public sealed class PushTests : NetworkTest
 
         Assert.Equal((frames, errors), (string.Join('|', found), Host.Errors.Count()));
     }
+
+    /// <summary>Old socket, in order: what it delivered while the new one opened, then what it drained; then the new one's.</summary>
+    [Theory]
+    [InlineData("", "a2 a3 a4", "a3 b1 a4", "a2 a3 b1 a4")]
+    [InlineData("a2 a3", "a4", "a3 b1 a4", "b1 a4")]
+    [InlineData("a1", "", "a1 b1", "b1")]
+    [InlineData("", "a1 a2", "", "a1 a2")]
+    [InlineData("", "", "b1 b2", "b1 b2")]
+    [InlineData("x", "x", "x", "x")]
+    public void Sockets_that_overlap_during_a_switch_yield_each_message_once(string delivered, string drained, string heldBack, string merged) =>
+        Assert.Equal(Words(merged), PushOverlap.Merge(Words(delivered), Words(drained), Words(heldBack)));
 
     [Fact]
     public void Tcp_push_is_applied_and_a_connection_cut_mid_frame_is_subscribed_again()
@@ -80,6 +92,8 @@ public sealed class PushTests : NetworkTest
         Assert.Equal(["/push/msub?id=a", "/push/msub?id=a,b", "/push/msub?id=a,b"], server.Clients.Select(client => client.Target));
         Assert.Contains(Host.Logs, line => line.Message.Contains("The message is over"));
     }
+
+    private static List<string> Words(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
 
     private static ServerSocketChannel Channel(string name) => new() { Name = name, ServerId = "main", Pool = "pool" };
 

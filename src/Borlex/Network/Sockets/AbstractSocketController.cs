@@ -17,6 +17,9 @@ public abstract class AbstractSocketController(UserSocketSettings settings) : ID
 
     public UserSocketSettings Settings { get; } = settings;
 
+    /// <summary>Whether the transport proves who the server is, which a command that changes the account needs.</summary>
+    public abstract bool IsServerAuthenticated { get; }
+
     public override string ToString() => Settings.ToString();
 
     public virtual void Dispose() => Disconnect();

@@ -3,14 +3,19 @@ using System.Runtime.InteropServices;
 
 namespace Borlex.Network;
 
-/// <summary>Cuts a byte stream into its blocks: "$", the length in digits, CR LF, the payload. Bytes between blocks are skipped.</summary>
+/// <summary>
+/// Cuts a byte stream into its blocks: "$", the length in digits, CR LF, the payload; and into its status lines: "+", the text,
+/// CR LF, which is how a server outside any channel answers a ping. Other bytes between blocks are skipped.
+/// </summary>
 public sealed class PushFrameParser
 {
     public const int MAX_FRAME_BYTES = 4 * 1024 * 1024;
 
     private const string TAG = "[PushFrameParser]";
     private const int MAX_LENGTH_DIGITS = 10;
+    private const int MAX_STATUS_BYTES = 64;
     private const byte FRAME_START = (byte)'$';
+    private const byte STATUS_START = (byte)'+';
     private const byte CR = (byte)'\r';
     private const byte LF = (byte)'\n';
 
@@ -27,6 +32,8 @@ public sealed class PushFrameParser
 
         /// <summary>Passing over the payload of a block that is too long to keep.</summary>
         Skipping,
+
+        Status,
     }
 
     /// <summary>Takes the next byte, and returns the frame that it completes.</summary>
@@ -36,6 +43,19 @@ public sealed class PushFrameParser
         {
             case State.Outside when next == FRAME_START:
                 Enter(State.Length);
+                break;
+            case State.Outside when next == STATUS_START:
+                Enter(State.Status);
+                break;
+            case State.Status when next == LF:
+                return TakeFrame();
+            case State.Status when next == CR:
+                break;
+            case State.Status when _received.Count < MAX_STATUS_BYTES:
+                _received.Add(next);
+                break;
+            case State.Status:
+                Fail("Status line too long", State.Outside);
                 break;
             case State.Length when next == CR:
                 _state = State.LineEnd;

@@ -4,6 +4,7 @@ public sealed partial class SocketController
 {
     private const float POLL_SECONDS = 0.5f;
     private const int RECONNECT_SECONDS = 5;
+    private const int MAX_RECONNECT_SECONDS = 60;
 
     private ITcpConnection? _connection;
     private Promise? _connectingPromise;
@@ -11,9 +12,12 @@ public sealed partial class SocketController
     private IDisposable? _poll;
     private bool _isDisposed;
 
+    /// <summary>Counts the reconnections begun, so that only the latest goes on retrying.</summary>
+    private int _reconnectRun;
+
     public bool IsConnected => _connection is { IsAlive: true };
 
-    /// <summary>A failed attempt is not repeated until the next send, subscription or check.</summary>
+    /// <summary>A failed attempt is not repeated until the next send, subscription or check, unless a lost connection is being restored.</summary>
     public Promise Connect()
     {
         if (_isDisposed)
@@ -91,13 +95,29 @@ public sealed partial class SocketController
     {
         CloseConnection();
         SafeDisconnect(reason);
+        Reconnect(++_reconnectRun, delaySeconds);
+    }
+
+    /// <summary>Tries until a connection is up, waiting longer after each failure; a later reconnection or disposal ends the run.</summary>
+    private void Reconnect(int run, int delaySeconds)
+    {
         GameLogger.Info(delaySeconds > 0
             ? $"{TAG} Trying reconnect to socket after {delaySeconds} sec"
             : $"{TAG} Trying reconnect to socket immediate");
-        (delaySeconds > 0 ? Utils.Wait(delaySeconds) : Promise.Resolved()).Then(Connect).Then(() =>
+        (delaySeconds > 0 ? Utils.Wait(delaySeconds) : Promise.Resolved()).Then(() =>
         {
-            foreach (var (name, _) in _channels.ToList())
-                SendCommand(COMMAND_SUBSCRIBE, name);
+            if (run != _reconnectRun || _isDisposed)
+                return;
+
+            Connect().Then(() =>
+            {
+                foreach (var (name, _) in _channels.ToList())
+                    SendCommand(COMMAND_SUBSCRIBE, name);
+            }).Catch(_ =>
+            {
+                if (run == _reconnectRun)
+                    Reconnect(run, Math.Clamp(delaySeconds * 2, RECONNECT_SECONDS, MAX_RECONNECT_SECONDS));
+            });
         });
     }
 

@@ -31,16 +31,25 @@ public sealed partial class SocketController : AbstractSocketController
     {
     }
 
+    /// <summary>Plain TCP carries no proof of the sender.</summary>
+    public override bool IsServerAuthenticated => false;
+
     private static ReadOnlySpan<byte> PONG_ANSWER => "pong"u8;
 
     public override bool IsConnectedToChannel(string channelName, string channelPool) => _channels.Contains((channelName, channelPool));
 
-    public override void Subscribe(string channelName, string poolName) => Connect().Then(() => Utils.NextFrame()).Then(() =>
+    public override void Subscribe(string channelName, string poolName)
     {
-        SendCommand(COMMAND_SUBSCRIBE, channelName);
-        if (!IsConnectedToChannel(channelName, poolName))
-            _channels.Add((channelName, poolName));
-    });
+        if (!PushChannelNames.Accept(channelName, PushChannelNames.FitsCommandLine, TAG))
+            return;
+
+        Connect().Then(() => Utils.NextFrame()).Then(() =>
+        {
+            SendCommand(COMMAND_SUBSCRIBE, channelName);
+            if (!IsConnectedToChannel(channelName, poolName))
+                _channels.Add((channelName, poolName));
+        });
+    }
 
     public override void Subscribe(IReadOnlyList<string> channelNames, string poolName)
     {
@@ -83,7 +92,9 @@ public sealed partial class SocketController : AbstractSocketController
         {
             GameLogger.Warning($"{TAG} Socket exception: {error.Message}");
             SafeDisconnect(DISCONNECT_SEND_SOCKET);
-            return Send(text);
+            var resend = Send(text);
+            resend.Catch(_ => Reconnect(++_reconnectRun, RECONNECT_SECONDS));
+            return resend;
         }
         catch (Exception error)
         {
@@ -132,7 +143,7 @@ public sealed partial class SocketController : AbstractSocketController
             {
                 if (_parser.Step(next) is not { } frame)
                     continue;
-                if (PONG_ANSWER.SequenceEqual(frame))
+                if (Ascii.EqualsIgnoreCase(frame, PONG_ANSWER))
                     _waitingForPong = false;
                 OnDataBytesReceived(frame);
             }

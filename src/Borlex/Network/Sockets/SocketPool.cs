@@ -4,21 +4,41 @@ namespace Borlex.Network;
 
 /// <summary>
 /// One web socket whose address lists the pool's channels. When the list changes, the old socket is closed only after the new one
-/// has opened, so that no push is lost in between.
+/// has opened, and what both carried meanwhile is delivered once, in the order it was sent, so that no push is lost or repeated.
 /// </summary>
-public sealed class SocketPool(string poolName, string webSocketUrl) : IDisposable
+public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan keepAlive) : IDisposable
 {
     private const string TAG = "[WebSocketPool]";
     private const int RECONNECT_SECONDS = 5;
+
+    /// <summary>A replacement that takes longer to open than this many messages is not racing the old socket any more.</summary>
+    private const int MAX_DELIVERED_MEANWHILE = 256;
+
+    /// <summary>Going away and service restart: a server that stops or reloads, and will be back.</summary>
+    private static readonly int[] ComingBackCodes = [1001, 1012];
 
     private readonly List<string> _channels = [];
 
     /// <summary>The ids of the sockets that have reported an error and not closed yet.</summary>
     private readonly HashSet<int> _errorSockets = [];
 
+    /// <summary>What the current socket delivered while its replacement was being opened.</summary>
+    private readonly List<string> _deliveredMeanwhile = [];
+
+    /// <summary>While the old socket drains: its messages, and those of the new one, held back until the old one has closed.</summary>
+    private readonly List<string> _drained = [];
+    private readonly List<string> _heldBack = [];
+
     private IWebSocket? _nextSocket;
     private IWebSocket? _currentSocket;
     private bool _isConnected;
+    private bool _isCurrentClosed;
+
+    /// <summary>The next socket is open and the current one is closing.</summary>
+    private bool _isSwitching;
+
+    /// <summary>The list changed during a switch, which has to end first.</summary>
+    private bool _isUpdateDue;
 
     public event Action<string>? OnMessage;
 
@@ -31,7 +51,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl) : IDisposab
 
     public void Subscribe(params IReadOnlyList<string> names)
     {
-        var added = names.Except(_channels).ToList();
+        var added = names.Except(_channels).Where(name => PushChannelNames.Accept(name, PushChannelNames.FitsAddress, TAG)).ToList();
         if (added.Count == 0)
             return;
 
@@ -50,7 +70,14 @@ public sealed class SocketPool(string poolName, string webSocketUrl) : IDisposab
     /// <summary>Opens a socket for the present list of channels.</summary>
     public void UpdateSocket()
     {
+        if (_isSwitching)
+        {
+            _isUpdateDue = true;
+            return;
+        }
+
         Discard(ref _nextSocket);
+        _deliveredMeanwhile.Clear();
         if (_channels.Count == 0)
             StopSockets();
         else
@@ -62,6 +89,10 @@ public sealed class SocketPool(string poolName, string webSocketUrl) : IDisposab
     {
         Discard(ref _nextSocket);
         Discard(ref _currentSocket);
+        _deliveredMeanwhile.Clear();
+        _drained.Clear();
+        _heldBack.Clear();
+        _isSwitching = _isUpdateDue = false;
         GameLogger.Debug($"{TAG} WebSocket pool {poolName} closed");
     }
 
@@ -89,7 +120,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl) : IDisposab
     {
         try
         {
-            var socket = SystemSockets.Current.CreateWebSocket(url);
+            var socket = SystemSockets.Current.CreateWebSocket(url, keepAlive);
             socket.Opened += () => OnOpened(socket);
             socket.Received += bytes => OnReceived(socket, Encoding.UTF8.GetString(bytes));
             socket.Failed += error => OnFailed(socket, error);
@@ -107,27 +138,74 @@ public sealed class SocketPool(string poolName, string webSocketUrl) : IDisposab
     private void OnOpened(IWebSocket socket)
     {
         GameLogger.Debug($"{TAG} Pool {poolName} channels {string.Join(',', _channels)}");
-
-        // What the old socket has received so far is not repeated on the new one.
-        _currentSocket?.DispatchEvents();
         if (socket != _nextSocket)
             return;
 
-        _currentSocket?.Close();
-        _currentSocket = socket;
+        if (_currentSocket == null || _isCurrentClosed)
+        {
+            Promote();
+            return;
+        }
+
+        _isSwitching = true;
+        _currentSocket.Close();
+    }
+
+    private void Promote()
+    {
+        _deliveredMeanwhile.Clear();
+        Discard(ref _currentSocket);
+        _currentSocket = _nextSocket;
         _nextSocket = null;
+        _isCurrentClosed = _isSwitching = false;
         SetConnected(true);
+    }
+
+    /// <summary>
+    /// Delivers what the old socket had alone, then everything the new one holds, which follows it, and lets the new one carry on.
+    /// </summary>
+    private void CompleteSwitch()
+    {
+        var messages = PushOverlap.Merge(_deliveredMeanwhile, _drained, _heldBack);
+        GameLogger.Debug($"{TAG} Pool {poolName} switched socket; {_drained.Count + _heldBack.Count - messages.Count} repeated messages dropped");
+        _drained.Clear();
+        _heldBack.Clear();
+        Promote();
+        messages.ForEach(Deliver);
+        if (_isUpdateDue)
+        {
+            _isUpdateDue = false;
+            UpdateSocket();
+        }
     }
 
     private void OnReceived(IWebSocket socket, string message)
     {
-        if (socket != _currentSocket)
+        if (_isSwitching && (socket == _currentSocket || socket == _nextSocket))
         {
-            GameLogger.Warning($"{TAG} Ignore message {Secrets.Mask(message)} from ID = {socket.Id} in pool {poolName}");
+            (socket == _currentSocket ? _drained : _heldBack).Add(message);
             return;
         }
 
-        GameLogger.Debug($"{TAG} Message from socket with ID = {socket.Id} in pool {poolName}");
+        if (socket != _currentSocket)
+        {
+            GameLogger.Warning($"{TAG} Ignore message {PushLog.Excerpt(message)} from ID = {socket.Id} in pool {poolName}");
+            return;
+        }
+
+        Deliver(message);
+    }
+
+    private void Deliver(string message)
+    {
+        if (_nextSocket != null)
+        {
+            if (_deliveredMeanwhile.Count == MAX_DELIVERED_MEANWHILE)
+                _deliveredMeanwhile.RemoveAt(0);
+            _deliveredMeanwhile.Add(message);
+        }
+
+        GameLogger.Debug($"{TAG} Message from socket with ID = {_currentSocket?.Id} in pool {poolName}");
         OnMessage?.Invoke(message);
     }
 
@@ -140,21 +218,33 @@ public sealed class SocketPool(string poolName, string webSocketUrl) : IDisposab
     private void OnClosed(IWebSocket socket, int closeCode)
     {
         var hadFailed = _errorSockets.Remove(socket.Id) || closeCode == IWebSocket.ABNORMAL_CLOSURE;
+        if (_isSwitching && (socket == _currentSocket || socket == _nextSocket))
+        {
+            // Once the old socket has closed, the new one carries on alone.
+            var isOldOne = socket == _currentSocket;
+            CompleteSwitch();
+            if (isOldOne)
+                return;
+        }
+
+        if (socket == _currentSocket)
+            _isCurrentClosed = true;
         if (closeCode == IWebSocket.NORMAL_CLOSURE)
             return;
 
         SetConnected(false);
-        if (!hadFailed)
+        if (!hadFailed && !ComingBackCodes.Contains(closeCode))
         {
             GameLogger.Warning($"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
             return;
         }
 
-        GameLogger.Warning($"{TAG} WebSocket closed after error. URL = {socket.Url}, CloseCode = {closeCode}");
+        GameLogger.Warning(hadFailed
+            ? $"{TAG} WebSocket closed after error. URL = {socket.Url}, CloseCode = {closeCode}"
+            : $"{TAG} WebSocket closed by a server that will be back. URL = {socket.Url}, CloseCode = {closeCode}");
         GameLogger.Debug($"{TAG} WebSocket set reconnect after {RECONNECT_SECONDS} seconds.");
         Utils.Wait(RECONNECT_SECONDS).Then(() => Reconnect(socket));
     }
-
     private void Reconnect(IWebSocket failed)
     {
         GameLogger.Debug($"{TAG} WebSocket start reconnecting socket with ID {failed.Id} in pool {poolName}.");

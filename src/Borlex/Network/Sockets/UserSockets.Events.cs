@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Borlex.Network;
 
 public sealed partial class UserSockets
@@ -10,13 +8,20 @@ public sealed partial class UserSockets
     /// <summary>When the last outage began, by the game clock; 0 when there is none.</summary>
     private long _inactiveTime;
 
-    private static void OnDataReceive(byte[] frame) => OnDataReceive(Encoding.UTF8.GetString(frame));
-
-    private static void OnDataReceive(string text)
+    private static void OnDataReceive(AbstractSocketController socket, string text)
     {
-        GameLogger.Debug($"{TAG} [OnDataReceive] {Secrets.Mask(text)}");
-        if (text.StartsWith('{') && Parse(text) is { } response)
-            Log.Guard(() => Game.ServerDataUpdater.Update(response));
+        GameLogger.Debug($"{TAG} [OnDataReceive] {PushLog.Excerpt(text)}");
+        if (!text.StartsWith('{') || Parse(text) is not { } response)
+            return;
+
+        // Anyone on the way can write into a plain connection, so what comes over it may not move the player to another account.
+        if (!socket.IsServerAuthenticated && ServerDataUpdater.IsAccountChange(response))
+        {
+            GameLogger.Warning($"{TAG} Ignored an account change from {socket}, whose server is not authenticated");
+            response.Message = null;
+        }
+
+        Log.Guard(() => Game.ServerDataUpdater.Update(response));
     }
 
     private static BaseApiResponse? Parse(string text)

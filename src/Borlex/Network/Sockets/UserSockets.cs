@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Borlex.Network;
 
 /// <summary>The player's push transports, one for each server. A pushed message is applied like the answer to a request.</summary>
@@ -120,8 +122,8 @@ public sealed partial class UserSockets : IDisposable
         };
         socket.OnConnect += OnConnect;
         socket.OnDisconnect += OnDisconnect;
-        socket.OnDataBytesReceive += OnDataReceive;
-        socket.OnDataStringReceive += OnDataReceive;
+        socket.OnDataBytesReceive += frame => OnDataReceive(socket, Encoding.UTF8.GetString(frame));
+        socket.OnDataStringReceive += text => OnDataReceive(socket, text);
         _sockets.Add(socket);
         return socket;
     }

@@ -9,12 +9,18 @@ public sealed class WebSocketController : AbstractSocketController
     private readonly string _webSocketUrl;
     private readonly IDisposable _onFrame;
 
+    /// <summary>Like the TCP transport's pings, so that a dead server is noticed within two intervals.</summary>
+    private readonly TimeSpan _keepAlive = TimeSpan.FromSeconds(Math.Max(0, Game.User?.Sockets?.PingInterval ?? UserSockets.DEFAULT_PING_INTERVAL));
+
     public WebSocketController(UserSocketSettings settings, WebSocketSettings webSocket)
         : base(settings)
     {
         _webSocketUrl = $"wss://{webSocket.Host}:{webSocket.Port}/{webSocket.VirtualHost}/msub?id=";
         _onFrame = Utils.ForEachFrame(OnFrame);
     }
+
+    /// <summary>The address is always a secure one, whose certificate is checked.</summary>
+    public override bool IsServerAuthenticated => true;
 
     public override bool IsConnectedToChannel(string channelName, string channelPool) =>
         _pools.TryGetValue(channelPool, out var pool) && pool.ContainsChannel(channelName);
@@ -82,7 +88,7 @@ public sealed class WebSocketController : AbstractSocketController
         if (_pools.TryGetValue(poolName, out var pool))
             return pool;
 
-        pool = _pools[poolName] = new SocketPool(poolName, _webSocketUrl);
+        pool = _pools[poolName] = new SocketPool(poolName, _webSocketUrl, _keepAlive);
         pool.OnMessage += OnDataStringReceived;
         pool.OnConnect += OnConnected;
         pool.OnDisconnect += OnDisconnected;

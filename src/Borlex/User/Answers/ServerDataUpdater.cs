@@ -3,6 +3,9 @@ namespace Borlex.User;
 /// <summary>The one place where answers, from the game server, the local one or the push channel, reach the player model.</summary>
 public sealed class ServerDataUpdater
 {
+    /// <summary>The server's command that moves the device to another account.</summary>
+    public const string FORCE_CHANGE_UID = "forcechangeuid";
+
     /// <summary>Raised once per user block with its uid, and whether it came from the game server.</summary>
     public event Action<string, ServerUser?, bool>? UpdatedUser;
 
@@ -16,6 +19,8 @@ public sealed class ServerDataUpdater
         else if (Game.Instance.IsLoaded && (response.Message ?? response.MessageKey?.Localize()) is { } text)
             ShowMessage(text);
     }
+
+    public static bool IsAccountChange(BaseApiResponse response) => ServerCommand.Parse(response.Message) is { Name: FORCE_CHANGE_UID };
 
     public static void OnForceChangeUid(string uid, string authKey)
     {
@@ -123,7 +128,7 @@ public sealed class ServerDataUpdater
 
     private static void Execute(ServerCommand command)
     {
-        if (command is { Name: "forcechangeuid", Arguments: [var uid, var authKey, ..] })
+        if (command is { Name: FORCE_CHANGE_UID, Arguments: [var uid, var authKey, ..] })
             OnForceChangeUid(uid, authKey);
         else if (command is { Name: "installref", Arguments: [var reference, ..] })
             OnInstallRef(reference);

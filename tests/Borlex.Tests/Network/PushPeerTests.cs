@@ -1,0 +1,257 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Borlex.Tests;
+
+/// <summary>Both push transports against the real servers that the check starts; they share those servers, so run one at a time.</summary>
+[Collection(nameof(PushPeerTests))]
+public sealed class PushPeerTests : NetworkTest
+{
+    private readonly List<string> _received = [];
+
+    public PushPeerTests()
+    {
+        Start();
+        Sockets.PingInterval = 1;
+    }
+
+    private static UserSockets Sockets => Game.User.Sockets!;
+
+    /// <summary>The pushed texts, without the TCP transport's kind words and channel names, in the order in which they came.</summary>
+    private IEnumerable<string> Received => _received.Where(text => text.StartsWith('{'));
+
+    [PeerFact]
+    public void Tcp_pushes_of_any_size_arrive_whole_and_in_order_until_unsubscribed()
+    {
+        UseTcpPeer(Channel("a"), Channel("b"));
+        var pushes = Pushes();
+
+        TcpPushPeer.Publish("a", pushes);
+        WaitFor(() => Received.Count() >= pushes.Length);
+        Sockets.Unsubscribe(Channel("b"));
+        WaitFor(() => TcpPushPeer.Subscribers("b") == 0);
+
+        Assert.Equal(pushes, Received);
+        Assert.Equal(1, TcpPushPeer.Subscribers("a"));
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.StartsWith("[UserSockets]", StringComparison.Ordinal) && entry.Message.Length > 1000);
+    }
+
+    [PeerFact]
+    public void Tcp_client_without_channels_takes_the_servers_answer_to_a_ping()
+    {
+        UseTcpPeer(Channel("a"));
+        Sockets.Unsubscribe(Channel("a"));
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 0);
+
+        Pass(5 * Sockets.PingInterval);
+
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains(SocketController.DISCONNECT_PING));
+    }
+
+    [PeerFact]
+    public void Tcp_client_keeps_reconnecting_while_the_server_is_down()
+    {
+        UseTcpPeer(Channel("a"));
+
+        TcpPushPeer.Stop();
+        try
+        {
+            WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("Fail connect")) >= 3);
+        }
+        finally
+        {
+            TcpPushPeer.Start();
+        }
+
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 1);
+        TcpPushPeer.Publish("a", GoldPush(222));
+        WaitFor(() => Game.User.Items.Money1 == 222);
+        Assert.Equal(
+            ["5", "10", "20"],
+            Host.Logs.Select(entry => entry.Message).Where(line => line.Contains("Trying reconnect to socket after")).Select(line => line.Split(' ')[^2]).Take(3));
+    }
+
+    [PeerFact]
+    public void Tcp_channel_name_that_would_change_the_command_is_refused()
+    {
+        UseTcpPeer(Channel("a b"), Channel("c\r\nSUBSCRIBE d"), Channel("ok"));
+
+        Assert.Equal([0, 0, 0, 0], new[] { "a", "b", "c", "d" }.Select(TcpPushPeer.Subscribers));
+        Assert.Equal(2, Host.Errors.Count(entry => entry.Message.Contains("Refused channel name")));
+    }
+
+    [PeerFact]
+    public void Tcp_push_cannot_change_the_account()
+    {
+        var uid = Game.User.Uid;
+        UseTcpPeer(Channel("a"));
+
+        TcpPushPeer.Publish("a", $$"""{"message": "/forcechangeuid 4242 stolen", "user": {"items": {"{{Gold.Id}}": 333 } } }""");
+        WaitFor(() => Game.User.Items.Money1 == 333);
+
+        Assert.Equal((uid, uid), (Game.User.Uid, new UserData().Uid));
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains("Ignored an account change"));
+    }
+
+    [PeerFact]
+    public void Web_socket_pushes_of_any_size_arrive_whole_and_in_order_until_unsubscribed()
+    {
+        UseWebSocketPeer(Channel("a"), Channel("b"));
+        var pushes = Pushes();
+
+        foreach (var push in pushes)
+            WebSocketPushPeer.Publish("a", push);
+        WaitFor(() => Received.Count() >= pushes.Length);
+        Sockets.Unsubscribe(Channel("b"));
+        WaitFor(() => WebSocketPushPeer.Subscribers("b") == 0);
+
+        Assert.Equal(pushes, Received);
+        Assert.Equal(1, WebSocketPushPeer.Subscribers("a"));
+    }
+
+    [PeerFact]
+    public void Web_socket_delivers_each_push_once_and_in_order_while_a_channel_is_added()
+    {
+        UseWebSocketPeer(Channel("a"));
+        var sent = 0;
+        var isDone = false;
+        var stream = new Thread(() =>
+        {
+            while (!Volatile.Read(ref isDone))
+                WebSocketPushPeer.Publish("a", Numbered(Interlocked.Increment(ref sent)));
+        });
+
+        stream.Start();
+        WaitFor(() => Volatile.Read(ref sent) > 20);
+        Sockets.Subscribe(Channel("a"), Channel("b"));
+        WaitFor(() => WebSocketPushPeer.Subscribers("b") == 1 && WebSocketPushPeer.Subscribers("a") == 1);
+        Pass(1);
+        Volatile.Write(ref isDone, true);
+        stream.Join();
+        WaitFor(() => Received.Contains(Numbered(sent)));
+        Pass(1);
+
+        Assert.Equal(Enumerable.Range(1, sent).Select(Numbered), Received);
+    }
+
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Web_socket_comes_back_after_the_server_reloads_or_restarts(bool isRestart)
+    {
+        UseWebSocketPeer(Channel("a"));
+
+        if (isRestart)
+            RestartWebSocketPeer();
+        else
+            WebSocketPushPeer.Reload();
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("CloseCode = 1001")));
+        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1);
+        WebSocketPushPeer.Publish("a", GoldPush(444));
+
+        WaitFor(() => Game.User.Items.Money1 == 444);
+    }
+
+    [PeerFact]
+    public void Frozen_web_socket_server_is_left_for_a_new_connection()
+    {
+        UseWebSocketPeer(Channel("a"));
+        var calm = Stopwatch.StartNew();
+        WaitFor(() => calm.Elapsed > TimeSpan.FromSeconds(3 * Sockets.PingInterval));
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("WebSocket error"));
+
+        // Once for the open socket, and once for the new one, whose handshake the frozen server takes and never answers.
+        using (WebSocketPushPeer.Freeze())
+            WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("WebSocket closed after error")) >= 2);
+        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1);
+        WebSocketPushPeer.Publish("a", GoldPush(555));
+
+        WaitFor(() => Game.User.Items.Money1 == 555);
+    }
+
+    [PeerFact]
+    public void Web_socket_channel_name_that_would_change_the_address_is_refused()
+    {
+        UseWebSocketPeer(Channel("a#b"), Channel("c,d"), Channel("e&id=f"), Channel("g?h"), Channel("i j"), Channel("ok"));
+
+        Assert.All(new[] { "a", "b", "c", "d", "e", "f", "g", "i" }, name => Assert.Equal(0, WebSocketPushPeer.Subscribers(name)));
+        Assert.Equal(5, Host.Errors.Count(entry => entry.Message.Contains("Refused channel name")));
+    }
+
+    /// <summary>An untrusted server and a closed port fail alike at first sight; the log tells them apart.</summary>
+    [PeerTheory]
+    [InlineData(true, "The remote certificate is invalid")]
+    [InlineData(false, "Connection refused")]
+    public void Web_socket_failure_is_logged_with_its_reason(bool isPeer, string reason)
+    {
+        UserSockets.Init(isPeer ? WebSocketPushPeer.Settings : WebSocketPushPeer.Settings with { Port = LoopbackListener.DeadPort() });
+
+        Subscribe([Channel("a")]);
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("WebSocket error")));
+
+        var line = Host.Logs.First(entry => entry.Message.Contains("WebSocket error")).Message;
+        Assert.True(line.Contains(reason, StringComparison.Ordinal), line);
+        Assert.Equal(0, WebSocketPushPeer.Subscribers("a"));
+    }
+
+    private static ServerSocketChannel Channel(string name) => new() { Name = name, ServerId = "main", Pool = "pool" };
+
+    private static string GoldPush(int count) => $$"""{"user": {"items": {"{{Gold.Id}}": {{count}} } } }""";
+
+    private static string Numbered(int number) => $$"""{"n": {{number}}}""";
+
+    /// <summary>A large one, one with characters of several bytes, and a burst that the server sends at once.</summary>
+    private static string[] Pushes() =>
+    [
+        $$"""{"large": "{{new string('x', 1024 * 1024)}}"}""",
+        """{"text": "Grüße, 矿工 🚜"}""",
+        .. Enumerable.Range(1, 50).Select(Numbered),
+    ];
+
+    /// <summary>Subscribes, and waits until the server has the last channel.</summary>
+    private void UseTcpPeer(params ServerSocketChannel[] channels)
+    {
+        UserSockets.Init(SocketTypes.Redis, TcpPushPeer.Settings);
+        Subscribe(channels);
+        WaitFor(() => TcpPushPeer.Subscribers(channels[^1].Name!) == 1);
+    }
+
+    private void UseWebSocketPeer(params ServerSocketChannel[] channels)
+    {
+        Services.Provide(WebSocketPushPeer.ClientSockets);
+        UserSockets.Init(WebSocketPushPeer.Settings);
+        Subscribe(channels);
+        WaitFor(() => WebSocketPushPeer.Subscribers(channels[^1].Name!) == 1);
+    }
+
+    private void Subscribe(ServerSocketChannel[] channels)
+    {
+        Sockets.Subscribe(channels);
+        if (Sockets.GetSocketById(UserSockets.GetServerId(channels[0])) is not { } socket || _received.Count > 0)
+            return;
+
+        socket.OnDataBytesReceive += frame => _received.Add(Encoding.UTF8.GetString(frame));
+        socket.OnDataStringReceive += _received.Add;
+    }
+
+    /// <summary>Runs the game for that many of its seconds, slowly enough for real sockets to keep up.</summary>
+    private void Pass(int seconds)
+    {
+        var end = GameTime.Now + seconds;
+        WaitFor(() => GameTime.Now >= end);
+    }
+
+    /// <summary>Down for longer than the reconnect delay, so that at least one attempt fails.</summary>
+    private void RestartWebSocketPeer()
+    {
+        WebSocketPushPeer.Stop();
+        try
+        {
+            WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("Connection refused")));
+        }
+        finally
+        {
+            WebSocketPushPeer.Start();
+        }
+    }
+}
