@@ -26,9 +26,12 @@ public sealed class UnitLifeView : Component
     private Vector2? _restPosition;
     private IDisposable? _lifeSubscription;
 
+    /// <summary>The number that the unit's next hit adds to, while it shows: repeated hits make one sum, not a heap.</summary>
+    private (LifeChangeFlight Flight, int Use)? _hits;
+
     public void Init(UnitLife unitLife, IReloadingGun? gun)
     {
-        controller = unitLife;
+        (controller, _hits) = (unitLife, null);
         SceneObject.SetActive(true);
         SceneObject.LocalPosition = (_restPosition ??= SceneObject.LocalPosition) + new Vector2(0, unitLife.Unit.LifeYDelta);
         SetLifes(unitLife.Life.Value, force: true);
@@ -73,8 +76,16 @@ public sealed class UnitLifeView : Component
     {
         var (start, range) = (SceneObject.Position, _randomPositionRange);
         var color = value > 0 ? _positiveChangeColor : controller.IsEmpty ? _negativeChangeColorDie : _negativeChangeColor;
+        if (value < 0 && _hits is var (flight, use) && flight.IsShowing(use))
+        {
+            flight.Add(value, color);
+            return;
+        }
+
         var end = start + new Vector2(Rng.Range(-range.X, range.X), POP_RISE + Rng.Range(-range.Y, range.Y));
-        LifeChangeFlight.Start(controller.Unit.Playfield, value > 0 ? $"+{value}" : $"{value}", color, start, end, _fadeDuration);
+        var started = LifeChangeFlight.StartSum(controller.Unit.Playfield, value, color, start, end, _fadeDuration);
+        if (value < 0)
+            _hits = started;
     }
 
     protected override void OnDestroy() => _lifeSubscription?.Dispose();
