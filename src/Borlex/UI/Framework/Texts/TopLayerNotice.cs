@@ -23,21 +23,27 @@ internal static class TopLayerNotice
         notice.Position += Vector2.Right * (area.XMax > right ? right - area.XMax : MathF.Max(left - area.XMin, 0f));
     }
 
-    /// <summary>Lifts a notice, lets it grow, rise and fade or else just stand for a time, and destroys it.</summary>
+    /// <summary>
+    /// Lifts a notice, lets it grow, rise and fade or else just stand for a time, and destroys it. It gives way to the windows
+    /// that open meanwhile, since it is drawn above them.
+    /// </summary>
     public static void Announce(SceneObject notice, UiRect rect, bool animated, float standTime)
     {
         Lift(notice, rect);
+        var yielding = notice.AddComponent<YieldToWindows>();
         if (!animated)
         {
+            yielding.Follow(null);
             notice.Destroy(standTime);
             return;
         }
 
-        Tween.Sequence()
+        var animation = Tween.Sequence()
             .Append(notice.TweenScale(1f, GROW_DURATION).From(Vector2.Zero).SetEase(Ease.InQuad))
             .Join(notice.TweenLocalY(RISE_TO_Y, RISE_DURATION).SetEase(Ease.InOutQuad))
             .Append(notice.GetOrAddComponent<CanvasGroup>().TweenAlpha(0f, FADE_DURATION))
             .OnComplete(notice.Destroy)
             .SetLink(notice);
+        yielding.Follow(animation);
     }
 }
