@@ -6,8 +6,8 @@ internal static class VehicleLook
     private const int SKIN_SETS = 4;
     private const float TRACK_OFFSET = 0.37f;
 
-    /// <summary>Over walkers and fliers, which are drawn at orders 0 and 1 of the units' layer.</summary>
-    private const int ABOVE_ENEMIES = 2;
+    /// <summary>Over every shot, field and burst on the field, so that a crowd in the vehicle's fire never hides it.</summary>
+    private const int ABOVE_SHOTS = 1000;
 
     private static readonly string[] WeaponGrades = ["", "_up", "_ul"];
 
@@ -23,10 +23,10 @@ internal static class VehicleLook
         foreach (var x in (float[])[-TRACK_OFFSET, TRACK_OFFSET])
             tracks.Child("Track", x, -0.3f).Add(TrackMarks());
 
-        // Under the units, while the model is drawn over common enemies that press against it.
+        // Under the units, while the model is drawn over the enemies that press against it and the fire it is in.
         root.Shade(1.9f, 1.8f, -0.1f, SortingLayer.Pickups);
         var model = root.Child("Model");
-        model.AddComponent<SortingGroup>().SortingOrder = ABOVE_ENEMIES;
+        model.AddComponent<SortingGroup>().With(group => (group.SortingLayer, group.SortingOrder) = (SortingLayer.Effects, ABOVE_SHOTS));
         var hull = model.Child("Turn").Child("Hull");
         SpriteRenderer[] metal = [hull.Draw("Treads", "Vehicle/Treads1"), hull.Child("Nose", y: 0.62f).Draw("Drill", "Vehicle/Drill1")];
         hull.Child("body");

@@ -26,6 +26,19 @@ public sealed class LifeNumberTests
         Assert.Equal([$"-{first.Lifes.MaxLife - first.Lifes.Life.Value - lost}"], Numbers(fight));
     }
 
+    [Fact]
+    public void Number_of_an_enemy_that_presses_on_the_vehicle_starts_clear_of_it()
+    {
+        using var fight = new Skirmish().Quiet();
+        var beetle = Idle(fight, x: 1);
+        fight.Run(1);
+        beetle.SceneObject.Position = fight.Player.SceneObject.Position + new Vector2(0.9f, 0f);
+
+        beetle.Attack(fight.Player, 10, beetle.SceneObject.Position);
+        var number = fight.OnField<LifeChangeFlight>().Single().SceneObject.Position;
+        Assert.True(Vector2.Distance(number, fight.Player.SceneObject.Position) >= 1.2f, $"The number starts at {number}");
+    }
+
     [Theory]
     [InlineData(9f)]
     [InlineData(20f)]

@@ -5,6 +5,9 @@ public sealed class UnitLifeView : Component
 {
     private const float POP_RISE = 0.3f;
 
+    /// <summary>Cells from the vehicle's centre within which no other unit's number starts, so that a crowd's do not bury it.</summary>
+    private const float VEHICLE_CLEARANCE = 1.2f;
+
     [Authored] internal Slider? _slider;
     [Authored] internal TextLabel? _text;
     [Authored] internal Color _positiveChangeColor;
@@ -74,7 +77,7 @@ public sealed class UnitLifeView : Component
 
     public void ShowLifeChange(int value)
     {
-        var (start, range) = (SceneObject.Position, _randomPositionRange);
+        var (start, range) = (ClearOfVehicle(SceneObject.Position), _randomPositionRange);
         var color = value > 0 ? _positiveChangeColor : controller.IsEmpty ? _negativeChangeColorDie : _negativeChangeColor;
         if (value < 0 && _hits is var (flight, use) && flight.IsShowing(use))
         {
@@ -89,6 +92,17 @@ public sealed class UnitLifeView : Component
     }
 
     protected override void OnDestroy() => _lifeSubscription?.Dispose();
+
+    private Vector2 ClearOfVehicle(Vector2 point)
+    {
+        if (controller.Unit.Playfield.Player is not { } player || player == controller.Unit)
+            return point;
+
+        var away = point - player.SceneObject.Position;
+        var length = away.Length();
+        return length >= VEHICLE_CLEARANCE ? point
+            : player.SceneObject.Position + (length > 0.01f ? away / length : Vector2.UnitY) * VEHICLE_CLEARANCE;
+    }
 
     private IEnumerator<Yield> ShowReloading(IReloadingGun gun)
     {
