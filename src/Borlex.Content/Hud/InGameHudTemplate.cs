@@ -81,6 +81,7 @@ internal static class InGameHudTemplate
         {
             _text = panel.Caption(68f).On(Anchor.Center),
             _textEnemiesLeft = Counter(panel, "Skull").Hidden(),
+            _bossSign = panel.Icon(Art.Icon("Boss"), 84f).On(Anchor.Left, -8f).Hidden().SceneObject,
         });
     }
 

@@ -6,6 +6,9 @@ internal static class VehicleLook
     private const int SKIN_SETS = 4;
     private const float TRACK_OFFSET = 0.37f;
 
+    /// <summary>Over every shot, field and burst on the field, so that a crowd in the vehicle's fire never hides it.</summary>
+    private const int ABOVE_SHOTS = 1000;
+
     private static readonly string[] WeaponGrades = ["", "_up", "_ul"];
 
     /// <summary>Each weapon family, and whether it is swung rather than fired.</summary>
@@ -20,9 +23,10 @@ internal static class VehicleLook
         foreach (var x in (float[])[-TRACK_OFFSET, TRACK_OFFSET])
             tracks.Child("Track", x, -0.3f).Add(TrackMarks());
 
+        // Under the units, while the model is drawn over the enemies that press against it and the fire it is in.
+        root.Shade(1.9f, 1.8f, -0.1f, SortingLayer.Pickups);
         var model = root.Child("Model");
-        model.AddComponent<SortingGroup>();
-        model.Shade(1.9f, 1.8f, -0.1f, SortingLayer.Default);
+        model.AddComponent<SortingGroup>().With(group => (group.SortingLayer, group.SortingOrder) = (SortingLayer.Effects, ABOVE_SHOTS));
         var hull = model.Child("Turn").Child("Hull");
         SpriteRenderer[] metal = [hull.Draw("Treads", "Vehicle/Treads1"), hull.Child("Nose", y: 0.62f).Draw("Drill", "Vehicle/Drill1")];
         hull.Child("body");

@@ -8,6 +8,9 @@ internal static class VehicleTemplates
 {
     /// <summary>Leaves a tenth of a cell on each side in a tunnel.</summary>
     private const float RADIUS = 0.4f;
+
+    /// <summary>Half the width of the hull's picture at its smallest scale.</summary>
+    private const float BUMPER_RADIUS = 0.6f;
     private const float PICKUP_RADIUS = 1.6f;
     private const float FINISH_THEM_RADIUS = 2.5f;
     private const float HINT_SCALE = 0.0095f;
@@ -19,6 +22,7 @@ internal static class VehicleTemplates
         root.Add(new PhysicsBody { Type = BodyType.Dynamic });
         root.Add(new CircleCollider { Radius = RADIUS });
         var content = VehicleLook.Build(root);
+        var bumper = root.Child("Bumper").With(node => node.Layer = GameLayers.PlayerBumper).Add(new CircleCollider { Radius = BUMPER_RADIUS });
         var collector = root.Child("Collector").With(node => node.Layer = GameLayers.PlayerFlyingResourceCollector);
         collector.Add(new CircleCollider { Radius = PICKUP_RADIUS, IsTrigger = true });
 
@@ -28,6 +32,7 @@ internal static class VehicleTemplates
             _visibleRenderer = content.GetComponentInChildren<SpriteRenderer>(),
             _trails = Trails(root),
             _sectorAim = SectorAim(root),
+            _bumper = bumper,
             _explodeParticles = Templates.Get<ParticlesView>("Playfield/PlayerHit"),
             _revivalPs = Templates.Get<ParticlesView>("Playfield/PlayerRevival"),
             _revivalAuraPs = Templates.Get<ParticlesView>("Playfield/PlayerAura"),

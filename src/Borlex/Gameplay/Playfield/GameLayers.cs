@@ -10,6 +10,7 @@ public static class GameLayers
     {
         LayerMatrix.Declare(Default, Player, Enemy, Invisible, PlayerBullet, EnemyBullet);
         LayerMatrix.Declare(Player, Enemy, EnemyNoclip, EnemyBullet, EnemyBulletThrough, FloorTrigger, Ice);
+        LayerMatrix.Declare(PlayerBumper, Enemy, EnemyNoclip);
         LayerMatrix.Declare(Enemy, Ice, PlayerBullet, PlayerBulletNoWalls, PlayerBulletCollideWithEnemyBullets);
 
         // Units take no hits from their own side, so enemies only jostle.
@@ -26,6 +27,9 @@ public static class GameLayers
     public static int Invisible { get; } = Layers.Named(INVISIBLE);
 
     public static int Player { get; } = Layers.Named(PLAYER);
+
+    /// <summary>The vehicle's body as enemies meet it: as wide as its picture, while walls meet the narrower circle of its tunnels.</summary>
+    public static int PlayerBumper { get; } = Layers.Named(PLAYER_BUMPER);
 
     public static int Enemy { get; } = Layers.Named(ENEMY);
 

@@ -6,6 +6,7 @@ public static class GamePhisicsLayerName
     public const string DEFAULT = "Default";
     public const string INVISIBLE = "not_act_with_player";
     public const string PLAYER = "player";
+    public const string PLAYER_BUMPER = "player_bumper";
     public const string ENEMY = "enemy";
     public const string ENEMY_NOCLIP = "enemy_noclip";
     public const string PLAYER_FLYING_RESOURCE_COLLECTOR = "player_flying_resource_collector";

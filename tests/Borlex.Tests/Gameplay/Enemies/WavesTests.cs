@@ -30,6 +30,22 @@ public sealed class WavesTests
         Assert.Empty(host.Errors);
     }
 
+    [Fact]
+    public void Finish_brings_enemies_walled_in_or_wandering_far_away_to_the_vehicle_and_ends_in_seconds()
+    {
+        using var fight = new Skirmish().Play(new LevelWavePatternData { Duration = 2 }).Dig(9).Disarm().Toughen();
+        fight.Lay("Earth/Hard", fight.Near(-1, 6), fight.Near(1, 10));
+        var (walledIn, near) = (fight.Spawn("grub", y: 8), fight.Spawn("grub", x: 4, y: 0));
+        fight.Spawn("grub", x: -7, change: unit => unit.States = EnemyMindTests.Only(UnitState.random_move));
+        fight.Playfield.Ground.RemoveTile(walledIn.Position);
+        fight.RunUntil(() => fight.Player.IsWaveEndBerserkMode, maxSeconds: 5);
+
+        var end = Time.Now;
+        fight.RunUntil(() => fight.Playfield.Enemies.Count == 0, maxSeconds: 20);
+        Assert.InRange(Time.Now - end, 0f, 4f);
+        Assert.True(near.IsDie);
+    }
+
     [Theory]
     [InlineData(PatternSubWaveType.DEFAULT, 5)]
     [InlineData(PatternSubWaveType.SWARM, 10)]

@@ -95,5 +95,22 @@ public sealed class ItemViewTests : ControlTest
         Assert.Null(Scene.Find<FloatingText>());
     }
 
+    [Fact]
+    public void Toast_rises_clear_of_a_button_above_the_control_that_raised_it()
+    {
+        var bag = Scene.FindAll<BasicButton>().Select(button => button.UiRect!)
+            .First(button => button.GetComponentInChildren<TextLabel>() != null && button.WorldRect.Height < Camera.MainView.Height / 8f);
+        var source = Game.HUD.HudTopLayer.Box(bag.Size.X, bag.Size.Y);
+        source.Position = bag.Position - new Vector2(0f, bag.WorldRect.Height * 1.3f);
+        Utils.ShowFloatingText(source, Utils.Localize("ad_not_loaded"));
+
+        var covered = bag.WorldRect.Union(bag.GetComponentInChildren<TextLabel>()!.UiRect!.WorldRect);
+        for (var step = 0; step < 8; step++)
+        {
+            Host.Run(0.25f);
+            Assert.False(Assert.Single(Scene.FindAll<FloatingText>()).UiRect!.WorldRect.Overlaps(covered));
+        }
+    }
+
     private static ItemCount Coins(int count) => new(Game.Static.Items[Item.MONEY1], count, PICTURE);
 }

@@ -101,4 +101,24 @@ public sealed class InGameHudTests : LevelTest
         Assert.Equal((true, GameResult.EXIT), (Game.IsInMenu, Level.Stats.Result));
         Assert.False(Top is LevelResultWindow or GamePauseWindow);
     }
+
+    [Fact]
+    public void Wave_banner_gives_way_to_a_window_and_finishes_once_it_is_closed()
+    {
+        WavesControllerNew.ShowWaveHint("Wave cleared!");
+        Host.Run(0.3f);
+        var banner = Game.HUD.HudTopLayer.GetComponentInChildren<WaveFloatingText>()!;
+        var group = banner.SceneObject.GetOrAddComponent<CanvasGroup>();
+
+        SettingsWindow.Of();
+        Host.Run(4);
+        Assert.True(banner.Exists());
+        Assert.Equal(0f, group.Alpha);
+
+        Host.CloseWindows();
+        Host.Run(0.3f);
+        Assert.Equal(1f, group.Alpha);
+        Host.Run(3);
+        Assert.False(banner.Exists());
+    }
 }

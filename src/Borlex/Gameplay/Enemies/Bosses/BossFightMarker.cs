@@ -22,7 +22,9 @@ public sealed class BossFightMarker : Component
 
             var outline = Vector2.Min(size + Vector2.One, new Vector2(playfield.Ground.Width, playfield.Ground.Height));
             marker.SceneObject.LocalPosition = center;
-            marker._border.Size = outline;
+            // The outline blinks over a steady glow of the same size.
+            foreach (var frame in marker._border.SceneObject.GetComponentsInChildren<SpriteRenderer>())
+                frame.Size = outline;
             marker._collidersHolder.LocalScale = outline - new Vector2(2);
             return marker.Show();
         });

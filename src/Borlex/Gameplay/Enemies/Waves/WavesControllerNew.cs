@@ -87,6 +87,7 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
 
             ShowFinishThemHint();
             CreateBerserkAura();
+            CallStragglers();
         }
         else if (IsWaveIndexExists(Stats.CurrentWaveIndex + 1))
         {
@@ -147,6 +148,23 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
 
         _finishThemAura = Game.Instance.PlayfieldFactory.BerserkFinishThemAuraTemplate.Instantiate(Playfield.Player.SceneObject);
         _finishThemAura.Init(Playfield.Player);
+    }
+
+    /// <summary>
+    /// Sends each common enemy that is not on its way to the vehicle, walled off or wandering, to the vehicle's side as a
+    /// teleporting enemy goes, where the aura ends it: the finish takes seconds instead of a hunt.
+    /// </summary>
+    private void CallStragglers()
+    {
+        foreach (var unit in Playfield.Enemies.ToArray())
+        {
+            if (unit is EnemyView { Settings.IsCommonUnit: true, IsShooting: false, StateMachine: { } mind } enemy && !enemy.IsDie
+                && !IsComing(enemy, mind))
+                mind.SetState(new UnitStateTeleport(mind, 0f));
+        }
+
+        static bool IsComing(EnemyView enemy, UnitStateMachine mind) =>
+            mind.CurrentState is UnitStateTeleport || enemy.SeeTarget && mind.CurrentState is UnitStateMoveToPlayer and not UnitStateMoveCrossMap;
     }
 
     private void DestroyBerserkAura()

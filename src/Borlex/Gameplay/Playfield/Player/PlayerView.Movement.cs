@@ -26,7 +26,11 @@ public sealed partial class PlayerView
     public bool IsUnderControl
     {
         get;
-        set => Collider.Enabled = field = value;
+        set
+        {
+            Collider.Enabled = field = value;
+            _bumper?.Enabled = value;
+        }
     }
 
     public override float MoveSpeed => _speed;

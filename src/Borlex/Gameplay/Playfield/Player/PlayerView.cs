@@ -5,6 +5,9 @@ public sealed partial class PlayerView : UnitView
 {
     [Authored] internal SectorAimView _sectorAim = null!;
 
+    /// <summary>Keeps enemies off the picture of the vehicle; see <see cref="GameLayers.PlayerBumper"/>.</summary>
+    [Authored] internal Collider? _bumper;
+
     /// <summary>Where the player's bullets start.</summary>
     [Authored]
     public SceneObject BulletSource { get; internal set; } = null!;

@@ -5,6 +5,9 @@ public sealed class UnitLifeView : Component
 {
     private const float POP_RISE = 0.3f;
 
+    /// <summary>Cells from the vehicle's centre within which no other unit's number starts, so that a crowd's do not bury it.</summary>
+    private const float VEHICLE_CLEARANCE = 1.2f;
+
     [Authored] internal Slider? _slider;
     [Authored] internal TextLabel? _text;
     [Authored] internal Color _positiveChangeColor;
@@ -26,9 +29,12 @@ public sealed class UnitLifeView : Component
     private Vector2? _restPosition;
     private IDisposable? _lifeSubscription;
 
+    /// <summary>The number that the unit's next hit adds to, while it shows: repeated hits make one sum, not a heap.</summary>
+    private (LifeChangeFlight Flight, int Use)? _hits;
+
     public void Init(UnitLife unitLife, IReloadingGun? gun)
     {
-        controller = unitLife;
+        (controller, _hits) = (unitLife, null);
         SceneObject.SetActive(true);
         SceneObject.LocalPosition = (_restPosition ??= SceneObject.LocalPosition) + new Vector2(0, unitLife.Unit.LifeYDelta);
         SetLifes(unitLife.Life.Value, force: true);
@@ -71,13 +77,32 @@ public sealed class UnitLifeView : Component
 
     public void ShowLifeChange(int value)
     {
-        var (start, range) = (SceneObject.Position, _randomPositionRange);
+        var (start, range) = (ClearOfVehicle(SceneObject.Position), _randomPositionRange);
         var color = value > 0 ? _positiveChangeColor : controller.IsEmpty ? _negativeChangeColorDie : _negativeChangeColor;
+        if (value < 0 && _hits is var (flight, use) && flight.IsShowing(use))
+        {
+            flight.Add(value, color);
+            return;
+        }
+
         var end = start + new Vector2(Rng.Range(-range.X, range.X), POP_RISE + Rng.Range(-range.Y, range.Y));
-        LifeChangeFlight.Start(controller.Unit.Playfield, value > 0 ? $"+{value}" : $"{value}", color, start, end, _fadeDuration);
+        var started = LifeChangeFlight.StartSum(controller.Unit.Playfield, value, color, start, end, _fadeDuration);
+        if (value < 0)
+            _hits = started;
     }
 
     protected override void OnDestroy() => _lifeSubscription?.Dispose();
+
+    private Vector2 ClearOfVehicle(Vector2 point)
+    {
+        if (controller.Unit.Playfield.Player is not { } player || player == controller.Unit)
+            return point;
+
+        var away = point - player.SceneObject.Position;
+        var length = away.Length();
+        return length >= VEHICLE_CLEARANCE ? point
+            : player.SceneObject.Position + (length > 0.01f ? away / length : Vector2.UnitY) * VEHICLE_CLEARANCE;
+    }
 
     private IEnumerator<Yield> ShowReloading(IReloadingGun gun)
     {

@@ -11,6 +11,10 @@ internal static class TopLayerNotice
     // Of the view's width: a pill pulled onto the screen keeps its rounded ends clear of the edge.
     private const float EDGE_MARGIN = 0.03f;
 
+    // Of the view's height: the steps in which a toast looks for room, and the gap it keeps from a control.
+    private const float CLEARING_STEP = 0.02f;
+    private const float CONTROL_MARGIN = 0.01f;
+
     /// <summary>Moves a notice under the HUD's top layer, and sideways until its rectangle is on the screen with a margin.</summary>
     public static void Lift(SceneObject notice, UiRect rect)
     {
@@ -23,21 +27,64 @@ internal static class TopLayerNotice
         notice.Position += Vector2.Right * (area.XMax > right ? right - area.XMax : MathF.Max(left - area.XMin, 0f));
     }
 
-    /// <summary>Lifts a notice, lets it grow, rise and fade or else just stand for a time, and destroys it.</summary>
+    /// <summary>
+    /// Slides a toast up or down until it and the way it rises by <paramref name="rise"/> cover the least of the controls on
+    /// the screen, each counted by the share of it that is covered: a small button is kept clear before a large picture.
+    /// </summary>
+    public static void KeepClearOfControls(SceneObject notice, UiRect rect, Vector2 rise)
+    {
+        var view = Camera.MainView;
+        var (step, margin) = (view.Height * CLEARING_STEP, view.Height * CONTROL_MARGIN);
+        var controls = ControlsOnScreen().Select(control => control.WorldRect.Expanded(margin)).ToList();
+        var start = rect.WorldRect;
+        var sweep = start.Union(new Rect(start.Min + rise * (notice.Parent?.WorldScale ?? Vector2.One), start.Size));
+        var (best, bestCover) = (0f, Cover(sweep));
+        for (var k = 1; k * step < view.Height && bestCover > 0f; k++)
+        {
+            foreach (var shift in (float[])[k * step, -k * step])
+            {
+                var place = new Rect(sweep.Min + new Vector2(0f, shift), sweep.Size);
+                if (place.YMin >= view.YMin && place.YMax <= view.YMax && Cover(place) is var cover && cover < bestCover)
+                    (best, bestCover) = (shift, cover);
+            }
+        }
+
+        notice.Position += new Vector2(0f, best);
+
+        float Cover(Rect place) => controls.Sum(control => Overlap(place, control) / (control.Width * control.Height));
+    }
+
+    private static float Overlap(Rect a, Rect b) =>
+        MathF.Max(0f, MathF.Min(a.XMax, b.XMax) - MathF.Max(a.XMin, b.XMin)) * MathF.Max(0f, MathF.Min(a.YMax, b.YMax) - MathF.Max(a.YMin, b.YMin));
+
+    /// <summary>
+    /// Lifts a notice, lets it grow, rise and fade or else just stand for a time, and destroys it. It gives way to the windows
+    /// that open meanwhile, since it is drawn above them.
+    /// </summary>
     public static void Announce(SceneObject notice, UiRect rect, bool animated, float standTime)
     {
         Lift(notice, rect);
+        var yielding = notice.AddComponent<YieldToWindows>();
         if (!animated)
         {
+            yielding.Follow(null);
             notice.Destroy(standTime);
             return;
         }
 
-        Tween.Sequence()
+        var animation = Tween.Sequence()
             .Append(notice.TweenScale(1f, GROW_DURATION).From(Vector2.Zero).SetEase(Ease.InQuad))
             .Join(notice.TweenLocalY(RISE_TO_Y, RISE_DURATION).SetEase(Ease.InOutQuad))
             .Append(notice.GetOrAddComponent<CanvasGroup>().TweenAlpha(0f, FADE_DURATION))
             .OnComplete(notice.Destroy)
             .SetLink(notice);
+        yielding.Follow(animation);
+    }
+
+    /// <summary>The buttons of the open windows, or of the interface when none is open: those under a window's shade are not in sight.</summary>
+    private static IEnumerable<UiRect> ControlsOnScreen()
+    {
+        SceneObject? root = Game.Windows.OrNull() is { OpenedWindowsCount: > 0 } windows ? windows.HOLDER : Game.HUD.OrNull()?.SceneObject;
+        return root?.GetComponentsInChildren<BasicButton>().Select(button => button.UiRect).OfType<UiRect>() ?? [];
     }
 }

@@ -9,6 +9,9 @@ public sealed class TimeToBossPanel : TickingPanel
     [Authored] internal TextLabel _textEnemiesLeft = null!;
     [Authored] internal Slider? _slider;
 
+    /// <summary>Shown beside the clock while a boss is fought, which has no time limit.</summary>
+    [Authored] internal SceneObject? _bossSign;
+
     protected override bool HasController => Controller != null;
 
     private static WavesControllerNew? Controller => Playfield?.WavesController as WavesControllerNew;
@@ -27,6 +30,7 @@ public sealed class TimeToBossPanel : TickingPanel
         var showsTime = waves.IsBossFight || timeLeft > 0;
         _text.SetActive(showsTime);
         _textEnemiesLeft.SetActive(!showsTime);
+        _bossSign?.SetActive(waves.IsBossFight);
         if (waves.IsBossFight)
         {
             _text.Text = NO_TIME;

@@ -22,7 +22,15 @@ public sealed class EquipmentEffectTests
             fight.CountKills(1, elite: true);
             Assert.Equal(0, fight.Hurt(100));
         }),
-        ["fire_trail_2"] = fight => Hurts(fight, () => Drive(fight, 1.5f)),
+        ["fire_trail_2"] = fight =>
+        {
+            // The bumper keeps enemies off the embers under the vehicle: the crowd burns as it follows the trail.
+            var crowd = fight.Crowd();
+            Drive(fight, 1.5f);
+            crowd.ForEach(enemy => enemy.SetSpeed(1));
+            fight.Run(1f);
+            return crowd.Lost() > 0;
+        },
         ["sword_zone"] = fight =>
         {
             fight.Crowd();
