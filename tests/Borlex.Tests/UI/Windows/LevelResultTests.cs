@@ -61,6 +61,16 @@ public sealed class LevelResultTests : WindowTest
     }
 
     [Fact]
+    public void Lost_challenge_counts_its_own_run_as_the_best_when_none_longer_is_recorded()
+    {
+        var stats = new GameStats(User.Challenge.Map!) { TimePast = 161 };
+        LevelLoseWindow.Of(null, stats, [], null);
+        var window = Host.AwaitWindow<ChallengeLevelLoseWindow>();
+
+        Assert.Equal((0, Utils.Localize("best_try_n", "02:41")), (User.LevelData.GetBestTry(stats.MapId), window._bestTry!.Text));
+    }
+
+    [Fact]
     public void Challenge_chests_open_into_the_list_and_an_unknown_one_is_passed_over()
     {
         var stats = new GameStats(User.Challenge.Map!);

@@ -32,7 +32,10 @@ public class LevelLoseWindow : LevelResultWindow
     {
         Fill("loose", reward);
         _currentTry?.Text = TextFormatting.GetNumericTime(stats.TimePast);
-        _bestTry?.Text = Utils.Localize("best_try_n", TextFormatting.GetNumericTime(Game.User.LevelData.GetBestTry(stats.MapId)));
+
+        // Challenge maps keep no best try, and the record may not yet hold the run just ended.
+        var best = Math.Max(Game.User.LevelData.GetBestTry(stats.MapId), stats.TimePast);
+        _bestTry?.Text = Utils.Localize("best_try_n", TextFormatting.GetNumericTime(best));
     }
 
     /// <summary>Shows the suggestions when they are wanted and there are any; tells whether it did.</summary>
