@@ -3,13 +3,25 @@ namespace Borlex.Content;
 /// <summary>The inventory, and the choice from one of its containers.</summary>
 internal static class InventoryTemplates
 {
+    private const float CELL_WIDTH = 272f;
+    private const float CELL_HEIGHT = 380f;
+
+    /// <summary>The name hangs below its item, out of the column's flow.</summary>
+    private const float NAME_ROOM = 60f;
+
+    /// <summary>Two rows, and a glimpse of a third under the fade when there is one.</summary>
+    private const float LIST_HEIGHT = 2f * CELL_HEIGHT + 16f * 3f + 90f;
+
     [Template("Windows/InventoryWindow")]
     private static InventoryWindow Inventory()
     {
         var frame = Kit.Window();
-        var scroll = frame.Body.ScrollGrid(1000f, 272f, 390f);
-        var cell = scroll.Content.Block(Surface.Card, 0f).Sized(272f, 390f).Align(Anchor.Top).Hidden();
+        var scroll = frame.Body.ScrollGrid(LIST_HEIGHT, CELL_WIDTH, CELL_HEIGHT);
+
+        // Centred, so that a card without a button holds its item in the middle rather than over a bare foot.
+        var cell = scroll.Content.Block(Surface.Card, 12f).Sized(CELL_WIDTH, CELL_HEIGHT).Align(Anchor.Center).Hidden();
         var item = cell.NamedItem(160f);
+        cell.Box(0f, NAME_ROOM);
         return frame.Host(new InventoryWindow
         {
             _title = frame.Title,
@@ -20,7 +32,7 @@ internal static class InventoryTemplates
                 ItemTemplate = cell.Add(new InventoryItemView
                 {
                     _itemCountView = item,
-                    _button = cell.Button(Tone.Green, null, 220f, 96f).On(Anchor.Bottom, 0f, 76f),
+                    _button = cell.Button(Tone.Green, null, 220f, 96f),
                 }),
             }),
         });

@@ -33,13 +33,14 @@ public static partial class Kit
                 _lockSprite = Art.Icon("Lock"),
                 _levelUpGreen = Mark("Upgrade"),
                 _levelUpYellow = Mark("UpgradeAmber"),
-                _mergeNotif = Mark("Merge").On(Anchor.Left, mark * 0.25f),
+                _mergeNotif = Mark("Merge"),
                 _equipNotif = Mark("Upgrade"),
                 _equippedFlyer = card.Tag(Tone.Green, height: 42f).WidthBetween(0f, size * 0.72f)
                     .On(Anchor.Top, size * 0.12f, -8f).Hidden(),
             });
 
-            UiRect Mark(string name) => card.Icon(Art.Icon(name), mark * 1.15f).On(Anchor.Right, -mark * 0.3f).Hidden().UiRect;
+            // On the class mark's corner: a card wears one of them at a time.
+            UiRect Mark(string name) => card.Icon(Art.Icon(name), mark * 1.1f).On(Anchor.TopRight, -mark * 0.3f, -mark * 0.3f).Hidden().UiRect;
         }
 
         /// <summary>Cards in as many rows as they need, in this very rectangle, which is a grid.</summary>
@@ -51,7 +52,9 @@ public static partial class Kit
     public static EquipmentItemView Selectable(this EquipmentItemView card)
     {
         var rim = card.UiRect.Highlight().Hidden();
-        rim.UiRect.Icon(Art.Icon("Check"), card.UiRect.Width * 0.5f).At(Anchor.Center);
+        // A corner tick, so that the chosen piece still shows.
+        var size = card.UiRect.Width;
+        rim.UiRect.Icon(Art.Icon("Check"), size * 0.34f).On(Anchor.BottomLeft, size * 0.24f, size * 0.24f);
         card.UiRect.Add(new IconTextHolder { _icon = rim, _text = card.UiRect.Caption().Hidden() });
         return card;
     }

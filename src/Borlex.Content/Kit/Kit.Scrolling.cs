@@ -2,6 +2,8 @@ namespace Borlex.Content;
 
 public static partial class Kit
 {
+    private const float FADE_HEIGHT = 150f;
+
     extension(UiRect parent)
     {
         /// <summary>A wide list that scrolls up and down. Its <c>Content</c> is a column.</summary>
@@ -47,7 +49,15 @@ public static partial class Kit
             var viewport = frame.Layer("Viewport").Fill(0f, 0f, surface == null ? 0f : 6f, surface == null ? 0f : 6f);
             viewport.AddComponent<RectMask>();
             var content = viewport.Box().Named("ScrollContent").At(axis == Axis.Vertical ? Anchor.Top : Anchor.Left);
-            return frame.Add(new ScrollView { Content = content, Vertical = axis == Axis.Vertical, Horizontal = axis == Axis.Horizontal });
+            var scroll = frame.Add(new ScrollView { Content = content, Vertical = axis == Axis.Vertical, Horizontal = axis == Axis.Horizontal });
+            if (axis == Axis.Vertical && surface == Surface.Well)
+                viewport.Add(new ScrollFade { Scroll = scroll, Top = viewport.EdgeFade(top: true), Bottom = viewport.EdgeFade(top: false) });
+            return scroll;
         }
+
+        /// <summary>Melts the rows into the well's floor where they go on out of sight.</summary>
+        private UiRect EdgeFade(bool top) => parent.Picture(Art.Shape("Fade")).Named(top ? "FadeTop" : "FadeBottom").Wide()
+            .WithHeight(FADE_HEIGHT).On(top ? Anchor.Top : Anchor.Bottom, 0f, top ? -FADE_HEIGHT / 2f : FADE_HEIGHT / 2f)
+            .Turned(top ? 180f : 0f).Tint(Palette.Hollow).UiRect;
     }
 }

@@ -10,6 +10,9 @@ public static class Palette
     public static readonly Color Paper = Color.Hex(0xfff6e0);
     public static readonly Color Shade = Color.Hex(0x120a24, 0.78f);
 
+    /// <summary>The floor of a well.</summary>
+    public static readonly Color Hollow = Color.Hex(0x251c45);
+
     public static readonly Color Amber = Color.Hex(0xffab1f);
     public static readonly Color Green = Color.Hex(0x4fc23a);
     public static readonly Color Blue = Color.Hex(0x2f96f0);

@@ -5,6 +5,7 @@ internal static class PiggyBankTemplates
     private const string KEY = "gems";
     private const int SIZES = 3;
     private const string PIG = "Pig";
+    private const string GEMS = "Gems";
 
     [Template("Windows/PiggyBankInfoWindow")]
     private static PiggyBankInfoWindow Info() => OfferParts.StartWindow<PiggyBankInfoWindow>(Tone.Violet);
@@ -41,12 +42,15 @@ internal static class PiggyBankTemplates
     private static UiRect Pig(int index, float size)
     {
         var root = Kit.Root("PiggyBank").Fill();
-        root.Icon(OfferParts.Picture($"pb/{KEY}/pig_{index}"), size).Named(PIG).On(Anchor.Center);
+        var pig = root.Icon(OfferParts.Picture($"pb/{KEY}/pig_{index}"), size).Named(PIG).On(Anchor.Center);
+
+        // The gems brim from the slot only once the bank is full.
+        pig.UiRect.Icon(OfferParts.Picture($"pb/{KEY}/gems"), size).Named(GEMS).On(Anchor.Center);
         root.Animate(
-            AnimationClip.Loop("idle", 1.8f).Squash(PIG, 0.03f),
-            AnimationClip.Loop("idle_full", 0.9f).Hop(PIG, size * 0.05f).Sway(PIG, 4f),
-            AnimationClip.Once("appear", 0.4f).PopIn(PIG),
-            AnimationClip.Once("appear_full", 0.5f).PopIn(PIG).Sway(PIG, 12f),
+            AnimationClip.Loop("idle", 1.8f).Squash(PIG, 0.03f).Fade(GEMS, 0f, 0f),
+            AnimationClip.Loop("idle_full", 0.9f).Hop(PIG, size * 0.05f).Sway(PIG, 4f).Fade(GEMS, 1f, 1f),
+            AnimationClip.Once("appear", 0.4f).PopIn(PIG).Fade(GEMS, 0f, 0f),
+            AnimationClip.Once("appear_full", 0.5f).PopIn(PIG).Sway(PIG, 12f).Fade(GEMS, 1f, 1f),
             AnimationClip.Once("jump", 0.5f).Hop(PIG, size * 0.25f));
         return root;
     }

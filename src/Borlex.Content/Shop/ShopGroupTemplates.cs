@@ -76,7 +76,9 @@ internal static class ShopGroupTemplates
     private static Sprite SuperPicture(ItemType slot) =>
         Art.At($"img/equipment/{slot.ToString().ToLowerInvariant()}_{(slot == ItemType.WEAPON ? 4 : 3)}_4_up");
 
-    private static TextLabel Blurb(UiRect parent) => parent.Paragraph(32f).Align(Anchor.Left).Tint(Color.White);
+    /// <summary>Outlined, since bare white on the bright top of a banner reads too faintly.</summary>
+    private static TextLabel Blurb(UiRect parent) =>
+        parent.Paragraph(32f).Align(Anchor.Left).Tint(Color.White).With(label => label.Outline = new TextOutline(Palette.Outline));
 
     private static (UiRect Banner, UiRect Art, UiRect Texts) Banner(UiRect group, Tone tone, float artSize)
     {

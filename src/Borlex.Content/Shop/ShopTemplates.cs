@@ -3,6 +3,9 @@ namespace Borlex.Content;
 /// <summary>The shop's page and windows.</summary>
 internal static class ShopTemplates
 {
+    /// <summary>The list stops short of the screen's foot, so that the panel closes round it.</summary>
+    private const float MODAL_LIST_HEIGHT = 1480f;
+
     [Template("Screens/ShopScreen")]
     private static ShopScreen Page()
     {
@@ -14,9 +17,10 @@ internal static class ShopTemplates
     [Template("Windows/ModalShopWindow")]
     private static ModalShopWindow Modal()
     {
-        var frame = Kit.FullScreen("shop");
-        var area = frame.Body.Box().Wide().Tall();
-        return frame.Host(new ModalShopWindow { _shop = List<ShopView>(area), _noConnectionPanel = OfflineNotice(area) });
+        var frame = Kit.Window("shop", width: 1064f);
+        frame.Close.On(Anchor.TopRight, -56f, -16f);
+        var area = frame.Body.Pad(12f, 12f, 96f, 40f).Box().Wide().WithHeight(MODAL_LIST_HEIGHT);
+        return frame.Host(new ModalShopWindow { _shop = List<ShopView>(area, Surface.Well), _noConnectionPanel = OfflineNotice(area) });
     }
 
     [Template("Windows/ModalShopSmallWindow")]
@@ -61,11 +65,11 @@ internal static class ShopTemplates
     }
 
     /// <summary>It starts hidden, so that offline it never waits for the store.</summary>
-    private static T List<T>(UiRect area)
+    private static T List<T>(UiRect area, Surface? surface = null)
         where T : ShopView, new()
     {
-        var scroll = area.ScrollColumn(0f, 20f, surface: null).Fill().Hidden();
-        scroll.Content.Pad(0f, 0f, 0f, 60f);
+        var scroll = area.ScrollColumn(0f, 20f, surface).Fill().Hidden();
+        scroll.Content.Pad(0f, 0f, surface == null ? 0f : 16f, 60f);
         return scroll.UiRect.Add(new T
         {
             _scroll = scroll,

@@ -37,6 +37,19 @@ public sealed class OfferPurchaseTests : OfferTest
     }
 
     [Fact]
+    public void Piggy_bank_button_is_grey_until_the_bank_is_full_and_bright_once_it_is()
+    {
+        Host.StartOffers(UserOfferPiggyBank.TYPE);
+        var early = Open<PiggyBankButton, PiggyBankWindow>()._buyButton;
+        Assert.True(early.Locked);
+        Host.CloseWindows();
+
+        Play(minutes: 60);
+        var full = Open<PiggyBankButton, PiggyBankWindow>()._buyButton;
+        Assert.False(full.Locked);
+    }
+
+    [Fact]
     public void Full_piggy_bank_pays_its_content_and_the_next_one_follows_after_the_pause()
     {
         Host.StartOffers(UserOfferPiggyBank.TYPE);

@@ -29,7 +29,7 @@ internal static class LevelShowcases
             var fillers = Game.Static.Abilities.AllAbilities.Where(ability => ability.Type == PlayerAbilityType.FILLER);
             AbilitySelectWindow.Of(() => [weapon.StaticAbility, .. fillers]);
         }),
-        InLevel(nameof(AbilitySelectWindowList), _ => AbilitySelectWindowList.Of(() => Game.Static.Abilities.AvailableAbilities)),
+        InLevel(nameof(AbilitySelectWindowList), _ => AbilitySelectWindowList.Of(() => UnitAbilities.PickableAbilities)),
         InLevel(nameof(LuckyTrainWindow), _ => GameHost.Level.Player.Abilities.ShowAbilityTrain(3)),
         InLevel(nameof(AbilityTrainWindow), game =>
         {

@@ -11,7 +11,7 @@ internal static class AbilityWindowTemplates
 
     [Template("Windows/AbilitySelectWindowList")]
     private static AbilitySelectWindowList SelectList() =>
-        Choice<AbilitySelectWindowList>(body => body.ScrollColumn(1100f, CARD_GAP).Content.Pad(16f, 28f));
+        Choice<AbilitySelectWindowList>(body => body.ScrollColumn(1000f, CARD_GAP).Content.Pad(16f, 28f));
 
     [Template("Windows/AbilityTrainWindow")]
     private static AbilityTrainWindow TrainResult()

@@ -10,10 +10,10 @@ internal static class LevelResultTemplates
     private static ChallengeLevelWinWindow WinChallenge() => ChallengeWin<ChallengeLevelWinWindow>();
 
     [Template("Windows/LevelLoseWindow")]
-    private static LevelLoseWindow Lose() => ChallengeLose<LevelLoseWindow>();
+    private static LevelLoseWindow Lose() => ChallengeLose<LevelLoseWindow>(Tone.Red);
 
     [Template("Windows/ChallengeLevelLoseWindow")]
-    private static ChallengeLevelLoseWindow LoseChallenge() => ChallengeLose<ChallengeLevelLoseWindow>();
+    private static ChallengeLevelLoseWindow LoseChallenge() => ChallengeLose<ChallengeLevelLoseWindow>(Tone.Violet);
 
     [Template("Windows/LevelWinWindowNew")]
     private static LevelWinWindowNew WinChapter()
@@ -33,7 +33,7 @@ internal static class LevelResultTemplates
     [Template("Windows/LevelLoseWindowNew")]
     private static LevelLoseWindowNew LoseChapter()
     {
-        var (frame, window) = Defeat<LevelLoseWindowNew>();
+        var (frame, window) = Defeat<LevelLoseWindowNew>(Tone.Red);
         window._waves = frame.Body.Waves().WithWidth(860f);
         window._desc = frame.Body.Caption();
         window._items = Loot(frame.Body);
@@ -66,10 +66,11 @@ internal static class LevelResultTemplates
         });
     }
 
-    private static T ChallengeLose<T>()
+    /// <param name="tone">The challenge's own colour marks its window apart from a chapter's.</param>
+    private static T ChallengeLose<T>(Tone tone)
         where T : LevelLoseWindow, new()
     {
-        var (frame, window) = Defeat<T>();
+        var (frame, window) = Defeat<T>(tone);
 
         // Without suggestions the panel moves down, into the middle.
         window._panel = frame.Body.On(new Vector2(0.5f, 0.55f), 0f, -80f);
@@ -80,12 +81,14 @@ internal static class LevelResultTemplates
         return frame.Host(window);
     }
 
-    private static (WindowFrame Frame, T Window) Defeat<T>()
+    private static (WindowFrame Frame, T Window) Defeat<T>(Tone tone)
         where T : LevelLoseWindow, new()
     {
-        var frame = Frame(Tone.Red);
+        var frame = Frame(tone);
+        if (tone != Tone.Red)
+            frame.Body.Label(key: "challenge").Tint(Palette.Lilac);
         var row = frame.Body.Row(16f);
-        row.Picture(Art.At("UI/Level/Wreck")).UiRect.Glow(Palette.Red.WithAlpha(0.12f), 700f);
+        row.Picture(Art.At("UI/Level/Wreck")).UiRect.Glow((tone == Tone.Red ? Palette.Red : Palette.Violet).WithAlpha(0.16f), 700f);
         var times = row.Column(0f).WithWidth(420f);
         times.Label(Kit.BODY, "time_survived").Tint(Palette.Muted);
         var (current, best) = (times.Caption(112f), times.Caption(Kit.BODY).Tint(Palette.Gold));
@@ -137,7 +140,7 @@ internal static class LevelResultTemplates
     {
         var panel = parent.Block(Surface.Panel).Named("Offers").Pad(32f, 32f, 28f, 44f);
         var title = panel.Label();
-        var row = panel.Strip(Surface.Card).WithHeight(210f).Hidden();
+        var row = panel.Strip(Surface.Card).WithHeight(232f).Hidden();
         var evolve = row.Slot(Rarity.Rare, 148f).UiRect.Hidden();
         var equipment = row.EquipmentCard(148f).Hidden();
         var texts = row.Column(4f).Align(Anchor.Left);
@@ -149,7 +152,7 @@ internal static class LevelResultTemplates
             _yellowArrow = evolve.Icon(Art.Icon("UpgradeLater"), 64f).On(Anchor.TopRight, -10f, -14f).UiRect,
             _equipment = equipment,
             _title = texts.Label(40f).Wide().Align(Anchor.Left),
-            _items = texts.ItemRow(84f).Hidden(),
+            _items = texts.ItemRow().Hidden(),
             _gotoButton = row.Button(Tone.Green, width: 290f, height: 112f),
         };
         return panel.Add(new OffersOnLoseView { _title = title, _template = row.Add(view) });

@@ -44,7 +44,8 @@ internal static class DailyRewardTemplate
             _content = row,
             ItemTemplate = row.Item(surface == Surface.Card ? 148f : Kit.SLOT).Hidden(),
             _caption = cell.Caption(40f).On(Anchor.Top, 0f, -44f),
-            _checkMark = cell.Icon(Art.Icon("Check"), 140f).On(Anchor.Center, 0f, -14f).UiRect,
+            // In the corner, so that the day's count still shows once it is taken.
+            _checkMark = cell.Icon(Art.Icon("Check"), 84f).On(Anchor.TopRight, -34f, -34f).UiRect,
             _notification = cell.Badge().UiRect,
         });
     }

@@ -18,7 +18,7 @@ public sealed partial class CheatPanel
             playfield.WavesController.ForceNextWave();
     }
 
-    private static void GetAbility(PlayfieldView _) => AbilitySelectWindowList.Of(() => Game.Static.Abilities.AvailableAbilities);
+    private static void GetAbility(PlayfieldView _) => AbilitySelectWindowList.Of(() => UnitAbilities.PickableAbilities);
 
     private static void GetHealth(PlayfieldView playfield) => playfield.Player.Lifes.ChangeLife(HEALTH_GIFT);
 

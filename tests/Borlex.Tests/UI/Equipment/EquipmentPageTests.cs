@@ -65,6 +65,20 @@ public sealed class EquipmentPageTests : MenuTest
     }
 
     [Fact]
+    public void A_card_wears_one_mark_at_a_time()
+    {
+        Host.Grant("weapon_4_4", 2).Grant(HAT, 3);
+        var page = Host.OpenPage<EquipmentScreen>();
+        Host.Step(2);
+        var cards = page._recyclableScroll.GetComponentsInChildren<EquipmentItemView>().Where(card => card.SceneObject.ActiveInHierarchy).ToList();
+
+        var marks = cards.Select(card => ((SceneObject?[])[card._equipNotif, card._levelUpGreen, card._mergeNotif, card._levelUpYellow, card._class])
+            .Count(mark => mark is { ActiveSelf: true })).ToList();
+        Assert.NotEmpty(marks);
+        Assert.All(marks, count => Assert.InRange(count, 0, 1));
+    }
+
+    [Fact]
     public void Levelling_without_the_coins_changes_nothing_and_opens_the_coin_shop()
     {
         Host.Grant(GUN).Grant("scroll_weapon", 5);

@@ -54,6 +54,16 @@ public sealed class AbilityWindowTests : LevelTest
         Assert.False(Game.Locker.IsLocked.CurrentValue);
     }
 
+    [Fact]
+    public void Ability_list_shows_each_ability_once_with_the_carried_weapon()
+    {
+        var window = AbilitySelectWindowList.Of(() => UnitAbilities.PickableAbilities)!;
+        var titles = window.Views.Select(card => card._title!.Text).ToList();
+
+        Assert.Equal(titles.Distinct(), titles);
+        Assert.Same(UnitAbilities.GetCurrentWeaponAbility(), Assert.Single(window.Views, card => card.Ability is IWeaponAbility).Ability);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -74,6 +74,15 @@ public sealed class LevelResultTests : WindowTest
     }
 
     [Fact]
+    public void Lost_run_longer_than_the_record_is_shown_as_the_best()
+    {
+        User.LevelData.Update(new ServerLevelData { BestTry = new() { [1] = 75 } });
+        LevelLoseWindow.Of(null, new GameStats(Game.Static.Maps.GetById(1)) { TimePast = 161 }, [], null);
+
+        Assert.Equal(Utils.Localize("best_try_n", "02:41"), Host.AwaitWindow<LevelLoseWindow>()._bestTry!.Text);
+    }
+
+    [Fact]
     public void Challenge_chests_open_into_the_list_and_an_unknown_one_is_passed_over()
     {
         var stats = new GameStats(User.Challenge.Map!);

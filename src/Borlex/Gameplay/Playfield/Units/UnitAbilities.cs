@@ -31,6 +31,16 @@ public sealed partial class UnitAbilities(UnitView unit)
         return Game.Static.Abilities.AvailableAbilities.FirstOrDefault(ability => (ability as IWeaponAbility)?.BaseItem?.ModelId == code);
     }
 
+    /// <summary>Every ability a run can be given: of the weapons, only the one the player carries.</summary>
+    public static IEnumerable<AbstractPlayerAbilityData> PickableAbilities
+    {
+        get
+        {
+            var weapon = GetCurrentWeaponAbility();
+            return Game.Static.Abilities.AvailableAbilities.Where(ability => ability is not IWeaponAbility || ability == weapon);
+        }
+    }
+
     public PlayerAbility? GetWeaponAbility()
     {
         var weapon = GetCurrentWeaponAbility();

@@ -109,7 +109,6 @@ public class EquipmentItemView : Component
         _rareNum?.SetActive(plate != null && showRareNum);
         if (plate != null && _rareNum != null)
             (_rareNum.Icon.Sprite, _rareNum.Text) = (plate.background, plate.value);
-        _class?.SetActive(item.Class != EquipmentClass.Common);
     }
 
     /// <summary>The set of the highest rank up to the given one, or the lowest set.</summary>
@@ -147,11 +146,19 @@ public class EquipmentItemView : Component
 
     private void ShowBadges(EquipmentItem? piece)
     {
+        // The marks share one corner, so only the most pressing shows, and the class mark only when nothing calls.
         var canLevelUp = _showLevelUp && piece is { CanLevelUp: true };
-        _levelUpGreen?.SetActive(canLevelUp);
-        _levelUpYellow?.SetActive(_showLevelUp && !canLevelUp && piece is { CanLevelUpWithoutMoney: true });
-        _mergeNotif?.SetActive(_showMergeNotif && piece is { CanBeMerged: true });
-        _equipNotif?.SetActive(_showEquipNotif && piece is { NeedNotifToEquip: true });
+        var corner = true switch
+        {
+            _ when _showEquipNotif && piece is { NeedNotifToEquip: true } => _equipNotif,
+            _ when canLevelUp => _levelUpGreen,
+            _ when _showMergeNotif && piece is { CanBeMerged: true } => _mergeNotif,
+            _ when _showLevelUp && piece is { CanLevelUpWithoutMoney: true } => _levelUpYellow,
+            _ when item is { Class: not EquipmentClass.Common } => _class,
+            _ => null,
+        };
+        foreach (var mark in (SceneObject?[])[_equipNotif, _levelUpGreen, _mergeNotif, _levelUpYellow, _class])
+            mark?.SetActive(mark == corner);
         _equippedFlyer?.SetActive(_showEquippedFlyer && piece is { IsEquipped: true });
         _equippedFlyer?.Text = Utils.Localize("equipped");
     }

@@ -33,8 +33,8 @@ public class LevelLoseWindow : LevelResultWindow
         Fill("loose", reward);
         _currentTry?.Text = TextFormatting.GetNumericTime(stats.TimePast);
 
-        // Challenges keep no best time, and a chapter has none before its first end.
-        var best = Game.User.LevelData.GetBestTry(stats.MapId);
+        // Challenges keep no best time; in a chapter the record may not yet hold the run just ended.
+        var best = stats.Map.IsChallenge ? 0 : Math.Max(Game.User.LevelData.GetBestTry(stats.MapId), stats.TimePast);
         _bestTry?.SetActive(best > 0);
         _bestTry?.Text = Utils.Localize("best_try_n", TextFormatting.GetNumericTime(best));
     }
