@@ -70,10 +70,9 @@ public static class EnemyTemplates
         Enemy("core_heart", 3, () => [Gun("Beam", "enemy_charge"), Gun("Orb", "enemy_volley"), Summons(), Gun("Seeker")]),
     ];
 
-    private static TemplateEntry Enemy(string code, float size, Func<AttackBaseController[]>? guns = null, string? look = null) =>
-        Enemy<EnemyView>(code, size, guns, look);
+    private static TemplateEntry Enemy(string code, float size, Func<AttackBaseController[]>? guns = null) => Enemy<EnemyView>(code, size, guns);
 
-    private static TemplateEntry Enemy<T>(string code, float size, Func<AttackBaseController[]>? guns, string? look = null)
+    private static TemplateEntry Enemy<T>(string code, float size, Func<AttackBaseController[]>? guns)
         where T : EnemyView, new() => new("Enemies/" + code, () =>
     {
         var isElite = size >= LEAST_ELITE_SIZE;
@@ -83,7 +82,7 @@ public static class EnemyTemplates
         root.Add(new CircleCollider { Radius = isElite ? size * BODY_SHARE : MathF.Min(size * BODY_SHARE, MAX_COMMON_RADIUS) });
 
         var content = new SceneObject("Content", root);
-        var creature = Templates.Get<SceneObject>("Creatures/" + (look ?? code)).Instantiate(content);
+        var creature = Templates.Get<SceneObject>("Creatures/" + code).Instantiate(content);
         return root.Add(new T
         {
             Guns = [.. (guns?.Invoke() ?? []).Select(root.Add)],
