@@ -25,7 +25,7 @@ public sealed class ShowcaseTests
         using var game = GameHost.Veteran();
         var windows = WindowsHolder.Windows.Where(window => Templates.Contains(window.Value)).Select(window => window.Key.Name);
         var pages = Game.HUD.Content!.MainMenu.GetComponentsInChildren<AbstractScreen>(includeInactive: true)
-            .Where(page => page.IsAvailable).Select(page => page.GetType().Name);
+            .Select(page => page.GetType().Name).Append(nameof(UniversalTutorScreen));
         var shown = Showcase.All.Select(showcase => showcase.Name.Split('_')[0]).ToHashSet();
 
         Assert.Empty(windows.Concat(pages).Where(name => !shown.Contains(name)).Order());
