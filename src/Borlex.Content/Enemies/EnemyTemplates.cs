@@ -19,16 +19,16 @@ public static class EnemyTemplates
     private static IEnumerable<TemplateEntry> Commons() =>
     [
         Enemy("grub", size: 0.8f),
-        Enemy("fat_grub", 1.1f),
-        Enemy("hatchling", 0.65f),
+        Enemy("fat_grub", 0.75f),
+        Enemy("hatchling", 0.8f),
         Enemy("bat", 0.75f),
         Enemy("beetle", 1, () => [Ram()]),
         Enemy("shardling", 0.85f, () => [Gun("Shard")]),
         Enemy("moth", 0.7f),
         Enemy("puffcap", 0.85f, () => [new AttackOnDeathController { _bulletTemplate = Shot("Spore") }]),
-        Enemy("sporeling", 0.65f),
+        Enemy("sporeling", 0.85f),
         Enemy("slime", 0.95f, () => [new AttackGenerateMonstersOnDeathController()]),
-        Enemy("slimelet", 0.6f),
+        Enemy("slimelet", 0.95f),
         Enemy("jelly", 0.9f, () => [Gun("Orb")]),
         Enemy("crab", 1, () => [Mortar("brine")]),
         Enemy("snapper", 0.85f, () => [Lunge()]),
@@ -45,7 +45,7 @@ public static class EnemyTemplates
         Enemy("cinder", 0.9f, () => [new AttackCollideWithBonusController { _bulletTemplate = Pool("fire"), _sound = "enemy_charge" }]),
         Enemy("watcher", 0.95f, () => [Gun("Seeker")]),
         Enemy("shade", 0.85f),
-        Enemy("lesser_shade", 0.7f),
+        Enemy("lesser_shade", 0.85f),
         Enemy("tiles_destroyer", 0.95f, () => [new AttackTilesDestroyerController { _bulletTemplate = Shot("RescueBomb") }]),
     ];
 
