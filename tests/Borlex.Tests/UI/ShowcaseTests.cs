@@ -1,3 +1,5 @@
+using Borlex.StandIns;
+
 namespace Borlex.Tests;
 
 public sealed class ShowcaseTests
@@ -17,6 +19,18 @@ public sealed class ShowcaseTests
         Game.Windows.NewWindowsCreationAvailable = true;
         game.CloseWindows();
         game.AssertClean();
+    }
+
+    [Theory]
+    [InlineData(nameof(AdvertCard))]
+    [InlineData(nameof(UniversalTutorScreen))]
+    public void An_overlay_that_is_no_window_is_on_screen_after_its_showcase(string name)
+    {
+        using var game = GameHost.Veteran();
+
+        Showcase.All.Single(showcase => showcase.Name == name).Show(game);
+
+        Assert.NotNull(name == nameof(AdvertCard) ? GameHost.Adverts.Card : (Component?)GameHost.TutorOverlay);
     }
 
     [Fact]
