@@ -24,8 +24,9 @@ public sealed class Skirmish : IDisposable
     public PlayerView Player => Playfield.Player;
     public WavesControllerNew Waves => (WavesControllerNew)Playfield.WavesController;
 
-    /// <summary>Open ground and an endless empty wave round a vehicle that neither shoots nor dies.</summary>
-    public Skirmish Quiet() => Play(new LevelWavePatternData { Duration = ENDLESS }).Dig(9).Disarm().Toughen();
+    /// <summary>Open ground and an empty wave round a vehicle that neither shoots nor dies.</summary>
+    /// <param name="seconds">The wave's length; by default it outlasts any run.</param>
+    public Skirmish Quiet(int seconds = ENDLESS) => Play(new LevelWavePatternData { Duration = seconds }).Dig(9).Disarm().Toughen();
 
     /// <summary>Starts a wave as the level's first.</summary>
     public Skirmish Play(LevelWavePatternData wave)

@@ -10,6 +10,10 @@ internal static class CommonCreatures
     [
         new Creature("grub", 0.8f, Gait.Oozes).Part("tail", -8, -16).Body()
             .Moves(0.5f, c => c.Squash(BODY).Sway("tail", 12f)),
+        new Creature("fat_grub", 1.1f, Gait.Oozes).Body()
+            .Moves(0.9f, c => c.Squash(BODY, 0.08f).Sway(BODY, 3f)),
+        new Creature("hatchling", 0.65f, Gait.Walks).Body()
+            .Moves(0.4f, c => c.Hop(BODY, 0.06f).Sway(BODY, 8f)),
         new Creature("bat", 1f, Gait.Flies).Pair("wing", 16, 12).Body()
             .Moves(0.6f, c => c.Bob(BODY, 0.1f).Beat("wing", 30f, beats: 2)),
         new Creature("beetle", 1f, Gait.Walks).Part("legs", -6, -20).Body().Part("head", 22, -10)
@@ -23,8 +27,12 @@ internal static class CommonCreatures
         new Creature("puffcap", 0.85f, Gait.Walks).Part("feet", 0, -32).Body().Part("cap", 0, 4)
             .Moves(0.7f, c => c.Sway(BODY, 9f).Squash("cap", 0.06f))
             .Attacks(c => c.Swell("cap", 1.3f), c => c.Deflate("cap", 1.3f)),
+        new Creature("sporeling", 0.65f, Gait.Walks).Body()
+            .Moves(0.5f, c => c.Hop(BODY, 0.05f).Pulse(BODY, 0.05f)),
         new Creature("slime", 0.95f, Gait.Oozes).Body()
             .Moves(0.7f, c => c.Hop(BODY)),
+        new Creature("slimelet", 0.6f, Gait.Oozes).Body()
+            .Moves(0.45f, c => c.Hop(BODY, 0.1f)),
         new Creature("jelly", 0.9f, Gait.Flies).Part("arms", 0, 0).Body()
             .Moves(1.1f, c => c.Bob(BODY, 0.14f).Squash("body").Sway("arms", 10f))
             .Attacks(c => c.Swell("body", 1.3f), c => c.Deflate("body", 1.3f)),
@@ -69,7 +77,9 @@ internal static class CommonCreatures
             .Attacks(c => c.Swell("ring", 1.35f).Spin("ring", 0.5f), c => c.Deflate("ring", 1.35f)),
         new Creature("shade", 0.85f, Gait.Flies).Body().Pair("claw", 28, -8)
             .Moves(0.7f, c => c.Bob(BODY, 0.1f).Sway(BODY, 5f).Beat("claw", 20f)),
-        new Creature("sapper", 0.95f, Gait.Flies).Part("balloon", 0, 16).Body().Part("bomb", 26, -14)
+        new Creature("lesser_shade", 0.7f, Gait.Flies).Body()
+            .Moves(0.8f, c => c.Bob(BODY, 0.12f).Sway(BODY, 10f)),
+        new Creature("tiles_destroyer", 0.95f, Gait.Flies).Part("balloon", 0, 16).Body().Part("bomb", 26, -14)
             .Moves(1.4f, c => c.Bob(BODY, 0.12f).Sway("balloon", 7f).Sway("bomb", 14f))
             .Attacks(c => c.Cock("bomb", 80f), c => c.Snap("bomb", 80f)),
     ];

@@ -19,16 +19,16 @@ public static class EnemyTemplates
     private static IEnumerable<TemplateEntry> Commons() =>
     [
         Enemy("grub", size: 0.8f),
-        Enemy("fat_grub", 0.75f, look: "grub"),
-        Enemy("hatchling", 0.8f, look: "grub"),
+        Enemy("fat_grub", 0.75f),
+        Enemy("hatchling", 0.8f),
         Enemy("bat", 0.75f),
         Enemy("beetle", 1, () => [Ram()]),
         Enemy("shardling", 0.85f, () => [Gun("Shard")]),
         Enemy("moth", 0.7f),
         Enemy("puffcap", 0.85f, () => [new AttackOnDeathController { _bulletTemplate = Shot("Spore") }]),
-        Enemy("sporeling", 0.85f, look: "puffcap"),
+        Enemy("sporeling", 0.85f),
         Enemy("slime", 0.95f, () => [new AttackGenerateMonstersOnDeathController()]),
-        Enemy("slimelet", 0.95f, look: "slime"),
+        Enemy("slimelet", 0.95f),
         Enemy("jelly", 0.9f, () => [Gun("Orb")]),
         Enemy("crab", 1, () => [Mortar("brine")]),
         Enemy("snapper", 0.85f, () => [Lunge()]),
@@ -45,8 +45,8 @@ public static class EnemyTemplates
         Enemy("cinder", 0.9f, () => [new AttackCollideWithBonusController { _bulletTemplate = Pool("fire"), _sound = "enemy_charge" }]),
         Enemy("watcher", 0.95f, () => [Gun("Seeker")]),
         Enemy("shade", 0.85f),
-        Enemy("lesser_shade", 0.85f, look: "shade"),
-        Enemy("tiles_destroyer", 0.95f, () => [new AttackTilesDestroyerController { _bulletTemplate = Shot("RescueBomb") }], "sapper"),
+        Enemy("lesser_shade", 0.85f),
+        Enemy("tiles_destroyer", 0.95f, () => [new AttackTilesDestroyerController { _bulletTemplate = Shot("RescueBomb") }]),
     ];
 
     [TemplateFamily]
@@ -70,10 +70,9 @@ public static class EnemyTemplates
         Enemy("core_heart", 3, () => [Gun("Beam", "enemy_charge"), Gun("Orb", "enemy_volley"), Summons(), Gun("Seeker")]),
     ];
 
-    private static TemplateEntry Enemy(string code, float size, Func<AttackBaseController[]>? guns = null, string? look = null) =>
-        Enemy<EnemyView>(code, size, guns, look);
+    private static TemplateEntry Enemy(string code, float size, Func<AttackBaseController[]>? guns = null) => Enemy<EnemyView>(code, size, guns);
 
-    private static TemplateEntry Enemy<T>(string code, float size, Func<AttackBaseController[]>? guns, string? look = null)
+    private static TemplateEntry Enemy<T>(string code, float size, Func<AttackBaseController[]>? guns)
         where T : EnemyView, new() => new("Enemies/" + code, () =>
     {
         var isElite = size >= LEAST_ELITE_SIZE;
@@ -83,7 +82,7 @@ public static class EnemyTemplates
         root.Add(new CircleCollider { Radius = isElite ? size * BODY_SHARE : MathF.Min(size * BODY_SHARE, MAX_COMMON_RADIUS) });
 
         var content = new SceneObject("Content", root);
-        var creature = Templates.Get<SceneObject>("Creatures/" + (look ?? code)).Instantiate(content);
+        var creature = Templates.Get<SceneObject>("Creatures/" + code).Instantiate(content);
         return root.Add(new T
         {
             Guns = [.. (guns?.Invoke() ?? []).Select(root.Add)],

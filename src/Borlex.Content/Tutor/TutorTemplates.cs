@@ -34,7 +34,8 @@ internal static class TutorTemplates
 
         // The press that closes the window is the one that starts to steer, so it has to reach the joystick.
         frame.Shade.Tint(Palette.Shade.WithAlpha(0.55f)).TapTarget = false;
-        frame.Body.Paragraph(42f, "tutor_how_to_dig");
+        // The texts sit on panels of their own, so that they read over a busy field.
+        frame.Body.Block(Surface.Panel).Paragraph(42f, "tutor_how_to_dig");
         frame.Body.Box(100f, 420f);
         var ways = frame.Body.Row(70f);
         var stick = ways.Picture(Art.Shape("Ring")).Sized(300f).Tint(Palette.Text).UiRect;
@@ -47,7 +48,7 @@ internal static class TutorTemplates
         var lower = keys.Row(8f);
         foreach (var key in (string[])["tutor_key_left", "tutor_key_down", "tutor_key_right"])
             Key(lower, key);
-        return frame.Host(new TutorHowToMoveWindow { _text = frame.Body.Caption(Kit.HEADING).Wide().WithHeight(130f) });
+        return frame.Host(new TutorHowToMoveWindow { _text = frame.Body.Block(Surface.Panel).Caption(Kit.HEADING).Wide().WithHeight(130f) });
 
         static void Key(UiRect row, string key) => row.Backing(Surface.Card).Sized(112f).Label(Kit.TITLE, key).Fill(0f, 0f, 0f, 12f);
     }

@@ -1,3 +1,5 @@
+using Borlex.StandIns;
+
 namespace Borlex.Tests;
 
 public sealed class ShowcaseTests
@@ -19,13 +21,25 @@ public sealed class ShowcaseTests
         game.AssertClean();
     }
 
+    [Theory]
+    [InlineData(nameof(AdvertCard))]
+    [InlineData(nameof(UniversalTutorScreen))]
+    public void An_overlay_that_is_no_window_is_on_screen_after_its_showcase(string name)
+    {
+        using var game = GameHost.Veteran();
+
+        Showcase.All.Single(showcase => showcase.Name == name).Show(game);
+
+        Assert.NotNull(name == nameof(AdvertCard) ? GameHost.Adverts.Card : (Component?)GameHost.TutorOverlay);
+    }
+
     [Fact]
     public void Every_window_and_menu_page_has_a_showcase()
     {
         using var game = GameHost.Veteran();
         var windows = WindowsHolder.Windows.Where(window => Templates.Contains(window.Value)).Select(window => window.Key.Name);
         var pages = Game.HUD.Content!.MainMenu.GetComponentsInChildren<AbstractScreen>(includeInactive: true)
-            .Where(page => page.IsAvailable).Select(page => page.GetType().Name);
+            .Select(page => page.GetType().Name).Append(nameof(UniversalTutorScreen));
         var shown = Showcase.All.Select(showcase => showcase.Name.Split('_')[0]).ToHashSet();
 
         Assert.Empty(windows.Concat(pages).Where(name => !shown.Contains(name)).Order());

@@ -44,7 +44,7 @@ internal static class AbilityPages
 
     private static Skirmish Stage(GameHost host, int chapter)
     {
-        var fight = new Skirmish(chapter, host: host).Quiet();
+        var fight = new Skirmish(chapter, host: host).Quiet(Gallery.WAVE_SECONDS);
         fight.Run(4);
         fight.Surround(count: 14, radius: 4.5f, life: 5000, speed: 0);
         fight.Run(1);

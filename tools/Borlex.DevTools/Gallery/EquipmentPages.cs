@@ -51,7 +51,7 @@ internal static class EquipmentPages
         {
             gallery.Page($"equipment/{code}", () => GameHost.Veteran(), host =>
             {
-                var fight = new Skirmish(chapter: 1, host: host).Quiet();
+                var fight = new Skirmish(chapter: 1, host: host).Quiet(Gallery.WAVE_SECONDS);
                 fight.Run(4);
                 fight.Surround(count: 14, radius: 4.5f, LIFE, speed: 0);
                 var worn = fight.Wear(EquipmentLoadouts.EquipmentRecord(code));

@@ -3,6 +3,9 @@ namespace Borlex.DevTools;
 /// <summary>Renders pictures to look at. A page that fails or logs an error is reported, and the others go on.</summary>
 internal sealed class Gallery(string folder, string filter)
 {
+    /// <summary>The length of a staged fight's wave, in seconds, so that its clock reads as in a level.</summary>
+    public const int WAVE_SECONDS = 160;
+
     private int _pages;
     private int _failures;
 

@@ -13,6 +13,7 @@ internal static class MenuShowcases
     [
         new(nameof(MainScreen), _ => { }),
         new(nameof(MainScreen) + "_new_player", game => game.Reach(level: 1, chapter: 1, levelsEnded: 0)),
+        new(nameof(TrialsScreen), game => game.Tap(Game.HUD.Content!.MainMenu.GetTab<TrialsScreen>()!)),
         new(nameof(PreloaderScreen), _ => ShowPreloader().Progress = 60),
         new(nameof(PreloaderScreen) + "_outdated", _ => ShowPreloader().OnVersionError()),
         new(nameof(LevelLoaderView), _ => LevelLoaderView.Create().With(loader => loader.Show()).Progress = 0.4f),

@@ -35,7 +35,11 @@ internal static class OfferShowcases
         new(nameof(GoldRushBuyWindow), game => Rush(game).BuyLottery()),
         new(nameof(OfferPreviewWindow), _ => OfferPreviewWindow.Of(
             new ActiveOfferPreview(1, new ServerActiveOffer { Type = RUSH, Key = "mine", EndTime = GameTime.Now + 200_000 }))),
-        new(nameof(AdvertCard), _ => Game.AdvertisingController.ShowAdPromise(UserAdType.AD_BANK_MONEY)),
+        new(nameof(AdvertCard), game =>
+        {
+            game.AwaitAdPoint((int)UserAdType.AD_UNIVERSAL_SERVER_POINT);
+            Game.AdvertisingController.ShowAdPromise(UserAdType.AD_UNIVERSAL_SERVER_POINT);
+        }),
     ];
 
     private static AbstractUserOffer Start(GameHost game, string type)
