@@ -9,6 +9,12 @@ public static class BossTemplates
     /// <summary>Cells from the arena's centre, above the vehicle and below the interface's top row.</summary>
     private const float BANNER_HEIGHT = 4f;
 
+    /// <summary>Half the ribbon and the sign above it, in cells, with a margin.</summary>
+    private static readonly Vector2 BannerHalfSize = new(3.9f, 1.6f);
+
+    /// <summary>Cells of the view under the interface's top row.</summary>
+    private const float HUD_TOP_CLEARANCE = 2.4f;
+
     [Template("Enemies/Boss/BossFightMarker")]
     public static BossFightMarker ArenaOutline()
     {
@@ -48,6 +54,8 @@ public static class BossTemplates
     {
         var canvas = new UiRect("Banner", border) { LocalPosition = new Vector2(0f, BANNER_HEIGHT), LocalScale = new Vector2(BANNER_SCALE) };
         canvas.Add(new WorldCanvas { SortingLayer = SortingLayer.Overlay });
+        // An arena met from its side has its centre out of sight, and its words must still read whole.
+        canvas.Add(new StayInView { _home = new Vector2(0f, BANNER_HEIGHT), _halfSize = BannerHalfSize, _topClearance = HUD_TOP_CLEARANCE });
         var banner = canvas.Sized(0f).Layer("Pop");
         (banner.Ribbon(Tone.Red, "boss_warning", 760f).UiRect.Parent as UiRect)?.On(Anchor.Center, 0f, -40f);
         banner.Icon(Art.Icon("Boss"), 150f).On(Anchor.Center, 0f, 80f);
