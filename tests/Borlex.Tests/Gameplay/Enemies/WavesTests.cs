@@ -42,7 +42,7 @@ public sealed class WavesTests
 
         var end = Time.Now;
         fight.RunUntil(() => fight.Playfield.Enemies.Count == 0, maxSeconds: 20);
-        Assert.InRange(Time.Now - end, 0f, 4f);
+        Assert.InRange(Time.Now - end, 0f, 7f);
         Assert.True(near.IsDie);
     }
 

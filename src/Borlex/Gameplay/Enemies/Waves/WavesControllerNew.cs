@@ -151,16 +151,20 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
     }
 
     /// <summary>
-    /// Sends each common enemy that is not on its way to the vehicle, walled off or wandering, to the vehicle's side as a
-    /// teleporting enemy goes, where the aura ends it: the finish takes seconds instead of a hunt.
+    /// Sends each common enemy that is not on its way to the vehicle after it: one walled off or far away by the teleport that
+    /// enemies already have, one close by on foot. The aura then ends the wave in seconds instead of a hunt, and no enemy is put
+    /// closer to the vehicle than it could walk.
     /// </summary>
     private void CallStragglers()
     {
         foreach (var unit in Playfield.Enemies.ToArray())
         {
-            if (unit is EnemyView { Settings.IsCommonUnit: true, IsShooting: false, StateMachine: { } mind } enemy && !enemy.IsDie
-                && !IsComing(enemy, mind))
-                mind.SetState(new UnitStateTeleport(mind, 0f));
+            if (unit is not EnemyView { Settings.IsCommonUnit: true, IsShooting: false, StateMachine: { } mind } enemy || enemy.IsDie
+                || IsComing(enemy, mind))
+                continue;
+
+            var isNear = enemy.SeeTarget && Vector2Int.Distance(enemy.Position, Playfield.Player.Position) <= Game.Settings.MinTPDistance;
+            mind.SetState(isNear ? new UnitStateMoveToPlayer(mind, 0f) : new UnitStateTeleport(mind, 0f));
         }
 
         static bool IsComing(EnemyView enemy, UnitStateMachine mind) =>
