@@ -8,9 +8,31 @@ public sealed partial class GameHost
         var game = InMenu(seed, dataFolder, clock, setUp);
         foreach (var (code, count) in new[] { ("Money1", 24_600), ("Money2", 1_280), ("scroll_weapon", 30), ("scroll_helmet", 12), ("blue_chest_key", 3) })
             game.Grant(code, count);
-        foreach (var piece in Game.Static.Items.Equipment.Where(piece => piece.Rank is 1 or 4))
+        foreach (var piece in VeteranEquipment())
             DebugConsoleCommander.AddItem(piece, piece.Rank == 1 ? 2 : 1);
         return game.Reach(level: 12, chapter: Math.Min(5, Game.Static.Maps.GetCommonMaps().Count(map => !map.IsDummy)), levelsEnded: 20);
+    }
+
+    /// <summary>
+    /// Two of every first-rank piece, and one piece at the start of each rarity up to a top that differs by slot, so that the
+    /// best piece of each slot is of another rarity.
+    /// </summary>
+    private static IEnumerable<StaticEquipmentItem> VeteranEquipment()
+    {
+        // The top rank of each slot, in the order of the player's slots.
+        int[] tops = [4, 7, 11, 3, 2, 11];
+        var pieces = Game.Static.Items.Equipment.ToList();
+        foreach (var (slot, top) in UserEquipment.PlayerSlots.Zip(tops))
+        {
+            foreach (var piece in pieces.Where(piece => piece.Type == slot && piece.Rank == 1))
+                yield return piece;
+            var starts = StaticEquipmentItem.LevelsByRare.Values.Skip(1).TakeWhile(rank => rank <= top);
+            foreach (var (turn, rank) in starts.Index())
+            {
+                var families = pieces.Where(piece => piece.Type == slot && piece.Rank == rank).ToList();
+                yield return families[turn % families.Count];
+            }
+        }
     }
 
     /// <summary>Gives the player items by code, in the saved profile and in the model.</summary>

@@ -13,7 +13,7 @@ internal static class EquipmentMergeTemplates
         var page = frame.Body.Box().Wide().Tall();
         var bench = page.Backing(Surface.Panel).Wide().WithHeight(BENCH_HEIGHT).At(Anchor.Top);
         var grid = page.EquipmentGrid(card => card.Selectable()._showMergeNotif = card._showEquippedFlyer = true)
-            .Fill(0f, 0f, BENCH_HEIGHT + TOOLS_HEIGHT + 28f, 0f);
+            .Fill(0f, 0f, BENCH_HEIGHT + TOOLS_HEIGHT + 28f, 0f).With(list => list.FitsRows = true);
         var tools = page.Row(16f).Wide().At(Anchor.Top, 0f, -BENCH_HEIGHT - 14f);
         var filters = tools.Row().DropDown(340f, TOOLS_HEIGHT);
         var merge = tools.Button(Tone.Green, null, 480f, TOOLS_HEIGHT);

@@ -35,8 +35,9 @@ public static partial class Kit
                 _levelUpYellow = Mark("UpgradeAmber"),
                 _mergeNotif = Mark("Merge"),
                 _equipNotif = Mark("Upgrade"),
-                _equippedFlyer = card.Tag(Tone.Green, height: 42f).WidthBetween(0f, size * 0.72f)
-                    .On(Anchor.Top, size * 0.12f, -8f).Hidden(),
+                // Between the two top corners' marks, with little padding, so that it covers neither.
+                _equippedFlyer = card.Tag(Tone.Green, height: 40f).Pad(8f, 0f).WidthBetween(0f, size * 0.46f)
+                    .On(Anchor.Top, size * 0.005f, -6f).Hidden(),
             });
 
             // On the class mark's corner: a card wears one of them at a time.

@@ -1,20 +1,27 @@
 namespace Borlex.Content;
 
-/// <summary>The lottery page: rocks to crack in the middle, and the line rewards to their right and below them.</summary>
+/// <summary>
+/// The lottery page: rocks to crack in the middle, the rows' rewards to their right, the columns' below them, a diagonal's at
+/// each right corner, and the tries where a top side would be.
+/// </summary>
 internal static class LotteryTemplate
 {
     private const int SIZE = LocalLotteryField.FIELD_SIZE;
     private const int ROCKS = 3;
-    private const float PITCH = 140f;
-    private const float CELL = 132f;
+    private const float PITCH = 132f;
+    private const float CELL = 124f;
+
+    // Cells from one row above the field to one below it, and columns from the field's left to one beyond it.
+    private const float MIDDLE_ROW = (SIZE - 1) / 2f;
+    private const float MIDDLE_COLUMN = SIZE / 2f;
 
     public static GoldenRushPageLottery Build(UiRect page, TextItemCountsHint hint)
     {
         var desc = GoldRushTemplates.Description(page);
         var bar = Bar(page, hint);
-        var board = page.Backing(Surface.Well).Wide().WithHeight(PITCH * (SIZE + 1) + 50f);
+        var board = page.Backing(Surface.Well).Wide().WithHeight(PITCH * (SIZE + 2) + 50f);
         var field = Field(board, hint);
-        var tries = page.Row(40f);
+        var tries = Place(board, (SIZE - 1) / 2, -1).AsRow(40f).WidthBetween(0f, PITCH * SIZE);
         var buttons = page.Box(500f, Kit.BUTTON_HEIGHT);
         var (play, buy) =
             (buttons.PriceButton(Tone.Green, width: 500f).On(Anchor.Center), buttons.Button(Tone.Amber, width: 500f).On(Anchor.Center));
@@ -48,7 +55,7 @@ internal static class LotteryTemplate
     }
 
     private static UiRect Place(UiRect parent, int column, int row) =>
-        parent.Box(CELL, CELL).Named("Cell").On(Anchor.Center, (column - SIZE / 2) * PITCH, (SIZE / 2f - row) * PITCH);
+        parent.Box(CELL, CELL).Named("Cell").On(Anchor.Center, (column - MIDDLE_COLUMN) * PITCH, (MIDDLE_ROW - row) * PITCH);
 
     private static LotteryMainCellView MainCell(UiRect cell)
     {
@@ -79,11 +86,16 @@ internal static class LotteryTemplate
                 .Scale(FLASH, (0f, 0f), (0.55f, 0f), (0.75f, 1f), (1f, 0f)));
     }
 
-    // Each reward stands one step beyond the end of its line.
+    // Each reward stands one step beyond the end of its line; the rising diagonal ends at the top right.
     private static LotteryBorderCellView BorderCell(UiRect board, int line, List<LotteryMainCellView> cells)
     {
         const string BURST = "Burst";
-        var cell = line <= SIZE ? Place(board, SIZE, line) : Place(board, 2 * SIZE - line, SIZE);
+        var cell = line switch
+        {
+            <= SIZE => Place(board, SIZE, line),
+            < LocalLotteryField.BORDER_CELLS_COUNT - 1 => Place(board, 2 * SIZE - line, SIZE),
+            _ => Place(board, SIZE, -1),
+        };
         var burst = cell.Layer("Opening").Hidden();
         burst.Picture(Art.Shape("Rays")).Named(BURST).Sized(CELL * 3f).On(Anchor.Center).Tint(Palette.Gold);
         return cell.Add(new LotteryBorderCellView

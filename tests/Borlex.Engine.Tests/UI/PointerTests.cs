@@ -95,6 +95,28 @@ public sealed class PointerTests : UiTest
     }
 
     [Fact]
+    public void Recycling_list_that_fits_its_rows_gives_up_the_bare_bottom_and_takes_it_back_as_rows_come()
+    {
+        var page = Box(Root, 400f, 1000f);
+        var scroll = List(0f);
+        scroll.UiRect.SetParent(page);
+        (scroll.UiRect.AnchorMin, scroll.UiRect.AnchorMax) = (Vector2.Zero, Vector2.One);
+        scroll.UiRect.SetOffsets(Vector2.Zero, new Vector2(0f, -100f));
+        var row = Box(scroll.Content, 0f, 150f);
+        var list = scroll.UiRect.Add(new RecyclingList { Scroll = scroll, RowTemplate = row, FitsRows = true });
+        var source = new NamedRows();
+        list.Initialize(source);
+
+        // The room below the top margin is 900.
+        foreach (var (rows, height) in new[] { (2, 300f), (100, 900f), (1, 150f) })
+        {
+            source.RowCount = rows;
+            list.UpdateData();
+            Assert.Equal((height, -100f), (scroll.UiRect.Height, scroll.UiRect.OffsetMax.Y));
+        }
+    }
+
+    [Fact]
     public void Carousel_turns_a_page_on_a_flick_and_stays_within_its_panels()
     {
         var scroll = List(400f);

@@ -186,8 +186,8 @@ public sealed partial class ContentLint
         Text(ability.DescKey);
         for (var level = 1; level <= levels; level++)
         {
-            Text($"ab_{ability.ModelId}_title{(level >= AbstractPlayerAbilityData.ULTIMATE_LEVEL ? "_ult" : "")}");
-            Text($"ab_{ability.ModelId}_desc_{level}");
+            Text($"ab_{ability.TextId}_title{(level >= AbstractPlayerAbilityData.ULTIMATE_LEVEL ? "_ult" : "")}");
+            Text($"ab_{ability.TextId}_desc_{level}");
             if (ability is not IWeaponAbility)
                 Picture(ability.IconPath(level));
         }

@@ -3,11 +3,11 @@ namespace Borlex.DesignData;
 // The level records of each active kind. The numbers that grow from level to level are the arguments; the rest is the kind's own.
 internal static partial class Abilities
 {
-    private static Ability Blaster(int id, int weapon, double power, double speed)
+    private static Ability Blaster(int id, int weapon, double power, double speed, string? text = null)
     {
         return new(id, "blaster", Level(1, 1, 0.65), Level(1, 2, 0.75), Level(1.3, 2, 0.7), Level(1.3, 3, 0.7), Level(1.6, 4, 0.75),
             Level(1.9, 1, 0.11))
-        { Type = ACTIVE, Weapon = weapon };
+        { Type = ACTIVE, Weapon = weapon, Text = text };
 
         object Level(double value, int cnt, double cooldown) =>
             new { value = Math.Round(value * power, 2), cnt, cooldown, interval = 0.11, force = 4, speed };

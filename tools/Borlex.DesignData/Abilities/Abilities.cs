@@ -18,7 +18,7 @@ internal static partial class Abilities
             Shotgun(0.9, 4, 0.2)) { Type = ACTIVE, Weapon = 1201 },
         new(3, "sword", Sword(0.7, 3, 1, 1.1), Sword(0.9, 3, 1, 1), Sword(0.9, 5, 1, 1), Sword(0.9, 5, 2, 1), Sword(1.15, 5, 2, 0.9),
             Sword(1.3, 7, 3, 0.8)) { Type = ACTIVE, Weapon = 1301 },
-        Blaster(4, weapon: 1404, power: 1.2, speed: 0.45),
+        Blaster(4, weapon: 1404, power: 1.2, speed: 0.45, text: "lance"),
     ];
 
     private static Ability[] Actives =>

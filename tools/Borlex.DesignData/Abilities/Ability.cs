@@ -15,6 +15,9 @@ internal sealed record Ability(int Id, string Code, params object[] Levels)
     /// <summary>The base item of the weapon family that fires it.</summary>
     public int? Weapon { get; init; }
 
+    /// <summary>The stem of its text keys, when it is not the code.</summary>
+    public string? Text { get; init; }
+
     /// <summary>The abilities whose last level it opens.</summary>
     public string[] Evolves { get; init; } = [];
 
@@ -26,6 +29,7 @@ internal sealed record Ability(int Id, string Code, params object[] Levels)
         q = Type == null ? (int?)null : Quality,
         map = Type == null ? (int?)null : Chapter,
         equip = Weapon,
+        text = Text,
         evo = Evolves.Length > 0 ? Abilities.All.Where(other => Evolves.Contains(other.Code)).Select(other => other.Id) : null,
         levels = Levels,
     };

@@ -10,6 +10,7 @@ public sealed class RecyclingList : Component
     private int _firstRow;
     private IRecyclingSource? _source;
     private int _count;
+    private float? _bottom;
 
     [Authored] public ScrollView Scroll { get; set; } = null!;
 
@@ -20,6 +21,12 @@ public sealed class RecyclingList : Component
 
     /// <summary>A change shows with the next <see cref="UpdateData"/>.</summary>
     [Authored] public Padding Padding { get; set; }
+
+    /// <summary>
+    /// The list stretches over its parent from the top, and gives up what its rows leave bare at the bottom, so that a short
+    /// list does not stand in a mostly empty well.
+    /// </summary>
+    [Authored] public bool FitsRows { get; set; }
 
     public UiRect Content => Scroll.Content;
 
@@ -43,6 +50,8 @@ public sealed class RecyclingList : Component
     {
         _count = _source?.RowCount ?? 0;
         Content.Height = Padding.Vertical + MathF.Max(_count * Pitch - Spacing, 0f);
+        if (FitsRows)
+            Fit();
         ScrollTo(Content.AnchoredPosition.Y);
         ShowRowsInView(refill: true);
     }
@@ -59,6 +68,20 @@ public sealed class RecyclingList : Component
     {
         RowTemplate.SetActive(false);
         Scroll.OnValueChanged.AddListener(_ => ShowRowsInView(refill: false));
+    }
+
+    private void Fit()
+    {
+        var frame = Scroll.UiRect;
+        if (frame.Parent is not UiRect parent)
+            return;
+
+        Layout.Rebuild(parent);
+        _bottom ??= frame.OffsetMin.Y;
+        var room = parent.Height + frame.OffsetMax.Y - _bottom.Value;
+        var height = MathF.Min(Content.Height + frame.Height - Scroll.Viewport.Height, room);
+        frame.OffsetMin = frame.OffsetMin with { Y = parent.Height + frame.OffsetMax.Y - height };
+        Layout.Rebuild(frame);
     }
 
     private float TopOf(int index) => Padding.Top + index * Pitch;

@@ -66,6 +66,18 @@ public sealed class AbilityEffectTests
         Assert.Equal(offered.Select(one => one.ModelId).Order(), Actives.Concat(Passives.Keys).Order());
     }
 
+    [Fact]
+    public void Abilities_with_different_pictures_have_different_titles_at_every_level()
+    {
+        using var game = new GameHost().AwaitStart();
+        var clashes =
+            from level in new[] { 1, AbstractPlayerAbilityData.ULTIMATE_LEVEL }
+            from titled in Game.Static.Abilities.AllAbilities.GroupBy(one => one.Title(level))
+            where titled.Select(one => one.IconPath(level)).Distinct().Count() > 1
+            select $"{titled.Key}: {string.Join(", ", titled.Select(one => one.Id))}";
+        Assert.Empty(clashes);
+    }
+
     [Theory]
     [MemberData(nameof(ActiveCodes))]
     public void Active_ability_hurts_enemies_and_far_more_at_its_last_level(string code)
