@@ -3,6 +3,9 @@ namespace Borlex.Content;
 /// <summary>The windows that end a level.</summary>
 internal static class LevelResultTemplates
 {
+    private const float COMPACT_WRECK = 0.7f;
+    private const float COMPACT_OFFER = 206f;
+
     [Template("Windows/LevelWinWindow")]
     private static LevelWinWindow Win() => ChallengeWin<LevelWinWindow>();
 
@@ -66,30 +69,40 @@ internal static class LevelResultTemplates
         });
     }
 
+    /// <summary>
+    /// Chests, loot and suggestions share the column here, so its pieces are compact enough that the window keeps its full size
+    /// and the deals row its standard slots.
+    /// </summary>
     /// <param name="tone">The challenge's own colour marks its window apart from a chapter's.</param>
     private static T ChallengeLose<T>(Tone tone)
         where T : LevelLoseWindow, new()
     {
-        var (frame, window) = Defeat<T>(tone);
+        var (frame, window) = Defeat<T>(tone, COMPACT_WRECK);
+        frame.Body.GetComponent<ColumnLayout>()!.Spacing = Kit.GAP;
 
         // Without suggestions the panel moves down, into the middle.
         window._panel = frame.Body.On(new Vector2(0.5f, 0.55f), 0f, -80f);
         window._chests = frame.Body.Block(Surface.Plate).BossChests(frame);
         window._items = Loot(frame.Body);
-        window._offers = Offers(frame.Body);
-        window._okButton = frame.Body.Button(Tone.Green, width: 440f);
+        window._offers = Offers(frame.Body, COMPACT_OFFER);
+
+        // Shown only when there are no suggestions: with them, the player leaves by a suggestion or the close button.
+        window._okButton = frame.Body.Button(Tone.Green, width: 440f).Hidden();
         return frame.Host(window);
     }
 
-    private static (WindowFrame Frame, T Window) Defeat<T>(Tone tone)
+    /// <param name="wreck">The share of its drawn size that the wreck is shown at.</param>
+    private static (WindowFrame Frame, T Window) Defeat<T>(Tone tone, float wreck = 1f)
         where T : LevelLoseWindow, new()
     {
         var frame = Frame(tone);
-        if (tone != Tone.Red)
-            frame.Body.Label(key: "challenge").Tint(Palette.Lilac);
         var row = frame.Body.Row(16f);
-        row.Picture(Art.At("UI/Level/Wreck")).UiRect.Glow((tone == Tone.Red ? Palette.Red : Palette.Violet).WithAlpha(0.16f), 700f);
+        var picture = row.Picture(Art.At("UI/Level/Wreck"));
+        picture.Sized(picture.UiRect.Width * wreck, picture.UiRect.Height * wreck).UiRect
+            .Glow((tone == Tone.Red ? Palette.Red : Palette.Violet).WithAlpha(0.16f), 700f * wreck);
         var times = row.Column(0f).WithWidth(420f);
+        if (tone != Tone.Red)
+            times.Label(key: "challenge").Tint(Palette.Lilac);
         times.Label(Kit.BODY, "time_survived").Tint(Palette.Muted);
         var (current, best) = (times.Caption(112f), times.Caption(Kit.BODY).Tint(Palette.Gold));
         return (frame, new T { _title = frame.Title, _currentTry = current, _bestTry = best });
@@ -136,11 +149,11 @@ internal static class LevelResultTemplates
         return (column.Add(panel), ok);
     }
 
-    private static OffersOnLoseView Offers(UiRect parent)
+    private static OffersOnLoseView Offers(UiRect parent, float rowHeight = 232f)
     {
         var panel = parent.Block(Surface.Panel).Named("Offers").Pad(32f, 32f, 28f, 44f);
         var title = panel.Label();
-        var row = panel.Strip(Surface.Card).WithHeight(232f).Hidden();
+        var row = panel.Strip(Surface.Card).WithHeight(rowHeight).Hidden();
         var evolve = row.Slot(Rarity.Rare, 148f).UiRect.Hidden();
         var equipment = row.EquipmentCard(148f).Hidden();
         var texts = row.Column(4f).Align(Anchor.Left);

@@ -74,6 +74,20 @@ public sealed class LevelResultTests : WindowTest
     }
 
     [Fact]
+    public void Challenge_loss_with_suggestions_keeps_full_size_and_is_left_by_a_row_or_the_close_button()
+    {
+        LevelLoseWindow.Of(null, new GameStats(User.Challenge.Map!), [new(Gold, 10)], null);
+        var window = Host.AwaitWindow<ChallengeLevelLoseWindow>();
+        Host.Run(0.5f);
+
+        var body = window.GetComponentsInChildren<ScaleFitterRectToMaxSize>().Single().UiRect;
+        var rows = window.GetComponentsInChildren<OfferOnLoseItemView>();
+        Assert.Equal(
+            (OffersOnLoseView.MAX_ITEMS, 1f, false, true),
+            (rows.Count, body.LocalScale.Y, window._okButton.SceneObject.ActiveInHierarchy, window.GetComponentsInChildren<WindowCloser>().Any(closer => closer._btn?.SceneObject.ActiveInHierarchy == true)));
+    }
+
+    [Fact]
     public void Lost_run_longer_than_the_record_is_shown_as_the_best()
     {
         User.LevelData.Update(new ServerLevelData { BestTry = new() { [1] = 75 } });
