@@ -64,9 +64,13 @@ public sealed class Bot(GameHost host)
         AbilityTrainWindow upgrades => upgrades._okButton,
         LevelRevivalWindow { CanRevivalForItem: true } revival => revival._buyButton,
         WaveWinWindow rest => rest._okButton,
-        LevelResultWindow result => result._okButton,
+        LevelResultWindow result => DeclineOf(result) ?? result._okButton,
         _ => null,
     };
+
+    /// <summary>While the loot may be doubled, the way on is to decline.</summary>
+    private static BasicButton? DeclineOf(LevelResultWindow window) =>
+        window.GetComponentInChildren<DoubleRewardPanel>() is { _declineButton: { IsActiveAndEnabled: true } decline } ? decline : null;
 
     private static int Appeal(AbilityItemView card) => card.Ability switch
     {

@@ -13,6 +13,19 @@ public sealed class WholeLevelTests
         Assert.Equal((2, true), (Game.User.PlayerData.ChapterId, Game.IsInMenu));
     }
 
+    // With seed 3 the win offers to double the loot, so its OK button waits behind "Continue".
+    [Fact]
+    public void Bot_leaves_a_win_that_offers_doubling_by_continuing()
+    {
+        using var host = new GameHost(3).AwaitStart();
+        var start = Time.Now;
+
+        var report = new Bot(host).PlayLevel();
+
+        Assert.Equal((GameResult.WIN, true), (report.Result, Game.IsInMenu));
+        Assert.True(Time.Now - start < report.Seconds + 60f, $"The windows after the level took {Time.Now - start - report.Seconds} s");
+    }
+
     // A lucky run of abilities can carry a player through standing still, but it takes luck.
     [Fact]
     public void Players_who_never_steer_lose_the_first_chapter_nearly_always()
