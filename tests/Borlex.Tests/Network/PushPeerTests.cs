@@ -72,6 +72,22 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     [PeerFact]
+    public void Tcp_client_whose_write_fails_reconnects_with_every_channel()
+    {
+        var sockets = new BreakingSockets();
+        Services.Provide<ISocketFactory>(sockets);
+        UseTcpPeer(Channel("a"), Channel("b"));
+
+        // The next ping is the write that fails.
+        sockets.CutLatest();
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("Socket exception")));
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 1 && TcpPushPeer.Subscribers("b") == 1);
+        TcpPushPeer.Publish("b", GoldPush(444));
+
+        WaitFor(() => Game.User.Items.Money1 == 444);
+    }
+
+    [PeerFact]
     public void Tcp_channel_name_that_would_change_the_command_is_refused()
     {
         UseTcpPeer(Channel("a b"), Channel("c\r\nSUBSCRIBE d"), Channel("ok"));

@@ -90,11 +90,10 @@ public sealed partial class SocketController : AbstractSocketController
         }
         catch (IOException error)
         {
+            // A connection that failed a write is done for, whatever it says of itself; the new one gets every channel back.
             GameLogger.Warning($"{TAG} Socket exception: {error.Message}");
-            SafeDisconnect(DISCONNECT_SEND_SOCKET);
-            var resend = Send(text);
-            resend.Catch(_ => Reconnect(++_reconnectRun, RECONNECT_SECONDS));
-            return resend;
+            SafeReconnect(DISCONNECT_SEND_SOCKET, 0);
+            return Send(text);
         }
         catch (Exception error)
         {
