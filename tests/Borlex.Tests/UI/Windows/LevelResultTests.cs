@@ -73,18 +73,23 @@ public sealed class LevelResultTests : WindowTest
         Assert.IsType<EvolveScreen>(Menu.CurrentScreen);
     }
 
-    [Fact]
-    public void Challenge_loss_with_suggestions_keeps_full_size_and_is_left_by_a_row_or_the_close_button()
+    [Theory]
+    [InlineData(true, OffersOnLoseView.MAX_ITEMS)]
+    [InlineData(false, 0)]
+    public void Challenge_loss_keeps_full_size_and_shows_OK_only_without_suggestions(bool areWanted, int rowCount)
     {
+        Game.Settings.OffersInLevelLose = areWanted;
         LevelLoseWindow.Of(null, new GameStats(User.Challenge.Map!), [new(Gold, 10)], null);
         var window = Host.AwaitWindow<ChallengeLevelLoseWindow>();
         Host.Run(0.5f);
 
+        // With suggestions the player leaves by one of them or by the close button.
         var body = window.GetComponentsInChildren<ScaleFitterRectToMaxSize>().Single().UiRect;
-        var rows = window.GetComponentsInChildren<OfferOnLoseItemView>();
+        var rows = window.GetComponentsInChildren<OfferOnLoseItemView>().Where(row => row.SceneObject.ActiveInHierarchy);
         Assert.Equal(
-            (OffersOnLoseView.MAX_ITEMS, 1f, false, true),
-            (rows.Count, body.LocalScale.Y, window._okButton.SceneObject.ActiveInHierarchy, window.GetComponentsInChildren<WindowCloser>().Any(closer => closer._btn?.SceneObject.ActiveInHierarchy == true)));
+            (rowCount, 1f, !areWanted, true),
+            (rows.Count(), body.LocalScale.Y, window._okButton.SceneObject.ActiveInHierarchy,
+                window.GetComponentsInChildren<WindowCloser>().Any(closer => closer._btn?.SceneObject.ActiveInHierarchy == true)));
     }
 
     [Fact]
