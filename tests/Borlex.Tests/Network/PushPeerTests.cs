@@ -169,6 +169,20 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     [PeerFact]
+    public void Web_socket_closes_in_the_background_and_comes_back_with_its_channels()
+    {
+        UseWebSocketPeer(Channel("a"), Channel("b"));
+
+        Application.SetBackground(true);
+        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 0 && WebSocketPushPeer.Subscribers("b") == 0);
+        Application.SetBackground(false);
+        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1 && WebSocketPushPeer.Subscribers("b") == 1);
+        WebSocketPushPeer.Publish("b", GoldPush(555));
+
+        WaitFor(() => Game.User.Items.Money1 == 555);
+    }
+
+    [PeerFact]
     public void Frozen_web_socket_server_is_left_for_a_new_connection()
     {
         UseWebSocketPeer(Channel("a"));
