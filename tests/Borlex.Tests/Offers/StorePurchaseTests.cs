@@ -101,6 +101,20 @@ public sealed class StorePurchaseTests : IDisposable
         Assert.Equal((true, null), (Game.Mobile.Purchases.IsInitedAndRefreshed, GameHost.Store.Dialog));
     }
 
+    [Fact]
+    public void A_store_that_gives_no_transaction_id_has_each_purchase_credited()
+    {
+        for (var purchase = 0; purchase < 2; purchase++)
+        {
+            Ask();
+            _host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+            Product.Receipt = $"{{\"Store\": \"Pretend\", \"Payload\": \"pretend-receipt:{Product.Id}\"}}";
+            _host.Run(1f);
+        }
+
+        Assert.Equal((FIRST_PURCHASE_GEMS * 3 / 2, 2, false), (Credited, Game.User.Bank.GetBuyCount(Position), Product.HasReceipt));
+    }
+
     private static void Buy() => Game.User.Bank.Buy(Position, new ShopMetaPayment(Position, needScreenReward: true, x: 1));
 
     private void Ask()

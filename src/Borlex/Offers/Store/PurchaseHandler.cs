@@ -50,6 +50,16 @@ public sealed class PurchaseHandler
         log($"{tag} Exception {productId}. {error?.Message}");
     }
 
+    /// <summary>
+    /// A purchase without a transaction id cannot be told from the next one of its product, so it counts as credited only while no
+    /// later purchase of that product awaits its crediting.
+    /// </summary>
+    private static bool WasCredited(string productId, string orderId)
+    {
+        var pays = Load();
+        return pays.Exists(pay => pay.Pos == productId && pay.OrderId == orderId) && (orderId != "" || !pays.Exists(Awaits(productId)));
+    }
+
     private static Predicate<PayData> Awaits(string productId) => pay => pay is { Id: not 0, OrderId: null } && pay.Pos == productId;
 
     private static List<PayData> Load()
@@ -80,7 +90,7 @@ public sealed class PurchaseHandler
         string productId, string? transactionId, Action<bool> onSuccess, Action<Exception?> onError, Func<int, Promise<BaseApiResponse>> send)
     {
         var orderId = transactionId ?? "";
-        if (Load().Exists(pay => pay.Pos == productId && pay.OrderId == orderId))
+        if (WasCredited(productId, orderId))
         {
             // The game was closed between the crediting and the store's confirmation.
             onSuccess(true);
