@@ -18,8 +18,9 @@ public sealed class GoalHandlerTests : NetworkTest
         Assert.Equal(task.RewardStars, period.Stars);
 
         var chest = Game.Static.GameTasksRewards[GameTaskDuration.DAILY][0];
+        var open = new GameTaskGetChestRewardOperation(0, GameTaskDuration.DAILY);
         period.Stars = chest.Stars - 1;
-        Assert.Equal($"not enough stars: {chest.Stars - 1}/{chest.Stars}", Refusal(new GameTaskGetChestRewardOperation(0, GameTaskDuration.DAILY)));
+        Assert.Equal($"not enough stars: {chest.Stars - 1}/{chest.Stars}", Refusal(open));
 
         period.Stars = chest.Stars;
         Assert.NotEmpty(Perform(new GameTaskGetChestRewardOperation(0, GameTaskDuration.DAILY)).GetDrop()!);
