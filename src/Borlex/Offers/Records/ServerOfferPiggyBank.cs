@@ -53,10 +53,13 @@ public sealed class ServerOfferPiggyBank : ServerOffer
 
     public bool IsFull => Count >= MaxCount;
 
-    public void Add(int value)
+    /// <summary>Returns the coins that fitted below the top.</summary>
+    public int Add(int value)
     {
-        Count = Math.Min(value + (Count ?? MinCount ?? 0), MaxCount ?? 0);
+        var held = Count ?? MinCount ?? 0;
+        Count = Math.Min(value + held, MaxCount ?? 0);
         if (IsFull)
             CompleteTime = GameTime.Now + TimeToPickUp;
+        return Math.Max(0, Count.Value - held);
     }
 }

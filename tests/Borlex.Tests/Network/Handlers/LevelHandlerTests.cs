@@ -51,6 +51,17 @@ public sealed class LevelHandlerTests : NetworkTest
     }
 
     [Fact]
+    public void Piggy_bank_near_its_top_answers_only_the_coins_it_took()
+    {
+        SendOffer(4, """{"type": "pb", "item": 2, "pace": 7, "min": 0, "max": 100, "c": 90}""");
+
+        var answer = Play(GameResult.WIN);
+
+        var stored = Profile.GetOffers()[4]!.ToObject<ServerOfferPiggyBank>()!;
+        Assert.Equal((100, 10), (stored.Count, answer.PBCounts?[4]));
+    }
+
+    [Fact]
     public void One_time_wave_rewards_are_paid_in_the_first_run_only()
     {
         var patterns = FirstMap.GetWavePatterns().ToList();

@@ -125,8 +125,7 @@ public sealed class LevelEndOperationHandler(LocalServiceProvider provider)
         if (!offers.TryGetOfferData<ServerOfferPiggyBank>(ServerOfferPiggyBank.TYPE, out var id, out var piggyBank) || piggyBank.IsFull)
             return;
 
-        var coins = (piggyBank.CountPerMinute ?? 0) * (request.RunTime / (int)TimeSpan.SecondsPerMinute);
-        piggyBank.Add(coins);
+        var coins = piggyBank.Add((piggyBank.CountPerMinute ?? 0) * (request.RunTime / (int)TimeSpan.SecondsPerMinute));
         response.PBCounts = new() { [id] = coins };
         offers.SaveOfferData(id, piggyBank, response);
     }

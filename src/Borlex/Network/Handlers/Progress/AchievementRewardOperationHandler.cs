@@ -1,6 +1,6 @@
 namespace Borlex.Network;
 
-/// <summary>Pays an achievement's level and starts the next. That the level is complete is for the client to check.</summary>
+/// <summary>Pays an achievement's completed level and starts the next.</summary>
 public sealed class AchievementRewardOperationHandler(LocalServiceProvider provider)
     : OperationHandler<AchievementRewardOperation.Request, BaseApiResponse>(provider)
 {
@@ -16,6 +16,8 @@ public sealed class AchievementRewardOperationHandler(LocalServiceProvider provi
 
         if (design.Levels.ElementAtOrDefault(achievement.Level) is not { } level)
             return Error(response, "no level");
+        if (achievement.Progress < level.Value)
+            return Error(response, $"not completed: {achievement.Progress}/{level.Value}");
 
         achievement.Level++;
         achievement.Progress = 0;

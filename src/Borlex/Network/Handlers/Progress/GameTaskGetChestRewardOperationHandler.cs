@@ -1,6 +1,6 @@
 namespace Borlex.Network;
 
-/// <summary>Opens a period's chest. That it is earned and not yet taken is for the client to check.</summary>
+/// <summary>Opens a period's chest once its stars are collected, and only once.</summary>
 public sealed class GameTaskGetChestRewardOperationHandler(LocalServiceProvider provider)
     : OperationHandler<GameTaskGetChestRewardOperation.Request, BaseApiResponse>(provider)
 {
@@ -10,6 +10,10 @@ public sealed class GameTaskGetChestRewardOperationHandler(LocalServiceProvider 
         var period = LocalData.GetGameTasks().Data.GetValueOrDefault(request.Type);
         if (period == null || chests == null || request.Id < 0 || request.Id >= chests.Count)
             return Error(response, "Out of range");
+        if (period.GotRewards?.ElementAtOrDefault(request.Id) > 0)
+            return Error(response, $"Chest {request.Id} already taken");
+        if ((period.Stars ?? 0) < chests[request.Id].Stars)
+            return Error(response, $"not enough stars: {period.Stars ?? 0}/{chests[request.Id].Stars}");
 
         if (chests[request.Id].Reward is { Count: > 0 } items)
             LocalData.DropItems(items, request.Action, response);
