@@ -112,6 +112,19 @@ public sealed class WholeLevelTests
     }
 
     [Fact]
+    public void Level_quit_after_a_wave_was_paid_goes_on_with_the_next_wave()
+    {
+        using var fight = new Skirmish();
+        fight.Quiet(seconds: 1);
+        fight.Host.AwaitWindow<WaveWinWindow>();
+
+        Resume(fight.Host);
+        fight.Host.RunUntil(() => ((WavesControllerNew)GameHost.Level.WavesController).CurrentWavePattern != null);
+
+        Assert.Equal(1, GameHost.Level.Stats.CurrentWaveIndex);
+    }
+
+    [Fact]
     public void Leaving_at_any_step_of_a_boss_fight_logs_nothing()
     {
         using var host = GameHost.Veteran();
