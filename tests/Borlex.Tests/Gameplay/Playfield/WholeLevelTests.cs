@@ -112,6 +112,34 @@ public sealed class WholeLevelTests
     }
 
     [Fact]
+    public void Level_quit_after_a_wave_was_paid_goes_on_with_the_next_wave()
+    {
+        using var fight = new Skirmish();
+        fight.Quiet(seconds: 1);
+        fight.Host.AwaitWindow<WaveWinWindow>();
+
+        Resume(fight.Host);
+        fight.Host.RunUntil(() => ((WavesControllerNew)GameHost.Level.WavesController).CurrentWavePattern != null);
+
+        Assert.Equal(1, GameHost.Level.Stats.CurrentWaveIndex);
+    }
+
+    // The design data that came since may lack the map.
+    [Fact]
+    public void Saved_level_of_a_map_that_is_gone_is_not_offered_and_the_start_goes_on()
+    {
+        using var host = GameHost.InMenu();
+        FileResourcesLoader.NoGroup().SaveJsonString(GameSaver.SAVE_FILE_NAME, """{"map_id":999999,"sv":true,"cwi":2}""");
+
+        host.Restart().AwaitStart();
+        host.Run(1f);
+
+        Assert.Empty(Scene.FindAll<InfoWindow>());
+        Assert.True(GameSaver.SaveExists);
+        host.AssertClean();
+    }
+
+    [Fact]
     public void Leaving_at_any_step_of_a_boss_fight_logs_nothing()
     {
         using var host = GameHost.Veteran();

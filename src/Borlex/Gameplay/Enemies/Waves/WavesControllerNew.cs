@@ -31,6 +31,7 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
 
         DestroyBerserkAura();
         waveWinShown = false;
+        Stats.IsWavePaid = false;
         Stats.CurrentWaveIndex++;
         CurrentWavePattern = pattern;
         Stats.SetCurrentWaveId(Playfield, pattern.Data.Id);
@@ -119,6 +120,7 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
         {
             Game.User.Ads.OnWaveEnd();
             Stats.OnCollectItems(answer.Reward);
+            Stats.IsWavePaid = true;
             Game.ServerDataUpdater.Update(answer);
             if (WaveWinWindow.Of(this, answer.Reward) == null)
                 ForceNextWave();

@@ -28,8 +28,17 @@ public sealed class GameSaver
 
     private static FileVersionsByGroup Store => FileResourcesLoader.NoGroup();
 
-    /// <summary>None when the file is missing or cannot be read.</summary>
-    public static GameStats? LoadSavedGameStats() => Store.LoadJsonFromFile<GameStats>(SAVE_FILE_NAME);
+    /// <summary>None when the file is missing or cannot be read, or names a map that the design data no longer has.</summary>
+    public static GameStats? LoadSavedGameStats()
+    {
+        if (Store.LoadJsonFromFile<GameStats>(SAVE_FILE_NAME) is not { } stats)
+            return null;
+        if (Game.Static.Maps.Get(stats.MapId) != null)
+            return stats;
+
+        GameLogger.Warning($"[GameSaver] The saved level's map {stats.MapId} is gone");
+        return null;
+    }
 
     public static Promise RemoveSavedFile()
     {

@@ -32,8 +32,17 @@ public sealed partial class GameStats
     [JsonProperty("t")]
     public List<List<SaveTileData?>>? Tiles { get; set; }
 
-    [JsonProperty("cwi")]
     public int CurrentWaveIndex { get; set; } = NO_WAVE;
+
+    /// <summary>The current wave is won and its reward paid, so that a resumed run goes on with the next one.</summary>
+    public bool IsWavePaid { get; set; }
+
+    [JsonProperty("cwi")]
+    private int SavedWaveIndex
+    {
+        get => IsWavePaid ? CurrentWaveIndex + 1 : CurrentWaveIndex;
+        set => CurrentWaveIndex = value;
+    }
 
     [JsonProperty("cw")]
     public int CurrentWaveId { get; private set; }
