@@ -29,6 +29,22 @@ public sealed class BossFightTests
         Assert.Empty(fight.Host.Errors);
     }
 
+    [Fact]
+    public void Pieces_of_an_enemy_split_as_the_boss_comes_are_brought_down_once_it_falls_and_the_level_is_won()
+    {
+        // Armed: once the last boss has fallen, no enemy comes for the vehicle by itself.
+        using var fight = new Skirmish().Play(new LevelWavePatternData { Duration = 1000 }).Dig(9).Toughen();
+        var stats = fight.Playfield.Stats;
+        fight.Spawn("slime", y: 16);
+        fight.JumpTo(^1);
+        var boss = fight.AwaitBoss();
+        Assert.True(fight.Playfield.Enemies.Count > 1, "the slime should have split when the field was cleared");
+
+        boss.Die();
+        fight.RunUntil(() => stats.IsEnded, maxSeconds: 15);
+        Assert.Equal(GameResult.WIN, stats.Result);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

@@ -42,6 +42,32 @@ public sealed class AbilityWindowTests : LevelTest
     }
 
     [Fact]
+    public void Reroll_is_not_sold_once_it_could_only_deal_the_same_cards()
+    {
+        var abilities = Level.Player.Abilities;
+        Assert.True(Choice().Contains(true));
+
+        foreach (var ability in UnitAbilities.PickableAbilities.Where(one => one.Type != PlayerAbilityType.FILLER))
+        {
+            while (abilities.Use(ability))
+            {
+            }
+        }
+
+        Assert.Equal([false, false], Choice());
+
+        bool[] Choice()
+        {
+            abilities.ShowUpgrade(1);
+            var window = Host.AwaitWindow<AbilitySelectWindow>();
+            bool[] sold = [window._shuffleAdButton.SceneObject.ActiveSelf, window._shuffleButton.SceneObject.ActiveSelf];
+            Host.Tap(window.Views[0]);
+            Host.Run(1.5f);
+            return sold;
+        }
+    }
+
+    [Fact]
     public void Level_that_ends_during_the_pick_leaves_no_window_and_no_lock()
     {
         Host.Tap(Offer().Views[0]);

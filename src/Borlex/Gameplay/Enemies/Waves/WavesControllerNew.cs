@@ -76,16 +76,15 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
         if (CurrentWavePattern == null)
             ForceNextWave();
         else if (CurrentWavePattern.IsCompleted)
-            FinishWave(CurrentWavePattern);
+            FinishWave();
     }
 
-    private void FinishWave(WavePattern pattern)
+    private void FinishWave()
     {
+        // A boss wave comes here only once its fight is over: what is left of it then, such as the pieces of a split enemy, would
+        // otherwise keep away from the vehicle that the last boss has made untouchable, and the level would never end.
         if (Playfield.Enemies.Count > 0)
         {
-            if (pattern.Data.Type == PatternType.BOSS)
-                return;
-
             ShowFinishThemHint();
             CreateBerserkAura();
             CallStragglers();

@@ -52,6 +52,13 @@ public sealed partial class UnitAbilities
         return offers.Count > 0 ? offers : [.. fillers.Select(Game.Static.Abilities.GetByType).OfType<AbstractPlayerAbilityData>()];
     }
 
+    /// <summary>Whether another draw could bring an ability that is not among <paramref name="shown"/>.</summary>
+    public bool HasOtherOffers(IEnumerable<AbstractPlayerAbilityData> shown)
+    {
+        var maxLevel = Game.Settings.GetMaxAbilityLevelForBoss(Stats.DefeatedBossesCount);
+        return GetAvailableAbilitiesByType(int.MaxValue, [.. shown], PlayerAbilityType.UNKNOWN, Stats.AbilityQuality, maxLevel).Count > 0;
+    }
+
     /// <summary>Up to <paramref name="count"/> random abilities that are not in <paramref name="res"/>; UNKNOWN is either type.</summary>
     private List<AbstractPlayerAbilityData> GetAvailableAbilitiesByType(
         int count, List<AbstractPlayerAbilityData> res, PlayerAbilityType type, int quality, int maxLevel)

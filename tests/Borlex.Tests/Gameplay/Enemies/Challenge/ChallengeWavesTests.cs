@@ -48,6 +48,22 @@ public sealed class ChallengeWavesTests : ChallengeTest
     }
 
     [Fact]
+    public void Boss_reached_in_the_pause_after_a_revival_still_comes_and_is_fought_before_the_run_is_won()
+    {
+        Start();
+        var boss = Waves.Waves!.First(wave => wave.IsBossFight);
+        Waves.Waves!.RemoveAll(wave => wave.IsBossFight && wave != boss);
+        Arena.Player.Position = Arena.Center.RoundToInt();
+        Arena.Revival(1f, decrement: false);
+
+        Host.RunUntil(() => Waves.BossUnitView.Value != null, 20f);
+        Assert.Equal(GameResult.UNDEFINED, Arena.Stats.Result);
+        Waves.BossUnitView.Value!.Die();
+        Host.RunUntil(() => Arena.Stats.Result == GameResult.WIN, 3f);
+        Assert.Equal(1, Arena.Stats.DefeatedBossesCount);
+    }
+
+    [Fact]
     public void Lost_run_is_never_won_after()
     {
         Start();

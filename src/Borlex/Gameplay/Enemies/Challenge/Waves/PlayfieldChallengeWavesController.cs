@@ -26,6 +26,12 @@ public sealed class PlayfieldChallengeWavesController : PlayfieldWavesController
     private GameStats Stats => base.Playfield.Stats;
 
     /// <summary>
+    /// A boss wave leaves the list as it starts, but its boss comes only at the wave's first spawn, which the pause after a revival
+    /// holds back: until then the wave stands, and the run is not won.
+    /// </summary>
+    private bool IsBossComing => CurrentWave.Value is { Data.IsBossFight: true } wave && wave.Units.Exists(unit => unit.IsBoss);
+
+    /// <summary>
     /// The wave for a player at <paramref name="distance"/> from the centre: one further on for each 1/n of the radius that he is in,
     /// the last one near the middle, but never past the first boss wave that is still to be fought. None for an empty list.
     /// </summary>
@@ -101,7 +107,7 @@ public sealed class PlayfieldChallengeWavesController : PlayfieldWavesController
         if (playfield == null)
             return;
 
-        if (!waves.Exists(wave => wave.IsBossFight) && !IsBossFight)
+        if (!waves.Exists(wave => wave.IsBossFight) && !IsBossFight && !IsBossComing)
         {
             Stats.OnWin();
             Utils.Wait(WIN_DELAY, base.Playfield, ignoreTimeScale: true).Then(Game.Instance.EndGame);
@@ -109,7 +115,7 @@ public sealed class PlayfieldChallengeWavesController : PlayfieldWavesController
         }
 
         var distance = Vector2.Distance(playfield.Player.Position, playfield.Center);
-        if (ChooseWave(waves, distance, playfield.RadiusOnStart) is not { } wave || CurrentWave.Value?.Data == wave)
+        if (IsBossComing || ChooseWave(waves, distance, playfield.RadiusOnStart) is not { } wave || CurrentWave.Value?.Data == wave)
             return;
 
         // A boss that came up during another's fight would be used up unfought, and the run won without it.

@@ -66,10 +66,13 @@ public class AbilitySelectWindow : AbilityCardsWindow
     private void DrawButtons()
     {
         _shuffleShopItem = Game.Settings.GetAbilityShuffleShopItem(_shuffleCount);
-        var isAd = _shuffleShopItem is { IsAd: true };
+
+        // A reroll that could only deal the same cards again is not sold.
+        var canReroll = RunAbilities.Current?.HasOtherOffers(Views.Select(card => card.Ability)) == true;
+        var isAd = canReroll && _shuffleShopItem is { IsAd: true };
         _shuffleAdButton.SetActive(isAd);
         _noAdsButton.SetActive(isAd && !Game.User.Ads.IsNoAdsBought.Value);
-        _shuffleButton.SetActive(_shuffleShopItem is { IsAd: false });
+        _shuffleButton.SetActive(canReroll && _shuffleShopItem is { IsAd: false });
         _shuffleAdButton.Bind("ability_shuffle", BuyCurrentShopItem);
         _shuffleButton.Bind("ability_shuffle", BuyCurrentShopItem);
         _price.SetItemCount(_shuffleShopItem?.Price);
@@ -86,7 +89,7 @@ public class AbilitySelectWindow : AbilityCardsWindow
             return;
 
         _shuffleCount++;
-        DrawButtons();
         DrawViews();
+        DrawButtons();
     });
 }
