@@ -127,7 +127,7 @@ public sealed partial class Game
         return ServiceProvider.Perform(operation).Map<ChestRewards?>(answer =>
         {
             var reward = answer.Reward ?? [];
-            stats.OnCollectItems(reward);
+            stats.OnCreditedItems(reward);
             return new ChestRewards { [stats.CurrentWaveIndex] = reward };
         });
     }

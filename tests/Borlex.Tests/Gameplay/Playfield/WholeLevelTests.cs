@@ -124,6 +124,28 @@ public sealed class WholeLevelTests
         Assert.Equal(1, GameHost.Level.Stats.CurrentWaveIndex);
     }
 
+    // The reward is credited as the wave ends; the level's end credits only what was picked up, though the haul shows both.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Wave_reward_is_credited_once_though_the_haul_shows_it(bool isResumed)
+    {
+        using var fight = new Skirmish();
+        fight.Quiet(seconds: 1);
+        fight.Host.AwaitWindow<WaveWinWindow>();
+        if (isResumed)
+            Resume(fight.Host);
+        var (gold, stats) = (Game.User.Items.Money1, GameHost.Level.Stats);
+        var shown = stats.Collect.Single(entry => entry.Item == Game.Static.Items.Money1).Count;
+
+        stats.AddMoney(7);
+        stats.Result = GameResult.LOSE;
+        Game.Instance.EndGame();
+        var haul = fight.Host.AwaitWindow<LevelLoseWindowNew>();
+
+        Assert.Equal((gold + 7, shown + 7), (Game.User.Items.Money1, haul.Shown.Single(entry => entry.Item == Game.Static.Items.Money1).Count));
+    }
+
     // The design data that came since may lack the map.
     [Fact]
     public void Saved_level_of_a_map_that_is_gone_is_not_offered_and_the_start_goes_on()

@@ -118,7 +118,7 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
         return Game.ServiceProvider.RequestPromise(operation, needLock: true).Then(answer =>
         {
             Game.User.Ads.OnWaveEnd();
-            Stats.OnCollectItems(answer.Reward);
+            Stats.OnCreditedItems(answer.Reward);
             Stats.IsWavePaid = true;
             Game.ServerDataUpdater.Update(answer);
             if (WaveWinWindow.Of(this, answer.Reward) == null)

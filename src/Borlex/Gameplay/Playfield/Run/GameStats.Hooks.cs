@@ -52,6 +52,16 @@ public sealed partial class GameStats
             OnCollectItems(itemCount.Item, itemCount.Count);
     }
 
+    /// <summary>Items that the server has credited already, such as a won wave's reward: they show with the run's haul only.</summary>
+    public void OnCreditedItems(IEnumerable<ItemCount> items)
+    {
+        foreach (var count in items.Where(count => count.Item != null))
+        {
+            OnCollectItems(count.Item, count.Count);
+            _credited[count.Item!] = _credited.GetValueOrDefault(count.Item!) + count.Count;
+        }
+    }
+
     public void AddMoney(int count) => OnCollectItems(Game.Static.Items.Money1, count);
 
     public void AddExp(int count) => OnCollectItems(Game.Static.Items.Exp, count);

@@ -10,8 +10,14 @@ public sealed partial class GameStats
 
     private readonly OrderedDictionary<Item, ReactiveProperty<int>> _collected = [];
 
+    /// <summary>The part of what was collected that the server credited as it came, such as the rewards of won waves.</summary>
+    private readonly Dictionary<Item, int> _credited = [];
+
     [JsonProperty("ci")]
     private List<ItemCount>? _collectedItemsForSave;
+
+    [JsonProperty("cri")]
+    private List<ItemCount>? _creditedItemsForSave;
 
     public GameStats()
     {
@@ -127,6 +133,10 @@ public sealed partial class GameStats
     public List<ItemCount> Collect =>
         [.. _collected.Where(entry => entry.Value.Value > 0).Select(entry => new ItemCount(entry.Key, entry.Value.Value))];
 
+    /// <summary>What the level's end has yet to credit: the collected items but those credited as they came.</summary>
+    public List<ItemCount> Uncredited =>
+        [.. Collect.Select(count => new ItemCount(count.Item, count.Count - _credited.GetValueOrDefault(count.Item!))).Where(count => count.Count > 0)];
+
     public int DefeatedTotal => DefeatedMiniBossesCount + DefeatedMonstersCount + DefeatedBossesCount;
 
     public bool IsEnded => Result != GameResult.UNDEFINED;
@@ -148,7 +158,8 @@ public sealed partial class GameStats
         (Map.IsChallenge ? challenge : common).ElementAtOrDefault(RevivalCountUsed)?.ShopItem;
 
     [OnSerializing]
-    private void OnSerializing(StreamingContext context) => _collectedItemsForSave = Collect;
+    private void OnSerializing(StreamingContext context) =>
+        (_collectedItemsForSave, _creditedItemsForSave) = (Collect, [.. _credited.Select(entry => new ItemCount(entry.Key, entry.Value))]);
 
     [OnDeserialized]
     private void OnDeserialized(StreamingContext context)
@@ -157,5 +168,10 @@ public sealed partial class GameStats
         if (CurrentWaveIndex > NO_WAVE)
             CurrentWaveIndex--;
         OnCollectItems(_collectedItemsForSave ?? []);
+        foreach (var count in _creditedItemsForSave ?? [])
+        {
+            if (count.Item != null)
+                _credited[count.Item] = _credited.GetValueOrDefault(count.Item) + count.Count;
+        }
     }
 }

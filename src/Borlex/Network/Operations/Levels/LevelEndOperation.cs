@@ -9,7 +9,7 @@ public sealed class LevelEndOperation(LevelEndOperation.Request request)
         {
             Map = stats.MapId,
             Result = stats.Result,
-            Collect = stats.Collect,
+            Collect = stats.Uncredited,
             MonstersDefeated = stats.DefeatedMonstersCount,
             MiniBossesDefeated = stats.DefeatedMiniBossesCount,
             BossesDefeated = stats.DefeatedBossesCount,
