@@ -34,8 +34,7 @@ internal static partial class Curves
 
     public static int RunExp(int chapter, bool isWon) => (isWon ? 100 : 40) * chapter;
 
-    // A wave's reward is credited twice, so the files hold half of it.
-    public static int WaveCoins(int chapter, int waves) => Tidy(RunCoins(chapter) * WAVE_SHARE / waves / 2);
+    public static int WaveCoins(int chapter, int waves) => Tidy(RunCoins(chapter) * WAVE_SHARE / waves);
 
     public static int WaveScrolls(int chapter, int wave, int waves) => (4 + chapter + wave) / waves;
 
