@@ -248,6 +248,9 @@ public sealed class PushPeerTests : NetworkTest
 
     private void UseWebSocketPeer(params ServerSocketChannel[] channels)
     {
+        // The server would hand an earlier test's last message on one channel to a socket that listens to several.
+        foreach (var channel in channels)
+            WebSocketPushPeer.Delete(channel.Name!);
         Services.Provide(WebSocketPushPeer.ClientSockets);
         UserSockets.Init(WebSocketPushPeer.Settings);
         Subscribe(channels);

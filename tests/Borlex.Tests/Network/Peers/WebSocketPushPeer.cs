@@ -30,6 +30,14 @@ internal static partial class WebSocketPushPeer
         answer.EnsureSuccessStatusCode();
     }
 
+    /// <summary>Forgets the channel and the messages it keeps.</summary>
+    public static void Delete(string channel)
+    {
+        using var answer = Publisher.Value.Send(new HttpRequestMessage(HttpMethod.Delete, Address(Uri.EscapeDataString(channel))));
+        if (answer.StatusCode != HttpStatusCode.NotFound)
+            answer.EnsureSuccessStatusCode();
+    }
+
     public static int Subscribers(string channel)
     {
         using var answer = Publisher.Value.Send(new HttpRequestMessage(HttpMethod.Get, Address(channel)));
