@@ -23,6 +23,24 @@ public sealed class EquipmentTests : ProfileTest
         Assert.Equal((money, 1), (User.Items.Money1, weaponChanges));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_levelled_free_pick_is_merged_under_the_rule_of_the_first_piece(bool ownsAnotherOfItsRank)
+    {
+        Grant(Count("weapon_1_5", 1), Count("weapon_2_4", 1), Count("Money1", 5000), Count("scroll_weapon", 20));
+        if (ownsAnotherOfItsRank)
+            Grant(Count("weapon_3_4", 1));
+        var (leading, freePick) = (Equipment.Items[0], Equipment.Items[1]);
+        Equipment.SetEquipped(freePick, isWorn: true);
+        Await(Equipment.LevelUp(freePick, toMax: true));
+        var level = freePick.Level;
+
+        var result = Assert.Single(Await(Equipment.Merge([leading, freePick])) ?? []);
+
+        Assert.Equal((Item("weapon_1_6"), level, ItemType.WEAPON), (result.Item, result.Level, result.Slot));
+    }
+
     [Fact]
     public void Merge_all_makes_one_merge_per_family_and_leaves_free_picks_to_the_player()
     {

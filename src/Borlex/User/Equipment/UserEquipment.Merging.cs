@@ -34,15 +34,16 @@ public sealed partial class UserEquipment
     }
 
     /// <summary>
-    /// Merges one group and resolves with the result, or with null when the group does not fit. The result keeps the highest level;
-    /// the other pieces are recycled first.
+    /// Merges one group under the rule of its first piece, whose family the result is, and resolves with the result, or with null
+    /// when the group does not fit. The result keeps the highest level; the other pieces are recycled first.
     /// </summary>
     public Promise<List<EquipmentItem>?> Merge(IReadOnlyList<EquipmentItem> pieces)
     {
-        if (pieces.OrderByDescending(piece => piece.Level).FirstOrDefault() is not { MergeData: { } rule } basePiece
-            || pieces.Count != rule.NeedRanks.Count)
+        // A free pick may be of another family and rank, and have a rule of its own, or none; only the first piece's is the group's.
+        if (pieces.FirstOrDefault() is not { MergeData: { } rule } || pieces.Count != rule.NeedRanks.Count)
             return RequestMerges([]);
 
+        var basePiece = pieces.OrderByDescending(piece => piece.Level).First();
         var entry = ToMergeEntry(pieces, rule);
         foreach (var piece in pieces.Where(piece => piece != basePiece).ToList())
             Recycle(piece);
