@@ -53,6 +53,23 @@ public sealed class PipelineTests : NetworkTest
         Assert.False(Game.Locker.IsLockedByKey(QueryManager.REQUEST_LOCK_KEY));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Failed_request_leaves_the_screen_locked_for_the_one_behind_it(bool failedLocksToo)
+    {
+        _server.Answer = request => (string?)request["action"] == "online" ? """{"error": "Err seq 4"}""" : "{}";
+        var failed = _manager.RequestPromise(new OnlineOperation(), needLock: failedLocksToo);
+        var locking = _manager.RequestPromise(new LoadUserOperation());
+
+        Host.Settle(failed);
+        Assert.True(locking.IsPending);
+        Assert.True(Game.Locker.IsLockedByKey(QueryManager.REQUEST_LOCK_KEY));
+
+        Host.Settle(locking);
+        Assert.False(Game.Locker.IsLockedByKey(QueryManager.REQUEST_LOCK_KEY));
+    }
+
     [Fact]
     public void Invalid_pipeline_sends_nothing_and_holds_up_no_reload()
     {
@@ -167,10 +184,14 @@ public sealed class PipelineTests : NetworkTest
 
         public string Text { get; set; } = "{}";
 
+        /// <summary>When set, answers each request in place of <see cref="Text"/>.</summary>
+        public Func<JObject, string>? Answer { get; set; }
+
         protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
         {
-            Requests.Add(JObject.Parse((await request.Content!.ReadAsStringAsync(cancel))[SIGNATURE_LENGTH..]));
-            return new HttpResponseMessage(Status) { Content = new StringContent(Text) };
+            var json = JObject.Parse((await request.Content!.ReadAsStringAsync(cancel))[SIGNATURE_LENGTH..]);
+            Requests.Add(json);
+            return new HttpResponseMessage(Status) { Content = new StringContent(Answer?.Invoke(json) ?? Text) };
         }
     }
 }

@@ -92,6 +92,20 @@ public sealed class StorageTests : NetworkTest
     }
 
     [Fact]
+    public void Action_just_before_the_game_is_killed_in_the_background_stays_in_the_log()
+    {
+        Drain();
+        Perform(new AddItemsTestOperation(Gold, 100));
+
+        // A phone ends a game in the background without a word, and the profile has its gold already.
+        Application.SetBackground(true);
+        Host.Restart(killed: true);
+        WaitFor(() => Game.Instance.IsLoaded);
+
+        Assert.Single(Provider.PendingLogs, entry => (string?)entry["req"]?["action"] == "add_items_test");
+    }
+
+    [Fact]
     public void Refusal_takes_a_number_and_is_logged_but_saves_nothing()
     {
         var path = PathOf(LocalServiceProvider.DATA_FILE_NAME);

@@ -149,6 +149,9 @@ public sealed class GameReloader : Component
     {
         _pauseTime = GameTime.Now;
         Game.GameLogger.Save();
+
+        // The system may end the game in the background without a word, and the profile has every action saved already.
+        Game.MobileServiceProvider?.SaveLogsToFile(instant: true);
         if (Game.HasSettings)
         {
             var reloadTime = (GameTime.Now + ReloadThreshold).ConvertToDateTime() + WallClock.UtcOffset;

@@ -20,9 +20,10 @@ public sealed partial class QueryManager
 
     public ReactiveProperty<bool> IsGoodInternet { get; } = new(true);
 
-    private Promise<BaseResponse> SendRequest(OperationOptions options, HttpRequest request, Func<string, BaseResponse?> parse)
+    private Promise<BaseResponse> SendRequest(
+        OperationOptions options, ScreenHold? hold, HttpRequest request, Func<string, BaseResponse?> parse)
     {
-        var bundle = new RequestBundle(request, parse, options);
+        var bundle = new RequestBundle(request, parse, options, hold);
         _requestsQueue.Enqueue(bundle);
         Process();
         return bundle.Callback;
@@ -93,7 +94,7 @@ public sealed partial class QueryManager
         const string MESSAGE = TAG + NoInternetException.MESSAGE;
         GameLogger.Warning(MESSAGE);
         var isHeld = _isHeld = options is { NeedShowWindowError: true, NeedSendRequestOnErrorClose: true };
-        WhileQueueStands(() => OnError(options, QueryErrorType.Network, MESSAGE, needLogError: false));
+        WhileQueueStands(() => OnError(options, bundle.Hold, QueryErrorType.Network, MESSAGE, needLogError: false));
         if (!isHeld)
             Drop(new NoInternetException());
         else if (!_isHeld)
@@ -125,7 +126,8 @@ public sealed partial class QueryManager
     private static IOException TransferFailure(HttpResult result) => new($"{result.Kind} code={result.StatusCode}");
 
     /// <summary>A queued request. A resend uses the same address, sequence number and signature.</summary>
-    private sealed record RequestBundle(HttpRequest Request, Func<string, BaseResponse?> Parse, OperationOptions OperationOptions)
+    private sealed record RequestBundle(
+        HttpRequest Request, Func<string, BaseResponse?> Parse, OperationOptions OperationOptions, ScreenHold? Hold)
     {
         public Promise<BaseResponse> Callback { get; } = new();
     }

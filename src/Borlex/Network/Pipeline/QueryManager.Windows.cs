@@ -7,22 +7,6 @@ public sealed partial class QueryManager
     private const string SERVER_NOT_AVAILABLE = "server_not_available";
     private const int WINDOW_LAYER_INDEX = 1;
 
-    private static void LockScreen()
-    {
-        if (Game.Locker is not { } locker)
-            return;
-
-        locker.Lock(REQUEST_LOCK_KEY);
-        if (Game.Settings?.NEED_SHOW_LOADER_WHEN_QUERY_LOCKS_SCREEN ?? true)
-            Game.Loader?.Show();
-    }
-
-    private static void UnlockScreen()
-    {
-        Game.Locker?.Unlock(REQUEST_LOCK_KEY);
-        Game.Loader?.Hide();
-    }
-
     /// <summary>The server's copy of the profile has changed. Either choice ends the request and reloads the game.</summary>
     private static void AskWhichProfileToKeep(ServerRemoteUser remoteProfile, Promise request, Func<Promise> resend)
     {
@@ -48,9 +32,10 @@ public sealed partial class QueryManager
         }
     }
 
-    private void OnError(OperationOptions options, QueryErrorType errorType, string? message, bool needLogError = true)
+    private void OnError(OperationOptions options, ScreenHold? hold, QueryErrorType errorType, string? message, bool needLogError = true)
     {
-        UnlockScreen();
+        // Frees the screen for the error window. Only the failed request's own hold goes: another request may hold the key too.
+        hold?.Release();
         if (needLogError)
         {
             var text = $"{TAG}Query Error [{errorType}]" + (string.IsNullOrEmpty(message) ? "" : $": {message}");
@@ -91,6 +76,34 @@ public sealed partial class QueryManager
 
             _isHeld = false;
             Process();
+        }
+    }
+
+    /// <summary>A request's hold on the screen, which it gives up once, however many times its end is reported.</summary>
+    private sealed class ScreenHold
+    {
+        private bool _isReleased;
+
+        /// <summary>None when there is no screen to lock yet.</summary>
+        public static ScreenHold? Take()
+        {
+            if (Game.Locker is not { } locker)
+                return null;
+
+            locker.Lock(REQUEST_LOCK_KEY);
+            if (Game.Settings?.NEED_SHOW_LOADER_WHEN_QUERY_LOCKS_SCREEN ?? true)
+                Game.Loader?.Show();
+            return new ScreenHold();
+        }
+
+        public void Release()
+        {
+            if (_isReleased)
+                return;
+
+            _isReleased = true;
+            Game.Locker?.Unlock(REQUEST_LOCK_KEY);
+            Game.Loader?.Hide();
         }
     }
 }

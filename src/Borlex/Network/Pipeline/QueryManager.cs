@@ -40,13 +40,12 @@ public sealed partial class QueryManager : IServiceProvider
 
         Validate(operation);
         CheckMultiQuery(force: true);
-        if (needLock)
-            LockScreen();
+        var hold = needLock ? ScreenHold.Take() : null;
 
         var result = new Promise<TResponse>();
         operation.Success += OnSuccess;
         operation.Error += OnFailure;
-        Request(operation);
+        Request(operation, hold);
         return result;
 
         void OnSuccess(TResponse response)
@@ -68,8 +67,7 @@ public sealed partial class QueryManager : IServiceProvider
         {
             operation.Success -= OnSuccess;
             operation.Error -= OnFailure;
-            if (needLock)
-                UnlockScreen();
+            hold?.Release();
             if (IsLastSequenceGot)
                 _waitForLastAnswerPromise?.ResolveOnce();
         }
@@ -120,7 +118,7 @@ public sealed partial class QueryManager : IServiceProvider
             throw new ArgumentException(TAG + "Hasn't RequestObject");
     }
 
-    private void Request<TRequest, TResponse>(Operation<TRequest, TResponse> operation)
+    private void Request<TRequest, TResponse>(Operation<TRequest, TResponse> operation, ScreenHold? hold)
         where TRequest : BaseRequest
         where TResponse : BaseResponse, new()
     {
@@ -138,12 +136,12 @@ public sealed partial class QueryManager : IServiceProvider
         var body = Encoding.UTF8.GetBytes(Utils.Hash(json + GameConsts.RequestSalt) + json);
         var request = new HttpRequest(address) { Body = body, ContentType = "application/json" };
 
-        var transfer = SendRequest(operation.Options, request, text => Parse<TResponse>(operation, text));
+        var transfer = SendRequest(operation.Options, hold, request, text => Parse<TResponse>(operation, text));
         transfer.Finally(() =>
         {
             _lastGotSequence = Math.Max(_lastGotSequence, sequence);
             if (transfer.Value is TResponse response)
-                Dispatch(operation, response);
+                Dispatch(operation, response, hold);
             else
                 operation.OnError(transfer.Error);
         });
@@ -187,7 +185,7 @@ public sealed partial class QueryManager : IServiceProvider
         }
     }
 
-    private void Dispatch<TRequest, TResponse>(Operation<TRequest, TResponse> operation, TResponse response)
+    private void Dispatch<TRequest, TResponse>(Operation<TRequest, TResponse> operation, TResponse response, ScreenHold? hold)
         where TRequest : BaseRequest
         where TResponse : BaseResponse, new()
     {
@@ -200,7 +198,7 @@ public sealed partial class QueryManager : IServiceProvider
             return;
         }
 
-        OnError(operation.Options, error.Contains(ERROR_SEQUENCE) ? QueryErrorType.SecondCopy : QueryErrorType.GameLogic, error);
+        OnError(operation.Options, hold, error.Contains(ERROR_SEQUENCE) ? QueryErrorType.SecondCopy : QueryErrorType.GameLogic, error);
         operation.OnError(new ServerLogicException(error));
     }
 }
