@@ -71,6 +71,24 @@ public sealed class TutorialTests
         Assert.Equal(nameof(EquipTutor), Started(game)[^1]);
     }
 
+    [Theory]
+    [InlineData(typeof(EvolveTutor), typeof(ShopTutor))]
+    [InlineData(typeof(ShopTutor), typeof(EquipTutor))]
+    public void A_purchase_that_a_tutorial_led_to_is_not_led_to_again_after_a_quit(Type tutor, Type next)
+    {
+        using var game = Pupil();
+        Func<long> bought = tutor == typeof(ShopTutor) ? () => -Count("blue_chest_key") : () => Game.User.PlayerData.CurrentEvolve?.Id ?? 0;
+        var before = bought();
+        game.FollowTutorials(until: () => bought() > before);
+        Assert.IsType(tutor, Game.TutorController!.GetFirstActiveTutor);
+        var after = bought();
+
+        game.Restart(killed: true).AwaitStart();
+        game.FollowTutorials(until: () => next.IsInstanceOfType(Game.TutorController!.GetFirstActiveTutor));
+
+        Assert.Equal(after, bought());
+    }
+
     [Fact]
     public void A_tutorial_whose_window_does_not_come_frees_itself_and_its_lock()
     {
