@@ -90,6 +90,29 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void An_offer_whose_window_is_due_waits_for_a_tutorial_that_a_level_up_began()
+    {
+        using var game = GameHost.Veteran();
+        game.StartOffers(UserOfferShopChest.TYPE);
+        game.OpenPage<ShopScreen>();
+        Game.WindowsQueueController.TryShowOfferWindows();
+        game.Run(1f);
+        Game.User.Settings.Set(PatrolTutor.KEY, 0, needSave: false);
+        LevelUpWindow.Of(Game.User.PlayerData.LevelId)!.Close();
+
+        var offerDuringTutor = false;
+        game.FollowTutorials(until: () =>
+        {
+            offerDuringTutor |= Game.TutorController!.IsAnyTutorActive && Game.Windows.GetOpenWindow<CrateOfferWindow>() != null;
+            return !PatrolTutor.IsTutorNeed;
+        });
+        Assert.False(offerDuringTutor);
+
+        game.FollowTutorials(until: () => Game.Windows.CurrentScreen.CurrentValue is CrateOfferWindow);
+        game.AssertClean();
+    }
+
+    [Fact]
     public void A_tutorial_whose_window_does_not_come_frees_itself_and_its_lock()
     {
         using var game = Pupil();
