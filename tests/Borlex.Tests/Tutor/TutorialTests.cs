@@ -112,6 +112,24 @@ public sealed class TutorialTests
         game.AssertClean();
     }
 
+    [Theory]
+    [InlineData(nameof(EvolveTutor), null)]
+    [InlineData(nameof(PatrolTutor), nameof(PatrolWindow))]
+    public void The_back_key_neither_opens_nor_closes_a_window_under_a_tutorials_shade(string tutor, string? window)
+    {
+        using var game = Pupil();
+        game.FollowTutorials(until: () => GameHost.TutorOverlay != null && Started(game)[^1] == tutor
+            && Game.Windows.CurrentScreen.CurrentValue?.GetType().Name == window);
+        game.Run(GameHost.TAP_SECONDS);
+
+        game.Press(Key.Escape);
+        game.Run(1f);
+
+        Assert.Equal(window, Game.Windows.CurrentScreen.CurrentValue?.GetType().Name);
+        Assert.False(Game.Windows.CurrentScreen.CurrentValue is { IsClosing: true });
+        Assert.NotNull(GameHost.TutorOverlay);
+    }
+
     [Fact]
     public void A_tutorial_whose_window_does_not_come_frees_itself_and_its_lock()
     {
