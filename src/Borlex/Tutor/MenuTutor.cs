@@ -79,6 +79,16 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
 
     protected Promise ShowHandOnButton(BasicButton button, float angle) => PointAt(button, angle, button.onClick.Invoke);
 
+    /// <summary>
+    /// Presses a button that spends the player's currency, and counts the tutorial as done from then on: a tutorial that a quit
+    /// cut short runs again, and must not have the player pay a second time.
+    /// </summary>
+    protected Action Buy(BasicButton button) => () =>
+    {
+        button.onClick.Invoke();
+        SaveTutor();
+    };
+
     protected Promise PointAt(Component? target, float angle, Action? onTap = null) => PointAt(target?.UiRect, target, angle, onTap);
 
     /// <summary>Shades all but one rectangle and points at a control, until the player taps anywhere.</summary>

@@ -71,6 +71,65 @@ public sealed class TutorialTests
         Assert.Equal(nameof(EquipTutor), Started(game)[^1]);
     }
 
+    [Theory]
+    [InlineData(typeof(EvolveTutor), typeof(ShopTutor))]
+    [InlineData(typeof(ShopTutor), typeof(EquipTutor))]
+    public void A_purchase_that_a_tutorial_led_to_is_not_led_to_again_after_a_quit(Type tutor, Type next)
+    {
+        using var game = Pupil();
+        Func<long> bought = tutor == typeof(ShopTutor) ? () => -Count("blue_chest_key") : () => Game.User.PlayerData.CurrentEvolve?.Id ?? 0;
+        var before = bought();
+        game.FollowTutorials(until: () => bought() > before);
+        Assert.IsType(tutor, Game.TutorController!.GetFirstActiveTutor);
+        var after = bought();
+
+        game.Restart(killed: true).AwaitStart();
+        game.FollowTutorials(until: () => next.IsInstanceOfType(Game.TutorController!.GetFirstActiveTutor));
+
+        Assert.Equal(after, bought());
+    }
+
+    [Fact]
+    public void An_offer_whose_window_is_due_waits_for_a_tutorial_that_a_level_up_began()
+    {
+        using var game = GameHost.Veteran();
+        game.StartOffers(UserOfferShopChest.TYPE);
+        game.OpenPage<ShopScreen>();
+        Game.WindowsQueueController.TryShowOfferWindows();
+        game.Run(1f);
+        Game.User.Settings.Set(PatrolTutor.KEY, 0, needSave: false);
+        LevelUpWindow.Of(Game.User.PlayerData.LevelId)!.Close();
+
+        var offerDuringTutor = false;
+        game.FollowTutorials(until: () =>
+        {
+            offerDuringTutor |= Game.TutorController!.IsAnyTutorActive && Game.Windows.GetOpenWindow<CrateOfferWindow>() != null;
+            return !PatrolTutor.IsTutorNeed;
+        });
+        Assert.False(offerDuringTutor);
+
+        game.FollowTutorials(until: () => Game.Windows.CurrentScreen.CurrentValue is CrateOfferWindow);
+        game.AssertClean();
+    }
+
+    [Theory]
+    [InlineData(nameof(EvolveTutor), null)]
+    [InlineData(nameof(PatrolTutor), nameof(PatrolWindow))]
+    public void The_back_key_neither_opens_nor_closes_a_window_under_a_tutorials_shade(string tutor, string? window)
+    {
+        using var game = Pupil();
+        game.FollowTutorials(until: () => GameHost.TutorOverlay != null && Started(game)[^1] == tutor
+            && Game.Windows.CurrentScreen.CurrentValue?.GetType().Name == window);
+        game.Run(GameHost.TAP_SECONDS);
+
+        game.Press(Key.Escape);
+        game.Run(1f);
+
+        Assert.Equal(window, Game.Windows.CurrentScreen.CurrentValue?.GetType().Name);
+        Assert.False(Game.Windows.CurrentScreen.CurrentValue is { IsClosing: true });
+        Assert.NotNull(GameHost.TutorOverlay);
+    }
+
     [Fact]
     public void A_tutorial_whose_window_does_not_come_frees_itself_and_its_lock()
     {

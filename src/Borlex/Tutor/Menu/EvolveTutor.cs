@@ -46,5 +46,5 @@ public sealed class EvolveTutor() : MenuTutor(KEY)
         UnderLock(LOCK + "_WaitForHintShow", () => Page?.ShowHint(Page.GetItemAvailableToBuy()).Then(onShown));
 
     private Promise? ShowHandOnBuyButton(EvolveHintView? hint) =>
-        hint == null ? null : PointAt(hint.Content, hint.BtnEvolve, FROM_BELOW, hint.BtnEvolve.onClick.Invoke);
+        hint == null ? null : PointAt(hint.Content, hint.BtnEvolve, FROM_BELOW, Buy(hint.BtnEvolve));
 }

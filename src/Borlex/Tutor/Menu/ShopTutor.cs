@@ -35,5 +35,5 @@ public sealed class ShopTutor() : MenuTutor(KEY)
     }
 
     private Promise? ShowHandOnChest() =>
-        _card?.Button is { } button ? PointAt(_card.UiRect, button, FROM_ABOVE, button.onClick.Invoke) : null;
+        _card?.Button is { } button ? PointAt(_card.UiRect, button, FROM_ABOVE, Buy(button)) : null;
 }

@@ -40,6 +40,9 @@ public sealed class UniversalTutorScreen : Component
     /// <summary>Resolves when the overlay is destroyed.</summary>
     public Promise ClosePromise { get; } = new();
 
+    /// <summary>One is up. It takes every tap, so that a window opened beneath it could not be answered.</summary>
+    public static bool IsShown => Game.HUD.HudTopLayerNotSafe.OrNull()?.GetComponentInChildren<UniversalTutorScreen>() != null;
+
     public static Promise<UniversalTutorScreen?> Of() => AssetsManager.Instance.Create<UniversalTutorScreen>(SCREEN_PATH);
 
     public UniversalTutorScreen Init()

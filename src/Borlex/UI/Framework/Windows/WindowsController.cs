@@ -147,7 +147,8 @@ public sealed partial class WindowsController : Component
 
     protected override void OnUpdate()
     {
-        if (Input.IsDown(Key.Escape) && !Game.Locker.IsLocked.CurrentValue && !Game.AdvertisingController.IsAdShowing)
+        if (Input.IsDown(Key.Escape) && !Game.Locker.IsLocked.CurrentValue && !Game.AdvertisingController.IsAdShowing
+            && !UniversalTutorScreen.IsShown)
             OnBackKey();
     }
 

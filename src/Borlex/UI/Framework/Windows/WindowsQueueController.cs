@@ -80,6 +80,10 @@ public sealed class WindowsQueueController
                 if (Game.IsInGame || NextOffer() is not { } offer)
                     return null;
 
+                // A level-up may begin a tutorial while the batch waits; the tutorial has the screen until it ends.
+                if (Game.TutorController?.GetFirstActiveTutor is { } tutor)
+                    return tutor.EndPromise.Then(() => ShowUserOffers(asked));
+
                 asked.Add(offer);
                 return offer.TryShowStartWindow().Then(() => ShowUserOffers(asked));
             });
