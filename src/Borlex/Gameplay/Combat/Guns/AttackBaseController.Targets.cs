@@ -21,6 +21,7 @@ public abstract partial class AttackBaseController
         get => _selectedLife is { IsPending: true } ? _selectedEnemy : null;
         protected set => (_selectedEnemy, _selectedLife) = (value, value?.DestroyPromise);
     }
+
     public virtual bool CanAttackThroughWalls => CanBulletThroughWalls();
     protected virtual bool NeedResetEnemyByDelay => Time.FixedNow > _lastResetEnemyTime + DELAY_FIND_ENEMY;
 
