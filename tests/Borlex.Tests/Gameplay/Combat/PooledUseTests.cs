@@ -59,6 +59,27 @@ public sealed class PooledUseTests : IDisposable
     }
 
     [Fact]
+    public void Lightning_spares_the_enemy_that_its_target_has_become_far_away_and_strikes_one_at_hand()
+    {
+        var target = Dummy(3);
+        var gun = _fight.Take(LIGHTNING, 1).OnField<AttackAbilityLightningController>().Single();
+        _fight.RunUntil(() => !target.Lifes.IsFull && !gun.IsShooting);
+        var ready = Time.FixedNow + _fight.Player.GetRealCD(gun.SceneObject.RequireComponent<UnitAbilityLightningView>().Cooldown);
+        _fight.RunUntil(() => ready - Time.FixedNow < 0.3f);
+        gun.UpdateNearestEnemy();
+
+        // Past the cap of death animations a killed enemy leaves the field at once, and the pool sends it out again as another.
+        EnemyView.EnemyDieCount = Game.Settings.EnemyDieCountMax;
+        target.Die();
+        var far = Dummy(0, -15);
+        var near = Dummy(-3);
+        Assert.Same(target, far);
+        _fight.RunUntil(() => !near.Lifes.IsFull, maxSeconds: 1.5f);
+
+        Assert.True(far.Lifes.IsFull);
+    }
+
+    [Fact]
     public void Boomerang_from_the_pool_turns_and_hits_twice_like_a_fresh_one()
     {
         var target = _fight.Spawn("grub", 0, 3, settings =>

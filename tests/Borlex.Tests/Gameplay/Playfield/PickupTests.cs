@@ -38,6 +38,28 @@ public sealed class PickupTests : FieldTest
     }
 
     [Fact]
+    public void Orb_that_the_magnet_hid_counts_once_when_it_is_laid_again_and_is_flying_in_as_the_hidden_are_taken()
+    {
+        Level.Stats.Map.ExpForLevels[0] = 1000;
+        var limit = Game.Settings.CollectExpMaxCount;
+        for (var i = 0; i <= limit; i++)
+            Pickups.SpawnResourcesByExp(2, Origin + Vector2.FromAngle(i * 7f) * 8f);
+        Pickups.SpawnResourceView(ResourceBonusType.COLLECTOR, Origin)!.Collect();
+        Host.Run(0.2f);
+
+        // The floor under it falls away, as on a challenge's arena, and the orb comes back from the pool as another.
+        var hidden = Assert.Single(Pickups.FlyResourcesOnMap, orb => orb.SceneObject.LocalScale == Vector2.Zero);
+        Pickups.DestroyResourcesOnPosition(new HashSet<Vector2Int> { hidden.Position });
+        var again = Pickups.SpawnExp(hidden.Id, Origin + new Vector2(0f, 11f))!;
+        Assert.Same(hidden, again);
+        again.SetExp(5);
+        again.Collect();
+        Host.Run(2f);
+
+        Assert.Equal((2 * limit + 5, 0), (Pickups.Count.Value, Pickups.FlyResourcesOnMap.Count));
+    }
+
+    [Fact]
     public void Bomb_hits_every_enemy_once()
     {
         var settings = Game.Static.Units.Get("grub")!.Clone();

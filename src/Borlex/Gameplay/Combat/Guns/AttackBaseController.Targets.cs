@@ -12,8 +12,16 @@ public abstract partial class AttackBaseController
     protected float _lastResetEnemyTime;
 
     private int _attackMask;
+    private UnitView? _selectedEnemy;
+    private Promise? _selectedLife;
 
-    public UnitView? SelectedEnemy { get; protected set; }
+    /// <summary>None once the chosen unit has left the field, since the pool may have sent it out again as another by then.</summary>
+    public UnitView? SelectedEnemy
+    {
+        get => _selectedLife is { IsPending: true } ? _selectedEnemy : null;
+        protected set => (_selectedEnemy, _selectedLife) = (value, value?.DestroyPromise);
+    }
+
     public virtual bool CanAttackThroughWalls => CanBulletThroughWalls();
     protected virtual bool NeedResetEnemyByDelay => Time.FixedNow > _lastResetEnemyTime + DELAY_FIND_ENEMY;
 

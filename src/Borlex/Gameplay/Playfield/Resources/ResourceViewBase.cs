@@ -83,6 +83,8 @@ public abstract class ResourceViewBase : Component, IVisibilityListener
 
     private Promise Take(bool needSound)
     {
+        // A take without the flight ends one that is under way, whose landing would take the pickup a second time.
+        _flight?.Kill();
         _flight = null;
         if (!this.Exists())
             return Promise.Resolved();
