@@ -166,6 +166,8 @@ public sealed class PushPeerTests : NetworkTest
         Sockets.Subscribe(Channel("a"), Channel("b"), Channel("c"));
         WaitFor(() => WebSocketPushPeer.Subscribers("c") == 1 && WebSocketPushPeer.Subscribers("b") == 1);
         WebSocketPushPeer.Publish("a", GoldPush(250));
+
+        // It repeats only what was kept from the second of the new socket's first message.
         Assert.Equal(second, DateTime.UtcNow.Second);
         WaitFor(() => Received.Contains(GoldPush(250)));
         Pass(1);
