@@ -152,10 +152,12 @@ public sealed class PushPeerTests : NetworkTest
 
     /// <summary>
     /// The server hands a socket of several channels, after its first message, what its other channels kept from that same second
-    /// before it subscribed: here the older gold count, which the old socket had delivered already.
+    /// before it subscribed: here the older gold count, which the socket before it had delivered already.
     /// </summary>
-    [PeerFact]
-    public void Web_socket_that_replaces_another_does_not_apply_an_older_push_again()
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Web_socket_that_replaces_another_does_not_apply_an_older_push_again(bool isBackFromBackground)
     {
         UseWebSocketPeer(Channel("a"), Channel("b"));
         StartOfSecond();
@@ -163,8 +165,19 @@ public sealed class PushPeerTests : NetworkTest
 
         WebSocketPushPeer.Publish("b", GoldPush(100));
         WaitFor(() => Game.User.Items.Money1 == 100);
-        Sockets.Subscribe(Channel("a"), Channel("b"), Channel("c"));
-        WaitFor(() => WebSocketPushPeer.Subscribers("c") == 1 && WebSocketPushPeer.Subscribers("b") == 1);
+        if (isBackFromBackground)
+        {
+            Application.SetBackground(true);
+            WaitFor(() => WebSocketPushPeer.Subscribers("b") == 0);
+            Application.SetBackground(false);
+        }
+        else
+        {
+            Sockets.Subscribe(Channel("a"), Channel("b"), Channel("c"));
+            WaitFor(() => WebSocketPushPeer.Subscribers("c") == 1);
+        }
+
+        WaitFor(() => WebSocketPushPeer.Subscribers("b") == 1);
         WebSocketPushPeer.Publish("a", GoldPush(250));
 
         // It repeats only what was kept from the second of the new socket's first message.
