@@ -150,6 +150,45 @@ public sealed class PushPeerTests : NetworkTest
         Assert.Equal(Enumerable.Range(1, sent).Select(Numbered), Received);
     }
 
+    /// <summary>
+    /// The server hands a socket of several channels, after its first message, what its other channels kept from that same second
+    /// before it subscribed: here the older gold count, which the socket before it had delivered already.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Web_socket_that_replaces_another_does_not_apply_an_older_push_again(bool isBackFromBackground)
+    {
+        UseWebSocketPeer(Channel("a"), Channel("b"));
+        StartOfSecond();
+        var second = DateTime.UtcNow.Second;
+
+        WebSocketPushPeer.Publish("b", GoldPush(100));
+        WaitFor(() => Game.User.Items.Money1 == 100);
+        if (isBackFromBackground)
+        {
+            Application.SetBackground(true);
+            WaitFor(() => WebSocketPushPeer.Subscribers("b") == 0);
+            Application.SetBackground(false);
+        }
+        else
+        {
+            Sockets.Subscribe(Channel("a"), Channel("b"), Channel("c"));
+            WaitFor(() => WebSocketPushPeer.Subscribers("c") == 1);
+        }
+
+        WaitFor(() => WebSocketPushPeer.Subscribers("b") == 1);
+        WebSocketPushPeer.Publish("a", GoldPush(250));
+
+        // It repeats only what was kept from the second of the new socket's first message.
+        Assert.Equal(second, DateTime.UtcNow.Second);
+        WaitFor(() => Received.Contains(GoldPush(250)));
+        Pass(1);
+
+        Assert.Equal([GoldPush(100), GoldPush(250)], Received);
+        Assert.Equal(250, Game.User.Items.Money1);
+    }
+
     [PeerTheory]
     [InlineData(false)]
     [InlineData(true)]
@@ -248,9 +287,10 @@ public sealed class PushPeerTests : NetworkTest
 
     private void UseWebSocketPeer(params ServerSocketChannel[] channels)
     {
-        // The server would hand an earlier test's last message on one channel to a socket that listens to several.
-        foreach (var channel in channels)
-            WebSocketPushPeer.Delete(channel.Name!);
+        // The server would hand a socket that listens to several channels what an earlier test had just left on one of them; the
+        // tests add channels b and c later.
+        foreach (var name in channels.Select(channel => channel.Name!).Union(["b", "c"]))
+            WebSocketPushPeer.Delete(name);
         Services.Provide(WebSocketPushPeer.ClientSockets);
         UserSockets.Init(WebSocketPushPeer.Settings);
         Subscribe(channels);
@@ -272,6 +312,13 @@ public sealed class PushPeerTests : NetworkTest
     {
         var end = GameTime.Now + seconds;
         WaitFor(() => GameTime.Now >= end);
+    }
+
+    /// <summary>Waits for the server's clock to begin a second, for what has to happen within one.</summary>
+    private static void StartOfSecond()
+    {
+        while (DateTime.UtcNow.Millisecond > 50)
+            Thread.Sleep(5);
     }
 
     /// <summary>Down for longer than the reconnect delay, so that at least one attempt fails.</summary>

@@ -93,6 +93,42 @@ public sealed class PushTests : NetworkTest
         Assert.Contains(Host.Logs, line => line.Message.Contains("The message is over"));
     }
 
+    /// <summary>
+    /// The old socket of channels a and b pushes its messages; the game adds channel c, and the new socket pushes its own, the way
+    /// the server repeats, behind a socket's first message, what the other channels kept from that second.
+    /// </summary>
+    [Theory]
+    [InlineData("b1", 0, 0, "a2 b1", "b1 a2")]
+    [InlineData("b1 a1", 0, 0, "c2 a1 b1", "b1 a1 c2")]
+    [InlineData("b1", 0, 0, "a2 c3 b1 b1", "b1 a2 c3 b1")]
+    [InlineData("x", 0, 0, "x x", "x x x")]
+    [InlineData("b1", 3, 0, "a2 b1", "b1 a2 b1")]
+    [InlineData("b1", 0, 3, "a2 b1", "b1 a2 b1")]
+    public void Web_socket_that_replaces_another_drops_only_what_the_server_repeats(
+        string old, int secondsBeforeSwitch, int secondsBeforePush, string pushed, string applied)
+    {
+        using var server = new LoopbackPushServer();
+        Services.Provide(server.ClientSockets);
+        UserSockets.Init(server.Settings);
+        Sockets.Subscribe(Channel("a"), Channel("b"));
+        var first = WaitForClient(server, 1);
+        List<string> received = [];
+        Sockets.GetSocketById(UserSockets.WEB_SOCKET_KEY)!.OnDataStringReceive += received.Add;
+
+        first.PushInTurn(Words(old));
+        WaitFor(() => received.Count == Words(old).Count);
+        Host.Run(secondsBeforeSwitch);
+        Sockets.Subscribe(Channel("a"), Channel("b"), Channel("c"));
+        var second = WaitForClient(server, 2);
+        WaitFor(() => first.Socket.CloseStatus == WebSocketCloseStatus.NormalClosure);
+        Host.Run(secondsBeforePush);
+        second.PushInTurn(Words(pushed));
+        WaitFor(() => received.Count >= Words(applied).Count);
+        Host.Run(1);
+
+        Assert.Equal(Words(applied), received);
+    }
+
     private static List<string> Words(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
 
     private static ServerSocketChannel Channel(string name) => new() { Name = name, ServerId = "main", Pool = "pool" };

@@ -29,6 +29,8 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
     private readonly List<string> _drained = [];
     private readonly List<string> _heldBack = [];
 
+    private readonly PushReplays _replays = new();
+
     private IWebSocket? _nextSocket;
     private IWebSocket? _currentSocket;
     private bool _isConnected;
@@ -105,6 +107,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
     public void Dispose()
     {
         _channels.Clear();
+        _replays.Clear();
         Discard(ref _nextSocket);
         Discard(ref _currentSocket);
     }
@@ -141,6 +144,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
         if (socket != _nextSocket)
             return;
 
+        _replays.OnOpened(socket, _channels.Count);
         if (_currentSocket == null || _isCurrentClosed)
         {
             Promote();
@@ -181,6 +185,13 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
 
     private void OnReceived(IWebSocket socket, string message)
     {
+        var isTaken = socket == _currentSocket || (_isSwitching && socket == _nextSocket);
+        if (isTaken && _replays.IsRepeat(socket, message))
+        {
+            GameLogger.Debug($"{TAG} Dropped a repeat of an earlier message from ID = {socket.Id} in pool {poolName}");
+            return;
+        }
+
         if (_isSwitching && (socket == _currentSocket || socket == _nextSocket))
         {
             (socket == _currentSocket ? _drained : _heldBack).Add(message);

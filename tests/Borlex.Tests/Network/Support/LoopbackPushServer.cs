@@ -60,5 +60,12 @@ internal sealed class LoopbackPushServer : IDisposable
     {
         public void Push(string text) =>
             _ = Socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+
+        /// <summary>Sends each text once the one before it has been written.</summary>
+        public void PushInTurn(IEnumerable<string> texts)
+        {
+            foreach (var text in texts)
+                Socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None).GetAwaiter().GetResult();
+        }
     }
 }
