@@ -160,33 +160,47 @@ public sealed class PushPeerTests : NetworkTest
     public void Web_socket_that_replaces_another_does_not_apply_an_older_push_again(bool isBackFromBackground)
     {
         UseWebSocketPeer(Channel("a"), Channel("b"));
-        StartOfSecond();
-        var second = DateTime.UtcNow.Second;
 
-        WebSocketPushPeer.Publish("b", GoldPush(100));
-        WaitFor(() => Game.User.Items.Money1 == 100);
-        if (isBackFromBackground)
+        // It repeats only what was kept from the second of the new socket's first message, so a try that took longer is run again.
+        for (var attempt = 1; ; attempt++)
         {
-            Application.SetBackground(true);
-            WaitFor(() => WebSocketPushPeer.Subscribers("b") == 0);
-            Application.SetBackground(false);
+            var (older, newer) = (100 * attempt, (100 * attempt) + 50);
+            var earlier = Received.Count();
+            StartOfSecond();
+            var second = DateTime.UtcNow.Second;
+
+            WebSocketPushPeer.Publish("b", GoldPush(older));
+            WaitFor(() => Game.User.Items.Money1 == older);
+            if (isBackFromBackground)
+            {
+                Application.SetBackground(true);
+                WaitFor(() => WebSocketPushPeer.Subscribers("b") == 0);
+                Application.SetBackground(false);
+            }
+            else
+            {
+                Sockets.Subscribe(Channel("a"), Channel("b"), Channel("c"));
+                WaitFor(() => WebSocketPushPeer.Subscribers("c") == 1);
+            }
+
+            WaitFor(() => WebSocketPushPeer.Subscribers("b") == 1);
+            WebSocketPushPeer.Publish("a", GoldPush(newer));
+            var isWithinSecond = second == DateTime.UtcNow.Second;
+            WaitFor(() => Received.Contains(GoldPush(newer)));
+            Pass(1);
+
+            Assert.Equal([GoldPush(older), GoldPush(newer)], Received.Skip(earlier));
+            Assert.Equal(newer, Game.User.Items.Money1);
+            if (isWithinSecond)
+                return;
+
+            Assert.True(attempt < 3, "No try fell within one second of the server's clock.");
+            if (!isBackFromBackground)
+            {
+                Sockets.Unsubscribe(Channel("c"));
+                WaitFor(() => WebSocketPushPeer.Subscribers("c") == 0);
+            }
         }
-        else
-        {
-            Sockets.Subscribe(Channel("a"), Channel("b"), Channel("c"));
-            WaitFor(() => WebSocketPushPeer.Subscribers("c") == 1);
-        }
-
-        WaitFor(() => WebSocketPushPeer.Subscribers("b") == 1);
-        WebSocketPushPeer.Publish("a", GoldPush(250));
-
-        // It repeats only what was kept from the second of the new socket's first message.
-        Assert.Equal(second, DateTime.UtcNow.Second);
-        WaitFor(() => Received.Contains(GoldPush(250)));
-        Pass(1);
-
-        Assert.Equal([GoldPush(100), GoldPush(250)], Received);
-        Assert.Equal(250, Game.User.Items.Money1);
     }
 
     [PeerTheory]
