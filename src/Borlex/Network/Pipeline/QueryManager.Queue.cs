@@ -50,6 +50,14 @@ public sealed partial class QueryManager
     {
         GameLogger.Debug($"{TAG}SendRequest Completed. Result={result.Kind}; code={result.StatusCode}");
         _inProcess = false;
+        if (_isRetired)
+        {
+            // Quietly, as the chains of that load were left behind with it.
+            GameLogger.Info($"{TAG}<-- An answer came after its load was torn down, and is dropped: {bundle.Request.Url}");
+            Drop(null);
+            return;
+        }
+
         IsGoodInternet.Value = true;
 
         if (result is { IsSuccess: false, StatusCode: (int)HttpStatusCode.OK })
@@ -120,7 +128,7 @@ public sealed partial class QueryManager
         _inProcess = false;
     }
 
-    private void Drop(Exception error) => _requestsQueue.Dequeue().Callback.Reject(error);
+    private void Drop(Exception? error) => _requestsQueue.Dequeue().Callback.Reject(error);
 
     private static IOException TransferFailure(HttpResult result) => new($"{result.Kind} code={result.StatusCode}");
 

@@ -16,6 +16,9 @@ public sealed partial class QueryManager : IServiceProvider
     private bool _canAddNewRequestToQueue = true;
     private Promise? _waitForLastAnswerPromise;
 
+    /// <summary>The provider that owns the manager is gone, and with it the load that the answers still on their way belong to.</summary>
+    private bool _isRetired;
+
     public bool IsValid { get; private set; } = true;
 
     public string? Server { get; set; }
@@ -68,7 +71,7 @@ public sealed partial class QueryManager : IServiceProvider
         {
             operation.Success -= OnSuccess;
             operation.Error -= OnFailure;
-            if (needLock)
+            if (needLock && !_isRetired)
                 UnlockScreen();
             if (IsLastSequenceGot)
                 _waitForLastAnswerPromise?.ResolveOnce();
@@ -80,6 +83,16 @@ public sealed partial class QueryManager : IServiceProvider
     {
         IsValid = false;
         _waitForLastAnswerPromise?.ResolveOnce();
+    }
+
+    /// <summary>
+    /// For good: the next load has a manager of its own. An answer that comes later is dropped unread, so that neither its session
+    /// key nor its player reaches the models of the new load, which may be of another account.
+    /// </summary>
+    public void Retire()
+    {
+        _isRetired = true;
+        Invalidate();
     }
 
     public void LockNewRequestsQueue() => _canAddNewRequestToQueue = false;
