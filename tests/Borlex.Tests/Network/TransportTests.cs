@@ -109,7 +109,7 @@ public sealed class TransportTests : NetworkTest
     }
 
     [Fact]
-    public void An_answer_held_up_on_the_way_is_not_applied_to_the_load_after_a_reload()
+    public void An_answer_held_up_on_the_way_is_not_applied_to_the_next_player()
     {
         const int STALE_GOLD = 4242;
         using var listener = new LoopbackGameServer(RemoteServer);
@@ -124,11 +124,13 @@ public sealed class TransportTests : NetworkTest
         WaitFor(() => listener.Taken > taken);
         (listener.RawAnswer, listener.AnswerDelay) = (null, TimeSpan.Zero);
 
-        GameReloader.Reload(needChangeSsk: true, forceReload: true);
+        Game.Instance.SetDebugConsole(true);
+        ConsoleCommands.Execute("clear_user");
         WaitFor(() => Game.User != user && Game.Instance.IsLoaded);
         WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains($"{STALE_GOLD}") || entry.Message.Contains("is dropped")));
         Host.Step();
 
+        Assert.NotEqual(user.Uid, Game.User.Uid);
         Assert.Equal(Count(Gold), Game.User.Items.Money1);
         Assert.Empty(Host.Errors);
     }

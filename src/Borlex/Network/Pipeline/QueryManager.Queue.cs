@@ -22,7 +22,7 @@ public sealed partial class QueryManager
 
     private Promise<BaseResponse> SendRequest(OperationOptions options, HttpRequest request, Func<string, BaseResponse?> parse)
     {
-        var bundle = new RequestBundle(request, parse, options);
+        var bundle = new RequestBundle(request, parse, options, Game.User?.Uid);
         _requestsQueue.Enqueue(bundle);
         Process();
         return bundle.Callback;
@@ -50,10 +50,10 @@ public sealed partial class QueryManager
     {
         GameLogger.Debug($"{TAG}SendRequest Completed. Result={result.Kind}; code={result.StatusCode}");
         _inProcess = false;
-        if (_isRetired)
+        if (_isRetired && bundle.Player != Game.User?.Uid)
         {
             // Quietly, as the chains of that load were left behind with it.
-            GameLogger.Info($"{TAG}<-- An answer came after its load was torn down, and is dropped: {bundle.Request.Url}");
+            GameLogger.Info($"{TAG}<-- An answer for a player who has been switched away from is dropped: {bundle.Request.Url}");
             Drop(null);
             return;
         }
@@ -132,8 +132,9 @@ public sealed partial class QueryManager
 
     private static IOException TransferFailure(HttpResult result) => new($"{result.Kind} code={result.StatusCode}");
 
-    /// <summary>A queued request. A resend uses the same address, sequence number and signature.</summary>
-    private sealed record RequestBundle(HttpRequest Request, Func<string, BaseResponse?> Parse, OperationOptions OperationOptions)
+    /// <summary>A queued request, and the player it was sent for. A resend uses the same address, sequence number and signature.</summary>
+    private sealed record RequestBundle(
+        HttpRequest Request, Func<string, BaseResponse?> Parse, OperationOptions OperationOptions, string? Player)
     {
         public Promise<BaseResponse> Callback { get; } = new();
     }

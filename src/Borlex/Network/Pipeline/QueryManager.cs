@@ -16,7 +16,7 @@ public sealed partial class QueryManager : IServiceProvider
     private bool _canAddNewRequestToQueue = true;
     private Promise? _waitForLastAnswerPromise;
 
-    /// <summary>The provider that owns the manager is gone, and with it the load that the answers still on their way belong to.</summary>
+    /// <summary>The provider that owns the manager is gone, and with it the load that sent the requests still on their way.</summary>
     private bool _isRetired;
 
     public bool IsValid { get; private set; } = true;
@@ -86,8 +86,8 @@ public sealed partial class QueryManager : IServiceProvider
     }
 
     /// <summary>
-    /// For good: the next load has a manager of its own. An answer that comes later is dropped unread, so that neither its session
-    /// key nor its player reaches the models of the new load, which may be of another account.
+    /// For good: the next load has a manager of its own. An answer that comes later still reaches the models, which are those of the
+    /// new load, unless that load is of another player: then it is dropped unread, so that nothing of one account lands on another.
     /// </summary>
     public void Retire()
     {
