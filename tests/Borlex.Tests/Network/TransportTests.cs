@@ -108,6 +108,33 @@ public sealed class TransportTests : NetworkTest
         WaitFor(() => Provider.OnConnect.IsResolved);
     }
 
+    [Fact]
+    public void An_answer_held_up_on_the_way_is_not_applied_to_the_next_player()
+    {
+        const int STALE_GOLD = 4242;
+        using var listener = new LoopbackGameServer(RemoteServer);
+        StartAgainst(listener.Address);
+        Drain();
+        var (user, taken) = (Game.User, listener.Taken);
+
+        var items = new JObject { [$"{Gold.Id}"] = STALE_GOLD };
+        listener.RawAnswer = LoopbackGameServer.Answer(new JObject { ["tm"] = 1, ["user"] = new JObject { ["items"] = items } }.ToString());
+        listener.AnswerDelay = TimeSpan.FromSeconds(3);
+        Game.GameReloader.GetServerUserInfo();
+        WaitFor(() => listener.Taken > taken);
+        (listener.RawAnswer, listener.AnswerDelay) = (null, TimeSpan.Zero);
+
+        Game.Instance.SetDebugConsole(true);
+        ConsoleCommands.Execute("clear_user");
+        WaitFor(() => Game.User != user && Game.Instance.IsLoaded);
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains($"{STALE_GOLD}") || entry.Message.Contains("is dropped")));
+        Host.Step();
+
+        Assert.NotEqual(user.Uid, Game.User.Uid);
+        Assert.Equal(Count(Gold), Game.User.Items.Money1);
+        Assert.Empty(Host.Errors);
+    }
+
     private static bool IsTestEvent(JObject action) => (string?)action["act"] == "test";
 
     private static void SendEvents(int count)

@@ -23,7 +23,7 @@ public sealed partial class QueryManager
     private Promise<BaseResponse> SendRequest(
         OperationOptions options, ScreenHold? hold, HttpRequest request, Func<string, BaseResponse?> parse)
     {
-        var bundle = new RequestBundle(request, parse, options, hold);
+        var bundle = new RequestBundle(request, parse, options, hold, Game.User?.Uid);
         _requestsQueue.Enqueue(bundle);
         Process();
         return bundle.Callback;
@@ -51,6 +51,14 @@ public sealed partial class QueryManager
     {
         GameLogger.Debug($"{TAG}SendRequest Completed. Result={result.Kind}; code={result.StatusCode}");
         _inProcess = false;
+        if (_isRetired && bundle.Player != Game.User?.Uid)
+        {
+            // Quietly, as the chains of that load were left behind with it.
+            GameLogger.Info($"{TAG}<-- An answer for a player who has been switched away from is dropped: {bundle.Request.Url}");
+            Drop(null);
+            return;
+        }
+
         IsGoodInternet.Value = true;
 
         if (result is { IsSuccess: false, StatusCode: (int)HttpStatusCode.OK })
@@ -121,13 +129,13 @@ public sealed partial class QueryManager
         _inProcess = false;
     }
 
-    private void Drop(Exception error) => _requestsQueue.Dequeue().Callback.Reject(error);
+    private void Drop(Exception? error) => _requestsQueue.Dequeue().Callback.Reject(error);
 
     private static IOException TransferFailure(HttpResult result) => new($"{result.Kind} code={result.StatusCode}");
 
-    /// <summary>A queued request. A resend uses the same address, sequence number and signature.</summary>
+    /// <summary>A queued request, and the player it was sent for. A resend uses the same address, sequence number and signature.</summary>
     private sealed record RequestBundle(
-        HttpRequest Request, Func<string, BaseResponse?> Parse, OperationOptions OperationOptions, ScreenHold? Hold)
+        HttpRequest Request, Func<string, BaseResponse?> Parse, OperationOptions OperationOptions, ScreenHold? Hold, string? Player)
     {
         public Promise<BaseResponse> Callback { get; } = new();
     }

@@ -35,7 +35,7 @@ public sealed partial class QueryManager
     private void OnError(OperationOptions options, ScreenHold? hold, QueryErrorType errorType, string? message, bool needLogError = true)
     {
         // Frees the screen for the error window. Only the failed request's own hold goes: another request may hold the key too.
-        hold?.Release();
+        ReleaseHold(hold);
         if (needLogError)
         {
             var text = $"{TAG}Query Error [{errorType}]" + (string.IsNullOrEmpty(message) ? "" : $": {message}");

@@ -16,6 +16,9 @@ public sealed partial class QueryManager : IServiceProvider
     private bool _canAddNewRequestToQueue = true;
     private Promise? _waitForLastAnswerPromise;
 
+    /// <summary>The provider that owns the manager is gone, and with it the load that sent the requests still on their way.</summary>
+    private bool _isRetired;
+
     public bool IsValid { get; private set; } = true;
 
     public string? Server { get; set; }
@@ -67,7 +70,7 @@ public sealed partial class QueryManager : IServiceProvider
         {
             operation.Success -= OnSuccess;
             operation.Error -= OnFailure;
-            hold?.Release();
+            ReleaseHold(hold);
             if (IsLastSequenceGot)
                 _waitForLastAnswerPromise?.ResolveOnce();
         }
@@ -78,6 +81,23 @@ public sealed partial class QueryManager : IServiceProvider
     {
         IsValid = false;
         _waitForLastAnswerPromise?.ResolveOnce();
+    }
+
+    /// <summary>
+    /// For good: the next load has a manager of its own. An answer that comes later still reaches the models, which are those of the
+    /// new load, unless that load is of another player: then it is dropped unread, so that nothing of one account lands on another.
+    /// </summary>
+    public void Retire()
+    {
+        _isRetired = true;
+        Invalidate();
+    }
+
+    /// <summary>A retired manager's holds went with its load: the next load's screen is not its to free.</summary>
+    private void ReleaseHold(ScreenHold? hold)
+    {
+        if (!_isRetired)
+            hold?.Release();
     }
 
     public void LockNewRequestsQueue() => _canAddNewRequestToQueue = false;

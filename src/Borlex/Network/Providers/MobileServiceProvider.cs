@@ -75,7 +75,7 @@ public partial class MobileServiceProvider : IServiceProvider, IDisposable
         _isDisposed = true;
         _sendTimer?.Dispose();
         _retryTimer?.Dispose();
-        QueryManager.Invalidate();
+        QueryManager.Retire();
     }
 
     private bool CheckConnected(object operation)

@@ -7,6 +7,7 @@ namespace Borlex.Tests;
 internal sealed class LoopbackGameServer : IDisposable
 {
     private readonly LoopbackListener _listener;
+    private int _taken;
 
     public LoopbackGameServer(PretendServer server, int port = 0) => _listener = new LoopbackListener(stream =>
     {
@@ -15,8 +16,9 @@ internal sealed class LoopbackGameServer : IDisposable
             var (target, headers) = LoopbackListener.ReadHead(stream);
             var body = new byte[int.Parse(headers["Content-Length"])];
             stream.ReadExactly(body);
-            var answer = RawAnswer ?? Answer(server.Post(new Uri($"http://{headers["Host"]}{target}"), body).Text);
-            Thread.Sleep(AnswerDelay);
+            var (answer, delay) = (RawAnswer ?? Answer(server.Post(new Uri($"http://{headers["Host"]}{target}"), body).Text), AnswerDelay);
+            Interlocked.Increment(ref _taken);
+            Thread.Sleep(delay);
             stream.Write(Encoding.UTF8.GetBytes(answer));
         }
     }, port);
@@ -28,6 +30,9 @@ internal sealed class LoopbackGameServer : IDisposable
 
     /// <summary>How long the server holds an answer back after it has acted on the request.</summary>
     public TimeSpan AnswerDelay { get; set; }
+
+    /// <summary>The requests that have had their answer and its delay chosen, whether or not the answer has gone out yet.</summary>
+    public int Taken => Volatile.Read(ref _taken);
 
     public static string AddressOf(int port) => $"http://127.0.0.1:{port}/";
 
