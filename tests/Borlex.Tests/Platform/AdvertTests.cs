@@ -104,6 +104,28 @@ public sealed class AdvertTests : IDisposable
         void Show() => Ads.ShowAdPoint(OWN_POINT, _ => outcomes.Add("viewed"), () => outcomes.Add("failed"));
     }
 
+    [Theory]
+    [InlineData(MediationAdvertising.NAME)]
+    [InlineData(AdNetworkAdvertising.NAME)]
+    public void Of_two_buttons_tapped_in_one_frame_the_advert_on_screen_pays_the_first_and_the_other_can_be_watched_after(string partner)
+    {
+        const int OTHER_POINT = OWN_POINT + 1;
+        AddPoint(partner, ServerAd.REWARD);
+        AddPoint(partner, ServerAd.REWARD, OTHER_POINT);
+        _host.Run(1f);
+        var button = Scene.Find<Money1Panel>()!;
+        var first = RewardedAdvert.Watch(OWN_POINT, button);
+        var second = RewardedAdvert.Watch(OTHER_POINT, button);
+        _host.WatchAdvert();
+
+        Assert.True(first.IsResolved);
+        Assert.True(second.IsPending);
+        _host.RunUntil(() => Ads.IsBankPackAdvAvailable(OTHER_POINT), 3f);
+        var again = RewardedAdvert.Watch(OTHER_POINT, button);
+        _host.WatchAdvert();
+        Assert.True(again.IsResolved);
+    }
+
     [Fact]
     public void Loading_advert_counts_as_available_but_is_not_shown_until_a_retry_has_loaded_it()
     {
@@ -154,6 +176,6 @@ public sealed class AdvertTests : IDisposable
         _host.RunUntil(() => network.IsBannerVisible, 2f);
     }
 
-    private static void AddPoint(string partner, string type) => Game.User.Ads.All[OWN_POINT] =
-        new UserAdPoint(OWN_POINT, new ServerAd { AdvertType = type, Partners = [new() { Name = partner, Available = true }] });
+    private static void AddPoint(string partner, string type, int id = OWN_POINT) => Game.User.Ads.All[id] =
+        new UserAdPoint(id, new ServerAd { AdvertType = type, Partners = [new() { Name = partner, Available = true }] });
 }

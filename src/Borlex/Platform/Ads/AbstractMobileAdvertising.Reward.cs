@@ -24,13 +24,23 @@ public abstract partial class AbstractMobileAdvertising
 
     protected Tween? ErrorRewardTimer { get; private set; }
 
-    /// <summary>False, with no callback, when nothing is loaded. A player who bought no-ads is rewarded at once.</summary>
+    /// <summary>
+    /// False, with no callback, when nothing is loaded or an advert of this provider is on screen. A player who bought no-ads is
+    /// rewarded at once.
+    /// </summary>
     public bool ShowRewardAd(int point, Action<Dictionary<string, object?>?>? onComplete, Action? onClose)
     {
         if (Game.User.Ads.IsNoAdsBought.Value)
         {
             onComplete?.Invoke([]);
             return true;
+        }
+
+        // The callbacks of the advert on screen are the ones its reward must reach.
+        if (IsAdShowing)
+        {
+            Debug("ShowRewardAd Already Showing");
+            return false;
         }
 
         if (!IsRewardLoaded)
