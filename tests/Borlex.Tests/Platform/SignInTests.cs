@@ -1,4 +1,5 @@
 using Borlex.StandIns;
+using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests;
 
@@ -58,7 +59,7 @@ public sealed class SignInTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_second_device_gets_the_profile_that_its_player_chooses(bool takeCloud)
+    public void A_second_device_gets_the_profile_that_its_player_chooses_and_its_unsent_actions_stay_its_own(bool takeCloud)
     {
         const int CLOUD_LEVEL = 7;
         string cloudUid;
@@ -71,9 +72,13 @@ public sealed class SignInTests
             (cloudUid, server) = (Game.User.Uid, GameHost.Server);
         }
 
+        var uploads = new UploadSpy();
+        server.Features.Add(uploads);
         using var game = GameHost.InMenu(setUp: () => StandInServices.ProvideServer(server));
         var local = Game.User;
         var localUid = local.Uid;
+        Game.Settings.LogDelay = int.MaxValue;
+        game.Settle(Game.ServiceProvider.Perform(new AddItemsTestOperation(Game.Static.Items.Money1, 5)));
         TapSignIn(game);
         var choice = game.AwaitWindow<ChooseSaveWindow>();
         Assert.Contains($"{CLOUD_LEVEL}", choice._progressValue.Text);
@@ -86,6 +91,8 @@ public sealed class SignInTests
 
         Assert.Equal(
             takeCloud ? (cloudUid, CLOUD_LEVEL, true) : (localUid, 1, false), (Game.User.Uid, Game.User.Level, Game.Social.IsSocialLogged));
+        game.RunUntil(() => Game.MobileServiceProvider.PendingLogs.Count == 0);
+        Assert.Equal([localUid], uploads.Accounts("add_items_test"));
         Assert.False(Game.Locker.IsLocked.CurrentValue);
         game.AssertClean();
     }
@@ -139,6 +146,19 @@ public sealed class SignInTests
         Assert.NotEqual(oldUid, Game.User.Uid);
         Assert.Equal(1, Game.User.Level);
         game.AssertClean();
+    }
+
+    private sealed class UploadSpy : IServerFeature
+    {
+        private readonly List<(string Uid, string? Action)> _seen = [];
+
+        public IEnumerable<string> Accounts(string action) => _seen.Where(entry => entry.Action == action).Select(entry => entry.Uid);
+
+        public void OnInfo(ServerCall call)
+        {
+        }
+
+        public void OnAction(ServerCall call, JObject request) => _seen.Add((call.Account.Uid, (string?)request["action"]));
     }
 
     private static void TapSignIn(GameHost game, bool confirm = true)

@@ -76,7 +76,7 @@ public sealed partial class MobileSocialConnector
     }
 
     /// <summary>Links the account and takes over its keys, design files and profile.</summary>
-    private static Promise Link(string uid, string? token, string network)
+    private static Promise Link(string uid, string? token, string network) => UploadActionLog().Then(() =>
     {
         var sessionKey = Game.SessionKey;
         Game.SessionKey = null;
@@ -87,6 +87,18 @@ public sealed partial class MobileSocialConnector
                 Game.SessionKey ??= sessionKey;
                 return Promise.Rejected(error);
             });
+    });
+
+    // The actions done so far are this account's: uploaded after the switch, they would count for the linked one.
+    private static Promise UploadActionLog()
+    {
+        var provider = Game.MobileServiceProvider;
+        if (provider.IsProcess)
+            return Utils.NextFrame().Then(UploadActionLog);
+
+        return provider.SendTmpLogToServer().Then(() => provider.PendingLogs.Count == 0
+            ? Promise.Resolved()
+            : Promise.Rejected(new InvalidOperationException("The action log could not be uploaded before the link")));
     }
 
     private static Promise SwitchToLinkedAccount(LinkToSNOperation.Response answer)
