@@ -107,7 +107,7 @@ public sealed class AdvertTests : IDisposable
     [Theory]
     [InlineData(MediationAdvertising.NAME)]
     [InlineData(AdNetworkAdvertising.NAME)]
-    public void Of_two_buttons_tapped_in_one_frame_the_advert_on_screen_pays_the_first_and_the_other_can_be_watched_after(string partner)
+    public void Of_two_buttons_tapped_in_one_frame_the_first_is_paid_the_second_refused_and_watchable_after(string partner)
     {
         const int OTHER_POINT = OWN_POINT + 1;
         AddPoint(partner, ServerAd.REWARD);
@@ -119,7 +119,7 @@ public sealed class AdvertTests : IDisposable
         _host.WatchAdvert();
 
         Assert.True(first.IsResolved);
-        Assert.True(second.IsPending);
+        Assert.True(second.IsRejected);
         _host.RunUntil(() => Ads.IsBankPackAdvAvailable(OTHER_POINT), 3f);
         var again = RewardedAdvert.Watch(OTHER_POINT, button);
         _host.WatchAdvert();
