@@ -105,25 +105,30 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MediationAdvertising.NAME)]
-    [InlineData(AdNetworkAdvertising.NAME)]
-    public void Of_two_buttons_tapped_in_one_frame_the_first_is_paid_the_second_refused_and_watchable_after(string partner)
+    [InlineData(MediationAdvertising.NAME, true)]
+    [InlineData(AdNetworkAdvertising.NAME, true)]
+    [InlineData(MediationAdvertising.NAME, false)]
+    [InlineData(AdNetworkAdvertising.NAME, false)]
+    public void Of_two_adverts_asked_for_in_one_frame_the_first_is_paid_and_the_second_can_be_watched_after(string partner, bool byButton)
     {
         const int OTHER_POINT = OWN_POINT + 1;
         AddPoint(partner, ServerAd.REWARD);
         AddPoint(partner, ServerAd.REWARD, OTHER_POINT);
         _host.Run(1f);
-        var button = Scene.Find<Money1Panel>()!;
-        var first = RewardedAdvert.Watch(OWN_POINT, button);
-        var second = RewardedAdvert.Watch(OTHER_POINT, button);
+        var first = Watch(OWN_POINT);
+        var second = Watch(OTHER_POINT);
         _host.WatchAdvert();
 
-        Assert.True(first.IsResolved);
-        Assert.True(second.IsRejected);
+        // A button is refused with its text and freed; a bare request just gets nothing.
+        Assert.Equal((true, byButton), (first.IsResolved, second.IsRejected));
+        Assert.False(second.IsResolved);
         _host.RunUntil(() => Ads.IsBankPackAdvAvailable(OTHER_POINT), 3f);
-        var again = RewardedAdvert.Watch(OTHER_POINT, button);
+        var again = Watch(OTHER_POINT);
         _host.WatchAdvert();
         Assert.True(again.IsResolved);
+
+        Promise Watch(int point) =>
+            byButton ? RewardedAdvert.Watch(point, Scene.Find<Money1Panel>()!) : Ads.ShowAdPromise(point);
     }
 
     [Fact]
