@@ -132,6 +132,26 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void Advert_on_screen_when_its_unit_is_replaced_still_ends_and_the_next_one_can_be_watched()
+    {
+        AddPoint(AdNetworkAdvertising.NAME, ServerAd.REWARD);
+        _host.Run(1f);
+        var first = Ads.ShowAdPromise(OWN_POINT);
+        Assert.True(_host.AdvertStarts());
+        GameHost.Adverts.FailingLoads.Add(AdKind.Rewarded);
+        Ads.UpdatePartner(AdNetworkAdvertising.NAME, new() { [AdNetworkAdvertising.GA_RWRD] = "another", ["err_timeout"] = "1" });
+        _host.WatchAdvert();
+
+        Assert.True(first.IsResolved);
+        GameHost.Adverts.FailingLoads.Clear();
+        Game.User.Ads.GetUserAdPoint(OWN_POINT)!.Update(new ServerAd());
+        _host.RunUntil(() => Ads.IsBankPackAdvAvailable(OWN_POINT), 3f);
+        var second = Ads.ShowAdPromise(OWN_POINT);
+        _host.WatchAdvert();
+        Assert.True(second.IsResolved);
+    }
+
+    [Fact]
     public void Loading_advert_counts_as_available_but_is_not_shown_until_a_retry_has_loaded_it()
     {
         AddPoint(AdNetworkAdvertising.NAME, ServerAd.REWARD);

@@ -99,11 +99,12 @@ public abstract partial class AbstractMobileAdvertising
     // A close waits one frame longer than a reward, so that of the two reported together the reward comes first.
     protected void OnRewardClosed(Dictionary<string, object?>? parameters) => WaitFromAppActivate().Then(() => Utils.NextFrame()).Then(() =>
     {
+        // Off screen also when a load since has taken the loaded flag, or else no advert could follow it.
+        IsAdShowing = false;
         if (!IsRewardLoadedReactive.Value)
             return;
 
         Report("REWARD closed", "Reward closed", parameters);
-        IsAdShowing = false;
         SetReward(State.LOADING);
         RaiseStatus(AdUpdateStatus.Closed);
         ReloadAfter(_loadingSuccessTimeout, LoadRewardAd);
