@@ -131,24 +131,40 @@ public sealed class AdvertTests : IDisposable
             byButton ? RewardedAdvert.Watch(point, Scene.Find<Money1Panel>()!) : Ads.ShowAdPromise(point);
     }
 
-    [Fact]
-    public void Advert_on_screen_when_its_unit_is_replaced_still_ends_and_the_next_one_can_be_watched()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Load_that_fails_during_a_view_neither_loses_its_reward_nor_keeps_the_next_advert_away(bool byNewUnit)
     {
         AddPoint(AdNetworkAdvertising.NAME, ServerAd.REWARD);
-        _host.Run(1f);
-        var first = Ads.ShowAdPromise(OWN_POINT);
+        if (!byNewUnit)
+        {
+            // A retry planned after a failure, then a load that succeeds through a new unit.
+            GameHost.Adverts.FailingLoads.Add(AdKind.Rewarded);
+            ReplaceUnit("another");
+            _host.Step(3);
+            GameHost.Adverts.FailingLoads.Clear();
+            ReplaceUnit("third");
+            _host.Step(3);
+        }
+
+        var watched = RewardedAdvert.Watch(OWN_POINT, Scene.Find<Money1Panel>()!);
         Assert.True(_host.AdvertStarts());
         GameHost.Adverts.FailingLoads.Add(AdKind.Rewarded);
-        Ads.UpdatePartner(AdNetworkAdvertising.NAME, new() { [AdNetworkAdvertising.GA_RWRD] = "another", ["err_timeout"] = "1" });
+        if (byNewUnit)
+            ReplaceUnit("fourth");
         _host.WatchAdvert();
 
-        Assert.True(first.IsResolved);
+        Assert.True(watched.IsResolved);
         GameHost.Adverts.FailingLoads.Clear();
         Game.User.Ads.GetUserAdPoint(OWN_POINT)!.Update(new ServerAd());
         _host.RunUntil(() => Ads.IsBankPackAdvAvailable(OWN_POINT), 3f);
-        var second = Ads.ShowAdPromise(OWN_POINT);
+        var next = Ads.ShowAdPromise(OWN_POINT);
         _host.WatchAdvert();
-        Assert.True(second.IsResolved);
+        Assert.True(next.IsResolved);
+
+        static void ReplaceUnit(string unit) =>
+            Ads.UpdatePartner(AdNetworkAdvertising.NAME, new() { [AdNetworkAdvertising.GA_RWRD] = unit, ["err_timeout"] = "1" });
     }
 
     [Fact]

@@ -66,6 +66,9 @@ public abstract partial class AbstractMobileAdvertising
 
     protected void OnRewardLoaded()
     {
+        // A retry still planned after an earlier failure would otherwise reload under the advert that is shown next.
+        ErrorRewardTimer?.Kill();
+        ErrorRewardTimer = null;
         Report("REWARD loaded", "Reward Loaded");
         SetReward(State.LOADED);
         RaiseStatus(AdUpdateStatus.None);
