@@ -104,6 +104,69 @@ public sealed class AdvertTests : IDisposable
         void Show() => Ads.ShowAdPoint(OWN_POINT, _ => outcomes.Add("viewed"), () => outcomes.Add("failed"));
     }
 
+    [Theory]
+    [InlineData(MediationAdvertising.NAME, true)]
+    [InlineData(AdNetworkAdvertising.NAME, true)]
+    [InlineData(MediationAdvertising.NAME, false)]
+    [InlineData(AdNetworkAdvertising.NAME, false)]
+    public void Of_two_adverts_asked_for_in_one_frame_the_first_is_paid_and_the_second_can_be_watched_after(string partner, bool byButton)
+    {
+        const int OTHER_POINT = OWN_POINT + 1;
+        AddPoint(partner, ServerAd.REWARD);
+        AddPoint(partner, ServerAd.REWARD, OTHER_POINT);
+        _host.Run(1f);
+        var first = Watch(OWN_POINT);
+        var second = Watch(OTHER_POINT);
+        _host.WatchAdvert();
+
+        // A button is refused with its text and freed; a bare request just gets nothing.
+        Assert.Equal((true, byButton), (first.IsResolved, second.IsRejected));
+        Assert.False(second.IsResolved);
+        _host.RunUntil(() => Ads.IsBankPackAdvAvailable(OTHER_POINT), 3f);
+        var again = Watch(OTHER_POINT);
+        _host.WatchAdvert();
+        Assert.True(again.IsResolved);
+
+        Promise Watch(int point) =>
+            byButton ? RewardedAdvert.Watch(point, Scene.Find<Money1Panel>()!) : Ads.ShowAdPromise(point);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Load_that_fails_during_a_view_neither_loses_its_reward_nor_keeps_the_next_advert_away(bool byNewUnit)
+    {
+        AddPoint(AdNetworkAdvertising.NAME, ServerAd.REWARD);
+        if (!byNewUnit)
+        {
+            // A retry planned after a failure, then a load that succeeds through a new unit.
+            GameHost.Adverts.FailingLoads.Add(AdKind.Rewarded);
+            ReplaceUnit("another");
+            _host.Step(3);
+            GameHost.Adverts.FailingLoads.Clear();
+            ReplaceUnit("third");
+            _host.Step(3);
+        }
+
+        var watched = RewardedAdvert.Watch(OWN_POINT, Scene.Find<Money1Panel>()!);
+        Assert.True(_host.AdvertStarts());
+        GameHost.Adverts.FailingLoads.Add(AdKind.Rewarded);
+        if (byNewUnit)
+            ReplaceUnit("fourth");
+        _host.WatchAdvert();
+
+        Assert.True(watched.IsResolved);
+        GameHost.Adverts.FailingLoads.Clear();
+        Game.User.Ads.GetUserAdPoint(OWN_POINT)!.Update(new ServerAd());
+        _host.RunUntil(() => Ads.IsBankPackAdvAvailable(OWN_POINT), 3f);
+        var next = Ads.ShowAdPromise(OWN_POINT);
+        _host.WatchAdvert();
+        Assert.True(next.IsResolved);
+
+        static void ReplaceUnit(string unit) =>
+            Ads.UpdatePartner(AdNetworkAdvertising.NAME, new() { [AdNetworkAdvertising.GA_RWRD] = unit, ["err_timeout"] = "1" });
+    }
+
     [Fact]
     public void Loading_advert_counts_as_available_but_is_not_shown_until_a_retry_has_loaded_it()
     {
@@ -154,6 +217,6 @@ public sealed class AdvertTests : IDisposable
         _host.RunUntil(() => network.IsBannerVisible, 2f);
     }
 
-    private static void AddPoint(string partner, string type) => Game.User.Ads.All[OWN_POINT] =
-        new UserAdPoint(OWN_POINT, new ServerAd { AdvertType = type, Partners = [new() { Name = partner, Available = true }] });
+    private static void AddPoint(string partner, string type, int id = OWN_POINT) => Game.User.Ads.All[id] =
+        new UserAdPoint(id, new ServerAd { AdvertType = type, Partners = [new() { Name = partner, Available = true }] });
 }

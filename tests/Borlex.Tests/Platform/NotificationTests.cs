@@ -49,6 +49,21 @@ public sealed class NotificationTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-3)]
+    [InlineData(2)]
+    public void Device_whose_clock_is_off_fires_the_notification_when_its_moment_comes(int deviceHoursOff)
+    {
+        (Game.Settings.NotifyStart, Game.Settings.NotifyEnd) = (0, 24);
+        GameTime.UpdateFromServer(WallClock.UnixSeconds - (deviceHoursOff * TimeSpan.SecondsPerHour));
+        GameTime.MarkNotActual();
+
+        Application.SetBackground(true);
+
+        var returnTomorrow = Scheduled[4000].FireTime - WallClock.LocalNow;
+        Assert.InRange(returnTomorrow, TimeSpan.FromDays(1) - TimeSpan.FromSeconds(2), TimeSpan.FromDays(1));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void Coming_back_after_a_due_notification_gives_its_reward_once(bool quit)

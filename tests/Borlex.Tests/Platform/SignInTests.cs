@@ -1,4 +1,6 @@
+using System.Reflection;
 using Borlex.StandIns;
+using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests;
 
@@ -56,9 +58,10 @@ public sealed class SignInTests
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_second_device_gets_the_profile_that_its_player_chooses(bool takeCloud)
+    [InlineData(Choice.Keep)]
+    [InlineData(Choice.Take)]
+    [InlineData(Choice.TakeButCannotStore)]
+    public void A_second_device_gets_the_profile_that_its_player_chooses_and_its_unsent_actions_stay_its_own(Choice choice)
     {
         const int CLOUD_LEVEL = 7;
         string cloudUid;
@@ -71,23 +74,33 @@ public sealed class SignInTests
             (cloudUid, server) = (Game.User.Uid, GameHost.Server);
         }
 
+        var uploads = new UploadSpy();
+        server.Features.Add(uploads);
         using var game = GameHost.InMenu(setUp: () => StandInServices.ProvideServer(server));
         var local = Game.User;
         var localUid = local.Uid;
+        Game.Settings.LogDelay = int.MaxValue;
+        game.Settle(Game.ServiceProvider.Perform(new AddItemsTestOperation(Game.Static.Items.Money1, 5)));
+        if (choice == Choice.TakeButCannotStore)
+            BreakProfileStore();
         TapSignIn(game);
-        var choice = game.AwaitWindow<ChooseSaveWindow>();
-        Assert.Contains($"{CLOUD_LEVEL}", choice._progressValue.Text);
+        var window = game.AwaitWindow<ChooseSaveWindow>();
+        Assert.Contains($"{CLOUD_LEVEL}", window._progressValue.Text);
 
-        game.Tap(takeCloud ? choice._loadButton : choice._cancelButton);
-        if (takeCloud)
+        game.Tap(choice == Choice.Keep ? window._cancelButton : window._loadButton);
+        if (choice == Choice.Take)
             AwaitReload(game, local);
         game.Run(1f);
         game.Restart().ToMenu();
 
         Assert.Equal(
-            takeCloud ? (cloudUid, CLOUD_LEVEL, true) : (localUid, 1, false), (Game.User.Uid, Game.User.Level, Game.Social.IsSocialLogged));
+            choice == Choice.Take ? (cloudUid, CLOUD_LEVEL, true) : (localUid, 1, false),
+            (Game.User.Uid, Game.User.Level, Game.Social.IsSocialLogged));
+        game.RunUntil(() => Game.MobileServiceProvider.PendingLogs.Count == 0);
+        Assert.Equal([localUid], uploads.Accounts("add_items_test"));
         Assert.False(Game.Locker.IsLocked.CurrentValue);
-        game.AssertClean();
+        if (choice != Choice.TakeButCannotStore)
+            game.AssertClean();
     }
 
     [Theory]
@@ -139,6 +152,40 @@ public sealed class SignInTests
         Assert.NotEqual(oldUid, Game.User.Uid);
         Assert.Equal(1, Game.User.Level);
         game.AssertClean();
+    }
+
+    public enum Choice
+    {
+        Keep,
+        Take,
+        TakeButCannotStore,
+    }
+
+    private static void BreakProfileStore()
+    {
+        var handlers = (Dictionary<Type, AbstractOperationHandler>?)typeof(LocalServiceProvider)
+            .GetField("_handlers", BindingFlags.NonPublic | BindingFlags.Instance)?.GetValue(Game.MobileServiceProvider.Local);
+        handlers![typeof(LocalSaveServerProfileOperation)] = new FullDisk(Game.MobileServiceProvider.Local);
+    }
+
+    private sealed class FullDisk(LocalServiceProvider provider)
+        : OperationHandler<LocalSaveServerProfileOperation.Request, BaseApiResponse>(provider)
+    {
+        protected override Promise<BaseApiResponse> Execute(LocalSaveServerProfileOperation.Request request, BaseApiResponse response) =>
+            Promise.Rejected<BaseApiResponse>(new IOException("The disk is full"));
+    }
+
+    private sealed class UploadSpy : IServerFeature
+    {
+        private readonly List<(string Uid, string? Action)> _seen = [];
+
+        public IEnumerable<string> Accounts(string action) => _seen.Where(entry => entry.Action == action).Select(entry => entry.Uid);
+
+        public void OnInfo(ServerCall call)
+        {
+        }
+
+        public void OnAction(ServerCall call, JObject request) => _seen.Add((call.Account.Uid, (string?)request["action"]));
     }
 
     private static void TapSignIn(GameHost game, bool confirm = true)

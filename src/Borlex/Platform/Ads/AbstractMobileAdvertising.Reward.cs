@@ -24,13 +24,23 @@ public abstract partial class AbstractMobileAdvertising
 
     protected Tween? ErrorRewardTimer { get; private set; }
 
-    /// <summary>False, with no callback, when nothing is loaded. A player who bought no-ads is rewarded at once.</summary>
+    /// <summary>
+    /// False, with no callback, when nothing is loaded or an advert of this provider is on screen. A player who bought no-ads is
+    /// rewarded at once.
+    /// </summary>
     public bool ShowRewardAd(int point, Action<Dictionary<string, object?>?>? onComplete, Action? onClose)
     {
         if (Game.User.Ads.IsNoAdsBought.Value)
         {
             onComplete?.Invoke([]);
             return true;
+        }
+
+        // The callbacks of the advert on screen are the ones its reward must reach.
+        if (IsAdShowing)
+        {
+            Debug("ShowRewardAd Already Showing");
+            return false;
         }
 
         if (!IsRewardLoaded)
@@ -56,6 +66,9 @@ public abstract partial class AbstractMobileAdvertising
 
     protected void OnRewardLoaded()
     {
+        // A retry still planned after an earlier failure would otherwise reload under the advert that is shown next.
+        ErrorRewardTimer?.Kill();
+        ErrorRewardTimer = null;
         Report("REWARD loaded", "Reward Loaded");
         SetReward(State.LOADED);
         RaiseStatus(AdUpdateStatus.None);
@@ -89,11 +102,12 @@ public abstract partial class AbstractMobileAdvertising
     // A close waits one frame longer than a reward, so that of the two reported together the reward comes first.
     protected void OnRewardClosed(Dictionary<string, object?>? parameters) => WaitFromAppActivate().Then(() => Utils.NextFrame()).Then(() =>
     {
+        // Off screen also when a load since has taken the loaded flag, or else no advert could follow it.
+        IsAdShowing = false;
         if (!IsRewardLoadedReactive.Value)
             return;
 
         Report("REWARD closed", "Reward closed", parameters);
-        IsAdShowing = false;
         SetReward(State.LOADING);
         RaiseStatus(AdUpdateStatus.Closed);
         ReloadAfter(_loadingSuccessTimeout, LoadRewardAd);

@@ -17,6 +17,9 @@ public sealed class AdNetworkAdvertising : AbstractMobileAdvertising
     private string? _rewardedInterstitialAdUnitId;
     private bool _wasAsyncInited;
 
+    // A load takes the rewarded advert's state from the one on screen, so a new unit waits for the reload after its close.
+    private INetworkAd? _rewardOnScreen;
+
     public override string Name => NAME;
 
     /// <summary>A new one for every load.</summary>
@@ -102,7 +105,7 @@ public sealed class AdNetworkAdvertising : AbstractMobileAdvertising
 
     private void SetUpUnits(bool reward, bool interstitial, bool rewardedInterstitial)
     {
-        if (reward && Create(AdKind.Rewarded, _rewardAdUnitId) != null)
+        if (reward && Create(AdKind.Rewarded, _rewardAdUnitId) != null && _rewardOnScreen == null)
             LoadRewardAd();
 
         if (interstitial && Create(AdKind.Interstitial, _interstitialAdUnitId) != null)
@@ -122,6 +125,8 @@ public sealed class AdNetworkAdvertising : AbstractMobileAdvertising
         // A replaced advert may still be on screen, so only its loading is of no more interest.
         ad.Reported += report => Game.ExecuteOnMainThread(() =>
         {
+            if (ad == _rewardOnScreen && report.Event is AdEvent.Closed or AdEvent.ShowFailed)
+                _rewardOnScreen = null;
             if (_ads[kind] == ad || report.Event is not (AdEvent.Loaded or AdEvent.LoadFailed))
                 OnReport(report);
         });
@@ -139,6 +144,8 @@ public sealed class AdNetworkAdvertising : AbstractMobileAdvertising
     private void Show(AdKind kind, string word)
     {
         var ad = _ads.GetValueOrDefault(kind);
+        if (kind == AdKind.Rewarded)
+            _rewardOnScreen = ad;
         SendLog($"{word} response_id: {ad?.Response?.ResponseId ?? UNKNOWN}, mediation: {ad?.Response?.Adapter ?? UNKNOWN}");
         ad?.Show();
     }

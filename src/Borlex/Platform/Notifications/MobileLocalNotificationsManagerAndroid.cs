@@ -20,7 +20,7 @@ public sealed class MobileLocalNotificationsManagerAndroid : MobileLocalNotifica
         if (GameTime.Now >= schedule.Timestamp)
             return;
 
-        Service.Send(new LocalNotification(schedule.NotificationId, CreateChannel(), schedule.Title, schedule.Message, schedule.LocalTime)
+        Service.Send(new LocalNotification(schedule.NotificationId, CreateChannel(), schedule.Title, schedule.Message, schedule.DeviceTime)
         {
             SmallIcon = schedule.SmallIcon,
             LargeIcon = schedule.BigIcon,

@@ -12,7 +12,10 @@ public sealed class MobileNotificationSchedule(int notificationId, long timestam
 
     public MobileNotificationDataBase Data => data;
 
-    public DateTime LocalTime => TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(Timestamp), WallClock.TimeZone).DateTime;
+    public DateTime LocalTime => ToLocal(Timestamp);
+
+    /// <summary>The local time that the device's own clock will show at the moment; that clock need not keep the server's time.</summary>
+    public DateTime DeviceTime => ToLocal(Timestamp - GameTime.Now + WallClock.UnixSeconds);
 
     public string Title => data.Title;
 
@@ -49,4 +52,7 @@ public sealed class MobileNotificationSchedule(int notificationId, long timestam
             : local.Minute * TimeSpan.SecondsPerMinute + local.Second;
         Timestamp += hours * TimeSpan.SecondsPerHour - back;
     }
+
+    private static DateTime ToLocal(long seconds) =>
+        TimeZoneInfo.ConvertTime(DateTimeOffset.FromUnixTimeSeconds(seconds), WallClock.TimeZone).DateTime;
 }

@@ -76,17 +76,34 @@ public sealed partial class MobileSocialConnector
     }
 
     /// <summary>Links the account and takes over its keys, design files and profile.</summary>
-    private static Promise Link(string uid, string? token, string network)
+    private static Promise Link(string uid, string? token, string network) => UploadActionLog().Then(() =>
     {
-        var sessionKey = Game.SessionKey;
+        var (sessionKey, register) = (Game.SessionKey, Game.User.RegisterData);
+        var (ownUid, ownKey) = (register.DataFile.Uid, register.DataFile.AuthKey);
         Game.SessionKey = null;
         return Game.ServiceProvider.RequestPromise(new LinkToSNOperation(uid, token, network), true)
             .Then(answer => answer.Uid.IsNullOrEmpty() ? Promise.Rejected() : SwitchToLinkedAccount(answer))
             .Handle(error =>
             {
                 Game.SessionKey ??= sessionKey;
+
+                // Half a switch would upload this device's profile as the linked account's.
+                if (register.DataFile.Uid != ownUid)
+                    register.ChangeUid(ownUid, ownKey);
                 return Promise.Rejected(error);
             });
+    });
+
+    // The actions done so far are this account's: uploaded after the switch, they would count for the linked one.
+    private static Promise UploadActionLog()
+    {
+        var provider = Game.MobileServiceProvider;
+        if (provider.IsProcess)
+            return Utils.NextFrame().Then(UploadActionLog);
+
+        return provider.SendTmpLogToServer().Then(() => provider.PendingLogs.Count == 0
+            ? Promise.Resolved()
+            : Promise.Rejected(new InvalidOperationException("The action log could not be uploaded before the link")));
     }
 
     private static Promise SwitchToLinkedAccount(LinkToSNOperation.Response answer)

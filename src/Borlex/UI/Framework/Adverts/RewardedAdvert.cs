@@ -8,10 +8,13 @@ public static class RewardedAdvert
 
     public static bool IsAvailable(ShopItem? shopItem) => shopItem is { IsAd: true } && IsAvailable(shopItem.AdvertId);
 
-    /// <summary>Shows an advert. Rejects when it is closed early, or when there is none, which a text at the button then says.</summary>
+    /// <summary>
+    /// Shows an advert. Rejects when it is closed early, or when there is none or another one is on screen, which a text at the
+    /// button then says.
+    /// </summary>
     public static Promise<AdOptions> Watch(int advertId, Component button)
     {
-        if (!IsAvailable(advertId))
+        if (!IsAvailable(advertId) || Game.AdvertisingController.IsAdShowing)
             return Refuse(button);
 
         var watched = new Promise<AdOptions>();
