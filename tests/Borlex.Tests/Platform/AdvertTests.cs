@@ -65,6 +65,29 @@ public sealed class AdvertTests : IDisposable
         Assert.True(_host.Settle(earned, 1f).IsResolved);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Advert_that_ends_after_the_game_has_reloaded_under_it_pays_nothing_to_the_new_game(bool inLevel)
+    {
+        if (inLevel)
+            _host.StartLevel(1);
+        var user = Game.User;
+        var watched = RewardedAdvert.Watch(POINT, Game.HUD).Then(options => UserAds.ReportView(POINT, options));
+        Assert.True(_host.AdvertStarts());
+
+        Application.SetBackground(true);
+        _host.Step();
+        _host.Clock.Advance(TimeSpan.FromSeconds((inLevel ? Game.Settings.INACTIVE_RELOAD_GAME : Game.Settings.INACTIVE_RELOAD_MENU) + 1));
+        Application.SetBackground(false);
+        _host.WatchAdvert();
+        _host.RunUntil(() => Game.User != user);
+        _host.AwaitStart();
+
+        Assert.Equal((true, 0), (watched.IsPending, ReportedViews));
+        _host.AssertClean();
+    }
+
     [Fact]
     public void Escape_skips_the_advert_and_leaves_the_window_under_it_open()
     {

@@ -160,12 +160,23 @@ public sealed class AdvertisingController
 
     public void DropText() => Game.HUD.DropController?.DropText(NO_REWARD_TEXT.Localize());
 
-    private static Action<Dictionary<string, object?>?> Completion(
-        UserPartnersPoint partner, Action<AdOptions>? onComplete) => parameters =>
+    // The game may have reloaded while the advert was on screen, which a long stay in the background does; whatever asked for the
+    // reward went with the old player model, and its purchase would be sent to a game that is loading or has begun afresh.
+    private static Action<Dictionary<string, object?>?> Completion(UserPartnersPoint partner, Action<AdOptions>? onComplete)
     {
-        partner.UserAdPoint.SetDirty();
-        onComplete?.Invoke(AdOptions.Of(partner.UserAdPoint.Id, partner.ServerPoint, parameters));
-    };
+        var user = Game.User;
+        return parameters =>
+        {
+            if (Game.User != user || !Game.Instance.IsLoaded)
+            {
+                GameLogger.Warning($"{SHOW_TAG}The reward of point {partner.UserAdPoint.Id} came after a reload, and is dropped");
+                return;
+            }
+
+            partner.UserAdPoint.SetDirty();
+            onComplete?.Invoke(AdOptions.Of(partner.UserAdPoint.Id, partner.ServerPoint, parameters));
+        };
+    }
 
     private T? AddProvider<T>()
         where T : AbstractMobileAdvertising, new() =>
