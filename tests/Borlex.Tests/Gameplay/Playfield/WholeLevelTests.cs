@@ -97,18 +97,21 @@ public sealed class WholeLevelTests
         host.AssertClean();
     }
 
+    // The win's experience is already counted, so a save written in the second before the level's end would bring the run back
+    // unfinished, to be won, and counted, again.
     [Fact]
-    public void Level_that_is_won_in_the_background_leaves_no_save()
+    public void Level_won_and_killed_in_the_background_before_its_end_leaves_no_save()
     {
         using var fight = new Skirmish();
         fight.Waves.WavePatterns[^1] = new LevelWavePatternData { Duration = 1 };
         fight.JumpTo(^1).RunUntil(() => fight.Playfield.Stats.IsEnded);
 
         Application.SetBackground(true);
-        Assert.True(GameSaver.SaveExists);
-        fight.Host.RunUntil(() => !fight.Playfield.Exists());
-
         Assert.False(GameSaver.SaveExists);
+        fight.Host.Restart(killed: true).AwaitStart();
+        fight.Host.Run(1f);
+
+        Assert.Equal((false, false), (GameSaver.SaveExists, Scene.FindAll<InfoWindow>().Any()));
     }
 
     [Fact]

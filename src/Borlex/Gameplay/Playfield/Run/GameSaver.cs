@@ -53,8 +53,10 @@ public sealed class GameSaver
 
     private void OnFocusLost()
     {
+        // A run with its result, such as a win in the second before its end, is no longer unfinished: its file would bring the run
+        // back without the result, and the win would be won, and its experience counted, a second time.
         var (stats, player) = (_playfield.Stats, _playfield.Player);
-        if (player.IsDie)
+        if (player.IsDie || stats.IsEnded)
             return;
 
         player.ResetPosition();
