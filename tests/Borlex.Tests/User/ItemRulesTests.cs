@@ -89,6 +89,27 @@ public sealed class ItemRulesTests : ProfileTest
     }
 
     [Theory]
+    [InlineData(-600)]
+    [InlineData(1000)]
+    public void Energy_timer_runs_out_as_the_next_point_comes(int emptyFromNow)
+    {
+        Game.Settings.MaxEnergy = 30;
+        User.Energy.Update(new ServerEnergy { TimeWhenEmpty = GameTime.Now + emptyFromNow });
+        var (count, wait) = (User.Energy.Count, User.Energy.TimeLeftForEnergy);
+
+        Wait(wait - 1);
+        Assert.Equal(count, User.Energy.Count);
+        Wait(1);
+        Assert.Equal(count + 1, User.Energy.Count);
+
+        void Wait(long seconds)
+        {
+            Host.Clock.Advance(TimeSpan.FromSeconds(seconds));
+            GameTime.MarkNotActual();
+        }
+    }
+
+    [Theory]
     [InlineData(0.9, 0)]
     [InlineData(24.5, 24)]
     public void Patrol_pays_whole_steps(double stepsPassed, int stepsPaid)

@@ -28,8 +28,8 @@ public sealed class UserEnergy
 
     public bool IsEmpty => TotalCount <= 0;
 
-    /// <summary>Seconds until the next point.</summary>
-    public long TimeLeftForEnergy => IsMax || Time <= 0 ? 0 : Time - (GameTime.Now - TimeWhenEmpty) % Time;
+    /// <summary>Seconds until the next point; after the clock was set back, none comes until it passes the empty moment.</summary>
+    public long TimeLeftForEnergy => IsMax || Time <= 0 ? 0 : Time - (SinceEmpty < 0 ? SinceEmpty : SinceEmpty % Time);
 
     public long TimeWhenFullEnergy => IsMax ? 0 : TimeWhenEmpty + Max * Time;
 
@@ -41,6 +41,8 @@ public sealed class UserEnergy
     public long EndlessTimeLeft => Math.Max(0, EndlessTimer - GameTime.Now);
 
     public int EnergyBoughtToday => Math.Max(0, Game.Settings.EnergyBuyMaxCount - Game.User.Settings.EnergyBuyRemainings);
+
+    private long SinceEmpty => GameTime.Now - TimeWhenEmpty;
 
     public void Update(ServerEnergy? data)
     {
