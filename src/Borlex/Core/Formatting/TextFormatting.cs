@@ -97,12 +97,17 @@ public static partial class TextFormatting
         if (!needFract)
             return $"{(long)amount}";
 
+        // The general form turns to an exponent past seven digits and below 0.0001, which would read as digits and decimals here.
         var text = amount.ToString("G7", CultureInfo.InvariantCulture);
+        if (text.Contains('E'))
+            text = amount.ToString("0.#######", CultureInfo.InvariantCulture);
         if (text.Length < 4 || text.Split('.') is not [var whole, var fraction])
             return text;
-        if (whole.Length <= 2)
+
+        var digits = whole.TrimStart('-').Length;
+        if (digits <= 2)
             return $"{whole}.{fraction[..Math.Min(fraction.Length, 2)]}";
-        return whole.Length == 3 && fraction == "99" ? text : $"{(long)MathF.Round(amount)}";
+        return digits == 3 && fraction == "99" ? text : $"{(long)MathF.Round(amount)}";
     }
 
     [GeneratedRegex(@"&#(\d+);")]
