@@ -79,15 +79,24 @@ public sealed class StaticData
         ServerLogs.LoadGameProgress("static load start");
         Group = Prefs.GetInt(GRP_KEY, DEFAULT_GRP);
         StaticDataUpdater.LockStaticFiles();
-        return Promise.Resolved()
-            .Then(() => new StaticDataParser(ALL, Group).Parse(progress))
-            .Then(model =>
-            {
-                ServerLogs.LoadGameProgress("static parse start");
-                return Load(model, progress);
-            })
-            .Finally(StaticDataUpdater.UnlockStaticFiles);
+        return Promise.Resolved().Then(() => ParseAndLoad(progress)).Finally(StaticDataUpdater.UnlockStaticFiles);
     }
+
+    // A downloaded file that cannot be built is forgotten, as one that cannot be read is, and the load begins again without it.
+    private Promise ParseAndLoad(Action<float>? progress) => new StaticDataParser(ALL, Group).Parse(progress)
+        .Then(model =>
+        {
+            ServerLogs.LoadGameProgress("static parse start");
+            return Load(model, progress);
+        })
+        .Handle(error =>
+        {
+            if (error is not DesignFileException { FileName: var name } || !FileResourcesLoader.GetGroup(Group).ForgetDownload(name))
+                return Promise.Rejected(error);
+
+            GameLogger.Error($"{error.Message}; the built-in copy is read instead");
+            return ParseAndLoad(progress);
+        });
 
     /// <summary>Builds the catalogues; throws, naming the file, when one cannot be built.</summary>
     public Promise Load(StaticDataResponse model, Action<float>? onProgress = null)
@@ -147,7 +156,12 @@ public sealed class StaticData
         }
         catch (Exception error)
         {
-            throw new InvalidDataException($"Design file '{name}' is invalid: {error.Message}", error);
+            throw new DesignFileException(name, $"Design file '{name}' is invalid: {error.Message}", error);
         }
+    }
+
+    private sealed class DesignFileException(string fileName, string message, Exception inner) : Exception(message, inner)
+    {
+        public string FileName { get; } = fileName;
     }
 }

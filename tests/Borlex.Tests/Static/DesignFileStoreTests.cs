@@ -57,6 +57,24 @@ public sealed class DesignFileStoreTests : IDisposable
         Assert.True(StaticDataUpdater.WaitUnlockStaticFiles.IsResolved);
     }
 
+    [Theory]
+    [InlineData("maps", """{"1": {"min_ver": "soon"}}""")]
+    [InlineData("equipment", """{"1": {"id": 1}}""")]
+    [InlineData("task_rewards", """{"daily": {"data": []}}""")]
+    public void A_download_that_cannot_be_built_gives_way_to_the_built_in_file_for_good(string name, string text)
+    {
+        var builtIn = _host.Load().Versions[name];
+        _host.With(name, text);
+
+        Assert.Equal(builtIn, _host.Load().Versions[name]);
+        Assert.Contains($"'{name}'", Assert.Single(_host.Errors).Message);
+        Assert.NotEmpty(Game.Static.Maps.GetChallengeMaps());
+
+        _host.Restart();
+        Assert.Equal(builtIn, _host.Load().Versions[name]);
+        Assert.Single(_host.Errors);
+    }
+
     [Fact]
     public void A_broken_built_in_file_that_the_load_can_do_without_is_still_named()
     {

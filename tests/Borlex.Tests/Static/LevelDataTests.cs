@@ -48,10 +48,11 @@ public sealed class LevelDataTests : IDisposable
     [Fact]
     public void Maps_that_share_their_own_layout_but_not_their_parts_are_refused_by_name()
     {
-        var load = _host.With("maps_data", $"{{'1': {Layout("a")}, '7': {Layout("c")}, '9': {Layout("d")}}}")
+        _host.With("maps_data", $"{{'1': {Layout("a")}, '7': {Layout("c")}, '9': {Layout("d")}}}")
             .With("maps", "{'1': {'id': 1, 'chapter': 1, 'parts': [1, 7]}, '2': {'id': 2, 'chapter': 1, 'parts': [1, 9]}}").TryLoad();
 
-        Assert.Contains("Map 2: tile 10003 of part 1 is d, but another map has put c under that id in layout 1", load.Error?.Message);
+        Assert.Contains(_host.Errors, error =>
+            error.Message.Contains("Map 2: tile 10003 of part 1 is d, but another map has put c under that id in layout 1"));
     }
 
     [Fact]

@@ -57,6 +57,23 @@ public sealed class PictureCacheTests : IDisposable
         Assert.True(_host.Settle(RemoteFileLoader.LoadFile("ftp://example.test/a")).IsRejected);
     }
 
+    [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A })]
+    public void A_damaged_cached_picture_is_downloaded_again_and_replaced(byte[] damaged)
+    {
+        SafeFile.CreateFolder(LocalFileLoader.FOLDER);
+        var file = Path.Combine(LocalFileLoader.FOLDER, LocalFileLoader.CreateMD5(URL));
+        File.WriteAllBytes(file, damaged);
+
+        Assert.Equal(Color.Red, Fetch(URL).Value?.Texture.GetPixels()[0]);
+        Assert.Equal(1, _server.Requests);
+        Assert.NotNull(Texture.Decode(File.ReadAllBytes(file)));
+
+        Assert.NotNull(Fetch(URL).Value);
+        Assert.Equal(1, _server.Requests);
+    }
+
     [Fact]
     public void Picture_is_delivered_when_the_cache_cannot_be_written()
     {

@@ -106,6 +106,17 @@ public sealed class FileVersionsByGroup
         return true;
     }
 
+    /// <summary>Lets the built-in copy win again over a downloaded one, until a newer download comes; false when none was preferred.</summary>
+    public bool ForgetDownload(string name)
+    {
+        if (!HasNewerCopy(name))
+            return false;
+
+        _fileVersions.Remove(name);
+        SaveJson(FileResourcesLoader.CRC_FILE, _fileVersions);
+        return true;
+    }
+
     public void RemoveJson(string name, bool logError = true)
     {
         if (!IsJsonExist(name))
@@ -149,8 +160,7 @@ public sealed class FileVersionsByGroup
         }
         catch (Exception error)
         {
-            _fileVersions.Remove(name);
-            SaveJson(FileResourcesLoader.CRC_FILE, _fileVersions);
+            ForgetDownload(name);
             GameLogger.Error($"load json error ({name}):{error}");
             return null;
         }

@@ -80,7 +80,9 @@ public sealed class LocalFileLoader
         {
             SafeFile.CreateFolder(FOLDER);
             var path = Path.Combine(FOLDER, name);
-            return File.Exists(path) ? DecodeOrPlaceholder(File.ReadAllBytes(path)) : null;
+
+            // A damaged file counts as none, so that the picture is downloaded again and the file replaced.
+            return File.Exists(path) ? Texture.Decode(File.ReadAllBytes(path)) : null;
         }
         catch (Exception error) when (SafeFile.IsDiskError(error))
         {
