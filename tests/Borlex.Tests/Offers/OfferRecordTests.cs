@@ -19,6 +19,20 @@ public sealed class OfferRecordTests : ProfileTest
         Assert.Equal(count, Merge<ServerOfferPiggyBank>($"'type': 'pb', {incoming}").Count);
     }
 
+    [Theory]
+    [InlineData("'type': 'pb', 'idx': 1, 'min': 10, 'max': 100")]
+    [InlineData("'type': 'task_marathon'")]
+    [InlineData("'type': 'login_marathon', 'items': [[]]")]
+    [InlineData("'type': 'gold_rush'")]
+    public void Merge_keeps_the_cycle_mark_that_the_server_leaves_out_and_takes_no_needs_that_the_record_did_not_have(string record)
+    {
+        Merge<ServerOffer>($"{record}, 'stm': 1");
+
+        var merged = Merge<ServerOffer>($"{record}, 'slevel': 999, 'schapter': 99");
+
+        Assert.Equal((null, null, 1L), (merged.LevelNeed, merged.ChapterNeed, merged.Stm));
+    }
+
     [Fact]
     public void Task_marathon_counts_before_achievements_open_and_restarts_with_a_new_cycle()
     {
