@@ -10,6 +10,7 @@ public sealed class OfferRecordTests : ProfileTest
     [InlineData("'idx': 1, 'stm': 1", 30)]
     [InlineData("'idx': 2, 'stm': 1", null)]
     [InlineData("'idx': 1, 'stm': 2", null)]
+    [InlineData("'stm': 1", 30)]
     public void Piggy_bank_keeps_its_content_while_it_is_the_same_bank(string incoming, int? count)
     {
         var bank = Merge<ServerOfferPiggyBank>("'type': 'pb', 'idx': 1, 'stm': 1, 'min': 10, 'max': 100");
