@@ -10,6 +10,7 @@ public sealed class OfferRecordTests : ProfileTest
     [InlineData("'idx': 1, 'stm': 1", 30)]
     [InlineData("'idx': 2, 'stm': 1", null)]
     [InlineData("'idx': 1, 'stm': 2", null)]
+    [InlineData("'stm': 1", 30)]
     public void Piggy_bank_keeps_its_content_while_it_is_the_same_bank(string incoming, int? count)
     {
         var bank = Merge<ServerOfferPiggyBank>("'type': 'pb', 'idx': 1, 'stm': 1, 'min': 10, 'max': 100");
@@ -17,6 +18,20 @@ public sealed class OfferRecordTests : ProfileTest
         Profile.GetOffers().SaveOfferData(OFFER_ID, bank, response: null);
 
         Assert.Equal(count, Merge<ServerOfferPiggyBank>($"'type': 'pb', {incoming}").Count);
+    }
+
+    [Theory]
+    [InlineData("'type': 'pb', 'idx': 1, 'min': 10, 'max': 100")]
+    [InlineData("'type': 'task_marathon'")]
+    [InlineData("'type': 'login_marathon', 'items': [[]]")]
+    [InlineData("'type': 'gold_rush'")]
+    public void Merge_keeps_the_cycle_mark_that_the_server_leaves_out_and_takes_no_needs_that_the_record_did_not_have(string record)
+    {
+        Merge<ServerOffer>($"{record}, 'stm': 1");
+
+        var merged = Merge<ServerOffer>($"{record}, 'slevel': 999, 'schapter': 99");
+
+        Assert.Equal((null, null, 1L), (merged.LevelNeed, merged.ChapterNeed, merged.Stm));
     }
 
     [Fact]

@@ -46,7 +46,8 @@ public sealed class TimedOfferTests : OfferTest
     [Fact]
     public void Offer_that_is_not_yet_available_is_passed_over_by_the_start_windows()
     {
-        Merge(90, """{"type": "login_marathon", "items": [[], [], []]}""", days: 3);
+        // A record takes a raised level need only when it had one.
+        Merge(90, """{"type": "login_marathon", "items": [[], [], []], "slevel": 1}""", days: 3);
         Merge(90, """{"type": "login_marathon", "items": [[], [], []], "slevel": 999}""", days: 3);
         Merge(91, """{"type": "crate", "key": "lance", "shop_pos": [34, 35], "sort": 0}""", days: 3);
         Host.Run(0.5f);

@@ -20,6 +20,22 @@ public sealed class LevelHandlerTests : NetworkTest
     }
 
     [Fact]
+    public void Ability_quality_rises_with_the_time_since_a_loss_not_since_a_win()
+    {
+        Play(GameResult.WIN);
+        var start = Quality(new LevelStartOperation(2, isFree: true));
+
+        // The first try never ended, as when it is resumed from its save.
+        Assert.Equal(start, Quality(new LevelStartOperation(2, isFree: true)));
+
+        Perform(new LevelEndOperation(new LevelEndOperation.Request { Map = 2, Result = GameResult.LOSE, RunTime = 60 }));
+        Host.Skip(TimeSpan.FromSeconds(Game.Settings.IncreaseAbilityQualityTime));
+        Assert.Equal(start + 2, Quality(new LevelStartOperation(2, isFree: true)));
+
+        static int? Quality(LevelStartOperation start) => Perform(start).User?.LevelData?.AbilityQuality;
+    }
+
+    [Fact]
     public void Challenge_try_is_sold_only_for_what_the_local_profile_holds()
     {
         var price = Game.Settings.ChallengePriceForOneTry![0];

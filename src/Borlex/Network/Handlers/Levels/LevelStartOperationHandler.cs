@@ -24,10 +24,17 @@ public sealed class LevelStartOperationHandler(LocalServiceProvider provider)
         return Commit(response);
     }
 
+    /// <summary>
+    /// Counts the time since the last loss. With none since the last win (a try that never ended, such as a level resumed from its
+    /// save), there is nothing to count, rather than the time since 1970.
+    /// </summary>
     private static void TryToIncreaseAbilityQualityByTime(ServerLevelData levels)
     {
+        if (levels.LatsPlayTime is not (> 0 and var lostAt))
+            return;
+
         var period = Game.Settings.IncreaseAbilityQualityTime;
-        var elapsed = int.CreateSaturating(GameTime.Now - (levels.LatsPlayTime ?? 0));
+        var elapsed = int.CreateSaturating(GameTime.Now - lostAt);
         if (period > 0 && elapsed / period is var steps and > 0)
             levels.AbilityQuality = (int)Math.Min(Game.Static.Abilities.MaxQuality, (long)(levels.AbilityQuality ?? 0) + steps);
     }

@@ -21,7 +21,11 @@ public abstract class OfferDataUpdaterBase<T> : OfferDataUpdater
         if (stored.ChapterNeed != null)
             stored.ChapterNeed = incoming.ChapterNeed;
 
+        // A kind lays the progress over the server's record, and the members merged above hold for that record too: a cycle mark
+        // that the server left out would otherwise be lost, and its return read as a new cycle that wipes the progress.
+        var common = (stored.Stm, stored.Type, stored.EndTime, stored.LevelNeed, stored.ChapterNeed);
         Update(ref stored, incoming);
+        (stored.Stm, stored.Type, stored.EndTime, stored.LevelNeed, stored.ChapterNeed) = common;
         return JObject.FromObject(stored);
     }
 
