@@ -66,6 +66,13 @@ public static partial class IconPlacer
         });
     }
 
+    /// <summary>Drops the loads still under way for the image, for when it is to show no picture of its own.</summary>
+    internal static void ForgetLoads(Image? img)
+    {
+        if (img != null)
+            LatestLoads.Remove(img);
+    }
+
     /// <summary>
     /// Resolves with whether the picture went in: a load that a later one for the same image has overtaken changes nothing,
     /// as a cached picture arrives at once and an uncached one only in a later frame.
