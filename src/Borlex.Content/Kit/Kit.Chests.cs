@@ -43,7 +43,7 @@ public static partial class Kit
             parent.ChestRow<ChallengeChests, LevelChestViewAbstract, LevelChestViewChallenge>(Tone.Green).With(row =>
             {
                 row.NeedSliderPadding = true;
-                row._chestTemplate._itemsHint = frame.Root.ItemsHint();
+                row._chestTemplate._itemsHint = frame.Root.ItemsHint(tappableItems: true);
                 row._chestTemplate._textHint = frame.Root.Hint();
             });
     }

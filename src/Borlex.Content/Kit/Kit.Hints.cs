@@ -13,8 +13,12 @@ public static partial class Kit
         public TextHint Hint() => parent.Bubble<TextHint>(out _);
 
         /// <summary>A bubble that also lists items.</summary>
-        public TextItemCountsHint ItemsHint() => parent.Bubble<TextItemCountsHint>(out var bubble).With(hint =>
+        /// <param name="tappableItems">
+        /// The window explains an item that is tapped in the list, so a press inside must leave the bubble and its items in place.
+        /// </param>
+        public TextItemCountsHint ItemsHint(bool tappableItems = false) => parent.Bubble<TextItemCountsHint>(out var bubble).With(hint =>
         {
+            hint._hideOnClickInside = !tappableItems;
             hint._itemsContainer = bubble.Grid(124f, 124f, 12f);
             hint._itemsContainer.RequireComponent<GridLayout>().AlignLastRow = true;
             hint._itemCountViewTemplate = hint._itemsContainer.Item(124f).Hidden();

@@ -23,7 +23,7 @@ internal static class DailyRewardTemplate
                 Day(frame.Body.Box().Wide().WithHeight(DAY_HEIGHT), Surface.CardGold),
             ],
             _desc = frame.Body.Paragraph(),
-            _itemsHint = frame.Root.ItemsHint(),
+            _itemsHint = frame.Root.ItemsHint(tappableItems: true),
             _textHint = frame.Root.Hint(),
         });
     }

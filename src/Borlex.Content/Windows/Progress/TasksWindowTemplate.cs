@@ -10,7 +10,7 @@ internal static class TasksWindowTemplate
     private static TasksAndAchievementsWindow Build()
     {
         var frame = Kit.Window();
-        var hints = (frame.Root.ItemsHint(), frame.Root.Hint());
+        var hints = (frame.Root.ItemsHint(tappableItems: true), frame.Root.Hint());
         var (daily, weekly, achievements) = (Tasks(Page(frame), hints), Tasks(Page(frame), hints), Achievements(Page(frame)));
         SceneObject[] pages = [daily.SceneObject, weekly.SceneObject, achievements.SceneObject];
         var tabs = Array.ConvertAll(pages, _ => frame.HangingTab());

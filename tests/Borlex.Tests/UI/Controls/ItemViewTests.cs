@@ -35,6 +35,24 @@ public sealed class ItemViewTests : ControlTest
     }
 
     [Fact]
+    public void Picture_of_an_earlier_item_that_arrives_late_does_not_replace_what_the_view_shows_since()
+    {
+        var view = Show(root => root.Item());
+        Host.Settle(view.SetItemCount(Coins(1)));
+
+        var slow = view.SetItemCount(Coins(2), "UI/Icons/Skull");
+        var shown = view.SetItemCount(Coins(3));
+        Host.Settle(slow);
+
+        Assert.Equal((PICTURE, PICTURE, 1f, "3"), (shown.Value?.Name, view.icon?.Sprite?.Name, view.icon?.Color.A, view.count?.Text));
+
+        view.SetItemCount(Coins(4), "UI/Icons/Gear");
+        view.SetItemCount(null);
+        Host.Run(0.1f);
+        Assert.Null(view.icon?.Sprite);
+    }
+
+    [Fact]
     public void Count_animation_ends_on_the_exact_number_at_the_first_scale()
     {
         var view = Show(root => root.Price());

@@ -19,6 +19,19 @@ public sealed class ProgressWindowTests : WindowTest
     }
 
     [Fact]
+    public void Chest_contents_stay_open_under_a_tap_on_an_item_and_describe_it()
+    {
+        var window = Open<DailyRewardWindow>(MainPage.DailyRewardsButton);
+        Tap(window._slider.Views[^1]);
+        var described = window._itemsHint.GetComponentsInChildren<ItemCountView>().First(view => view.Item is { HasDescription: true });
+
+        Tap(described);
+
+        Assert.True(window._itemsHint.SceneObject.ActiveSelf);
+        Assert.Equal((true, described.Item?.Description), (window._textHint.SceneObject.ActiveSelf, window._textHint._message?.Text));
+    }
+
+    [Fact]
     public void Task_stars_ready_a_chest_and_an_advert_task_moves_on()
     {
         var window = Open<TasksAndAchievementsWindow>(MainPage.TasksAndAchieventsButton);

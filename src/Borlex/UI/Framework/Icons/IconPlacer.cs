@@ -1,28 +1,18 @@
+using System.Runtime.CompilerServices;
+
 namespace Borlex.UI;
 
 /// <summary>Puts pictures into images and sprite renderers, by asset path or by address.</summary>
 public static partial class IconPlacer
 {
+    private static readonly ConditionalWeakTable<Image, object> LatestLoads = new();
+
     /// <summary>
     /// A missing picture is only a warning; with <paramref name="hideIfNull"/> an image hidden for the load stays hidden.
     /// </summary>
     public static Promise LoadFromAssets(
-        this Image? img, string? path, bool preserveAspect = true, bool hideIfNull = true, bool needCache = true, bool hideWhenLoad = true)
-    {
-        if (!img.Exists())
-            return Promise.Rejected();
-
-        SetShown(img, false, when: hideWhenLoad);
-        return LoadSprite(path, needCache).Then(sprite =>
-        {
-            if (!img.Exists())
-                return;
-
-            if (sprite != null)
-                (img.KeepAspect, img.Sprite) = (preserveAspect, sprite);
-            SetShown(img, true, when: hideWhenLoad && (sprite != null || !hideIfNull));
-        });
-    }
+        this Image? img, string? path, bool preserveAspect = true, bool hideIfNull = true, bool needCache = true, bool hideWhenLoad = true) =>
+        LoadIntoImage(img, path, preserveAspect, hideIfNull, needCache, hideWhenLoad);
 
     public static Promise LoadFromAssets(UiRect rect, string? path) => LoadFromAssets(rect.GetOrAddComponent<Image>(), path);
 
@@ -68,10 +58,43 @@ public static partial class IconPlacer
     {
         // An image at 0 is hidden by an earlier load, not faded.
         var alpha = img.Color.A > 0f ? img.Color.A : 1f;
-        return LoadFromAssets(img, path).Then(() =>
+        return LoadIntoImage(img, path).Then(isShown =>
         {
-            img.Color = img.Color.WithAlpha(img.Color.A * alpha);
+            if (isShown)
+                img.Color = img.Color.WithAlpha(img.Color.A * alpha);
             return Promise.Resolved(img.Sprite);
+        });
+    }
+
+    /// <summary>Drops the loads still under way for the image, for when it is to show no picture of its own.</summary>
+    internal static void ForgetLoads(Image? img)
+    {
+        if (img != null)
+            LatestLoads.Remove(img);
+    }
+
+    /// <summary>
+    /// Resolves with whether the picture went in: a load that a later one for the same image has overtaken changes nothing,
+    /// as a cached picture arrives at once and an uncached one only in a later frame.
+    /// </summary>
+    private static Promise<bool> LoadIntoImage(
+        Image? img, string? path, bool preserveAspect = true, bool hideIfNull = true, bool needCache = true, bool hideWhenLoad = true)
+    {
+        if (!img.Exists())
+            return Promise.Rejected<bool>();
+
+        var request = new object();
+        LatestLoads.AddOrUpdate(img, request);
+        SetShown(img, false, when: hideWhenLoad);
+        return LoadSprite(path, needCache).Map(sprite =>
+        {
+            if (!img.Exists() || !LatestLoads.TryGetValue(img, out var latest) || latest != request)
+                return false;
+
+            if (sprite != null)
+                (img.KeepAspect, img.Sprite) = (preserveAspect, sprite);
+            SetShown(img, true, when: hideWhenLoad && (sprite != null || !hideIfNull));
+            return true;
         });
     }
 

@@ -53,7 +53,12 @@ public partial class ItemCountView : Component
             icon?.SetActive(item != null);
 
         if (item == null || icon == null)
+        {
+            if (isNew)
+                IconPlacer.ForgetLoads(icon);
             return Promise.Resolved<Sprite?>(null);
+        }
+
         return isNew ? ShowPicture(icon, item) : Promise.Resolved(icon.Sprite);
     }
 
@@ -107,6 +112,9 @@ public partial class ItemCountView : Component
             SetEquipmentItem(equipment);
         else
             return IconPlacer.LoadKeepingAlpha(image, _replaceIconPath ?? item.IconPath);
+
+        // The card stands in for the icon, which an earlier item's picture must not fill behind it.
+        IconPlacer.ForgetLoads(image);
         return Promise.Resolved<Sprite?>(null);
     }
 
