@@ -65,6 +65,27 @@ public sealed class OfferPurchaseTests : OfferTest
         Assert.Equal(2, Offers.GetByType<UserOfferPiggyBank>()?.Index);
     }
 
+    [Theory]
+    [InlineData(UserOfferPiggyBank.TYPE)]
+    [InlineData(UserOfferGoldRush.TYPE)]
+    public void Offer_paid_for_as_it_ends_delivers_after_the_end_has_come(string type)
+    {
+        Host.StartOffers(type);
+        Play(minutes: 60);
+        if (Offers.GetByType<UserOfferGoldRush>() is { } rush)
+            rush.BuyPaymentOffer(rush.PaymentOffers[1]);
+        else
+            Offers.GetByType<UserOfferPiggyBank>()!.Buy();
+
+        Host.RunUntil(() => GameHost.Store.Dialog != null, 2f);
+        Host.Skip(TimeSpan.FromDays(7));
+        Host.Sync();
+        Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        Host.Run(1f);
+
+        Assert.NotEmpty(TakeReward());
+    }
+
     [Fact]
     public void Gold_rush_pack_sells_out()
     {

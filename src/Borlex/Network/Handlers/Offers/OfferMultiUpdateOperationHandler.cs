@@ -38,13 +38,13 @@ public sealed class OfferMultiUpdateOperationHandler(LocalServiceProvider provid
         return Commit(response);
     }
 
-    /// <summary>The record to store, or none for an offer that has ended. Changes nothing.</summary>
+    /// <summary>The record to store, or none for an offer that has ended and is not being paid for. Changes nothing.</summary>
     private JToken? Merge(int id, JToken? incoming, JToken? stored)
     {
         if (incoming is not JObject || incoming.ToObject<ServerOffer>() is not { } offer)
             throw new InvalidDataException($"offer id={id} data was empty");
         if (!offer.IsAvailable)
-            return null;
+            return stored is JObject && LocalData.IsBeingPaidFor(id) ? stored : null;
         if (!TryGetUpdater(incoming, out var updater))
             return incoming;
         return stored is JObject ? updater.Update(stored, incoming) : updater.Create(incoming);
