@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Borlex.Tests;
 
 public sealed class OfferPurchaseTests : OfferTest
@@ -84,6 +86,23 @@ public sealed class OfferPurchaseTests : OfferTest
         Host.Run(1f);
 
         Assert.NotEmpty(TakeReward());
+    }
+
+    [Fact]
+    public void Piggy_bank_that_the_server_ends_early_closes_its_window_and_is_not_sold()
+    {
+        Host.StartOffers(UserOfferPiggyBank.TYPE);
+        Play(minutes: 60);
+        var window = Open<PiggyBankButton, PiggyBankWindow>();
+        var bank = Offers.GetByType<UserOfferPiggyBank>()!;
+
+        Game.ServiceProvider.Perform(new OfferMultiUpdateOperation(
+            new ServerOffers { [bank.Id] = new JObject { ["type"] = UserOfferPiggyBank.TYPE, ["tm"] = GameTime.Now - 1 } }));
+        bank.Buy();
+        Host.Run(1.5f);
+
+        Assert.True(window.IsClosing);
+        Assert.Null(GameHost.Store.Dialog);
     }
 
     [Fact]
