@@ -86,6 +86,7 @@ public sealed class OfferPurchaseTests : OfferTest
         Host.Run(1f);
 
         Assert.NotEmpty(TakeReward());
+        Assert.Empty(Game.MobileServiceProvider.Local.Data.GetOffers());
     }
 
     [Fact]

@@ -25,8 +25,8 @@ public sealed class OfferMultiUpdateOperationHandler(LocalServiceProvider provid
         {
             if (record != null)
                 offers[id] = record;
-            else if (offers.Remove(id, out var ended) && ended is JObject && TryGetUpdater(ended, out var updater))
-                updater.OnRemove(ended, response);
+            else
+                OfferDataUpdater.RemoveEnded(LocalData, id, response);
         }
 
         // The ended records are answered too, or the player model would keep their offers.
