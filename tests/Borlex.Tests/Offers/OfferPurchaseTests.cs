@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Borlex.Tests;
 
 public sealed class OfferPurchaseTests : OfferTest
@@ -63,6 +65,45 @@ public sealed class OfferPurchaseTests : OfferTest
         SkipDays(1);
         Host.Sync();
         Assert.Equal(2, Offers.GetByType<UserOfferPiggyBank>()?.Index);
+    }
+
+    [Theory]
+    [InlineData(UserOfferPiggyBank.TYPE)]
+    [InlineData(UserOfferGoldRush.TYPE)]
+    public void Offer_paid_for_as_it_ends_delivers_after_the_end_has_come(string type)
+    {
+        Host.StartOffers(type);
+        Play(minutes: 60);
+        if (Offers.GetByType<UserOfferGoldRush>() is { } rush)
+            rush.BuyPaymentOffer(rush.PaymentOffers[1]);
+        else
+            Offers.GetByType<UserOfferPiggyBank>()!.Buy();
+
+        Host.RunUntil(() => GameHost.Store.Dialog != null, 2f);
+        Host.Skip(TimeSpan.FromDays(7));
+        Host.Sync();
+        Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        Host.Run(1f);
+
+        Assert.NotEmpty(TakeReward());
+        Assert.Empty(Game.MobileServiceProvider.Local.Data.GetOffers());
+    }
+
+    [Fact]
+    public void Piggy_bank_that_the_server_ends_early_closes_its_window_and_is_not_sold()
+    {
+        Host.StartOffers(UserOfferPiggyBank.TYPE);
+        Play(minutes: 60);
+        var window = Open<PiggyBankButton, PiggyBankWindow>();
+        var bank = Offers.GetByType<UserOfferPiggyBank>()!;
+
+        Game.ServiceProvider.Perform(new OfferMultiUpdateOperation(
+            new ServerOffers { [bank.Id] = new JObject { ["type"] = UserOfferPiggyBank.TYPE, ["tm"] = GameTime.Now - 1 } }));
+        bank.Buy();
+        Host.Run(1.5f);
+
+        Assert.True(window.IsClosing);
+        Assert.Null(GameHost.Store.Dialog);
     }
 
     [Fact]

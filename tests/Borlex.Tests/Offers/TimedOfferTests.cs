@@ -121,6 +121,27 @@ public sealed class TimedOfferTests : OfferTest
     }
 
     [Fact]
+    public void Chest_earned_in_a_cycle_that_was_replaced_under_the_open_window_is_not_paid_by_the_new_one()
+    {
+        var record = """
+            {"type": "task_marathon", "key": "deep", "task_tm": @end, "chest": [{"stars": 10, "items": [{"id": 2, "cnt": 50}]}],
+             "day": {"1": {"task": {"1": {"id": "LOGIN_TIMES", "cnt": 1, "stars": 10, "rwrd": [{"id": 2, "cnt": 20}]}}}}}
+            """.Replace("@end", $"{GameTime.Now + 86400}");
+        Merge(80, record.Replace("\"key\"", $"\"stm\": {GameTime.Now}, \"key\""), days: 3);
+        var marathon = Assert.IsType<UserOfferTaskMarathon>(Offers.GetById(80));
+        Host.Settle(marathon.TryCompleteTask(marathon.Days[0].Tasks[0]));
+        marathon.ShowWindow();
+        Host.Run(0.5f);
+
+        Merge(80, record.Replace("\"key\"", $"\"stm\": {GameTime.Now + 1}, \"key\""), days: 3);
+        var gems = Owned("Money2");
+        Host.Tap(Assert.Single(Shown<TaskMarathonChestView>()));
+        Host.Run(0.5f);
+
+        Assert.Equal((0, gems), (marathon.Points, Owned("Money2")));
+    }
+
+    [Fact]
     public void Crate_window_does_not_stay_behind_when_the_shop_is_locked()
     {
         Host.StartOffers(UserOfferShopChest.TYPE);

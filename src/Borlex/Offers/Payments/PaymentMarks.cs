@@ -18,6 +18,18 @@ public static class PaymentMarks
         return true;
     }
 
+    /// <summary>
+    /// A purchase of what an offer's record holds has been started and not yet delivered, so the record must outlive the offer's end:
+    /// the store may answer after it, and the record is all that says what was paid for.
+    /// </summary>
+    public static bool IsBeingPaidFor(this BaseApiResponse localData, int offerId) =>
+        localData.MetaPayments?.Values.Any(entry => !entry.IsDelivered && entry.MetaPayment switch
+        {
+            PiggyBankMetaPayment bank => bank.OfferId == offerId,
+            GoldRushMetaPayment rush => rush.OfferId == offerId,
+            _ => false,
+        }) == true;
+
     /// <summary>False when the stored purpose has been delivered already. Goods that no purchase pays for have no purpose.</summary>
     public static bool TryMarkDelivered<T>(this BaseApiResponse localData, Predicate<T> isPurpose)
         where T : MetaPayment

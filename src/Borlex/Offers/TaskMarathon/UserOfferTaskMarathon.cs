@@ -46,8 +46,8 @@ public sealed class UserOfferTaskMarathon(int id, string type) : UserTaskOffer(i
                 .Map(response => response.Reward ?? [])
             : Promise.Rejected<List<ItemCount>>();
 
-    /// <summary>Resolves when the reward window has closed.</summary>
-    public Promise TryTakeChest(TaskMarathonChest chest) => IsAvailable && chest.CanTake
+    /// <summary>Resolves when the reward window has closed. A chest of a cycle that has been replaced is not taken.</summary>
+    public Promise TryTakeChest(TaskMarathonChest chest) => IsAvailable && chest.CanTake && Chests.Contains(chest)
         ? Game.ServiceProvider.Perform(new TaskMarathonTakeChestOperation(Id, chest.Index))
             .Then(response => GetRewardWindow.ShowAny(response.Reward))
         : Promise.Resolved();

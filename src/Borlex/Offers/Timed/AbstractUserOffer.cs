@@ -58,6 +58,9 @@ public abstract class AbstractUserOffer(int id, string type) : IDisposable
 
     public virtual void Update(JToken record) => Read<ServerOffer>(record);
 
+    /// <summary>The server has ended the offer before its time.</summary>
+    public void EndNow() => EndTime = Math.Min(EndTime, GameTime.Now);
+
     public virtual void OnCreate() { }
 
     public virtual void OnRemove() { }

@@ -84,7 +84,7 @@ public sealed class UserOfferPiggyBank(int id, string type) : AbstractUserOffer(
 
     public void Buy()
     {
-        if (CanBuy)
+        if (CanBuy && IsAvailable)
             Game.User.Bank.Buy(BankPosition, new PiggyBankMetaPayment(Id, BankPosition));
     }
 

@@ -60,6 +60,8 @@ public sealed class UserOffers : IDisposable
         if (offer == null || !All.Remove(offer))
             return;
 
+        // A window that still shows it closes, as at its end.
+        offer.EndNow();
         offer.OnRemove();
         offer.Dispose();
     }

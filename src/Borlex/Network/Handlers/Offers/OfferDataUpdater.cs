@@ -24,6 +24,14 @@ public abstract class OfferDataUpdater
         return handler != null;
     }
 
+    /// <summary>Drops the record of an offer that has ended, once its kind has settled what the end leaves to the player.</summary>
+    public static void RemoveEnded(BaseApiResponse localData, int offerId, BaseApiResponse response)
+    {
+        if (localData.GetOffers().Remove(offerId, out var ended) && ended is JObject
+            && TryGetHandler(localData, ended["type"]?.ToString(), out var updater))
+            updater.OnRemove(ended, response);
+    }
+
     public void SetLocalData(BaseApiResponse localData) => LocalData = localData;
 
     public abstract JToken Update(JToken oldJson, JToken newJson);

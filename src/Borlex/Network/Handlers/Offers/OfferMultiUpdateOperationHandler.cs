@@ -25,8 +25,8 @@ public sealed class OfferMultiUpdateOperationHandler(LocalServiceProvider provid
         {
             if (record != null)
                 offers[id] = record;
-            else if (offers.Remove(id, out var ended) && ended is JObject && TryGetUpdater(ended, out var updater))
-                updater.OnRemove(ended, response);
+            else
+                OfferDataUpdater.RemoveEnded(LocalData, id, response);
         }
 
         // The ended records are answered too, or the player model would keep their offers.
@@ -38,13 +38,13 @@ public sealed class OfferMultiUpdateOperationHandler(LocalServiceProvider provid
         return Commit(response);
     }
 
-    /// <summary>The record to store, or none for an offer that has ended. Changes nothing.</summary>
+    /// <summary>The record to store, or none for an offer that has ended and is not being paid for. Changes nothing.</summary>
     private JToken? Merge(int id, JToken? incoming, JToken? stored)
     {
         if (incoming is not JObject || incoming.ToObject<ServerOffer>() is not { } offer)
             throw new InvalidDataException($"offer id={id} data was empty");
         if (!offer.IsAvailable)
-            return null;
+            return stored is JObject && LocalData.IsBeingPaidFor(id) ? stored : null;
         if (!TryGetUpdater(incoming, out var updater))
             return incoming;
         return stored is JObject ? updater.Update(stored, incoming) : updater.Create(incoming);

@@ -16,10 +16,15 @@ public abstract class OfferOperationHandler<TRequest, TResponse, TOffer>(LocalSe
 
     protected abstract Promise<TResponse> Execute(TRequest request, TResponse response, TOffer offer);
 
-    /// <summary>Writes the copy back, saves the profile and answers.</summary>
+    /// <summary>
+    /// Writes the copy back, saves the profile and answers. The record of an offer that has ended was kept only for a purchase, and
+    /// goes once none is left to deliver.
+    /// </summary>
     protected Promise<TResponse> Commit(TRequest request, TResponse response, TOffer offer)
     {
         LocalData.GetOffers().SaveOfferData(request.OfferId, offer, response);
+        if (!offer.IsAvailable && !LocalData.IsBeingPaidFor(request.OfferId))
+            OfferDataUpdater.RemoveEnded(LocalData, request.OfferId, response);
         return Commit(response);
     }
 
