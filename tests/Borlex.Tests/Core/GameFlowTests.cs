@@ -110,6 +110,24 @@ public sealed class GameFlowTests
         game.AssertClean();
     }
 
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void A_level_whose_start_ends_while_the_game_is_away_waits_paused_and_saved(int frames)
+    {
+        using var game = GameHost.InMenu();
+
+        Game.Instance.TryStartMap(1);
+        game.Step(frames);
+        Application.SetBackground(true);
+        game.Run(10f);
+
+        Assert.IsType<GamePauseWindow>(Game.Windows.CurrentScreen.CurrentValue);
+        Assert.InRange(Game.Instance.PlayfieldView!.Stats.TimePast, 0, 1);
+        Assert.True(GameSaver.SaveExists);
+        game.AssertClean();
+    }
+
     [Fact]
     public void Escape_does_nothing_while_a_level_is_being_built()
     {

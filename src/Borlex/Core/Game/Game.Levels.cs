@@ -52,6 +52,7 @@ public sealed partial class Game
             .Then(() => loader?.Hide())
             .Handle(error => AbandonStart(start, loader, error));
 
+        LevelLoadingPromise.Then(GameReloader.OnLevelStart);
         LevelLoadingPromise.Then(() => PlayfieldView?.TryToShowPlayerHint());
         LevelLoadingPromise.Then(() => PlayfieldView?.ResourcesController.OfferMissedUpgrades());
         LevelLoadingPromise.Then(() => TutorController?.OnLevelStart());
