@@ -129,6 +129,23 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void A_saved_level_resumed_just_before_the_game_goes_away_is_saved_again()
+    {
+        using var game = GameHost.InMenu();
+        game.StartLevel(1);
+        game.Restart().AwaitWindow<InfoWindow>();
+
+        game.TapText(Utils.Localize("yes"));
+        Application.SetBackground(true);
+        game.Run(10f);
+
+        Assert.True(Game.IsInGame && Game.Instance.PlayfieldView!.Stats.IsSave);
+        Assert.IsType<GamePauseWindow>(Game.Windows.CurrentScreen.CurrentValue);
+        Assert.True(GameSaver.SaveExists);
+        game.AssertClean();
+    }
+
+    [Fact]
     public void Escape_does_nothing_while_a_level_is_being_built()
     {
         using var game = GameHost.InMenu();

@@ -52,7 +52,8 @@ public sealed partial class Game
             .Then(() => loader?.Hide())
             .Handle(error => AbandonStart(start, loader, error));
 
-        LevelLoadingPromise.Then(GameReloader.OnLevelStart);
+        // A frame on, after what the caller does once the start has ended, such as deleting the saved level that it resumes.
+        LevelLoadingPromise.Then(() => Utils.NextFrame()).Then(GameReloader.OnLevelStart);
         LevelLoadingPromise.Then(() => PlayfieldView?.TryToShowPlayerHint());
         LevelLoadingPromise.Then(() => PlayfieldView?.ResourcesController.OfferMissedUpgrades());
         LevelLoadingPromise.Then(() => TutorController?.OnLevelStart());
