@@ -56,9 +56,23 @@ public sealed class GameFlowTests
         game.RunUntil(() => Game.User != user);
         game.ToMenu().Run(2f);
 
-        Assert.False(Game.IsInGame);
-        Assert.Null(Game.Instance.PlayfieldView);
-        Assert.Null(Scene.Find<LevelLoaderView>());
+        AssertNoLevel();
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_level_started_while_a_reload_waits_for_an_answer_is_dropped()
+    {
+        using var game = GameHost.InMenu();
+        var user = Game.User;
+        Game.ServiceProvider.RequestPromise(new ServerUserInfoOperation(true), false);
+
+        GameReloader.Reload(needChangeSsk: false);
+        Game.Instance.TryStartMap(1);
+        game.RunUntil(() => Game.User != user);
+        game.AwaitStart().Run(2f);
+
+        AssertNoLevel();
         game.AssertClean();
     }
 
@@ -228,5 +242,12 @@ public sealed class GameFlowTests
         game.RunUntil(() => Game.User != user);
         game.AwaitStart();
         Assert.Equal(coins, Game.User.Items.Money1);
+    }
+
+    private static void AssertNoLevel()
+    {
+        Assert.False(Game.IsInGame);
+        Assert.Null(Game.Instance.PlayfieldView);
+        Assert.Null(Scene.Find<LevelLoaderView>());
     }
 }

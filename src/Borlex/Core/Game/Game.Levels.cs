@@ -23,6 +23,8 @@ public sealed partial class Game
         var chapter = User.PlayerData.ChapterId;
         var refusal = map switch
         {
+            // A reload that waits for the last answers leaves the menu on screen, and would tear down what the start built.
+            _ when !IsLoaded => $"Map {mapId} cannot start while the game reloads",
             null => $"Map {mapId} not found",
             { IsDummy: true } => $"Map {mapId} is dummy",
             { IsMainChapter: true } when chapter < map.Id => $"Wrong level: current: {chapter}, need: {map.Id}",
