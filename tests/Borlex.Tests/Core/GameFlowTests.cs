@@ -56,9 +56,23 @@ public sealed class GameFlowTests
         game.RunUntil(() => Game.User != user);
         game.ToMenu().Run(2f);
 
-        Assert.False(Game.IsInGame);
-        Assert.Null(Game.Instance.PlayfieldView);
-        Assert.Null(Scene.Find<LevelLoaderView>());
+        AssertNoLevel();
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_level_started_while_a_reload_waits_for_an_answer_is_dropped()
+    {
+        using var game = GameHost.InMenu();
+        var user = Game.User;
+        Game.ServiceProvider.RequestPromise(new ServerUserInfoOperation(true), false);
+
+        GameReloader.Reload(needChangeSsk: false);
+        Game.Instance.TryStartMap(1);
+        game.RunUntil(() => Game.User != user);
+        game.AwaitStart().Run(2f);
+
+        AssertNoLevel();
         game.AssertClean();
     }
 
@@ -107,6 +121,41 @@ public sealed class GameFlowTests
 
         Assert.Single(Scene.FindAll<PlayfieldView>());
         Assert.True(Game.IsInGame);
+        game.AssertClean();
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void A_level_whose_start_ends_while_the_game_is_away_waits_paused_and_saved(int frames)
+    {
+        using var game = GameHost.InMenu();
+
+        Game.Instance.TryStartMap(1);
+        game.Step(frames);
+        Application.SetBackground(true);
+        game.Run(10f);
+
+        Assert.IsType<GamePauseWindow>(Game.Windows.CurrentScreen.CurrentValue);
+        Assert.InRange(Game.Instance.PlayfieldView!.Stats.TimePast, 0, 1);
+        Assert.True(GameSaver.SaveExists);
+        game.AssertClean();
+    }
+
+    [Fact]
+    public void A_saved_level_resumed_just_before_the_game_goes_away_is_saved_again()
+    {
+        using var game = GameHost.InMenu();
+        game.StartLevel(1);
+        game.Restart().AwaitWindow<InfoWindow>();
+
+        game.TapText(Utils.Localize("yes"));
+        Application.SetBackground(true);
+        game.Run(10f);
+
+        Assert.True(Game.IsInGame && Game.Instance.PlayfieldView!.Stats.IsSave);
+        Assert.IsType<GamePauseWindow>(Game.Windows.CurrentScreen.CurrentValue);
+        Assert.True(GameSaver.SaveExists);
         game.AssertClean();
     }
 
@@ -193,5 +242,12 @@ public sealed class GameFlowTests
         game.RunUntil(() => Game.User != user);
         game.AwaitStart();
         Assert.Equal(coins, Game.User.Items.Money1);
+    }
+
+    private static void AssertNoLevel()
+    {
+        Assert.False(Game.IsInGame);
+        Assert.Null(Game.Instance.PlayfieldView);
+        Assert.Null(Scene.Find<LevelLoaderView>());
     }
 }

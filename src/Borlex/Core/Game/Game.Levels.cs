@@ -23,6 +23,8 @@ public sealed partial class Game
         var chapter = User.PlayerData.ChapterId;
         var refusal = map switch
         {
+            // A reload that waits for the last answers leaves the menu on screen, and would tear down what the start built.
+            _ when !IsLoaded => $"Map {mapId} cannot start while the game reloads",
             null => $"Map {mapId} not found",
             { IsDummy: true } => $"Map {mapId} is dummy",
             { IsMainChapter: true } when chapter < map.Id => $"Wrong level: current: {chapter}, need: {map.Id}",
@@ -52,6 +54,8 @@ public sealed partial class Game
             .Then(() => loader?.Hide())
             .Handle(error => AbandonStart(start, loader, error));
 
+        // A frame on, after what the caller does once the start has ended, such as deleting the saved level that it resumes.
+        LevelLoadingPromise.Then(() => Utils.NextFrame()).Then(GameReloader.OnLevelStart);
         LevelLoadingPromise.Then(() => PlayfieldView?.TryToShowPlayerHint());
         LevelLoadingPromise.Then(() => PlayfieldView?.ResourcesController.OfferMissedUpgrades());
         LevelLoadingPromise.Then(() => TutorController?.OnLevelStart());

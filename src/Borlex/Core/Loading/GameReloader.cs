@@ -16,6 +16,9 @@ public sealed class GameReloader : Component
 
     public event Action? ApplicationUnFocus;
 
+    /// <summary>A level has started while the application is in the background.</summary>
+    public event Action? LevelStartedAway;
+
     public bool IsActive
     {
         get => _active;
@@ -60,6 +63,18 @@ public sealed class GameReloader : Component
             .Then(CloseLateWindows)
             .Then(DropFadingWindows)
             .Then(() => Restart(queries, needChangeSsk));
+    }
+
+    /// <summary>
+    /// A level whose start has ended in the background missed the pause and the save of leaving, and would play on with nobody there.
+    /// </summary>
+    public void OnLevelStart()
+    {
+        if (_active)
+            return;
+
+        PauseLevel();
+        LevelStartedAway?.Invoke();
     }
 
     public Promise WaitActivate()
@@ -158,10 +173,15 @@ public sealed class GameReloader : Component
             Log.Info($"{TAG} AutoReload with {ReloadThreshold} seconds in {reloadTime}");
         }
 
-        // Guarded, because the listeners below save the running level.
+        PauseLevel();
+        ApplicationUnFocus?.Invoke();
+    }
+
+    // Guarded, because what follows saves the running level.
+    private static void PauseLevel()
+    {
         if (Game.IsInGame && Game.Windows.OpenedWindowsCount == 0)
             Log.Guard(() => GamePauseWindow.Of());
-        ApplicationUnFocus?.Invoke();
     }
 
     private void OnActivate()

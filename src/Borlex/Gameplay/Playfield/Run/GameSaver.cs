@@ -13,10 +13,12 @@ public sealed class GameSaver
         var reloader = Game.GameReloader;
         reloader.ApplicationFocus += OnFocusGained;
         reloader.ApplicationUnFocus += OnFocusLost;
+        reloader.LevelStartedAway += OnFocusLost;
         playfield.DestroyPromise.Then(() =>
         {
             reloader.ApplicationFocus -= OnFocusGained;
             reloader.ApplicationUnFocus -= OnFocusLost;
+            reloader.LevelStartedAway -= OnFocusLost;
 
             // A level that came to its end in the background must not be offered, and paid, again.
             if (playfield.Stats is { IsSave: true, IsEnded: true } && !Game.IsInGame)
