@@ -118,6 +118,16 @@ public sealed class InGameHudTests : LevelTest
     }
 
     [Fact]
+    public void Level_ended_by_the_server_takes_the_pause_window_and_its_question_with_it()
+    {
+        var pause = Open<GamePauseWindow>(Hud.pauseButton);
+        var question = Open<LeaveLevelConfirmWindow>(pause._leaveButton);
+        Game.ServerDataUpdater.CheckAdmin(new ServerAdmin { LevelResult = false });
+        Host.AwaitWindow<LevelLoseWindowNew>();
+        Assert.Equal((false, false), (pause.Exists(), question.Exists()));
+    }
+
+    [Fact]
     public void Wave_banner_gives_way_to_a_window_and_finishes_once_it_is_closed()
     {
         WavesControllerNew.ShowWaveHint("Wave cleared!");

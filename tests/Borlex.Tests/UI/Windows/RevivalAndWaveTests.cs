@@ -41,6 +41,16 @@ public sealed class RevivalAndWaveTests : LevelTest
     }
 
     [Fact]
+    public void Level_ended_by_the_server_takes_its_revival_offer_with_it()
+    {
+        var window = Die();
+        Game.ServerDataUpdater.CheckAdmin(new ServerAdmin { LevelResult = false });
+        Host.Run(0.5f);
+        Assert.False(window.Exists());
+        Host.AwaitWindow<LevelLoseWindowNew>();
+    }
+
+    [Fact]
     public void Death_while_windows_are_locked_is_offered_its_revival_afterwards()
     {
         Game.Windows.NewWindowsCreationAvailable = false;

@@ -25,6 +25,7 @@ public sealed class GamePauseWindow : AbstractWindow
         _settings.Init(onJoystickChanged: () => Game.HUD.Content?.InGame.PlayerController.ResetView());
         _activeAbilities.Init(Utils.Localize("attack"), RunAbilities.OfType(PlayerAbilityType.ACTIVE));
         _passiveAbilities.Init(Utils.Localize("supplies"), RunAbilities.OfType(PlayerAbilityType.PASSIVE));
+        this.CloseWithLevel();
     }
 
     private void LeaveLevel() => LeaveLevelConfirmWindow.Of()?.ResultPromise.Then(isLeaving =>
