@@ -103,6 +103,31 @@ public sealed class InGameHudTests : LevelTest
     }
 
     [Fact]
+    public void Won_level_opens_no_pause_in_its_last_second_and_ends_with_the_win_window()
+    {
+        // The waves controller gives the win and ends the level a second later.
+        Level.Stats.OnWin();
+        Tap(Hud.pauseButton);
+        Assert.Null(Top);
+        Back();
+        Assert.Null(Top);
+
+        Utils.Wait(1f, Level).Then(Game.Instance.EndGame);
+        Host.AwaitWindow<LevelWinWindow>();
+        Assert.Equal(GameResult.WIN, Level.Stats.Result);
+    }
+
+    [Fact]
+    public void Level_ended_by_the_server_takes_the_pause_window_and_its_question_with_it()
+    {
+        var pause = Open<GamePauseWindow>(Hud.pauseButton);
+        var question = Open<LeaveLevelConfirmWindow>(pause._leaveButton);
+        Game.ServerDataUpdater.CheckAdmin(new ServerAdmin { LevelResult = false });
+        Host.AwaitWindow<LevelLoseWindowNew>();
+        Assert.Equal((false, false), (pause.Exists(), question.Exists()));
+    }
+
+    [Fact]
     public void Wave_banner_gives_way_to_a_window_and_finishes_once_it_is_closed()
     {
         WavesControllerNew.ShowWaveHint("Wave cleared!");

@@ -40,6 +40,17 @@ public sealed class RevivalAndWaveTests : LevelTest
         Host.AwaitWindow<LevelLoseWindowNew>();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Level_ended_by_the_server_takes_its_revival_offer_or_wave_window_with_it(bool isWaveWon)
+    {
+        AbstractWindow window = isWaveWon ? WinWave() : Die();
+        Game.ServerDataUpdater.CheckAdmin(new ServerAdmin { LevelResult = false });
+        Host.AwaitWindow<LevelLoseWindowNew>();
+        Assert.False(window.Exists());
+    }
+
     [Fact]
     public void Death_while_windows_are_locked_is_offered_its_revival_afterwards()
     {
@@ -55,8 +66,7 @@ public sealed class RevivalAndWaveTests : LevelTest
     public void Wave_window_repairs_for_an_advert_and_starts_one_wave_however_often_it_is_closed()
     {
         Life.Life.Value /= 2;
-        ClearWave(() => Top is WaveWinWindow);
-        var window = Host.AwaitWindow<WaveWinWindow>();
+        var window = WinWave();
         Assert.Equal([true, false], window._waves.Views.Take(2).Select(icon => icon._done.SceneObject.ActiveSelf));
 
         Host.Tap(window._healButton);
@@ -74,6 +84,12 @@ public sealed class RevivalAndWaveTests : LevelTest
         Game.Windows.NewWindowsCreationAvailable = false;
 
         ClearWave(() => Waves.CurrentWavePattern!.Data == Waves.WavePatterns[1]);
+    }
+
+    private WaveWinWindow WinWave()
+    {
+        ClearWave(() => Top is WaveWinWindow);
+        return Host.AwaitWindow<WaveWinWindow>();
     }
 
     private LevelRevivalWindow Die()

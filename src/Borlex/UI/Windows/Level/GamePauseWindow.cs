@@ -9,8 +9,12 @@ public sealed class GamePauseWindow : AbstractWindow
     [Authored] internal AbilityItemList _activeAbilities = null!;
     [Authored] internal AbilityItemList _passiveAbilities = null!;
 
-    /// <summary>None while the level is still being built.</summary>
+    /// <summary>
+    /// None while the level is still being built, and once its run has a result: the level then ends by itself a moment later,
+    /// and leaving it would have turned a win into an exit.
+    /// </summary>
     public static GamePauseWindow? Of() => Game.HUD.CurrentState.CurrentValue == HUDController.HudState.Game
+        && Game.Instance.PlayfieldView.OrNull() is not { Stats.IsEnded: true }
         ? Game.Windows.ScreenChange<GamePauseWindow>(action: window => window.Init())
         : null;
 
@@ -21,6 +25,7 @@ public sealed class GamePauseWindow : AbstractWindow
         _settings.Init(onJoystickChanged: () => Game.HUD.Content?.InGame.PlayerController.ResetView());
         _activeAbilities.Init(Utils.Localize("attack"), RunAbilities.OfType(PlayerAbilityType.ACTIVE));
         _passiveAbilities.Init(Utils.Localize("supplies"), RunAbilities.OfType(PlayerAbilityType.PASSIVE));
+        this.CloseWithLevel();
     }
 
     private void LeaveLevel() => LeaveLevelConfirmWindow.Of()?.ResultPromise.Then(isLeaving =>

@@ -20,5 +20,6 @@ public sealed class LeaveLevelConfirmWindow : NoticeWindow
             ResultPromise.ResolveOnce(true);
             Close();
         });
+        this.CloseWithLevel();
     }
 }

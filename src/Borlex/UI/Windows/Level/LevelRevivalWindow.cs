@@ -67,6 +67,9 @@ public sealed class LevelRevivalWindow : AbstractWindow
         _adButton.Bind("get", TryShowAd);
         _adButton.SetActive(IsAdAvailable);
         StartTimer();
+
+        // A level that the server ends has no one left to revive, and a payment would be lost.
+        this.CloseWithLevel();
         _spinner.TweenLocalRotation(-FULL_TURN, _rotationDuration).SetEase(Ease.Linear).SetLoops(Tween.FOREVER);
     }
 

@@ -37,6 +37,7 @@ public sealed class WaveWinWindow : AbstractWindow
         DrawHealButton();
         _items.SetActive(!reward.IsNullOrEmpty());
         _items.Init(reward);
+        this.CloseWithLevel();
     }
 
     private void DrawHealButton()
