@@ -304,6 +304,25 @@ public sealed class EquipmentRuleTests : IDisposable
         Assert.Contains(Assert.Single(_fight.OnField<TempDamageZone>()), zones);
     }
 
+    [Fact]
+    public void Enemy_in_two_slowing_fields_keeps_the_slower_when_the_other_lets_it_go()
+    {
+        _fight.Wear(Ability<EquipmentAbilitySlowField>("slow_field", 0.5f, 3));
+        _fight.Take(AbilityType.FORCEFIELD, times: 1);
+        var enemy = _fight.Spawn("grub", 1, 0, settings => (settings.HP, settings.CollideAttack) = (EquipmentFixture.LIFE, 0));
+        enemy.SceneObject.Position = Player.SceneObject.Position + new Vector2(0.9f, 0);
+        var slowed = 0.5f * enemy.BaseSettings.MoveSpeedWithoutKoef;
+        _fight.Run(0.3f);
+        Assert.Equal(slowed, enemy.Settings.MoveSpeedWithoutKoef, 4);
+
+        // Any pick builds the force field again, which lets go of the enemy and takes it in anew.
+        _fight.Take(AbilityType.ROCKET, times: 1).Run(0.3f);
+        Assert.Equal(slowed, enemy.Settings.MoveSpeedWithoutKoef, 4);
+
+        _fight.Take(AbilityType.HAMMER, times: 1).Run(5);
+        Assert.Equal(slowed, enemy.Settings.MoveSpeedWithoutKoef, 4);
+    }
+
     [Theory]
     [InlineData(null, 0)]
     [InlineData(0, 0)]

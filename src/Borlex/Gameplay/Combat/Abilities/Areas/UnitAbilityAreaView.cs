@@ -41,6 +41,9 @@ public abstract class UnitAbilityAreaView : UnitAbilityBaseView, ITriggerEnter, 
     {
     }
 
+    /// <summary>Whether the unit is inside in the life in which it came in.</summary>
+    protected bool Holds(UnitView unit) => unit.Exists() && _lives.GetValueOrDefault(unit) is { IsPending: true };
+
     /// <summary>Drops, untouched, the units whose life has ended since they came in.</summary>
     protected void ForgetLeftLives()
     {

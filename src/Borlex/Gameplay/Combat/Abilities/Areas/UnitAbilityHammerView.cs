@@ -49,15 +49,16 @@ public sealed class UnitAbilityHammerView : UnitAbilityAreaView
                 Damage(unit);
             }
 
-            Utils.Wait(_stanTime).Then(() => struck.ForEach(stunned => Release(stunned.Unit, stunned.Life)));
+            var owner = Unit;
+            Utils.Wait(_stanTime).Then(() => struck.ForEach(stunned => Release(owner, stunned.Unit, stunned.Life)));
         });
     }
 
-    // By the life that was stunned: the pooled enemy may be another by now.
-    private static void Release(UnitView unit, Promise life)
+    // By the life that was stunned: the pooled enemy may be another by now. One that stands in a slowing field stays slowed.
+    private static void Release(UnitView owner, UnitView unit, Promise life)
     {
         if (life.IsPending && unit.Exists())
-            SetSpeedFactor(unit, 1);
+            SetSpeedFactor(unit, UnitAbilitySlowingView.FactorOf(owner, unit));
     }
 
     private Promise WaitAnimation()
