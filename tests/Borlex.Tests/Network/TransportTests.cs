@@ -135,6 +135,28 @@ public sealed class TransportTests : NetworkTest
         Assert.Empty(Host.Errors);
     }
 
+    [Fact]
+    public void Busy_overlay_of_a_request_held_up_through_a_forced_reload_is_gone_after_it()
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        StartAgainst(listener.Address);
+        Drain();
+        var (user, taken) = (Game.User, listener.Taken);
+
+        listener.AnswerDelay = TimeSpan.FromSeconds(3);
+        Game.ServiceProvider.RequestPromise(new ServerUserInfoOperation(true));
+        WaitFor(() => listener.Taken > taken);
+        listener.AnswerDelay = TimeSpan.Zero;
+        Assert.True(Game.Loader.IsShowing);
+
+        GameReloader.Reload(needChangeSsk: true, forceReload: true);
+        WaitFor(() => Game.User != user && Game.Instance.IsLoaded);
+        Host.Run(5f);
+
+        Assert.False(Game.Loader.IsShowing);
+        Assert.True(Game.IsMenuUsable);
+    }
+
     private static bool IsTestEvent(JObject action) => (string?)action["act"] == "test";
 
     private static void SendEvents(int count)

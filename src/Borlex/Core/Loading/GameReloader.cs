@@ -149,6 +149,9 @@ public sealed class GameReloader : Component
 
         // A fetch that waited on the old provider will never end.
         Game.GameReloader._alreadyAddedCallback = false;
+
+        // Like the locks, the busy overlay of a request still on its way went with the old load, which no longer frees it.
+        Game.Loader.Hide(instantly: true);
         Game.Instance.StartLoad(needChangeSsk, needShowPreloader: false);
         Game.Locker.ClearAllLocks();
     }
