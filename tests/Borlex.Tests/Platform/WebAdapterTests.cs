@@ -102,6 +102,13 @@ public sealed class WebAdapterTests : IDisposable
 
         Assert.True(paid.IsResolved && notShown.IsRejected);
         Assert.True(Game.Social.Request(new Subscription("Club", "", "8", 1f)).IsRejected);
+
+        // A replaced dialog that could not be shown fails nothing: the dialog that replaced it is still on screen.
+        var (replaced, shown) = (Game.Social.Request(Gems), Game.Social.Request(Gems));
+        Send("apiCallback", new { id = 4 });
+        Assert.True(replaced.IsPending && shown.IsPending);
+        Send("onPayment", "ok");
+        Assert.True(shown.IsResolved);
     }
 
     [Fact]
