@@ -174,6 +174,29 @@ public sealed class WebAdapterTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_due_under_a_video_waits_for_its_end_where_one_answer_serves_both_questions()
+    {
+        Enter("ok");
+        var ads = new SceneObject("Ads").AddComponent<SocialAdvertising>();
+        ads.UpdateData(null);
+        Send("confirmMidroll", new { isExist = true });
+        ads.ShowInterstitial(1, null, null);
+        Send("confirmMidroll", new { isExist = true });
+        _game.Run(1f);
+        var rewards = 0;
+
+        // The interstitial's reload comes while the rewarded video is on screen.
+        Assert.True(ads.ShowRewardAd(1, _ => rewards++, null));
+        _game.Run(6f);
+        Send("confirmMidroll", new { isExist = true });
+        _game.Run(1f);
+
+        Assert.Equal(1, rewards);
+        Assert.False(Game.Locker.IsLocked.CurrentValue || ads.IsAdShowing);
+        Assert.Equal("prepareMidroll", LastCall("FAPI.invokeUIMethod")[0]);
+    }
+
+    [Fact]
     public void A_transaction_that_is_reported_twice_is_credited_once()
     {
         Enter("vk");
