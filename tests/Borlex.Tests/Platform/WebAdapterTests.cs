@@ -60,12 +60,13 @@ public sealed class WebAdapterTests : IDisposable
     [Fact]
     public void Canvas_page_gives_friends_by_their_whole_names_and_takes_payments_and_stories()
     {
-        var adapter = Enter("fb_2", ("ogurl", "https://og.invalid/story"));
+        var adapter = Enter("fb_2", ("ogurl", "https://og.invalid/story"), ("access_token", "T0KEN"));
         var friends = adapter.GetFriends(3);
         Assert.Equal(["me/invitable_friends?limit=10000", 0], LastCall("api"));
         object[] people = [new { id = "1", name = "Ada M Bore", picture = new { data = new { url = "u" } } }, new { name = "Mole" }];
-        Send("apiCallback", new { id = 0, data = new { data = people } });
+        Send("apiCallback", new { id = 0, data = new { data = people, paging = new { next = "?access_token=T0KEN" } } });
         Assert.Equal([("Ada", "M", "u"), ("Mole", "", "")], friends.Value.Select(one => (one.FirstName, one.LastName, one.Avatar)));
+        Assert.DoesNotContain(_game.Logs, entry => $"{entry}".Contains("T0KEN"));
 
         var invite = adapter.Invite("Dig!");
         Assert.Equal("""{"method":"apprequests","message":"Dig!","data":"","filters":["app_non_users"]}""", Json(LastCall("ui")[0]));
