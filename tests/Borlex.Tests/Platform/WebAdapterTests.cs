@@ -60,12 +60,13 @@ public sealed class WebAdapterTests : IDisposable
     [Fact]
     public void Canvas_page_gives_friends_by_their_whole_names_and_takes_payments_and_stories()
     {
-        var adapter = Enter("fb_2", ("ogurl", "https://og.invalid/story"));
+        var adapter = Enter("fb_2", ("ogurl", "https://og.invalid/story"), ("access_token", "T0KEN"));
         var friends = adapter.GetFriends(3);
         Assert.Equal(["me/invitable_friends?limit=10000", 0], LastCall("api"));
         object[] people = [new { id = "1", name = "Ada M Bore", picture = new { data = new { url = "u" } } }, new { name = "Mole" }];
-        Send("apiCallback", new { id = 0, data = new { data = people } });
+        Send("apiCallback", new { id = 0, data = new { data = people, paging = new { next = "?access_token=T0KEN" } } });
         Assert.Equal([("Ada", "M", "u"), ("Mole", "", "")], friends.Value.Select(one => (one.FirstName, one.LastName, one.Avatar)));
+        Assert.DoesNotContain(_game.Logs, entry => $"{entry}".Contains("T0KEN"));
 
         var invite = adapter.Invite("Dig!");
         Assert.Equal("""{"method":"apprequests","message":"Dig!","data":"","filters":["app_non_users"]}""", Json(LastCall("ui")[0]));
@@ -102,6 +103,13 @@ public sealed class WebAdapterTests : IDisposable
 
         Assert.True(paid.IsResolved && notShown.IsRejected);
         Assert.True(Game.Social.Request(new Subscription("Club", "", "8", 1f)).IsRejected);
+
+        // A replaced dialog that could not be shown fails nothing: the dialog that replaced it is still on screen.
+        var (replaced, shown) = (Game.Social.Request(Gems), Game.Social.Request(Gems));
+        Send("apiCallback", new { id = 4 });
+        Assert.True(replaced.IsPending && shown.IsPending);
+        Send("onPayment", "ok");
+        Assert.True(shown.IsResolved);
     }
 
     [Fact]
@@ -164,6 +172,29 @@ public sealed class WebAdapterTests : IDisposable
         Assert.True(exists || closes == 1);
         Assert.False(Game.Locker.IsLocked.CurrentValue || ads.IsAdShowing);
         Assert.Equal(["hideGame", "showGame"], _page.Calls.Select(call => call.Function).Where(name => name.EndsWith("Game")));
+    }
+
+    [Fact]
+    public void A_reload_due_under_a_video_waits_for_its_end_where_one_answer_serves_both_questions()
+    {
+        Enter("ok");
+        var ads = new SceneObject("Ads").AddComponent<SocialAdvertising>();
+        ads.UpdateData(null);
+        Send("confirmMidroll", new { isExist = true });
+        ads.ShowInterstitial(1, null, null);
+        Send("confirmMidroll", new { isExist = true });
+        _game.Run(1f);
+        var rewards = 0;
+
+        // The interstitial's reload comes while the rewarded video is on screen.
+        Assert.True(ads.ShowRewardAd(1, _ => rewards++, null));
+        _game.Run(6f);
+        Send("confirmMidroll", new { isExist = true });
+        _game.Run(1f);
+
+        Assert.Equal(1, rewards);
+        Assert.False(Game.Locker.IsLocked.CurrentValue || ads.IsAdShowing);
+        Assert.Equal("prepareMidroll", LastCall("FAPI.invokeUIMethod")[0]);
     }
 
     [Fact]

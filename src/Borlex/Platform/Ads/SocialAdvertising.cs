@@ -15,6 +15,9 @@ public sealed class SocialAdvertising : AbstractMobileAdvertising
         RewardedIntestitial,
     }
 
+    /// <summary>The network's answer to the video on screen; it always resolves.</summary>
+    private Promise? _shown;
+
     public override string Name => "social";
 
     public override void UpdateData(Dictionary<string, string>? data)
@@ -31,6 +34,10 @@ public sealed class SocialAdvertising : AbstractMobileAdvertising
     /// <summary>Asks the network whether it has a video; one video serves every kind of advert.</summary>
     public Promise VerifyAdvExistence()
     {
+        // A network that holds one question at a time would take the video's answer for this one, and leave the video unanswered.
+        if (_shown is { IsPending: true } shown)
+            return shown.Then(VerifyAdvExistence);
+
         ReadOnlySpan<Tween?> retries = [ErrorRewardTimer, ErrorRewardedInterstitialTimer, ErrorInterstitialTimer, ErrorOfferwallTimer];
         foreach (var timer in retries)
             timer?.Kill();
@@ -68,7 +75,8 @@ public sealed class SocialAdvertising : AbstractMobileAdvertising
         Debug("try show video");
 
         // Some networks answer "false" for a video that they did not have, in place of a failure.
-        Ask(Advertising.SHOW, "AdvShow").Map(answer => answer is not JValue { Value: false }).Recover(_ => false).Then(wasShown =>
+        var shown = Ask(Advertising.SHOW, "AdvShow").Map(answer => answer is not JValue { Value: false }).Recover(_ => false);
+        _shown = shown.Then(wasShown =>
         {
             if (wasShown)
                 OnVideoShown(type);

@@ -9,13 +9,21 @@ public sealed class DialogSlot
 
     /// <summary>Calls the page function that opens the dialog.</summary>
     public Promise<JToken?> Open(string function, params object?[] arguments) =>
-        Open(() => ExternalInterface.CallFromIframe(function, arguments));
+        Open(_ => ExternalInterface.CallFromIframe(function, arguments));
 
-    public Promise<JToken?> Open(Action show)
+    /// <param name="show">Given the dialog's promise.</param>
+    public Promise<JToken?> Open(Action<Promise<JToken?>> show)
     {
         var promise = _pending = new Promise<JToken?>();
-        show();
+        show(promise);
         return promise;
+    }
+
+    /// <summary>Fails the dialog while the slot still holds it; one that a newer dialog has replaced is left alone.</summary>
+    public void Fail(Promise<JToken?> dialog, Exception? error)
+    {
+        if (Interlocked.CompareExchange(ref _pending, null, dialog) == dialog)
+            dialog.Reject(error);
     }
 
     /// <summary>Empties the slot and gives what it held.</summary>

@@ -51,5 +51,5 @@ public sealed class MMSocialAdapter : WebSocialAdapter
 
     // A dialog that could not be shown fails its promise, since no callback will come.
     private Promise<JToken?> Show(DialogSlot dialog, string method, JObject arguments) =>
-        dialog.Open(() => Api(method, arguments).Catch(error => dialog.Take()?.Reject(error)));
+        dialog.Open(shown => Api(method, arguments).Catch(error => dialog.Fail(shown, error)));
 }

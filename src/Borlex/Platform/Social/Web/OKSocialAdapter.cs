@@ -77,7 +77,7 @@ public sealed class OKSocialAdapter : WebSocialAdapter
     public override Promise<JToken?> Invite(string message, JObject? parameters = null) =>
         RequestDialog.Open("FAPI.UI.showInvite", message, "", "");
 
-    protected override void ApiCallback(JToken? message) => Log("apiCallback " + message?.ToString(Formatting.None));
+    protected override void ApiCallback(JToken? message) => LogAnswer(message);
 
     private Promise<JToken?> GetInfo(string[] ids) =>
         Api("users/getInfo", new JObject { ["uids"] = ids.Join(","), ["fields"] = FIELDS, ["emptyPictures"] = true });

@@ -80,7 +80,7 @@ public abstract class WebSocialAdapter : AbstractSocialAdapter
 
     protected virtual void ApiCallback(JToken? message)
     {
-        Log("apiCallback " + message?.ToString(Formatting.None));
+        LogAnswer(message);
         if (!int.TryParse($"{message.Member("id")}", out var id))
             return;
 
@@ -92,6 +92,13 @@ public abstract class WebSocialAdapter : AbstractSocialAdapter
 
         _actions[id] = null;
         request.Follow(data == null ? Promise.Rejected<JToken?>(new InvalidDataException("data is null")) : Unwrap(data));
+    }
+
+    /// <summary>Logs an answer of the page without the player's access token, which paging links repeat.</summary>
+    protected void LogAnswer(JToken? message)
+    {
+        var text = message?.ToString(Formatting.None);
+        Log("apiCallback " + (Var("access_token") is { Length: > 0 } token ? text?.Replace(token, "") : text));
     }
 
     /// <summary>The result inside an answer's data.</summary>
