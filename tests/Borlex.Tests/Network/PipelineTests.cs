@@ -174,11 +174,43 @@ public sealed class PipelineTests : NetworkTest
         Assert.Null(Game.Windows.GetOpenWindow<NoConnectionWindow>());
     }
 
+    [Theory]
+    [InlineData("reg_guest.php", """{"muid": "m1"}""")]
+    [InlineData("get_profile.php", """{"uid": "u1"}""")]
+    public void Login_answer_without_its_key_is_a_failed_step_that_is_tried_again(string file, string keyless)
+    {
+        var register = Game.User.RegisterData;
+        register.Register(null, null, null);
+        register.ChangeUid(null, null);
+        var asked = new List<string>();
+        _server.Answer = _ =>
+        {
+            var path = _server.Files[^1];
+            asked.Add(path);
+            return path switch
+            {
+                _ when path == file && asked.Count(seen => seen == file) == 1 => keyless,
+                "reg_guest.php" => """{"muid": "m1", "mauth_key": "mk"}""",
+                "get_profile.php" => """{"uid": "u1", "auth_key": "k"}""",
+                _ => "{}",
+            };
+        };
+        using var provider = new MobileServiceProvider { Server = "https://example.test/" };
+
+        Host.Settle(provider.GetLoadPromise(relogin: false), maxSeconds: 60);
+
+        Assert.Equal(("m1", "mk", "u1", "k"), (register.MobileUid, register.MobileAuthKey, register.Uid, register.AuthKey));
+        Assert.Equal(2, asked.Count(seen => seen == file));
+    }
+
     private sealed class ScriptedServer : HttpMessageHandler
     {
         private const int SIGNATURE_LENGTH = 32;
 
         public List<JObject> Requests { get; } = [];
+
+        /// <summary>The request file of each request, in order.</summary>
+        public List<string> Files { get; } = [];
 
         public HttpStatusCode Status { get; set; } = HttpStatusCode.OK;
 
@@ -191,6 +223,7 @@ public sealed class PipelineTests : NetworkTest
         {
             var json = JObject.Parse((await request.Content!.ReadAsStringAsync(cancel))[SIGNATURE_LENGTH..]);
             Requests.Add(json);
+            Files.Add(request.RequestUri!.Segments[^1]);
             return new HttpResponseMessage(Status) { Content = new StringContent(Answer?.Invoke(json) ?? Text) };
         }
     }

@@ -63,8 +63,9 @@ public partial class MobileServiceProvider
         Game.Static.UpdateGroup();
         return LoginStep(new RegisterOperation(SocialNetwork.Network), "Register User Error", response =>
         {
-            if (string.IsNullOrEmpty(response.MobileUid))
-                throw new InvalidDataException("The answer has no mobile uid.");
+            // A mobile uid once stored is never registered again, so without its key the device would stay locked out for good.
+            if (string.IsNullOrEmpty(response.MobileUid) || string.IsNullOrEmpty(response.MobileAuthKey))
+                throw new InvalidDataException("The answer has no mobile uid or key.");
 
             GameLogger.Debug($"{TAG} Register User {response.MobileUid}, wait = {response.WaitModel}, gdpr = {response.Gdpr}");
             registerData.Register(response.MobileUid, response.MobileAuthKey, response.Gdpr);
@@ -84,8 +85,9 @@ public partial class MobileServiceProvider
         var operation = new GetProfileOperation(SocialNetwork.Network, registerData.MobileUid, registerData.MobileAuthKey);
         return LoginStep(operation, "GetProfile User Error", response =>
         {
-            if (string.IsNullOrEmpty(response.Uid))
-                throw new InvalidDataException("The answer has no uid.");
+            // Likewise a stored uid is never looked up again, and without its key the server refuses the account at every start.
+            if (string.IsNullOrEmpty(response.Uid) || string.IsNullOrEmpty(response.AuthKey))
+                throw new InvalidDataException("The answer has no uid or key.");
 
             registerData.ChangeUid(response.Uid, response.AuthKey);
             GameLogger.Info($"{TAG} Info User {response.Uid}");
