@@ -87,6 +87,25 @@ public sealed class WavesTests
     }
 
     [Fact]
+    public void Last_wave_is_not_won_by_a_vehicle_that_went_down_with_its_last_enemy()
+    {
+        using var fight = new Skirmish().Dig(9).Disarm();
+        var stats = fight.Playfield.Stats;
+        fight.Waves.WavePatterns[^1] = new LevelWavePatternData { Duration = 1 };
+        fight.JumpTo(^1);
+        var grub = fight.Spawn("grub", y: 6);
+        fight.RunUntil(() => fight.Player.IsWaveEndBerserkMode);
+
+        // The wave's clock ticks in the second that the vehicle takes to burn out.
+        grub.Die();
+        fight.Player.Die();
+        fight.Host.RunUntil(() => stats.IsEnded || Game.Windows.CurrentScreen.CurrentValue is LevelRevivalWindow);
+        Assert.Equal(GameResult.UNDEFINED, stats.Result);
+        fight.RunUntil(() => stats.IsEnded);
+        Assert.Equal(GameResult.LOSE, stats.Result);
+    }
+
+    [Fact]
     public void Enemies_left_on_the_field_or_in_the_pool_are_no_kills()
     {
         using var fight = new Skirmish().Quiet();

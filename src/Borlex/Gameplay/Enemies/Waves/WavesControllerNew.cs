@@ -75,8 +75,8 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
         TimeToWaveEnd.Value = MathF.Max(0, TimeToWaveEnd.Value - 1);
         if (CurrentWavePattern == null)
             ForceNextWave();
-        else if (CurrentWavePattern.IsCompleted)
-            FinishWave();
+        else if (CurrentWavePattern.IsCompleted && !Playfield.Player.IsDie)
+            FinishWave(); // A vehicle that is going down waits for its revival or its loss, and wins nothing meanwhile.
     }
 
     private void FinishWave()

@@ -64,6 +64,24 @@ public sealed class ChallengeWavesTests : ChallengeTest
     }
 
     [Fact]
+    public void Run_is_not_won_by_a_vehicle_that_went_down_with_the_last_boss()
+    {
+        Start();
+        var stats = Arena.Stats;
+        Waves.Waves!.RemoveAll(wave => wave.IsBossFight && wave != Waves.Waves.First(boss => boss.IsBossFight));
+        Arena.Player.Position = Arena.Center.RoundToInt();
+        var boss = Waves.BossUnitView;
+        Host.RunUntil(() => boss.Value != null, 20f);
+
+        // A crowd that falls at the same time leaves the boss no death animation of its own, so it is gone at once.
+        EnemyView.EnemyDieCount = Game.Settings.EnemyDieCountMax;
+        boss.Value!.Die();
+        Arena.Player.Die();
+        Host.RunUntil(() => stats.IsEnded || Game.Windows.CurrentScreen.CurrentValue is LevelRevivalWindow, 5f);
+        Assert.Equal(GameResult.UNDEFINED, stats.Result);
+    }
+
+    [Fact]
     public void Lost_run_is_never_won_after()
     {
         Start();

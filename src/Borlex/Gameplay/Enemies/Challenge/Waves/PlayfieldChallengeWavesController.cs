@@ -107,7 +107,8 @@ public sealed class PlayfieldChallengeWavesController : PlayfieldWavesController
         if (playfield == null)
             return;
 
-        if (!waves.Exists(wave => wave.IsBossFight) && !IsBossFight && !IsBossComing)
+        // A vehicle that is going down waits for its revival or its loss, and wins nothing meanwhile.
+        if (!waves.Exists(wave => wave.IsBossFight) && !IsBossFight && !IsBossComing && !playfield.Player.IsDie)
         {
             Stats.OnWin();
             Utils.Wait(WIN_DELAY, base.Playfield, ignoreTimeScale: true).Then(Game.Instance.EndGame);
