@@ -73,10 +73,11 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
         Stats.TimePast++;
         CurrentWavePattern?.OnTimer();
         TimeToWaveEnd.Value = MathF.Max(0, TimeToWaveEnd.Value - 1);
+        // A vehicle that is going down waits for its revival or its loss, and finishes no wave meanwhile.
         if (CurrentWavePattern == null)
             ForceNextWave();
         else if (CurrentWavePattern.IsCompleted && !Playfield.Player.IsDie)
-            FinishWave(); // A vehicle that is going down waits for its revival or its loss, and wins nothing meanwhile.
+            FinishWave();
     }
 
     private void FinishWave()
