@@ -39,4 +39,32 @@ public sealed class GameStatsTests : ProfileTest
         var fight = Assert.Single(stats.BossFightDatas);
         Assert.Equal((11, 1, 40), (fight.AbilitiesAttacks[$"{weapon.StaticAbility.Id}:1"], fight.RevivesCount, fight.PlayerLivesEnd));
     }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Verdict_after_the_end_replaces_its_experience_and_files_the_fight_once(bool firstWin, bool secondWin)
+    {
+        Host.Settle(Game.Instance.StartTestMap(Game.Static.Maps.Require(1)));
+        var (stats, unit) = (Game.Instance.PlayfieldView!.Stats, Game.Instance.PlayfieldView.Player);
+        Assert.NotEqual(stats.Map.ExpForWin, stats.Map.ExpForLose);
+        stats.OnBossFightStart(unit, unit);
+
+        End(firstWin);
+        End(secondWin);
+
+        var exp = stats.Collect.Single(count => count.Item!.IsExp).Count;
+        Assert.Equal(secondWin ? stats.Map.ExpForWin : stats.Map.ExpForLose, exp);
+        Assert.Equal(secondWin ? GameResult.WIN : GameResult.LOSE, stats.Result);
+        Assert.Single(stats.BossFightDatas);
+
+        void End(bool isWin)
+        {
+            if (isWin)
+                stats.OnWin();
+            else
+                stats.OnLose(null);
+        }
+    }
 }

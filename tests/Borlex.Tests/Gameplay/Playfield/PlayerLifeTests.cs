@@ -37,5 +37,17 @@ public sealed class PlayerLifeTests : FieldTest
         Assert.Equal((GameResult.LOSE, false), (Level.Stats.Result, Game.IsInGame));
     }
 
+    [Fact]
+    public void Dead_units_take_no_further_hits_while_they_go_down()
+    {
+        var grub = Fight.Spawn("fat_grub", 3, 3, unit => unit.States = null);
+        Assert.True(grub.Attack(null, int.MaxValue, grub.SceneObject.Position));
+        Assert.True(Hit(int.MaxValue));
+        Host.Run(Game.Settings.PlayerAttackInterval + 0.05f);
+
+        Assert.True(Player.IsDie && grub.IsDie && Level.IsPlaying);
+        Assert.Equal([false, false], [grub.Attack(null, 1, grub.SceneObject.Position), Hit(1)]);
+    }
+
     private bool Hit(int attack) => Player.Attack(null, attack, Origin, EquipmentAbilityType.UNDEFINED, AttackType.BULLET, null);
 }

@@ -18,7 +18,7 @@ public sealed partial class PlayerView
     public override bool Attack(
         UnitView? fromUnit, int attack, Vector2 position, EquipmentAbilityType attackElement, AttackType attackType, PlayerAbility? ability)
     {
-        if (IsWaveEndBerserkMode || Time.Now - _lastHitTime < Game.Settings.PlayerAttackInterval)
+        if (IsDie || IsWaveEndBerserkMode || Time.Now - _lastHitTime < Game.Settings.PlayerAttackInterval)
             return false;
 
         _lastHitTime = Time.Now;

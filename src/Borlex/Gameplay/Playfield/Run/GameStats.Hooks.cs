@@ -5,6 +5,9 @@ public sealed partial class GameStats
 {
     private BossFightData? _currentBossFightData;
 
+    /// <summary>The experience that the run's end has added, so that a later verdict replaces it rather than adding its own.</summary>
+    private int _endExp;
+
     public void OnGameStarted(PlayfieldView playfield)
     {
         PlayerSettings = playfield.Player.Settings;
@@ -115,20 +118,26 @@ public sealed partial class GameStats
         _currentBossFightData?.RevivesCount += 1;
     }
 
+    /// <summary>An administrator's verdict may come in the moment after the level has ended itself, and then it holds.</summary>
     public void OnWin()
     {
-        Result = GameResult.WIN;
-        AddExp(Map.ExpForWin);
-        if (_currentBossFightData is { } fight)
+        SetEnd(GameResult.WIN, Map.ExpForWin);
+        if (_currentBossFightData is { } fight && !BossFightDatas.Contains(fight))
             BossFightDatas.Add(fight);
     }
 
     public void OnLose(LevelWaveData? wave)
     {
         LoseWave = wave;
-        Result = GameResult.LOSE;
-        AddExp(Map.ExpForLose);
+        SetEnd(GameResult.LOSE, Map.ExpForLose);
     }
 
     public void OnExit() => Result = GameResult.EXIT;
+
+    private void SetEnd(GameResult result, int exp)
+    {
+        Result = result;
+        AddExp(exp - _endExp);
+        _endExp = exp;
+    }
 }

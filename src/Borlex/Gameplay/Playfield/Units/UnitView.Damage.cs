@@ -51,7 +51,7 @@ public abstract partial class UnitView : ICollisionEnter, ICollisionExit
         return Math.Max(1, player.GetRealAttack(attack) - Settings.Armor);
     }
 
-    /// <summary>Hits this unit; true when damage was dealt.</summary>
+    /// <summary>Hits this unit; true when damage was dealt. A unit that is going down takes no more, nor sets off hooks of a hit.</summary>
     public virtual bool Attack(
         UnitView? fromUnit,
         int attack,
@@ -60,7 +60,7 @@ public abstract partial class UnitView : ICollisionEnter, ICollisionExit
         AttackType attackType = AttackType.UNDEFINED,
         PlayerAbility? ability = null)
     {
-        if (!Playfield.IsPlaying)
+        if (!Playfield.IsPlaying || IsDie)
             return false;
 
         var value = GetRealAttackValue(attack, attackElement, attackType);
