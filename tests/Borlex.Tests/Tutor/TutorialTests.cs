@@ -30,6 +30,19 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_steering_window_goes_with_a_level_that_the_server_ends()
+    {
+        using var game = new GameHost { ShowsTutorials = true };
+        var window = game.AwaitWindow<TutorHowToMoveWindow>();
+
+        Game.ServerDataUpdater.CheckAdmin(new ServerAdmin { LevelResult = false });
+        game.AwaitWindow<LevelLoseWindowNew>();
+
+        Assert.False(window.Exists());
+        Assert.IsType<LevelLoseWindowNew>(Game.Windows.CurrentScreen.CurrentValue);
+    }
+
+    [Fact]
     public void Every_open_feature_is_introduced_in_order_and_none_again_after_a_restart()
     {
         using var game = Pupil();

@@ -16,6 +16,9 @@ public sealed class TutorHowToMoveWindow : AbstractWindow
         _text.Text = "tutor_how_to_move".Localize();
         ObservableUtils.DoWhenMouseDown(UiRect, Close).AddTo(this);
         ObservableUtils.TryEachFrame(() => Input.KeyDirection != Vector2.Zero, Close).AddTo(this);
+
+        // Left over the menu it would stand above the level's result.
+        this.CloseWithLevel();
         _text.TweenColor(Color.White.WithAlpha(0f), PULSE_SECONDS).SetEase(Ease.InQuart)
             .SetLoops(Tween.FOREVER, LoopType.Yoyo).SetLink(this);
     }
