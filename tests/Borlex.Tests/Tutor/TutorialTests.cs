@@ -40,6 +40,7 @@ public sealed class TutorialTests
 
         Assert.False(window.Exists());
         Assert.IsType<LevelLoseWindowNew>(Game.Windows.CurrentScreen.CurrentValue);
+        game.AssertClean();
     }
 
     [Fact]
