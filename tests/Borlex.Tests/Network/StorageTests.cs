@@ -84,6 +84,18 @@ public sealed class StorageTests : NetworkTest
     }
 
     [Fact]
+    public void Count_below_zero_in_the_profile_is_read_as_none_and_logged()
+    {
+        Perform(new AddItemsTestOperation(Gold, 100));
+        var gold = $"{Gold.Id}";
+
+        Restart(whileClosed: () => Edit(LocalServiceProvider.DATA_FILE_NAME, profile => profile["user"]!["items"]![gold] = -500));
+
+        Assert.Equal((0, 0), (Count(Gold), Game.User.Items.Money1));
+        Assert.Contains(Host.Errors, error => error.Message.Contains("-500"));
+    }
+
+    [Fact]
     public void Profile_saved_before_its_player_was_made_starts_afresh_without_a_word()
     {
         Restart(whileClosed: () =>

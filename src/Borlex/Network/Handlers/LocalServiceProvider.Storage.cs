@@ -120,6 +120,7 @@ public sealed partial class LocalServiceProvider
         else
             LoadBackup(saved);
 
+        ClearNegativeCounts();
         LastSessionTime = Data.User?.LastActionTime ?? LastSessionTime;
         GameLogger.Info($"LastSessionTime = {LastSessionTime}");
     }
@@ -147,6 +148,17 @@ public sealed partial class LocalServiceProvider
         if (!IsDamaged(saved))
             Data = saved!;
         SetAsideUnreadable(damaged);
+    }
+
+    /// <summary>A count below zero comes of a damaged file, or of a fault, and would be shown and spent from.</summary>
+    private void ClearNegativeCounts()
+    {
+        var items = Data.User?.Items ?? [];
+        foreach (var (itemId, count) in items.Where(item => item.Value < 0).ToList())
+        {
+            GameLogger.Error($"{TAG} The count {count} of item {itemId} is read as 0");
+            items[itemId] = 0;
+        }
     }
 
     /// <summary>Whether the profile holds a player, with what every player has from the start.</summary>
