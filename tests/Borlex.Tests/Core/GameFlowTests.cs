@@ -5,8 +5,9 @@ public sealed class GameFlowTests
     [Fact]
     public void A_reload_during_a_level_leaves_no_trace_of_it()
     {
-        using var game = new GameHost().AwaitStart();
-        var (user, level) = (Game.User, Game.Instance.PlayfieldView);
+        // A new player's first level begins again after a reload, as it does after a start, until it has come to its end.
+        using var game = GameHost.InMenu();
+        var (user, level) = (Game.User, game.StartLevel(1));
         Assert.True(Game.IsInGame && level.Exists());
 
         GameReloader.Reload(needChangeSsk: true, forceReload: true);

@@ -17,4 +17,20 @@ public sealed class StartUpTests
         Assert.NotEmpty(Directory.GetFiles(DataFolder.PathOf("Logs")));
         game.AssertClean();
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_start_killed_before_its_level_has_ended_gives_the_free_first_level_again(bool inLevel)
+    {
+        using var game = new GameHost();
+        game.RunUntil(() => Game.MobileServiceProvider?.Local.Data.User?.PlayerData != null && (!inLevel || Game.IsInGame));
+
+        game.Restart(killed: true).AwaitStart();
+
+        Assert.Equal(1, Game.Instance.PlayfieldView?.Stats.MapId);
+        Assert.True(Game.User.Energy.IsMax);
+        game.ToMenu().Restart().AwaitStart();
+        Assert.True(Game.IsInMenu && !Game.IsInGame);
+    }
 }

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Borlex.Tests;
 
 public sealed class StorageTests : NetworkTest
@@ -19,8 +21,33 @@ public sealed class StorageTests : NetworkTest
         Assert.Contains(Host.Errors, error => error.Message == "[LocalServiceProvider] Loaded data from backup");
     }
 
-    [Fact]
-    public void Unreadable_profile_and_backup_are_kept_from_the_new_profile_and_the_player_is_told()
+    [Theory]
+    [InlineData("user.items")]
+    [InlineData("user.player_data")]
+    [InlineData("user")]
+    public void Profile_that_lacks_what_every_player_has_gives_way_to_the_backup_and_is_kept(string member)
+    {
+        Perform(new AddItemsTestOperation(Gold, 100));
+        Perform(new AddItemsTestOperation(Gems, 30));
+        var (gold, gems) = (Count(Gold), Count(Gems));
+        Perform(new AddItemsTestOperation(Gold, 1));
+        var damaged = "";
+
+        Restart(whileClosed: () => damaged = Damage(LocalServiceProvider.DATA_FILE_NAME, member));
+        Assert.Contains(Host.Errors, error => error.Message == "[LocalServiceProvider] Loaded data from backup");
+        Perform(new AddItemsTestOperation(Gold, 1));
+        Perform(new AddItemsTestOperation(Gold, 1));
+        Restart();
+
+        Assert.InRange(Count(Gold), gold + 2, gold + 3);
+        Assert.Equal((gems, Count(Gold)), (Count(Gems), Game.User.Items.Money1));
+        Assert.Equal(damaged, File.ReadAllText(PathOf(LocalServiceProvider.DATA_FILE_NAME + LocalServiceProvider.UNREADABLE_SUFFIX)));
+    }
+
+    [Theory]
+    [InlineData("half", "garbage")]
+    [InlineData("user.items", "user.player_data")]
+    public void Unreadable_profile_and_backup_are_kept_from_the_new_profile_and_the_player_is_told(string damage, string backupDamage)
     {
         Perform(new AddItemsTestOperation(Gold, 100));
         Perform(new AddItemsTestOperation(Gold, 1));
@@ -29,8 +56,8 @@ public sealed class StorageTests : NetworkTest
 
         Restart(whileClosed: () =>
         {
-            Truncate(files[0], 0.5);
-            File.WriteAllText(PathOf(files[1]), "garbage");
+            Damage(files[0], damage);
+            Damage(files[1], backupDamage);
             broken.AddRange(files.Select(name => File.ReadAllBytes(PathOf(name))));
         });
         var box = Host.AwaitWindow<InfoWindow>();
@@ -40,6 +67,32 @@ public sealed class StorageTests : NetworkTest
         Assert.Equal(InfoWindowType.LOAD_FAILED, box.Type);
         Assert.Equal(broken, files.Select(name => File.ReadAllBytes(PathOf(name + LocalServiceProvider.UNREADABLE_SUFFIX))));
         Assert.NotNull(Profile.User);
+    }
+
+    [Fact]
+    public void Profile_that_the_server_sent_damaged_never_becomes_the_backup()
+    {
+        Perform(new AddItemsTestOperation(Gold, 100));
+        var gold = Count(Gold);
+
+        Perform(new LocalSaveServerProfileOperation(new ServerUser { Items = new ServerItems { [Gold.Id] = 1 } }, null, false));
+        Perform(new AddItemsTestOperation(Gold, 1));
+        Perform(new AddItemsTestOperation(Gold, 1));
+        Restart();
+
+        Assert.Equal(gold, Count(Gold));
+    }
+
+    [Fact]
+    public void Count_below_zero_in_the_profile_is_read_as_none_and_logged()
+    {
+        Perform(new AddItemsTestOperation(Gold, 100));
+        var gold = $"{Gold.Id}";
+
+        Restart(whileClosed: () => Edit(LocalServiceProvider.DATA_FILE_NAME, profile => profile["user"]!["items"]![gold] = -500));
+
+        Assert.Equal((0, 0), (Count(Gold), Game.User.Items.Money1));
+        Assert.Contains(Host.Errors, error => error.Message.Contains("-500"));
     }
 
     [Fact]
@@ -121,6 +174,27 @@ public sealed class StorageTests : NetworkTest
     }
 
     private static string PathOf(string name) => FileResourcesLoader.NoGroup().GetJsonPath(name);
+
+    /// <summary>Cuts the file in half, fills it with garbage, or takes a member out of it; returns what it then holds.</summary>
+    private static string Damage(string name, string how)
+    {
+        if (how == "half")
+            Truncate(name, 0.5);
+        else if (how == "garbage")
+            File.WriteAllText(PathOf(name), how);
+        else if (how == "user")
+            Edit(name, profile => profile["user"] = new JObject());
+        else
+            Edit(name, profile => profile.SelectToken(how)!.Parent!.Remove());
+        return File.ReadAllText(PathOf(name));
+    }
+
+    private static void Edit(string name, Action<JObject> change)
+    {
+        var profile = JObject.Parse(File.ReadAllText(PathOf(name)));
+        change(profile);
+        File.WriteAllText(PathOf(name), profile.ToString(Newtonsoft.Json.Formatting.None));
+    }
 
     private static void Truncate(string name, double keptShare)
     {

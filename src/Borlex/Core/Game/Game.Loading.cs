@@ -97,7 +97,10 @@ public sealed partial class Game
         Promise GoOnWith() => IsLoaded && load == GameLoadingPromise ? Promise.Resolved() : Promise.Rejected();
     }
 
-    /// <summary>Puts a new player into the first level, and asks a returning one about an unfinished level.</summary>
+    /// <summary>
+    /// Puts a new player into the first level, and asks a returning one about an unfinished level. The new player is saved before
+    /// that level begins, so a player who has not yet brought a level to its end, and resumes none, is put into it again.
+    /// </summary>
     public Promise OnGameStart()
     {
         ServerLogs.SendLog("game_enter");
@@ -105,8 +108,8 @@ public sealed partial class Game
         WindowsQueueController.Init();
         Sound.Init();
         return Windows.CheckRestartWindowQueue().Then(() => User.WasRegisterFromServer
-            ? StartGame(new GameStats(Static.Maps.GetById(FIRST_MAP)), free: true)
-            : OfferSavedLevel());
+            ? StartFirstLevel()
+            : OfferSavedLevel().Then(() => IsInGame || User.PlayerData.HasEndedALevel ? Promise.Resolved() : StartFirstLevel()));
     }
 
     public void SetDebugConsole(bool value)
@@ -131,6 +134,8 @@ public sealed partial class Game
         GameLoadingPromise.RejectOnce();
         GameLoadingPromise = new Promise();
     }
+
+    private Promise StartFirstLevel() => StartGame(new GameStats(Static.Maps.GetById(FIRST_MAP)), free: true);
 
     private Promise OfferSavedLevel()
     {

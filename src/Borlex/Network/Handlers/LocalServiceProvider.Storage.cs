@@ -34,7 +34,9 @@ public sealed partial class LocalServiceProvider
 
         if (_dataBackup != null)
             Files.SaveJsonString(DATA_FILE_NAME_BACKUP, _dataBackup);
-        _dataBackup = text;
+
+        // A damaged profile never becomes the backup: the sound save before it stays there.
+        _dataBackup = IsDamaged(Data) ? null : text;
     }
 
     /// <summary>Deletes the player from the device. This store goes on answering, and never saves again.</summary>
@@ -69,29 +71,33 @@ public sealed partial class LocalServiceProvider
     }
 
     /// <summary>
-    /// Moves the profile's files that cannot be read out of the way when no profile could be loaded, since the new profile's first
-    /// two saves would write over them. The player is told before the game starts.
+    /// Moves the profile's files that cannot be read, or lack what every player has, out of the way when no profile could be
+    /// loaded, since the new profile's first two saves would write over them. The player is told before the game starts.
     /// </summary>
     private static void SetAsideUnreadable(List<string> unreadable)
     {
         if (unreadable.Count == 0)
             return;
 
+        SetAside(unreadable);
+        GameLogger.Error($"{TAG} The profile cannot be read; a new one begins, and the old files end in {UNREADABLE_SUFFIX}");
+        Game.Windows.OpenWindowOnRestart(() => InfoWindow
+            .Of(InfoWindowType.LOAD_FAILED, "attention".Localize(), "load_failed_desc".Localize(), closeAllOther: false)?
+            .AddButton(ButtonTemplate.GreenSquareButtonWithText, "ok".Localize())
+            .FinishAddingButtons());
+    }
+
+    private static void SetAside(List<string> names)
+    {
         try
         {
-            foreach (var name in unreadable)
+            foreach (var name in names)
                 File.Move(Files.GetJsonPath(name), Files.GetJsonPath(name + UNREADABLE_SUFFIX), overwrite: true);
         }
         catch (Exception error) when (SafeFile.IsDiskError(error))
         {
             GameLogger.Error($"{TAG} Cannot set the unreadable profile aside: {error.Message}");
         }
-
-        GameLogger.Error($"{TAG} The profile cannot be read; a new one begins, and the old files end in {UNREADABLE_SUFFIX}");
-        Game.Windows.OpenWindowOnRestart(() => InfoWindow
-            .Of(InfoWindowType.LOAD_FAILED, "attention".Localize(), "load_failed_desc".Localize(), closeAllOther: false)?
-            .AddButton(ButtonTemplate.GreenSquareButtonWithText, "ok".Localize())
-            .FinishAddingButtons());
     }
 
     private void WarnOfFailedSave()
@@ -109,31 +115,59 @@ public sealed partial class LocalServiceProvider
     private void Load()
     {
         var saved = Read(DATA_FILE_NAME);
-        Data = saved ?? Data;
-        if (saved?.User == null)
-            LoadBackup(isSavedUnreadable: saved == null);
+        if (HoldsPlayer(saved))
+            Data = saved!;
+        else
+            LoadBackup(saved);
 
+        ClearNegativeCounts();
         LastSessionTime = Data.User?.LastActionTime ?? LastSessionTime;
         GameLogger.Info($"LastSessionTime = {LastSessionTime}");
     }
 
-    private void LoadBackup(bool isSavedUnreadable)
+    private void LoadBackup(BaseApiResponse? saved)
     {
         var backup = Read(DATA_FILE_NAME_BACKUP);
-        if (backup?.User != null)
+        if (HoldsPlayer(backup))
         {
-            Data = backup;
+            // The file passed over is kept, whatever it holds: the backup's first save would write over it.
+            if (Files.IsJsonExist(DATA_FILE_NAME))
+                SetAside([DATA_FILE_NAME]);
+            Data = backup!;
             GameLogger.Error($"{TAG} Loaded data from backup");
             Commit();
             return;
         }
 
-        // A profile saved before its player was made reads well and holds nothing: only a file that cannot be read is kept.
-        List<string> unreadable = [];
-        if (isSavedUnreadable && Files.IsJsonExist(DATA_FILE_NAME))
-            unreadable.Add(DATA_FILE_NAME);
-        if (backup == null && Files.IsJsonExist(DATA_FILE_NAME_BACKUP))
-            unreadable.Add(DATA_FILE_NAME_BACKUP);
-        SetAsideUnreadable(unreadable);
+        // A profile saved before its player was made holds nothing to lose: only a damaged file is kept.
+        List<string> damaged = [];
+        if (IsDamaged(saved) && Files.IsJsonExist(DATA_FILE_NAME))
+            damaged.Add(DATA_FILE_NAME);
+        if (IsDamaged(backup) && Files.IsJsonExist(DATA_FILE_NAME_BACKUP))
+            damaged.Add(DATA_FILE_NAME_BACKUP);
+        if (!IsDamaged(saved))
+            Data = saved!;
+        SetAsideUnreadable(damaged);
     }
+
+    /// <summary>A count below zero comes of a damaged file, or of a fault, and would be shown and spent from.</summary>
+    private void ClearNegativeCounts()
+    {
+        var items = Data.User?.Items ?? [];
+        foreach (var (itemId, count) in items.Where(item => item.Value < 0).ToList())
+        {
+            GameLogger.Error($"{TAG} The count {count} of item {itemId} is read as 0");
+            items[itemId] = 0;
+        }
+    }
+
+    /// <summary>Whether the profile holds a player, with what every player has from the start.</summary>
+    private static bool HoldsPlayer(BaseApiResponse? profile) => profile?.User is { PlayerData.LevelId: > 0, Items: not null };
+
+    /// <summary>
+    /// Whether the profile cannot be read, or holds part of a player. One saved before its player was made, with no user block or
+    /// only what the login put there, is not damaged.
+    /// </summary>
+    private static bool IsDamaged(BaseApiResponse? profile) =>
+        profile == null || (!HoldsPlayer(profile) && profile.User is not (null or { PlayerData: null, Items: null }));
 }

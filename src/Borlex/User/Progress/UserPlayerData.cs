@@ -31,7 +31,10 @@ public sealed class UserPlayerData : IDisposable
 
     public int Difficulty { get; private set; }
 
+    /// <summary>Main-chapter levels that came to their end, whatever the result.</summary>
     public int AllLevelPlayingTrysCount { get; private set; }
+
+    public bool HasEndedALevel => AllLevelPlayingTrysCount > 0 || ChapterId > ServerPlayerData.FIRST_CHAPTER;
 
     public Dictionary<int, int> Characteristics { get; } = [];
 
