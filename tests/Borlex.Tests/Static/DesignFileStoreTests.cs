@@ -61,6 +61,7 @@ public sealed class DesignFileStoreTests : IDisposable
     [InlineData("maps", """{"1": {"min_ver": "soon"}}""")]
     [InlineData("equipment", """{"1": {"id": 1}}""")]
     [InlineData("task_rewards", """{"daily": {"data": []}}""")]
+    [InlineData("shop", """{"1": {"id": 1, "item": 4, "cnt": 15, "it_in": [{"id": 2, "cnt": -30}]}}""")]
     public void A_download_that_cannot_be_built_gives_way_to_the_built_in_file_for_good(string name, string text)
     {
         var builtIn = _host.Load().Versions[name];
