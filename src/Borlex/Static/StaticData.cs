@@ -109,7 +109,7 @@ public sealed class StaticData
 
         Settings = files.Settings ?? new Settings();
         Items = Build(ITEMS, files.ItemsJson, file => new Items(file));
-        Items = Build(EQUIPMENT, files.Equipment, Items.AddEquipment);
+        Items = Build(EQUIPMENT, files.Equipment, file => KnowingOwnedPieces(Items.AddEquipment(file)));
         Drops = new Drops(files.Drops);
         Shop = Build(SHOP, files.Shop, file => new ShopItems(file, files.ShopChests));
         Bank = Build(BANK, files.Bank, file => new StaticBankItems(file));
@@ -143,6 +143,19 @@ public sealed class StaticData
             ChangeGroup(Settings.Group);
 
         return Promise.Resolved();
+    }
+
+    // A downloaded file that lacks a piece the player owns cannot be built against the profile, and gives way as a broken one does.
+    // The built-in file is taken as it is: a piece that it lacks too waits in the profile, out of sight (UserEquipment).
+    private Items KnowingOwnedPieces(Items items)
+    {
+        var owned = (Game.ServiceProvider as MobileServiceProvider)?.Local.Data.User?.Equipment?.Items?.Values;
+        if (owned != null
+            && FileResourcesLoader.GetGroup(Group).SourceOf(EQUIPMENT).IsDownloaded
+            && owned.FirstOrDefault(piece => items.GetEquipment(piece.ItemId) == null) is { } lost)
+            throw new InvalidDataException($"It lacks item {lost.ItemId}, which the player owns");
+
+        return items;
     }
 
     private static TCatalogue Build<TFile, TCatalogue>(string name, TFile? file, Func<TFile, TCatalogue> build) where TFile : class

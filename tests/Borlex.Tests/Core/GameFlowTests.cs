@@ -111,6 +111,23 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void A_start_that_fails_after_it_was_charged_gives_the_energy_back_and_says_so()
+    {
+        using var game = GameHost.InMenu();
+        var energy = Game.User.Energy.TotalCount;
+        Game.Static.Maps.Require(1).Units.Add(null!);
+
+        for (var press = 0; press < 3; press++)
+            game.Settle(Game.Instance.TryStartMap(1));
+
+        Assert.Equal(energy, Game.User.Energy.TotalCount);
+        Assert.Equal(energy, Game.MobileServiceProvider.Local.Data.GetEnergy().Count);
+        Assert.Contains(Scene.FindAll<FloatingText>(), text => text.Text == "The level could not be started. Its 5 energy is back.");
+        game.Run(1f);
+        AssertNoLevel();
+    }
+
+    [Fact]
     public void A_second_start_while_the_first_loads_builds_one_level()
     {
         using var game = GameHost.InMenu();

@@ -91,6 +91,24 @@ public sealed class TransportTests : NetworkTest
         Assert.True(Game.Network.IsOnline);
     }
 
+    [Theory]
+    [InlineData(0, QueryManager.DEFAULT_REQUEST_TIMEOUT)]
+    [InlineData(-3, QueryManager.DEFAULT_REQUEST_TIMEOUT)]
+    [InlineData(4, 4)]
+    public void Session_settings_of_zero_or_below_mean_the_built_in_timeout_and_batch(int setting, int timeout)
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        listener.Amendments["server"] = new JObject { ["req_timeout"] = setting, ["logs_batch"] = setting };
+        StartAgainst(listener.Address);
+        WaitFor(() => Provider.OnConnect.IsResolved);
+
+        SendEvents(23);
+        Drain();
+
+        Assert.Equal(23, Uploaded.Count(IsTestEvent));
+        Assert.Equal(timeout, Provider.QueryManager.DefaultRequestTimeout);
+    }
+
     [Fact]
     public void Captive_portal_at_login_is_retried_and_is_no_refused_account()
     {

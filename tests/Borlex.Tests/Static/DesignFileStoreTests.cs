@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Borlex.Tests;
 
 public sealed class DesignFileStoreTests : IDisposable
@@ -61,6 +63,7 @@ public sealed class DesignFileStoreTests : IDisposable
     [InlineData("maps", """{"1": {"min_ver": "soon"}}""")]
     [InlineData("equipment", """{"1": {"id": 1}}""")]
     [InlineData("task_rewards", """{"daily": {"data": []}}""")]
+    [InlineData("shop", """{"1": {"id": 1, "item": 4, "cnt": 15, "it_in": [{"id": 2, "cnt": -30}]}}""")]
     public void A_download_that_cannot_be_built_gives_way_to_the_built_in_file_for_good(string name, string text)
     {
         var builtIn = _host.Load().Versions[name];
@@ -73,6 +76,22 @@ public sealed class DesignFileStoreTests : IDisposable
         _host.Restart();
         Assert.Equal(builtIn, _host.Load().Versions[name]);
         Assert.Single(_host.Errors);
+    }
+
+    [Theory]
+    [InlineData("""{"hp_k": -1}""", "Map 1 scales its enemies' health by -1 and their speed by 1")]
+    [InlineData("""{"speed_k": -0.5}""", "Map 1 scales its enemies' health by 1 and their speed by -0.5")]
+    [InlineData("""{"units": [{"id": 1}, null, {"id": 3}]}""", "Map 1 has no unit at place 2 of its roster")]
+    public void A_downloaded_map_that_would_fail_under_way_gives_way_to_the_built_in_one(string change, string message)
+    {
+        var replace = new JsonMergeSettings { MergeArrayHandling = MergeArrayHandling.Replace };
+        _host.With("maps", file => ((JObject)file["1"]!).Merge(JObject.Parse(change), replace));
+
+        var map = _host.Load().Maps.Require(1);
+
+        Assert.Contains($"'maps' is invalid: {message}", Assert.Single(_host.Errors).Message);
+        Assert.Equal((1, 1), (map.HPKoef, map.SpeedKoef));
+        Assert.DoesNotContain(null, map.Units);
     }
 
     [Fact]

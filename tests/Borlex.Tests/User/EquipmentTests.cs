@@ -5,6 +5,38 @@ public sealed class EquipmentTests : ProfileTest
     private static UserEquipment Equipment => User.Equipment;
 
     [Fact]
+    public void A_downloaded_equipment_file_that_lacks_an_owned_piece_gives_way_to_the_built_in_one()
+    {
+        Grant(Count("weapon_1_3", 1));
+        var owned = Item("weapon_1_3").Id;
+        Host.With("equipment", file => file.Remove($"{owned}"));
+        ExpectError();
+
+        Restart();
+
+        Assert.Contains(Equipment.Items, piece => piece.Item.Id == owned);
+        Assert.True(Game.Static.Versions["equipment"] < DesignHost.DOWNLOADED_VERSION);
+        Assert.Contains($"'equipment' is invalid: It lacks item {owned}", Assert.Single(Host.Errors).Message);
+    }
+
+    [Fact]
+    public void A_piece_that_no_catalogue_knows_stays_in_the_profile_out_of_sight_with_one_warning()
+    {
+        const int UNKNOWN = 1199;
+        var id = Profile.GetEquipment().Add(UNKNOWN, 3, ItemType.WEAPON);
+        Game.MobileServiceProvider.Local.Commit();
+
+        Restart();
+        Grant(Count("weapon_1_1", 1));
+
+        Assert.Equal([Item("weapon_1_1")], Equipment.Items.Select(piece => piece.Item));
+        Assert.Null(Equipment.GetCurrentWeapon());
+        var kept = Profile.GetEquipment().GetItem(id)!;
+        Assert.Equal((UNKNOWN, 3, ItemType.WEAPON), (kept.ItemId, kept.Level, kept.Slot));
+        Assert.Single(Host.Logs, entry => entry is { Type: LogType.Warning } && entry.Message.Contains($"item {UNKNOWN}"));
+    }
+
+    [Fact]
     public void Merge_keeps_the_best_level_refunds_the_others_and_changes_the_worn_weapon()
     {
         Grant(Count("weapon_1_1", 3), Count("Money1", 5000), Count("scroll_weapon", 20));

@@ -44,15 +44,18 @@ public sealed partial class Game
         IsInGame = true;
         var start = ++_levelStarts;
         var loader = free ? null : LevelLoaderView.Create();
+        var isFree = free || User.Energy.IsEndless;
+        ItemCount? charged = null;
         LevelLoadingPromise = (loader?.Show() ?? Promise.Resolved())
             .Then(() => GoOnWith(start))
-            .Then(() => ServiceProvider.Perform(new LevelStartOperation(stats.MapId, free || User.Energy.IsEndless)))
+            .Then(() => ServiceProvider.Perform(new LevelStartOperation(stats.MapId, isFree)))
+            .Then(() => { charged = isFree ? null : stats.Map.Cost; })
             .Then(() => GoOnWith(start))
             .Then(() => CreatePlayfield(stats, progress => loader.OrNull()?.Progress = progress))
             .Then(() => GoOnWith(start))
             .Then(HUD.SetGame)
             .Then(() => loader?.Hide())
-            .Handle(error => AbandonStart(start, loader, error));
+            .Handle(error => AbandonStart(start, loader, error, charged));
 
         // A frame on, after what the caller does once the start has ended, such as deleting the saved level that it resumes.
         LevelLoadingPromise.Then(() => Utils.NextFrame()).Then(GameReloader.OnLevelStart);
@@ -164,7 +167,8 @@ public sealed partial class Game
     // A rejection without a reason ends the start quietly.
     private Promise GoOnWith(int start) => IsCurrentStart(start) ? Promise.Resolved() : Promise.Rejected();
 
-    private Promise AbandonStart(int start, LevelLoaderView? loader, Exception? error)
+    /// <param name="charged">What the start took, which a start that fails gives back; none for a free one or one not yet taken.</param>
+    private Promise AbandonStart(int start, LevelLoaderView? loader, Exception? error, ItemCount? charged)
     {
         if (!IsCurrentStart(start))
         {
@@ -181,6 +185,12 @@ public sealed partial class Game
         IsInGame = false;
         ReturnToMenu();
         loader.OrNull()?.Hide();
+        if (charged is { Count: > 0 })
+        {
+            MobileServiceProvider.Local.Grant(charged);
+            HUD.DropController?.DropText(Utils.Localize("level_start_failed_refund", $"{charged.Count}"));
+        }
+
         return Promise.Rejected();
     }
 

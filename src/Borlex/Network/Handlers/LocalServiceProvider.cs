@@ -64,6 +64,19 @@ public sealed partial class LocalServiceProvider : IServiceProvider
         });
     }
 
+    /// <summary>
+    /// Grants items outside any action, and applies them to the player model: what a level start took when the level then could
+    /// not be built, or a grant of the debug console. Nothing joins the action log; the profile that the next upload carries
+    /// holds them.
+    /// </summary>
+    public void Grant(ItemCount items)
+    {
+        var answer = new BaseApiResponse();
+        Data.AddItem(items, answer);
+        Commit();
+        Game.ServerDataUpdater.Update(answer);
+    }
+
     public void MultiRequest<TRequest, TResponse>(Operation<TRequest, TResponse> operation)
         where TRequest : BaseRequest
         where TResponse : BaseResponse, new() => throw new NotSupportedException($"{TAG} Batches go to the game server.");

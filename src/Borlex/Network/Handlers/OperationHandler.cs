@@ -39,7 +39,9 @@ public abstract class OperationHandler<TRequest, TResponse>(LocalServiceProvider
     protected Promise<TResponse> CommitIf(bool hasChanged, TResponse response) =>
         hasChanged ? Commit(response) : Promise.Resolved(response);
 
-    protected bool CanPay(IEnumerable<ItemCount> price) => price.All(part => LocalData.GetItems().GetCount(part.ItemId) >= part.Count);
+    /// <summary>A part below 0, which would pay the buyer, is never paid.</summary>
+    protected bool CanPay(IEnumerable<ItemCount> price) =>
+        price.All(part => part.Count >= 0 && LocalData.GetItems().GetCount(part.ItemId) >= part.Count);
 
     protected void Pay(IReadOnlyList<ItemCount> price, TResponse response)
     {

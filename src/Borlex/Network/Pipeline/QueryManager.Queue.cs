@@ -15,8 +15,11 @@ public sealed partial class QueryManager
     /// <summary>The head waits for the player to close the no-connection window.</summary>
     private bool _isHeld;
 
+    /// <summary>Seconds; the timeout of each request until the server names another.</summary>
+    public const int DEFAULT_REQUEST_TIMEOUT = 15;
+
     /// <summary>Seconds.</summary>
-    public int DefaultRequestTimeout { get; set; } = 15;
+    public int DefaultRequestTimeout { get; set; } = DEFAULT_REQUEST_TIMEOUT;
 
     public ReactiveProperty<bool> IsGoodInternet { get; } = new(true);
 

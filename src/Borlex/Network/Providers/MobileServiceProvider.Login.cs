@@ -137,8 +137,11 @@ public partial class MobileServiceProvider
 
         if (!string.IsNullOrEmpty(response.ServerAddress))
             Server = response.ServerAddress;
-        MaxLogsPerReq = response.LogsBatch ?? MaxLogsPerReq;
-        QueryManager.DefaultRequestTimeout = response.RequestTimeout ?? QueryManager.DefaultRequestTimeout;
+        // A batch of no actions would never empty the log, and a timeout of none would let one lost answer hold every request.
+        if (response.LogsBatch is { } batch)
+            MaxLogsPerReq = batch > 0 ? batch : DEFAULT_LOGS_PER_REQUEST;
+        if (response.RequestTimeout is { } timeout)
+            QueryManager.DefaultRequestTimeout = timeout > 0 ? timeout : QueryManager.DEFAULT_REQUEST_TIMEOUT;
         WaitLoadModelTime = response.WaitModel ?? WaitLoadModelTime;
         if (response.CrashlogDelay != 0)
             GameLogger.CrashlogDelay = response.CrashlogDelay;

@@ -78,6 +78,15 @@ public sealed partial class Map : StaticCollectionItemCode
     /// <summary>The map's hazards, or null when it names none.</summary>
     public List<AbstractPlayerAbilityData?>? GetAbilities() => abilitiesIds?.Select(Game.Static.Abilities.GetById).ToList();
 
+    /// <summary>Throws for a scale below 0 or a roster place without a unit, which would fail the level only once it is under way.</summary>
+    internal void Check()
+    {
+        if (HPKoef < 0 || SpeedKoef < 0)
+            throw new InvalidDataException($"Map {Id} scales its enemies' health by {HPKoef} and their speed by {SpeedKoef}");
+        if (Units.IndexOf(null!) is var gap and >= 0)
+            throw new InvalidDataException($"Map {Id} has no unit at place {gap + 1} of its roster");
+    }
+
     /// <summary>The level data is null also when the hazard's levels are not of type <typeparamref name="T"/>.</summary>
     public bool HasAbility<T>(string abilityType, out T? abilityLevelData) where T : AbilityLevel
     {

@@ -5,10 +5,14 @@ public sealed class Maps : StaticCollectionCode<Map>
 {
     public const int DUMMY_ID = int.MaxValue;
 
+    /// <summary>Throws, naming the map, for one that cannot be played.</summary>
     public Maps(IEnumerable<KeyValuePair<int, Map>> records, MapDatas layouts) : base(records)
     {
         foreach (var map in All.Values)
+        {
+            map.Check();
             map.LinkLayout(layouts);
+        }
 
         All.Add(DUMMY_ID, new Map { ChapterId = DUMMY_ID });
     }

@@ -19,10 +19,7 @@ public sealed class DebugConsoleCommander : Component
 
     public static void AddItem(Item item, int count)
     {
-        var answer = new BaseApiResponse();
-        Store.Data.AddItem(item, count, answer);
-        Store.Commit();
-        Game.ServerDataUpdater.Update(answer);
+        Store.Grant(new ItemCount(item, count));
         Log.Info($"Item {(item.Name.IsNullOrEmpty() ? item.ModelId : item.Name)} was added! Total: {item.UserAmount()}");
     }
 

@@ -7,6 +7,9 @@ public sealed partial class UserEquipment
         [ItemType.WEAPON, ItemType.VEST, ItemType.HELMET, ItemType.JETPACK, ItemType.GLOVES, ItemType.BOOTS];
 
     private readonly List<EquipmentItem> _items = [];
+
+    /// <summary>The pieces whose item no catalogue knows, which have been named in the log once.</summary>
+    private readonly HashSet<int> _unknownPieces = [];
     private EquipmentItem? _currentWeapon;
 
     // A merge can turn the worn piece into a higher rank under the same id.
@@ -102,8 +105,13 @@ public sealed partial class UserEquipment
     {
         var changed = false;
         var known = _items.ToDictionary(piece => piece.Id);
+        var shown = new HashSet<int>();
         foreach (var (id, record) in records)
         {
+            if (!IsKnown(id, record))
+                continue;
+
+            shown.Add(id);
             if (known.TryGetValue(id, out var piece))
             {
                 changed |= piece.Slot != record.Slot;
@@ -116,6 +124,17 @@ public sealed partial class UserEquipment
             }
         }
 
-        return _items.RemoveAll(piece => !records.ContainsKey(piece.Id)) > 0 || changed;
+        return _items.RemoveAll(piece => !shown.Contains(piece.Id)) > 0 || changed;
+    }
+
+    // A piece that no catalogue knows stays in the profile as it is, out of sight, until design data that know it come.
+    private bool IsKnown(int id, ServerEquipmentItem record)
+    {
+        if (Game.Static.Items.GetEquipment(record.ItemId) != null)
+            return true;
+
+        if (_unknownPieces.Add(id))
+            GameLogger.Warning($"[UserEquipment] Piece {id} is item {record.ItemId}, which no design data know; it is kept out of sight");
+        return false;
     }
 }

@@ -23,6 +23,20 @@ public sealed class ShopHandlerTests : NetworkTest
     }
 
     [Fact]
+    public void A_price_below_0_is_refused_and_pays_nothing()
+    {
+        var priced = Game.Static.Shop.All.Values.First(item => item is { IsAd: false, HasFreeRange: false, Price.Item.IsMoney2: true });
+        Profile.GetItems()[Gems.Id] = 100;
+
+        Assert.Equal(ErrorCodes.NO_ITEM(Gems), Refusal(new ItemBuyOperation(priced, -1, null)));
+        var paying = DesignHost.Read<ShopItem>($$"""{"id": {{priced.Id}}, "item": 4, "cnt": 15, "it_in": [{"id": {{Gems.Id}}, "cnt": -30}]}""");
+        Game.Static.Shop.All[priced.Id] = paying;
+        Assert.Equal(ErrorCodes.NO_ITEM(Gems), Refusal(new ItemBuyOperation(paying, 1, null)));
+
+        Assert.Equal(100, Count(Gems));
+    }
+
+    [Fact]
     public void Pack_that_the_design_data_lack_is_refused_by_a_rejection_and_changes_nothing()
     {
         var items = new Dictionary<int, int>(Profile.GetItems());

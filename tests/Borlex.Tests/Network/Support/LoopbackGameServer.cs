@@ -1,5 +1,6 @@
 using System.Text;
 using Borlex.StandIns;
+using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests;
 
@@ -16,7 +17,8 @@ internal sealed class LoopbackGameServer : IDisposable
             var (target, headers) = LoopbackListener.ReadHead(stream);
             var body = new byte[int.Parse(headers["Content-Length"])];
             stream.ReadExactly(body);
-            var (answer, delay) = (RawAnswer ?? Answer(server.Post(new Uri($"http://{headers["Host"]}{target}"), body).Text), AnswerDelay);
+            var text = server.Post(new Uri($"http://{headers["Host"]}{target}"), body).Text;
+            var (answer, delay) = (RawAnswer ?? Answer(Amend(body, text)), AnswerDelay);
             Interlocked.Increment(ref _taken);
             Thread.Sleep(delay);
             stream.Write(Encoding.UTF8.GetBytes(answer));
@@ -27,6 +29,9 @@ internal sealed class LoopbackGameServer : IDisposable
 
     /// <summary>While set, this goes on the wire in place of the server's answers.</summary>
     public string? RawAnswer { get; set; }
+
+    /// <summary>Members laid over the server's answers to requests of an action, such as the settings of the session ("server").</summary>
+    public Dictionary<string, JObject> Amendments { get; } = [];
 
     /// <summary>How long the server holds an answer back after it has acted on the request.</summary>
     public TimeSpan AnswerDelay { get; set; }
@@ -40,4 +45,19 @@ internal sealed class LoopbackGameServer : IDisposable
         $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {declaredLength ?? Encoding.UTF8.GetByteCount(body)}\r\n\r\n{body}";
 
     public void Dispose() => _listener.Dispose();
+
+    // The body is the signature, 32 hexadecimal digits, and then the request.
+    private string Amend(byte[] body, string answer)
+    {
+        if (Amendments.Count == 0)
+            return answer;
+
+        var action = (string?)JObject.Parse(Encoding.UTF8.GetString(body)[32..])["action"];
+        if (action == null || !Amendments.TryGetValue(action, out var members))
+            return answer;
+
+        var amended = JObject.Parse(answer);
+        amended.Merge(members);
+        return amended.ToString(Formatting.None);
+    }
 }
