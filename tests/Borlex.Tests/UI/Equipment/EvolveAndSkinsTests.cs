@@ -80,6 +80,7 @@ public sealed class EvolveAndSkinsTests : MenuTest
         Host.Grant("skin_1_head").Grant("weapon_1_1");
         Tap(Host.OpenPage<EquipmentScreen>()._heroButton);
         var window = Top<PlayerSkinsWindow>();
+        Assert.True(window._list.Views[0]._selectView.ActiveSelf);
 
         Tap(window._list.Views[2]);
         Assert.True(window._lockDesc.SceneObject.ActiveSelf);
