@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Borlex.StandIns;
 
@@ -16,6 +17,7 @@ internal sealed class LoopbackGameServer : IDisposable
             var (target, headers) = LoopbackListener.ReadHead(stream);
             var body = new byte[int.Parse(headers["Content-Length"])];
             stream.ReadExactly(body);
+            Received.Enqueue((target, Encoding.UTF8.GetString(body)));
             var (answer, delay) = (RawAnswer ?? Answer(server.Post(new Uri($"http://{headers["Host"]}{target}"), body).Text), AnswerDelay);
             Interlocked.Increment(ref _taken);
             Thread.Sleep(delay);
@@ -24,6 +26,9 @@ internal sealed class LoopbackGameServer : IDisposable
     }, port);
 
     public string Address => AddressOf(_listener.Port);
+
+    /// <summary>Each request's path and body as it came over the wire, signature and all.</summary>
+    public ConcurrentQueue<(string Target, string Body)> Received { get; } = new();
 
     /// <summary>While set, this goes on the wire in place of the server's answers.</summary>
     public string? RawAnswer { get; set; }
