@@ -9,8 +9,8 @@ public sealed class DesktopHost : IDisposable
 {
     private const double NANOSECONDS = 1e9;
 
-    /// <summary>Begins the line that tells of the first usable frame.</summary>
-    public const string USABLE_REPORT = "Usable after";
+    /// <summary>Begins the line that tells of the first frame that takes input.</summary>
+    public const string INPUT_REPORT = "Takes input after";
 
     private const string ICON_FILE = "App/icon.svg";
     private const int FRAMES_BEFORE_ICON = 120; // About two seconds.
@@ -41,9 +41,11 @@ public sealed class DesktopHost : IDisposable
 
     public GameWindow Window { get; }
 
-    /// <param name="isUsable">Whether the player can act on what is drawn. The first frame where it holds is reported, with the time
+    /// <param name="takesInput">Whether the player can act on what is drawn. The first frame where it holds is reported, with the time
     /// since the process began, on the standard output and in the log.</param>
-    public void Run(Func<bool>? isUsable = null)
+    /// <param name="isIdle">Whether the start is over and the player waits in the menu, which a new player's start reaches only after
+    /// the first level: the record of the start's methods ends there, and the windows' pictures are parsed ahead.</param>
+    public void Run(Func<bool>? takesInput = null, Func<bool>? isIdle = null)
     {
         _pictures.Finish();
         var pacer = new FramePacer();
@@ -59,18 +61,23 @@ public sealed class DesktopHost : IDisposable
 
             Window.Present();
             shownFrames++;
-            if (isUsable?.Invoke() == true)
+            if (takesInput?.Invoke() == true)
             {
                 Window.ShowDrawn();
-                StartProfile.End();
-                ReportUsable();
-                // The windows' pictures first, while the menu idles.
-                SvgPictures.WarmUp("UI", ".");
-                isUsable = null;
+                ReportInput();
+                takesInput = null;
             }
 
-            // Rasterising the icon would hold the start up; a start that stays unusable for long, as a first level does, gets it too.
-            if (!hasIcon && (isUsable == null || shownFrames == FRAMES_BEFORE_ICON))
+            if (isIdle?.Invoke() == true)
+            {
+                StartProfile.End();
+                // The windows' pictures first, while the menu idles.
+                SvgPictures.WarmUp("UI", ".");
+                isIdle = null;
+            }
+
+            // Rasterising the icon would hold the start up; a start that stays busy for long, as a first level does, gets it too.
+            if (!hasIcon && (isIdle == null || shownFrames == FRAMES_BEFORE_ICON))
             {
                 Window.ShowIcon();
                 hasIcon = true;
@@ -94,10 +101,10 @@ public sealed class DesktopHost : IDisposable
         MainThread.Post(Application.Quit);
     }
 
-    private static void ReportUsable()
+    private static void ReportInput()
     {
         using var process = Process.GetCurrentProcess();
-        var line = $"{USABLE_REPORT} {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms";
+        var line = $"{INPUT_REPORT} {(DateTime.Now - process.StartTime).TotalMilliseconds:0} ms";
         Console.WriteLine(line);
         Log.Info(line);
     }

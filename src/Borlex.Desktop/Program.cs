@@ -17,7 +17,7 @@ try
     _ = StaticDataPrefetch.Start();
     StandInServices.Provide(options.Server, options.DebugConsole);
     GameScene.Load();
-    host.Run(isUsable: () => Game.IsMenuUsable);
+    host.Run(takesInput: () => Game.TakesInput, isIdle: () => Game.IsMenuUsable);
     return 0;
 }
 catch (StartupException error)

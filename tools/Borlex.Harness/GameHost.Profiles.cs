@@ -1,3 +1,7 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
 namespace Borlex.Harness;
 
 public sealed partial class GameHost
@@ -49,6 +53,26 @@ public sealed partial class GameHost
         var player = store.Data.GetPlayerData();
         (player.LevelId, player.ChapterId, player.SelectedChapterId, player.AllTrys) = (level, chapter, chapter, levelsEnded);
         store.Commit();
+        return Restart().ToMenu();
+    }
+
+    /// <summary>
+    /// Stores newer design data whose first chapter holds the first three maps, each later map a chapter of its own, and starts the
+    /// game again on it. The built-in data keeps one map a chapter.
+    /// </summary>
+    public GameHost WithThreeMapsInTheFirstChapter()
+    {
+        const string MAPS = "maps";
+        var store = FileResourcesLoader.GetGroup(StaticData.DEFAULT_GRP);
+        var maps = JObject.Parse(Assets.Require<TextAsset>(store.GetResourcesPath(MAPS)).Text);
+        foreach (var (id, map) in maps)
+        {
+            if (int.Parse(id, CultureInfo.InvariantCulture) is var number and < Map.FIRST_CHALLENGE_ID)
+                map!["chapter"] = Math.Max(1, number - 2);
+        }
+
+        if (!store.SaveFileWithVersion(MAPS, maps.ToString(Formatting.None), store.GetMax(MAPS) + 1))
+            throw new InvalidOperationException("The design store refused the maps.");
         return Restart().ToMenu();
     }
 }

@@ -6,6 +6,9 @@ internal static class EvolveScreenTemplate
     private const float PITCH = 260f;
     private const float NODE = 190f;
 
+    // What the canvas leaves beside a step, less a margin at the edge.
+    private const float HINT_WIDTH = 1080f / 2f - NODE / 2f - 30f - 24f;
+
     [Template("Screens/EvolveScreen")]
     private static EvolveScreen Build()
     {
@@ -60,18 +63,22 @@ internal static class EvolveScreenTemplate
         });
     }
 
+    /// <summary>
+    /// The bubble stands beside its step, on the side away from the level plates: above or below it, it would cover the step next to
+    /// it, and the player's next tap would land on the bubble.
+    /// </summary>
     private static EvolveHintView Hint(UiRect chain)
     {
         var root = chain.Box(0f, 0f).Named("Hint").On(Anchor.Top).Hidden();
-        var bubble = root.Block(Surface.Bubble, 12f).WithWidth(600f).At(Anchor.Bottom, 0f, NODE / 2f + 20f).TapArea();
-        bubble.Picture(Art.At("UI/Surfaces/BubbleTip")).On(Anchor.Bottom);
+        var bubble = root.Block(Surface.Bubble, 10f).WithWidth(HINT_WIDTH).At(Anchor.Left, NODE / 2f + 30f).TapArea();
+        bubble.Picture(Art.At("UI/Surfaces/BubbleTip")).On(Anchor.Left).Turned(-90f);
         return root.Add(new EvolveHintView
         {
             Content = bubble,
             _title = bubble.Label(),
             _charDesc = bubble.Paragraph(38f),
             _lockedDesc = bubble.Paragraph(30f).Tint(Palette.Red),
-            _btnEvolve = bubble.PriceButton(Tone.Green, null, 500f, 120f).With(button =>
+            _btnEvolve = bubble.PriceButton(Tone.Green, null, HINT_WIDTH - 40f, 110f).With(button =>
                 button.Price.UiRect.GetComponentInChildren<Image>()?.Sprite = Art.At("img/icons/Money1")),
         });
     }

@@ -89,8 +89,14 @@ internal static class MainScreenTemplate
             _info = card.Label(Kit.BODY).On(Anchor.Top, 0f, -126f).Tint(Palette.Gold),
             _resistIcon = resist.Icon(null).Fill(12f),
             _waves = Templates.Get<WavesPanelView>("Base/WavesPanel").Instantiate(card).On(Anchor.Bottom, 0f, 90f),
+            _btnLeft = Step(card, "Left", -1f),
+            _btnRight = Step(card, "Right", 1f),
         });
     }
+
+    /// <summary>An arrow on the rim of the island, clear of the feature columns; it shows only while a map lies that way.</summary>
+    private static BasicButton Step(UiRect card, string icon, float side) =>
+        card.IconButton(Tone.Slate, Art.Icon(icon), 96f).Named("Step" + icon).On(Anchor.Center, side * 300f, 0f).Hidden();
 
     private static void Player(UiRect parent)
     {

@@ -20,6 +20,9 @@ public sealed unsafe class GameWindow : IDisposable
     private Vector2Int _pixelSize;
     private bool _isFrameWaiting;
 
+    /// <summary>The size that the window last had to be fitted from, until it takes another.</summary>
+    private Vector2Int? _fittedFrom;
+
     /// <param name="height">In the desktop's points; by default, what fits the display.</param>
     /// <exception cref="StartupException">There is no display or no OpenGL.</exception>
     public GameWindow(int? height = null)
@@ -34,8 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
 
         Gl = new GlSurface(_window);
         Renderer = new FrameRenderer(Gl.Context) { WaitsForPictures = false };
+        // The window keeps its shape itself: a window manager that keeps to an aspect hint may grow it past the screen's edge.
         SDL_SetWindowMinimumSize(_window, WidthFor(MIN_HEIGHT), MIN_HEIGHT);
-        SDL_SetWindowAspectRatio(_window, ASPECT, ASPECT);
         SDL_StartTextInput(_window);
         Measure();
     }
@@ -55,6 +58,43 @@ public sealed unsafe class GameWindow : IDisposable
     public static Vector2Int Letterbox(Vector2Int window) => WidthFor(window.Y) <= window.X
         ? new Vector2Int(Math.Max(1, WidthFor(window.Y)), Math.Max(1, window.Y))
         : new Vector2Int(Math.Max(1, window.X), Math.Max(1, Mathf.RoundToInt(window.X / ASPECT)));
+
+    /// <summary>The largest 9:16 size inside both the size asked for and the room on the screen.</summary>
+    public static Vector2Int Fit(Vector2Int asked, Vector2Int room) =>
+        Letterbox(new Vector2Int(Math.Min(asked.X, room.X), Math.Min(asked.Y, room.Y)));
+
+    /// <summary>
+    /// Takes in a size that the user or the window manager asked for: the window shrinks to the largest 9:16 inside it and inside
+    /// the screen's work area, and moves back onto the screen. A maximised or full-screen window, or one whose window manager keeps
+    /// the size it gave, keeps that size, and the game is letterboxed in its middle.
+    /// </summary>
+    public void KeepOnScreen()
+    {
+        const SDL_WindowFlags SIZED_BY_THE_SYSTEM =
+            SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED;
+        int width, height, x, y, top, left, bottom, right;
+        SDL_Rect work;
+        SDL_GetWindowSize(_window, &width, &height);
+        var size = new Vector2Int(width, height);
+        if ((SDL_GetWindowFlags(_window) & SIZED_BY_THE_SYSTEM) != 0 || size == _fittedFrom
+            || !SDL_GetDisplayUsableBounds(SDL_GetDisplayForWindow(_window), &work))
+            return;
+
+        if (!SDL_GetWindowBordersSize(_window, &top, &left, &bottom, &right))
+            (top, left, bottom, right) = (0, 0, 0, 0);
+        var fit = Fit(size, new Vector2Int(work.w - left - right, work.h - top - bottom));
+        _fittedFrom = fit == size ? null : size;
+        if (fit != size)
+            SDL_SetWindowSize(_window, fit.X, fit.Y);
+
+        SDL_GetWindowPosition(_window, &x, &y);
+        var keptX = Kept(x, work.x + left, work.x + work.w - right - fit.X);
+        var keptY = Kept(y, work.y + top, work.y + work.h - bottom - fit.Y);
+        if ((keptX, keptY) != (x, y))
+            SDL_SetWindowPosition(_window, keptX, keptY);
+
+        static int Kept(int place, int first, int last) => Math.Clamp(place, first, Math.Max(first, last));
+    }
 
     /// <summary>Call it once the engine has booted.</summary>
     public void Show()

@@ -62,6 +62,9 @@ public static unsafe class WindowEvents
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 window.Measure();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                window.KeepOnScreen();
+                break;
             case SDL_EventType.SDL_EVENT_LOW_MEMORY:
                 Application.ReportLowMemory();
                 break;

@@ -218,6 +218,17 @@ public sealed class GameFlowTests
     }
 
     [Fact]
+    public void A_first_start_takes_input_once_its_level_is_up()
+    {
+        using var game = new GameHost();
+
+        game.RunUntil(() => Game.TakesInput);
+
+        Assert.Equal((true, true, false), (Game.IsInGame, Game.Instance.PlayfieldView?.IsPlaying, Game.IsMenuUsable));
+        Assert.True(Game.LevelLoadingPromise.IsResolved);
+    }
+
+    [Fact]
     public void A_returning_player_can_use_the_menu_while_the_preloader_still_fades()
     {
         using var game = GameHost.Veteran().Restart();

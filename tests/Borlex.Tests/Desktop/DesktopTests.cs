@@ -41,6 +41,16 @@ public sealed class DesktopTests
     }
 
     [Theory]
+    [InlineData(549, 976, 549, 976)]
+    [InlineData(800, 700, 394, 700)]
+    [InlineData(800, 1422, 606, 1078)]
+    [InlineData(2000, 2000, 606, 1078)]
+    [InlineData(300, 1000, 300, 533)]
+    public void Window_keeps_the_largest_nine_by_sixteen_inside_both_the_asked_size_and_the_screen(
+        int width, int height, int fitWidth, int fitHeight) =>
+        Assert.Equal(new Vector2Int(fitWidth, fitHeight), GameWindow.Fit(new Vector2Int(width, height), room: new Vector2Int(1280, 1078)));
+
+    [Theory]
     [InlineData(0.001)]
     [InlineData(1 / 59.94)]
     [InlineData(1 / 50.0)]

@@ -1,4 +1,5 @@
 using System.Text;
+using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests;
 
@@ -47,6 +48,27 @@ public sealed class AccountTests : NetworkTest
         Assert.Equal((firstUid, gold), (link.Uid, link.Profile?.Items?.GetCount(Gold)));
         Game.User.RegisterData.ChangeUid(firstUid, link.AuthKey);
         Assert.True(Ask(new DeleteProfileOperation("delete", null)).Success);
+    }
+
+    [Fact]
+    public void Account_requests_leave_out_every_key_that_is_empty_zero_or_false()
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        StartAgainst(listener.Address);
+        Drain();
+        Game.User.RegisterData.ChangeUid("", "");
+        Game.User.RegisterData.Register("", "", needShowGdpr: null);
+
+        Ask(new GetSNUserInfoOperation("", "vk"));
+        Ask(new LinkToSNOperation("", "", "vk"));
+        Ask(new UpdateLinkOperation(needProfile: false));
+
+        var sent = listener.Received.Where(request => request.Target.Split('?')[0] is "/auth.php" or "/update_link.php").ToList();
+        Assert.Equal(3, sent.Count);
+        Assert.All(sent, request => Assert.Equal(
+            [],
+            JObject.Parse(request.Body[32..]).Properties().Where(key => key.Value.ToString() is "" or "0" or "False").Select(key => key.Name)));
+        Assert.Equal(1, (int?)JObject.Parse(sent[0].Body[32..])["info"]);
     }
 
     [Theory]

@@ -136,4 +136,30 @@ public sealed class EquipmentTests : ProfileTest
         controller.TrySetSkinView(head, undrawnHat);
         Assert.Equal("hat0", Assert.Single(head.Children).Name);
     }
+
+    [Fact]
+    public void Skin_entries_match_on_their_item_and_the_operator_needs_one()
+    {
+        var (hat, otherHat) = (Item("skin_1_head"), Item("skin_2_head"));
+        PlayerSkinItem? absent = null;
+        var cases = new (PlayerSkinItem? Left, PlayerSkinItem? Right, bool Same, bool Operator)[]
+        {
+            (Skin(hat), Skin(hat), true, true),
+            (Skin(hat), new PlayerSkinItem(ItemType.SKIN_BODY, hat), true, true),
+            (Skin(hat), Skin(otherHat), false, false),
+            (Skin(hat), Skin(null), false, false),
+            (Skin(null), Skin(null), true, false),
+            (Skin(hat), absent, false, false),
+            (absent, absent, false, false),
+        };
+
+        Assert.All(cases, entry =>
+        {
+            Assert.Equal(entry.Same, entry.Left?.Equals(entry.Right) == true);
+            Assert.Equal(entry.Operator, entry.Left == entry.Right);
+            Assert.Equal(!entry.Operator, entry.Left != entry.Right);
+        });
+
+        static PlayerSkinItem Skin(Item? item) => new(ItemType.SKIN_HEAD, item);
+    }
 }

@@ -62,7 +62,7 @@ internal static class StartBenchmarks
     {
         while (game.StandardOutput.ReadLine() is { } line)
         {
-            if (line.StartsWith(DesktopHost.USABLE_REPORT, StringComparison.Ordinal))
+            if (line.StartsWith(DesktopHost.INPUT_REPORT, StringComparison.Ordinal))
                 return true;
         }
 

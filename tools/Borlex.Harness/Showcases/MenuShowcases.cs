@@ -13,6 +13,8 @@ internal static class MenuShowcases
     [
         new(nameof(MainScreen), _ => { }),
         new(nameof(MainScreen) + "_new_player", game => game.Reach(level: 1, chapter: 1, levelsEnded: 0)),
+        new(nameof(MainScreen) + "_chapter_of_three_maps", game =>
+            game.WithThreeMapsInTheFirstChapter().Reach(level: 12, chapter: 3, levelsEnded: 20).Tap(CurrentLocation._btnLeft!)),
         new(nameof(TrialsScreen), game => game.Tap(Game.HUD.Content!.MainMenu.GetTab<TrialsScreen>()!)),
         new(nameof(PreloaderScreen), _ => ShowPreloader().Progress = 60),
         new(nameof(PreloaderScreen) + "_outdated", _ => ShowPreloader().OnVersionError()),
@@ -35,6 +37,8 @@ internal static class MenuShowcases
             ConsoleCommands.Execute("help");
         }),
     ];
+
+    private static CurrentLocationWidget CurrentLocation => Game.HUD.Content!.MainMenu.CurrentLocationView;
 
     private static PreloaderScreen ShowPreloader()
     {

@@ -6,10 +6,16 @@ public sealed partial class Game
     private const int FRAMES_BEFORE_START = 10;
     private const int FIRST_MAP = 1;
 
-    /// <summary>The load is over, no level runs, no lock holds input, and the preloader lets taps through or a window waits on top of it.</summary>
-    public static bool IsMenuUsable =>
-        Instance is { IsLoaded: true } && !IsInGame && !Locker.IsLocked.CurrentValue
+    /// <summary>
+    /// The player can act on what is drawn: the load is over, no level is on its way in, no lock holds input, and the preloader lets
+    /// taps through or a window waits on top of it. A new player's first start takes input in the first level.
+    /// </summary>
+    public static bool TakesInput =>
+        Instance is { IsLoaded: true } && (!IsInGame || LevelLoadingPromise.IsResolved) && !Locker.IsLocked.CurrentValue
         && (Preloader.OrNull() is not { IsCovering: true } || Windows.OpenedWindowsCount > 0);
+
+    /// <summary>Input is taken, and no level runs.</summary>
+    public static bool IsMenuUsable => TakesInput && !IsInGame;
 
     public void StartLoad(bool needChangeSsk, bool needShowPreloader)
     {

@@ -31,8 +31,11 @@ public sealed class PlayerSkinItem(ItemType slotType, Item? item) : IEquatable<P
     private static bool IsWeaponAbilityFull =>
         Game.IsInGame && Game.Instance.PlayfieldView?.Player?.Abilities.GetWeaponAbility()?.IsFull == true;
 
-    /// <summary>An absent entry equals nothing, not even another absent one; test for it with <c>is null</c>.</summary>
-    public static bool operator ==(PlayerSkinItem? left, PlayerSkinItem? right) => left?.Equals(right) == true;
+    /// <summary>
+    /// Both name the same item, so two default looks are unequal here, though <see cref="Equals(PlayerSkinItem)"/> matches them. An
+    /// absent entry equals nothing, not even another absent one; test for it with <c>is null</c>.
+    /// </summary>
+    public static bool operator ==(PlayerSkinItem? left, PlayerSkinItem? right) => left?.Item is { } item && item == right?.Item;
 
     public static bool operator !=(PlayerSkinItem? left, PlayerSkinItem? right) => !(left == right);
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
@@ -17,6 +18,7 @@ internal sealed class LoopbackGameServer : IDisposable
             var (target, headers) = LoopbackListener.ReadHead(stream);
             var body = new byte[int.Parse(headers["Content-Length"])];
             stream.ReadExactly(body);
+            Received.Enqueue((target, Encoding.UTF8.GetString(body)));
             var text = server.Post(new Uri($"http://{headers["Host"]}{target}"), body).Text;
             var (answer, delay) = (RawAnswer ?? Answer(Amend(body, text)), AnswerDelay);
             Interlocked.Increment(ref _taken);
@@ -26,6 +28,9 @@ internal sealed class LoopbackGameServer : IDisposable
     }, port);
 
     public string Address => AddressOf(_listener.Port);
+
+    /// <summary>Each request's path and body as it came over the wire, signature and all.</summary>
+    public ConcurrentQueue<(string Target, string Body)> Received { get; } = new();
 
     /// <summary>While set, this goes on the wire in place of the server's answers.</summary>
     public string? RawAnswer { get; set; }

@@ -21,6 +21,26 @@ public sealed class EvolveAndSkinsTests : MenuTest
         Assert.Equal(2, page.GetItemAvailableToBuy()!.Data.Id);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_tap_on_a_step_beside_an_open_hint_reaches_that_step(int side)
+    {
+        Host.Grant("Money1", 10_000);
+        var page = Host.OpenPage<EvolveScreen>();
+        Host.Settle(Game.User.PlayerData.Evolve());
+        var next = page.GetItemAvailableToBuy()!;
+        var beside = page.GetComponentsInChildren<EvolveItemView>().Single(view => view.Data.Id == next.Data.Id + side);
+
+        Tap(next);
+        Assert.True(page._hint.BtnEvolve.SceneObject.ActiveSelf);
+        Tap(beside);
+
+        Assert.True(page._hint.SceneObject.ActiveSelf);
+        Assert.Equal(beside.SceneObject.Position, page._hint.SceneObject.Position);
+        Assert.False(page._hint.BtnEvolve.SceneObject.ActiveSelf);
+    }
+
     [Fact]
     public void Evolve_button_looks_unaffordable_without_the_coins_and_still_leads_to_the_coin_shop()
     {
@@ -80,6 +100,7 @@ public sealed class EvolveAndSkinsTests : MenuTest
         Host.Grant("skin_1_head").Grant("weapon_1_1");
         Tap(Host.OpenPage<EquipmentScreen>()._heroButton);
         var window = Top<PlayerSkinsWindow>();
+        Assert.True(window._list.Views[0]._selectView.ActiveSelf);
 
         Tap(window._list.Views[2]);
         Assert.True(window._lockDesc.SceneObject.ActiveSelf);

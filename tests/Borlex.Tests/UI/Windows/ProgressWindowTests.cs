@@ -99,6 +99,34 @@ public sealed class ProgressWindowTests : WindowTest
         Assert.Equal((current - 1, null), (User.PlayerData.SelectedMapId, Top));
     }
 
+    [Fact]
+    public void Chapter_card_steps_through_the_open_maps_of_its_chapter_and_never_out_of_it()
+    {
+        Host.WithThreeMapsInTheFirstChapter();
+        var card = Menu.CurrentLocationView;
+        Assert.Equal((false, false), Steps());
+
+        var window = Open<SelectLocationWindow>(card._button!);
+        Tap(window._carousel.PreviousButton!);
+        Tap(window._carousel.PreviousButton!);
+        Tap(window._chooseButton);
+        Assert.Equal((3, true, false), (User.PlayerData.SelectedMapId, Steps().Left, Steps().Right));
+
+        Tap(card._btnLeft!);
+        Assert.Equal((2, true, true), (User.PlayerData.SelectedMapId, Steps().Left, Steps().Right));
+        Tap(card._btnLeft!);
+        Assert.Equal((1, false, true), (User.PlayerData.SelectedMapId, Steps().Left, Steps().Right));
+        Tap(card._btnRight!);
+        Assert.Equal(2, User.PlayerData.SelectedMapId);
+
+        // A map of the chapter that the player has not reached yet stays out of reach.
+        Host.Reach(level: 12, chapter: 2, levelsEnded: 20);
+        card = Menu.CurrentLocationView;
+        Assert.Equal((2, true, false), (User.PlayerData.SelectedMapId, Steps().Left, Steps().Right));
+
+        (bool Left, bool Right) Steps() => (card._btnLeft!.SceneObject.ActiveSelf, card._btnRight!.SceneObject.ActiveSelf);
+    }
+
     [Theory]
     [InlineData(0, null)]
     [InlineData(75, "Best time 01:15")]

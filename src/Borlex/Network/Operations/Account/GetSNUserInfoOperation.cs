@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Borlex.Network;
 
 /// <summary>Looks up the game profile behind a social account.</summary>
@@ -9,7 +11,7 @@ public sealed class GetSNUserInfoOperation(string? accessToken, string? network)
 
     public sealed class Request : SocialAuthRequest
     {
-        [JsonProperty("code")]
+        [JsonProperty("code", DefaultValueHandling = DefaultValueHandling.Ignore), DefaultValue("")]
         public string? Code { get; init; }
     }
 

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Borlex.Network;
 
 /// <summary>An account request that also proves the ownership of a social account.</summary>
@@ -9,9 +11,9 @@ public abstract class SocialAuthRequest : AccountRequest
     [JsonProperty("info", DefaultValueHandling = DefaultValueHandling.Ignore)]
     public int Info { get; init; }
 
-    [JsonProperty("auth_sn")]
+    [JsonProperty("auth_sn", DefaultValueHandling = DefaultValueHandling.Ignore), DefaultValue("")]
     public string? AuthNetwork { get; init; }
 
-    [JsonProperty("auth_token")]
+    [JsonProperty("auth_token", DefaultValueHandling = DefaultValueHandling.Ignore), DefaultValue("")]
     public string? AuthToken { get; init; }
 }

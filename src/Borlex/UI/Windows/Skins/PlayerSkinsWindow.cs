@@ -82,7 +82,7 @@ public sealed class PlayerSkinsWindow : AbstractWindow
     private void UpdateSelection(ItemType slot)
     {
         var current = selected.GetValueOrDefault(slot);
-        if (_list.Views.Find(view => view.Skin == current) is not { Skin: { } skin } selection)
+        if (_list.Views.Find(view => view.Skin?.Equals(current) == true) is not { Skin: { } skin } selection)
             return;
         _list.Views.ForEach(view => view.SetSelected(view == selection));
         ShowSkinInfo(skin);
