@@ -30,6 +30,25 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_steering_window_leaves_the_vehicle_clear_and_the_hand_above_its_text()
+    {
+        using var game = new GameHost { ShowsTutorials = true };
+        var window = game.AwaitWindow<TutorHowToMoveWindow>();
+        game.Run(1f);
+        var vehicle = Rect.FromCenter(Game.Instance.PlayfieldView!.Player.SceneObject.Position, new Vector2(1.6f));
+        var text = ((UiRect)window._text.UiRect.Parent!).WorldRect;
+        var hand = window.SceneObject.Find("Content/Body")!.SelfAndDescendants().Single(piece => piece.Name == "Hand");
+
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 150; frame++, game.Step())
+            lowest = MathF.Min(lowest, ((UiRect)hand).WorldRect.YMin);
+
+        Assert.True(lowest > text.YMax, $"The hand reaches {text.YMax - lowest} below the top of the text.");
+        var pieces = window.SceneObject.Find("Content/Body")!.Children.Where(piece => piece.ActiveSelf && piece.Name != "Box");
+        Assert.All(pieces, piece => Assert.False(((UiRect)piece).WorldRect.Overlaps(vehicle), $"{piece.Name} lies over the vehicle."));
+    }
+
+    [Fact]
     public void The_steering_window_goes_with_a_level_that_the_server_ends()
     {
         using var game = new GameHost { ShowsTutorials = true };
