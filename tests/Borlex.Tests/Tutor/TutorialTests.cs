@@ -15,6 +15,8 @@ public sealed class TutorialTests
         Assert.Contains("keys", window._text.Text);
         var player = Game.Instance.PlayfieldView!.Player.SceneObject;
         var start = player.Position;
+        var stick = Game.HUD.Content!.InGame.PlayerController._viewTransform;
+        Assert.False(stick.ActiveSelf, "The live stick shows beside the drawn one.");
 
         if (byMouse)
             game.Drag(Screen.SafeArea.Center, Screen.SafeArea.Center + new Vector2(0f, 150f), frames: 60);
@@ -24,6 +26,7 @@ public sealed class TutorialTests
 
         Assert.Equal(0, Game.Windows.OpenedWindowsCount);
         Assert.NotEqual(start, player.Position);
+        Assert.True(stick.ActiveSelf);
         game.Restart().AwaitStart().Run(1f);
         Assert.False(HowToMoveTutor.IsTutorNeed);
         game.AssertClean();
