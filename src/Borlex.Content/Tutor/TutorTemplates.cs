@@ -10,6 +10,9 @@ internal static class TutorTemplates
     private const float VEHICLE_ROOM_LOWERED = 250f;
     private const float HAND_CLEARANCE = 20f;
 
+    // The arrow nods towards its target, so that its tail keeps clear of what lies beyond.
+    private const float ARROW_NUDGE = 14f;
+
     // Between the pieces of an overlay's column.
     private const float OVERLAY_SPACING = 40f;
 
@@ -88,10 +91,11 @@ internal static class TutorTemplates
     {
         const string PICTURE = "Picture";
         var graphic = root.Box();
-        graphic.Icon(Art.At("UI/Tutor/Arrow"), 170f).On(Anchor.Center, 0f, -160f).Named(PICTURE);
+        // The overlay moves and scales the graphic to fit the room around the target; the tip stays on its origin.
+        graphic.Icon(Art.At("UI/Tutor/Arrow"), TutorArrow.SIZE).On(Anchor.Center, 0f, -TutorArrow.TIP).Named(PICTURE);
         graphic.Animate(
             AnimationClip.Once(TutorArrow.ANIM_OPEN.Name, 0.25f).PopIn(PICTURE),
-            AnimationClip.Loop(TutorArrow.ANIM_IDLE.Name, 0.8f).Bob(PICTURE, -36f),
+            AnimationClip.Loop(TutorArrow.ANIM_IDLE.Name, 0.8f).Bob(PICTURE, ARROW_NUDGE),
             AnimationClip.Once(TutorArrow.ANIM_CLOSE.Name, 0.2f).PopOut(PICTURE));
         return root.Add(new TutorArrow { _arrowGraphic = graphic, _arrowCanvas = root.AddComponent<Canvas>() });
     }

@@ -199,14 +199,43 @@ public sealed class TutorialTests
             $"{frame.Hole} runs out of {frame.Screen}"));
     }
 
-    /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>
-    private static GameHost Pupil()
+    public static TheoryData<string> PointingSteps =>
+        [.. Showcase.All.Select(showcase => showcase.Name).Where(name => name.StartsWith(nameof(UniversalTutorScreen)))];
+
+    [Theory]
+    [MemberData(nameof(PointingSteps))]
+    public void A_pointing_step_keeps_its_arrow_off_the_texts(string step)
     {
-        var game = GameHost.Veteran();
-        game.Skip(TimeSpan.FromHours(3));
-        game.ShowsTutorials = true;
-        game.Restart().AwaitStart().RunUntil(() => Game.TutorController!.IsAnyTutorActive);
-        return game;
+        using var game = GameHost.Veteran();
+        Showcase.All.Single(showcase => showcase.Name == step).Show(game);
+        var overlay = GameHost.TutorOverlay!;
+        var lifted = overlay.Lifted!;
+
+        // What stands under the lifted target is hidden by it, and what lies under a window by the window.
+        var texts = (lifted.GetComponentInParent<AbstractWindow>()?.SceneObject ?? Game.HUD.Content!.MainMenu.SceneObject)
+            .GetComponentsInChildren<TextLabel>()
+            .Where(text => text.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(text.Text))
+            .Select(text => (text.Text, Bounds: text.TextBounds.Transformed(text.UiRect.LocalToWorld), Lifted: text.SceneObject.IsUnder(lifted)))
+            .Where(text => text.Lifted || !text.Bounds.Overlaps(lifted.WorldRect))
+            .ToList();
+        var picture = overlay._tutorArrow._arrowGraphic.GetComponentInChildren<Image>()!.UiRect;
+        for (var frame = 0; frame < 50; frame++, game.Step())
+        {
+            var arrow = ArrowShape(picture, overlay._tutorArrow.SceneObject.LocalRotation);
+            Assert.All(texts, text => Assert.False(arrow.Overlaps(text.Bounds), $"The arrow covers \"{text.Text}\"."));
+        }
+    }
+
+    /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>
+    private static GameHost Pupil() => GameHost.Veteran().AsPupil();
+
+    // The arrow's picture, without the room around it in its square.
+    private static Rect ArrowShape(UiRect picture, float turn)
+    {
+        var (along, across) = (TutorArrow.LENGTH / TutorArrow.SIZE, TutorArrow.WIDTH / TutorArrow.SIZE);
+        var upright = MathF.Abs(Vector2.Down.Rotated(turn).Y) > 0.5f;
+        var box = picture.WorldRect;
+        return Rect.FromCenter(box.Center, box.Size * (upright ? new Vector2(across, along) : new Vector2(along, across)));
     }
 
     private static long Count(string code) => Game.User.Items.GetCount(Game.Static.Items.Get(code)!, real: true);
