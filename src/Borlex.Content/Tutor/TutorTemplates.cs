@@ -10,6 +10,9 @@ internal static class TutorTemplates
     private const float VEHICLE_ROOM_LOWERED = 250f;
     private const float HAND_CLEARANCE = 20f;
 
+    // Half the hole's margin, less the frame's own width outside the target.
+    private const float FRAME_INSET = 14f;
+
     // The arrow nods towards its target, so that its tail keeps clear of what lies beyond.
     private const float ARROW_NUDGE = 14f;
 
@@ -22,9 +25,11 @@ internal static class TutorTemplates
         var root = Kit.Root("Tutorial").Fill();
         var hole = root.Box().Named("Hole");
         var shade = root.Layer("Shade");
-        shade.Add(new ShapeMask { Sprite = Art.Shape("Round"), Shape = hole, Inverted = true });
+        // The hole's margin fades into the shade, so that what stands beside the target stays shaded like the rest of it.
+        shade.Add(new ShapeMask { Sprite = Art.Shape("Feather"), Shape = hole, Inverted = true });
         shade.Wash(Palette.Shade).TapTarget = true;
-        hole.Highlight();
+        // The frame keeps to the lifted target, inside the hole's margin, so that it covers nothing that stands beside it.
+        hole.Highlight().Fill(FRAME_INSET);
         var box = root.Backing(Surface.Bubble).Named("Text");
         return root.Add(new UniversalTutorScreen
         {

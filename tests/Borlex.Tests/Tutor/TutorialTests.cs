@@ -4,6 +4,9 @@ public sealed class TutorialTests
 {
     private const string STARTED = "Started tutor: ";
 
+    // How far, in world units, the frame of a pointing step may stand out from its target.
+    private const float FRAME_REACH = 0.05f;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -204,7 +207,7 @@ public sealed class TutorialTests
 
     [Theory]
     [MemberData(nameof(PointingSteps))]
-    public void A_pointing_step_keeps_its_arrow_off_the_texts(string step)
+    public void A_pointing_step_keeps_its_arrow_off_the_texts_and_its_frame_to_its_target(string step)
     {
         using var game = GameHost.Veteran();
         Showcase.All.Single(showcase => showcase.Name == step).Show(game);
@@ -224,6 +227,10 @@ public sealed class TutorialTests
             var arrow = ArrowShape(picture, overlay._tutorArrow.SceneObject.LocalRotation);
             Assert.All(texts, text => Assert.False(arrow.Overlaps(text.Bounds), $"The arrow covers \"{text.Text}\"."));
         }
+
+        var rim = overlay._reverseMask.GetComponentInChildren<Image>()!.UiRect.WorldRect;
+        var standsOut = (rim.Union(lifted.WorldRect).Size - lifted.WorldRect.Size) / 2f;
+        Assert.True(MathF.Max(standsOut.X, standsOut.Y) < FRAME_REACH, $"The frame stands {standsOut} out from its target.");
     }
 
     /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>
