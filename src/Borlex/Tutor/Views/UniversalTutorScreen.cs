@@ -171,7 +171,7 @@ public sealed class UniversalTutorScreen : Component
         var origin = CenterOf(_arrowTarget) + _delta;
         _tutorArrow.SceneObject.LocalPosition = origin;
         var outward = Vector2.Down.Rotated(_tutorArrow.SceneObject.LocalRotation);
-        var edge = _arrowTarget is UiRect rect ? Corners(rect.WorldRect).Max(corner => Vector2.Dot(corner - origin, outward)) : 0f;
+        var edge = _arrowTarget is UiRect rect ? Reach(Local(rect.WorldRect), origin, outward) : 0f;
         var tip = edge - ARROW_OVERLAP;
         _tutorArrow.Fit(tip, RoomBeyond(origin + outward * tip, outward));
     }
@@ -179,23 +179,31 @@ public sealed class UniversalTutorScreen : Component
     /// <summary>How far out along the line the arrow may reach before it would cover a text that starts beyond the point.</summary>
     private float RoomBeyond(Vector2 point, Vector2 outward)
     {
-        var (across, halfWidth, room) = (outward.Perpendicular, TutorArrow.WIDTH / 2f + ARROW_GAP, TutorArrow.LENGTH);
+        var (across, room) = (outward.Perpendicular, TutorArrow.LENGTH);
         foreach (var text in _textsNearArrow)
         {
             if (!text.Exists() || !text.SceneObject.ActiveInHierarchy || string.IsNullOrWhiteSpace(text.Text))
                 continue;
 
-            var corners = Corners(text.TextBounds.Transformed(text.UiRect.LocalToWorld)).Select(corner => corner - point).ToArray();
-            var (near, side) = (corners.Min(corner => Vector2.Dot(corner, outward)), corners.Select(corner => Vector2.Dot(corner, across)));
-            if (near >= 0f && side.Max() > -halfWidth && side.Min() < halfWidth)
+            var box = Local(text.TextBounds.Transformed(text.UiRect.LocalToWorld));
+            var near = -Reach(box, point, -outward);
+            var beside = MathF.Abs(Vector2.Dot(box.Center - point, across)) - HalfExtent(box, across);
+            if (near >= 0f && beside < TutorArrow.WIDTH / 2f + ARROW_GAP)
                 room = MathF.Min(room, near - ARROW_GAP);
         }
 
         return room;
     }
 
-    private Vector2[] Corners(Rect world) =>
-        [.. ((Vector2[])[world.Min, new(world.XMax, world.Y), world.Max, new(world.X, world.YMax)]).Select(UiRect.InverseTransformPoint)];
+    /// <summary>How far the box reaches from the point along the direction.</summary>
+    private static float Reach(Rect box, Vector2 point, Vector2 direction) =>
+        Vector2.Dot(box.Center - point, direction) + HalfExtent(box, direction);
+
+    private static float HalfExtent(Rect box, Vector2 direction) =>
+        (MathF.Abs(direction.X) * box.Width + MathF.Abs(direction.Y) * box.Height) / 2f;
+
+    // The overlay is not turned, so two corners carry a rectangle into its space.
+    private Rect Local(Rect world) => Rect.FromCorners(UiRect.InverseTransformPoint(world.Min), UiRect.InverseTransformPoint(world.Max));
 
     private Vector2 CenterOf(SceneObject target) => UiRect.InverseTransformPoint((target as UiRect)?.WorldRect.Center ?? target.Position);
 }
