@@ -37,6 +37,28 @@ public sealed partial class GameHost
             maxSeconds: 120f);
     }
 
+    /// <summary>Has a veteran meet every open feature's tutorial from the next start, as a player who has been shown none.</summary>
+    public GameHost AsPupil()
+    {
+        Skip(TimeSpan.FromHours(3));
+        ShowsTutorials = true;
+        Restart().AwaitStart().RunUntil(() => Game.TutorController!.IsAnyTutorActive);
+        return this;
+    }
+
+    /// <summary>Follows the tutorials until one of them puts up its overlay of the given number, counted from 1, and leaves it up.</summary>
+    public UniversalTutorScreen FollowTutorialsTo(Type tutor, int overlay)
+    {
+        var (seen, last) = (0, (UniversalTutorScreen?)null);
+        FollowTutorials(until: () =>
+        {
+            if (TutorOverlay is { } current && current != last && tutor.IsInstanceOfType(Game.TutorController!.GetFirstActiveTutor))
+                (seen, last) = (seen + 1, current);
+            return seen == overlay;
+        });
+        return last!;
+    }
+
     private void HoldBackTutorials() => Observable.EveryUpdate().Subscribe(_ =>
     {
         if (ShowsTutorials || Game.User?.Settings is not { } settings || settings.Contains(TutorialKeys[^1]))

@@ -4,6 +4,9 @@ public sealed class TutorialTests
 {
     private const string STARTED = "Started tutor: ";
 
+    // How far, in world units, the frame of a pointing step may stand out from its target.
+    private const float FRAME_REACH = 0.05f;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -15,6 +18,8 @@ public sealed class TutorialTests
         Assert.Contains("keys", window._text.Text);
         var player = Game.Instance.PlayfieldView!.Player.SceneObject;
         var start = player.Position;
+        var stick = Game.HUD.Content!.InGame.PlayerController._viewTransform;
+        Assert.False(stick.ActiveSelf, "The live stick shows beside the drawn one.");
 
         if (byMouse)
             game.Drag(Screen.SafeArea.Center, Screen.SafeArea.Center + new Vector2(0f, 150f), frames: 60);
@@ -24,9 +29,29 @@ public sealed class TutorialTests
 
         Assert.Equal(0, Game.Windows.OpenedWindowsCount);
         Assert.NotEqual(start, player.Position);
+        Assert.True(stick.ActiveSelf);
         game.Restart().AwaitStart().Run(1f);
         Assert.False(HowToMoveTutor.IsTutorNeed);
         game.AssertClean();
+    }
+
+    [Fact]
+    public void The_steering_window_leaves_the_vehicle_clear_and_the_hand_above_its_text()
+    {
+        using var game = new GameHost { ShowsTutorials = true };
+        var window = game.AwaitWindow<TutorHowToMoveWindow>();
+        game.Run(1f);
+        var vehicle = Rect.FromCenter(Game.Instance.PlayfieldView!.Player.SceneObject.Position, new Vector2(1.6f));
+        var text = ((UiRect)window._text.UiRect.Parent!).WorldRect;
+        var hand = window.SceneObject.Find("Content/Body")!.SelfAndDescendants().Single(piece => piece.Name == "Hand");
+
+        var lowest = float.MaxValue;
+        for (var frame = 0; frame < 150; frame++, game.Step())
+            lowest = MathF.Min(lowest, ((UiRect)hand).WorldRect.YMin);
+
+        Assert.True(lowest > text.YMax, $"The hand reaches {text.YMax - lowest} below the top of the text.");
+        var pieces = window.SceneObject.Find("Content/Body")!.Children.Where(piece => piece.ActiveSelf && piece.Name != "Box");
+        Assert.All(pieces, piece => Assert.False(((UiRect)piece).WorldRect.Overlaps(vehicle), $"{piece.Name} lies over the vehicle."));
     }
 
     [Fact]
@@ -177,14 +202,47 @@ public sealed class TutorialTests
             $"{frame.Hole} runs out of {frame.Screen}"));
     }
 
-    /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>
-    private static GameHost Pupil()
+    public static TheoryData<string> PointingSteps =>
+        [.. Showcase.All.Select(showcase => showcase.Name).Where(name => name.StartsWith(nameof(UniversalTutorScreen)))];
+
+    [Theory]
+    [MemberData(nameof(PointingSteps))]
+    public void A_pointing_step_keeps_its_arrow_off_the_texts_and_its_frame_to_its_target(string step)
     {
-        var game = GameHost.Veteran();
-        game.Skip(TimeSpan.FromHours(3));
-        game.ShowsTutorials = true;
-        game.Restart().AwaitStart().RunUntil(() => Game.TutorController!.IsAnyTutorActive);
-        return game;
+        using var game = GameHost.Veteran();
+        Showcase.All.Single(showcase => showcase.Name == step).Show(game);
+        var overlay = GameHost.TutorOverlay!;
+        var lifted = overlay.Lifted!;
+
+        // What stands under the lifted target is hidden by it, and what lies under a window by the window.
+        var texts = (lifted.GetComponentInParent<AbstractWindow>()?.SceneObject ?? Game.HUD.Content!.MainMenu.SceneObject)
+            .GetComponentsInChildren<TextLabel>()
+            .Where(text => text.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(text.Text))
+            .Select(text => (text.Text, Bounds: text.TextBounds.Transformed(text.UiRect.LocalToWorld), Lifted: text.SceneObject.IsUnder(lifted)))
+            .Where(text => text.Lifted || !text.Bounds.Overlaps(lifted.WorldRect))
+            .ToList();
+        var picture = overlay._tutorArrow._arrowGraphic.GetComponentInChildren<Image>()!.UiRect;
+        for (var frame = 0; frame < 50; frame++, game.Step())
+        {
+            var arrow = ArrowShape(picture, overlay._tutorArrow.SceneObject.LocalRotation);
+            Assert.All(texts, text => Assert.False(arrow.Overlaps(text.Bounds), $"The arrow covers \"{text.Text}\"."));
+        }
+
+        var rim = overlay._reverseMask.GetComponentInChildren<Image>()!.UiRect.WorldRect;
+        var standsOut = (rim.Union(lifted.WorldRect).Size - lifted.WorldRect.Size) / 2f;
+        Assert.True(MathF.Max(standsOut.X, standsOut.Y) < FRAME_REACH, $"The frame stands {standsOut} out from its target.");
+    }
+
+    /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>
+    private static GameHost Pupil() => GameHost.Veteran().AsPupil();
+
+    // The arrow's picture, without the room around it in its square.
+    private static Rect ArrowShape(UiRect picture, float turn)
+    {
+        var (along, across) = (TutorArrow.LENGTH / TutorArrow.SIZE, TutorArrow.WIDTH / TutorArrow.SIZE);
+        var upright = MathF.Abs(Vector2.Down.Rotated(turn).Y) > 0.5f;
+        var box = picture.WorldRect;
+        return Rect.FromCenter(box.Center, box.Size * (upright ? new Vector2(across, along) : new Vector2(along, across)));
     }
 
     private static long Count(string code) => Game.User.Items.GetCount(Game.Static.Items.Get(code)!, real: true);

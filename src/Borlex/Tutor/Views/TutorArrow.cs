@@ -5,8 +5,17 @@ public sealed class TutorArrow : TutorPointer
 {
     public static readonly AnimationData ANIM_OPEN = new("open"), ANIM_IDLE = new("Idle"), ANIM_CLOSE = new("close");
 
+    // The picture at its full size: from its tip to its tail, and across. The template puts its tip on the graphic's origin.
+    public const float SIZE = 170f;
+    public const float LENGTH = 150f;
+    public const float WIDTH = 136f;
+    public const float TIP = 76f;
+
     private const float INTENSIVE_DELTA = 25f;
     private const float INTENSIVE_DURATION = 0.4f;
+
+    // Shorter than this it would no longer read as an arrow, whatever it covers.
+    private const float SHORTEST = 40f;
 
     [Authored] internal SceneObject _arrowGraphic = null!;
     [Authored] internal Canvas _arrowCanvas = null!;
@@ -18,6 +27,13 @@ public sealed class TutorArrow : TutorPointer
     public Promise ShowArrow() => PlayAnim(ANIM_OPEN, loop: false).Then(() => PlayIfCan(ANIM_IDLE, loop: true));
 
     public void TurnOnArrow() => TurnOn();
+
+    /// <summary>Puts the tip this far out from the point that the arrow turns about, and makes it as long as the room, within bounds.</summary>
+    public void Fit(float tipDistance, float room)
+    {
+        _arrowGraphic.LocalPosition = new Vector2(0f, -tipDistance);
+        _arrowGraphic.LocalScale = new Vector2(Math.Clamp(room, SHORTEST, LENGTH) / LENGTH);
+    }
 
     public override void Stop()
     {

@@ -19,6 +19,14 @@ public sealed class TutorHowToMoveWindow : AbstractWindow
 
         // Left over the menu it would stand above the level's result.
         this.CloseWithLevel();
+
+        // The live stick would show through the window beside the drawn one; it comes back under the press that closes it.
+        if (Game.HUD.Content?.InGame.PlayerController is { } controller)
+        {
+            controller.HoldBackView(true);
+            ClosePromise.Then(() => controller.OrNull()?.HoldBackView(false));
+        }
+
         _text.TweenColor(Color.White.WithAlpha(0f), PULSE_SECONDS).SetEase(Ease.InQuart)
             .SetLoops(Tween.FOREVER, LoopType.Yoyo).SetLink(this);
     }

@@ -11,6 +11,10 @@ public sealed class UniversalTutorScreen : Component
     private const float HOLE_MARGIN = 40f;
     private const float HOLE_EDGE_INSET = 8f;
 
+    // The arrow's tip reaches this far into its target, and its tail stops this far short of the nearest text beyond.
+    private const float ARROW_OVERLAP = 8f;
+    private const float ARROW_GAP = 8f;
+
     [Authored] internal Canvas _screenCanvas = null!;
     [Authored] internal CanvasGroup _shadeGroup = null!;
     [Authored] internal UiRect _reverseMask = null!;
@@ -22,6 +26,7 @@ public sealed class UniversalTutorScreen : Component
     private UiRect? _holeTarget;
     private SceneObject? _arrowTarget;
     private Vector2 _delta;
+    private List<TextLabel> _textsNearArrow = [];
 
     public enum TextAnchorPositionX
     {
@@ -36,6 +41,9 @@ public sealed class UniversalTutorScreen : Component
         Middle,
         Bot,
     }
+
+    /// <summary>What is drawn above the shade, in the hole.</summary>
+    public UiRect? Lifted => _holeTarget;
 
     /// <summary>Resolves when the overlay is destroyed.</summary>
     public Promise ClosePromise { get; } = new();
@@ -89,8 +97,10 @@ public sealed class UniversalTutorScreen : Component
             return this;
 
         (_arrowTarget, _delta) = (arrowTarget, delta);
-        ResizeForArrow();
+        var around = arrowTarget.GetComponentInParent<AbstractWindow>()?.SceneObject ?? Game.HUD.SceneObject;
+        _textsNearArrow = around.GetComponentsInChildren<TextLabel>();
         _tutorArrow.SceneObject.LocalRotation = direction;
+        ResizeForArrow();
         _tutorArrow.ShowArrow();
         return this;
     }
@@ -152,11 +162,48 @@ public sealed class UniversalTutorScreen : Component
         SetMask(inside.Center, inside.Size);
     }
 
+    // The arrow stands out from the target's edge, as long as the room before the nearest text on its line lets it be.
     private void ResizeForArrow()
     {
-        if (_arrowTarget.Exists())
-            _tutorArrow.SceneObject.LocalPosition = CenterOf(_arrowTarget) + _delta;
+        if (!_arrowTarget.Exists())
+            return;
+
+        var origin = CenterOf(_arrowTarget) + _delta;
+        _tutorArrow.SceneObject.LocalPosition = origin;
+        var outward = Vector2.Down.Rotated(_tutorArrow.SceneObject.LocalRotation);
+        var edge = _arrowTarget is UiRect rect ? Reach(Local(rect.WorldRect), origin, outward) : 0f;
+        var tip = edge - ARROW_OVERLAP;
+        _tutorArrow.Fit(tip, RoomBeyond(origin + outward * tip, outward));
     }
+
+    /// <summary>How far out along the line the arrow may reach before it would cover a text that starts beyond the point.</summary>
+    private float RoomBeyond(Vector2 point, Vector2 outward)
+    {
+        var (across, room) = (outward.Perpendicular, TutorArrow.LENGTH);
+        foreach (var text in _textsNearArrow)
+        {
+            if (!text.Exists() || !text.SceneObject.ActiveInHierarchy || string.IsNullOrWhiteSpace(text.Text))
+                continue;
+
+            var box = Local(text.TextBounds.Transformed(text.UiRect.LocalToWorld));
+            var near = -Reach(box, point, -outward);
+            var beside = MathF.Abs(Vector2.Dot(box.Center - point, across)) - HalfExtent(box, across);
+            if (near >= 0f && beside < TutorArrow.WIDTH / 2f + ARROW_GAP)
+                room = MathF.Min(room, near - ARROW_GAP);
+        }
+
+        return room;
+    }
+
+    /// <summary>How far the box reaches from the point along the direction.</summary>
+    private static float Reach(Rect box, Vector2 point, Vector2 direction) =>
+        Vector2.Dot(box.Center - point, direction) + HalfExtent(box, direction);
+
+    private static float HalfExtent(Rect box, Vector2 direction) =>
+        (MathF.Abs(direction.X) * box.Width + MathF.Abs(direction.Y) * box.Height) / 2f;
+
+    // The overlay is not turned, so two corners carry a rectangle into its space.
+    private Rect Local(Rect world) => Rect.FromCorners(UiRect.InverseTransformPoint(world.Min), UiRect.InverseTransformPoint(world.Max));
 
     private Vector2 CenterOf(SceneObject target) => UiRect.InverseTransformPoint((target as UiRect)?.WorldRect.Center ?? target.Position);
 }

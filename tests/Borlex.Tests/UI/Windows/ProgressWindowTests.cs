@@ -140,9 +140,9 @@ public sealed class ProgressWindowTests : WindowTest
     }
 
     [Fact]
-    public void Level_ups_in_a_row_each_say_a_line_of_their_own()
+    public void Every_level_up_says_a_line_of_its_own()
     {
-        var lines = Enumerable.Range(User.PlayerData.LevelId + 1, 3).Select(level =>
+        var lines = Game.Static.GlobalPlayerLevels.All.Keys.Where(level => level > 1).Select(level =>
         {
             var window = LevelUpWindow.Of(level)!;
             var line = window._desc.Text;

@@ -7,6 +7,8 @@ public sealed class GuiPlayerController : Component, IPlayerController
     [Authored] internal Button? _btnResourceDrop;
     [Authored] internal SceneObject _viewTransform = null!;
 
+    private bool _isViewHeldBack;
+
     public float Horizontal => Math.Clamp(_joystickView.Horizontal + Keys.X, -1f, 1f);
 
     public float Vertical => Math.Clamp(_joystickView.Vertical + Keys.Y, -1f, 1f);
@@ -18,7 +20,14 @@ public sealed class GuiPlayerController : Component, IPlayerController
     public void ResetView()
     {
         _joystickView.ResetInput();
-        _viewTransform.SetActive(Game.User.Settings.IsJoystickOn);
+        ShowView();
+    }
+
+    /// <summary>Hides the stick while something on screen explains the steering; it still steers meanwhile.</summary>
+    public void HoldBackView(bool isHeldBack)
+    {
+        _isViewHeldBack = isHeldBack;
+        ShowView();
     }
 
     public void SetOnButtonClick(Action? action) => _joystickView.SetOnButtonClick(action);
@@ -30,4 +39,6 @@ public sealed class GuiPlayerController : Component, IPlayerController
     }
 
     protected override void OnEnable() => ResetView();
+
+    private void ShowView() => _viewTransform.SetActive(!_isViewHeldBack && Game.User.Settings.IsJoystickOn);
 }

@@ -10,8 +10,7 @@ public sealed class LevelUpWindow : AbstractWindow
     [Authored] internal ButtonText _okButton = null!;
     [Authored] internal AbstractAnimationController _animation = null!;
 
-    /// <summary>Taken in turn by level, so that level-ups in a row never repeat a line.</summary>
-    private static readonly string[] Descriptions = ["levelup_desc", "levelup_desc_2", "levelup_desc_3", "levelup_desc_4"];
+    private const string DESCRIPTION = "levelup_desc";
 
     public static LevelUpWindow? Of(int levelId) => Game.Windows.ScreenChange<LevelUpWindow>(action: window => window.Init(levelId));
 
@@ -21,11 +20,15 @@ public sealed class LevelUpWindow : AbstractWindow
     {
         var reward = Game.Static.GlobalPlayerLevels.Get(levelId)?.Reward;
         _title.Text = Utils.Localize("levelup_title");
-        _desc.Text = Utils.Localize(Descriptions[levelId % Descriptions.Length]);
+        _desc.Text = Utils.Localize(DescriptionOf(levelId));
         _level.Text = $"{levelId}";
         _okButton.Bind("ok", Close);
         _reward.SetActive(!reward.IsNullOrEmpty());
         _reward.Init(reward);
         _animation.PlaySequence([new("open"), new("idle")], loopLast: true);
     }
+
+    // Each level has a line of its own; a level that the texts do not know yet, such as one that the server added, has the common one.
+    private static string DescriptionOf(int levelId) =>
+        Game.Localization.ContainsKey($"{DESCRIPTION}_{levelId}") ? $"{DESCRIPTION}_{levelId}" : DESCRIPTION;
 }
