@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Text;
+using Borlex.StandIns;
+using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests;
 
@@ -8,14 +10,19 @@ namespace Borlex.Tests;
 public sealed class PushPeerTests : NetworkTest
 {
     private readonly List<string> _received = [];
+    private readonly InfoCounter _infoCalls = new();
 
     public PushPeerTests()
     {
         Start();
         Sockets.PingInterval = 1;
+        GameHost.Server.Features.Add(_infoCalls);
     }
 
     private static UserSockets Sockets => Game.User.Sockets!;
+
+    /// <summary>How often the game server has been asked for the player's info.</summary>
+    private int InfoCalls => _infoCalls.Count;
 
     /// <summary>The pushed texts, without the TCP transport's kind words and channel names, in the order in which they came.</summary>
     private IEnumerable<string> Received => _received.Where(text => text.StartsWith('{'));
@@ -253,6 +260,20 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     [PeerFact]
+    public void Web_socket_that_the_server_ends_normally_comes_back_and_fetches_the_profile_again()
+    {
+        UseWebSocketPeer(WebSocketPushPeer.Brief, Channel("a"));
+        var infoCalls = InfoCalls;
+
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("CloseCode = 1000")));
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains($"[OnDisconnect] {SocketController.DISCONNECT_CHECK_CONNECTION}"));
+        WaitFor(() => InfoCalls > infoCalls && WebSocketPushPeer.Subscribers("a") == 1);
+        WebSocketPushPeer.Publish("a", GoldPush(666));
+
+        WaitFor(() => Game.User.Items.Money1 == 666);
+    }
+
+    [PeerFact]
     public void Web_socket_channel_name_that_would_change_the_address_is_refused()
     {
         UseWebSocketPeer(Channel("a#b"), Channel("c,d"), Channel("e&id=f"), Channel("g?h"), Channel("i j"), Channel("ok"));
@@ -299,14 +320,17 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => TcpPushPeer.Subscribers(channels[^1].Name!) == 1);
     }
 
-    private void UseWebSocketPeer(params ServerSocketChannel[] channels)
+    private void UseWebSocketPeer(params ServerSocketChannel[] channels) => UseWebSocketPeer(WebSocketPushPeer.Settings, channels);
+
+    /// <summary>On one of the server's subscriber locations, which differ in how they treat a subscriber.</summary>
+    private void UseWebSocketPeer(WebSocketSettings location, params ServerSocketChannel[] channels)
     {
         // The server would hand a socket that listens to several channels what an earlier test had just left on one of them; the
         // tests add channels b and c later.
         foreach (var name in channels.Select(channel => channel.Name!).Union(["b", "c"]))
             WebSocketPushPeer.Delete(name);
         Services.Provide(WebSocketPushPeer.ClientSockets);
-        UserSockets.Init(WebSocketPushPeer.Settings);
+        UserSockets.Init(location);
         Subscribe(channels);
         WaitFor(() => WebSocketPushPeer.Subscribers(channels[^1].Name!) == 1);
     }
@@ -346,6 +370,17 @@ public sealed class PushPeerTests : NetworkTest
         finally
         {
             WebSocketPushPeer.Start();
+        }
+    }
+
+    private sealed class InfoCounter : IServerFeature
+    {
+        public int Count { get; private set; }
+
+        public void OnInfo(ServerCall call) => Count++;
+
+        public void OnAction(ServerCall call, JObject request)
+        {
         }
     }
 }

@@ -14,9 +14,6 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
     /// <summary>A replacement that takes longer to open than this many messages is not racing the old socket any more.</summary>
     private const int MAX_DELIVERED_MEANWHILE = 256;
 
-    /// <summary>Going away and service restart: a server that stops or reloads, and will be back.</summary>
-    private static readonly int[] ComingBackCodes = [1001, 1012];
-
     private readonly List<string> _channels = [];
 
     /// <summary>The ids of the sockets that have reported an error and not closed yet.</summary>
@@ -240,22 +237,17 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
 
         if (socket == _currentSocket)
             _isCurrentClosed = true;
-        if (closeCode == IWebSocket.NORMAL_CLOSURE)
-            return;
 
+        // The pool detaches every socket that it closes itself, but for the old one of a switch, which ended above: so this close
+        // is the server's, even a normal one, such as a server that ends each subscriber after a while, and the pushes stop here.
         SetConnected(false);
-        if (!hadFailed && !ComingBackCodes.Contains(closeCode))
-        {
-            GameLogger.Warning($"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
-            return;
-        }
-
         GameLogger.Warning(hadFailed
             ? $"{TAG} WebSocket closed after error. URL = {socket.Url}, CloseCode = {closeCode}"
-            : $"{TAG} WebSocket closed by a server that will be back. URL = {socket.Url}, CloseCode = {closeCode}");
+            : $"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
         GameLogger.Debug($"{TAG} WebSocket set reconnect after {RECONNECT_SECONDS} seconds.");
         Utils.Wait(RECONNECT_SECONDS).Then(() => Reconnect(socket));
     }
+
     private void Reconnect(IWebSocket failed)
     {
         GameLogger.Debug($"{TAG} WebSocket start reconnecting socket with ID {failed.Id} in pool {poolName}.");
