@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Net.WebSockets;
 
 namespace Borlex.Engine;
@@ -28,6 +29,7 @@ internal sealed class WebSocketClient : IWebSocket
         Url = url;
         _address = address;
         _handshake = handshakeHandler == null ? null : new HttpMessageInvoker(handshakeHandler, disposeHandler: false);
+        _socket.Options.CollectHttpResponseDetails = true;
         if (keepAlive > TimeSpan.Zero)
         {
             // A server that stops answering pings is given up, which a frozen or half-open one never shows otherwise.
@@ -130,9 +132,15 @@ internal sealed class WebSocketClient : IWebSocket
         }
     }
 
-    /// <summary>The client's message with the innermost reason, which tells a refused port from a certificate that is not trusted.</summary>
-    private static string Describe(Exception error)
+    /// <summary>
+    /// The client's message with the innermost reason, which tells a refused port from a certificate that is not trusted, and the
+    /// status of a handshake that the server refused, with the length of the address, which a server may refuse for being long.
+    /// </summary>
+    private string Describe(Exception error)
     {
+        if (_socket.HttpStatusCode is var status and not (0 or HttpStatusCode.SwitchingProtocols))
+            return $"The server answered the handshake with HTTP {(int)status} {status}, to an address of {Url.Length} characters";
+
         var reason = error;
         while (reason.InnerException is { } inner)
             reason = inner;

@@ -273,6 +273,24 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => Game.User.Items.Money1 == 666);
     }
 
+    /// <summary>The server takes channel lists up to a length, and refuses a longer one for as long as it is asked.</summary>
+    [PeerFact]
+    public void Web_socket_whose_channel_list_the_server_refuses_backs_off_and_says_why()
+    {
+        var channels = Enumerable.Range(1, 100).Select(number => Channel($"list-{number:D5}")).ToArray();
+        Services.Provide(WebSocketPushPeer.ClientSockets);
+        UserSockets.Init(WebSocketPushPeer.Settings);
+
+        Subscribe(channels);
+        WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("set reconnect after")) >= 5);
+
+        Assert.Equal(
+            ["5", "10", "20", "40", "60"],
+            Host.Logs.Select(entry => entry.Message).Where(line => line.Contains("set reconnect after")).Select(line => line.Split(' ')[^2]));
+        var address = $"wss://127.0.0.1:{WebSocketPushPeer.Settings.Port}/push/msub?id={string.Join(',', channels.Select(channel => channel.Name))}";
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains($"HTTP 403 Forbidden, to an address of {address.Length} characters"));
+    }
+
     [PeerFact]
     public void Web_socket_channel_name_that_would_change_the_address_is_refused()
     {

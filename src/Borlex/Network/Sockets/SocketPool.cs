@@ -10,6 +10,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
 {
     private const string TAG = "[WebSocketPool]";
     private const int RECONNECT_SECONDS = 5;
+    private const int MAX_RECONNECT_SECONDS = 60;
 
     /// <summary>A replacement that takes longer to open than this many messages is not racing the old socket any more.</summary>
     private const int MAX_DELIVERED_MEANWHILE = 256;
@@ -38,6 +39,9 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
 
     /// <summary>The list changed during a switch, which has to end first.</summary>
     private bool _isUpdateDue;
+
+    /// <summary>Doubles with each socket that closes before another has opened, as when the server refuses the address.</summary>
+    private int _reconnectSeconds = RECONNECT_SECONDS;
 
     public event Action<string>? OnMessage;
 
@@ -142,6 +146,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
             return;
 
         _replays.OnOpened(socket, _channels.Count);
+        _reconnectSeconds = RECONNECT_SECONDS;
         if (_currentSocket == null || _isCurrentClosed)
         {
             Promote();
@@ -244,8 +249,10 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
         GameLogger.Warning(hadFailed
             ? $"{TAG} WebSocket closed after error. URL = {socket.Url}, CloseCode = {closeCode}"
             : $"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
-        GameLogger.Debug($"{TAG} WebSocket set reconnect after {RECONNECT_SECONDS} seconds.");
-        Utils.Wait(RECONNECT_SECONDS).Then(() => Reconnect(socket));
+        var delay = _reconnectSeconds;
+        _reconnectSeconds = Math.Min(2 * delay, MAX_RECONNECT_SECONDS);
+        GameLogger.Debug($"{TAG} WebSocket set reconnect after {delay} seconds.");
+        Utils.Wait(delay).Then(() => Reconnect(socket));
     }
 
     private void Reconnect(IWebSocket failed)
