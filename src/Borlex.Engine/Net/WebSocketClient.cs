@@ -113,22 +113,33 @@ internal sealed class WebSocketClient : IWebSocket
         _events.Enqueue(() => Closed?.Invoke(closeCode));
     }
 
-    /// <summary>Null when the peer closes.</summary>
+    /// <summary>
+    /// Null when the peer closes. A message that is too long is passed over, rather than the socket given up: a server that hands
+    /// each new subscriber what it keeps would send it again to every socket after this one.
+    /// </summary>
     private async Task<byte[]?> ReceiveMessage()
     {
         using var message = new MemoryStream();
         var chunk = new byte[CHUNK_BYTES];
+        var length = 0L;
         while (true)
         {
             var part = await _socket.ReceiveAsync(chunk, _abort.Token).ConfigureAwait(false);
             if (part.MessageType == WebSocketMessageType.Close)
                 return null;
-            if (message.Length + part.Count > MAX_MESSAGE_BYTES)
-                throw new InvalidDataException($"The message is over {MAX_MESSAGE_BYTES} bytes");
 
-            message.Write(chunk, 0, part.Count);
-            if (part.EndOfMessage)
+            length += part.Count;
+            if (length <= MAX_MESSAGE_BYTES)
+                message.Write(chunk, 0, part.Count);
+            if (!part.EndOfMessage)
+                continue;
+            if (length <= MAX_MESSAGE_BYTES)
                 return message.ToArray();
+
+            var skipped = length;
+            _events.Enqueue(() => Log.Warning($"Web socket {Id} skipped a message of {skipped} bytes, over the {MAX_MESSAGE_BYTES} that it takes"));
+            message.SetLength(0);
+            length = 0;
         }
     }
 

@@ -273,6 +273,24 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => Game.User.Items.Money1 == 666);
     }
 
+    /// <summary>A server that hands each new subscriber the messages that it keeps would send the long one to every later socket.</summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Web_socket_skips_a_push_that_is_too_long_and_keeps_its_socket(bool isOldestFirst)
+    {
+        UseWebSocketPeer(isOldestFirst ? WebSocketPushPeer.OldestFirst : WebSocketPushPeer.Settings, Channel("a"));
+
+        WebSocketPushPeer.Publish("a", $$"""{"large": "{{new string('x', 5 * 1024 * 1024)}}"}""");
+        WebSocketPushPeer.Publish("a", GoldPush(777));
+        WaitFor(() => Game.User.Items.Money1 == 777);
+        Pass(10);
+
+        Assert.Single(Host.Logs, entry => entry.Message.Contains("skipped a message of"));
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("WebSocket closed"));
+        Assert.Equal([GoldPush(777)], Received);
+    }
+
     /// <summary>The server takes channel lists up to a length, and refuses a longer one for as long as it is asked.</summary>
     [PeerFact]
     public void Web_socket_whose_channel_list_the_server_refuses_backs_off_and_says_why()

@@ -71,7 +71,7 @@ public sealed class PushTests : NetworkTest
     }
 
     [Fact]
-    public void Web_socket_is_replaced_when_a_channel_is_added_and_after_an_oversized_message()
+    public void Web_socket_is_replaced_when_a_channel_is_added_and_kept_after_an_oversized_message()
     {
         using var server = new LoopbackPushServer();
         Services.Provide(server.ClientSockets);
@@ -85,12 +85,11 @@ public sealed class PushTests : NetworkTest
         var second = WaitForClient(server, 2);
         WaitFor(() => first.Socket.CloseStatus == WebSocketCloseStatus.NormalClosure);
         second.Push(new string('x', 5 * 1024 * 1024));
-        var third = WaitForClient(server, 3);
-        third.Push(GoldPush(222));
+        second.Push(GoldPush(222));
 
         WaitFor(() => Game.User.Items.Money1 == 222);
-        Assert.Equal(["/push/msub?id=a", "/push/msub?id=a,b", "/push/msub?id=a,b"], server.Clients.Select(client => client.Target));
-        Assert.Contains(Host.Logs, line => line.Message.Contains("The message is over"));
+        Assert.Equal(["/push/msub?id=a", "/push/msub?id=a,b"], server.Clients.Select(client => client.Target));
+        Assert.Contains(Host.Logs, line => line.Message.Contains($"skipped a message of {5 * 1024 * 1024} bytes"));
     }
 
     /// <summary>
