@@ -78,6 +78,38 @@ public sealed class PushPeerTests : NetworkTest
             Host.Logs.Select(entry => entry.Message).Where(line => line.Contains("Trying reconnect to socket after")).Select(line => line.Split(' ')[^2]).Take(3));
     }
 
+    /// <summary>The server keeps nothing for a subscriber that is away: a stop loses what was published, as does a frozen path.</summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tcp_client_fetches_the_profile_again_after_an_outage(bool isFrozen)
+    {
+        UseTcpPeer(Channel("a"));
+        var infoCalls = InfoCalls;
+
+        if (isFrozen)
+        {
+            using (TcpPushPeer.Freeze())
+                WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains(SocketController.DISCONNECT_PING)));
+        }
+        else
+        {
+            TcpPushPeer.Stop();
+            try
+            {
+                WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("Fail connect")));
+            }
+            finally
+            {
+                TcpPushPeer.Start();
+            }
+        }
+
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 1 && InfoCalls > infoCalls);
+        TcpPushPeer.Publish("a", GoldPush(333));
+        WaitFor(() => Game.User.Items.Money1 == 333);
+    }
+
     [PeerFact]
     public void Tcp_client_whose_write_fails_reconnects_with_every_channel()
     {

@@ -50,7 +50,7 @@ public sealed partial class SocketController
             Unsubscribe(name, pool);
         _channels.Clear();
         CloseConnection();
-        OnDisconnected("End Connection");
+        OnDisconnected(DISCONNECT_END);
     }
 
     /// <summary>Also ends an attempt or a reconnection that is under way, which would otherwise outlive the player model.</summary>

@@ -11,6 +11,9 @@ public sealed partial class SocketController : AbstractSocketController
     public const string DISCONNECT_SEND_SOCKET = "On send socket";
     public const string DISCONNECT_CHECK_CONNECTION = "CheckConnection";
 
+    /// <summary>The orderly end, when the player's channels are given up.</summary>
+    internal const string DISCONNECT_END = "End Connection";
+
     private const string TAG = "[SocketController]";
     private const string PING_COMMAND = "ping\n";
     private const int READ_CHUNK_BYTES = 4096;
