@@ -135,6 +135,20 @@ public sealed class PushPeerTests : NetworkTest
         Assert.Equal(2, Host.Errors.Count(entry => entry.Message.Contains("Refused channel name")));
     }
 
+    /// <summary>A server that wants a password, and one that does not speak the protocol at all, as at a wrong address.</summary>
+    [PeerTheory]
+    [InlineData(true, "answered with an error: NOAUTH Authentication required.")]
+    [InlineData(false, "Bytes that are not the push protocol, skipped up to the next frame: \"HTTP/1.1 400 Bad Request")]
+    public void Tcp_client_says_why_the_server_does_not_answer(bool isRedis, string reason)
+    {
+        UserSockets.Init(SocketTypes.Redis, isRedis ? TcpPushPeer.WithPassword : TcpPushPeer.Settings with { Port = WebSocketPushPeer.Settings.Port });
+
+        Subscribe([Channel("a")]);
+
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains(reason)));
+        Assert.Empty(Host.Errors);
+    }
+
     [PeerFact]
     public void Tcp_push_cannot_change_the_account()
     {

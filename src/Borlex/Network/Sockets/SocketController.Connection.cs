@@ -10,6 +10,7 @@ public sealed partial class SocketController
     private Promise? _connectingPromise;
     private IDisposable? _connectWatch;
     private IDisposable? _poll;
+    private IDisposable? _drain;
     private bool _isDisposed;
 
     /// <summary>Counts the reconnections begun, so that only the latest goes on retrying.</summary>
@@ -132,6 +133,7 @@ public sealed partial class SocketController
         _connection?.Dispose();
         _connection = null;
         _waitingForPong = false;
+        SetDraining(false);
         _parser.Reset();
     }
 }

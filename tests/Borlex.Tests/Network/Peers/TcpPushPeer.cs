@@ -9,6 +9,10 @@ internal static class TcpPushPeer
 {
     public static UserSocketSettings Settings => new("main", "127.0.0.1", Port);
 
+    /// <summary>A server of its own that takes only clients that give its password, which the game has not.</summary>
+    public static UserSocketSettings WithPassword =>
+        Settings with { Port = int.Parse(PushPeers.Get("BORLEX_REDIS_AUTH_PORT"), CultureInfo.InvariantCulture) };
+
     private static int Port => int.Parse(PushPeers.Get("BORLEX_REDIS_PORT"), CultureInfo.InvariantCulture);
 
     private static int Pid => PushPeers.ReadPid("BORLEX_REDIS_PID");
