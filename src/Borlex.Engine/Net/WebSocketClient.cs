@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Net.WebSockets;
 
 namespace Borlex.Engine;
@@ -28,6 +29,7 @@ internal sealed class WebSocketClient : IWebSocket
         Url = url;
         _address = address;
         _handshake = handshakeHandler == null ? null : new HttpMessageInvoker(handshakeHandler, disposeHandler: false);
+        _socket.Options.CollectHttpResponseDetails = true;
         if (keepAlive > TimeSpan.Zero)
         {
             // A server that stops answering pings is given up, which a frozen or half-open one never shows otherwise.
@@ -111,28 +113,45 @@ internal sealed class WebSocketClient : IWebSocket
         _events.Enqueue(() => Closed?.Invoke(closeCode));
     }
 
-    /// <summary>Null when the peer closes.</summary>
+    /// <summary>
+    /// Null when the peer closes. A message that is too long is passed over, rather than the socket given up: a server that hands
+    /// each new subscriber what it keeps would send it again to every socket after this one.
+    /// </summary>
     private async Task<byte[]?> ReceiveMessage()
     {
         using var message = new MemoryStream();
         var chunk = new byte[CHUNK_BYTES];
+        var length = 0L;
         while (true)
         {
             var part = await _socket.ReceiveAsync(chunk, _abort.Token).ConfigureAwait(false);
             if (part.MessageType == WebSocketMessageType.Close)
                 return null;
-            if (message.Length + part.Count > MAX_MESSAGE_BYTES)
-                throw new InvalidDataException($"The message is over {MAX_MESSAGE_BYTES} bytes");
 
-            message.Write(chunk, 0, part.Count);
-            if (part.EndOfMessage)
+            length += part.Count;
+            if (length <= MAX_MESSAGE_BYTES)
+                message.Write(chunk, 0, part.Count);
+            if (!part.EndOfMessage)
+                continue;
+            if (length <= MAX_MESSAGE_BYTES)
                 return message.ToArray();
+
+            var skipped = length;
+            _events.Enqueue(() => Log.Warning($"Web socket {Id} skipped a message of {skipped} bytes, over the {MAX_MESSAGE_BYTES} that it takes"));
+            message.SetLength(0);
+            length = 0;
         }
     }
 
-    /// <summary>The client's message with the innermost reason, which tells a refused port from a certificate that is not trusted.</summary>
-    private static string Describe(Exception error)
+    /// <summary>
+    /// The client's message with the innermost reason, which tells a refused port from a certificate that is not trusted, and the
+    /// status of a handshake that the server refused, with the length of the address, which a server may refuse for being long.
+    /// </summary>
+    private string Describe(Exception error)
     {
+        if (_socket.HttpStatusCode is var status and not (0 or HttpStatusCode.SwitchingProtocols))
+            return $"The server answered the handshake with HTTP {(int)status} {status}, to an address of {Url.Length} characters";
+
         var reason = error;
         while (reason.InnerException is { } inner)
             reason = inner;

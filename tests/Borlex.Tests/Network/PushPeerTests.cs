@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Text;
+using Borlex.StandIns;
+using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests;
 
@@ -8,14 +10,19 @@ namespace Borlex.Tests;
 public sealed class PushPeerTests : NetworkTest
 {
     private readonly List<string> _received = [];
+    private readonly InfoCounter _infoCalls = new();
 
     public PushPeerTests()
     {
         Start();
         Sockets.PingInterval = 1;
+        GameHost.Server.Features.Add(_infoCalls);
     }
 
     private static UserSockets Sockets => Game.User.Sockets!;
+
+    /// <summary>How often the game server has been asked for the player's info.</summary>
+    private int InfoCalls => _infoCalls.Count;
 
     /// <summary>The pushed texts, without the TCP transport's kind words and channel names, in the order in which they came.</summary>
     private IEnumerable<string> Received => _received.Where(text => text.StartsWith('{'));
@@ -71,6 +78,38 @@ public sealed class PushPeerTests : NetworkTest
             Host.Logs.Select(entry => entry.Message).Where(line => line.Contains("Trying reconnect to socket after")).Select(line => line.Split(' ')[^2]).Take(3));
     }
 
+    /// <summary>The server keeps nothing for a subscriber that is away: a stop loses what was published, as does a frozen path.</summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tcp_client_fetches_the_profile_again_after_an_outage(bool isFrozen)
+    {
+        UseTcpPeer(Channel("a"));
+        var infoCalls = InfoCalls;
+
+        if (isFrozen)
+        {
+            using (TcpPushPeer.Freeze())
+                WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains(SocketController.DISCONNECT_PING)));
+        }
+        else
+        {
+            TcpPushPeer.Stop();
+            try
+            {
+                WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("Fail connect")));
+            }
+            finally
+            {
+                TcpPushPeer.Start();
+            }
+        }
+
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 1 && InfoCalls > infoCalls);
+        TcpPushPeer.Publish("a", GoldPush(333));
+        WaitFor(() => Game.User.Items.Money1 == 333);
+    }
+
     [PeerFact]
     public void Tcp_client_whose_write_fails_reconnects_with_every_channel()
     {
@@ -94,6 +133,20 @@ public sealed class PushPeerTests : NetworkTest
 
         Assert.Equal([0, 0, 0, 0], new[] { "a", "b", "c", "d" }.Select(TcpPushPeer.Subscribers));
         Assert.Equal(2, Host.Errors.Count(entry => entry.Message.Contains("Refused channel name")));
+    }
+
+    /// <summary>A server that wants a password, and one that does not speak the protocol at all, as at a wrong address.</summary>
+    [PeerTheory]
+    [InlineData(true, "answered with an error: NOAUTH Authentication required.")]
+    [InlineData(false, "Bytes that are not the push protocol, skipped up to the next frame: \"HTTP/1.1 400 Bad Request")]
+    public void Tcp_client_says_why_the_server_does_not_answer(bool isRedis, string reason)
+    {
+        UserSockets.Init(SocketTypes.Redis, isRedis ? TcpPushPeer.WithPassword : TcpPushPeer.Settings with { Port = WebSocketPushPeer.Settings.Port });
+
+        Subscribe([Channel("a")]);
+
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains(reason)));
+        Assert.Empty(Host.Errors);
     }
 
     [PeerFact]
@@ -253,6 +306,56 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     [PeerFact]
+    public void Web_socket_that_the_server_ends_normally_comes_back_and_fetches_the_profile_again()
+    {
+        UseWebSocketPeer(WebSocketPushPeer.Brief, Channel("a"));
+        var infoCalls = InfoCalls;
+
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("CloseCode = 1000")));
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains($"[OnDisconnect] {SocketController.DISCONNECT_CHECK_CONNECTION}"));
+        WaitFor(() => InfoCalls > infoCalls && WebSocketPushPeer.Subscribers("a") == 1);
+        WebSocketPushPeer.Publish("a", GoldPush(666));
+
+        WaitFor(() => Game.User.Items.Money1 == 666);
+    }
+
+    /// <summary>A server that hands each new subscriber the messages that it keeps would send the long one to every later socket.</summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Web_socket_skips_a_push_that_is_too_long_and_keeps_its_socket(bool isOldestFirst)
+    {
+        UseWebSocketPeer(isOldestFirst ? WebSocketPushPeer.OldestFirst : WebSocketPushPeer.Settings, Channel("a"));
+
+        WebSocketPushPeer.Publish("a", $$"""{"large": "{{new string('x', 5 * 1024 * 1024)}}"}""");
+        WebSocketPushPeer.Publish("a", GoldPush(777));
+        WaitFor(() => Game.User.Items.Money1 == 777);
+        Pass(10);
+
+        Assert.Single(Host.Logs, entry => entry.Message.Contains("skipped a message of"));
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("WebSocket closed"));
+        Assert.Equal([GoldPush(777)], Received);
+    }
+
+    /// <summary>The server takes channel lists up to a length, and refuses a longer one for as long as it is asked.</summary>
+    [PeerFact]
+    public void Web_socket_whose_channel_list_the_server_refuses_backs_off_and_says_why()
+    {
+        var channels = Enumerable.Range(1, 100).Select(number => Channel($"list-{number:D5}")).ToArray();
+        Services.Provide(WebSocketPushPeer.ClientSockets);
+        UserSockets.Init(WebSocketPushPeer.Settings);
+
+        Subscribe(channels);
+        WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("set reconnect after")) >= 5);
+
+        Assert.Equal(
+            ["5", "10", "20", "40", "60"],
+            Host.Logs.Select(entry => entry.Message).Where(line => line.Contains("set reconnect after")).Select(line => line.Split(' ')[^2]));
+        var address = $"wss://127.0.0.1:{WebSocketPushPeer.Settings.Port}/push/msub?id={string.Join(',', channels.Select(channel => channel.Name))}";
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains($"HTTP 403 Forbidden, to an address of {address.Length} characters"));
+    }
+
+    [PeerFact]
     public void Web_socket_channel_name_that_would_change_the_address_is_refused()
     {
         UseWebSocketPeer(Channel("a#b"), Channel("c,d"), Channel("e&id=f"), Channel("g?h"), Channel("i j"), Channel("ok"));
@@ -299,14 +402,17 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => TcpPushPeer.Subscribers(channels[^1].Name!) == 1);
     }
 
-    private void UseWebSocketPeer(params ServerSocketChannel[] channels)
+    private void UseWebSocketPeer(params ServerSocketChannel[] channels) => UseWebSocketPeer(WebSocketPushPeer.Settings, channels);
+
+    /// <summary>On one of the server's subscriber locations, which differ in how they treat a subscriber.</summary>
+    private void UseWebSocketPeer(WebSocketSettings location, params ServerSocketChannel[] channels)
     {
         // The server would hand a socket that listens to several channels what an earlier test had just left on one of them; the
         // tests add channels b and c later.
         foreach (var name in channels.Select(channel => channel.Name!).Union(["b", "c"]))
             WebSocketPushPeer.Delete(name);
         Services.Provide(WebSocketPushPeer.ClientSockets);
-        UserSockets.Init(WebSocketPushPeer.Settings);
+        UserSockets.Init(location);
         Subscribe(channels);
         WaitFor(() => WebSocketPushPeer.Subscribers(channels[^1].Name!) == 1);
     }
@@ -346,6 +452,17 @@ public sealed class PushPeerTests : NetworkTest
         finally
         {
             WebSocketPushPeer.Start();
+        }
+    }
+
+    private sealed class InfoCounter : IServerFeature
+    {
+        public int Count { get; private set; }
+
+        public void OnInfo(ServerCall call) => Count++;
+
+        public void OnAction(ServerCall call, JObject request)
+        {
         }
     }
 }

@@ -15,20 +15,55 @@ public sealed class PushTests : NetworkTest
 
     private static UserSockets Sockets => Game.User.Sockets!;
 
+    /// <summary>Whole, and a byte at a time as through a slow path; each stretch of what is not the protocol is one short line.</summary>
     [Theory]
-    [InlineData("*3\r\n$7\r\nmessage\r\n$1\r\na\r\n$2\r\n{}\r\n", "message|a|{}", 0)]
-    [InlineData("$0\r\n\r\n$-1\r\n$4\r\npong\r\n", "pong", 0)]
-    [InlineData("$x\r\nabc$2\r\nok", "ok", 1)]
-    [InlineData("$99999999999999999999$2\r\nok", "ok", 1)]
-    [InlineData("$2000000000\r\n$2\r\nok", "", 1)]
-    [InlineData("+PONG\r\n*2\r\n$4\r\npong\r\n$0\r\n\r\n+$3\r\n", "PONG|pong|$3", 0)]
-    public void Byte_stream_is_cut_into_frames(string stream, string frames, int errors)
+    [InlineData("*3\r\n$7\r\nmessage\r\n$1\r\na\r\n$2\r\n{}\r\n", "message|a|{}", "")]
+    [InlineData("$0\r\n\r\n$-1\r\n$4\r\npong\r\n", "pong", "")]
+    [InlineData("$x\r\nabc$2\r\nok", "ok", "Bad frame length")]
+    [InlineData("$99999999999999999999$2\r\nok", "ok", "Bad frame length")]
+    [InlineData("$2000000000\r\n$2\r\nok", "", "Frame of 2000000000 bytes is too long")]
+    [InlineData("+PONG\r\n*2\r\n$4\r\npong\r\n$0\r\n\r\n+$3\r\n", "PONG|pong|$3", "")]
+    [InlineData("-NOAUTH Authentication required.\r\n+PONG\r\n", "PONG", "answered with an error: NOAUTH Authentication required.")]
+    [InlineData("HTTP/1.1 400 Bad Request\r\n\r\n$2\r\nok+\xff\r\n:x\r\n", "ok", "not the push protocol, skipped up to the next frame: \"H|not the push protocol")]
+    public void Byte_stream_is_cut_into_frames(string stream, string frames, string warnings)
     {
-        var parser = new PushFrameParser();
+        var bytes = Encoding.Latin1.GetBytes(stream);
+        foreach (var piece in new[] { bytes.Chunk(bytes.Length), bytes.Chunk(1) })
+        {
+            var found = new List<byte[]>();
+            var parser = new PushFrameParser();
+            var logged = Host.Logs.Count();
 
-        var found = Encoding.UTF8.GetBytes(stream).Select(parser.Step).OfType<byte[]>().Select(Encoding.UTF8.GetString);
+            foreach (var part in piece)
+                parser.Feed(part, found.Add);
 
-        Assert.Equal((frames, errors), (string.Join('|', found), Host.Errors.Count()));
+            Assert.Equal(frames, string.Join('|', found.Select(Encoding.UTF8.GetString)));
+            Assert.Equal(Words(warnings, '|'), Host.Logs.Skip(logged).Select(entry => entry.Message).Where(line => line.Contains("[PushFrameParser]")), Contains);
+            Assert.Empty(Host.Errors);
+        }
+    }
+
+    [Fact]
+    public void Random_bytes_on_the_tcp_channel_are_skipped_with_one_short_line_and_the_next_push_is_applied()
+    {
+        using var listener = ListenOnTcp();
+        var garbage = new byte[8 * 1024 * 1024];
+        new Random(7).NextBytes(garbage);
+        var stream = WaitForSubscription(1);
+
+        // In the background, since the client reads only while the game runs.
+        var sending = new Thread(() =>
+        {
+            stream.Write(garbage);
+            Write(stream, "\r\n" + Block(GoldPush(321)));
+        });
+        sending.Start();
+
+        WaitFor(() => Game.User.Items.Money1 == 321);
+        sending.Join();
+        var line = Assert.Single(Host.Logs, entry => entry.Message.Contains("[PushFrameParser]")).Message;
+        Assert.True(line.Length < PushLog.MAX_CHARS, line);
+        Assert.Empty(Host.Errors);
     }
 
     /// <summary>Old socket, in order: what it delivered while the new one opened, then what it drained; then the new one's.</summary>
@@ -55,8 +90,8 @@ public sealed class PushTests : NetworkTest
         Write(WaitForSubscription(2), Block(GoldPush(222)));
 
         WaitFor(() => Game.User.Items.Money1 == 222);
-        Assert.Collection(
-            Host.Errors, error => Assert.Contains("Unreadable message", error.Message), error => Assert.Contains("cut off", error.Message));
+        Assert.Contains("Unreadable message", Assert.Single(Host.Errors).Message);
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains("Frame cut off"));
     }
 
     [Fact]
@@ -71,7 +106,7 @@ public sealed class PushTests : NetworkTest
     }
 
     [Fact]
-    public void Web_socket_is_replaced_when_a_channel_is_added_and_after_an_oversized_message()
+    public void Web_socket_is_replaced_when_a_channel_is_added_and_kept_after_an_oversized_message()
     {
         using var server = new LoopbackPushServer();
         Services.Provide(server.ClientSockets);
@@ -85,12 +120,11 @@ public sealed class PushTests : NetworkTest
         var second = WaitForClient(server, 2);
         WaitFor(() => first.Socket.CloseStatus == WebSocketCloseStatus.NormalClosure);
         second.Push(new string('x', 5 * 1024 * 1024));
-        var third = WaitForClient(server, 3);
-        third.Push(GoldPush(222));
+        second.Push(GoldPush(222));
 
         WaitFor(() => Game.User.Items.Money1 == 222);
-        Assert.Equal(["/push/msub?id=a", "/push/msub?id=a,b", "/push/msub?id=a,b"], server.Clients.Select(client => client.Target));
-        Assert.Contains(Host.Logs, line => line.Message.Contains("The message is over"));
+        Assert.Equal(["/push/msub?id=a", "/push/msub?id=a,b"], server.Clients.Select(client => client.Target));
+        Assert.Contains(Host.Logs, line => line.Message.Contains($"skipped a message of {5 * 1024 * 1024} bytes"));
     }
 
     /// <summary>
@@ -129,7 +163,9 @@ public sealed class PushTests : NetworkTest
         Assert.Equal(Words(applied), received);
     }
 
-    private static List<string> Words(string text) => [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+    private static List<string> Words(string text, char separator = ' ') => [.. text.Split(separator, StringSplitOptions.RemoveEmptyEntries)];
+
+    private static bool Contains(string expected, string line) => line.Contains(expected, StringComparison.Ordinal);
 
     private static ServerSocketChannel Channel(string name) => new() { Name = name, ServerId = "main", Pool = "pool" };
 

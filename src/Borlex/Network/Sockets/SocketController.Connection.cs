@@ -10,6 +10,7 @@ public sealed partial class SocketController
     private Promise? _connectingPromise;
     private IDisposable? _connectWatch;
     private IDisposable? _poll;
+    private IDisposable? _drain;
     private bool _isDisposed;
 
     /// <summary>Counts the reconnections begun, so that only the latest goes on retrying.</summary>
@@ -50,7 +51,7 @@ public sealed partial class SocketController
             Unsubscribe(name, pool);
         _channels.Clear();
         CloseConnection();
-        OnDisconnected("End Connection");
+        OnDisconnected(DISCONNECT_END);
     }
 
     /// <summary>Also ends an attempt or a reconnection that is under way, which would otherwise outlive the player model.</summary>
@@ -132,6 +133,7 @@ public sealed partial class SocketController
         _connection?.Dispose();
         _connection = null;
         _waitingForPong = false;
+        SetDraining(false);
         _parser.Reset();
     }
 }

@@ -11,14 +11,21 @@ public sealed partial class SocketController : AbstractSocketController
     public const string DISCONNECT_SEND_SOCKET = "On send socket";
     public const string DISCONNECT_CHECK_CONNECTION = "CheckConnection";
 
+    /// <summary>The orderly end, when the player's channels are given up.</summary>
+    internal const string DISCONNECT_END = "End Connection";
+
     private const string TAG = "[SocketController]";
     private const string PING_COMMAND = "ping\n";
-    private const int READ_CHUNK_BYTES = 4096;
+    private const int READ_CHUNK_BYTES = 64 * 1024;
+
+    /// <summary>What one frame reads at most, which the parser takes in a few milliseconds whatever the bytes are.</summary>
+    private const int READ_BUDGET_BYTES = 1024 * 1024;
 
     /// <summary>Outlives a lost connection, so that the next one subscribes them again.</summary>
     private readonly List<(string Name, string Pool)> _channels = [];
 
-    private readonly PushFrameParser _parser = new();
+    private readonly PushFrameParser _parser;
+    private readonly byte[] _chunk = new byte[READ_CHUNK_BYTES];
 
     /// <summary>Seconds; negative turns pings off.</summary>
     private readonly int _pingInterval = Game.User?.Sockets?.PingInterval ?? UserSockets.DEFAULT_PING_INTERVAL;
@@ -27,9 +34,7 @@ public sealed partial class SocketController : AbstractSocketController
     private bool _waitingForPong;
 
     public SocketController(UserSocketSettings settings)
-        : base(settings)
-    {
-    }
+        : base(settings) => _parser = new PushFrameParser($"{Settings.Host}:{Settings.Port}");
 
     /// <summary>Plain TCP carries no proof of the sender.</summary>
     public override bool IsServerAuthenticated => false;
@@ -107,7 +112,7 @@ public sealed partial class SocketController : AbstractSocketController
     {
         if (!IsConnected)
             SafeReconnect(DISCONNECT_NO_CONNECTED, RECONNECT_SECONDS);
-        else if (Read())
+        else if (Read() > 0)
             _lastPingTime = GameTime.Now;
         else if (_pingInterval >= 0 && GameTime.Now > _lastPingTime + _pingInterval)
             OnSilence();
@@ -128,26 +133,44 @@ public sealed partial class SocketController : AbstractSocketController
         });
     }
 
-    /// <summary>Tells whether anything had arrived.</summary>
-    private bool Read()
+    /// <summary>Returns how many bytes had arrived.</summary>
+    private int Read()
     {
-        Span<byte> chunk = stackalloc byte[READ_CHUNK_BYTES];
         var total = 0;
 
-        // The bound keeps a peer that never stops sending from holding up the frame.
-        while (total < PushFrameParser.MAX_FRAME_BYTES && _connection?.Read(chunk) is { } count and > 0)
+        // The bound keeps a peer that never stops sending from holding up the frame; what is left is read on the next ones.
+        while (total < READ_BUDGET_BYTES && _connection?.Read(_chunk) is { } count and > 0)
         {
             total += count;
-            foreach (var next in chunk[..count])
-            {
-                if (_parser.Step(next) is not { } frame)
-                    continue;
-                if (Ascii.EqualsIgnoreCase(frame, PONG_ANSWER))
-                    _waitingForPong = false;
-                OnDataBytesReceived(frame);
-            }
+            _parser.Feed(_chunk.AsSpan(0, count), OnFrame);
         }
 
-        return total > 0;
+        SetDraining(total >= READ_BUDGET_BYTES);
+        return total;
+    }
+
+    /// <summary>While more is waiting than one frame reads, every frame reads on, rather than the poll alone.</summary>
+    private void SetDraining(bool isDraining)
+    {
+        if (isDraining)
+        {
+            _drain ??= Utils.ForEachFrame(() =>
+            {
+                if (Read() > 0)
+                    _lastPingTime = GameTime.Now;
+            });
+        }
+        else
+        {
+            _drain?.Dispose();
+            _drain = null;
+        }
+    }
+
+    private void OnFrame(byte[] frame)
+    {
+        if (Ascii.EqualsIgnoreCase(frame, PONG_ANSWER))
+            _waitingForPong = false;
+        OnDataBytesReceived(frame);
     }
 }

@@ -10,12 +10,10 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
 {
     private const string TAG = "[WebSocketPool]";
     private const int RECONNECT_SECONDS = 5;
+    private const int MAX_RECONNECT_SECONDS = 60;
 
     /// <summary>A replacement that takes longer to open than this many messages is not racing the old socket any more.</summary>
     private const int MAX_DELIVERED_MEANWHILE = 256;
-
-    /// <summary>Going away and service restart: a server that stops or reloads, and will be back.</summary>
-    private static readonly int[] ComingBackCodes = [1001, 1012];
 
     private readonly List<string> _channels = [];
 
@@ -41,6 +39,9 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
 
     /// <summary>The list changed during a switch, which has to end first.</summary>
     private bool _isUpdateDue;
+
+    /// <summary>Doubles with each socket that closes before another has opened, as when the server refuses the address.</summary>
+    private int _reconnectSeconds = RECONNECT_SECONDS;
 
     public event Action<string>? OnMessage;
 
@@ -145,6 +146,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
             return;
 
         _replays.OnOpened(socket, _channels.Count);
+        _reconnectSeconds = RECONNECT_SECONDS;
         if (_currentSocket == null || _isCurrentClosed)
         {
             Promote();
@@ -240,22 +242,19 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
 
         if (socket == _currentSocket)
             _isCurrentClosed = true;
-        if (closeCode == IWebSocket.NORMAL_CLOSURE)
-            return;
 
+        // The pool detaches every socket that it closes itself, but for the old one of a switch, which ended above: so this close
+        // is the server's, even a normal one, such as a server that ends each subscriber after a while, and the pushes stop here.
         SetConnected(false);
-        if (!hadFailed && !ComingBackCodes.Contains(closeCode))
-        {
-            GameLogger.Warning($"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
-            return;
-        }
-
         GameLogger.Warning(hadFailed
             ? $"{TAG} WebSocket closed after error. URL = {socket.Url}, CloseCode = {closeCode}"
-            : $"{TAG} WebSocket closed by a server that will be back. URL = {socket.Url}, CloseCode = {closeCode}");
-        GameLogger.Debug($"{TAG} WebSocket set reconnect after {RECONNECT_SECONDS} seconds.");
-        Utils.Wait(RECONNECT_SECONDS).Then(() => Reconnect(socket));
+            : $"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
+        var delay = _reconnectSeconds;
+        _reconnectSeconds = Math.Min(2 * delay, MAX_RECONNECT_SECONDS);
+        GameLogger.Debug($"{TAG} WebSocket set reconnect after {delay} seconds.");
+        Utils.Wait(delay).Then(() => Reconnect(socket));
     }
+
     private void Reconnect(IWebSocket failed)
     {
         GameLogger.Debug($"{TAG} WebSocket start reconnecting socket with ID {failed.Id} in pool {poolName}.");

@@ -8,6 +8,12 @@ public sealed partial class UserSockets
     /// <summary>When the last outage began, by the game clock; 0 when there is none.</summary>
     private long _inactiveTime;
 
+    /// <summary>
+    /// A TCP connection was lost. Its server keeps nothing for a subscriber that is away, and the loss may have begun long before it
+    /// showed, so whatever the outage's length, pushes may have been missed.
+    /// </summary>
+    private bool _isTcpConnectionLost;
+
     private static void OnDataReceive(AbstractSocketController socket, string text)
     {
         GameLogger.Debug($"{TAG} [OnDataReceive] {PushLog.Excerpt(text)}");
@@ -43,9 +49,10 @@ public sealed partial class UserSockets
         Game.Network.OnHaveInternet();
         GameLogger.Debug($"{TAG} [OnConnect]");
         ServerLogs.SocketConnect();
-        if (_inactiveTime != 0 && GameTime.Now - _inactiveTime > HARMLESS_OUTAGE_SECONDS)
+        if (_isTcpConnectionLost || (_inactiveTime != 0 && GameTime.Now - _inactiveTime > HARMLESS_OUTAGE_SECONDS))
             _reloader.GetServerUserInfo();
         _inactiveTime = 0;
+        _isTcpConnectionLost = false;
     }
 
     private void OnDisconnect(AbstractSocketController socket, string reason)
@@ -56,6 +63,9 @@ public sealed partial class UserSockets
             _inactiveTime = GameTime.Now;
             Game.Network.OnNoInternet();
         }
+
+        if (socket is SocketController && reason != SocketController.DISCONNECT_END)
+            _isTcpConnectionLost = true;
 
         ServerLogs.SocketDisconnect(reason switch
         {

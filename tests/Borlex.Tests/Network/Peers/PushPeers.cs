@@ -8,7 +8,10 @@ namespace Borlex.Tests;
 internal static class PushPeers
 {
     private static readonly string[] Variables =
-        ["BORLEX_REDIS_PORT", "BORLEX_REDIS_CONFIG", "BORLEX_REDIS_PID", "BORLEX_NCHAN_PORT", "BORLEX_NCHAN_CA", "BORLEX_NCHAN_CONFIG", "BORLEX_NCHAN_PID"];
+    [
+        "BORLEX_REDIS_PORT", "BORLEX_REDIS_CONFIG", "BORLEX_REDIS_PID", "BORLEX_REDIS_AUTH_PORT",
+        "BORLEX_NCHAN_PORT", "BORLEX_NCHAN_CA", "BORLEX_NCHAN_CONFIG", "BORLEX_NCHAN_PID",
+    ];
 
     /// <summary>Under the check a missing server fails the tests, where on a developer's machine it skips them.</summary>
     public static bool AreRequired => Environment.GetEnvironmentVariable("BORLEX_PEERS_REQUIRED") == "1";

@@ -9,7 +9,13 @@ internal static class TcpPushPeer
 {
     public static UserSocketSettings Settings => new("main", "127.0.0.1", Port);
 
+    /// <summary>A server of its own that takes only clients that give its password, which the game has not.</summary>
+    public static UserSocketSettings WithPassword =>
+        Settings with { Port = int.Parse(PushPeers.Get("BORLEX_REDIS_AUTH_PORT"), CultureInfo.InvariantCulture) };
+
     private static int Port => int.Parse(PushPeers.Get("BORLEX_REDIS_PORT"), CultureInfo.InvariantCulture);
+
+    private static int Pid => PushPeers.ReadPid("BORLEX_REDIS_PID");
 
     /// <summary>Sends all the messages in one write, and returns how many subscribers each reached.</summary>
     public static int[] Publish(string channel, params string[] messages)
@@ -31,7 +37,15 @@ internal static class TcpPushPeer
         return int.Parse(lines[^1].TrimStart(':'), CultureInfo.InvariantCulture);
     }
 
-    public static void Stop() => PushPeers.Stop(PushPeers.ReadPid("BORLEX_REDIS_PID"));
+    public static void Stop() => PushPeers.Stop(Pid);
+
+    /// <summary>Stops the server, which keeps its connections open and answers nothing, until the returned value is disposed.</summary>
+    public static IDisposable Freeze()
+    {
+        var pid = Pid;
+        PushPeers.Signal(pid, "STOP");
+        return Disposable.Create(() => PushPeers.Signal(pid, "CONT"));
+    }
 
     public static void Start()
     {

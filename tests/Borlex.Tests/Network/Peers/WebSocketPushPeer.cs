@@ -14,6 +14,12 @@ internal static partial class WebSocketPushPeer
 
     public static WebSocketSettings Settings => new("127.0.0.1", Port, "push");
 
+    /// <summary>The same channels from a location that ends each subscriber after three seconds.</summary>
+    public static WebSocketSettings Brief => Settings with { VirtualHost = "brief" };
+
+    /// <summary>The same channels from a location that hands a new subscriber every message that a channel keeps.</summary>
+    public static WebSocketSettings OldestFirst => Settings with { VirtualHost = "oldest" };
+
     /// <summary>The game's own client, with every check on and the run's authority as its only trusted root.</summary>
     public static ISocketFactory ClientSockets => new SystemSockets(TrustingHandler());
 

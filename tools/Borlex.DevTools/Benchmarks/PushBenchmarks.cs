@@ -1,0 +1,58 @@
+using System.Text;
+using Borlex.Harness;
+using Borlex.Network;
+
+namespace Borlex.DevTools;
+
+/// <summary>What the TCP push channel's parser costs for what a poll may read at once.</summary>
+internal static class PushBenchmarks
+{
+    private const int RUNS = 5;
+
+    /// <summary>Random bytes, as from a broken or hostile peer, and a stream of well-formed messages of the same length.</summary>
+    [Benchmark]
+    private static IEnumerable<(string, double)> TcpFrames()
+    {
+        using var host = GameHost.InMenu();
+        var random = new Random(7);
+        var small = new byte[256 * 1024];
+        var large = new byte[8 * 1024 * 1024];
+        random.NextBytes(small);
+        random.NextBytes(large);
+        var messages = Messages(large.Length);
+
+        var times = Bench.MedianMs(1, RUNS, () => Parse(small), () => Parse(large), () => Parse(messages));
+        return
+        [
+            ("push_garbage_256kb_ms", times[0]), ("push_garbage_8mb_ms", times[1]), ("push_messages_8mb_ms", times[2]),
+            ("push_garbage_8mb_log_chars", LoggedChars(() => Parse(large))),
+        ];
+    }
+
+    /// <summary>What the log takes in, stack traces included.</summary>
+    private static double LoggedChars(Action action)
+    {
+        var chars = 0L;
+        void Count(LogEntry entry) => chars += entry.Message.Length + entry.StackTrace.Length;
+        Log.Written += Count;
+        action();
+        Log.Written -= Count;
+        return chars;
+    }
+
+    /// <summary>Pushed messages of a few hundred bytes each, framed as the server sends them.</summary>
+    private static byte[] Messages(int length)
+    {
+        var message = Encoding.UTF8.GetBytes($$$"""{"user": {"items": {"1": 100}}, "pad": "{{{new string('x', 300)}}}"}""");
+        var block = (byte[])[.. "*3\r\n$7\r\nmessage\r\n$4\r\nuser\r\n"u8, .. Encoding.ASCII.GetBytes($"${message.Length}\r\n"), .. message, .. "\r\n"u8];
+        var stream = new byte[length / block.Length * block.Length];
+        for (var at = 0; at < stream.Length; at += block.Length)
+            block.CopyTo(stream, at);
+        return stream;
+    }
+
+    private static void Parse(byte[] stream)
+    {
+        new PushFrameParser().Feed(stream, _ => { });
+    }
+}
