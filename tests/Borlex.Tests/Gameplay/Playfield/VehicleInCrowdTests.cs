@@ -60,6 +60,27 @@ public sealed class VehicleInCrowdTests
         Assert.True(covered.Count == 0, string.Join("\n", covered));
     }
 
+    [Fact]
+    public void Vehicle_that_is_hit_keeps_the_look_of_its_drill_and_treads()
+    {
+        using var fight = new Skirmish().Quiet();
+        fight.Run(1);
+        var model = fight.Player.SceneObject.GetComponentInChildren<SortingGroup>()!.SceneObject;
+        var before = Pixels(fight);
+        model.SetActive(false);
+        var bare = Pixels(fight);
+        model.SetActive(true);
+        var vehicle = Solid(Enumerable.Range(0, before.Length).Where(i => before[i] != bare[i]).ToHashSet()).ToList();
+
+        fight.Player.Attack(null, 1, fight.Player.SceneObject.Position, default, default, null);
+        var hit = Pixels(fight);
+
+        var whitened = vehicle.Count(i => IsWhite(hit[i]) && !IsWhite(before[i]));
+        Assert.True(whitened < vehicle.Count / 10, $"{whitened} of the vehicle's {vehicle.Count} pixels turn white");
+
+        static bool IsWhite(Color color) => MathF.Min(color.R, MathF.Min(color.G, color.B)) > 0.85f;
+    }
+
     /// <summary>
     /// The screen with every creature taken off, and whatever it left as it died, and then with the vehicle's model taken off too:
     /// the pixels that differ are the vehicle's, and nothing may change them.
