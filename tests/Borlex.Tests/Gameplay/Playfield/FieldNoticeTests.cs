@@ -5,14 +5,19 @@ public sealed class FieldNoticeTests
 {
     private static float CanvasUnit => Camera.MainView.Height / Canvas.ReferenceSize.Y;
 
+    /// <param name="vehicleHeight">Where the vehicle stands on the screen, as a share of its height above the middle.</param>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Wave_banner_keeps_to_its_lane_clear_of_the_vehicle_and_never_reads_under_28_pixels(bool isVehicleAtTheTop)
+    [InlineData(0f, 9f, true)]
+    [InlineData(0f, 6f, true)]
+    [InlineData(0.04f, 9f, true)]
+    [InlineData(0.35f, 9f, false)]
+    public void Wave_banner_keeps_to_its_lane_clear_of_the_vehicle_and_never_reads_under_28_pixels(
+        float vehicleHeight, float cameraSize, bool isInLane)
     {
         using var fight = new Skirmish().Quiet();
-        if (isVehicleAtTheTop)
-            TakeVehicleUnderTheTopEdge(fight);
+        fight.Playfield.ViewPort.CurrentCameraSize = cameraSize;
+        fight.Run(0.1f);
+        StopCameraUnder(fight, vehicleHeight);
         var vehicle = Vehicle(fight);
 
         WavesControllerNew.ShowWaveHint("Wave cleared!");
@@ -20,7 +25,7 @@ public sealed class FieldNoticeTests
         {
             Assert.True(Gap(area, vehicle) >= 199f * CanvasUnit, $"The banner at {area} comes {Gap(area, vehicle) / CanvasUnit} px from the vehicle");
             Assert.True(letters >= 28f, $"The banner's letters are {letters} px high");
-            if (!isVehicleAtTheTop)
+            if (isInLane)
                 Assert.True(area.YMin >= Camera.MainView.YMax - Camera.MainView.Height / 3f, $"The banner at {area} leaves the upper third");
         }
     }
@@ -66,12 +71,13 @@ public sealed class FieldNoticeTests
     private static float Gap(Rect a, Rect b) =>
         MathF.Max(MathF.Max(a.YMin - b.YMax, b.YMin - a.YMax), MathF.Max(a.XMin - b.XMax, b.XMin - a.XMax));
 
-    /// <summary>Stops the camera at an edge of the map so that the vehicle stands high in the upper third.</summary>
-    private static void TakeVehicleUnderTheTopEdge(Skirmish fight)
+    /// <summary>Stops the camera at an edge of the map such that the vehicle stands that share of the screen above its middle.</summary>
+    private static void StopCameraUnder(Skirmish fight, float vehicleHeight)
     {
         var view = Camera.MainView;
-        fight.Playfield.ViewPort.SetBounds(fight.Player.SceneObject.Position - new Vector2(0f, view.Height * 0.35f), view.Size);
+        fight.Playfield.ViewPort.SetBounds(fight.Player.SceneObject.Position - new Vector2(0f, view.Height * vehicleHeight), view.Size);
         fight.Run(0.5f);
-        Assert.True(fight.Player.SceneObject.Position.Y > Camera.MainView.YMax - Camera.MainView.Height / 4f, "The camera did not stop");
+        var above = (fight.Player.SceneObject.Position.Y - Camera.MainView.Center.Y) / Camera.MainView.Height;
+        Assert.True(MathF.Abs(above - vehicleHeight) < 0.03f, $"The vehicle stands {above} of the screen above its middle");
     }
 }

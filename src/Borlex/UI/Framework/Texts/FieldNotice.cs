@@ -7,7 +7,7 @@ namespace Borlex.UI;
 internal static class FieldNotice
 {
     /// <summary>From the top of the screen to the middle of the banners' lane, under the timer and the experience bar.</summary>
-    public const float LANE_FROM_TOP = 560f;
+    public const float LANE_FROM_TOP = 470f;
 
     /// <summary>How far a notice rises while it grows.</summary>
     public const float RISE = 120f;
