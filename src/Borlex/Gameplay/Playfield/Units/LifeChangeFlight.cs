@@ -15,6 +15,9 @@ public sealed class LifeChangeFlight : Component
     /// <summary>The room kept between two numbers, in their letters' height.</summary>
     private const float GAP = 0.15f;
 
+    /// <summary>How many numbers a place may rather cover than a life bar or the vehicle.</summary>
+    private const int KEPT_CLEAR_WEIGHT = 100;
+
     /// <summary>Seconds, and the share by which a number swells, when another hit adds to it.</summary>
     private const float PUNCH_TIME = 0.15f;
     private const float PUNCH_SCALE = 0.3f;
@@ -32,8 +35,10 @@ public sealed class LifeChangeFlight : Component
     /// <summary>The numbers on the field, each with the area that it stands in once it has popped up.</summary>
     private static readonly List<LifeChangeFlight> Showing = [];
 
-    /// <summary>What a new number keeps off: the life bars, the vehicle and the other numbers within the fan's reach.</summary>
+    /// <summary>What a new number keeps off: the life bars and the vehicle before all, then the other numbers within the fan's reach.</summary>
     private static readonly List<Rect> KeptClear = [];
+
+    private static readonly List<Rect> NearNumbers = [];
 
 
     private SceneObjectPool<TextLabel> _pool = null!;
@@ -124,10 +129,11 @@ public sealed class LifeChangeFlight : Component
         var reach = Rect.FromCenter(end, size * (2f * FanReach + Vector2.One));
         KeptClear.Clear();
         UnitLifeView.AddKeptClear(KeptClear);
+        NearNumbers.Clear();
         foreach (var other in Showing)
         {
             if (other != this && other._area.Overlaps(reach))
-                KeptClear.Add(other._area);
+                NearNumbers.Add(other._area);
         }
 
         var (best, leastCovered) = (Vector2.Zero, int.MaxValue);
@@ -152,7 +158,9 @@ public sealed class LifeChangeFlight : Component
     {
         var count = 0;
         foreach (var kept in KeptClear)
-            count += kept.Overlaps(area) ? 1 : 0;
+            count += kept.Overlaps(area) ? KEPT_CLEAR_WEIGHT : 0;
+        foreach (var number in NearNumbers)
+            count += number.Overlaps(area) ? 1 : 0;
         return count;
     }
 
