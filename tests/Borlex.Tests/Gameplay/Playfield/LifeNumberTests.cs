@@ -56,11 +56,14 @@ public sealed class LifeNumberTests
         Assert.InRange(canvasSize, 28f, 60f);
     }
 
-    [Fact]
-    public void Numbers_of_a_packed_crowd_hit_at_once_stand_apart_and_off_the_bars_and_the_vehicle()
+    /// <param name="isRoomy">Whether the fan has room for every number, so that none covers another.</param>
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(40, false)]
+    public void Numbers_of_a_packed_crowd_hit_at_once_stand_apart_and_off_the_bars_and_the_vehicle(int count, bool isRoomy)
     {
         using var fight = new Skirmish().Quiet();
-        var crowd = Enumerable.Range(0, 6).Select(i => Idle(fight, x: i % 2)).ToList();
+        var crowd = Enumerable.Range(0, count).Select(i => Idle(fight, x: i % 2)).ToList();
         fight.Run(1);
         foreach (var beetle in crowd)
             (beetle.Collider.Enabled, beetle.SceneObject.Position) = (false, fight.Player.SceneObject.Position + new Vector2(0.3f, 1.3f));
@@ -76,8 +79,9 @@ public sealed class LifeNumberTests
         var numbers = fight.OnField<LifeChangeFlight>().Select(flight => (Text(flight), Area(flight))).ToList();
         var bar = fight.Player.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect;
         var vehicle = Rect.FromCenter(fight.Player.SceneObject.Position, new Vector2(1.9f, 1.8f));
-        Assert.Equal(7, numbers.Count);
-        Assert.Empty(numbers.SelectMany((a, i) => numbers.Skip(i + 1).Where(b => a.Item2.Overlaps(b.Item2)).Select(b => $"{a} on {b}")));
+        Assert.Equal(count + 1, numbers.Count);
+        if (isRoomy)
+            Assert.Empty(numbers.SelectMany((a, i) => numbers.Skip(i + 1).Where(b => a.Item2.Overlaps(b.Item2)).Select(b => $"{a} on {b}")));
         Assert.DoesNotContain(numbers, number => number.Item2.Overlaps(bar) || number.Item2.Overlaps(vehicle));
     }
 
