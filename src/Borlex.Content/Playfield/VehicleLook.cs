@@ -9,6 +9,8 @@ internal static class VehicleLook
     /// <summary>Over every shot, field and burst on the field, so that a crowd in the vehicle's fire never hides it.</summary>
     private const int ABOVE_SHOTS = 1000;
 
+    private const float VEHICLE_FLASH = 0.45f;
+
     private static readonly string[] WeaponGrades = ["", "_up", "_ul"];
 
     /// <summary>Each weapon family, and whether it is swung rather than fired.</summary>
@@ -38,7 +40,8 @@ internal static class VehicleLook
 
         foreach (var part in metal)
             part.Material = Material.HitFlash;
-        root.Add(new SpriteFlash { _renderers = metal });
+        // Half way to white, so that in a crowd that hits it all the time the drill and treads still read as the vehicle's.
+        root.Add(new SpriteFlash { _renderers = metal, _strength = VEHICLE_FLASH });
         root.Add(new PlayerSkinController
         {
             _animator = root.Animate(Controller(isBlade: false)),

@@ -9,13 +9,16 @@ public sealed class SpriteFlash : Component
 
     [Authored] internal SpriteRenderer[] _renderers = [];
 
+    /// <summary>How white the sprites turn at the flash's height, from 0 to 1.</summary>
+    [Authored] internal float _strength = 1f;
+
     /// <summary>Only for writing; it reads 0.</summary>
     public float Range { get => 0f; set => SetRange(value); }
 
     public Tween DoFlash(float duration = 0.25f, Ease easing = Ease.InSine)
     {
-        SetRange(START_RANGE);
-        return Tween.Between(START_RANGE, 0f, duration, SetRange).SetEase(easing).SetLink(SceneObject);
+        SetRange(START_RANGE * _strength);
+        return Tween.Between(START_RANGE * _strength, 0f, duration, SetRange).SetEase(easing).SetLink(SceneObject);
     }
 
     private void SetRange(float value)

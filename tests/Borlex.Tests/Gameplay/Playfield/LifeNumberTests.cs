@@ -56,6 +56,65 @@ public sealed class LifeNumberTests
         Assert.InRange(canvasSize, 28f, 60f);
     }
 
+    /// <param name="isRoomy">Whether the fan has room for every number, so that none covers another.</param>
+    [Theory]
+    [InlineData(6, true)]
+    [InlineData(40, false)]
+    public void Numbers_of_a_packed_crowd_hit_at_once_stand_apart_and_off_the_bars_and_the_vehicle(int count, bool isRoomy)
+    {
+        using var fight = new Skirmish().Quiet();
+        var crowd = Enumerable.Range(0, count).Select(i => Idle(fight, x: i % 2)).ToList();
+        fight.Run(1);
+        foreach (var beetle in crowd)
+            (beetle.Collider.Enabled, beetle.SceneObject.Position) = (false, fight.Player.SceneObject.Position + new Vector2(0.3f, 1.3f));
+
+        fight.Player.Attack(crowd[0], 19, fight.Player.SceneObject.Position, default, default, null);
+        for (var round = 0; round < 3; round++)
+        {
+            crowd.ForEach(beetle => beetle.Attack(fight.Player, 26, beetle.SceneObject.Position));
+            fight.Run(0.1f);
+        }
+
+        fight.Run(0.2f);
+        var numbers = fight.OnField<LifeChangeFlight>().Select(flight => (Text(flight), Area(flight))).ToList();
+        var bar = fight.Player.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect;
+        var vehicle = Rect.FromCenter(fight.Player.SceneObject.Position, new Vector2(1.9f, 1.8f));
+        Assert.Equal(count + 1, numbers.Count);
+        if (isRoomy)
+            Assert.Empty(numbers.SelectMany((a, i) => numbers.Skip(i + 1).Where(b => a.Item2.Overlaps(b.Item2)).Select(b => $"{a} on {b}")));
+        Assert.DoesNotContain(numbers, number => number.Item2.Overlaps(bar) || number.Item2.Overlaps(vehicle));
+    }
+
+    [Fact]
+    public void Number_keeps_its_strength_through_most_of_its_fade_and_never_reads_under_28_pixels()
+    {
+        using var fight = new Skirmish().Quiet();
+        var beetle = Idle(fight, x: 2);
+        fight.Run(1);
+
+        beetle.Attack(fight.Player, 10, beetle.SceneObject.Position);
+        var label = fight.OnField<LifeChangeFlight>().Single().GetComponent<TextLabel>()!;
+        var (alphas, least) = (new List<float>(), float.MaxValue);
+        while (label.SceneObject.ActiveSelf)
+        {
+            alphas.Add(label.Color.A);
+            least = MathF.Min(least, label.FontSize * label.SceneObject.WorldScale.Y * Canvas.ReferenceSize.X / Camera.MainView.Width);
+            fight.Host.Step();
+        }
+
+        Assert.True(least >= 28f, $"The number reads {least} px high");
+        Assert.True(alphas.Count(alpha => alpha >= 1f) >= 0.75f * alphas.Count, $"The number fades over {string.Join(", ", alphas)}");
+    }
+
+    private static string Text(LifeChangeFlight flight) => flight.GetComponent<TextLabel>()!.Text;
+
+    /// <summary>Round the letters of the number where it stands.</summary>
+    private static Rect Area(LifeChangeFlight flight)
+    {
+        var label = flight.GetComponent<TextLabel>()!;
+        return label.TextBounds.Transformed(label.UiRect.LocalToWorld);
+    }
+
     private static EnemyView Idle(Skirmish fight, int x) => fight.Spawn("beetle", x: x, y: 3, change: unit =>
         (unit.States, unit.HP) = (EnemyMindTests.Only(UnitState.idle), 10_000));
 

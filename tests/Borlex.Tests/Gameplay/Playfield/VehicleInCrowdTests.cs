@@ -35,4 +35,84 @@ public sealed class VehicleInCrowdTests
         grub.SceneObject.SetActive(false);
         Assert.Equal(Seen(), withGrub);
     }
+
+    [Theory]
+    [InlineData(2, "bat", "grub")]
+    [InlineData(7, "bat", "cogbot")]
+    public void Vehicle_is_drawn_over_every_creature_of_a_dense_fight_flying_dying_or_arriving(int chapter, string flier, string walker)
+    {
+        using var fight = new Skirmish(chapter).Quiet();
+        fight.Take("solid_circle").Take("fireball");
+        for (var i = 0; i < 40; i++)
+            fight.Spawn(i % 2 == 0 ? flier : walker, x: i % 8 - 4, y: (i / 8 - 2) * 2, change: unit => unit.HP = 30);
+
+        var covered = new List<string>();
+        for (var moment = 0; moment < 12; moment++)
+        {
+            fight.Run(0.25f);
+            var shown = Pixels(fight);
+            var (alone, bare) = Without(fight);
+            var vehicle = Solid(Enumerable.Range(0, shown.Length).Where(i => alone[i] != bare[i]).ToHashSet());
+            covered.AddRange(vehicle.Where(i => IsChanged(shown[i], alone[i])).Take(1)
+                .Select(i => $"at {moment}, pixel {i % Screen.Width}, {i / Screen.Width} with {fight.Playfield.Enemies.Count} creatures: {alone[i].ToHex()} became {shown[i].ToHex()}"));
+        }
+
+        Assert.True(covered.Count == 0, string.Join("\n", covered));
+    }
+
+    [Fact]
+    public void Vehicle_that_is_hit_keeps_the_look_of_its_drill_and_treads()
+    {
+        using var fight = new Skirmish().Quiet();
+        fight.Run(1);
+        var model = fight.Player.SceneObject.GetComponentInChildren<SortingGroup>()!.SceneObject;
+        var before = Pixels(fight);
+        model.SetActive(false);
+        var bare = Pixels(fight);
+        model.SetActive(true);
+        var vehicle = Solid(Enumerable.Range(0, before.Length).Where(i => before[i] != bare[i]).ToHashSet()).ToList();
+
+        fight.Player.Attack(null, 1, fight.Player.SceneObject.Position, default, default, null);
+        var hit = Pixels(fight);
+
+        var whitened = vehicle.Count(i => IsWhite(hit[i]) && !IsWhite(before[i]));
+        Assert.True(whitened < vehicle.Count / 10, $"{whitened} of the vehicle's {vehicle.Count} pixels turn white");
+
+        static bool IsWhite(Color color) => MathF.Min(color.R, MathF.Min(color.G, color.B)) > 0.85f;
+    }
+
+    /// <summary>
+    /// The screen with every creature taken off, and whatever it left as it died, and then with the vehicle's model taken off too:
+    /// the pixels that differ are the vehicle's, and nothing may change them.
+    /// </summary>
+    private static (Color[] Alone, Color[] Bare) Without(Skirmish fight)
+    {
+        var player = fight.Player.SceneObject;
+        var hidden = fight.Playfield.Enemies.Select(enemy => enemy.SceneObject)
+            .Concat(Scene.FindAll<ParticlesView>().Select(effect => effect.SceneObject).Where(effect => !IsWithin(effect, player)))
+            .Where(node => node.ActiveSelf).ToList();
+        var model = player.GetComponentInChildren<SortingGroup>()!.SceneObject;
+        hidden.ForEach(node => node.SetActive(false));
+        var alone = Pixels(fight);
+        model.SetActive(false);
+        var bare = Pixels(fight);
+        model.SetActive(true);
+        hidden.ForEach(node => node.SetActive(true));
+        return (alone, bare);
+    }
+
+    private static Color[] Pixels(Skirmish fight) => fight.Host.Capture().GetPixels();
+
+    /// <summary>The pixels of an area but its soft rim, through which what lies under it shows.</summary>
+    private static IEnumerable<int> Solid(HashSet<int> area)
+    {
+        const int RIM = 5;
+        return area.Where(i => Enumerable.Range(-RIM, 2 * RIM + 1)
+            .All(dy => Enumerable.Range(-RIM, 2 * RIM + 1).All(dx => area.Contains(i + dy * Screen.Width + dx))));
+    }
+
+    /// <summary>Changed by more than the little that shows through the vehicle's shading.</summary>
+    private static bool IsChanged(Color a, Color b) => MathF.Max(MathF.Abs(a.R - b.R), MathF.Max(MathF.Abs(a.G - b.G), MathF.Abs(a.B - b.B))) > 0.1f;
+
+    private static bool IsWithin(SceneObject node, SceneObject root) => node == root || node.Parent is { } parent && IsWithin(parent, root);
 }

@@ -8,6 +8,12 @@ public sealed class UnitLifeView : Component
     /// <summary>Cells from the vehicle's centre within which no other unit's number starts, so that a crowd's do not bury it.</summary>
     private const float VEHICLE_CLEARANCE = 1.2f;
 
+    /// <summary>Half the vehicle's size in cells, drill and treads included: no number stands on it.</summary>
+    private static readonly Vector2 VehicleHalf = new(0.95f, 0.9f);
+
+    /// <summary>The bars on the field, which no number covers.</summary>
+    private static readonly List<UnitLifeView> Bars = [];
+
     [Authored] internal Slider? _slider;
     [Authored] internal TextLabel? _text;
     [Authored] internal Color _positiveChangeColor;
@@ -36,6 +42,8 @@ public sealed class UnitLifeView : Component
     {
         (controller, _hits) = (unitLife, null);
         SceneObject.SetActive(true);
+        if (_slider != null && !Bars.Contains(this))
+            Bars.Add(this);
         SceneObject.LocalPosition = (_restPosition ??= SceneObject.LocalPosition) + new Vector2(0, unitLife.Unit.LifeYDelta);
         SetLifes(unitLife.Life.Value, force: true);
         _lifeSubscription?.Dispose();
@@ -53,7 +61,24 @@ public sealed class UnitLifeView : Component
     }
 
     /// <summary>Puts the bar away until the next life of its pooled unit.</summary>
-    public void Hide() => SceneObject.SetActive(false);
+    public void Hide()
+    {
+        Bars.Remove(this);
+        SceneObject.SetActive(false);
+    }
+
+    /// <summary>Adds the areas that numbers keep off: every bar on the field, with the shield and reload bars round it, and the vehicle.</summary>
+    public static void AddKeptClear(List<Rect> areas)
+    {
+        foreach (var bar in Bars)
+        {
+            if (bar.UiRect is { } rect && bar.SceneObject.ActiveInHierarchy)
+                areas.Add(rect.WorldRect.Expanded(rect.WorldRect.Height));
+        }
+
+        if (Game.Instance.PlayfieldView.OrNull()?.Player.OrNull() is { } player)
+            areas.Add(Rect.FromCenter(player.SceneObject.Position, VehicleHalf * 2f));
+    }
 
     /// <param name="force">Shows the value without popping up the difference.</param>
     public void SetLifes(int life, bool force)
@@ -91,7 +116,14 @@ public sealed class UnitLifeView : Component
             _hits = started;
     }
 
-    protected override void OnDestroy() => _lifeSubscription?.Dispose();
+    protected override void OnDestroy()
+    {
+        Bars.Remove(this);
+        _lifeSubscription?.Dispose();
+    }
+
+    [ResetOnBoot]
+    private static void Reset() => Bars.Clear();
 
     private Vector2 ClearOfVehicle(Vector2 point)
     {

@@ -17,5 +17,6 @@ public sealed class EquipmentAbilityHintView : Component
         IconPlacer.LoadFromAssets(_image, equipmentItem.IconPath);
     }
 
-    protected override void OnStart() => TopLayerNotice.Announce(SceneObject, _rect, _tweenAnimations, _destroyTime);
+    protected override void OnStart() =>
+        TopLayerNotice.Announce(SceneObject, _rect, _text, _tweenAnimations, _destroyTime, FieldNotice.OverVehicle);
 }

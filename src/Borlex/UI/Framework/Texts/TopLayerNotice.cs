@@ -5,7 +5,6 @@ internal static class TopLayerNotice
 {
     private const float GROW_DURATION = 0.5f;
     private const float RISE_DURATION = 2f;
-    private const float RISE_TO_Y = 200f;
     private const float FADE_DURATION = 0.3f;
 
     // Of the view's width: a pill pulled onto the screen keeps its rounded ends clear of the edge.
@@ -58,12 +57,13 @@ internal static class TopLayerNotice
         MathF.Max(0f, MathF.Min(a.XMax, b.XMax) - MathF.Max(a.XMin, b.XMin)) * MathF.Max(0f, MathF.Min(a.YMax, b.YMax) - MathF.Max(a.YMin, b.YMin));
 
     /// <summary>
-    /// Lifts a notice, lets it grow, rise and fade or else just stand for a time, and destroys it. It gives way to the windows
-    /// that open meanwhile, since it is drawn above them.
+    /// Lifts a notice, puts it in its place on the field, lets it grow, rise and fade or else just stand for a time, and destroys
+    /// it. It gives way to the windows that open meanwhile, since it is drawn above them.
     /// </summary>
-    public static void Announce(SceneObject notice, UiRect rect, bool animated, float standTime)
+    public static void Announce(SceneObject notice, UiRect rect, TextLabel text, bool animated, float standTime, Action<SceneObject, UiRect> place)
     {
         Lift(notice, rect);
+        place(notice, rect);
         var yielding = notice.AddComponent<YieldToWindows>();
         if (!animated)
         {
@@ -73,8 +73,8 @@ internal static class TopLayerNotice
         }
 
         var animation = Tween.Sequence()
-            .Append(notice.TweenScale(1f, GROW_DURATION).From(Vector2.Zero).SetEase(Ease.InQuad))
-            .Join(notice.TweenLocalY(RISE_TO_Y, RISE_DURATION).SetEase(Ease.InOutQuad))
+            .Append(notice.TweenScale(1f, GROW_DURATION).From(new Vector2(FieldNotice.LeastScale(text))).SetEase(Ease.InQuad))
+            .Join(notice.TweenLocalY(notice.LocalPosition.Y + FieldNotice.RISE, RISE_DURATION).SetEase(Ease.InOutQuad))
             .Append(notice.GetOrAddComponent<CanvasGroup>().TweenAlpha(0f, FADE_DURATION))
             .OnComplete(notice.Destroy)
             .SetLink(notice);

@@ -10,5 +10,6 @@ public sealed class WaveFloatingText : Component
 
     public void Init(string text) => _text.Text = text;
 
-    protected override void OnStart() => TopLayerNotice.Announce(SceneObject, _rect, _tweenAnimations, _destroyTime);
+    protected override void OnStart() =>
+        TopLayerNotice.Announce(SceneObject, _rect, _text, _tweenAnimations, _destroyTime, FieldNotice.IntoBannerLane);
 }

@@ -1,0 +1,83 @@
+namespace Borlex.Tests;
+
+/// <summary>The level's announcements keep off the vehicle all the way that they grow, rise and fade.</summary>
+public sealed class FieldNoticeTests
+{
+    private static float CanvasUnit => Camera.MainView.Height / Canvas.ReferenceSize.Y;
+
+    /// <param name="vehicleHeight">Where the vehicle stands on the screen, as a share of its height above the middle.</param>
+    [Theory]
+    [InlineData(0f, 9f, true)]
+    [InlineData(0f, 6f, true)]
+    [InlineData(0.04f, 9f, true)]
+    [InlineData(0.35f, 9f, false)]
+    public void Wave_banner_keeps_to_its_lane_clear_of_the_vehicle_and_never_reads_under_28_pixels(
+        float vehicleHeight, float cameraSize, bool isInLane)
+    {
+        using var fight = new Skirmish().Quiet();
+        fight.Playfield.ViewPort.CurrentCameraSize = cameraSize;
+        fight.Run(0.1f);
+        StopCameraUnder(fight, vehicleHeight);
+        var vehicle = Vehicle(fight);
+
+        WavesControllerNew.ShowWaveHint("Wave cleared!");
+        foreach (var (area, letters) in Frames<WaveFloatingText>(fight, 2.3f))
+        {
+            Assert.True(Gap(area, vehicle) >= 199f * CanvasUnit, $"The banner at {area} comes {Gap(area, vehicle) / CanvasUnit} px from the vehicle");
+            Assert.True(letters >= 28f, $"The banner's letters are {letters} px high");
+            if (isInLane)
+                Assert.True(area.YMin >= Camera.MainView.YMax - Camera.MainView.Height / 3f, $"The banner at {area} leaves the upper third");
+        }
+    }
+
+    [Fact]
+    public void Name_of_an_equipment_effect_rises_over_the_vehicle_and_never_crosses_it()
+    {
+        using var fight = new Skirmish().Quiet();
+        var vehicle = Vehicle(fight);
+        var piece = (StaticEquipmentItem)Game.Static.Items.All.Values.First(item => item is StaticEquipmentItem);
+
+        Game.Instance.PlayfieldFactory.EquipmentAbilityFloatingHint.Instantiate(null, fight.Player.SceneObject.Position).Init("Molten Fury", piece);
+        foreach (var (area, letters) in Frames<EquipmentAbilityHintView>(fight, 2.3f))
+        {
+            Assert.True(area.YMin > vehicle.YMax, $"The name at {area} crosses the vehicle at {vehicle}");
+            Assert.True(letters >= 28f, $"The name's letters are {letters} px high");
+        }
+    }
+
+    /// <summary>The notice's area and the height of its letters on the canvas, frame by frame while it shows.</summary>
+    private static List<(Rect Area, float Letters)> Frames<T>(Skirmish fight, float seconds)
+        where T : Component
+    {
+        var frames = new List<(Rect, float)>();
+        for (var time = 0f; time < seconds; time += Time.FRAME_DURATION)
+        {
+            fight.Host.Step();
+            if (Game.HUD.HudTopLayer.GetComponentInChildren<T>() is not { } notice)
+                break;
+
+            var text = notice.SceneObject.GetComponentInChildren<TextLabel>()!;
+            var area = text.UiRect.WorldRect;
+            if (notice.SceneObject.GetComponent<CanvasGroup>() is not { Alpha: < 1f })
+                frames.Add((area, text.FontSize * text.SceneObject.WorldScale.Y / CanvasUnit));
+        }
+
+        Assert.NotEmpty(frames);
+        return frames;
+    }
+
+    private static Rect Vehicle(Skirmish fight) => Rect.FromCenter(fight.Player.SceneObject.Position, new Vector2(1.9f, 1.8f));
+
+    private static float Gap(Rect a, Rect b) =>
+        MathF.Max(MathF.Max(a.YMin - b.YMax, b.YMin - a.YMax), MathF.Max(a.XMin - b.XMax, b.XMin - a.XMax));
+
+    /// <summary>Stops the camera at an edge of the map such that the vehicle stands that share of the screen above its middle.</summary>
+    private static void StopCameraUnder(Skirmish fight, float vehicleHeight)
+    {
+        var view = Camera.MainView;
+        fight.Playfield.ViewPort.SetBounds(fight.Player.SceneObject.Position - new Vector2(0f, view.Height * vehicleHeight), view.Size);
+        fight.Run(0.5f);
+        var above = (fight.Player.SceneObject.Position.Y - Camera.MainView.Center.Y) / Camera.MainView.Height;
+        Assert.True(MathF.Abs(above - vehicleHeight) < 0.03f, $"The vehicle stands {above} of the screen above its middle");
+    }
+}
