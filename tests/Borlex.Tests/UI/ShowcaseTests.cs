@@ -15,11 +15,25 @@ public sealed class ShowcaseTests
         Showcase.All.Single(showcase => showcase.Name == name).Show(game);
         var isWindow = WindowsHolder.Windows.Keys.Any(type => type.Name == name);
         Assert.True(!isWindow || Game.Windows.OpenWindowsStack.Any(window => window.GetType().Name == name), $"{name} did not open.");
+        var unread = string.Join('\n', TextsThatDoNotRead());
+        Assert.True(unread == "", $"Texts that do not read:\n{unread}");
 
         Game.Windows.NewWindowsCreationAvailable = true;
         game.CloseWindows();
         game.AssertClean();
     }
+
+    // What a player sees of a text: its drawn size in canvas units, and whether it stays inside its rectangle, on every visible label.
+    private static IEnumerable<string> TextsThatDoNotRead() => Scene.FindAll<TextLabel>()
+        .Where(label => label.Text.Trim() != "" && label.Color.A > 0f && label.GetComponentInParent<Canvas>() is { } && Seen(label.UiRect))
+        .Select(label => (label, size: label.DrawnFontSize * Scale(label.UiRect) / Scale(label.GetComponentInParent<Canvas>()!.Root.UiRect)))
+        .Where(text => text.size < TextLabel.SMALLEST_SIZE - 0.5f || text.label.ShrinkToFit && text.label.TextBounds.Width > text.label.UiRect.Width + 2f)
+        .Select(text => $"{text.label.UiRect.Path} \"{text.label.Text}\" at {text.size:0.#}, {text.label.TextBounds.Width:0} wide in {text.label.UiRect.Width:0}");
+
+    private static float Scale(UiRect rect) => MathF.Sqrt(MathF.Abs(rect.LocalToWorld.GetDeterminant()));
+
+    private static bool Seen(SceneObject? node) =>
+        node == null || (node.ActiveInHierarchy && (node.GetComponent<CanvasGroup>()?.Alpha ?? 1f) > 0f && Seen(node.Parent));
 
     [Theory]
     [InlineData(nameof(AdvertCard))]
