@@ -23,6 +23,22 @@ public sealed class ShowcaseTests
         game.AssertClean();
     }
 
+    // Without a panel of their own, these stand on their shade alone, which must hide the menu's titles and numbers.
+    [Theory]
+    [InlineData(nameof(LevelUpWindow))]
+    [InlineData(nameof(NewFeatureWindow))]
+    [InlineData(nameof(LevelWinWindowNew))]
+    [InlineData(nameof(LevelLoseWindowNew))]
+    public void A_window_without_a_panel_hides_what_is_behind_it(string name)
+    {
+        using var game = GameHost.Veteran();
+
+        Showcase.All.Single(showcase => showcase.Name == name).Show(game);
+        var window = Game.Windows.OpenWindowsStack.Single(window => window.GetType().Name == name);
+
+        Assert.Equal(1f, window.SceneObject.Find("Shade")!.GetComponent<Image>()!.Color.A);
+    }
+
     // What a player sees of a text: its drawn size in canvas units, and whether it stays inside its rectangle, on every visible label.
     private static IEnumerable<string> TextsThatDoNotRead() => Scene.FindAll<TextLabel>()
         .Where(label => label.Text.Trim() != "" && label.Color.A > 0f && label.GetComponentInParent<Canvas>() is { } && Seen(label.UiRect))

@@ -45,14 +45,7 @@ internal static class LevelResultTemplates
         return frame.Host(window);
     }
 
-    private static WindowFrame Frame(Tone tone)
-    {
-        var frame = Kit.Overlay(tone: tone, closable: true).DeafShade();
-
-        // Nearly opaque, or the menu's chapter and waves would show through this window's own.
-        frame.Shade.Tint(Palette.Shade.WithAlpha(0.98f));
-        return frame;
-    }
+    private static WindowFrame Frame(Tone tone) => Kit.Overlay(tone: tone, closable: true).DeafShade();
 
     private static T ChallengeWin<T>()
         where T : LevelWinWindow, new()
