@@ -39,6 +39,20 @@ public sealed class ShowcaseTests
         Assert.Equal(1f, window.SceneObject.Find("Shade")!.GetComponent<Image>()!.Color.A);
     }
 
+    [Fact]
+    public void The_reward_window_leaves_the_counters_that_its_loot_flies_to_in_sight()
+    {
+        using var game = GameHost.Veteran();
+
+        Showcase.All.Single(showcase => showcase.Name == nameof(GetRewardWindow)).Show(game);
+        var close = Game.Windows.OpenWindowsStack.OfType<GetRewardWindow>().Single().SceneObject.Find("Content/Close")!;
+        var counters = Game.HUD.Content!.MainMenu.TopPanel;
+
+        Assert.True(close.ActiveInHierarchy);
+        Assert.False(((UiRect)close).WorldRect.Overlaps(counters.WorldRect), "The close button covers the counters.");
+        Assert.True(Game.HUD.Content.MainMenu.MoneyPanel.SceneObject.ActiveInHierarchy);
+    }
+
     // What a player sees of a text: its drawn size in canvas units, and whether it stays inside its rectangle, on every visible label.
     private static IEnumerable<string> TextsThatDoNotRead() => Scene.FindAll<TextLabel>()
         .Where(label => label.Text.Trim() != "" && label.Color.A > 0f && label.GetComponentInParent<Canvas>() is { } && Seen(label.UiRect))
