@@ -113,6 +113,32 @@ public sealed class LevelResultTests : WindowTest
     }
 
     [Fact]
+    public void Chapter_lost_on_its_third_wave_fills_the_bar_to_that_wave()
+    {
+        var level = Host.StartLevel(User.PlayerData.SelectedMapId);
+        var waves = (WavesControllerNew)level.WavesController;
+        Host.RunUntil(() => waves.CurrentWavePattern != null);
+        waves.ForceNextWave();
+        waves.ForceNextWave();
+        End(level, GameResult.LOSE, new ItemCount(Gold, 100));
+
+        var panel = Host.AwaitWindow<LevelLoseWindowNew>()._waves;
+        Assert.Equal((2f, 2f / (panel.Views.Count - 1)), (panel._slider.Value, panel._slider.NormalizedValue));
+    }
+
+    [Fact]
+    public void Challenge_won_on_its_boss_fills_the_bar_to_that_boss()
+    {
+        var map = User.Challenge.Map!;
+        var level = Host.StartLevel(map.Id);
+        level.Stats.OnDefeatMonster(map.Units.First(entry => entry.Unit is { IsBoss: true }).Unit!);
+        End(level, GameResult.WIN);
+
+        var bar = Host.AwaitWindow<ChallengeLevelWinWindow>()._chests!._slider;
+        Assert.Equal((1f, 1f), (bar.Value, bar.NormalizedValue));
+    }
+
+    [Fact]
     public void Results_refused_while_windows_are_locked_let_the_level_end_go_on()
     {
         var stats = new GameStats(Game.Static.Maps.GetById(1));
