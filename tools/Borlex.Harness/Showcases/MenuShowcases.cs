@@ -13,6 +13,11 @@ internal static class MenuShowcases
     [
         new(nameof(MainScreen), _ => { }),
         new(nameof(MainScreen) + "_new_player", game => game.Reach(level: 1, chapter: 1, levelsEnded: 0)),
+
+        // A toast raised from the chapter's waves, which it must not cover.
+        new(nameof(MainScreen) + "_toast", _ => Utils.ShowFloatingText(
+            Game.HUD.Content!.MainMenu.GetScreen<MainScreen>()!.GetComponentInChildren<WavesPanelView>()!.Views[^2].SceneObject,
+            "ad_not_loaded".Localize())),
         new(nameof(TrialsScreen), game => game.Tap(Game.HUD.Content!.MainMenu.GetTab<TrialsScreen>()!)),
         new(nameof(PreloaderScreen), _ => ShowPreloader().Progress = 60),
         new(nameof(PreloaderScreen) + "_outdated", _ => ShowPreloader().OnVersionError()),
