@@ -159,7 +159,7 @@ internal static class LevelResultTemplates
             _equipment = equipment,
             _title = texts.Label(40f).Wide().Align(Anchor.Left),
             _items = texts.ItemRow().Hidden(),
-            _gotoButton = row.Button(Tone.Green, width: 290f, height: 112f),
+            _gotoButton = row.Button(Tone.Blue, width: 290f, height: 112f),
         };
         return panel.Add(new OffersOnLoseView { _title = title, _template = row.Add(view) });
     }

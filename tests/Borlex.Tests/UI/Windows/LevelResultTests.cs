@@ -68,6 +68,9 @@ public sealed class LevelResultTests : WindowTest
 
         var rows = window.GetComponentsInChildren<OfferOnLoseItemView>();
         Assert.Equal((OffersOnLoseView.MAX_ITEMS, false), (rows.Count, window._okButton.SceneObject.ActiveInHierarchy));
+
+        // They only lead somewhere, which is a second action's colour.
+        Assert.All(rows, row => Assert.Equal(Art.Button(Tone.Blue), row._gotoButton.GetComponent<Image>()?.Sprite));
         Tap(rows[0]._gotoButton);
         Assert.True(closed.IsResolved);
         Assert.IsType<EvolveScreen>(Menu.CurrentScreen);
