@@ -14,16 +14,20 @@ internal static class ControlTemplates
         [ButtonTemplate.RedSquareButtonWithIconAndText] = Kit.Alone(root => root.ButtonWithIcon(Tone.Red, Art.Icon("Close"))),
     };
 
+    // A small panel, its rim drawn at the kit's outline width.
     [Template("Base/FloatingText")]
     private static FloatingText Floating() => Kit.Alone(root =>
     {
-        var pill = root.Backing(Surface.Pill).AsRow().Pad(36f, 14f).WidthBetween(0f, WIDEST_NOTICE).Tint(Color.White.WithAlpha(0.85f));
-        return pill.At(Anchor.Center, 0f, 60f).Add(new FloatingText
+        var panel = root.Backing(Surface.Panel).AsRow().Pad(40f, 40f, 26f, 38f).WidthBetween(0f, WIDEST_NOTICE);
+        panel.RequireComponent<Image>().PixelScale = 0.75f;
+        var text = panel.Caption(40f).WidthBetween(0f, WIDEST_NOTICE - 88f);
+        text.MinFontSize = 32f;
+        return panel.Add(new FloatingText
         {
-            rect = pill,
-            text = pill.Label(40f),
-            canvasGroup = pill.AddComponent<CanvasGroup>(),
-            moveTargetVector = new Vector2(0f, 160f),
+            rect = panel,
+            text = text,
+            canvasGroup = panel.AddComponent<CanvasGroup>(),
+            moveTargetVector = new Vector2(0f, 24f),
         });
     });
 

@@ -57,6 +57,19 @@ internal static class InventoryTemplates
             _layout = scroll.Content.RequireComponent<LayoutGroup>(),
             _useButton = frame.Body.Button(Tone.Green),
             _hint = frame.Root.ItemsHint(),
+            _ribbon = frame.Title.UiRect.Parent!.GetComponent<Image>(),
+            _ribbons = new(Art.RarityRanks.Select(step => KeyValuePair.Create(step.Rank, Art.At($"UI/Ribbons/{RibbonTone(step.Rarity)}")))),
         });
     }
+
+    // The tone whose colour the frames of a rarity wear.
+    private static Tone RibbonTone(Rarity rarity) => rarity switch
+    {
+        Rarity.Uncommon => Tone.Green,
+        Rarity.Rare => Tone.Blue,
+        Rarity.Epic => Tone.Violet,
+        Rarity.Legendary => Tone.Amber,
+        Rarity.Mythic => Tone.Red,
+        _ => Tone.Slate,
+    };
 }

@@ -35,9 +35,10 @@ public static partial class Kit
                 _levelUpYellow = Mark("UpgradeAmber"),
                 _mergeNotif = Mark("Merge"),
                 _equipNotif = Mark("Upgrade"),
-                // Between the two top corners' marks, with little padding, so that it covers neither.
-                _equippedFlyer = card.Tag(Tone.Green, height: 40f).Pad(8f, 0f).WidthBetween(0f, size * 0.46f)
-                    .On(Anchor.Top, size * 0.005f, -6f).Hidden(),
+                // Between the two top corners' marks, with little padding, so that it covers neither; on a small card its word
+                // needs more than that gap, and it rises astride the top edge, over the marks' upper rims.
+                _equippedFlyer = card.Tag(Tone.Green, height: 40f).Pad(8f, 0f).WidthBetween(0f, MathF.Max(size * 0.46f, 100f))
+                    .On(Anchor.Top, size * 0.005f, size * 0.46f < 100f ? 8f : -6f).Hidden(),
             });
 
             // On the class mark's corner: a card wears one of them at a time.

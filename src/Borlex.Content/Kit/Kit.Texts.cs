@@ -49,9 +49,10 @@ public static partial class Kit
 
         /// <summary>
         /// The red mark on the parent's upper right corner that says something waits. Its text may be replaced by a number.
+        /// It is a size up from a tag, so that its text keeps the smallest size even when it breathes in.
         /// </summary>
         public TextHolder Badge() =>
-            parent.Tag(Tone.Red).Named("Badge").On(Anchor.TopRight, -10f, -10f).Pulsing().With(badge => badge.Text = "!");
+            parent.Tag(Tone.Red, height: 62f).Named("Badge").On(Anchor.TopRight, -10f, -10f).Pulsing().With(badge => badge.Text = "!");
 
         /// <summary>An icon and a text in a dark capsule.</summary>
         public IconTextHolder Chip(Sprite? icon, float size = 34f)

@@ -26,13 +26,16 @@ public static partial class Kit
         };
     }
 
-    /// <summary>A ribbon and a body on the bare shade, without a panel: a victory, a reward, a level-up.</summary>
+    /// <summary>
+    /// A ribbon and a body on the bare shade, without a panel: a victory, a reward, a level-up. With no panel to stand on, the
+    /// shade is opaque, or the menu's titles and numbers would read between its pieces.
+    /// </summary>
     public static WindowFrame Overlay(string? titleKey = null, Tone tone = Tone.Amber, bool closable = false)
     {
         var (root, shade, content) = Stage();
         var body = content.Column(40f).Named("Body").WithWidth(WINDOW_WIDTH).At(Anchor.Center);
         body.Add(new ScaleFitterRectToMaxSize { _maxHeight = TALLEST_PANEL, _forceUpdate = true });
-        return new WindowFrame(root, shade.Tint(Palette.Shade.WithAlpha(0.9f)), content, body, body.Ribbon(tone, titleKey, 860f))
+        return new WindowFrame(root, shade.Tint(Palette.Shade.WithAlpha(1f)), content, body, body.Ribbon(tone, titleKey, 860f))
         {
             Close = content.CloseButton().At(Anchor.TopRight, -32f, -32f).With(close => close.SetActive(closable)),
             Closer = shade.UiRect.Add(new WindowCloser { Enabled = closable }),

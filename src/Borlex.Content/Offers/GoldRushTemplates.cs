@@ -4,7 +4,7 @@ internal static class GoldRushTemplates
 {
     public const string FOLDER = "gold_rush/mine";
 
-    private const float PAGE_HEIGHT = 1420f;
+    private const float PAGE_HEIGHT = 1300f;
     private const float DESCRIPTION_HEIGHT = 96f;
     private const int EVENT_ITEMS = 2;
 
@@ -25,7 +25,7 @@ internal static class GoldRushTemplates
     [Template("Windows/GoldRushOfferWindow")]
     private static GoldRushOfferWindow Window()
     {
-        var frame = Kit.FullScreen();
+        var frame = Kit.Window(tone: Tone.Amber);
         var hint = frame.Root.ItemsHint();
         var status = frame.Body.Row(16f).Wide();
         var timer = status.Timer()._text;

@@ -1,15 +1,19 @@
 namespace Borlex.Content;
 
 /// <summary>
-/// The lottery page: rocks to crack in the middle, the rows' rewards to their right, the columns' below them, a diagonal's at
-/// each right corner, and the tries where a top side would be.
+/// The lottery page: rocks to crack in a well, the rows' rewards in a column to their right and the columns' in a row below
+/// them, each in a well of its own, a diagonal's at each end of that column, and the tries above the rocks.
 /// </summary>
 internal static class LotteryTemplate
 {
     private const int SIZE = LocalLotteryField.FIELD_SIZE;
     private const int ROCKS = 3;
-    private const float PITCH = 132f;
-    private const float CELL = 124f;
+    private const float PITCH = 112f;
+    private const float CELL = 104f;
+
+    // Between the rocks' well and the prizes' wells; and what a well reaches beyond its cells.
+    private const float PRIZE_GAP = 24f;
+    private const float WELL_MARGIN = 10f;
 
     // Cells from one row above the field to one below it, and columns from the field's left to one beyond it.
     private const float MIDDLE_ROW = (SIZE - 1) / 2f;
@@ -19,7 +23,10 @@ internal static class LotteryTemplate
     {
         var desc = GoldRushTemplates.Description(page);
         var bar = Bar(page, hint);
-        var board = page.Backing(Surface.Well).Wide().WithHeight(PITCH * (SIZE + 2) + 50f);
+        var board = page.Box().Named("Board").Wide().WithHeight(PITCH * (SIZE + 2) + PRIZE_GAP + 2f * WELL_MARGIN);
+        Well(board, 0, 0, SIZE, SIZE);
+        Well(board, SIZE, -1, 1, SIZE + 2);
+        Well(board, 0, SIZE, SIZE, 1);
         var field = Field(board, hint);
         var tries = Place(board, (SIZE - 1) / 2, -1).AsRow(40f).WidthBetween(0f, PITCH * SIZE);
         var buttons = page.Box(500f, Kit.BUTTON_HEIGHT);
@@ -54,8 +61,24 @@ internal static class LotteryTemplate
         });
     }
 
-    private static UiRect Place(UiRect parent, int column, int row) =>
-        parent.Box(CELL, CELL).Named("Cell").On(Anchor.Center, (column - MIDDLE_COLUMN) * PITCH, (MIDDLE_ROW - row) * PITCH);
+    private static UiRect Place(UiRect parent, int column, int row)
+    {
+        var at = Center(column, row);
+        return parent.Box(CELL, CELL).Named("Cell").On(Anchor.Center, at.X, at.Y);
+    }
+
+    // The prizes' column stands a gap to the right of the rocks, and their row a gap below.
+    private static Vector2 Center(int column, int row) => new(
+        (column - MIDDLE_COLUMN) * PITCH + (column >= SIZE ? PRIZE_GAP : -PRIZE_GAP) / 2f,
+        (MIDDLE_ROW - row) * PITCH - (row >= SIZE ? PRIZE_GAP : -PRIZE_GAP) / 2f);
+
+    /// <summary>A well behind a block of cells, given by its first cell and its size in cells.</summary>
+    private static void Well(UiRect board, int column, int row, int columns, int rows)
+    {
+        var (first, last) = (Center(column, row), Center(column + columns - 1, row + rows - 1));
+        var (middle, size) = ((first + last) / 2f, Vector2.Abs(last - first) + new Vector2(PITCH + 2f * WELL_MARGIN));
+        board.Backing(Surface.Well).Named("Well").Sized(size.X, size.Y).On(Anchor.Center, middle.X, middle.Y);
+    }
 
     private static LotteryMainCellView MainCell(UiRect cell)
     {

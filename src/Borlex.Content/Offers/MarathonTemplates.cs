@@ -72,7 +72,7 @@ internal static class MarathonTemplates
 
     private static void TaskRow(UiRect row, TextItemCountsHint hint)
     {
-        var card = row.Strip(Surface.Card, 18f).Fill();
+        var card = row.Strip(Surface.Card, 14f).Fill();
         var reward = card.Item(116f);
         var points = card.Column(0f).WithWidth(60f);
         points.Icon(Art.Icon("Star"), 56f);

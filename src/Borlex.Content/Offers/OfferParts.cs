@@ -74,7 +74,11 @@ internal static class OfferParts
             where T : OfferTaskCell
         {
             var middle = parent.Column(8f);
-            cell._caption = middle.Label(32f).Wide().Align(Anchor.Left);
+            cell._caption = middle.Label(32f).Wide().Align(Anchor.Left).With(label =>
+            {
+                label.Wrap = true;
+                label.UiRect.RequireComponent<SizeFitter>().FitHeight = true;
+            });
             cell._slider = middle.Bar(Tone.Green, 42f);
             cell._sliderLabel = cell._slider.Caption();
             var action = parent.ActionPlace();

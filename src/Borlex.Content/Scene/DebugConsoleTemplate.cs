@@ -11,7 +11,7 @@ internal static class DebugConsoleTemplate
         {
             _panel = panel,
             _output = panel.Paragraph(Kit.SMALL).WithHeight(920f).Align(Anchor.BottomLeft)
-                .With(log => (log.RichText, log.Wrap) = (false, false)),
+                .With(log => log.RichText = false),
             _input = panel.Field(),
             _toggle = root.IconButton(Tone.Violet, Art.Icon("Right"), 84f).At(Anchor.Left, 8f, -220f),
         });

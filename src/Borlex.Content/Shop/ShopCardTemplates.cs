@@ -80,8 +80,9 @@ internal static class ShopCardTemplates
     {
         var card = root.Backing(surface).Sized(SMALL_WIDTH, 470f);
         card.Glow(Palette.Gold.WithAlpha(0.7f), 320f).On(Anchor.Center, 0f, 22f);
-        var caption = card.Label(40f).WithWidth(SMALL_WIDTH - 40f).At(Anchor.Top, 0f, -30f);
-        var (ware, button) = (Ware(card, 224f, 36f), card.AsButton());
+        // Room for two lines, so that a long name wraps rather than shrinks.
+        var caption = card.Label(40f).Sized(SMALL_WIDTH - 40f, 80f).At(Anchor.Top, 0f, -28f).With(label => label.Wrap = true);
+        var (ware, button) = (Ware(card, 204f, 24f), card.AsButton());
         var face = card.ButtonFace(tone, SMALL_WIDTH - 44f, BUTTON_HEIGHT).At(Anchor.Bottom, 0f, 28f);
         var price = face.Price(38f).With(view => view.icon?.Sprite = Art.Icon("Advert"));
         var bonus = card.Tag(Tone.Violet, height: 48f).WithWidth(SMALL_WIDTH - 60f).On(Anchor.Center, 0f, -80f);

@@ -34,6 +34,11 @@ internal static class SystemWindowTemplates
     private static GetRewardWindow Reward()
     {
         var frame = Kit.Overlay(closable: true);
+
+        // The loot flies to the menu's counters as the window closes, so they stay in sight: through the shade, and clear of
+        // the close button.
+        frame.Shade.Tint(Palette.Shade.WithAlpha(0.9f));
+        frame.Close.At(Anchor.TopRight, -32f, -MainMenuTemplate.TOP - 24f);
         frame.Content.Rays(Palette.Amber.WithAlpha(0.22f), 1400f);
         frame.Content.Sparkles(900f, 700f);
         var description = frame.Body.Paragraph(40f);

@@ -17,18 +17,22 @@ public sealed class TextTests : UiTest
         Assert.Equal([Color.Red, Color.Green, Color.Red, null], glyphs.Select(glyph => glyph.Color));
     }
 
+    // Wrapping comes first, then shrinking down to the floor; what is too long even there sticks out, for its window to mend.
     [Theory]
-    [InlineData("Several short words that have to wrap", true, 3)]
-    [InlineData("Unbreakablelongword", true, 1)]
-    [InlineData("One line that may not wrap", false, 1)]
-    public void Text_shrinks_into_its_rectangle_before_it_splits_a_word(string text, bool wrap, int lines)
+    [InlineData("Several short words that have to wrap", true, 40f, 3, 28f, 39f, true)]
+    [InlineData("Two words", false, 40f, 1, 28f, 39f, true)]
+    [InlineData("Unbreakablelongword", true, 40f, 2, 28f, 28f, true)]
+    [InlineData("One line that may not wrap", false, 40f, 1, 28f, 28f, false)]
+    [InlineData("Drawn small to begin with", false, 20f, 1, 20f, 20f, false)]
+    public void Text_wraps_then_shrinks_but_never_under_the_floor(
+        string text, bool wrap, float size, int lines, float smallest, float largest, bool fits)
     {
         var label = Label(text);
-        (label.Wrap, label.ShrinkToFit) = (wrap, true);
+        (label.Wrap, label.ShrinkToFit, label.FontSize) = (wrap, true, size);
 
         Assert.Equal(lines, label.LineCount);
-        Assert.InRange(label.DrawnFontSize, 10f, 39f);
-        Assert.InRange(label.TextBounds.Width, 0f, 200.5f);
+        Assert.InRange(label.DrawnFontSize, smallest, largest);
+        Assert.Equal(fits, label.TextBounds.Width <= 200.5f);
     }
 
     [Fact]

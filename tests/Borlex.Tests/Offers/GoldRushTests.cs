@@ -138,6 +138,27 @@ public sealed class GoldRushTests : OfferTest
         Assert.Null(Scene.Find<GoldRushOfferButton>());
     }
 
+    // On a panel like the other offers', with the rocks in one well and the prizes in wells of their own, clear of the tries.
+    [Fact]
+    public void Lottery_stands_on_a_panel_with_its_prizes_in_wells_of_their_own()
+    {
+        BeginRush();
+        Select(LOTTERY);
+
+        var window = Host.AwaitWindow<GoldRushOfferWindow>();
+        var field = Lottery._field;
+        var wells = field.UiRect.GetComponentsInChildren<Image>().Where(image => image.SceneObject.Name == "Well")
+            .Select(image => image.UiRect.WorldRect).ToList();
+        var rocks = field._fieldCells.Select(cell => cell.UiRect.WorldRect).ToList();
+        var prizes = field._borderCells.Select(cell => cell.UiRect.WorldRect).ToList();
+        Assert.NotNull(window.SceneObject.Find("Content/Panel"));
+        Assert.Single(wells, well => rocks.All(rock => Holds(well, rock)));
+        Assert.All(prizes, prize => Assert.Contains(wells, well => Holds(well, prize) && !rocks.Any(well.Overlaps)));
+        Assert.DoesNotContain(wells, well => well.Overlaps(Lottery._timesToday.UiRect.WorldRect));
+
+        static bool Holds(Rect well, Rect cell) => well.Contains(cell.Min) && well.Contains(cell.Max);
+    }
+
     private void BeginRush() => Begin<GoldRushInfoWindow, GoldRushOfferWindow>(UserOfferGoldRush.TYPE);
 
     private void Select(int tab)

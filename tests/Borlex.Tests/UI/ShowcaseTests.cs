@@ -15,11 +15,55 @@ public sealed class ShowcaseTests
         Showcase.All.Single(showcase => showcase.Name == name).Show(game);
         var isWindow = WindowsHolder.Windows.Keys.Any(type => type.Name == name);
         Assert.True(!isWindow || Game.Windows.OpenWindowsStack.Any(window => window.GetType().Name == name), $"{name} did not open.");
+        var unread = string.Join('\n', TextsThatDoNotRead());
+        Assert.True(unread == "", $"Texts that do not read:\n{unread}");
 
         Game.Windows.NewWindowsCreationAvailable = true;
         game.CloseWindows();
         game.AssertClean();
     }
+
+    // Without a panel of their own, these stand on their shade alone, which must hide the menu's titles and numbers.
+    [Theory]
+    [InlineData(nameof(LevelUpWindow))]
+    [InlineData(nameof(NewFeatureWindow))]
+    [InlineData(nameof(LevelWinWindowNew))]
+    [InlineData(nameof(LevelLoseWindowNew))]
+    public void A_window_without_a_panel_hides_what_is_behind_it(string name)
+    {
+        using var game = GameHost.Veteran();
+
+        Showcase.All.Single(showcase => showcase.Name == name).Show(game);
+        var window = Game.Windows.OpenWindowsStack.Single(window => window.GetType().Name == name);
+
+        Assert.Equal(1f, window.SceneObject.Find("Shade")!.GetComponent<Image>()!.Color.A);
+    }
+
+    [Fact]
+    public void The_reward_window_leaves_the_counters_that_its_loot_flies_to_in_sight()
+    {
+        using var game = GameHost.Veteran();
+
+        Showcase.All.Single(showcase => showcase.Name == nameof(GetRewardWindow)).Show(game);
+        var close = Game.Windows.OpenWindowsStack.OfType<GetRewardWindow>().Single().SceneObject.Find("Content/Close")!;
+        var counters = Game.HUD.Content!.MainMenu.TopPanel;
+
+        Assert.True(close.ActiveInHierarchy);
+        Assert.False(((UiRect)close).WorldRect.Overlaps(counters.WorldRect), "The close button covers the counters.");
+        Assert.True(Game.HUD.Content.MainMenu.MoneyPanel.SceneObject.ActiveInHierarchy);
+    }
+
+    // What a player sees of a text: its drawn size in canvas units, and whether it stays inside its rectangle, on every visible label.
+    private static IEnumerable<string> TextsThatDoNotRead() => Scene.FindAll<TextLabel>()
+        .Where(label => label.Text.Trim() != "" && label.Color.A > 0f && label.GetComponentInParent<Canvas>() is { } && Seen(label.UiRect))
+        .Select(label => (label, size: label.DrawnFontSize * Scale(label.UiRect) / Scale(label.GetComponentInParent<Canvas>()!.Root.UiRect)))
+        .Where(text => text.size < TextLabel.SMALLEST_SIZE - 0.5f || text.label.ShrinkToFit && text.label.TextBounds.Width > text.label.UiRect.Width + 2f)
+        .Select(text => $"{text.label.UiRect.Path} \"{text.label.Text}\" at {text.size:0.#}, {text.label.TextBounds.Width:0} wide in {text.label.UiRect.Width:0}");
+
+    private static float Scale(UiRect rect) => MathF.Sqrt(MathF.Abs(rect.LocalToWorld.GetDeterminant()));
+
+    private static bool Seen(SceneObject? node) =>
+        node == null || (node.ActiveInHierarchy && (node.GetComponent<CanvasGroup>()?.Alpha ?? 1f) > 0f && Seen(node.Parent));
 
     [Theory]
     [InlineData(nameof(AdvertCard))]

@@ -6,7 +6,8 @@ internal static class LevelShowcases
 
     private static Map Chapter => Game.Static.Maps.GetById(2);
 
-    private static Map Challenge => Game.Static.Maps.GetChallengeMaps()[0];
+    // The windows read the chests of the day's challenge, so the run must be on its map.
+    private static Map Challenge => Game.User.Challenge.Map!;
 
     private static List<ItemCount> Loot =>
         [new(Game.Static.Items.Money1, 2340), new(Game.Static.Items.Exp, 120), new(Game.Static.Items.Get("scroll_weapon"), 4)];
@@ -52,22 +53,34 @@ internal static class LevelShowcases
         }),
         new(nameof(ChallengeLevelWinWindow), game =>
         {
+            BeatBosses();
             LevelWinWindow.Of(Run(Challenge, []), Loot, new() { [0] = [new(Game.Static.Items.Money2, 30)] });
             game.Run(2f);
         }),
-        InLevel(nameof(LevelLoseWindowNew), _ => LevelLoseWindow.Of(Waves, Run(Chapter, Loot), [], null)),
+        InLevel(nameof(LevelLoseWindowNew), game =>
+        {
+            // Lost on the third wave, so that the bar shows how far the run got.
+            game.RunUntil(() => Waves.CurrentWavePattern != null);
+            Waves.ForceNextWave();
+            Waves.ForceNextWave();
+            LevelLoseWindow.Of(Waves, Run(Chapter, Loot), [], null);
+        }),
         new(nameof(LevelLoseWindowNew) + "_suggestions", _ => LevelLoseWindow.Of(null, Run(Chapter, []), [], null)),
         new(nameof(ChallengeLevelLoseWindow), _ => LevelLoseWindow.Of(null, Run(Challenge, []), Loot, null)),
 
-        // The plain result windows, which no level opens of itself.
+        // The plain result windows, which no level opens of itself; they hold a challenge's behaviour.
         new(nameof(LevelWinWindow), game =>
         {
-            Game.Windows.ScreenChange<LevelWinWindow>(action: window => window.Init(Run(Chapter, []), Loot, null));
+            BeatBosses();
+            Game.Windows.ScreenChange<LevelWinWindow>(action: window => window.Init(Run(Challenge, []), Loot, null));
             game.Run(2f);
         }),
         new(nameof(LevelLoseWindow), _ =>
-            Game.Windows.ScreenChange<LevelLoseWindow>(action: window => window.Init(Run(Chapter, []), Loot, null))),
+            Game.Windows.ScreenChange<LevelLoseWindow>(action: window => window.Init(Run(Challenge, []), Loot, null))),
     ];
+
+    /// <summary>As the end of a won challenge leaves it: every boss of the map is down.</summary>
+    private static void BeatBosses() => Game.User.Challenge.Update(new ServerChallenge { BossDefeatedCount = Challenge.BossesCount });
 
     private static GameStats Run(Map map, List<ItemCount> loot)
     {

@@ -15,6 +15,11 @@ internal static class MenuShowcases
         new(nameof(MainScreen) + "_new_player", game => game.Reach(level: 1, chapter: 1, levelsEnded: 0)),
         new(nameof(MainScreen) + "_chapter_of_three_maps", game =>
             game.WithThreeMapsInTheFirstChapter().Reach(level: 12, chapter: 3, levelsEnded: 20).Tap(CurrentLocation._btnLeft!)),
+
+        // A toast raised from the chapter's waves, which it must not cover.
+        new(nameof(MainScreen) + "_toast", _ => Utils.ShowFloatingText(
+            Game.HUD.Content!.MainMenu.GetScreen<MainScreen>()!.GetComponentInChildren<WavesPanelView>()!.Views[^2].SceneObject,
+            "ad_not_loaded".Localize())),
         new(nameof(TrialsScreen), game => game.Tap(Game.HUD.Content!.MainMenu.GetTab<TrialsScreen>()!)),
         new(nameof(PreloaderScreen), _ => ShowPreloader().Progress = 60),
         new(nameof(PreloaderScreen) + "_outdated", _ => ShowPreloader().OnVersionError()),

@@ -59,7 +59,7 @@ internal static class AbilityCards
                 return view;
 
             card.AsButton().With(button => button.scaleX = button.scaleY = 0.97f);
-            view._caption = card.Tag(rarity == SUPPLY ? Tone.Green : Tone.Blue, height: 48f).At(Anchor.TopRight, -24f, 14f)._text;
+            view._caption = card.Tag(rarity == SUPPLY ? Tone.Green : Tone.Blue, height: 58f).At(Anchor.TopRight, -24f, 10f)._text;
             view._evolution = card.Chip(null, Kit.SMALL).At(Anchor.BottomRight, -24f, 30f);
             return view;
         }

@@ -45,14 +45,7 @@ internal static class LevelResultTemplates
         return frame.Host(window);
     }
 
-    private static WindowFrame Frame(Tone tone)
-    {
-        var frame = Kit.Overlay(tone: tone, closable: true).DeafShade();
-
-        // Nearly opaque, or the menu's chapter and waves would show through this window's own.
-        frame.Shade.Tint(Palette.Shade.WithAlpha(0.98f));
-        return frame;
-    }
+    private static WindowFrame Frame(Tone tone) => Kit.Overlay(tone: tone, closable: true).DeafShade();
 
     private static T ChallengeWin<T>()
         where T : LevelWinWindow, new()
@@ -166,7 +159,7 @@ internal static class LevelResultTemplates
             _equipment = equipment,
             _title = texts.Label(40f).Wide().Align(Anchor.Left),
             _items = texts.ItemRow().Hidden(),
-            _gotoButton = row.Button(Tone.Green, width: 290f, height: 112f),
+            _gotoButton = row.Button(Tone.Blue, width: 290f, height: 112f),
         };
         return panel.Add(new OffersOnLoseView { _title = title, _template = row.Add(view) });
     }

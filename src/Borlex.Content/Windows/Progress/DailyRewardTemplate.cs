@@ -43,7 +43,9 @@ internal static class DailyRewardTemplate
             _activeGlow = glow,
             _content = row,
             ItemTemplate = row.Item(surface == Surface.Card ? 148f : Kit.SLOT).Hidden(),
-            _caption = cell.Caption(40f).On(Anchor.Top, 0f, -44f),
+            // Ink on the card, and white on the slate of a taken day.
+            _caption = background.UiRect.Label(40f).On(Anchor.Top, 0f, -44f),
+            _takenCaptionOutline = new TextOutline(Palette.Outline),
             // In the corner, so that the day's count still shows once it is taken.
             _checkMark = cell.Icon(Art.Icon("Check"), 84f).On(Anchor.TopRight, -34f, -34f).UiRect,
             _notification = cell.Badge().UiRect,

@@ -24,8 +24,14 @@ public sealed class TextLabel : Graphic, ILayoutContent
 
     [Authored] public bool Wrap { get; set => Change(ref field, value); }
 
-    /// <summary>Text that would stick out of the rectangle gets smaller, down to <see cref="MinFontSize"/>.</summary>
+    /// <summary>
+    /// Text that would stick out of the rectangle gets smaller, down to <see cref="MinFontSize"/> and never under
+    /// <see cref="SMALLEST_SIZE"/>; wrapping text wraps first. What still does not fit sticks out, for its window to give it room.
+    /// </summary>
     [Authored] public bool ShrinkToFit { get; set => Change(ref field, value); }
+
+    /// <summary>The smallest that a label shrinks to, in canvas units: below it a text no longer reads on the 1080 canvas.</summary>
+    public const float SMALLEST_SIZE = 28f;
 
     [Authored] public float MinFontSize { get; set => Change(ref field, value); }
 

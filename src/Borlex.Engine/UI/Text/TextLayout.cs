@@ -7,7 +7,6 @@ internal sealed class TextLayout
 {
     private const float LINE_HEIGHT = 1.25f;
     private const float SHRINK_STEP = 0.96f;
-    private const float SMALLEST_SIZE = 1f;
 
     // A label that has been fitted to its text must not wrap or shrink through rounding.
     private const float SLACK = 1.001f;
@@ -58,13 +57,15 @@ internal sealed class TextLayout
 
     private Vector2 Fit(TextLabel label, Vector2 room)
     {
-        for (FontSize = label.FontSize; ; FontSize *= SHRINK_STEP)
+        // A label drawn smaller than the floor to begin with, as in the world, keeps its size.
+        var smallest = MathF.Max(label.MinFontSize, MathF.Min(label.FontSize, TextLabel.SMALLEST_SIZE));
+        for (FontSize = label.FontSize; ; FontSize = MathF.Max(FontSize * SHRINK_STEP, smallest))
         {
             var size = Measure(FontSize, label.Wrap ? room.X : float.MaxValue);
 
             // The space above the first line and below the last may stick out.
             var fits = size.X <= room.X * SLACK && size.Y - (LINE_HEIGHT - 1f) * FontSize <= room.Y * SLACK && !_splitsWord;
-            if (fits || !label.ShrinkToFit || FontSize * SHRINK_STEP < MathF.Max(label.MinFontSize, SMALLEST_SIZE))
+            if (fits || !label.ShrinkToFit || FontSize <= smallest)
                 return size;
         }
     }

@@ -130,5 +130,24 @@ public sealed class ItemViewTests : ControlTest
         }
     }
 
+    [Fact]
+    public void Toast_raised_from_the_chapters_waves_reads_on_a_panel_clear_of_them()
+    {
+        var waves = Game.HUD.Content!.MainMenu.GetScreen<MainScreen>()!.GetComponentInChildren<WavesPanelView>()!;
+        Utils.ShowFloatingText(waves.Views[^2].SceneObject, Utils.Localize("ad_not_loaded"));
+        Host.Step();
+
+        var toast = Assert.Single(Scene.FindAll<FloatingText>());
+        var text = toast.GetComponentInChildren<TextLabel>()!;
+        Assert.Equal((Art.Of(Surface.Panel), Color.White, true), (toast.GetComponent<Image>()?.Sprite, text.Color, text.Outline != null));
+        Assert.InRange(text.DrawnFontSize, 32f, 40f);
+        var nodes = waves.Views.Select(node => node.UiRect.WorldRect.Union(node.GetComponentInChildren<TextLabel>()!.UiRect.WorldRect));
+        for (var step = 0; step < 8; step++)
+        {
+            Host.Run(0.25f);
+            Assert.DoesNotContain(nodes, node => toast.UiRect.WorldRect.Overlaps(node));
+        }
+    }
+
     private static ItemCount Coins(int count) => new(Game.Static.Items[Item.MONEY1], count, PICTURE);
 }

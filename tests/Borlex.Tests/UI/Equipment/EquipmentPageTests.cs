@@ -1,4 +1,5 @@
 using System.Reflection;
+using Borlex.Content;
 
 namespace Borlex.Tests;
 
@@ -240,6 +241,19 @@ public sealed class EquipmentPageTests : MenuTest
         Host.Run(1f);
         Assert.False(Game.Locker.IsLocked.CurrentValue);
         Assert.Null(Game.HUD.HudTopLayer.GetComponentInChildren<EquipmentItemView>());
+    }
+
+    // The title's banner wears the colour of the frames of the pieces on offer, whatever the container's own name says.
+    [Theory]
+    [InlineData("choose_equip_better", Tone.Blue)]
+    [InlineData("choose_equip_excellent", Tone.Violet)]
+    [InlineData("choose_equip_epic", Tone.Amber)]
+    public void A_containers_choice_is_titled_in_the_colour_of_its_pieces(string container, Tone tone)
+    {
+        var window = ChooseContainerWindow.OfInfo(Game.Static.Items.Get(container)!)!;
+        Host.Step();
+
+        Assert.Equal(Art.At($"UI/Ribbons/{tone}"), window._ribbon?.Sprite);
     }
 
     [Fact]

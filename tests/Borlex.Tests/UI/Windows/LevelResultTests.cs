@@ -68,6 +68,9 @@ public sealed class LevelResultTests : WindowTest
 
         var rows = window.GetComponentsInChildren<OfferOnLoseItemView>();
         Assert.Equal((OffersOnLoseView.MAX_ITEMS, false), (rows.Count, window._okButton.SceneObject.ActiveInHierarchy));
+
+        // They only lead somewhere, which is a second action's colour.
+        Assert.All(rows, row => Assert.Equal(Art.Button(Tone.Blue), row._gotoButton.GetComponent<Image>()?.Sprite));
         Tap(rows[0]._gotoButton);
         Assert.True(closed.IsResolved);
         Assert.IsType<EvolveScreen>(Menu.CurrentScreen);
@@ -110,6 +113,32 @@ public sealed class LevelResultTests : WindowTest
         Host.Run(2.5f);
 
         Assert.Equal((15, 2, ChestState.Opened), (CountShown(window, Gold), CountShown(window, Gems), window._chests!.Views[0].State));
+    }
+
+    [Fact]
+    public void Chapter_lost_on_its_third_wave_fills_the_bar_to_that_wave()
+    {
+        var level = Host.StartLevel(User.PlayerData.SelectedMapId);
+        var waves = (WavesControllerNew)level.WavesController;
+        Host.RunUntil(() => waves.CurrentWavePattern != null);
+        waves.ForceNextWave();
+        waves.ForceNextWave();
+        End(level, GameResult.LOSE, new ItemCount(Gold, 100));
+
+        var panel = Host.AwaitWindow<LevelLoseWindowNew>()._waves;
+        Assert.Equal((2f, 2f / (panel.Views.Count - 1)), (panel._slider.Value, panel._slider.NormalizedValue));
+    }
+
+    [Fact]
+    public void Challenge_won_on_its_boss_fills_the_bar_to_that_boss()
+    {
+        var map = User.Challenge.Map!;
+        var level = Host.StartLevel(map.Id);
+        level.Stats.OnDefeatMonster(map.Units.First(entry => entry.Unit is { IsBoss: true }).Unit!);
+        End(level, GameResult.WIN);
+
+        var bar = Host.AwaitWindow<ChallengeLevelWinWindow>()._chests!._slider;
+        Assert.Equal((1f, 1f), (bar.Value, bar.NormalizedValue));
     }
 
     [Fact]

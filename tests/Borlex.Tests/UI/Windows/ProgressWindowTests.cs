@@ -1,3 +1,5 @@
+using Borlex.Content;
+
 namespace Borlex.Tests;
 
 public sealed class ProgressWindowTests : WindowTest
@@ -8,11 +10,15 @@ public sealed class ProgressWindowTests : WindowTest
         var window = Open<DailyRewardWindow>(MainPage.DailyRewardsButton);
         var (today, reward) = (window._days[0], User.DailyRewards.GetDaily()[0].Reward[0]);
         var before = reward.UserCount;
+        Assert.All(window._days, day => Assert.Equal((Palette.Ink, null), (day._caption!.Color, day._caption.Outline)));
 
         Host.Tap(today);
         Collect();
         Tap(today);
         Assert.Equal((before + reward.Count, true, window), (reward.UserCount, today._checkMark.ActiveSelf, Top));
+
+        // A taken day lies on dark slate, where its caption turns white on the dark rim.
+        Assert.Equal((Color.White, Palette.Outline), (today._caption!.Color, today._caption.Outline?.Color));
 
         Tap(window._slider.Views[^1]);
         Assert.True(window._itemsHint.SceneObject.ActiveSelf);

@@ -26,15 +26,21 @@ public sealed class RevivalAndWaveTests : LevelTest
     }
 
     [Fact]
-    public void Refused_revival_leaves_the_offer_standing_past_its_countdown_and_giving_up_loses()
+    public void Refused_revival_leaves_the_offer_standing_past_its_countdown_with_its_ring_still_and_giving_up_loses()
     {
         Host.Settle(User.Items.ItemUse(Engines.UserItemCount()));
         var window = Die();
         LoseOnServer(Gems);
 
         Tap(window._buyButton);
+        var turning = window._spinner.LocalRotation;
+        Host.Run(0.3f);
+        Assert.NotEqual(turning, window._spinner.LocalRotation);
         Host.Run(Game.Settings.RevivalTimer + 1f);
         Assert.Equal((true, "0", window), (Life.IsEmpty, window._timerText.Text, Top));
+        var stopped = window._spinner.LocalRotation;
+        Host.Run(0.7f);
+        Assert.Equal(stopped, window._spinner.LocalRotation);
 
         Host.TapText("give_up".Localize());
         Host.AwaitWindow<LevelLoseWindowNew>();

@@ -20,7 +20,7 @@ public sealed class FloatingText : Component
     protected override void OnStart()
     {
         TopLayerNotice.Lift(SceneObject, rect);
-        TopLayerNotice.KeepClearOfControls(SceneObject, rect, moveTargetVector);
+        TopLayerNotice.KeepClearOfContent(SceneObject, rect, moveTargetVector);
         var sequence = Tween.Sequence().SetEase(easing).SetLink(this).OnKill(SceneObject.Destroy);
         if (FadeIn)
             sequence.Insert(0f, canvasGroup.TweenAlpha(1f, FADE_IN_DURATION).From(0f));

@@ -10,9 +10,13 @@ internal static class TopLayerNotice
     // Of the view's width: a pill pulled onto the screen keeps its rounded ends clear of the edge.
     private const float EDGE_MARGIN = 0.03f;
 
-    // Of the view's height: the steps in which a toast looks for room, and the gap it keeps from a control.
+    // Of the view's height: the steps in which a toast looks for room, and the gap it keeps from what it passes by.
     private const float CLEARING_STEP = 0.02f;
     private const float CONTROL_MARGIN = 0.01f;
+
+    // Of the view's area: a picture larger than this is a ground that things stand on, which a toast may cover; a button is
+    // never one.
+    private const float LARGEST_CONTENT = 0.5f;
 
     /// <summary>Moves a notice under the HUD's top layer, and sideways until its rectangle is on the screen with a margin.</summary>
     public static void Lift(SceneObject notice, UiRect rect)
@@ -27,14 +31,15 @@ internal static class TopLayerNotice
     }
 
     /// <summary>
-    /// Slides a toast up or down until it and the way it rises by <paramref name="rise"/> cover the least of the controls on
-    /// the screen, each counted by the share of it that is covered: a small button is kept clear before a large picture.
+    /// Slides a toast up or down to a lane of its own, where it and the way it rises by <paramref name="rise"/> cover the least
+    /// of the buttons, texts and pictures in sight, each counted by the share of it that is covered: a small button or a word is
+    /// kept clear before a large picture.
     /// </summary>
-    public static void KeepClearOfControls(SceneObject notice, UiRect rect, Vector2 rise)
+    public static void KeepClearOfContent(SceneObject notice, UiRect rect, Vector2 rise)
     {
         var view = Camera.MainView;
         var (step, margin) = (view.Height * CLEARING_STEP, view.Height * CONTROL_MARGIN);
-        var controls = ControlsOnScreen().Select(control => control.WorldRect.Expanded(margin)).ToList();
+        var controls = ContentInSight(notice, view).Select(control => control.Expanded(margin)).ToList();
         var start = rect.WorldRect;
         var sweep = start.Union(new Rect(start.Min + rise * (notice.Parent?.WorldScale ?? Vector2.One), start.Size));
         var (best, bestCover) = (0f, Cover(sweep));
@@ -81,10 +86,20 @@ internal static class TopLayerNotice
         yielding.Follow(animation);
     }
 
-    /// <summary>The buttons of the open windows, or of the interface when none is open: those under a window's shade are not in sight.</summary>
-    private static IEnumerable<UiRect> ControlsOnScreen()
+    /// <summary>
+    /// The buttons, texts and pictures of the open windows, or of the interface when none is open: those under a window's shade
+    /// are not in sight. The surfaces that they stand on (panels, cards, pills, drawn in nine parts), large grounds and the
+    /// notice itself do not count.
+    /// </summary>
+    private static IEnumerable<Rect> ContentInSight(SceneObject notice, Rect view)
     {
         SceneObject? root = Game.Windows.OrNull() is { OpenedWindowsCount: > 0 } windows ? windows.HOLDER : Game.HUD.OrNull()?.SceneObject;
-        return root?.GetComponentsInChildren<BasicButton>().Select(button => button.UiRect).OfType<UiRect>() ?? [];
+        var buttons = root?.GetComponentsInChildren<BasicButton>().Select(button => button.UiRect.WorldRect) ?? [];
+        var graphics = root?.GetComponentsInChildren<Graphic>()
+            .Where(graphic => (graphic is TextLabel { Text: not "" } || graphic is Image { Sprite: { } sprite } && sprite.Border == default)
+                && !graphic.SceneObject.IsUnder(notice))
+            .Select(graphic => graphic.UiRect.WorldRect)
+            .Where(area => area.Width * area.Height < view.Width * view.Height * LARGEST_CONTENT) ?? [];
+        return buttons.Concat(graphics).Where(area => area.Overlaps(view));
     }
 }

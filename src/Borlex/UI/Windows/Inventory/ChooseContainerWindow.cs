@@ -12,6 +12,10 @@ public sealed class ChooseContainerWindow : AbstractWindow
     [Authored] internal ButtonText _useButton = null!;
     [Authored] internal LayoutGroup _layout = null!;
 
+    /// <summary>The title's banner, and its pictures by the rank from which each stands: the colour of the pieces' frames.</summary>
+    [Authored] internal Image? _ribbon;
+    [Authored] internal OrderedDictionary<int, Sprite> _ribbons = [];
+
     private bool canUse;
     private StaticEquipmentItem? selectedItem;
     private SceneObject? selectedTransform;
@@ -30,10 +34,21 @@ public sealed class ChooseContainerWindow : AbstractWindow
         canUse = showUse;
         (_title.Text, _desc.Text) = (containerItem.Name, containerItem.Description);
         _itemView.SetItem(containerItem);
-        _list.Init(UserEquipment.GetEquipmentListByRank(containerItem.Value), ItemClicked);
+        var pieces = UserEquipment.GetEquipmentListByRank(containerItem.Value);
+        _list.Init(pieces, ItemClicked);
+        if (_ribbon != null && pieces.Count > 0)
+            _ribbon.Sprite = RibbonOf(pieces.Min(piece => piece.Item.Rank)) ?? _ribbon.Sprite;
         _useButton.SetActive(showUse);
         _useButton.Bind("get", () => Use(containerItem));
         _scroll.Enabled = false;
+    }
+
+    private Sprite? RibbonOf(int rank)
+    {
+        Sprite? ribbon = null;
+        foreach (var (from, sprite) in _ribbons)
+            ribbon = from <= rank ? sprite : ribbon;
+        return ribbon;
     }
 
     private void ItemClicked(SceneObject view, EquipmentItem piece)

@@ -21,6 +21,7 @@ public sealed class LevelRevivalWindow : AbstractWindow
     private ShopItem? _shopItem;
     private ShopItem? _adShopItem;
     private IDisposable? _timer;
+    private Tween? _spin;
     private int _timeLeft;
     private bool _isTimerPaused;
 
@@ -66,11 +67,11 @@ public sealed class LevelRevivalWindow : AbstractWindow
         _buyButton.Bind("ok", BuyRevival);
         _adButton.Bind("get", TryShowAd);
         _adButton.SetActive(IsAdAvailable);
+        _spin = _spinner.TweenLocalRotation(-FULL_TURN, _rotationDuration).SetEase(Ease.Linear).SetLoops(Tween.FOREVER);
         StartTimer();
 
         // A level that the server ends has no one left to revive, and a payment would be lost.
         this.CloseWithLevel();
-        _spinner.TweenLocalRotation(-FULL_TURN, _rotationDuration).SetEase(Ease.Linear).SetLoops(Tween.FOREVER);
     }
 
     private void ShowPrice(ItemCount? price)
@@ -96,8 +97,12 @@ public sealed class LevelRevivalWindow : AbstractWindow
 
         _timerText.Text = $"{_timeLeft}";
         _timerText.SceneObject.TweenScale(1f, _pulseFadeDuration).From(new Vector2(_pulseScale)).SetEase(_pulseEase);
-        if (_timeLeft-- <= 0)
-            _timer?.Dispose();
+        if (_timeLeft-- > 0)
+            return;
+
+        // Run out, the count decides nothing and stands at 0; a ring that went on turning would read as stuck.
+        _timer?.Dispose();
+        _spin?.Kill();
     }
 
     private void BuyRevival()

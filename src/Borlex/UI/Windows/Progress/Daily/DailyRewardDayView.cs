@@ -9,6 +9,10 @@ public sealed class DailyRewardDayView : ItemCountList
     [Authored] internal SceneObject _notification = null!;
     [Authored] internal Image _background = null!;
     [Authored] internal Sprite _disabledBackground = null!;
+
+    /// <summary>How the day's caption reads on the ground of a taken day, which is dark where the card is light.</summary>
+    [Authored] internal Color _takenCaptionColor = Color.White;
+    [Authored] internal TextOutline? _takenCaptionOutline;
     [Authored] internal float _disabledAlpha = 0.5f;
     [Authored] internal float _pulseScale = 1.1f;
     [Authored] internal float _pulseDuration = 0.5f;
@@ -35,6 +39,8 @@ public sealed class DailyRewardDayView : ItemCountList
         {
             GetContent().GetOrAddComponent<CanvasGroup>().Alpha = _disabledAlpha;
             _background.Sprite = _disabledBackground;
+            if (_caption != null)
+                (_caption.Color, _caption.Outline) = (_takenCaptionColor, _takenCaptionOutline);
         }
 
         _checkMark.SetActive(_day.IsTaked);
