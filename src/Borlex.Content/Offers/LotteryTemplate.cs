@@ -2,14 +2,15 @@ namespace Borlex.Content;
 
 /// <summary>
 /// The lottery page: rocks to crack in a well, the rows' rewards in a column to their right and the columns' in a row below
-/// them, each in a well of its own, a diagonal's at each end of that column, and the tries above the rocks.
+/// them, each in a well of its own, a diagonal's at each end of that column, and the tries on a line of their own above it all.
 /// </summary>
 internal static class LotteryTemplate
 {
     private const int SIZE = LocalLotteryField.FIELD_SIZE;
     private const int ROCKS = 3;
-    private const float PITCH = 112f;
-    private const float CELL = 104f;
+    // Small enough that the tries' line, the board and the buttons fit the page's height together.
+    private const float PITCH = 108f;
+    private const float CELL = 100f;
 
     // Between the rocks' well and the prizes' wells; and what a well reaches beyond its cells.
     private const float PRIZE_GAP = 24f;
@@ -23,12 +24,12 @@ internal static class LotteryTemplate
     {
         var desc = GoldRushTemplates.Description(page);
         var bar = Bar(page, hint);
+        var tries = page.Row(40f).WidthBetween(0f, PITCH * (SIZE + 1));
         var board = page.Box().Named("Board").Wide().WithHeight(PITCH * (SIZE + 2) + PRIZE_GAP + 2f * WELL_MARGIN);
         Well(board, 0, 0, SIZE, SIZE);
         Well(board, SIZE, -1, 1, SIZE + 2);
         Well(board, 0, SIZE, SIZE, 1);
         var field = Field(board, hint);
-        var tries = Place(board, (SIZE - 1) / 2, -1).AsRow(40f).WidthBetween(0f, PITCH * SIZE);
         var buttons = page.Box(500f, Kit.BUTTON_HEIGHT);
         var (play, buy) =
             (buttons.PriceButton(Tone.Green, width: 500f).On(Anchor.Center), buttons.Button(Tone.Amber, width: 500f).On(Anchor.Center));

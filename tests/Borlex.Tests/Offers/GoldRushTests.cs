@@ -156,6 +156,13 @@ public sealed class GoldRushTests : OfferTest
         Assert.All(prizes, prize => Assert.Contains(wells, well => Holds(well, prize) && !rocks.Any(well.Overlaps)));
         Assert.DoesNotContain(wells, well => well.Overlaps(Lottery._timesToday.UiRect.WorldRect));
 
+        // The tries have a line of their own, a clear gap above every cell and well, and the page still ends above the tabs.
+        var tries = new[] { Lottery._timesToday, Lottery._refreshTimer }.Min(label => label.UiRect.WorldRect.YMin);
+        var top = wells.Concat(rocks).Concat(prizes).Max(rect => rect.YMax);
+        Assert.True(tries >= top + rocks[0].Height / 8f, $"The tries reach down to {tries:0.###}, the board's top is at {top:0.###}.");
+        var pages = (UiRect)window.SceneObject.Find("Content/Panel/Pages")!;
+        Assert.True(Holds(pages.WorldRect, Lottery._playButton.UiRect.WorldRect), "The play button is out of its page.");
+
         static bool Holds(Rect well, Rect cell) => well.Contains(cell.Min) && well.Contains(cell.Max);
     }
 
