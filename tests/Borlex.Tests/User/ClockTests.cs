@@ -69,6 +69,24 @@ public sealed class ClockTests : IDisposable
         Assert.NotEmpty(_host.Settle(Game.User.Patrol.Claim()).Value ?? []);
     }
 
+    [Fact]
+    public void The_servers_energy_adverts_of_a_day_come_back_with_a_new_day_only()
+    {
+        const int energyPoint = 11;
+        var first = LocalDay.Today;
+        while (Game.User.Ads.GetUserAdPoint(energyPoint)!.Count > 0)
+        {
+            _host.Settle(Game.ServiceProvider.Perform(new AdShowOperation(energyPoint, 0, null, needInfo: false, null)));
+            _host.Sync();
+        }
+
+        foreach (var (day, left) in new[] { (-1, 0), (0, 0), (1, 4) })
+        {
+            Move(first.AddDays(day).AddHours(12) - WallClock.LocalNow, closed: true);
+            Assert.Equal((day, left), (day, Game.User.Ads.GetUserAdPoint(energyPoint)!.Count));
+        }
+    }
+
     /// <summary>Each visit comes back at noon of a day counted from the first, and takes the daily reward when there is one.</summary>
     [Fact]
     public void A_day_that_the_clock_goes_back_to_or_returns_to_pays_nothing_and_a_year_put_right_waits_a_day()
