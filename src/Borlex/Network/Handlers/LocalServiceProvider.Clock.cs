@@ -19,7 +19,7 @@ public sealed partial class LocalServiceProvider
         if (behind <= 0 || Data.User?.PlayerData == null)
             return false;
 
-        GameLogger.Warning($"{TAG} The clock is {behind} s behind the last save; the timers go back with it");
+        GameLogger.Info($"{TAG} The clock is {behind} s behind the last save; the timers go back with it");
         ClockRewind.Apply(Data, answer, behind, withServers: false);
         return true;
     }
@@ -30,7 +30,7 @@ public sealed partial class LocalServiceProvider
         if (Data.User?.PlayerData == null || !Game.Instance.IsLoaded)
             return;
 
-        GameLogger.Warning($"{TAG} The clock went {seconds} s back; the timers go back with it");
+        GameLogger.Info($"{TAG} The clock went {seconds} s back; the timers go back with it");
         var answer = new BaseApiResponse { IsLocal = true };
         ClockRewind.Apply(Data, answer, seconds, withServers: true);
         Commit();
