@@ -7,8 +7,9 @@ namespace Borlex.Network;
 /// left to wait. Day boundaries are left alone: they follow the calendar, and the day change judges them.
 /// </summary>
 /// <remarks>
-/// The ends of the offers and the ad points are the server's, which sends them afresh at every start: they are moved only while
-/// the game runs, until the server next tells them.
+/// The ends of the offers are the server's, which sends them afresh at every start: they are moved only while the game runs, until
+/// the server next tells them. The ad points are the server's alone: the player model keeps a point used until the server tells it
+/// again, which a copy from the profile would undo.
 /// </remarks>
 internal static class ClockRewind
 {
@@ -35,13 +36,6 @@ internal static class ClockRewind
             MoveAll(bank.FreeTakeInfo, seconds);
             MoveAll(bank.AdCooldownTime, seconds);
             moved.Bank = bank;
-        }
-
-        if (user.Ads is { } ads && withServers)
-        {
-            foreach (var ad in ads.Values.Where(ad => ad.Time > 0))
-                ad.Time = int.CreateSaturating(ad.Time!.Value - seconds);
-            moved.Ads = ads;
         }
 
         if (user.Settings is { } settings)
