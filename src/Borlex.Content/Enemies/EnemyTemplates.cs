@@ -71,7 +71,8 @@ public static class EnemyTemplates
     ];
 
     /// <summary>An enemy's size, about its width in cells. Its body, its life bar and its look are all measured by it.</summary>
-    public static float SizeOf(string code) => Commons.Concat(Elites).First(body => body.Code == code).Size;
+    public static float SizeOf(string code) => Commons.Concat(Elites).FirstOrDefault(body => body.Code == code)?.Size
+        ?? throw new InvalidOperationException($"EnemyTemplates has no row for \"{code}\" to give its look a size.");
 
     public static bool IsElite(float size) => size >= LEAST_ELITE_SIZE;
 
@@ -144,6 +145,6 @@ public static class EnemyTemplates
         _generateSound = "enemy_summon",
     };
 
-    /// <summary>A row of the tables above: the look is <c>Creatures/(code)</c>, and gun i fires attack i of the design record.</summary>
+    /// <summary>A row of the tables above, whose look is the template <c>Creatures/(code)</c>.</summary>
     private sealed record Body(string Code, float Size, Func<AttackBaseController[]>? Guns = null, Func<EnemyView>? View = null);
 }
