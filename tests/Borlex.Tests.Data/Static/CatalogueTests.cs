@@ -154,6 +154,15 @@ public sealed class CatalogueTests : IDisposable
     }
 
     [Fact]
+    public void A_record_family_is_read_as_the_kind_that_it_names_and_refuses_to_be_written()
+    {
+        var abilities = DesignHost.Read<AbilitiesData>("{'1': {'#id': 'hammer', 'levels': []}}");
+
+        Assert.IsType<PlayerAbilityData<AbilityLevelHammer>>(abilities[1]);
+        Assert.Throws<NotSupportedException>(() => JsonConvert.SerializeObject(abilities));
+    }
+
+    [Fact]
     public void Settings_lists_run_out_on_their_last_entry()
     {
         var settings = _host.With("sett", """

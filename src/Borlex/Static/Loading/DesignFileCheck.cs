@@ -100,5 +100,4 @@ public sealed class DesignFileCheck(Func<string, string?> readText)
     }
 
     private static bool IsId(string key, out long id) => long.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out id);
-
 }
