@@ -31,6 +31,37 @@ public sealed class FieldNoticeTests
     }
 
     [Fact]
+    public void Wave_banner_waits_until_a_closing_window_has_faded_out_and_keeps_clear_of_a_chest_pointer()
+    {
+        using var fight = new Skirmish().Quiet();
+        var above = fight.Player.SceneObject.Position + Vector2.Up * (Camera.MainView.Height / 2f + 2f);
+        var chest = (ChestWidthLuckyTrain)fight.Playfield.ResourcesController.SpawnResourceView(ResourceBonusType.ABILITYTRAIN_1, above)!;
+        chest.Init(ResourceViewBase.BONUS_ID, ResourceBonusType.ABILITYTRAIN_1, 1, fight.Playfield);
+        fight.Run(0.1f);
+        var pointer = Assert.Single(Game.HUD.GetComponentsInChildren<ScreenSpaceArrow>()).UiRect.WorldRect;
+        var vehicle = Vehicle(fight);
+
+        fight.Player.Abilities.ShowUpgrade(1);
+        var choice = fight.Host.AwaitWindow<AbilitySelectWindow>();
+        WavesControllerNew.ShowWaveHint("Wave cleared!");
+        choice.OnClick(choice.Views[0]);
+        var fading = 0;
+        for (; choice.Exists() && !choice.SceneObject.IsDestroyPending; fading++, fight.Host.Step())
+        {
+            var banner = Game.HUD.HudTopLayer.GetComponentInChildren<WaveFloatingText>()?.GetComponent<CanvasGroup>();
+            Assert.True(banner is null or { Alpha: 0f }, $"The banner shows at {banner?.Alpha} over the closing window");
+        }
+
+        Assert.True(fading > 30, $"The window closed in {fading} frames");
+
+        foreach (var (area, _) in Frames<WaveFloatingText>(fight, 2.3f))
+        {
+            Assert.False(area.Overlaps(pointer), $"The banner at {area} covers the pointer at {pointer}");
+            Assert.True(Gap(area, vehicle) >= 199f * CanvasUnit, $"The banner at {area} comes {Gap(area, vehicle) / CanvasUnit} px from the vehicle");
+        }
+    }
+
+    [Fact]
     public void Name_of_an_equipment_effect_rises_over_the_vehicle_and_never_crosses_it()
     {
         using var fight = new Skirmish().Quiet();
