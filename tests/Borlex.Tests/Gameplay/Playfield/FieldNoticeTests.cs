@@ -61,6 +61,35 @@ public sealed class FieldNoticeTests
         }
     }
 
+    /// <param name="x">Where the vehicle stands from the arena's centre, in cells, towards the map's middle.</param>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 4f)]
+    [InlineData(9f, 0f)]
+    public void Boss_warning_stands_whole_in_the_banners_lane_clear_of_the_vehicle_all_the_while(float x, float y)
+    {
+        using var fight = new Skirmish().Quiet();
+        fight.JumpTo(^1).RunUntil(() => fight.OnField<BossFightMarker>().Count > 0);
+        var marker = fight.OnField<BossFightMarker>()[0].SceneObject;
+        var side = marker.Position.X < fight.Playfield.Ground.Width / 2f ? x : -x;
+        fight.Player.Position = (marker.Position + new Vector2(side, y)).RoundToInt();
+
+        var sign = marker.GetComponentInChildren<InBannerLane>()!;
+        var frames = 0;
+        for (fight.Host.Step(); sign.Exists() && !sign.SceneObject.IsDestroyPending; frames++, fight.Host.Step())
+        {
+            var (area, vehicle, view) = (sign.Drawn(), Vehicle(fight), Camera.MainView);
+            Assert.True(Gap(area, vehicle) >= 199f * CanvasUnit, $"The warning at {area} comes {Gap(area, vehicle) / CanvasUnit} px from the vehicle");
+            Assert.True(area.XMin >= view.XMin && area.XMax <= view.XMax, $"The warning at {area} leaves the view {view}");
+            if (MathF.Abs(vehicle.Center.Y - view.Center.Y) < 1f)
+                Assert.True(area.YMin >= view.YMax - view.Height / 3f, $"The warning at {area} leaves the upper third of {view}");
+        }
+
+        Assert.True(frames > 120, $"The warning showed for {frames} frames");
+        if (x > 0f)
+            Assert.True(MathF.Abs(marker.Position.X - Camera.MainView.Center.X) > Camera.MainView.Width / 2f, "The arena's centre should be out of sight");
+    }
+
     [Fact]
     public void Name_of_an_equipment_effect_rises_over_the_vehicle_and_never_crosses_it()
     {

@@ -6,8 +6,11 @@ namespace Borlex.UI;
 /// </summary>
 internal static class FieldNotice
 {
-    /// <summary>From the top of the screen to the middle of the banners' lane, under the timer and the experience bar.</summary>
-    public const float LANE_FROM_TOP = 470f;
+    /// <summary>
+    /// From the top of the screen to the bottom of the banners' lane, under the timer and the experience bar: a notice stands on it,
+    /// so that a taller one reaches up rather than towards the vehicle.
+    /// </summary>
+    public const float LANE_BOTTOM_FROM_TOP = 535f;
 
     /// <summary>How far a notice rises while it grows.</summary>
     public const float RISE = 120f;
@@ -45,7 +48,7 @@ internal static class FieldNotice
     {
         var unit = CanvasUnit;
         var view = Camera.MainView;
-        var lane = view.YMax - LANE_FROM_TOP * unit;
+        var lane = view.YMax - LANE_BOTTOM_FROM_TOP * unit + area.Height / 2f;
         var keptClear = KeptClear(unit).ToList();
         var middle = lane;
 
