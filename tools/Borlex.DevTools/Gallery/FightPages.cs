@@ -34,6 +34,13 @@ internal static class FightPages
             fight.Player.Position = (fight.OnField<BossFightMarker>()[0].SceneObject.Position + new Vector2(0f, 4f)).RoundToInt();
             fight.Run(1.5f);
         });
+        gallery.Page("fights/bottom_edge", () => GameHost.Veteran(), host =>
+        {
+            // The vehicle on the map's last row, beneath the stick, which fades for it.
+            var fight = new Skirmish(host: host).Quiet();
+            fight.Player.Position = new Vector2Int(fight.Player.Position.X, 0);
+            fight.Dig(3).Run(1.5f);
+        });
         gallery.Page("fights/marker", () => GameHost.Veteran(), host => new Skirmish(host: host).JumpTo(^1).Run(5));
     }
 }
