@@ -70,17 +70,44 @@ public sealed class StorageTests : NetworkTest
     }
 
     [Fact]
-    public void Profile_that_the_server_sent_damaged_never_becomes_the_backup()
+    public void Profile_from_a_server_that_would_not_be_sound_is_refused_and_never_saved()
     {
         Perform(new AddItemsTestOperation(Gold, 100));
-        var gold = Count(Gold);
+        var (gold, player) = (Count(Gold), Profile.User);
+        var saved = File.ReadAllText(PathOf(LocalServiceProvider.DATA_FILE_NAME));
+        var sound = Profile.User!;
 
-        Perform(new LocalSaveServerProfileOperation(new ServerUser { Items = new ServerItems { [Gold.Id] = 1 } }, null, false));
-        Perform(new AddItemsTestOperation(Gold, 1));
-        Perform(new AddItemsTestOperation(Gold, 1));
+        foreach (var (sent, reason) in new (ServerUser Sent, string Reason)[]
+        {
+            (new ServerUser { Items = new ServerItems { [Gold.Id] = 1 } }, "it lacks \"player_data\""),
+            (Without(sound, user => user.Energy = null), "it lacks \"energy\""),
+            (Without(sound, user => user.Equipment = new ServerUserEquipment { Items = [] }), "its table of pieces is empty"),
+            (new ServerUser { Ads = [] }, "it holds no player"),
+        })
+        {
+            var refusal = Refusal(new LocalSaveServerProfileOperation(sent, null, false));
+            Assert.EndsWith(reason, refusal);
+            Assert.Contains(Host.Errors, error => error.Message.EndsWith(reason, StringComparison.Ordinal));
+        }
+
+        Assert.Same(player, Profile.User);
+        Assert.Equal(saved, File.ReadAllText(PathOf(LocalServiceProvider.DATA_FILE_NAME)));
         Restart();
-
         Assert.Equal(gold, Count(Gold));
+    }
+
+    [Fact]
+    public void Server_answer_with_an_unreadable_advert_point_applies_the_others_and_names_it()
+    {
+        var ads = Profile.User!.Ads!;
+        var (kept, dropped) = (ads.Keys.First(), ads.Keys.Last());
+        var sent = ads.ToDictionary(point => point.Key, point => point.Key == dropped ? null! : point.Value);
+
+        Game.ServerDataUpdater.Update(new BaseApiResponse { User = new ServerUser { Ads = sent } });
+
+        Assert.NotNull(Game.User.Ads.GetUserAdPoint(kept));
+        Assert.Null(Game.User.Ads.GetUserAdPoint(dropped));
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains($"user.adverts.{dropped}", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -171,6 +198,13 @@ public sealed class StorageTests : NetworkTest
         Assert.False(File.Exists(path));
         var entry = Provider.PendingLogs[^1];
         Assert.Equal((sequence + 1, ErrorCodes.NO_ITEM(Gold)), ((int?)entry["req"]?["seq"], (string?)entry["res"]?["error"]));
+    }
+
+    private static ServerUser Without(ServerUser user, Action<ServerUser> damage)
+    {
+        var copy = JsonConvert.DeserializeObject<ServerUser>(JsonConvert.SerializeObject(user))!;
+        damage(copy);
+        return copy;
     }
 
     private static string PathOf(string name) => FileResourcesLoader.NoGroup().GetJsonPath(name);
