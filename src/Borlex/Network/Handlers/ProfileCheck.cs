@@ -14,15 +14,14 @@ public static class ProfileCheck
 
     private static readonly JsonSerializer Reader = JsonSerializer.Create(new() { DateParseHandling = DateParseHandling.None });
 
-    // Each record holds only itself: one that cannot be read holds nothing to keep, and its table goes on without it.
+    // Each record holds only itself: one that cannot be read holds nothing to keep, and its table goes on without it. Records
+    // that hold what was paid or taken (achievements, passes) are not among them, since without one it could be paid again.
     private static readonly (string Path, Type Record)[] LooseRecords =
     [
         ("equip.e", typeof(ServerEquipmentItem)),
         ("adverts", typeof(ServerAd)),
         ("tasks.data", typeof(ServerGameTasksData)),
         ("tasks.data.*.tasks", typeof(ServerGameTask)),
-        ("ach.i", typeof(ServerAchievement)),
-        ("pass.p", typeof(ServerPass)),
         ("channels", typeof(ServerSocketChannel)),
         ("available_actions", typeof(ServerActiveOffer)),
         ("win", typeof(int)),

@@ -46,6 +46,8 @@ public sealed class ProfileDamageTests
         using var host = new GameHost(clock: clock, setUp: () => whileClosed?.Invoke());
 
         AssertKept("the damaged start");
+        if (pieces < ((JObject)user["equip"]!["e"]!).Count && shape != "removed")
+            Assert.Contains(host.Logs, entry => entry.Type == LogType.Warning && entry.Message.Contains($"the record {path} cannot be read", StringComparison.Ordinal));
         whileClosed = null;
         host.Restart();
         AssertKept("a restart");
