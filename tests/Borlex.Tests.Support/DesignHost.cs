@@ -15,6 +15,16 @@ public sealed class DesignHost : HeadlessHost
 
     public void Restart() => BootEngine();
 
+    /// <summary>Restarts on a private copy of the built-in design files in which the files named read as given.</summary>
+    /// <remarks>A built-in file is taken as it is, where a download may be refused for what it lacks.</remarks>
+    public DesignHost WithBuiltIn(params (string Name, string Text)[] files)
+    {
+        var folder = RestartOnOwnContent();
+        foreach (var (name, text) in files)
+            File.WriteAllText(Path.Combine(folder, name + ".json"), text);
+        return this;
+    }
+
     /// <summary>Restarts on a private copy of the built-in design files, and answers the folder of group 1.</summary>
     public string RestartOnOwnContent()
     {

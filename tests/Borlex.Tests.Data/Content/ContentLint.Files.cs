@@ -35,6 +35,19 @@ public sealed partial class ContentLint
         }
     }
 
+    // What is refused in a download must hold for the built-in files, or a newer copy of the same data would be forgotten.
+    [Rule]
+    private void KeptForDownloads()
+    {
+        var check = new DesignFileCheck(name => DesignHost.Store.LoadText(name));
+        foreach (var name in StaticDataFileName.ALL)
+        {
+            In(name);
+            if (check.FindFault(name) is { } fault)
+                Check(false, fault);
+        }
+    }
+
     [Rule]
     private void RunSettings()
     {

@@ -38,8 +38,13 @@ public sealed class ContentTests : IDisposable
     [InlineData("lang_en", "lang.item_1", "@1 coins", "items.json [1]: text \"item_1\" is given only 0 values")]
     public void The_lint_names_a_fault_with_its_file(string file, string path, object value, string problem)
     {
+        // In the built-in copy: a download with such a fault may be refused before the lint could see it.
         var keys = path.Split('.');
-        _host.With(file, json => keys[..^1].Aggregate((JToken?)json, (token, key) => token?[key])?[keys[^1]] = new JValue(value)).Load();
+        var copy = Path.Combine(_host.RestartOnOwnContent(), file + ".json");
+        var json = JObject.Parse(File.ReadAllText(copy));
+        keys[..^1].Aggregate((JToken?)json, (token, key) => token?[key])?[keys[^1]] = new JValue(value);
+        File.WriteAllText(copy, json.ToString());
+        _host.Load();
 
         Assert.Contains(ContentLint.Run(), found => found.StartsWith(problem, StringComparison.Ordinal));
     }

@@ -15,12 +15,12 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void Records_outside_their_version_window_are_dropped_and_the_rest_are_found_by_key()
     {
-        var data = _host.With("characteristics", $$"""
+        var data = _host.WithBuiltIn(("characteristics", $$"""
             {
               "1": {"id": 8, "#id": "a", "min_ver": "{{Application.Version}}", "max_ver": "{{Application.Version}}"},
               "2": {"min_ver": "999.0.0"}, "3": {"max_ver": "0.9.9"}, "4": {"#id": "a"}
             }
-            """).Load().PlayerCharacteristics;
+            """)).Load().PlayerCharacteristics;
 
         Assert.Equal([1, 4], data.All.Keys);
         Assert.Same(data[1], data["a"]);
@@ -100,12 +100,12 @@ public sealed class CatalogueTests : IDisposable
     [Fact]
     public void A_product_is_known_by_its_key_and_offered_only_on_its_networks()
     {
-        var bank = _host.With("drops", "{'7': {'it': {'1': 'items:2'}, 'cnt': {'1': 40}, 'prc': {'1': 1}}}").With("bank", """
+        var bank = _host.WithBuiltIn(("bank", """
             {
               "1": {"id": 99, "sn_data": {"and_ru": {"drop": 7}}}, "2": {"sn_data": {"ios": {}}}, "3": {"uni_pos": "gold"},
               "4": {"sn_data": {"and_ru": {"drop": 8, "items": [{"id": 1, "cnt": 500}]}}}
             }
-            """).Load().Bank;
+            """)).With("drops", "{'7': {'it': {'1': 'items:2'}, 'cnt': {'1': 40}, 'prc': {'1': 1}}}").Load().Bank;
 
         Assert.Equal(
             [(1, true, "2x40"), (2, false, ""), (3, true, ""), (4, true, "1x500")],
@@ -151,6 +151,15 @@ public sealed class CatalogueTests : IDisposable
         var ability = DesignHost.Read<EquipmentAbilitiesData>($"{{'1': {{'#id': 'own', {members}}}}}")[1];
 
         Assert.Equal((key, arguments), (ability.GetKey(isShort: false), string.Join(' ', ability.DescArguments)));
+    }
+
+    [Fact]
+    public void A_record_family_is_read_as_the_kind_that_it_names_and_refuses_to_be_written()
+    {
+        var abilities = DesignHost.Read<AbilitiesData>("{'1': {'#id': 'hammer', 'levels': []}}");
+
+        Assert.IsType<PlayerAbilityData<AbilityLevelHammer>>(abilities[1]);
+        Assert.Throws<NotSupportedException>(() => JsonConvert.SerializeObject(abilities));
     }
 
     [Fact]

@@ -79,9 +79,42 @@ public sealed class DesignFileStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"hp_k": -1}""", "Map 1 scales its enemies' health by -1 and their speed by 1")]
-    [InlineData("""{"speed_k": -0.5}""", "Map 1 scales its enemies' health by 1 and their speed by -0.5")]
-    [InlineData("""{"units": [{"id": 1}, null, {"id": 3}]}""", "Map 1 has no unit at place 2 of its roster")]
+    [InlineData("daily", "daily.items.1[0].cnt", -500, "daily.items.1[0].cnt is -500, beyond the limit of an amount (0 to 10000000)")]
+    [InlineData("maps_data", "1.w", 2_000_000_000, "1.w is 2000000000, beyond the limit of a size (1 to 256)")]
+    [InlineData("abilities", "1.levels[0].cooldown", 0, "1.levels[0].cooldown is 0, beyond the limit of an interval (0.02 to 86400)")]
+    [InlineData("pass", "1.thr.2[0]", null, "1.thr.2 holds a null")]
+    [InlineData("items", "1.id", 0, "record 1 has the id 0")]
+    [InlineData("units", "1.states[0].id", 99, "units 1.states[0].id names 99, which 'unit_states' lack")]
+    [InlineData("unit_states", "2.id", 99, "record 2 has the id 99")]
+    public void A_download_that_builds_but_would_not_play_gives_way_to_the_built_in_file_for_good(
+        string name, string path, int? value, string reason)
+    {
+        _host.With(name, file => file.SelectToken(path)!.Replace(new JValue(value)));
+
+        Assert.True(_host.Load().Versions[name] < DesignHost.DOWNLOADED_VERSION);
+        Assert.Equal($"Design file '{name}' is invalid: {reason}; the built-in copy is read instead", Assert.Single(_host.Errors).Message);
+
+        _host.Restart();
+        _host.Load();
+        Assert.Single(_host.Errors);
+    }
+
+    [Fact]
+    public void A_download_that_breaks_the_catalogue_of_another_file_gives_way_to_the_built_in_file()
+    {
+        _host.With("items", file => file["1101"] = JObject.Parse("""{"id": 1101, "#id": "spare"}"""));
+
+        var data = _host.Load();
+
+        Assert.StartsWith("Design file 'equipment' is invalid: An item with the same key", Assert.Single(_host.Errors).Message);
+        Assert.True(data.Versions["items"] < DesignHost.DOWNLOADED_VERSION);
+        Assert.Equal("weapon_1_1", data.Items.GetEquipment(1101)?.ModelId);
+    }
+
+    [Theory]
+    [InlineData("""{"hp_k": -1}""", "1.hp_k is -1, beyond the limit of an amount (0 to 10000000)")]
+    [InlineData("""{"speed_k": -0.5}""", "1.speed_k is -0.5, beyond the limit of a speed (0 to 1000)")]
+    [InlineData("""{"units": [{"id": 1}, null, {"id": 3}]}""", "1.units holds a null")]
     public void A_downloaded_map_that_would_fail_under_way_gives_way_to_the_built_in_one(string change, string message)
     {
         var replace = new JsonMergeSettings { MergeArrayHandling = MergeArrayHandling.Replace };

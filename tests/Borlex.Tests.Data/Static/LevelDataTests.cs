@@ -9,9 +9,9 @@ public sealed class LevelDataTests : IDisposable
     [Fact]
     public void Maps_take_their_chapters_layout_and_end_with_the_dummy()
     {
-        var maps = _host.With("maps_data", "{'1': {'w': 8}, '1000': {'w': 9}}").With("maps", """
+        var maps = _host.WithBuiltIn(("maps_data", "{'1': {'w': 8}, '1000': {'w': 9}}"), ("maps", """
             {"1": {"id": 1, "chapter": 1}, "2": {"id": 2, "chapter": 1}, "3": {"id": 3, "chapter": 2}, "1000": {"id": 1000}}
-            """).Load().Maps;
+            """)).Load().Maps;
 
         Assert.Equal([1, 2, int.MaxValue], maps.GetChapters());
         Assert.Equal((8, "1 - 2", 9), (maps.GetById(2).Width, maps.GetById(2).ChapterWithLevelName, maps.GetById(1000).Width));
@@ -108,12 +108,12 @@ public sealed class LevelDataTests : IDisposable
     [Fact]
     public void An_abilitys_code_chooses_its_level_type_and_the_first_partner_wins()
     {
-        var abilities = _host.With("abilities", """
+        var abilities = _host.WithBuiltIn(("abilities", """
             {
               "1": {"id": 1, "#id": "Rocket", "evo": [3, 404], "levels": [{"cnt": 1}]}, "2": {"id": 2, "evo": [3]},
               "3": {"id": 3, "#id": "rocket", "levels": [{"cnt": 1}, {"cnt": 4}]}, "7": {"id": 7, "#id": "ricochet"}
             }
-            """).Load().Abilities;
+            """)).Load().Abilities;
 
         Assert.Equal(4, abilities.All[3].GetLevel<AbilityLevelRocket>(7)?.Count);
         Assert.Null(abilities.All[1].GetLevel<AbilityLevelRocket>(0));

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Borlex.Tests;
 
 /// <summary>The design records whose answers depend on the player.</summary>
@@ -60,7 +62,7 @@ public sealed class PlayerBoundDataTests : IDisposable
     [InlineData("'2': 10, '40': 0", 40)]
     public void A_price_is_the_first_option_the_player_can_pay_or_else_the_last(string owned, int currency)
     {
-        _host.With("shop", "{'1': {'it_in': [{'id': 2, 'cnt': 50}, {'id': 40, 'cnt': 1}]}}");
+        _host.With("shop", file => file["1"]!["it_in"] = JArray.Parse("[{'id': 2, 'cnt': 50}, {'id': 40, 'cnt': 1}]"));
 
         Assert.Equal(currency, LoadFor($"'items': {{{owned}}}").Shop[1]?.Price?.ItemId);
     }
@@ -90,6 +92,18 @@ public sealed class PlayerBoundDataTests : IDisposable
         }
 
         Assert.Empty(_host.Errors);
+    }
+
+    [Fact]
+    public void A_downloaded_items_file_that_lacks_an_item_the_player_holds_gives_way_to_the_built_in_one()
+    {
+        _host.Grant("nugget", 3).With("items", file => file.Remove("60"));
+
+        var items = _host.Load().Items;
+
+        Assert.Equal("Design file 'items' is invalid: It lacks item 60, which the player holds; the built-in copy is read instead",
+            Assert.Single(_host.Errors).Message);
+        Assert.Equal(3, items["nugget"]?.UserAmount());
     }
 
     private StaticData LoadFor(string profile)

@@ -7,8 +7,9 @@ public sealed class EquipmentTests : ProfileTest
     [Fact]
     public void A_downloaded_equipment_file_that_lacks_an_owned_piece_gives_way_to_the_built_in_one()
     {
-        Grant(Count("weapon_1_3", 1));
-        var owned = Item("weapon_1_3").Id;
+        // A piece that no other file names, or that file would be blamed first.
+        Grant(Count("weapon_1_4", 1));
+        var owned = Item("weapon_1_4").Id;
         Host.With("equipment", file => file.Remove($"{owned}"));
         ExpectError();
 

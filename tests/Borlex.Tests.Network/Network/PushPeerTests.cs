@@ -1,7 +1,5 @@
 using System.Diagnostics;
 using System.Text;
-using Borlex.StandIns;
-using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests;
 
@@ -10,11 +8,12 @@ namespace Borlex.Tests;
 public sealed class PushPeerTests : NetworkTest
 {
     private readonly List<string> _received = [];
-    private readonly InfoCounter _infoCalls = new();
+    private readonly InfoCounter _infoCalls;
 
     public PushPeerTests()
     {
         Start();
+        _infoCalls = new InfoCounter(Host.Clock);
         Sockets.PingInterval = 1;
         GameHost.Server.Features.Add(_infoCalls);
     }
@@ -73,9 +72,7 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => TcpPushPeer.Subscribers("a") == 1);
         TcpPushPeer.Publish("a", GoldPush(222));
         WaitFor(() => Game.User.Items.Money1 == 222);
-        Assert.Equal(
-            ["5", "10", "20"],
-            Host.Logs.Select(entry => entry.Message).Where(line => line.Contains("Trying reconnect to socket after")).Select(line => line.Split(' ')[^2]).Take(3));
+        Assert.Equal(["5", "10", "20"], Delays("Trying reconnect to socket after").Take(3));
     }
 
     /// <summary>The server keeps nothing for a subscriber that is away: a stop loses what was published, as does a frozen path.</summary>
@@ -319,22 +316,54 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => Game.User.Items.Money1 == 666);
     }
 
-    /// <summary>A server that hands each new subscriber the messages that it keeps would send the long one to every later socket.</summary>
+    /// <summary>A server that hands each new subscriber the messages that it keeps would send a bad one to every later socket.</summary>
     [PeerTheory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Web_socket_skips_a_push_that_is_too_long_and_keeps_its_socket(bool isOldestFirst)
+    [InlineData(false, true, "skipped a message of")]
+    [InlineData(true, true, "skipped a message of")]
+    [InlineData(false, false, "which is not UTF-8 text")]
+    [InlineData(true, false, "which is not UTF-8 text")]
+    public void Web_socket_skips_a_push_that_is_too_long_or_not_text_and_keeps_its_socket(bool isOldestFirst, bool isTooLong, string line)
     {
         UseWebSocketPeer(isOldestFirst ? WebSocketPushPeer.OldestFirst : WebSocketPushPeer.Settings, Channel("a"));
 
-        WebSocketPushPeer.Publish("a", $$"""{"large": "{{new string('x', 5 * 1024 * 1024)}}"}""");
+        WebSocketPushPeer.Publish("a", GoldPush(5));
+        byte[] bad = isTooLong ? Encoding.UTF8.GetBytes($$"""{"large": "{{new string('x', 5 * 1024 * 1024)}}"}""") : [.. "{\"x\": \""u8, 0xFF, 0xFE, .. "\"}"u8];
+        WebSocketPushPeer.Publish("a", bad);
         WebSocketPushPeer.Publish("a", GoldPush(777));
         WaitFor(() => Game.User.Items.Money1 == 777);
         Pass(10);
 
-        Assert.Single(Host.Logs, entry => entry.Message.Contains("skipped a message of"));
+        Assert.Single(Host.Logs, entry => entry.Message.Contains(line));
         Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("WebSocket closed"));
-        Assert.Equal([GoldPush(777)], Received);
+        Assert.Equal([GoldPush(5), GoldPush(777)], Received);
+    }
+
+    /// <summary>
+    /// A web-socket server that ends each subscriber after a second, and a TCP one at its limit of clients, which answers each new
+    /// one with an error and hangs up: each is tried less and less often, and the player's info is fetched once in 30 s at most.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(true, "set reconnect after")]
+    [InlineData(false, "Trying reconnect to socket after")]
+    public void Server_that_ends_each_connection_soon_after_taking_it_is_tried_less_and_less_often(bool isWebSocket, string delayLine)
+    {
+        using var taken = isWebSocket ? null : TcpPushPeer.TakeTheOnlyPlace();
+        if (isWebSocket)
+        {
+            UseWebSocketPeer(WebSocketPushPeer.HangingUp, Channel("a"));
+        }
+        else
+        {
+            UserSockets.Init(SocketTypes.Redis, TcpPushPeer.ForOne);
+            Subscribe([Channel("a")]);
+        }
+
+        WaitFor(() => Delays(delayLine).Count >= 4);
+
+        Assert.Equal(["5", "10", "20", "40"], Delays(delayLine).Take(4));
+        _infoCalls.AssertApart(30);
+        if (!isWebSocket)
+            Assert.Contains(Host.Logs, entry => entry.Message.Contains("max number of clients reached"));
     }
 
     /// <summary>The server takes channel lists up to a length, and refuses a longer one for as long as it is asked.</summary>
@@ -348,9 +377,7 @@ public sealed class PushPeerTests : NetworkTest
         Subscribe(channels);
         WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("set reconnect after")) >= 5);
 
-        Assert.Equal(
-            ["5", "10", "20", "40", "60"],
-            Host.Logs.Select(entry => entry.Message).Where(line => line.Contains("set reconnect after")).Select(line => line.Split(' ')[^2]));
+        Assert.Equal(["5", "10", "20", "40", "60"], Delays("set reconnect after"));
         var address = $"wss://127.0.0.1:{WebSocketPushPeer.Settings.Port}/push/msub?id={string.Join(',', channels.Select(channel => channel.Name))}";
         Assert.Contains(Host.Logs, entry => entry.Message.Contains($"HTTP 403 Forbidden, to an address of {address.Length} characters"));
     }
@@ -452,17 +479,6 @@ public sealed class PushPeerTests : NetworkTest
         finally
         {
             WebSocketPushPeer.Start();
-        }
-    }
-
-    private sealed class InfoCounter : IServerFeature
-    {
-        public int Count { get; private set; }
-
-        public void OnInfo(ServerCall call) => Count++;
-
-        public void OnAction(ServerCall call, JObject request)
-        {
         }
     }
 }

@@ -128,6 +128,45 @@ public sealed class PushTests : NetworkTest
     }
 
     /// <summary>
+    /// A server that ends each socket as soon as it has taken it, while the game server is slow to answer: the sockets come less
+    /// and less often, and the player's info is fetched no oftener than every 30 s, and once more after the last outage.
+    /// </summary>
+    [Fact]
+    public void Web_socket_that_the_server_ends_at_once_is_tried_less_often_and_brings_a_fetch_once_in_a_while()
+    {
+        var info = new InfoCounter(Host.Clock);
+        GameHost.Server.Features.Add(info);
+        SlowAnswers.Provide(Host.Clock, TimeSpan.FromSeconds(2));
+        using var server = new LoopbackPushServer(hangUps: 4);
+        Services.Provide(server.ClientSockets);
+        UserSockets.Init(server.Settings);
+        Sockets.Subscribe(Channel("a"));
+        var connects = new List<DateTimeOffset>();
+        Sockets.GetSocketById(UserSockets.WEB_SOCKET_KEY)!.OnConnect += _ => connects.Add(Host.Clock.GetUtcNow());
+
+        WaitFor(() => connects.Count == 5 && info.Times.Any(time => time >= connects[^1]));
+
+        Assert.Equal(["5", "10", "20", "40"], Delays("set reconnect after"));
+        Assert.InRange(info.Count, 1, 4);
+        info.AssertApart(30);
+    }
+
+    /// <summary>With the TCP transport's pings off, a peer that takes the connection, or answers the upgrade, and then says nothing.</summary>
+    [Theory]
+    [InlineData(PeerSilence.FromConnection, "No answer to the handshake")]
+    [InlineData(PeerSilence.AfterUpgrade, "Pong")]
+    public void Silent_web_socket_peer_is_given_up_and_tried_again(PeerSilence silence, string reason)
+    {
+        Sockets.PingInterval = -1;
+        using var server = new LoopbackPushServer(silence: silence);
+        Services.Provide<ISocketFactory>(new QuickKeepAlive(server.ClientSockets));
+        UserSockets.Init(server.Settings);
+        Sockets.Subscribe(Channel("a"));
+
+        WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("WebSocket error") && entry.Message.Contains(reason)) >= 2);
+    }
+
+    /// <summary>
     /// The old socket of channels a and b pushes its messages; the game adds channel c, and the new socket pushes its own, the way
     /// the server repeats, behind a socket's first message, what the other channels kept from that second.
     /// </summary>

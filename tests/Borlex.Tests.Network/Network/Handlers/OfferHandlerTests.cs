@@ -27,6 +27,18 @@ public sealed class OfferHandlerTests : NetworkTest
     }
 
     [Fact]
+    public void An_offer_of_a_type_that_this_build_does_not_know_is_kept_as_sent_and_logged_once_a_place()
+    {
+        SendOffer(OFFER, """{"type": "raffle", "key": "spring"}""");
+        SendOffer(OFFER, """{"type": "raffle", "key": "summer"}""");
+
+        Assert.Equal("summer", (string?)Profile.GetOffers()[OFFER]?["key"]);
+        Assert.Null(Game.User.Offers.GetById(OFFER));
+        var told = Host.Logs.Where(entry => entry.Type == LogType.Warning && entry.Message.Contains("\"raffle\"", StringComparison.Ordinal));
+        Assert.Equal(["OfferDataUpdater", "OfferDataUpdater", "UserOffers"], told.Select(entry => entry.Message[1..entry.Message.IndexOf(']')]).Order());
+    }
+
+    [Fact]
     public void Lottery_pays_every_cell_and_line_once_and_then_charges_nothing()
     {
         SendOffer(OFFER, GoldRush());

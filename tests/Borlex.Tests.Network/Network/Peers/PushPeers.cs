@@ -9,7 +9,7 @@ internal static class PushPeers
 {
     private static readonly string[] Variables =
     [
-        "BORLEX_REDIS_PORT", "BORLEX_REDIS_CONFIG", "BORLEX_REDIS_PID", "BORLEX_REDIS_AUTH_PORT",
+        "BORLEX_REDIS_PORT", "BORLEX_REDIS_CONFIG", "BORLEX_REDIS_PID", "BORLEX_REDIS_AUTH_PORT", "BORLEX_REDIS_FULL_PORT",
         "BORLEX_NCHAN_PORT", "BORLEX_NCHAN_CA", "BORLEX_NCHAN_CONFIG", "BORLEX_NCHAN_PID",
     ];
 

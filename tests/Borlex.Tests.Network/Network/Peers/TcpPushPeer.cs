@@ -13,6 +13,10 @@ internal static class TcpPushPeer
     public static UserSocketSettings WithPassword =>
         Settings with { Port = int.Parse(PushPeers.Get("BORLEX_REDIS_AUTH_PORT"), CultureInfo.InvariantCulture) };
 
+    /// <summary>A server of its own that takes one client only, and ends each of the others with an error as soon as it comes.</summary>
+    public static UserSocketSettings ForOne =>
+        Settings with { Port = int.Parse(PushPeers.Get("BORLEX_REDIS_FULL_PORT"), CultureInfo.InvariantCulture) };
+
     private static int Port => int.Parse(PushPeers.Get("BORLEX_REDIS_PORT"), CultureInfo.InvariantCulture);
 
     private static int Pid => PushPeers.ReadPid("BORLEX_REDIS_PID");
@@ -35,6 +39,15 @@ internal static class TcpPushPeer
         // An array of the channel's name and its count.
         var lines = Enumerable.Range(0, 4).Select(_ => ReadReply(stream)).ToList();
         return int.Parse(lines[^1].TrimStart(':'), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Fills the one place of <see cref="ForOne"/> until the returned value is disposed.</summary>
+    public static IDisposable TakeTheOnlyPlace()
+    {
+        var client = new TcpClient("127.0.0.1", ForOne.Port);
+        client.GetStream().Write(Command("PING"));
+        ReadReply(client.GetStream());
+        return client;
     }
 
     public static void Stop() => PushPeers.Stop(Pid);

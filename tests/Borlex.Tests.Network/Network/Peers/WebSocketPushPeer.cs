@@ -17,21 +17,30 @@ internal static partial class WebSocketPushPeer
     /// <summary>The same channels from a location that ends each subscriber after three seconds.</summary>
     public static WebSocketSettings Brief => Settings with { VirtualHost = "brief" };
 
+    /// <summary>The same channels from a location that ends each subscriber after a second.</summary>
+    public static WebSocketSettings HangingUp => Settings with { VirtualHost = "hangup" };
+
     /// <summary>The same channels from a location that hands a new subscriber every message that a channel keeps.</summary>
     public static WebSocketSettings OldestFirst => Settings with { VirtualHost = "oldest" };
 
-    /// <summary>The game's own client, with every check on and the run's authority as its only trusted root.</summary>
-    public static ISocketFactory ClientSockets => new SystemSockets(TrustingHandler());
+    /// <summary>
+    /// The game's own client, with every check on and the run's authority as its only trusted root, and pinging after a second of
+    /// silence, so that a dead server shows within seconds.
+    /// </summary>
+    public static ISocketFactory ClientSockets => new QuickKeepAlive(new SystemSockets(TrustingHandler()));
 
     private static int Port => int.Parse(PushPeers.Get("BORLEX_NCHAN_PORT"), CultureInfo.InvariantCulture);
 
     private static int MasterPid => PushPeers.ReadPid("BORLEX_NCHAN_PID");
 
-    public static void Publish(string channel, string message)
+    public static void Publish(string channel, string message) => Publish(channel, Encoding.UTF8.GetBytes(message));
+
+    /// <summary>Whatever the bytes, which the server passes on as a text message.</summary>
+    public static void Publish(string channel, byte[] message)
     {
         using var answer = Publisher.Value.Send(new HttpRequestMessage(HttpMethod.Post, Address(channel))
         {
-            Content = new StringContent(message, Encoding.UTF8, "application/json"),
+            Content = new ByteArrayContent(message) { Headers = { ContentType = new("application/json") } },
         });
         answer.EnsureSuccessStatusCode();
     }

@@ -14,8 +14,17 @@ internal sealed class LoopbackPushServer : IDisposable
 
     private readonly X509Certificate2 _certificate = CreateCertificate();
     private readonly LoopbackListener _listener;
+    private readonly PeerSilence _silence;
+    private int _hangUps;
 
-    public LoopbackPushServer() => _listener = new LoopbackListener(Accept);
+    /// <param name="hangUps">How many of the first sockets it ends with a normal close as soon as it has taken them.</param>
+    /// <param name="silence">From where on it says nothing, and answers no ping.</param>
+    public LoopbackPushServer(int hangUps = 0, PeerSilence silence = PeerSilence.None)
+    {
+        _hangUps = hangUps;
+        _silence = silence;
+        _listener = new LoopbackListener(Accept);
+    }
 
     public WebSocketSettings Settings => new("127.0.0.1", _listener.Port, "push");
 
@@ -42,18 +51,44 @@ internal sealed class LoopbackPushServer : IDisposable
         return X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pkcs12), null);
     }
 
+    /// <summary>Takes what comes until the client hangs up.</summary>
+    private static void Ignore(Stream stream)
+    {
+        var buffer = new byte[1024];
+        while (stream.Read(buffer) > 0)
+        {
+        }
+    }
+
     private void Accept(Stream plain)
     {
+        if (_silence == PeerSilence.FromConnection)
+        {
+            Ignore(plain);
+            return;
+        }
+
         var stream = new SslStream(plain);
         stream.AuthenticateAsServer(_certificate);
         var (target, headers) = LoopbackListener.ReadHead(stream);
         var accept = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(headers["Sec-WebSocket-Key"] + HANDSHAKE_GUID)));
         stream.Write(Encoding.ASCII.GetBytes(
             $"HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {accept}\r\n\r\n"));
+        if (_silence == PeerSilence.AfterUpgrade)
+        {
+            Ignore(stream);
+            return;
+        }
 
         var socket = WebSocket.CreateFromStream(stream, new WebSocketCreationOptions { IsServer = true });
         Clients.Enqueue(new Client(target, socket));
-        _ = socket.ReceiveAsync(new byte[1], CancellationToken.None);
+        var receiving = socket.ReceiveAsync(new byte[1], CancellationToken.None);
+        if (Interlocked.Decrement(ref _hangUps) < 0)
+            return;
+
+        // Like a real server, it drops the connection once the client has answered its close.
+        socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None).GetAwaiter().GetResult();
+        receiving.ContinueWith(_ => stream.Dispose(), TaskScheduler.Default);
     }
 
     public sealed record Client(string Target, WebSocket Socket)

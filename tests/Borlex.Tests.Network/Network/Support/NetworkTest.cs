@@ -99,6 +99,10 @@ public abstract class NetworkTest : IDisposable
 
     protected void Drain() => WaitFor(() => Provider.OnConnect.IsResolved && Provider.PendingLogs.Count == 0);
 
+    /// <summary>The waits, in seconds, that the log lines with this text announce, such as those of a reconnection.</summary>
+    protected List<string> Delays(string line) =>
+        [.. Host.Logs.Select(entry => entry.Message).Where(message => message.Contains(line)).Select(message => message.Split(' ')[^2])];
+
     /// <summary>Runs frames slowly enough for real sockets to keep up.</summary>
     protected void WaitFor(Func<bool> condition)
     {
