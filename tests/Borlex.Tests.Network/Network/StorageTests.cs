@@ -47,6 +47,7 @@ public sealed class StorageTests : NetworkTest
     [Theory]
     [InlineData("half", "garbage")]
     [InlineData("user.items", "user.player_data")]
+    [InlineData("user.adverts.1.partners[0]=null", "user.adverts.1.partners[0]=null")]
     public void Unreadable_profile_and_backup_are_kept_from_the_new_profile_and_the_player_is_told(string damage, string backupDamage)
     {
         Perform(new AddItemsTestOperation(Gold, 100));
@@ -209,7 +210,7 @@ public sealed class StorageTests : NetworkTest
 
     private static string PathOf(string name) => FileResourcesLoader.NoGroup().GetJsonPath(name);
 
-    /// <summary>Cuts the file in half, fills it with garbage, or takes a member out of it; returns what it then holds.</summary>
+    /// <summary>Cuts the file in half, fills it with garbage, sets a member ("path=json") or takes one out; returns what it then holds.</summary>
     private static string Damage(string name, string how)
     {
         if (how == "half")
@@ -218,6 +219,8 @@ public sealed class StorageTests : NetworkTest
             File.WriteAllText(PathOf(name), how);
         else if (how == "user")
             Edit(name, profile => profile["user"] = new JObject());
+        else if (how.Split('=') is [var path, var value])
+            Edit(name, profile => profile.SelectToken(path)!.Replace(JToken.Parse(value)));
         else
             Edit(name, profile => profile.SelectToken(how)!.Parent!.Remove());
         return File.ReadAllText(PathOf(name));
