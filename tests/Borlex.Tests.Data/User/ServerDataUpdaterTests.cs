@@ -105,7 +105,10 @@ public sealed class ServerDataUpdaterTests : ProfileTest
         var (model, updates) = (User, 0);
         Game.Server.ProfileUpdated += () => updates++;
 
-        Apply($"{{'sync': true, 'serv': {{'{User.Uid}': {{'profile': {{'player_data': {{'level': 9}}}}}}}}}}");
+        // A whole profile, as a server keeps it: a part of one would be refused.
+        var profile = JObject.FromObject(Profile.User!);
+        profile["player_data"]!["level"] = 9;
+        Apply($"{{'sync': true, 'serv': {{'{User.Uid}': {{'profile': {profile.ToString(Formatting.None)}}}}}}}");
         Assert.Equal((1, 0), (User.Level, updates));
         Host.CloseWindows();
 

@@ -47,6 +47,7 @@ public sealed class StorageTests : NetworkTest
     [Theory]
     [InlineData("half", "garbage")]
     [InlineData("user.items", "user.player_data")]
+    [InlineData("user.adverts.1.partners[0]=null", "user.adverts.1.partners[0]=null")]
     public void Unreadable_profile_and_backup_are_kept_from_the_new_profile_and_the_player_is_told(string damage, string backupDamage)
     {
         Perform(new AddItemsTestOperation(Gold, 100));
@@ -70,17 +71,44 @@ public sealed class StorageTests : NetworkTest
     }
 
     [Fact]
-    public void Profile_that_the_server_sent_damaged_never_becomes_the_backup()
+    public void Profile_from_a_server_that_would_not_be_sound_is_refused_and_never_saved()
     {
         Perform(new AddItemsTestOperation(Gold, 100));
-        var gold = Count(Gold);
+        var (gold, player) = (Count(Gold), Profile.User);
+        var saved = File.ReadAllText(PathOf(LocalServiceProvider.DATA_FILE_NAME));
+        var sound = Profile.User!;
 
-        Perform(new LocalSaveServerProfileOperation(new ServerUser { Items = new ServerItems { [Gold.Id] = 1 } }, null, false));
-        Perform(new AddItemsTestOperation(Gold, 1));
-        Perform(new AddItemsTestOperation(Gold, 1));
+        foreach (var (sent, reason) in new (ServerUser Sent, string Reason)[]
+        {
+            (new ServerUser { Items = new ServerItems { [Gold.Id] = 1 } }, "it lacks \"player_data\""),
+            (Without(sound, user => user.Energy = null), "it lacks \"energy\""),
+            (Without(sound, user => user.Equipment = new ServerUserEquipment { Items = [] }), "its table of pieces is empty"),
+            (new ServerUser { Ads = [] }, "it holds no player"),
+        })
+        {
+            var refusal = Refusal(new LocalSaveServerProfileOperation(sent, null, false));
+            Assert.EndsWith(reason, refusal);
+            Assert.Contains(Host.Errors, error => error.Message.EndsWith(reason, StringComparison.Ordinal));
+        }
+
+        Assert.Same(player, Profile.User);
+        Assert.Equal(saved, File.ReadAllText(PathOf(LocalServiceProvider.DATA_FILE_NAME)));
         Restart();
-
         Assert.Equal(gold, Count(Gold));
+    }
+
+    [Fact]
+    public void Server_answer_with_an_unreadable_advert_point_applies_the_others_and_names_it()
+    {
+        var ads = Profile.User!.Ads!;
+        var (kept, dropped) = (ads.Keys.First(), ads.Keys.Last());
+        var sent = ads.ToDictionary(point => point.Key, point => point.Key == dropped ? null! : point.Value);
+
+        Game.ServerDataUpdater.Update(new BaseApiResponse { User = new ServerUser { Ads = sent } });
+
+        Assert.NotNull(Game.User.Ads.GetUserAdPoint(kept));
+        Assert.Null(Game.User.Ads.GetUserAdPoint(dropped));
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains($"user.adverts.{dropped}", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -173,9 +201,16 @@ public sealed class StorageTests : NetworkTest
         Assert.Equal((sequence + 1, ErrorCodes.NO_ITEM(Gold)), ((int?)entry["req"]?["seq"], (string?)entry["res"]?["error"]));
     }
 
+    private static ServerUser Without(ServerUser user, Action<ServerUser> damage)
+    {
+        var copy = JsonConvert.DeserializeObject<ServerUser>(JsonConvert.SerializeObject(user))!;
+        damage(copy);
+        return copy;
+    }
+
     private static string PathOf(string name) => FileResourcesLoader.NoGroup().GetJsonPath(name);
 
-    /// <summary>Cuts the file in half, fills it with garbage, or takes a member out of it; returns what it then holds.</summary>
+    /// <summary>Cuts the file in half, fills it with garbage, sets a member ("path=json") or takes one out; returns what it then holds.</summary>
     private static string Damage(string name, string how)
     {
         if (how == "half")
@@ -184,6 +219,8 @@ public sealed class StorageTests : NetworkTest
             File.WriteAllText(PathOf(name), how);
         else if (how == "user")
             Edit(name, profile => profile["user"] = new JObject());
+        else if (how.Split('=') is [var path, var value])
+            Edit(name, profile => profile.SelectToken(path)!.Replace(JToken.Parse(value)));
         else
             Edit(name, profile => profile.SelectToken(how)!.Parent!.Remove());
         return File.ReadAllText(PathOf(name));

@@ -8,12 +8,12 @@ internal static class PlayCommand
     private const float SECONDS_BETWEEN_SHOTS = 20f;
 
     [Command(
-        "play [--seed N] [--map N] [--shots DIR] [--campaign]",
-        "The bot plays a level with a new player's strength, or with --campaign every chapter from a new profile, and reports how it went.")]
+        "play [--seed N] [--map N] [--shots DIR] [--campaign] [--data-dir DIR]",
+        "The bot plays a level with a new player's strength, or with --campaign every chapter from a new profile, and reports how it went. --data-dir keeps the saves.")]
     private static int Play(string[] arguments)
     {
         var (seed, map) = (arguments.Number("--seed"), arguments.Number("--map"));
-        using var host = new GameHost(seed).AwaitStart();
+        using var host = new GameHost(seed, arguments.Option("--data-dir")).AwaitStart();
         if (arguments.Contains("--campaign"))
             return PlayCampaign(host);
         if (Game.Static.Maps[map] is not { IsDummy: false })

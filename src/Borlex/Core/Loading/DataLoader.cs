@@ -78,7 +78,12 @@ public abstract class DataLoader(bool needChangeSsk, JObject? iframeVars = null)
         return ready;
     }
 
-    protected virtual Promise GetUserInfo() =>
+    // A profile that the player cannot be built from gives way to the backup, and then to a new player.
+    protected virtual Promise GetUserInfo() => Game.ServiceProvider is MobileServiceProvider mobile
+        ? mobile.Local.BuildPlayer(BuildUser, () => Game.User.Free(forceCurrent: true))
+        : BuildUser();
+
+    private static Promise BuildUser() =>
         Game.ServiceProvider.RequestPromise(new UserInfoOperation(Game.Static.Versions, Game.Static.ModelVersionData), true).Then(answer =>
         {
             Game.User.Init();

@@ -16,12 +16,27 @@ public sealed partial class LocalServiceProvider
     /// <summary>The text of the latest save, which the next one keeps as the backup.</summary>
     private string? _dataBackup;
 
+    /// <summary>The profile files that hold a player, in the order in which they are tried.</summary>
+    private List<SavedProfile> _candidates = [];
+
+    /// <summary>Files that cannot be read or built from, which are kept aside if a new profile begins.</summary>
+    private List<SavedProfile> _damaged = [];
+
+    /// <summary>What a new profile begins from: the profile file when it holds no player yet, or nothing.</summary>
+    private BaseApiResponse _fresh = new();
+
+    /// <summary>Whether the player model has been built from <see cref="Data"/>; nothing is saved before.</summary>
+    private bool _isBuilt;
+
+    /// <summary>Whether the profile has come from a server since the player model was built; it becomes no backup until a start has built from it.</summary>
+    private bool _isUntried;
+
     private static FileVersionsByGroup Files => FileResourcesLoader.NoGroup();
 
     /// <summary>Saves the profile, and the save before it as the backup. The player is told of the first write that fails.</summary>
     public void Commit()
     {
-        if (!_canSaveData)
+        if (!_canSaveData || !_isBuilt)
             return;
 
         if (SaveLastSessionTimeAvailable)
@@ -35,8 +50,15 @@ public sealed partial class LocalServiceProvider
         if (_dataBackup != null)
             Files.SaveJsonString(DATA_FILE_NAME_BACKUP, _dataBackup);
 
-        // A damaged profile never becomes the backup: the sound save before it stays there.
-        _dataBackup = IsDamaged(Data) ? null : text;
+        // Only a profile that the player has been built from becomes the backup: the sound save before it stays there.
+        _dataBackup = _isUntried ? null : text;
+    }
+
+    /// <summary>Takes a server's copy of the player, which the next start must build from before it may become the backup.</summary>
+    public void TakeFromServer(ServerUser user)
+    {
+        Data.User = user;
+        _isUntried = true;
     }
 
     /// <summary>Deletes the player from the device. This store goes on answering, and never saves again.</summary>
@@ -57,16 +79,23 @@ public sealed partial class LocalServiceProvider
         Game.MobileServiceProvider.InvalidateAll();
     }
 
-    private static BaseApiResponse? Read(string name)
+    /// <summary>Reads a profile file as <see cref="ProfileCheck"/> takes it; null when there is none or it is not sound.</summary>
+    private static SavedProfile ReadFile(string name)
     {
+        if (!Files.IsJsonExist(name))
+            return new SavedProfile(name, null, Exists: false);
+
         try
         {
-            return Files.LoadJsonFromFile<BaseApiResponse>(name, safely: false);
+            var profile = ProfileCheck.Read(File.ReadAllText(Files.GetJsonPath(name)), $"{name}.json", out var fault);
+            if (fault != null)
+                GameLogger.Warning($"{TAG} Cant load {name}.json: {fault}");
+            return new SavedProfile(name, profile, Exists: true);
         }
-        catch (Exception error)
+        catch (Exception error) when (SafeFile.IsDiskError(error))
         {
             GameLogger.Warning($"{TAG} Cant load {name}.json: {error.Message}");
-            return null;
+            return new SavedProfile(name, null, Exists: true);
         }
     }
 
@@ -112,42 +141,89 @@ public sealed partial class LocalServiceProvider
             .FinishAddingButtons());
     }
 
+    // Until the player has built from it, the profile is only a candidate: nothing is written, so that neither file is lost.
     private void Load()
     {
-        var saved = Read(DATA_FILE_NAME);
-        if (HoldsPlayer(saved))
-            Data = saved!;
-        else
-            LoadBackup(saved);
-
-        ClearNegativeCounts();
-        LastSessionTime = Data.User?.LastActionTime ?? LastSessionTime;
-        GameLogger.Info($"LastSessionTime = {LastSessionTime}");
+        var saved = ReadFile(DATA_FILE_NAME);
+        var backup = ReadFile(DATA_FILE_NAME_BACKUP);
+        _candidates = [.. new[] { saved, backup }.Where(file => ProfileCheck.ClaimsPlayer(file.Profile?.User))];
+        _damaged = [.. new[] { saved, backup }.Where(file => file.IsDamaged)];
+        _fresh = saved.Profile is { } empty && !ProfileCheck.ClaimsPlayer(empty.User) ? empty : new BaseApiResponse();
+        Take(_candidates.FirstOrDefault()?.Profile ?? _fresh);
     }
 
-    private void LoadBackup(BaseApiResponse? saved)
+    /// <summary>
+    /// Builds the player model from the profile, as a start does. A profile that fails to build gives way to the backup, and when
+    /// neither builds, both are kept aside and a new profile begins. Only then is the profile saved: the backup never holds one that
+    /// the player could not be built from.
+    /// </summary>
+    /// <param name="build">Runs the start's first action and builds the model from its answer; it must finish before it returns.</param>
+    /// <param name="reset">Drops what a failed build left of the model.</param>
+    public Promise BuildPlayer(Func<Promise> build, Action reset)
     {
-        var backup = Read(DATA_FILE_NAME_BACKUP);
-        if (HoldsPlayer(backup))
+        if (_isBuilt)
+            return build();
+
+        foreach (var candidate in _candidates)
         {
-            // The file passed over is kept, whatever it holds: the backup's first save would write over it.
-            if (Files.IsJsonExist(DATA_FILE_NAME))
-                SetAside([DATA_FILE_NAME]);
-            Data = backup!;
-            GameLogger.Error($"{TAG} Loaded data from backup");
-            Commit();
-            return;
+            Take(candidate.Profile!);
+            var before = candidate.Name == DATA_FILE_NAME ? _candidates.Find(file => file.Name == DATA_FILE_NAME_BACKUP) : null;
+            var fault = ProfileCheck.FindFault(Data.User) ?? ProfileCheck.FindLoss(Data.User, before?.Profile?.User);
+            Promise? built = null;
+            if (fault == null)
+                (built, fault) = TryBuild(build);
+            if (built != null)
+            {
+                if (candidate.Name == DATA_FILE_NAME_BACKUP)
+                    TakeBackup();
+                return built.Then(Built);
+            }
+
+            GameLogger.Error($"{TAG} The player cannot be built from {candidate.Name}.json: {fault}");
+            _damaged.Add(candidate);
+            reset();
         }
 
-        // A profile saved before its player was made holds nothing to lose: only a damaged file is kept.
-        List<string> damaged = [];
-        if (IsDamaged(saved) && Files.IsJsonExist(DATA_FILE_NAME))
-            damaged.Add(DATA_FILE_NAME);
-        if (IsDamaged(backup) && Files.IsJsonExist(DATA_FILE_NAME_BACKUP))
-            damaged.Add(DATA_FILE_NAME_BACKUP);
-        if (!IsDamaged(saved))
-            Data = saved!;
-        SetAsideUnreadable(damaged);
+        Take(_fresh);
+        SetAsideUnreadable([.. _damaged.Select(file => file.Name).Distinct()]);
+        return build().Then(Built);
+    }
+
+    /// <summary>The build, or why it failed at once.</summary>
+    private static (Promise? Built, string? Fault) TryBuild(Func<Promise> build)
+    {
+        try
+        {
+            var built = build();
+            return built.IsRejected ? (null, built.Error?.Message ?? "the build was rejected") : (built, null);
+        }
+        catch (Exception error)
+        {
+            return (null, $"{error.GetType().Name}: {error.Message}");
+        }
+    }
+
+    private void Built()
+    {
+        _isBuilt = true;
+        Commit();
+    }
+
+    private void TakeBackup()
+    {
+        // The file passed over is kept, whatever it holds: the backup's first save would write over it.
+        if (Files.IsJsonExist(DATA_FILE_NAME))
+            SetAside([DATA_FILE_NAME]);
+        GameLogger.Error($"{TAG} Loaded data from backup");
+    }
+
+    private void Take(BaseApiResponse profile)
+    {
+        Data = profile;
+        ChangeItems.Clear();
+        ClearNegativeCounts();
+        LastSessionTime = Data.User?.LastActionTime ?? 0;
+        GameLogger.Info($"LastSessionTime = {LastSessionTime}");
     }
 
     /// <summary>A count below zero comes of a damaged file, or of a fault, and would be shown and spent from.</summary>
@@ -161,13 +237,9 @@ public sealed partial class LocalServiceProvider
         }
     }
 
-    /// <summary>Whether the profile holds a player, with what every player has from the start.</summary>
-    private static bool HoldsPlayer(BaseApiResponse? profile) => profile?.User is { PlayerData.LevelId: > 0, Items: not null };
-
-    /// <summary>
-    /// Whether the profile cannot be read, or holds part of a player. One saved before its player was made, with no user block or
-    /// only what the login put there, is not damaged.
-    /// </summary>
-    private static bool IsDamaged(BaseApiResponse? profile) =>
-        profile == null || (!HoldsPlayer(profile) && profile.User is not (null or { PlayerData: null, Items: null }));
+    /// <summary>A profile file as it was read: <see cref="Profile"/> is null when there is none or it is not sound.</summary>
+    private sealed record SavedProfile(string Name, BaseApiResponse? Profile, bool Exists)
+    {
+        public bool IsDamaged => Exists && Profile == null;
+    }
 }

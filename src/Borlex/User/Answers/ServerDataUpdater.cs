@@ -46,6 +46,8 @@ public sealed class ServerDataUpdater
         }
 
         var byServer = !response.IsLocal;
+        if (byServer)
+            ScreenOwnBlocks(response, user.Uid);
         user.Sockets?.StartDelaySubscribing();
         ApplyUsers(response.Users, user.Uid, byServer);
         user.Sockets?.StartDelaySubscribing();
@@ -132,6 +134,25 @@ public sealed class ServerDataUpdater
             OnForceChangeUid(uid, authKey);
         else if (command is { Name: "installref", Arguments: [var reference, ..] })
             OnInstallRef(reference);
+    }
+
+    /// <summary>What a server sends of the player reaches the model and the profile only as a sound profile would hold it.</summary>
+    private static void ScreenOwnBlocks(BaseApiResponse response, string ownUid)
+    {
+        response.User = Screen(response.User);
+        if (response.Users?.GetValueOrDefault(ownUid) is { } own)
+            response.Users[ownUid] = Screen(own);
+
+        static ServerUser? Screen(ServerUser? block)
+        {
+            if (block == null)
+                return null;
+
+            var screened = ProfileCheck.ScreenPart(block, "the server's answer", out var fault);
+            if (screened == null)
+                GameLogger.Error($"[ServerDataUpdater] The player's block of a server's answer is refused, and the player stays as they were: {fault}");
+            return screened;
+        }
     }
 
     // The current player's block goes first, and always counts as the game server's.
