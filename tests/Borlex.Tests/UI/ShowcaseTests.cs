@@ -1,3 +1,4 @@
+using Borlex.Content;
 using Borlex.StandIns;
 
 namespace Borlex.Tests;
@@ -8,7 +9,7 @@ public sealed class ShowcaseTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Opens_and_closes_without_an_error_or_a_missing_picture_or_text(string name)
+    public void Opens_and_closes_without_an_error_a_missing_picture_or_text_or_an_advert_off_its_colour(string name)
     {
         using var game = GameHost.Veteran();
 
@@ -17,6 +18,8 @@ public sealed class ShowcaseTests
         Assert.True(!isWindow || Game.Windows.OpenWindowsStack.Any(window => window.GetType().Name == name), $"{name} did not open.");
         var unread = string.Join('\n', TextsThatDoNotRead());
         Assert.True(unread == "", $"Texts that do not read:\n{unread}");
+        var offColour = string.Join('\n', AdvertButtonsOffTheirColour());
+        Assert.True(offColour == "", $"Advert buttons not in the adverts' colour:\n{offColour}");
 
         Game.Windows.NewWindowsCreationAvailable = true;
         game.CloseWindows();
@@ -59,6 +62,20 @@ public sealed class ShowcaseTests
         .Select(label => (label, size: label.DrawnFontSize * Scale(label.UiRect) / Scale(label.GetComponentInParent<Canvas>()!.Root.UiRect)))
         .Where(text => text.size < TextLabel.SMALLEST_SIZE - 0.5f || text.label.ShrinkToFit && text.label.TextBounds.Width > text.label.UiRect.Width + 2f)
         .Select(text => $"{text.label.UiRect.Path} \"{text.label.Text}\" at {text.size:0.#}, {text.label.TextBounds.Width:0} wide in {text.label.UiRect.Width:0}");
+
+    // A button that shows the advert's mark wears the adverts' face, wherever it stands.
+    private static IEnumerable<string> AdvertButtonsOffTheirColour()
+    {
+        var faces = Enum.GetValues<Tone>().Select(Art.Button).ToHashSet();
+        return Scene.FindAll<Image>()
+            .Where(image => image.Sprite == Art.Icon("Advert") && image.GetComponentInParent<Canvas>() is { } && Seen(image.UiRect))
+            .Select(mark => (mark, face: FaceAround(mark.UiRect, faces)))
+            .Where(button => button.face != null && button.face.Sprite != Art.Button(Kit.ADVERT))
+            .Select(button => $"{button.face!.UiRect.Path} wears {button.face.Sprite!.Name}");
+    }
+
+    private static Image? FaceAround(UiRect? rect, HashSet<Sprite> faces) =>
+        rect == null ? null : rect.GetComponent<Image>() is { } image && faces.Contains(image.Sprite!) ? image : FaceAround(rect.Parent as UiRect, faces);
 
     private static float Scale(UiRect rect) => MathF.Sqrt(MathF.Abs(rect.LocalToWorld.GetDeterminant()));
 
