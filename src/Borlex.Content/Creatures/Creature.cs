@@ -2,10 +2,9 @@ namespace Borlex.Content;
 
 /// <summary>
 /// Builds a creature's look from the pictures in <c>content/Creatures/(code)</c>. Parts are listed back to front, each with the
-/// place of its pivot in pixels from the body's centre. A creature faces right.
+/// place of its pivot in pixels from the body's centre. A creature faces right, and is as large as its enemy's size.
 /// </summary>
-/// <param name="size">Its width in cells.</param>
-internal sealed class Creature(string code, float size, Gait gait)
+internal sealed class Creature(string code, Gait gait)
 {
     /// <summary>The whole figure, turning and scaling about its feet.</summary>
     public const string BODY = "Figure";
@@ -15,7 +14,6 @@ internal sealed class Creature(string code, float size, Gait gait)
     public const string LEFT = "Left", RIGHT = "Right";
 
     private const string FACING = "Facing";
-    private const float LEAST_ELITE_SIZE = 1.5f;
     private const float FEET_SHARE = 0.4f;
     private const float FLIGHT_HEIGHT = 0.2f;
 
@@ -27,7 +25,9 @@ internal sealed class Creature(string code, float size, Gait gait)
     /// <summary>Adds tracks to a clip.</summary>
     public delegate AnimationClip Motion(AnimationClip clip);
 
-    private bool IsElite => size >= LEAST_ELITE_SIZE;
+    private float Size => EnemyTemplates.SizeOf(code);
+
+    private bool IsElite => EnemyTemplates.IsElite(Size);
 
     public static implicit operator TemplateEntry(Creature creature) => creature.ToEntry();
 
@@ -69,7 +69,7 @@ internal sealed class Creature(string code, float size, Gait gait)
 
     private SceneObject Build()
     {
-        var root = new SceneObject(code);
+        var (root, size) = (new SceneObject(code), Size);
         var feet = new Vector2(0f, -size * FEET_SHARE);
         var ground = feet - new Vector2(0f, gait == Gait.Flies ? FLIGHT_HEIGHT : 0f);
         Draw(new SceneObject(SHADOW, root) { LocalPosition = ground, LocalScale = new Vector2(size * 0.9f) }, "shadow");

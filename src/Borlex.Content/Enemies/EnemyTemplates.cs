@@ -15,67 +15,74 @@ public static class EnemyTemplates
 
     private const float LEAST_ELITE_SIZE = 1.5f;
 
-    [TemplateFamily]
-    private static IEnumerable<TemplateEntry> Commons() =>
+    // The looks of the same names, in the Creatures folder, are drawn to these sizes.
+    private static readonly Body[] Commons =
     [
-        Enemy("grub", size: 0.8f),
-        Enemy("fat_grub", 0.75f),
-        Enemy("hatchling", 0.8f),
-        Enemy("bat", 0.75f),
-        Enemy("beetle", 1, () => [Ram()]),
-        Enemy("shardling", 0.85f, () => [Gun("Shard")]),
-        Enemy("moth", 0.7f),
-        Enemy("puffcap", 0.85f, () => [new AttackOnDeathController { _bulletTemplate = Shot("Spore") }]),
-        Enemy("sporeling", 0.85f),
-        Enemy("slime", 0.95f, () => [new AttackGenerateMonstersOnDeathController()]),
-        Enemy("slimelet", 0.95f),
-        Enemy("jelly", 0.9f, () => [Gun("Orb")]),
-        Enemy("crab", 1, () => [Mortar("brine")]),
-        Enemy("snapper", 0.85f, () => [Lunge()]),
-        Enemy("frostling", 0.8f, () => [new AttackOnDieElementController()]),
-        Enemy("wisp", 0.85f, () => [Gun("Shard")]),
-        Enemy("scarab", 0.7f),
-        Enemy("cactus", 0.9f, () => [Gun("Needle")]),
-        Enemy("scorpion", 1.05f, () => [Strike()]),
-        Enemy("cogbot", 0.85f, () => [Bombs()]),
-        Enemy("drone", 0.95f, () => [Gun("Beam", "enemy_charge")]),
-        Enemy("sludger", 1, () => [Trail()]),
-        Enemy("blowfly", 0.8f, () => [new AttackOnDieElementController()]),
-        Enemy("imp", 0.85f, () => RunAndGun("Bolt")),
-        Enemy("cinder", 0.9f, () => [new AttackCollideWithBonusController { _bulletTemplate = Pool("fire"), _sound = "enemy_charge" }]),
-        Enemy("watcher", 0.95f, () => [Gun("Seeker")]),
-        Enemy("shade", 0.85f),
-        Enemy("lesser_shade", 0.85f),
-        Enemy("tiles_destroyer", 0.95f, () => [new AttackTilesDestroyerController { _bulletTemplate = Shot("RescueBomb") }]),
+        new("grub", 0.8f),
+        new("fat_grub", 0.75f),
+        new("hatchling", 0.8f),
+        new("bat", 0.75f),
+        new("beetle", 1, () => [Ram()]),
+        new("shardling", 0.85f, () => [Gun("Shard")]),
+        new("moth", 0.7f),
+        new("puffcap", 0.85f, () => [new AttackOnDeathController { _bulletTemplate = Shot("Spore") }]),
+        new("sporeling", 0.85f),
+        new("slime", 0.95f, () => [new AttackGenerateMonstersOnDeathController()]),
+        new("slimelet", 0.95f),
+        new("jelly", 0.9f, () => [Gun("Orb")]),
+        new("crab", 1, () => [Mortar("brine")]),
+        new("snapper", 0.85f, () => [Lunge()]),
+        new("frostling", 0.8f, () => [new AttackOnDieElementController()]),
+        new("wisp", 0.85f, () => [Gun("Shard")]),
+        new("scarab", 0.7f),
+        new("cactus", 0.9f, () => [Gun("Needle")]),
+        new("scorpion", 1.05f, () => [Strike()]),
+        new("cogbot", 0.85f, () => [Bombs()]),
+        new("drone", 0.95f, () => [Gun("Beam", "enemy_charge")]),
+        new("sludger", 1, () => [Trail()]),
+        new("blowfly", 0.8f, () => [new AttackOnDieElementController()]),
+        new("imp", 0.85f, () => RunAndGun("Bolt")),
+        new("cinder", 0.9f, () => [new AttackCollideWithBonusController { _bulletTemplate = Pool("fire"), _sound = "enemy_charge" }]),
+        new("watcher", 0.95f, () => [Gun("Seeker")]),
+        new("shade", 0.85f),
+        new("lesser_shade", 0.85f),
+        new("tiles_destroyer", 0.95f, () => [new AttackTilesDestroyerController { _bulletTemplate = Shot("RescueBomb") }]),
     ];
 
-    [TemplateFamily]
-    private static IEnumerable<TemplateEntry> Elites() =>
+    private static readonly Body[] Elites =
     [
-        Enemy("tunneler", size: 1.8f, () => [Ram()]),
-        Enemy("shroom_brute", 1.9f, () => [Gun("Spore", "enemy_volley")]),
-        Enemy("yeti", 1.9f, () => [Lunge()]),
-        Enemy("dozer", 2, () => RunAndGun("Orb")),
-        Enemy("slag_ogre", 2, () => [Mines("Mine", "Bolt", Pool("fire"))]),
-        Enemy("grub_queen", 2.6f, () => [Gun("Orb", "enemy_spit"), Eggs()]),
-        Enemy("crystal_golem", 2.7f, () => [Gun("Orb", "enemy_slam"), Strike(), Gun("BouncingShard", "enemy_throw")]),
-        Enemy("spore_mother", 2.9f, () => [Pools<AttackMassVoidZoneController>("spores"), Gun("Spore", "enemy_volley"), Summons()]),
-        Enemy("angler", 2.7f, () => [Lunge(), Gun("Seeker", "enemy_spit"), Gun("Needle", "enemy_volley")]),
-        Enemy("frost_tusk", 2.8f, () => RunAndGun("Shard", Mines("Snowball", "Shard"))),
-        Enemy<EnemyRatView>("sand_hydra", 2.9f, () => [Gun("Needle", "enemy_spit"), Mortar("toxic"), Strike(), Gun("Orb", "enemy_volley")]),
-        Enemy("forge_engine", 2.8f, () => [Gun("Beam", "enemy_charge"), Bombs(), Gun("Bolt", "enemy_volley")]),
-        Enemy("sludge_king", 2.8f, () => [Trail(), Pools<AttackVoidZoneController>("toxic"), Gun("Orb", "enemy_slam")]),
-        Enemy("magma_wyrm", 2.8f,
+        new("tunneler", 1.8f, () => [Ram()]),
+        new("shroom_brute", 1.9f, () => [Gun("Spore", "enemy_volley")]),
+        new("yeti", 1.9f, () => [Lunge()]),
+        new("dozer", 2, () => RunAndGun("Orb")),
+        new("slag_ogre", 2, () => [Mines("Mine", "Bolt", Pool("fire"))]),
+        new("grub_queen", 2.6f, () => [Gun("Orb", "enemy_spit"), Eggs()]),
+        new("crystal_golem", 2.7f, () => [Gun("Orb", "enemy_slam"), Strike(), Gun("BouncingShard", "enemy_throw")]),
+        new("spore_mother", 2.9f, () => [Pools<AttackMassVoidZoneController>("spores"), Gun("Spore", "enemy_volley"), Summons()]),
+        new("angler", 2.7f, () => [Lunge(), Gun("Seeker", "enemy_spit"), Gun("Needle", "enemy_volley")]),
+        new("frost_tusk", 2.8f, () => RunAndGun("Shard", Mines("Snowball", "Shard"))),
+        new("sand_hydra", 2.9f,
+            () => [Gun("Needle", "enemy_spit"), Mortar("toxic"), Strike(), Gun("Orb", "enemy_volley")], () => new EnemyRatView()),
+        new("forge_engine", 2.8f, () => [Gun("Beam", "enemy_charge"), Bombs(), Gun("Bolt", "enemy_volley")]),
+        new("sludge_king", 2.8f, () => [Trail(), Pools<AttackVoidZoneController>("toxic"), Gun("Orb", "enemy_slam")]),
+        new("magma_wyrm", 2.8f,
             () => [Gun("Bolt", "enemy_spit"), Mines("Mine", "Bolt", Pool("fire")), Pools<AttackMassVoidZoneController>("fire")]),
-        Enemy("core_heart", 3, () => [Gun("Beam", "enemy_charge"), Gun("Orb", "enemy_volley"), Summons(), Gun("Seeker")]),
+        new("core_heart", 3, () => [Gun("Beam", "enemy_charge"), Gun("Orb", "enemy_volley"), Summons(), Gun("Seeker")]),
     ];
 
-    private static TemplateEntry Enemy(string code, float size, Func<AttackBaseController[]>? guns = null) => Enemy<EnemyView>(code, size, guns);
+    /// <summary>An enemy's size, about its width in cells. Its body, its life bar and its look are all measured by it.</summary>
+    public static float SizeOf(string code) => Commons.Concat(Elites).FirstOrDefault(body => body.Code == code)?.Size
+        ?? throw new InvalidOperationException($"EnemyTemplates has no row for \"{code}\" to give its look a size.");
 
-    private static TemplateEntry Enemy<T>(string code, float size, Func<AttackBaseController[]>? guns)
-        where T : EnemyView, new() => new("Enemies/" + code, () =>
+    public static bool IsElite(float size) => size >= LEAST_ELITE_SIZE;
+
+    [TemplateFamily]
+    private static IEnumerable<TemplateEntry> Enemies() => Commons.Concat(Elites).Select(Enemy);
+
+    private static TemplateEntry Enemy(Body body) => new("Enemies/" + body.Code, () =>
     {
-        var isElite = size >= LEAST_ELITE_SIZE;
+        var (code, size) = (body.Code, body.Size);
+        var isElite = IsElite(size);
         var root = new SceneObject(code) { Layer = GameLayers.Enemy };
         root.AddComponent<SortingGroup>();
         root.Add(new PhysicsBody { Drag = DRAG });
@@ -83,19 +90,18 @@ public static class EnemyTemplates
 
         var content = new SceneObject("Content", root);
         var creature = Templates.Get<SceneObject>("Creatures/" + code).Instantiate(content);
-        return root.Add(new T
-        {
-            Guns = [.. (guns?.Invoke() ?? []).Select(root.Add)],
-            LifeYDelta = size * (isElite ? 0.65f : 0.4f),
-            _content = content,
-            _animator = creature.GetComponent<Animator>(),
-            _flash = creature.GetComponent<SpriteFlash>(),
-            _visibleRenderer = creature.Find("Shadow")?.GetComponent<Renderer>(),
-            _explodeParticles = isElite ? EnemyEffects.Hit : null,
-            _deathParticle = isElite ? EnemyEffects.EliteDeath : EnemyEffects.Pop,
-            _deathParticleScale = size,
-            _stateSounds = { [UnitState.teleport_to_player] = "enemy_teleport" },
-        });
+        var view = body.View?.Invoke() ?? new EnemyView();
+        view.Guns = [.. (body.Guns?.Invoke() ?? []).Select(root.Add)];
+        view.LifeYDelta = size * (isElite ? 0.65f : 0.4f);
+        view._content = content;
+        view._animator = creature.GetComponent<Animator>();
+        view._flash = creature.GetComponent<SpriteFlash>();
+        view._visibleRenderer = creature.Find("Shadow")?.GetComponent<Renderer>();
+        view._explodeParticles = isElite ? EnemyEffects.Hit : null;
+        view._deathParticle = isElite ? EnemyEffects.EliteDeath : EnemyEffects.Pop;
+        view._deathParticleScale = size;
+        view._stateSounds[UnitState.teleport_to_player] = "enemy_teleport";
+        return root.Add(view);
     });
 
     private static AttackGunController Gun(string shot, string sound = "enemy_shoot") =>
@@ -138,4 +144,7 @@ public static class EnemyTemplates
         _sound = "enemy_throw",
         _generateSound = "enemy_summon",
     };
+
+    /// <summary>A row of the tables above, whose look is the template <c>Creatures/(code)</c>.</summary>
+    private sealed record Body(string Code, float Size, Func<AttackBaseController[]>? Guns = null, Func<EnemyView>? View = null);
 }

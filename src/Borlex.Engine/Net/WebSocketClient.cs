@@ -11,12 +11,16 @@ internal sealed class WebSocketClient : IWebSocket
     private const int CHUNK_BYTES = 8 * 1024;
 
     private static readonly TimeSpan CloseTimeout = TimeSpan.FromSeconds(2);
+
+    /// <summary>Like the one that the system's client makes for itself; an upgraded connection never goes back to its pool.</summary>
+    private static readonly SocketsHttpHandler SystemHandler = new() { UseCookies = false, PooledConnectionLifetime = TimeSpan.Zero };
+
     private static int _lastId;
 
     private readonly ConcurrentQueue<Action> _events = new();
     private readonly CancellationTokenSource _abort = new();
     private readonly ClientWebSocket _socket = new();
-    private readonly HttpMessageInvoker? _handshake;
+    private readonly HttpMessageInvoker _handshake;
     private readonly Uri _address;
     private readonly TimeSpan _handshakeTimeout = Timeout.InfiniteTimeSpan;
     private volatile bool _isClosing;
@@ -28,7 +32,7 @@ internal sealed class WebSocketClient : IWebSocket
 
         Url = url;
         _address = address;
-        _handshake = handshakeHandler == null ? null : new HttpMessageInvoker(handshakeHandler, disposeHandler: false);
+        _handshake = new HttpMessageInvoker(new WebSocketHandshake(handshakeHandler ?? SystemHandler), disposeHandler: false);
         _socket.Options.CollectHttpResponseDetails = true;
         if (keepAlive > TimeSpan.Zero)
         {

@@ -14,6 +14,9 @@ public static class Prefs
     private static Dictionary<string, string> _values = [];
     private static bool _isDirty;
 
+    // Nobody listens to the log while the engine boots, so a loss found on opening is told with the first save.
+    private static string? _loss;
+
     public static bool HasKey(string key) => _values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key, fallback);
@@ -44,6 +47,9 @@ public static class Prefs
     /// <summary>Writes pending changes. A failed write is logged, and made up for with the next change.</summary>
     public static void Save()
     {
+        if (_loss != null)
+            Log.Error(_loss);
+        _loss = null;
         if (!_isDirty)
             return;
 
@@ -62,22 +68,33 @@ public static class Prefs
 
     internal static void Open()
     {
-        _values = Read(FILE) ?? Read(SPARE_FILE) ?? [];
+        var damaged = new List<string>();
+        var values = Read(FILE, damaged) ?? Read(SPARE_FILE, damaged);
+        _values = values ?? [];
+        _loss = values == null && damaged.Count > 0 ? $"Starting with default preferences: {string.Join("; ", damaged)}" : null;
         _isDirty = false;
     }
 
     private static T Get<T>(string key, T fallback)
         where T : IParsable<T> => T.TryParse(_values.GetValueOrDefault(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    private static Dictionary<string, string>? Read(string name)
+    /// <summary>Null for a file that is missing, or that could not be read, which joins the damaged.</summary>
+    private static Dictionary<string, string>? Read(string name, List<string> damaged)
     {
         try
         {
             var path = DataFolder.PathOf(name);
-            return File.Exists(path) ? JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path)) : null;
+            if (!File.Exists(path))
+                return null;
+
+            var values = JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path));
+            if (values == null)
+                damaged.Add($"{name} is empty");
+            return values;
         }
         catch (Exception error) when (error is JsonException || SafeFile.IsDiskError(error))
         {
+            damaged.Add($"{name} could not be read: {error.Message}");
             return null;
         }
     }

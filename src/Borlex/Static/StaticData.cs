@@ -82,21 +82,36 @@ public sealed class StaticData
         return Promise.Resolved().Then(() => ParseAndLoad(progress)).Finally(StaticDataUpdater.UnlockStaticFiles);
     }
 
-    // A downloaded file that cannot be built is forgotten, as one that cannot be read is, and the load begins again without it.
+    // A downloaded file that cannot be built, or would leave the game unplayable, is forgotten, as one that cannot be read is, and the
+    // load begins again without it.
     private Promise ParseAndLoad(Action<float>? progress) => new StaticDataParser(ALL, Group).Parse(progress)
         .Then(model =>
         {
+            CheckDownloads();
             ServerLogs.LoadGameProgress("static parse start");
             return Load(model, progress);
         })
         .Handle(error =>
         {
-            if (error is not DesignFileException { FileName: var name } || !FileResourcesLoader.GetGroup(Group).ForgetDownload(name))
+            var store = FileResourcesLoader.GetGroup(Group);
+            if (error is not DesignFileException { FileNames: var names } || !names.Any(store.ForgetDownload))
                 return Promise.Rejected(error);
 
             GameLogger.Error($"{error.Message}; the built-in copy is read instead");
             return ParseAndLoad(progress);
         });
+
+    // On the text alone, before any catalogue is built from a size that the game cannot hold.
+    private void CheckDownloads()
+    {
+        var store = FileResourcesLoader.GetGroup(Group);
+        var check = new DesignFileCheck(name => store.SourceOf(name).ReadText());
+        foreach (var name in ALL.Where(name => store.SourceOf(name).IsDownloaded))
+        {
+            if (check.FindFault(name) is { } fault)
+                throw new DesignFileException([name], $"Design file '{name}' is invalid: {fault}", inner: null);
+        }
+    }
 
     /// <summary>Builds the catalogues; throws, naming the file, when one cannot be built.</summary>
     public Promise Load(StaticDataResponse model, Action<float>? onProgress = null)
@@ -108,10 +123,10 @@ public sealed class StaticData
             Game.Localization.Load(files.Localization);
 
         Settings = files.Settings ?? new Settings();
-        Items = Build(ITEMS, files.ItemsJson, file => new Items(file));
-        Items = Build(EQUIPMENT, files.Equipment, file => KnowingOwnedPieces(Items.AddEquipment(file)));
+        Items = Build(ITEMS, files.ItemsJson, file => KnowingOwnedItems(new Items(file)));
+        Items = Build(EQUIPMENT, files.Equipment, file => KnowingOwnedPieces(Items.AddEquipment(file)), ITEMS);
         Drops = new Drops(files.Drops);
-        Shop = Build(SHOP, files.Shop, file => new ShopItems(file, files.ShopChests));
+        Shop = Build(SHOP, files.Shop, file => new ShopItems(file, files.ShopChests), SHOP_CHESTS);
         Bank = Build(BANK, files.Bank, file => new StaticBankItems(file));
         BankPacks = Build(BANK_PACKS, files.BankPacks, file => new StaticBankPacks(file));
         SortingData = new SortingData(files.SortingData);
@@ -119,14 +134,16 @@ public sealed class StaticData
         Abilities = Build(ABILITIES, files.Abilities, file => new StaticAbilities(file));
         Units = Build(UNITS, files.Units, file => new Units(file));
         MapDatas = Build(MAPS_DATA, files.MapDatas, file => new MapDatas(file));
-        Maps = Build(MAPS, files.Maps, file => new Maps(file, MapDatas));
+        Maps = Build(MAPS, files.Maps, file => new Maps(file, MapDatas), MAPS_DATA, UNITS);
         WavePatterns = Build(WAVE_PATTERNS, files.WavePatterns, file => new LevelWaves(file));
         WavePatternsNew = Build(WAVE_PATTERNS_NEW, files.WavePatternsNew, file => new LevelWavesNew(file));
         GlobalPlayerLevels = Build(GLOBAL_PLAYER_LEVELS, files.GlobalPlayerLevels, file => new GlobalPlayerLevels(file));
         PlayerCharacteristics = Build(PLAYER_CHARACTERISTICS, files.PlayerCharacteristics, file => new PlayerCharacteristics(file));
         Evolve = Build(EVOLVE, files.Evolve, file => new Evolve(file));
         Patrol = Build(PATROL, files.Patrol, file => new StaticPatrol(file.Values.FirstOrDefault()));
-        Equipment = new(files.EquipmentMerge, files.EquipmentLevels, files.EquipmentLevelsS, files.ItemTypeInfos, files.EquipmentAbilities);
+        Equipment = Build(EQUIPMENT_MERGE, files, file => new StaticEquipment(
+            file.EquipmentMerge, file.EquipmentLevels, file.EquipmentLevelsS, file.ItemTypeInfos, file.EquipmentAbilities),
+            EQUIPMENT_LEVELS, EQUIPMENT_LEVELS_S, ITEM_TYPE_INFOS, EQUIPMENT_ABILITIES);
         DailyRewards = Build(DAILY_REWARDS, files.StaticDailyRewards, file => new DailyRewards(file));
         GameTasks = Build(GAME_TASKS, files.GameTasks, file => new GameTasks(file));
         GameTasksRewards = Build(GAME_TASK_REWARDS, files.GameTasksRewards, file => new GameTasksRewards(file));
@@ -145,20 +162,39 @@ public sealed class StaticData
         return Promise.Resolved();
     }
 
-    // A downloaded file that lacks a piece the player owns cannot be built against the profile, and gives way as a broken one does.
-    // The built-in file is taken as it is: a piece that it lacks too waits in the profile, out of sight (UserEquipment).
+    // A downloaded file that lacks an item or a piece the player owns cannot be built against the profile, and gives way as a broken one
+    // does. The built-in file is taken as it is: a piece that it lacks too waits in the profile, out of sight (UserEquipment).
+    private Items KnowingOwnedItems(Items items)
+    {
+        if (!IsDownloaded(ITEMS))
+            return items;
+
+        if (Items.WellKnownCodes.FirstOrDefault(code => !items.All.Values.Any(item => item.ModelId == code)) is { } code)
+            throw new InvalidDataException($"It lacks the item \"{code}\"");
+
+        var owned = LocalUser?.Items?.Where(item => item.Value != 0).Select(item => item.Key);
+        if (owned?.FirstOrDefault(id => items.Get(id) == null) is { } lost and not 0)
+            throw new InvalidDataException($"It lacks item {lost}, which the player holds");
+
+        return items;
+    }
+
     private Items KnowingOwnedPieces(Items items)
     {
-        var owned = (Game.ServiceProvider as MobileServiceProvider)?.Local.Data.User?.Equipment?.Items?.Values;
-        if (owned != null
-            && FileResourcesLoader.GetGroup(Group).SourceOf(EQUIPMENT).IsDownloaded
-            && owned.FirstOrDefault(piece => items.GetEquipment(piece.ItemId) == null) is { } lost)
+        if (IsDownloaded(EQUIPMENT)
+            && LocalUser?.Equipment?.Items?.Values.FirstOrDefault(piece => items.GetEquipment(piece.ItemId) == null) is { } lost)
             throw new InvalidDataException($"It lacks item {lost.ItemId}, which the player owns");
 
         return items;
     }
 
-    private static TCatalogue Build<TFile, TCatalogue>(string name, TFile? file, Func<TFile, TCatalogue> build) where TFile : class
+    private static ServerUser? LocalUser => (Game.ServiceProvider as MobileServiceProvider)?.Local.Data.User;
+
+    private bool IsDownloaded(string name) => FileResourcesLoader.GetGroup(Group).SourceOf(name).IsDownloaded;
+
+    /// <param name="alsoReads">The other files that the catalogue is built from: a download among them may be what breaks it.</param>
+    private static TCatalogue Build<TFile, TCatalogue>(string name, TFile? file, Func<TFile, TCatalogue> build, params string[] alsoReads)
+        where TFile : class
     {
         if (file == null)
             throw new InvalidDataException($"Design file '{name}' is missing or unreadable");
@@ -169,12 +205,13 @@ public sealed class StaticData
         }
         catch (Exception error)
         {
-            throw new DesignFileException(name, $"Design file '{name}' is invalid: {error.Message}", error);
+            throw new DesignFileException([name, .. alsoReads], $"Design file '{name}' is invalid: {error.Message}", error);
         }
     }
 
-    private sealed class DesignFileException(string fileName, string message, Exception inner) : Exception(message, inner)
+    private sealed class DesignFileException(IReadOnlyList<string> fileNames, string message, Exception? inner) : Exception(message, inner)
     {
-        public string FileName { get; } = fileName;
+        /// <summary>The file that failed first, then those it was built with.</summary>
+        public IReadOnlyList<string> FileNames { get; } = fileNames;
     }
 }

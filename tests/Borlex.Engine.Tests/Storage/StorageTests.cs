@@ -24,6 +24,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public void Losing_both_copies_of_the_stored_values_is_logged()
+    {
+        Prefs.SetString("uid", "42");
+        _host.Step();
+        File.WriteAllText(DataFolder.PathOf("prefs.json"), "{\"uid\": \"4");
+        File.WriteAllText(DataFolder.PathOf("prefs.spare.json"), "");
+
+        using var next = new HeadlessHost(dataFolder: _host.DataPath);
+        next.Step();
+
+        Assert.False(Prefs.HasKey("uid"));
+        Assert.Contains(next.Errors, entry => entry.Message.Contains("prefs.json", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void A_failed_write_leaves_the_old_file_which_only_the_owner_can_read()
     {
         var path = DataFolder.PathOf("save");

@@ -11,6 +11,12 @@ public sealed class GameReloader : Component
     private long _pauseTime;
     private bool _alreadyAddedCallback;
 
+    /// <summary>
+    /// The request of the fetch under way, while it is on its way: the network mode may go off and on again meanwhile, as when a
+    /// push socket drops and an answer comes, and one fetch sends one request.
+    /// </summary>
+    private Promise? _fetchRequest;
+
     /// <summary>Back in the foreground, without a reload.</summary>
     public event Action? ApplicationFocus;
 
@@ -149,6 +155,7 @@ public sealed class GameReloader : Component
 
         // A fetch that waited on the old provider will never end.
         Game.GameReloader._alreadyAddedCallback = false;
+        Game.GameReloader._fetchRequest = null;
 
         // Like the locks, the busy overlay of a request still on its way went with the old load, which no longer frees it.
         Game.Loader.Hide(instantly: true);
@@ -156,12 +163,24 @@ public sealed class GameReloader : Component
         Game.Locker.ClearAllLocks();
     }
 
-    private void Fetch(Promise fetched) => Game.ServiceProvider.RequestPromise(new ServerUserInfoOperation(true), false).Then(answer =>
+    /// <summary>A request that fails is sent again the next time that the network is online.</summary>
+    private void Fetch(Promise fetched)
     {
-        Game.ServerDataUpdater.Update(answer);
-        _alreadyAddedCallback = false;
-        fetched.ResolveOnce();
-    });
+        if (_fetchRequest != null)
+            return;
+
+        var request = _fetchRequest = Game.ServiceProvider.RequestPromise(new ServerUserInfoOperation(true), false).Then(answer =>
+        {
+            Game.ServerDataUpdater.Update(answer);
+            _alreadyAddedCallback = false;
+            fetched.ResolveOnce();
+        });
+        request.Finally(() =>
+        {
+            if (_fetchRequest == request)
+                _fetchRequest = null;
+        });
+    }
 
     private void OnDeactivate()
     {

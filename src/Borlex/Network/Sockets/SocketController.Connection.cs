@@ -3,9 +3,9 @@ namespace Borlex.Network;
 public sealed partial class SocketController
 {
     private const float POLL_SECONDS = 0.5f;
-    private const int RECONNECT_SECONDS = 5;
-    private const int MAX_RECONNECT_SECONDS = 60;
+    private const int RECONNECT_SECONDS = PushBackOff.FIRST_SECONDS;
 
+    private readonly PushBackOff _backOff = new();
     private ITcpConnection? _connection;
     private Promise? _connectingPromise;
     private IDisposable? _connectWatch;
@@ -80,6 +80,7 @@ public sealed partial class SocketController
         if (_connection is { Connected: true })
         {
             _lastPingTime = GameTime.Now;
+            _backOff.OnUp();
             GameLogger.Debug($"{TAG} Connected to {Settings.Host}:{Settings.Port}");
             attempt.Resolve();
             OnConnected();
@@ -92,11 +93,12 @@ public sealed partial class SocketController
         }
     }
 
+    /// <summary>A connection that the server ended soon after it came up counts as a failed attempt, and the wait grows.</summary>
     private void SafeReconnect(string reason, int delaySeconds)
     {
         CloseConnection();
         SafeDisconnect(reason);
-        Reconnect(++_reconnectRun, delaySeconds);
+        Reconnect(++_reconnectRun, _backOff.Next(afterLasting: delaySeconds));
     }
 
     /// <summary>Tries until a connection is up, waiting longer after each failure; a later reconnection or disposal ends the run.</summary>
@@ -117,7 +119,7 @@ public sealed partial class SocketController
             }).Catch(_ =>
             {
                 if (run == _reconnectRun)
-                    Reconnect(run, Math.Clamp(delaySeconds * 2, RECONNECT_SECONDS, MAX_RECONNECT_SECONDS));
+                    Reconnect(run, _backOff.Next());
             });
         });
     }

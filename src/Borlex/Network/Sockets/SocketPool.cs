@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 
 namespace Borlex.Network;
 
@@ -9,8 +10,6 @@ namespace Borlex.Network;
 public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan keepAlive) : IDisposable
 {
     private const string TAG = "[WebSocketPool]";
-    private const int RECONNECT_SECONDS = 5;
-    private const int MAX_RECONNECT_SECONDS = 60;
 
     /// <summary>A replacement that takes longer to open than this many messages is not racing the old socket any more.</summary>
     private const int MAX_DELIVERED_MEANWHILE = 256;
@@ -28,6 +27,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
     private readonly List<string> _heldBack = [];
 
     private readonly PushReplays _replays = new();
+    private readonly PushBackOff _backOff = new();
 
     private IWebSocket? _nextSocket;
     private IWebSocket? _currentSocket;
@@ -39,9 +39,6 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
 
     /// <summary>The list changed during a switch, which has to end first.</summary>
     private bool _isUpdateDue;
-
-    /// <summary>Doubles with each socket that closes before another has opened, as when the server refuses the address.</summary>
-    private int _reconnectSeconds = RECONNECT_SECONDS;
 
     public event Action<string>? OnMessage;
 
@@ -126,7 +123,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
         {
             var socket = SystemSockets.Current.CreateWebSocket(url, keepAlive);
             socket.Opened += () => OnOpened(socket);
-            socket.Received += bytes => OnReceived(socket, Encoding.UTF8.GetString(bytes));
+            socket.Received += bytes => OnReceived(socket, bytes);
             socket.Failed += error => OnFailed(socket, error);
             socket.Closed += code => OnClosed(socket, code);
             socket.Connect();
@@ -146,7 +143,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
             return;
 
         _replays.OnOpened(socket, _channels.Count);
-        _reconnectSeconds = RECONNECT_SECONDS;
+        _backOff.OnUp();
         if (_currentSocket == null || _isCurrentClosed)
         {
             Promote();
@@ -183,6 +180,18 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
             _isUpdateDue = false;
             UpdateSocket();
         }
+    }
+
+    /// <summary>
+    /// The server passes on whatever bytes were published. Those that are not text cannot be a push, and cost only themselves: a
+    /// server that hands each new subscriber what it keeps would hand them to the next socket again.
+    /// </summary>
+    private void OnReceived(IWebSocket socket, byte[] bytes)
+    {
+        if (Utf8.IsValid(bytes))
+            OnReceived(socket, Encoding.UTF8.GetString(bytes));
+        else
+            GameLogger.Error($"{TAG} Dropped a message of {bytes.Length} bytes from ID = {socket.Id} in pool {poolName}, which is not UTF-8 text");
     }
 
     private void OnReceived(IWebSocket socket, string message)
@@ -249,8 +258,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
         GameLogger.Warning(hadFailed
             ? $"{TAG} WebSocket closed after error. URL = {socket.Url}, CloseCode = {closeCode}"
             : $"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
-        var delay = _reconnectSeconds;
-        _reconnectSeconds = Math.Min(2 * delay, MAX_RECONNECT_SECONDS);
+        var delay = _backOff.Next();
         GameLogger.Debug($"{TAG} WebSocket set reconnect after {delay} seconds.");
         Utils.Wait(delay).Then(() => Reconnect(socket));
     }

@@ -5,6 +5,12 @@ public sealed partial class UserSockets
     /// <summary>After a longer outage, pushes may have been missed.</summary>
     private const int HARMLESS_OUTAGE_SECONDS = 1;
 
+    /// <summary>
+    /// The player's info is fetched after outages no oftener than this, so that a server that ends each socket soon after taking
+    /// it does not bring the game server a request with every one.
+    /// </summary>
+    private const int CATCH_UP_SECONDS = 30;
+
     /// <summary>When the last outage began, by the game clock; 0 when there is none.</summary>
     private long _inactiveTime;
 
@@ -13,6 +19,14 @@ public sealed partial class UserSockets
     /// showed, so whatever the outage's length, pushes may have been missed.
     /// </summary>
     private bool _isTcpConnectionLost;
+
+    /// <summary>By the game clock, when the last fetch of the player's info after an outage ended; 0 when there was none.</summary>
+    private long _lastCatchUp;
+
+    /// <summary>A fetch waits for its turn, and comes after every outage that has ended since the last one began.</summary>
+    private bool _isCatchUpDue;
+
+    private bool _isCatchingUp;
 
     private static void OnDataReceive(AbstractSocketController socket, string text)
     {
@@ -50,9 +64,52 @@ public sealed partial class UserSockets
         GameLogger.Debug($"{TAG} [OnConnect]");
         ServerLogs.SocketConnect();
         if (_isTcpConnectionLost || (_inactiveTime != 0 && GameTime.Now - _inactiveTime > HARMLESS_OUTAGE_SECONDS))
-            _reloader.GetServerUserInfo();
+            CatchUp();
         _inactiveTime = 0;
         _isTcpConnectionLost = false;
+    }
+
+    /// <summary>Fetches the player's info, so that the pushes missed in an outage are made up for.</summary>
+    private void CatchUp()
+    {
+        if (_isCatchUpDue)
+            return;
+
+        _isCatchUpDue = true;
+        if (!_isCatchingUp)
+            ScheduleCatchUp();
+    }
+
+    /// <summary>Counted from the end of the last fetch, so that its requests reach the server that far apart, however slow it is.</summary>
+    private void ScheduleCatchUp()
+    {
+        var wait = _lastCatchUp == 0 ? 0 : _lastCatchUp + CATCH_UP_SECONDS - GameTime.Now;
+        (wait > 0 ? Utils.Wait(wait) : Promise.Resolved()).Then(StartCatchUp);
+    }
+
+    private void StartCatchUp()
+    {
+        if (_isDisposed)
+            return;
+
+        _isCatchUpDue = false;
+        var fetch = _reloader.GetServerUserInfo();
+        if (fetch.IsRejected)
+        {
+            // Another fetch is under way, which may have asked before the outage ended; this one waits its turn.
+            _lastCatchUp = GameTime.Now;
+            CatchUp();
+            return;
+        }
+
+        _isCatchingUp = true;
+        fetch.Finally(() =>
+        {
+            _isCatchingUp = false;
+            _lastCatchUp = GameTime.Now;
+            if (_isCatchUpDue)
+                ScheduleCatchUp();
+        });
     }
 
     private void OnDisconnect(AbstractSocketController socket, string reason)

@@ -19,6 +19,7 @@ public sealed partial class UserSockets : IDisposable
     private readonly List<ServerSocketChannel> _delayChannels = [];
     private readonly GameReloader _reloader = Game.GameReloader;
     private bool _delaySubscribing;
+    private bool _isDisposed;
 
     public UserSockets()
     {
@@ -91,6 +92,7 @@ public sealed partial class UserSockets : IDisposable
         _sockets.ForEach(socket => socket.Dispose());
         _sockets.Clear();
         _inited = false;
+        _isDisposed = true;
     }
 
     internal static void Init(SocketTypes socketType, params IEnumerable<UserSocketSettings> servers)

@@ -5,12 +5,16 @@ public sealed class WebSocketController : AbstractSocketController
 {
     private const string TAG = "[WebSocketController]";
 
+    /// <summary>
+    /// A socket pings after this long without a word and gives up after as long again without an answer, or after twice as long
+    /// without an answer to its handshake. It is its own and not the TCP transport's ping interval, which the server may switch
+    /// off: a peer that takes the connection and then says nothing would be waited on for ever.
+    /// </summary>
+    private const int KEEP_ALIVE_SECONDS = 30;
+
     private readonly OrderedDictionary<string, SocketPool> _pools = [];
     private readonly string _webSocketUrl;
     private readonly IDisposable _onFrame;
-
-    /// <summary>Like the TCP transport's pings, so that a dead server is noticed within two intervals.</summary>
-    private readonly TimeSpan _keepAlive = TimeSpan.FromSeconds(Math.Max(0, Game.User?.Sockets?.PingInterval ?? UserSockets.DEFAULT_PING_INTERVAL));
 
     public WebSocketController(UserSocketSettings settings, WebSocketSettings webSocket)
         : base(settings)
@@ -88,7 +92,7 @@ public sealed class WebSocketController : AbstractSocketController
         if (_pools.TryGetValue(poolName, out var pool))
             return pool;
 
-        pool = _pools[poolName] = new SocketPool(poolName, _webSocketUrl, _keepAlive);
+        pool = _pools[poolName] = new SocketPool(poolName, _webSocketUrl, TimeSpan.FromSeconds(KEEP_ALIVE_SECONDS));
         pool.OnMessage += OnDataStringReceived;
         pool.OnConnect += OnConnected;
         pool.OnDisconnect += OnDisconnected;

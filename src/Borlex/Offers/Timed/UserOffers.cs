@@ -5,6 +5,9 @@ namespace Borlex.Offers;
 /// <summary>The timed offers that run, the previews of those to come, and what ended ones have left for the player.</summary>
 public sealed class UserOffers : IDisposable
 {
+    // Told once each, since every sync brings them again.
+    private readonly HashSet<int> _unknown = [];
+
     public event Action? Updated;
 
     public List<AbstractUserOffer> All { get; } = [];
@@ -49,6 +52,10 @@ public sealed class UserOffers : IDisposable
                     All.Add(offer);
                 else
                     offer.Dispose();
+            }
+            else if (_unknown.Add(id))
+            {
+                GameLogger.Warning($"[{nameof(UserOffers)}] offer {id} is of the type \"{common.Type}\", which this build does not know");
             }
         }
 
@@ -109,6 +116,7 @@ public sealed class UserOffers : IDisposable
     {
         All.ForEach(offer => offer.Dispose());
         All.Clear();
+        _unknown.Clear();
         ActiveOfferPreviews.Clear();
         OfferActions.Clear();
     }

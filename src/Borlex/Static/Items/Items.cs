@@ -5,6 +5,10 @@ namespace Borlex.Static;
 /// <summary>The catalogue of all items, equipment included.</summary>
 public sealed class Items(IEnumerable<KeyValuePair<int, Item>> records) : StaticCollectionCode<Item>(records)
 {
+    /// <summary>The items that the game finds by code, which every items file must hold.</summary>
+    public static readonly string[] WellKnownCodes =
+        [Item.MONEY1, Item.MONEY2, Item.EXP, Item.ENERGY, Item.ETERNAL_ENERGY, Item.REVIVAL, Item.SCROLL, Item.HEAL, Item.NOADS];
+
     public Item Money1 => field ??= WellKnown(Item.MONEY1);
     public Item Money2 => field ??= WellKnown(Item.MONEY2);
     public Item Exp => field ??= WellKnown(Item.EXP);

@@ -5,9 +5,9 @@ namespace Borlex.Utilities;
 /// <summary>Reads a member of a record family, whose class is named by one of its own keys. Never writes.</summary>
 public abstract class DiscriminatorConverter<TBase>(string key, Func<string?, Type> classOf) : JsonConverter<TBase> where TBase : class
 {
-    public override void WriteJson(JsonWriter writer, TBase? value, JsonSerializer serializer)
-    {
-    }
+    // The design data are only read here, and a write without the key could not be read back.
+    public override void WriteJson(JsonWriter writer, TBase? value, JsonSerializer serializer) =>
+        throw new NotSupportedException($"{GetType().Name} reads {typeof(TBase).Name} records and cannot write them");
 
     public override TBase ReadJson(
         JsonReader reader, Type objectType, TBase? existingValue, bool hasExistingValue, JsonSerializer serializer)

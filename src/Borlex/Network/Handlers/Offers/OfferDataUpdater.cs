@@ -12,15 +12,21 @@ public abstract class OfferDataUpdater
         [ServerOfferTaskMarathon.TYPE] = new UserOfferTaskMarathonUpdater(),
         [ServerOfferLoginMarathon.TYPE] = new UserOfferLoginMarathonUpdater(),
         [ServerOfferGoldRush.TYPE] = new UserOfferGoldRushUpdater(),
+        [ServerOfferShopChest.TYPE] = new ServerRecordUpdater(),
     };
 
     protected BaseApiResponse LocalData { get; private set; } = new();
 
-    /// <summary>Finds the shared updater of a kind of offer and points it at the profile.</summary>
+    /// <summary>
+    /// Finds the shared updater of a kind of offer and points it at the profile. A server may send kinds that this build does not
+    /// know: their records are stored as sent, and said so in the log.
+    /// </summary>
     public static bool TryGetHandler(BaseApiResponse localData, string? offerType, [NotNullWhen(true)] out OfferDataUpdater? handler)
     {
         handler = offerType == null ? null : Updaters.GetValueOrDefault(offerType);
         handler?.SetLocalData(localData);
+        if (handler == null)
+            GameLogger.Warning($"[{nameof(OfferDataUpdater)}] no updater for the offer type \"{offerType}\"; its record is kept as sent");
         return handler != null;
     }
 

@@ -1,0 +1,103 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
+namespace Borlex.Static;
+
+/// <summary>
+/// Finds what would leave the game unplayable in a design file that builds: a number beyond the limit of its kind, a gap in a list, a
+/// record filed under another id, or an id that the file names, or that another file names in it, missing (<see cref="DesignLimits"/>).
+/// </summary>
+public sealed class DesignFileCheck(Func<string, string?> readText)
+{
+    private readonly Dictionary<string, List<(JToken Token, string Path, string Name)>?> _files = [];
+    private readonly Dictionary<string, HashSet<long>> _ids = [];
+
+    /// <summary>The first fault of the file, in words for the log; null when there is none or no such file.</summary>
+    public string? FindFault(string name) => Read(name) is { } members
+        ? FindShapeFault(name, members) ?? DesignLimits.References
+            .Where(reference => reference.File == name || reference.Targets.Contains(name))
+            .Select(FindMissingId)
+            .FirstOrDefault(fault => fault != null)
+        : null;
+
+    private static string? FindShapeFault(string name, List<(JToken Token, string Path, string Name)> members)
+    {
+        foreach (var (token, path, memberName) in members)
+        {
+            switch (token)
+            {
+                case JArray list when list.Count > DesignLimits.MAX_LIST_LENGTH:
+                    return $"{list.Path} holds {list.Count} entries, more than {DesignLimits.MAX_LIST_LENGTH}";
+                case JArray list when list.Any(entry => entry.Type == JTokenType.Null) && !DesignLimits.MayHaveGaps(name, path):
+                    return $"{list.Path} holds a null";
+                case JObject record when record.Parent is JProperty property && IsId(property.Name, out var key)
+                    && record["id"] is JValue { Type: JTokenType.Integer } id && id.Value<long>() != key:
+                    return $"record {property.Path} has the id {id}";
+                case JValue { Type: JTokenType.Integer or JTokenType.Float } number
+                    when DesignLimits.Of(name, memberName) is var limit && !limit.Holds(number.Value<double>()):
+                    return $"{number.Path} is {number.ToString(Formatting.None)}, beyond the limit of {limit}";
+            }
+        }
+
+        return null;
+    }
+
+    private string? FindMissingId(DesignReference reference)
+    {
+        if (Read(reference.File) is not { } members)
+            return null;
+
+        var known = reference.Targets.SelectMany(IdsOf).ToHashSet();
+        var missing = members.FirstOrDefault(member => member.Token is JValue { Type: JTokenType.Integer } value
+            && reference.Matches(reference.File, member.Path) && !known.Contains(value.Value<long>())).Token;
+        return missing == null
+            ? null
+            : $"{reference.File} {missing.Path} names {missing.ToString(Formatting.None)}, which '{string.Join("' and '", reference.Targets)}' lack";
+    }
+
+    private HashSet<long> IdsOf(string name)
+    {
+        if (!_ids.TryGetValue(name, out var ids))
+        {
+            var keys = Read(name) is [{ Token: JObject root }, ..] ? root.Properties().Select(record => record.Name) : [];
+            _ids[name] = ids = [.. keys.Select(key => IsId(key, out var id) ? id : (long?)null).OfType<long>()];
+        }
+
+        return ids;
+    }
+
+    // Every value of the file once, the root first, each with the member names that lead to it.
+    private List<(JToken Token, string Path, string Name)>? Read(string name)
+    {
+        if (!_files.TryGetValue(name, out var members))
+        {
+            members = null;
+            if (readText(name) is { } text && FileVersionsByGroup.Parse<JToken>(text) is JContainer root)
+                Collect(root, "", "", members = []);
+            _files[name] = members;
+        }
+
+        return members;
+    }
+
+    private static void Collect(JToken token, string path, string memberName, List<(JToken Token, string Path, string Name)> members)
+    {
+        members.Add((token, path, memberName));
+        foreach (var child in token.Children())
+        {
+            if (child is JProperty property)
+            {
+                // Record keys and list places are not members, so "units.id" is the id of any unit of any map.
+                var isKey = IsId(property.Name, out _);
+                Collect(property.Value, isKey ? path : path.Length == 0 ? property.Name : $"{path}.{property.Name}",
+                    isKey ? memberName : property.Name, members);
+            }
+            else
+            {
+                Collect(child, path, memberName, members);
+            }
+        }
+    }
+
+    private static bool IsId(string key, out long id) => long.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out id);
+}

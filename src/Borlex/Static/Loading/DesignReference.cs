@@ -1,0 +1,8 @@
+namespace Borlex.Static;
+
+/// <summary>A member of one design file that names records of others, by the path of member names that leads to it.</summary>
+public sealed record DesignReference(string File, string Path, params string[] Targets)
+{
+    /// <summary>Record keys and list places are not members, so "units.id" is the id of any unit of any map.</summary>
+    public bool Matches(string file, string path) => file == File && (path == Path || path.EndsWith("." + Path, StringComparison.Ordinal));
+}

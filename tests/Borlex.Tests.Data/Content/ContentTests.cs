@@ -1,0 +1,51 @@
+using System.Reflection;
+using Borlex.DesignData;
+using Newtonsoft.Json.Linq;
+
+namespace Borlex.Tests;
+
+public sealed class ContentTests : IDisposable
+{
+    private readonly DesignHost _host = new();
+
+    public ContentTests() => Templates.RegisterAll(Assembly.Load("Borlex.Content"));
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Nothing_in_the_content_is_broken()
+    {
+        _host.Load();
+
+        var problems = ContentLint.Run().Concat(_host.Errors.Select(entry => entry.Message)).ToList();
+
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    [Fact]
+    public void The_generated_files_are_current()
+    {
+        var stale = DesignFiles.FindStale(Path.Combine(ContentFolder.Root, DesignHost.Store.GetResourcesGroupPath()));
+
+        Assert.True(stale.Count == 0, $"Regenerate {string.Join(", ", stale.Select(file => Path.GetFileName(file.Path)))}");
+    }
+
+    [Theory]
+    [InlineData("shop", "1.item", 999, "shop.json [1]: there is no item 999")]
+    [InlineData("maps", "1.hp_k", 0, "maps.json [1]: map.HPKoef must be above 0")]
+    [InlineData("sett", "camera_sise", 9, "sett.json: Could not find member 'camera_sise'")]
+    [InlineData("drops", "2.it.1", "drops:1", "drops.json [1]: the table contains itself")]
+    [InlineData("lang_en", "lang.item_1", "@1 coins", "items.json [1]: text \"item_1\" is given only 0 values")]
+    public void The_lint_names_a_fault_with_its_file(string file, string path, object value, string problem)
+    {
+        // In the built-in copy: a download with such a fault may be refused before the lint could see it.
+        var keys = path.Split('.');
+        var copy = Path.Combine(_host.RestartOnOwnContent(), file + ".json");
+        var json = JObject.Parse(File.ReadAllText(copy));
+        keys[..^1].Aggregate((JToken?)json, (token, key) => token?[key])?[keys[^1]] = new JValue(value);
+        File.WriteAllText(copy, json.ToString());
+        _host.Load();
+
+        Assert.Contains(ContentLint.Run(), found => found.StartsWith(problem, StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,484 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Borlex.Tests;
+
+/// <summary>Both push transports against the real servers that the check starts; they share those servers, so run one at a time.</summary>
+[Collection(nameof(PushPeerTests))]
+public sealed class PushPeerTests : NetworkTest
+{
+    private readonly List<string> _received = [];
+    private readonly InfoCounter _infoCalls;
+
+    public PushPeerTests()
+    {
+        Start();
+        _infoCalls = new InfoCounter(Host.Clock);
+        Sockets.PingInterval = 1;
+        GameHost.Server.Features.Add(_infoCalls);
+    }
+
+    private static UserSockets Sockets => Game.User.Sockets!;
+
+    /// <summary>How often the game server has been asked for the player's info.</summary>
+    private int InfoCalls => _infoCalls.Count;
+
+    /// <summary>The pushed texts, without the TCP transport's kind words and channel names, in the order in which they came.</summary>
+    private IEnumerable<string> Received => _received.Where(text => text.StartsWith('{'));
+
+    [PeerFact]
+    public void Tcp_pushes_of_any_size_arrive_whole_and_in_order_until_unsubscribed()
+    {
+        UseTcpPeer(Channel("a"), Channel("b"));
+        var pushes = Pushes();
+
+        TcpPushPeer.Publish("a", pushes);
+        WaitFor(() => Received.Count() >= pushes.Length);
+        Sockets.Unsubscribe(Channel("b"));
+        WaitFor(() => TcpPushPeer.Subscribers("b") == 0);
+
+        Assert.Equal(pushes, Received);
+        Assert.Equal(1, TcpPushPeer.Subscribers("a"));
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.StartsWith("[UserSockets]", StringComparison.Ordinal) && entry.Message.Length > 1000);
+    }
+
+    [PeerFact]
+    public void Tcp_client_without_channels_takes_the_servers_answer_to_a_ping()
+    {
+        UseTcpPeer(Channel("a"));
+        Sockets.Unsubscribe(Channel("a"));
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 0);
+
+        Pass(5 * Sockets.PingInterval);
+
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains(SocketController.DISCONNECT_PING));
+    }
+
+    [PeerFact]
+    public void Tcp_client_keeps_reconnecting_while_the_server_is_down()
+    {
+        UseTcpPeer(Channel("a"));
+
+        TcpPushPeer.Stop();
+        try
+        {
+            WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("Fail connect")) >= 3);
+        }
+        finally
+        {
+            TcpPushPeer.Start();
+        }
+
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 1);
+        TcpPushPeer.Publish("a", GoldPush(222));
+        WaitFor(() => Game.User.Items.Money1 == 222);
+        Assert.Equal(["5", "10", "20"], Delays("Trying reconnect to socket after").Take(3));
+    }
+
+    /// <summary>The server keeps nothing for a subscriber that is away: a stop loses what was published, as does a frozen path.</summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Tcp_client_fetches_the_profile_again_after_an_outage(bool isFrozen)
+    {
+        UseTcpPeer(Channel("a"));
+        var infoCalls = InfoCalls;
+
+        if (isFrozen)
+        {
+            using (TcpPushPeer.Freeze())
+                WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains(SocketController.DISCONNECT_PING)));
+        }
+        else
+        {
+            TcpPushPeer.Stop();
+            try
+            {
+                WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("Fail connect")));
+            }
+            finally
+            {
+                TcpPushPeer.Start();
+            }
+        }
+
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 1 && InfoCalls > infoCalls);
+        TcpPushPeer.Publish("a", GoldPush(333));
+        WaitFor(() => Game.User.Items.Money1 == 333);
+    }
+
+    [PeerFact]
+    public void Tcp_client_whose_write_fails_reconnects_with_every_channel()
+    {
+        var sockets = new BreakingSockets();
+        Services.Provide<ISocketFactory>(sockets);
+        UseTcpPeer(Channel("a"), Channel("b"));
+
+        // The next ping is the write that fails.
+        sockets.CutLatest();
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("Socket exception")));
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 1 && TcpPushPeer.Subscribers("b") == 1);
+        TcpPushPeer.Publish("b", GoldPush(444));
+
+        WaitFor(() => Game.User.Items.Money1 == 444);
+    }
+
+    [PeerFact]
+    public void Tcp_channel_name_that_would_change_the_command_is_refused()
+    {
+        UseTcpPeer(Channel("a b"), Channel("c\r\nSUBSCRIBE d"), Channel("ok"));
+
+        Assert.Equal([0, 0, 0, 0], new[] { "a", "b", "c", "d" }.Select(TcpPushPeer.Subscribers));
+        Assert.Equal(2, Host.Errors.Count(entry => entry.Message.Contains("Refused channel name")));
+    }
+
+    /// <summary>A server that wants a password, and one that does not speak the protocol at all, as at a wrong address.</summary>
+    [PeerTheory]
+    [InlineData(true, "answered with an error: NOAUTH Authentication required.")]
+    [InlineData(false, "Bytes that are not the push protocol, skipped up to the next frame: \"HTTP/1.1 400 Bad Request")]
+    public void Tcp_client_says_why_the_server_does_not_answer(bool isRedis, string reason)
+    {
+        UserSockets.Init(SocketTypes.Redis, isRedis ? TcpPushPeer.WithPassword : TcpPushPeer.Settings with { Port = WebSocketPushPeer.Settings.Port });
+
+        Subscribe([Channel("a")]);
+
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains(reason)));
+        Assert.Empty(Host.Errors);
+    }
+
+    [PeerFact]
+    public void Tcp_push_cannot_change_the_account()
+    {
+        var uid = Game.User.Uid;
+        UseTcpPeer(Channel("a"));
+
+        TcpPushPeer.Publish("a", $$"""{"message": "/forcechangeuid 4242 stolen", "user": {"items": {"{{Gold.Id}}": 333 } } }""");
+        WaitFor(() => Game.User.Items.Money1 == 333);
+
+        Assert.Equal((uid, uid), (Game.User.Uid, new UserData().Uid));
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains("Ignored an account change"));
+    }
+
+    [PeerFact]
+    public void Web_socket_pushes_of_any_size_arrive_whole_and_in_order_until_unsubscribed()
+    {
+        UseWebSocketPeer(Channel("a"), Channel("b"));
+        var pushes = Pushes();
+
+        foreach (var push in pushes)
+            WebSocketPushPeer.Publish("a", push);
+        WaitFor(() => Received.Count() >= pushes.Length);
+        Sockets.Unsubscribe(Channel("b"));
+        WaitFor(() => WebSocketPushPeer.Subscribers("b") == 0);
+
+        Assert.Equal(pushes, Received);
+        Assert.Equal(1, WebSocketPushPeer.Subscribers("a"));
+    }
+
+    [PeerFact]
+    public void Web_socket_delivers_each_push_once_and_in_order_while_a_channel_is_added()
+    {
+        UseWebSocketPeer(Channel("a"));
+        var sent = 0;
+        var isDone = false;
+        var stream = new Thread(() =>
+        {
+            while (!Volatile.Read(ref isDone))
+                WebSocketPushPeer.Publish("a", Numbered(Interlocked.Increment(ref sent)));
+        });
+
+        stream.Start();
+        WaitFor(() => Volatile.Read(ref sent) > 20);
+        Sockets.Subscribe(Channel("a"), Channel("b"));
+        WaitFor(() => WebSocketPushPeer.Subscribers("b") == 1 && WebSocketPushPeer.Subscribers("a") == 1);
+        Pass(1);
+        Volatile.Write(ref isDone, true);
+        stream.Join();
+        WaitFor(() => Received.Contains(Numbered(sent)));
+        Pass(1);
+
+        Assert.Equal(Enumerable.Range(1, sent).Select(Numbered), Received);
+    }
+
+    /// <summary>
+    /// The server hands a socket of several channels, after its first message, what its other channels kept from that same second
+    /// before it subscribed: here the older gold count, which the socket before it had delivered already.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Web_socket_that_replaces_another_does_not_apply_an_older_push_again(bool isBackFromBackground)
+    {
+        UseWebSocketPeer(Channel("a"), Channel("b"));
+
+        // It repeats only what was kept from the second of the new socket's first message, so a try that took longer is run again.
+        for (var attempt = 1; ; attempt++)
+        {
+            var (older, newer) = (100 * attempt, (100 * attempt) + 50);
+            var earlier = Received.Count();
+            StartOfSecond();
+            var second = DateTime.UtcNow.Second;
+
+            WebSocketPushPeer.Publish("b", GoldPush(older));
+            WaitFor(() => Game.User.Items.Money1 == older);
+            if (isBackFromBackground)
+            {
+                Application.SetBackground(true);
+                WaitFor(() => WebSocketPushPeer.Subscribers("b") == 0);
+                Application.SetBackground(false);
+            }
+            else
+            {
+                Sockets.Subscribe(Channel("a"), Channel("b"), Channel("c"));
+                WaitFor(() => WebSocketPushPeer.Subscribers("c") == 1);
+            }
+
+            WaitFor(() => WebSocketPushPeer.Subscribers("b") == 1);
+            WebSocketPushPeer.Publish("a", GoldPush(newer));
+            var isWithinSecond = second == DateTime.UtcNow.Second;
+            WaitFor(() => Received.Contains(GoldPush(newer)));
+            Pass(1);
+
+            Assert.Equal([GoldPush(older), GoldPush(newer)], Received.Skip(earlier));
+            Assert.Equal(newer, Game.User.Items.Money1);
+            if (isWithinSecond)
+                return;
+
+            Assert.True(attempt < 3, "No try fell within one second of the server's clock.");
+            if (!isBackFromBackground)
+            {
+                Sockets.Unsubscribe(Channel("c"));
+                WaitFor(() => WebSocketPushPeer.Subscribers("c") == 0);
+            }
+        }
+    }
+
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Web_socket_comes_back_after_the_server_reloads_or_restarts(bool isRestart)
+    {
+        UseWebSocketPeer(Channel("a"));
+
+        if (isRestart)
+            RestartWebSocketPeer();
+        else
+            WebSocketPushPeer.Reload();
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("CloseCode = 1001")));
+        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1);
+        WebSocketPushPeer.Publish("a", GoldPush(444));
+
+        WaitFor(() => Game.User.Items.Money1 == 444);
+    }
+
+    [PeerFact]
+    public void Web_socket_closes_in_the_background_and_comes_back_with_its_channels()
+    {
+        UseWebSocketPeer(Channel("a"), Channel("b"));
+
+        Application.SetBackground(true);
+        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 0 && WebSocketPushPeer.Subscribers("b") == 0);
+        Application.SetBackground(false);
+        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1 && WebSocketPushPeer.Subscribers("b") == 1);
+        WebSocketPushPeer.Publish("b", GoldPush(555));
+
+        WaitFor(() => Game.User.Items.Money1 == 555);
+    }
+
+    [PeerFact]
+    public void Frozen_web_socket_server_is_left_for_a_new_connection()
+    {
+        UseWebSocketPeer(Channel("a"));
+        var calm = Stopwatch.StartNew();
+        WaitFor(() => calm.Elapsed > TimeSpan.FromSeconds(3 * Sockets.PingInterval));
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("WebSocket error"));
+
+        // Once for the open socket, and once for the new one, whose handshake the frozen server takes and never answers.
+        using (WebSocketPushPeer.Freeze())
+            WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("WebSocket closed after error")) >= 2);
+        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1);
+        WebSocketPushPeer.Publish("a", GoldPush(555));
+
+        WaitFor(() => Game.User.Items.Money1 == 555);
+    }
+
+    [PeerFact]
+    public void Web_socket_that_the_server_ends_normally_comes_back_and_fetches_the_profile_again()
+    {
+        UseWebSocketPeer(WebSocketPushPeer.Brief, Channel("a"));
+        var infoCalls = InfoCalls;
+
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("CloseCode = 1000")));
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains($"[OnDisconnect] {SocketController.DISCONNECT_CHECK_CONNECTION}"));
+        WaitFor(() => InfoCalls > infoCalls && WebSocketPushPeer.Subscribers("a") == 1);
+        WebSocketPushPeer.Publish("a", GoldPush(666));
+
+        WaitFor(() => Game.User.Items.Money1 == 666);
+    }
+
+    /// <summary>A server that hands each new subscriber the messages that it keeps would send a bad one to every later socket.</summary>
+    [PeerTheory]
+    [InlineData(false, true, "skipped a message of")]
+    [InlineData(true, true, "skipped a message of")]
+    [InlineData(false, false, "which is not UTF-8 text")]
+    [InlineData(true, false, "which is not UTF-8 text")]
+    public void Web_socket_skips_a_push_that_is_too_long_or_not_text_and_keeps_its_socket(bool isOldestFirst, bool isTooLong, string line)
+    {
+        UseWebSocketPeer(isOldestFirst ? WebSocketPushPeer.OldestFirst : WebSocketPushPeer.Settings, Channel("a"));
+
+        WebSocketPushPeer.Publish("a", GoldPush(5));
+        byte[] bad = isTooLong ? Encoding.UTF8.GetBytes($$"""{"large": "{{new string('x', 5 * 1024 * 1024)}}"}""") : [.. "{\"x\": \""u8, 0xFF, 0xFE, .. "\"}"u8];
+        WebSocketPushPeer.Publish("a", bad);
+        WebSocketPushPeer.Publish("a", GoldPush(777));
+        WaitFor(() => Game.User.Items.Money1 == 777);
+        Pass(10);
+
+        Assert.Single(Host.Logs, entry => entry.Message.Contains(line));
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("WebSocket closed"));
+        Assert.Equal([GoldPush(5), GoldPush(777)], Received);
+    }
+
+    /// <summary>
+    /// A web-socket server that ends each subscriber after a second, and a TCP one at its limit of clients, which answers each new
+    /// one with an error and hangs up: each is tried less and less often, and the player's info is fetched once in 30 s at most.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(true, "set reconnect after")]
+    [InlineData(false, "Trying reconnect to socket after")]
+    public void Server_that_ends_each_connection_soon_after_taking_it_is_tried_less_and_less_often(bool isWebSocket, string delayLine)
+    {
+        using var taken = isWebSocket ? null : TcpPushPeer.TakeTheOnlyPlace();
+        if (isWebSocket)
+        {
+            UseWebSocketPeer(WebSocketPushPeer.HangingUp, Channel("a"));
+        }
+        else
+        {
+            UserSockets.Init(SocketTypes.Redis, TcpPushPeer.ForOne);
+            Subscribe([Channel("a")]);
+        }
+
+        WaitFor(() => Delays(delayLine).Count >= 4);
+
+        Assert.Equal(["5", "10", "20", "40"], Delays(delayLine).Take(4));
+        _infoCalls.AssertApart(30);
+        if (!isWebSocket)
+            Assert.Contains(Host.Logs, entry => entry.Message.Contains("max number of clients reached"));
+    }
+
+    /// <summary>The server takes channel lists up to a length, and refuses a longer one for as long as it is asked.</summary>
+    [PeerFact]
+    public void Web_socket_whose_channel_list_the_server_refuses_backs_off_and_says_why()
+    {
+        var channels = Enumerable.Range(1, 100).Select(number => Channel($"list-{number:D5}")).ToArray();
+        Services.Provide(WebSocketPushPeer.ClientSockets);
+        UserSockets.Init(WebSocketPushPeer.Settings);
+
+        Subscribe(channels);
+        WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("set reconnect after")) >= 5);
+
+        Assert.Equal(["5", "10", "20", "40", "60"], Delays("set reconnect after"));
+        var address = $"wss://127.0.0.1:{WebSocketPushPeer.Settings.Port}/push/msub?id={string.Join(',', channels.Select(channel => channel.Name))}";
+        Assert.Contains(Host.Logs, entry => entry.Message.Contains($"HTTP 403 Forbidden, to an address of {address.Length} characters"));
+    }
+
+    [PeerFact]
+    public void Web_socket_channel_name_that_would_change_the_address_is_refused()
+    {
+        UseWebSocketPeer(Channel("a#b"), Channel("c,d"), Channel("e&id=f"), Channel("g?h"), Channel("i j"), Channel("ok"));
+
+        Assert.All(new[] { "a", "b", "c", "d", "e", "f", "g", "i" }, name => Assert.Equal(0, WebSocketPushPeer.Subscribers(name)));
+        Assert.Equal(5, Host.Errors.Count(entry => entry.Message.Contains("Refused channel name")));
+    }
+
+    /// <summary>An untrusted server and a closed port fail alike at first sight; the log tells them apart.</summary>
+    [PeerTheory]
+    [InlineData(true, "The remote certificate is invalid")]
+    [InlineData(false, "Connection refused")]
+    public void Web_socket_failure_is_logged_with_its_reason(bool isPeer, string reason)
+    {
+        UserSockets.Init(isPeer ? WebSocketPushPeer.Settings : WebSocketPushPeer.Settings with { Port = LoopbackListener.DeadPort() });
+
+        Subscribe([Channel("a")]);
+        WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("WebSocket error")));
+
+        var line = Host.Logs.First(entry => entry.Message.Contains("WebSocket error")).Message;
+        Assert.True(line.Contains(reason, StringComparison.Ordinal), line);
+        Assert.Equal(0, WebSocketPushPeer.Subscribers("a"));
+    }
+
+    private static ServerSocketChannel Channel(string name) => new() { Name = name, ServerId = "main", Pool = "pool" };
+
+    private static string GoldPush(int count) => $$"""{"user": {"items": {"{{Gold.Id}}": {{count}} } } }""";
+
+    private static string Numbered(int number) => $$"""{"n": {{number}}}""";
+
+    /// <summary>A large one, one with characters of several bytes, and a burst that the server sends at once.</summary>
+    private static string[] Pushes() =>
+    [
+        $$"""{"large": "{{new string('x', 1024 * 1024)}}"}""",
+        """{"text": "Grüße, 矿工 🚜"}""",
+        .. Enumerable.Range(1, 50).Select(Numbered),
+    ];
+
+    /// <summary>Subscribes, and waits until the server has the last channel.</summary>
+    private void UseTcpPeer(params ServerSocketChannel[] channels)
+    {
+        UserSockets.Init(SocketTypes.Redis, TcpPushPeer.Settings);
+        Subscribe(channels);
+        WaitFor(() => TcpPushPeer.Subscribers(channels[^1].Name!) == 1);
+    }
+
+    private void UseWebSocketPeer(params ServerSocketChannel[] channels) => UseWebSocketPeer(WebSocketPushPeer.Settings, channels);
+
+    /// <summary>On one of the server's subscriber locations, which differ in how they treat a subscriber.</summary>
+    private void UseWebSocketPeer(WebSocketSettings location, params ServerSocketChannel[] channels)
+    {
+        // The server would hand a socket that listens to several channels what an earlier test had just left on one of them; the
+        // tests add channels b and c later.
+        foreach (var name in channels.Select(channel => channel.Name!).Union(["b", "c"]))
+            WebSocketPushPeer.Delete(name);
+        Services.Provide(WebSocketPushPeer.ClientSockets);
+        UserSockets.Init(location);
+        Subscribe(channels);
+        WaitFor(() => WebSocketPushPeer.Subscribers(channels[^1].Name!) == 1);
+    }
+
+    private void Subscribe(ServerSocketChannel[] channels)
+    {
+        Sockets.Subscribe(channels);
+        if (Sockets.GetSocketById(UserSockets.GetServerId(channels[0])) is not { } socket || _received.Count > 0)
+            return;
+
+        socket.OnDataBytesReceive += frame => _received.Add(Encoding.UTF8.GetString(frame));
+        socket.OnDataStringReceive += _received.Add;
+    }
+
+    /// <summary>Runs the game for that many of its seconds, slowly enough for real sockets to keep up.</summary>
+    private void Pass(int seconds)
+    {
+        var end = GameTime.Now + seconds;
+        WaitFor(() => GameTime.Now >= end);
+    }
+
+    /// <summary>Waits for the server's clock to begin a second, for what has to happen within one.</summary>
+    private static void StartOfSecond()
+    {
+        while (DateTime.UtcNow.Millisecond > 50)
+            Thread.Sleep(5);
+    }
+
+    /// <summary>Down for longer than the reconnect delay, so that at least one attempt fails.</summary>
+    private void RestartWebSocketPeer()
+    {
+        WebSocketPushPeer.Stop();
+        try
+        {
+            WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("Connection refused")));
+        }
+        finally
+        {
+            WebSocketPushPeer.Start();
+        }
+    }
+}
