@@ -3,17 +3,15 @@ namespace Borlex.Content;
 /// <summary>The warnings that come before a boss.</summary>
 public static class BossTemplates
 {
-    /// <summary>Cells to a unit of the banner's canvas: as large as the interface, whose canvas is 1080 wide over ten cells.</summary>
+    /// <summary>Cells to a unit of the banner's canvas until it first takes the interface's size: 1080 units over ten cells.</summary>
     private const float BANNER_SCALE = 0.0094f;
 
-    /// <summary>Cells from the arena's centre, above the vehicle and below the interface's top row.</summary>
-    private const float BANNER_HEIGHT = 4f;
-
-    /// <summary>Half the ribbon and the sign above it, in cells, with a margin.</summary>
-    private static readonly Vector2 BannerHalfSize = new(3.9f, 1.6f);
-
-    /// <summary>Cells of the view under the interface's top row.</summary>
-    private const float HUD_TOP_CLEARANCE = 2.4f;
+    // The ribbon and the boss's sign over it, in canvas units from the banner's middle.
+    private const float RIBBON_WIDTH = 760f;
+    private const float RIBBON_THICKNESS = 144f;
+    private const float RIBBON_HEIGHT = -40f;
+    private const float SIGN_SIZE = 150f;
+    private const float SIGN_HEIGHT = 80f;
 
     [Template("Enemies/Boss/BossFightMarker")]
     public static BossFightMarker ArenaOutline()
@@ -49,16 +47,17 @@ public static class BossTemplates
             SortingOrder = order,
         });
 
-    /// <summary>The ribbon that names the danger, under the boss's sign. It goes with the outline.</summary>
+    /// <summary>The ribbon that names the danger, under the boss's sign, in the banners' lane. It goes with the outline.</summary>
     private static void Banner(SceneObject border)
     {
-        var canvas = new UiRect("Banner", border) { LocalPosition = new Vector2(0f, BANNER_HEIGHT), LocalScale = new Vector2(BANNER_SCALE) };
+        var canvas = new UiRect("Banner", border) { LocalScale = new Vector2(BANNER_SCALE) };
         canvas.Add(new WorldCanvas { SortingLayer = SortingLayer.Overlay });
-        // An arena met from its side has its centre out of sight, and its words must still read whole.
-        canvas.Add(new StayInView { _home = new Vector2(0f, BANNER_HEIGHT), _halfSize = BannerHalfSize, _topClearance = HUD_TOP_CLEARANCE });
+        // The arena's centre may be out of sight, and the vehicle anywhere in it.
         var banner = canvas.Sized(0f).Layer("Pop");
-        (banner.Ribbon(Tone.Red, "boss_warning", 760f).UiRect.Parent as UiRect)?.On(Anchor.Center, 0f, -40f);
-        banner.Icon(Art.Icon("Boss"), 150f).On(Anchor.Center, 0f, 80f);
+        (banner.Ribbon(Tone.Red, "boss_warning", RIBBON_WIDTH).UiRect.Parent as UiRect)?.On(Anchor.Center, 0f, RIBBON_HEIGHT);
+        banner.Icon(Art.Icon("Boss"), SIGN_SIZE).On(Anchor.Center, 0f, SIGN_HEIGHT);
+        var (bottom, top) = (RIBBON_HEIGHT - RIBBON_THICKNESS / 2f, SIGN_HEIGHT + SIGN_SIZE / 2f);
+        canvas.Add(new InBannerLane { _area = new Rect(-RIBBON_WIDTH / 2f, bottom, RIBBON_WIDTH, top - bottom) });
         canvas.Animate(new AnimatorController(
                 AnimationClip.Once("in", 0.35f).PopIn("Pop"), AnimationClip.Loop("warn", 0.6f).Pulse("Pop", 0.04f))
             .After("in", "warn"));

@@ -17,4 +17,14 @@ public sealed class CanvasGroup : Component
 
     public ValueTween<float> TweenAlpha(float end, float duration) =>
         Tween.To(() => Alpha, alpha => Alpha = alpha, end, duration).SetTarget(this);
+
+    /// <summary>
+    /// Fades out and then destroys its object. Meanwhile its controls do not react and it keeps the taps that land on it, so that
+    /// a tap meant for it never reaches what lies behind; paused time does not hold it up.
+    /// </summary>
+    public void FadeOutAndDestroy(float duration)
+    {
+        (Interactable, BlocksTaps) = (false, true);
+        TweenAlpha(0f, duration).IgnoreTimeScale().OnComplete(SceneObject.Destroy);
+    }
 }

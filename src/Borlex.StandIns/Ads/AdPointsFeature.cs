@@ -40,23 +40,30 @@ public sealed class AdPointsFeature : IServerFeature
     {
         var isView = (string?)request["action"] == "adshow";
         if (isView && (int?)request["adPoint"] == ENERGY)
-            (call.StateOf(STATE)["energy_views"], call.StateOf(STATE)["day"]) = (EnergyViewsToday(call) + 1, Today(call));
+            call.StateOf(STATE)["energy_views"] = EnergyViewsToday(call).Views + 1;
         if (isView || request.ContainsKey("adp_id"))
             SendPoints(call);
     }
 
-    private static long Today(ServerCall call) => call.Now / TimeSpan.SecondsPerDay;
-
-    private static int EnergyViewsToday(ServerCall call) =>
-        (long?)call.StateOf(STATE)["day"] == Today(call) ? (int?)call.StateOf(STATE)["energy_views"] ?? 0 : 0;
+    /// <summary>The views of the day that counts them now; a clock set back to an earlier day does not give them anew.</summary>
+    private static (int Views, DayTurn Day) EnergyViewsToday(ServerCall call)
+    {
+        var state = call.StateOf(STATE);
+        var (isNew, day) = DayTurn.Of((long?)state["day"] ?? 0, (long?)state["seen"]).Look(call.Now / TimeSpan.SecondsPerDay);
+        (state["day"], state["seen"]) = (day.Turned, day.Seen);
+        if (isNew)
+            state["energy_views"] = 0;
+        return ((int?)state["energy_views"] ?? 0, day);
+    }
 
     private static JProperty RewardPoint(ServerCall call, int id)
     {
         var point = Point(id, "reward", available: true, MEDIATION, SECOND_NETWORK);
         if (id == ENERGY)
         {
-            var left = Math.Max(0, ENERGY_VIEWS_PER_DAY - EnergyViewsToday(call));
-            (point.Value["cnt"], point.Value["tm"]) = (left, left > 0 ? 0 : (Today(call) + 1) * TimeSpan.SecondsPerDay);
+            var (views, day) = EnergyViewsToday(call);
+            var left = Math.Max(0, ENERGY_VIEWS_PER_DAY - views);
+            (point.Value["cnt"], point.Value["tm"]) = (left, left > 0 ? 0 : day.NextAfter(day.Seen) * TimeSpan.SecondsPerDay);
         }
 
         return point;

@@ -7,6 +7,7 @@ namespace Borlex.StandIns;
 public abstract class OverlayCard : Component
 {
     private const float PANEL_WIDTH = 940f;
+    private const float CLOSE_SECONDS = 0.2f;
 
     private string _title = "";
     private Action<bool>? _ended;
@@ -29,11 +30,14 @@ public abstract class OverlayCard : Component
         return panel;
     }
 
+    /// <summary>The first answer is the only one: the card takes no more taps, nor lets them through, while it fades.</summary>
     private protected void End(bool yes)
     {
-        var ended = _ended;
+        if (_ended is not { } ended)
+            return;
+
         _ended = null;
-        SceneObject.Destroy();
-        ended?.Invoke(yes);
+        (GetComponent<CanvasGroup>() ?? SceneObject.AddComponent<CanvasGroup>()).FadeOutAndDestroy(CLOSE_SECONDS);
+        ended(yes);
     }
 }

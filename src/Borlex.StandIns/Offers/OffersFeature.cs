@@ -32,7 +32,7 @@ public sealed class OffersFeature(OfferSchedule schedule) : IServerFeature
 
     private static JObject RecordOf(ScheduledOffer offer, Cycle cycle)
     {
-        var record = new JObject(offer.Record) { ["stm"] = cycle.Start, ["tm"] = cycle.End };
+        var record = new JObject(offer.Record) { ["stm"] = cycle.Mark, ["tm"] = cycle.End };
         record.Merge(offer.Variants.ElementAtOrDefault(Math.Min(cycle.Number, offer.Variants.Count - 1)));
         if (offer.TaskDays is { } days)
             record["task_tm"] = cycle.Start + Seconds(days);
@@ -54,14 +54,14 @@ public sealed class OffersFeature(OfferSchedule schedule) : IServerFeature
     private void Advance(ServerCall call, JObject? request, bool sendAll)
     {
         var state = call.StateOf(STATE);
-        var cycles = Schedule.Offers.Select(offer => state[$"{offer.Id}"]?.ToObject<Cycle>()).ToList();
+        var cycles = Schedule.Offers.Select(offer => state[$"{offer.Id}"]?.ToObject<Cycle>()?.MovedBack(call.RanBack)).ToList();
         var previews = new JObject();
         foreach (var (index, offer) in Schedule.Offers.Index())
         {
-            var lastStart = cycles.Max(other => other?.Start) ?? call.Account.RegisterTime;
+            var lastStart = cycles.Max(other => other?.Start) ?? Math.Min(call.Account.RegisterTime, call.Now);
             var before = cycles[index];
             var cycle = cycles[index] = Next(call, offer, before, request, mayStart: call.Now >= lastStart + Schedule.GapMinutes * 60);
-            if (cycle != null && (sendAll || cycle != before))
+            if (cycle != null && (sendAll || call.RanBack > 0 || cycle != before))
             {
                 state[$"{offer.Id}"] = JObject.FromObject(cycle);
                 Send(call, offer, cycle);
@@ -91,5 +91,13 @@ public sealed class OffersFeature(OfferSchedule schedule) : IServerFeature
     }
 
     /// <summary>One run of an offer, counted from 0. Times are Unix seconds.</summary>
-    private sealed record Cycle(int Number, long Start, long End, bool IsOver);
+    /// <param name="Moved">How far a clock that was set back has moved its times, which the client must not take for a new run.</param>
+    private sealed record Cycle(int Number, long Start, long End, bool IsOver, long Moved = 0)
+    {
+        /// <summary>What tells the client one run from another.</summary>
+        public long Mark => Start + Moved;
+
+        public Cycle MovedBack(long seconds) =>
+            seconds == 0 ? this : this with { Start = Start - seconds, End = End - seconds, Moved = Moved + seconds };
+    }
 }

@@ -20,6 +20,14 @@ public sealed partial class PretendServer
         var action => throw new RequestRefusedException($"Unknown action {action}"),
     };
 
+    /// <summary>The server's clock can be set back too; the features then hear by how much, once.</summary>
+    private ServerCall CallOf(ServerAccount account, JObject answer)
+    {
+        var ranBack = Math.Max(0, account.LastSeen - Now);
+        account.LastSeen = Now;
+        return new ServerCall(account, answer, Now, ranBack);
+    }
+
     private static IEnumerable<JObject> Objects(JToken? list) => (list as JArray)?.OfType<JObject>() ?? [];
 
     private static JObject OpenSession(ServerAccount account, JObject request, Uri address)
@@ -33,8 +41,9 @@ public sealed partial class PretendServer
     private JObject GetServerInfo(ServerAccount account)
     {
         var answer = new JObject { ["debug_console"] = DebugConsole ? 1 : 0 };
+        var call = CallOf(account, answer);
         foreach (var feature in Features)
-            feature.OnInfo(new ServerCall(account, answer, Now));
+            feature.OnInfo(call);
         return answer;
     }
 
@@ -42,7 +51,7 @@ public sealed partial class PretendServer
     private JObject TakeActionLog(ServerAccount account, JObject request)
     {
         account.Profile = request["serv_user"] as JObject ?? account.Profile;
-        var call = new ServerCall(account, [], Now);
+        var call = CallOf(account, []);
         foreach (var action in Objects(request["logs"]).Select(entry => entry["req"]).OfType<JObject>())
         {
             var sequence = (long?)action["seq"] ?? 0;

@@ -21,6 +21,9 @@ public sealed class ServerAccount(string uid, string key, long registerTime)
 
     public JObject FeatureState { get; init; } = [];
 
+    /// <summary>The server's time at the account's latest request, in Unix seconds.</summary>
+    public long LastSeen { get; set; }
+
     [JsonIgnore]
     public int Level => (int?)Profile?.SelectToken("player_data.level") ?? 1;
 

@@ -2,8 +2,11 @@ using Newtonsoft.Json.Linq;
 
 namespace Borlex.StandIns;
 
-/// <summary>One request as a feature sees it: whose it is, the answer so far, and the server's time in Unix seconds.</summary>
-public sealed record ServerCall(ServerAccount Account, JObject Answer, long Now)
+/// <summary>
+/// One request as a feature sees it: whose it is, the answer so far, and the server's time in Unix seconds, with how far that
+/// lies behind the latest time that the account has seen: a feature moves its timers back by as much.
+/// </summary>
+public sealed record ServerCall(ServerAccount Account, JObject Answer, long Now, long RanBack = 0)
 {
     /// <summary>The answer's user block, where ad points go. Created on first use.</summary>
     public JObject User => Child(Answer, "user");

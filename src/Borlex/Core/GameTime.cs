@@ -10,6 +10,7 @@ public static class GameTime
     private static long _serverDelta;
     private static long _now;
     private static bool _isActual;
+    private static long _ranBack;
 
     /// <summary>The same for all readers between two of the clock's one-second ticks.</summary>
     public static long Now
@@ -17,7 +18,12 @@ public static class GameTime
         get
         {
             if (!_isActual)
-                (_now, _isActual) = (WallClock.UnixSeconds + _serverDelta, true);
+            {
+                var fresh = WallClock.UnixSeconds + _serverDelta;
+                _ranBack += Math.Max(0, _now - fresh);
+                (_now, _isActual) = (fresh, true);
+            }
+
             return _now;
         }
     }
@@ -27,7 +33,10 @@ public static class GameTime
 
     public static int ONE_DAY_SECONDS => Game.HasSettings ? Game.Settings.OneDaySeconds : DEFAULT_DAY_SECONDS;
 
-    public static void Init() => SubscribeSec(MarkNotActual, 1f);
+    /// <summary>Raised by the tick when the clock reads earlier than at the tick before, with the seconds that it went back.</summary>
+    public static event Action<long>? RanBack;
+
+    public static void Init() => SubscribeSec(Tick, 1f);
 
     public static void MarkNotActual() => _isActual = false;
 
@@ -46,6 +55,20 @@ public static class GameTime
 
     public static IDisposable SubscribeSec(Action callBack, float interval = 1f) => Utils.ForEachTime(interval, callBack);
 
+    private static void Tick()
+    {
+        MarkNotActual();
+        _ = Now;
+        var ranBack = _ranBack;
+        _ranBack = 0;
+        if (ranBack > 0)
+            RanBack?.Invoke(ranBack);
+    }
+
     [ResetOnBoot]
-    private static void Reset() => (_serverDelta, _now, _isActual) = (0, 0, false);
+    private static void Reset()
+    {
+        (_serverDelta, _now, _isActual, _ranBack) = (0, 0, false, 0);
+        RanBack = null;
+    }
 }

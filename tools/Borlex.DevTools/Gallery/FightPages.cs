@@ -26,6 +26,21 @@ internal static class FightPages
         }
 
         gallery.Page("fights/warning", () => GameHost.Veteran(), host => new Skirmish(host: host).JumpTo(^1).Run(2.1f));
+        gallery.Page("fights/warning_above", () => GameHost.Veteran(), host =>
+        {
+            // Where the warning used to lie across the vehicle: four cells over the arena's middle.
+            var fight = new Skirmish(host: host).Dig(9).JumpTo(^1);
+            fight.RunUntil(() => fight.OnField<BossFightMarker>().Count > 0);
+            fight.Player.Position = (fight.OnField<BossFightMarker>()[0].SceneObject.Position + new Vector2(0f, 4f)).RoundToInt();
+            fight.Run(1.5f);
+        });
+        gallery.Page("fights/bottom_edge", () => GameHost.Veteran(), host =>
+        {
+            // The vehicle on the map's last row, beneath the stick, which fades for it.
+            var fight = new Skirmish(host: host).Quiet();
+            fight.Player.Position = new Vector2Int(fight.Player.Position.X, 0);
+            fight.Dig(3).Run(1.5f);
+        });
         gallery.Page("fights/marker", () => GameHost.Veteran(), host => new Skirmish(host: host).JumpTo(^1).Run(5));
     }
 }

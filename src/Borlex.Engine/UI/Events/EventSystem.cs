@@ -22,6 +22,8 @@ public static class EventSystem
     {
         if (Input.PointerDown && Enabled)
             Press();
+        else if (Input.PointerHeld && Enabled && _pointer.Target is { ActiveInHierarchy: false })
+            PressAgain();
         else if (Input.PointerPosition != _pointer.Position && _pointer.Target != null)
             Move();
 
@@ -49,6 +51,16 @@ public static class EventSystem
         _pointer = EventAtPointer();
         _pressed = PressTaker(_pointer.Target);
         Send<IPointerDownHandler>(_pressed, _pointer, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    /// <summary>
+    /// What a held pointer was pressed on has gone, as a closing window does once it has faded out: the pointer now presses what
+    /// lies beneath, so that a finger put down during the fade steers or scrolls without being lifted first.
+    /// </summary>
+    private static void PressAgain()
+    {
+        (_pressed, _dragged) = (null, null);
+        Press();
     }
 
     private static void Move()

@@ -116,6 +116,7 @@ public sealed partial class Game
         ServerLogs.Initialize();
         GameReloader = SceneObject.AddComponent<GameReloader>();
         GameTime.Init();
+        GameTime.RanBack += seconds => (ServiceProvider as MobileServiceProvider)?.Local.OnClockRanBack(seconds);
         StartLoad(needChangeSsk: true, needShowPreloader: true);
         EventSystem.DragThreshold = (int)(Screen.Dpi * BASE_THRESHOLD / BASE_DPI);
         LogDeviceFacts();

@@ -9,7 +9,7 @@ public partial class PlayfieldView
     {
         Stats = stats;
         PoolManager = new PlayfieldPoolManager(this);
-        Game.Windows.CurrentScreen.Subscribe(window => IsPlaying = window == null).AddTo(this);
+        Game.Windows.InSight.Subscribe(inSight => IsPlaying = !inSight).AddTo(this);
 
         return Promise.Resolved()
             .Then(InitFactories)

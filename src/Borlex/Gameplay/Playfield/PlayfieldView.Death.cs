@@ -38,6 +38,13 @@ public partial class PlayfieldView
         if (!this.Exists() || Stats.IsEnded)
             return;
 
+        // The offer waits for a window that opened while the vehicle went down, such as an ability choice, rather than take its place.
+        if (Game.Windows is { OpenedWindowsCount: > 0, CurrentScreen.CurrentValue: not LevelRevivalWindow } windows)
+        {
+            windows.WhenAllClosed().Then(OfferRevival);
+            return;
+        }
+
         if (LevelRevivalWindow.Of(Stats) is { } window)
             window.ResultPromise.Then(OnRevivalAnswered);
         else if (Game.Windows.CurrentScreen.CurrentValue is not LevelRevivalWindow)

@@ -10,7 +10,7 @@ public partial class PlayfieldView : Component
 
     public GroundContainerView Ground => _ground;
 
-    /// <summary>No window is open.</summary>
+    /// <summary>No window is open, nor fading out over the field.</summary>
     public bool IsPlaying { get; private set; } = true;
 
     /// <summary>The clean-up of everything in the level hangs on this.</summary>

@@ -20,5 +20,11 @@ public sealed class ServerGameTasksData : ServerRecord
     /// <summary>Also true for a period that was never generated.</summary>
     public bool HasEnded => LocalDay.SecondsUntil(FinishTime ?? 0) == 0;
 
+    /// <summary>The days that a period lasts at most.</summary>
+    public static int DaysOf(GameTaskDuration duration) => duration == GameTaskDuration.WEEKLY ? 7 : 1;
+
+    /// <summary>Ended, or ending further ahead than a period lasts: a clock that was set back must not keep it for longer.</summary>
+    public bool IsOver(GameTaskDuration duration) => HasEnded || LocalDay.IsBeyond(FinishTime ?? 0, DaysOf(duration));
+
     public ServerGameTask? GetTask(int id) => Tasks.GetValueOrDefault(id);
 }

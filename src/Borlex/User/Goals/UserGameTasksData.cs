@@ -19,7 +19,7 @@ public sealed class UserGameTasksData
 
     public List<UserGameTaskReward> Chests { get; }
 
-    public long TimeLeft => LocalDay.SecondsUntil(_finishTime);
+    public long TimeLeft => LocalDay.SecondsUntil(_finishTime, ServerGameTasksData.DaysOf(Duration));
 
     public void Update(ServerGameTasksData data)
     {

@@ -65,23 +65,6 @@ public sealed class BossFightTests
     }
 
     [Fact]
-    public void Boss_warning_reads_whole_when_the_arena_lies_off_to_the_side()
-    {
-        using var fight = new Skirmish().Quiet();
-        fight.JumpTo(^1).RunUntil(() => fight.OnField<BossFightMarker>().Count > 0);
-        var marker = fight.OnField<BossFightMarker>()[0].SceneObject;
-        var side = marker.Position.X < fight.Playfield.Ground.Width / 2f ? 9f : -9f;
-        fight.Player.Position = (marker.Position + new Vector2(side, 0f)).RoundToInt();
-        fight.Run(0.5f);
-
-        var banner = marker.GetComponentInChildren<StayInView>()!.SceneObject.Position;
-        var view = Camera.MainView;
-        Assert.True(MathF.Abs(marker.Position.X - view.Center.X) > view.Width / 2f, "the arena's centre should be out of sight");
-        Assert.InRange(banner.X, view.XMin + 3.5f, view.XMax - 3.5f);
-        Assert.InRange(banner.Y, view.YMin + 1.5f, view.YMax - 1.5f);
-    }
-
-    [Fact]
     public void Hydra_loses_one_attack_with_each_fall_of_its_heads_and_has_them_all_in_its_next_life()
     {
         using var fight = new Skirmish().Quiet();

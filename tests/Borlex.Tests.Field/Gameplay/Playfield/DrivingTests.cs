@@ -18,6 +18,23 @@ public sealed class DrivingTests : FieldTest
     }
 
     [Fact]
+    public void Stick_fades_while_the_vehicle_stands_beneath_it_at_the_map_s_bottom_edge_and_comes_back_after()
+    {
+        Player.Position = new Vector2Int(Player.Position.X, 0);
+        var stick = Game.HUD.Content!.InGame.PlayerController._joystickView.background;
+        Fight.Dig(3);
+        Host.Run(1.5f);
+        var bar = Player.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect;
+        var vehicle = Rect.FromCenter(Player.SceneObject.Position, new Vector2(1.9f, 1.8f)).Union(bar);
+        Assert.True(stick.WorldRect.Overlaps(vehicle), $"The stick at {stick.WorldRect} should lie over the vehicle at {vehicle}");
+        Assert.InRange(stick.GetComponent<CanvasGroup>()?.Alpha ?? 1f, 0f, 0.3f);
+
+        Player.Position = Origin;
+        Host.Run(1.5f);
+        Assert.Equal(1f, stick.GetComponent<CanvasGroup>()?.Alpha ?? 1f);
+    }
+
+    [Fact]
     public void Each_approach_takes_one_life_and_cracks_the_tile()
     {
         Lay("Earth/Ground1", (0, 1), lives: 3);

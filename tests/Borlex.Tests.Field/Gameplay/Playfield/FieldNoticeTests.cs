@@ -31,6 +31,66 @@ public sealed class FieldNoticeTests
     }
 
     [Fact]
+    public void Wave_banner_waits_until_a_closing_window_has_faded_out_and_keeps_clear_of_a_chest_pointer()
+    {
+        using var fight = new Skirmish().Quiet();
+        var above = fight.Player.SceneObject.Position + Vector2.Up * (Camera.MainView.Height / 2f + 2f);
+        var chest = (ChestWidthLuckyTrain)fight.Playfield.ResourcesController.SpawnResourceView(ResourceBonusType.ABILITYTRAIN_1, above)!;
+        chest.Init(ResourceViewBase.BONUS_ID, ResourceBonusType.ABILITYTRAIN_1, 1, fight.Playfield);
+        fight.Run(0.1f);
+        var pointer = Assert.Single(Game.HUD.GetComponentsInChildren<ScreenSpaceArrow>()).UiRect.WorldRect;
+        var vehicle = Vehicle(fight);
+
+        fight.Player.Abilities.ShowUpgrade(1);
+        var choice = fight.Host.AwaitWindow<AbilitySelectWindow>();
+        WavesControllerNew.ShowWaveHint("Wave cleared!");
+        choice.OnClick(choice.Views[0]);
+        var fading = 0;
+        for (; choice.Exists() && !choice.SceneObject.IsDestroyPending; fading++, fight.Host.Step())
+        {
+            var banner = Game.HUD.HudTopLayer.GetComponentInChildren<WaveFloatingText>()?.GetComponent<CanvasGroup>();
+            Assert.True(banner is null or { Alpha: 0f }, $"The banner shows at {banner?.Alpha} over the closing window");
+        }
+
+        Assert.True(fading > 30, $"The window closed in {fading} frames");
+
+        foreach (var (area, _) in Frames<WaveFloatingText>(fight, 2.3f))
+        {
+            Assert.False(area.Overlaps(pointer), $"The banner at {area} covers the pointer at {pointer}");
+            Assert.True(Gap(area, vehicle) >= 199f * CanvasUnit, $"The banner at {area} comes {Gap(area, vehicle) / CanvasUnit} px from the vehicle");
+        }
+    }
+
+    /// <param name="x">Where the vehicle stands from the arena's centre, in cells, towards the map's middle.</param>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0f, 4f)]
+    [InlineData(9f, 0f)]
+    public void Boss_warning_stands_whole_in_the_banners_lane_clear_of_the_vehicle_all_the_while(float x, float y)
+    {
+        using var fight = new Skirmish().Quiet();
+        fight.JumpTo(^1).RunUntil(() => fight.OnField<BossFightMarker>().Count > 0);
+        var marker = fight.OnField<BossFightMarker>()[0].SceneObject;
+        var side = marker.Position.X < fight.Playfield.Ground.Width / 2f ? x : -x;
+        fight.Player.Position = (marker.Position + new Vector2(side, y)).RoundToInt();
+
+        var sign = marker.GetComponentInChildren<InBannerLane>()!;
+        var frames = 0;
+        for (fight.Host.Step(); sign.Exists() && !sign.SceneObject.IsDestroyPending; frames++, fight.Host.Step())
+        {
+            var (area, vehicle, view) = (sign.Drawn(), Vehicle(fight), Camera.MainView);
+            Assert.True(Gap(area, vehicle) >= 199f * CanvasUnit, $"The warning at {area} comes {Gap(area, vehicle) / CanvasUnit} px from the vehicle");
+            Assert.True(area.XMin >= view.XMin && area.XMax <= view.XMax, $"The warning at {area} leaves the view {view}");
+            if (MathF.Abs(vehicle.Center.Y - view.Center.Y) < 1f)
+                Assert.True(area.YMin >= view.YMax - view.Height / 3f, $"The warning at {area} leaves the upper third of {view}");
+        }
+
+        Assert.True(frames > 120, $"The warning showed for {frames} frames");
+        if (x > 0f)
+            Assert.True(MathF.Abs(marker.Position.X - Camera.MainView.Center.X) > Camera.MainView.Width / 2f, "The arena's centre should be out of sight");
+    }
+
+    [Fact]
     public void Name_of_an_equipment_effect_rises_over_the_vehicle_and_never_crosses_it()
     {
         using var fight = new Skirmish().Quiet();

@@ -80,9 +80,33 @@ public sealed class LifeNumberTests
         var bar = fight.Player.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect;
         var vehicle = Rect.FromCenter(fight.Player.SceneObject.Position, new Vector2(1.9f, 1.8f));
         Assert.Equal(count + 1, numbers.Count);
+        // Side by side, two equal numbers closer than half their height would read as one long number.
+        var apart = numbers.Select(number => (number.Item1, Area: Widened(number.Item2, number.Item2.Height / 4f))).ToList();
         if (isRoomy)
-            Assert.Empty(numbers.SelectMany((a, i) => numbers.Skip(i + 1).Where(b => a.Item2.Overlaps(b.Item2)).Select(b => $"{a} on {b}")));
+            Assert.Empty(apart.SelectMany((a, i) => apart.Skip(i + 1).Where(b => a.Area.Overlaps(b.Area)).Select(b => $"{a} on {b}")));
         Assert.DoesNotContain(numbers, number => number.Item2.Overlaps(bar) || number.Item2.Overlaps(vehicle));
+    }
+
+    [Fact]
+    public void Vehicle_that_drives_into_the_numbers_of_a_crowd_is_never_covered_by_one()
+    {
+        using var fight = new Skirmish().Quiet();
+        var crowd = Enumerable.Range(-2, 5).Select(x => Idle(fight, x)).ToList();
+        fight.Run(1);
+        crowd.ForEach(beetle => beetle.Collider.Enabled = false);
+        var start = fight.Player.Position;
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            if (frame % 5 == 0)
+                crowd.ForEach(beetle => beetle.Attack(fight.Player, 26, beetle.SceneObject.Position));
+            if (frame % 10 == 0)
+                fight.Player.Position = start + new Vector2Int(0, frame / 10);
+            fight.Host.Step();
+            var vehicle = Rect.FromCenter(fight.Player.SceneObject.Position, new Vector2(1.9f, 1.8f));
+            var covering = fight.OnField<LifeChangeFlight>().Where(flight => flight.SceneObject.ActiveInHierarchy && Area(flight).Overlaps(vehicle));
+            Assert.Empty(covering.Select(flight => $"{Text(flight)} at {Area(flight)} on the vehicle at {vehicle} in frame {frame}"));
+        }
     }
 
     [Fact]
@@ -114,6 +138,8 @@ public sealed class LifeNumberTests
         var label = flight.GetComponent<TextLabel>()!;
         return label.TextBounds.Transformed(label.UiRect.LocalToWorld);
     }
+
+    private static Rect Widened(Rect area, float margin) => new(area.X - margin, area.Y, area.Width + 2f * margin, area.Height);
 
     private static EnemyView Idle(Skirmish fight, int x) => fight.Spawn("beetle", x: x, y: 3, change: unit =>
         (unit.States, unit.HP) = (EnemyMindTests.Only(UnitState.idle), 10_000));

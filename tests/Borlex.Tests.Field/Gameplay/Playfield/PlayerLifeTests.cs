@@ -24,7 +24,8 @@ public sealed class PlayerLifeTests : FieldTest
         Host.RunUntil(() => Game.Windows.CurrentScreen.CurrentValue is LevelRevivalWindow);
         Host.Run(0.5f);
         Host.Tap(((LevelRevivalWindow)Game.Windows.CurrentScreen.CurrentValue!)._buyButton);
-        Host.RunUntil(() => !Player.IsDie && Level.IsPlaying, maxSeconds: 3f);
+        // The window takes the taps and drags that land on it until it has faded out.
+        Host.RunUntil(() => !Player.IsDie && Level.IsPlaying && Scene.Find<LevelRevivalWindow>() == null, maxSeconds: 3f);
 
         Assert.False(Hit(100));
         Drive(0f, 1f, seconds: 0.5f);

@@ -59,6 +59,42 @@ public sealed class RevivalAndWaveTests : LevelTest
     }
 
     [Fact]
+    public void Fight_holds_until_the_revival_and_the_choice_after_it_have_faded_away()
+    {
+        List<string> frames = [];
+        using var watch = WatchPlayUnderWindows(frames);
+        Host.Grant(Item.REVIVAL, 5);
+        Tap(Die()._buyButton);
+        Assert.True(Life.IsFull);
+
+        Level.Player.Abilities.ShowUpgrade(1);
+        var choice = Host.AwaitWindow<AbilitySelectWindow>();
+        choice.OnClick(choice.Views[0]);
+        Host.RunUntil(() => Level.IsPlaying);
+        Assert.False(choice.Exists());
+        Assert.Empty(frames);
+    }
+
+    [Fact]
+    public void Choice_and_wrecked_window_wait_for_each_other_whichever_comes_first()
+    {
+        Host.Grant(Item.REVIVAL, 5);
+        Host.Run(0.5f);
+        Life.ChangeLife(-Life.MaxLife, force: true);
+        Level.Player.Abilities.ShowUpgrade(1);
+        var revival = Host.AwaitWindow<LevelRevivalWindow>();
+        Assert.Null(Game.Windows.GetOpenWindow<AbilitySelectWindow>());
+        Tap(revival._buyButton);
+        var choice = Host.AwaitWindow<AbilitySelectWindow>();
+
+        Life.ChangeLife(-Life.MaxLife, force: true);
+        Host.Run(3f);
+        Assert.Same(choice, Top);
+        choice.OnClick(choice.Views[0]);
+        Host.AwaitWindow<LevelRevivalWindow>();
+    }
+
+    [Fact]
     public void Death_while_windows_are_locked_is_offered_its_revival_afterwards()
     {
         Game.Windows.NewWindowsCreationAvailable = false;

@@ -2,7 +2,8 @@ namespace Borlex.Gameplay;
 
 /// <summary>
 /// Pops a pooled number up and fades it. A horde shows a thousand a second, too many to give each its tweens. A new number goes
-/// to the nearest place round its own where it covers no other number, no life bar and not the vehicle.
+/// to the nearest place round its own where it covers no other number, no life bar and not the vehicle, and goes as soon as the
+/// vehicle comes under it.
 /// </summary>
 public sealed class LifeChangeFlight : Component
 {
@@ -12,8 +13,9 @@ public sealed class LifeChangeFlight : Component
     /// <summary>The share of the fade for which a number keeps its full strength, so that it still reads on a light floor.</summary>
     private const float HOLD_SHARE = 0.6f;
 
-    /// <summary>The room kept between two numbers, in their letters' height.</summary>
-    private const float GAP = 0.15f;
+    /// <summary>The room kept between two numbers, in their letters' height: above each other, and side by side, where two equal
+    /// numbers that came closer would read as one long one.</summary>
+    private static readonly Vector2 Gap = new(0.6f, 0.15f);
 
     /// <summary>How many numbers a place may rather cover than a life bar or the vehicle.</summary>
     private const int KEPT_CLEAR_WEIGHT = 100;
@@ -91,9 +93,13 @@ public sealed class LifeChangeFlight : Component
         SceneObject.Position = Vector2.Lerp(_start, _end, Ease.OutQuad.Evaluate(rise));
         SceneObject.LocalScale = new Vector2(Mathf.LerpUnclamped(popFrom, 1f, Ease.OutBack.Evaluate(rise)) * punch * least);
         _label.Color = _label.Color.WithAlpha(1 - Ease.InQuad.Evaluate(Mathf.Clamp01((fade - HOLD_SHARE) / (1 - HOLD_SHARE))));
-        if (fade >= 1)
+        if (fade >= 1 || IsOnVehicle())
             Return();
     }
+
+    /// <summary>Whether the vehicle has come under the number, which then goes at once rather than cover it.</summary>
+    private bool IsOnVehicle() =>
+        UnitLifeView.VehicleArea() is { } vehicle && _label.TextBounds.Transformed(_label.UiRect.LocalToWorld).Overlaps(vehicle);
 
     protected override void OnDestroy() => Showing.Remove(this);
 
@@ -147,12 +153,16 @@ public sealed class LifeChangeFlight : Component
         }
 
         (_start, _end, _area) = (start + best, end + best, Rect.FromCenter(end + best, size));
+
+        // A number that would set out from the vehicle pops up where it ends instead.
+        if (UnitLifeView.VehicleArea() is { } vehicle && Rect.FromCenter(_start, size).Overlaps(vehicle))
+            _start = _end;
         Showing.Remove(this);
         Showing.Add(this);
     }
 
     /// <summary>The number's letters with room round them, at their full size.</summary>
-    private Vector2 Size() => (_label.TextBounds.Size + new Vector2(GAP * _label.FontSize)) * LeastScale();
+    private Vector2 Size() => (_label.TextBounds.Size + Gap * _label.FontSize) * LeastScale();
 
     private static int Covered(Rect area)
     {

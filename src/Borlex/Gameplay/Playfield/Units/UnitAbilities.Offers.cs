@@ -83,7 +83,17 @@ public sealed partial class UnitAbilities
 
     private static bool CanOfferNextLevel(PlayerAbility owned, int maxLevel) => owned.CanUpgrade && owned.Level.Value + 1 < maxLevel;
 
-    private Promise WhenFreeInRun(Func<Promise> show) => Game.Windows.WhenAllClosed().Then(() => Stats.IsEnded ? null : show());
+    private Promise WhenFreeInRun(Func<Promise> show) => WhenFree().Then(() => Stats.IsEnded ? null : show());
+
+    /// <summary>Resolves once no window is open and the vehicle is not going down: its revival, or the level's end, comes first.</summary>
+    private Promise WhenFree() => Game.Windows.WhenAllClosed().Then(() => UnitView.IsDie && !Stats.IsEnded ? WhenUp().Then(WhenFree) : null);
+
+    private Promise WhenUp()
+    {
+        var up = new Promise();
+        Observable.EveryUpdate().Where(_ => !UnitView.Exists() || !UnitView.IsDie || Stats.IsEnded).Take(1).Subscribe(_ => up.Resolve());
+        return up;
+    }
 
     private Promise? ShowChoice() => Stats.IsEnded ? null : AbilitySelectWindow.Of(GetOffers)?.ClosePromise;
 

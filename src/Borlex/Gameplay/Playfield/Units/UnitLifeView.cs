@@ -76,9 +76,14 @@ public sealed class UnitLifeView : Component
                 areas.Add(rect.WorldRect.Expanded(rect.WorldRect.Height));
         }
 
-        if (Game.Instance.PlayfieldView.OrNull()?.Player.OrNull() is { } player)
-            areas.Add(Rect.FromCenter(player.SceneObject.Position, VehicleHalf * 2f));
+        if (VehicleArea() is { } vehicle)
+            areas.Add(vehicle);
     }
+
+    /// <summary>The vehicle's model, drill and treads included, or nothing outside a level.</summary>
+    public static Rect? VehicleArea() => Game.Instance.PlayfieldView.OrNull()?.Player.OrNull() is { } player
+        ? Rect.FromCenter(player.SceneObject.Position, VehicleHalf * 2f)
+        : null;
 
     /// <param name="force">Shows the value without popping up the difference.</param>
     public void SetLifes(int life, bool force)

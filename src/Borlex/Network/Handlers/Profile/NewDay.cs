@@ -4,22 +4,34 @@ namespace Borlex.Network;
 internal static class NewDay
 {
     private const string DAY_DATE_KEY = "day_date";
+    private const string DAY_SEEN_KEY = "day_seen";
     private const string NEXT_DAY_KEY = "next_day";
     private const string ENERGY_BUYS_LEFT_KEY = "b_en_rem";
     private const int DAYS_PER_WEEK = 7;
 
-    /// <summary>Runs the day change unless today's has run; true when it did.</summary>
+    /// <summary>
+    /// Runs the day change when today is a new day: never on a day that the clock has gone back to. True when the profile changed.
+    /// </summary>
     public static bool CheckNewDayStarted(BaseApiResponse localData, BaseApiResponse response)
     {
         var today = LocalDay.Today;
         var dayKey = today.ConvertToTimeStamp();
         var settings = localData.GetSettings();
-        var lastDayKey = long.TryParse(settings.GetValueOrDefault(DAY_DATE_KEY)?.ToString(), out var stored) ? stored : 0;
-        if (lastDayKey == dayKey)
+        var lastDayKey = ReadLong(settings, DAY_DATE_KEY) ?? 0;
+        var turn = DayTurn.Of(lastDayKey, ReadLong(settings, DAY_SEEN_KEY));
+        var (isNew, next) = turn.Look(dayKey);
+        if (next == turn)
             return false;
 
+        settings[DAY_SEEN_KEY] = next.Seen;
+        settings[NEXT_DAY_KEY] = next.NextAfter(dayKey, TimeSpan.SecondsPerDay);
+        if (!isNew)
+        {
+            response.GetUser().Settings = settings;
+            return true;
+        }
+
         settings[DAY_DATE_KEY] = dayKey;
-        settings[NEXT_DAY_KEY] = today.AddDays(1).ConvertToTimeStamp();
         settings[ENERGY_BUYS_LEFT_KEY] = Game.Settings.EnergyBuyMaxCount;
         ResetQuickEarning(localData.GetPatrol(), dayKey);
         ResetTasks(localData, today);
@@ -39,21 +51,23 @@ internal static class NewDay
         return true;
     }
 
+    private static long? ReadLong(Dictionary<string, object?> settings, string key) =>
+        long.TryParse(settings.GetValueOrDefault(key)?.ToString(), out var value) ? value : null;
+
     private static void ResetQuickEarning(ServerPatrol patrol, long dayKey)
     {
         patrol.LastRemainingRefillTime = dayKey;
         patrol.Remaining = Game.Static.Patrol.Data?.QuickEarnings?.Remaining;
     }
 
-    /// <summary>A running period keeps its progress. One that ends too far ahead comes from a clock that was set wrong.</summary>
+    /// <summary>A running period keeps its progress.</summary>
     private static void ResetTasks(BaseApiResponse localData, DateTime today)
     {
         var tasks = localData.GetGameTasks();
         var player = localData.GetPlayerData();
         foreach (var (duration, period) in tasks.Data.ToList())
         {
-            var latestEnd = today.AddDays(duration == GameTaskDuration.WEEKLY ? DAYS_PER_WEEK : 1).ConvertToTimeStamp();
-            if (period.HasEnded || period.FinishTime > latestEnd)
+            if (period.IsOver(duration))
                 tasks.GenerateTasks(duration, player.LevelId, player.ChapterOrFirst, today);
         }
     }

@@ -15,6 +15,7 @@ public sealed class UserInfoOperationHandler(LocalServiceProvider provider)
             CreateNewUser();
 
         var hasChanged = isNew;
+        hasChanged |= Provider.CatchUpWithClock(response);
         hasChanged |= NewDay.CheckNewDayStarted(LocalData, response);
         hasChanged |= CheckAchievements(response);
         hasChanged |= LocalData.IncreaseTasks(response, GameTaskType.Login, 1);

@@ -8,7 +8,7 @@ public sealed class GameTasksGenerateNewOperationHandler(LocalServiceProvider pr
     {
         var tasks = LocalData.GetGameTasks();
         var player = LocalData.GetPlayerData();
-        foreach (var (duration, _) in tasks.Data.Where(period => period.Value.HasEnded).ToList())
+        foreach (var (duration, _) in tasks.Data.Where(period => period.Value.IsOver(period.Key)).ToList())
         {
             tasks.GenerateTasks(duration, player.LevelId, player.ChapterOrFirst);
             response.GetUser().Tasks = tasks;

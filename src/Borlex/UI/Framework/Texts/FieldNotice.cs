@@ -6,14 +6,20 @@ namespace Borlex.UI;
 /// </summary>
 internal static class FieldNotice
 {
-    /// <summary>From the top of the screen to the middle of the banners' lane, under the timer and the experience bar.</summary>
-    public const float LANE_FROM_TOP = 470f;
+    /// <summary>
+    /// From the top of the screen to the bottom of the banners' lane, under the timer and the experience bar: a notice stands on it,
+    /// so that a taller one reaches up rather than towards the vehicle.
+    /// </summary>
+    public const float LANE_BOTTOM_FROM_TOP = 535f;
 
     /// <summary>How far a notice rises while it grows.</summary>
     public const float RISE = 120f;
 
     /// <summary>The least room between a banner, all the way that it rises, and the vehicle.</summary>
     public const float VEHICLE_ROOM = 200f;
+
+    /// <summary>The least room between a banner and a pointer.</summary>
+    private const float POINTER_ROOM = 16f;
 
     /// <summary>The least height of a notice's letters while it grows in.</summary>
     private const float LEAST_TEXT = 28f;
@@ -31,15 +37,44 @@ internal static class FieldNotice
         ? Rect.FromCenter(player.SceneObject.Position, VehicleHalf * 2f)
         : null;
 
-    /// <summary>Puts a lifted banner in its lane, or under the vehicle when the camera stops at the map's edge with the vehicle in the lane.</summary>
-    public static void IntoBannerLane(SceneObject notice, UiRect rect)
+    /// <summary>
+    /// Puts a lifted banner in its lane, or else just under the vehicle or the pointers at the screen's edge that the lane would
+    /// bring it onto, as when the camera stops at the map's edge with the vehicle in the lane.
+    /// </summary>
+    public static void IntoBannerLane(SceneObject notice, UiRect rect) => MoveTo(notice, rect, LaneMiddle(rect.WorldRect, RISE));
+
+    /// <summary>The height for the middle of a notice of that area which rises by <paramref name="rise"/> canvas units.</summary>
+    public static float LaneMiddle(Rect area, float rise)
     {
         var unit = CanvasUnit;
-        var height = rect.WorldRect.Height;
-        var middle = Camera.MainView.YMax - LANE_FROM_TOP * unit;
-        if (Vehicle is { } vehicle && Sweep(rect, middle).Overlaps(vehicle.Expanded(VEHICLE_ROOM * unit)))
-            middle = vehicle.YMin - VEHICLE_ROOM * unit - height / 2f - RISE * unit;
-        MoveTo(notice, rect, middle);
+        var view = Camera.MainView;
+        var lane = view.YMax - LANE_BOTTOM_FROM_TOP * unit + area.Height / 2f;
+        var keptClear = KeptClear(unit).ToList();
+        var middle = lane;
+
+        // Each step goes under all that the notice meets, so that it ends clear of everything.
+        for (var step = 0; step <= keptClear.Count; step++)
+        {
+            var sweep = Sweep(area, middle, rise);
+            var met = keptClear.Where(kept => kept.Overlaps(sweep)).ToList();
+            if (met.Count == 0)
+                break;
+
+            middle = met.Min(kept => kept.YMin) - area.Height / 2f - rise * unit;
+        }
+
+        return middle - area.Height / 2f >= view.YMin ? middle : lane;
+    }
+
+    /// <summary>What a banner keeps off: the vehicle with room round it, and the pointers to things out of sight.</summary>
+    private static IEnumerable<Rect> KeptClear(float unit)
+    {
+        if (Vehicle is { } vehicle)
+            yield return vehicle.Expanded(VEHICLE_ROOM * unit);
+
+        var pointers = Game.HUD.OrNull()?.GetComponentsInChildren<ScreenSpaceArrow>() ?? [];
+        foreach (var pointer in pointers.Where(pointer => pointer.SceneObject.ActiveInHierarchy))
+            yield return pointer.UiRect.WorldRect.Expanded(POINTER_ROOM * unit);
     }
 
     /// <summary>Puts a lifted effect's name just over the vehicle, from where it rises and fades.</summary>
@@ -52,12 +87,11 @@ internal static class FieldNotice
     /// <summary>The scale from which a notice grows, so that its letters never read under the least height.</summary>
     public static float LeastScale(TextLabel text) => MathF.Min(1f, LEAST_TEXT / text.FontSize);
 
-    /// <summary>What a notice with its middle at that height covers on its way up.</summary>
-    public static Rect Sweep(UiRect rect, float middle)
+    /// <summary>What a notice of that area with its middle at that height covers on its way up.</summary>
+    public static Rect Sweep(Rect area, float middle, float rise)
     {
-        var area = rect.WorldRect;
         var start = Rect.FromCenter(new Vector2(area.Center.X, middle), area.Size);
-        return start.Union(new Rect(start.Min + new Vector2(0f, RISE * CanvasUnit), start.Size));
+        return start.Union(new Rect(start.Min + new Vector2(0f, rise * CanvasUnit), start.Size));
     }
 
     private static void MoveTo(SceneObject notice, UiRect rect, float middle) =>

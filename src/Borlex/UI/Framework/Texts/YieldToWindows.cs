@@ -1,6 +1,6 @@
 namespace Borlex.UI;
 
-/// <summary>Hides a notice and holds its animation while a window is open, and goes on where it stood once all are closed.</summary>
+/// <summary>Hides a notice and holds its animation while a window shows, and goes on where it stood once the last has faded out.</summary>
 internal sealed class YieldToWindows : Component
 {
     private CanvasGroup _group = null!;
@@ -15,7 +15,7 @@ internal sealed class YieldToWindows : Component
 
     protected override void OnUpdate()
     {
-        var isCovered = Game.Windows.OrNull()?.OpenedWindowsCount > 0;
+        var isCovered = Game.Windows.OrNull()?.InSight.CurrentValue == true;
         if (isCovered == (_hiddenAlpha != null))
             return;
 

@@ -196,9 +196,9 @@ public abstract class AbstractWindow : Component
 
     private void Hide()
     {
+        // It keeps the taps that land on it until it is gone: a tap of a second purchase beneath must be a tap of its own.
         OnHideStart();
         SetInteractiveState(false);
-        CanvasGroup?.BlocksTaps = false;
         OnHidePlaySound();
         if (!AnimationOnDisappear)
             OnHideEnd();

@@ -142,6 +142,7 @@ public sealed partial class WindowsController : Component
     protected override void OnCreate()
     {
         _currentScreen.Where(window => window != null).Subscribe(window => GameLogger.Debug(window?.SceneObject.Name)).AddTo(this);
+        _currentScreen.Subscribe(_ => CheckSight()).AddTo(this);
         _windowsCanvas = HOLDER.GetComponent<CanvasGroup>();
     }
 

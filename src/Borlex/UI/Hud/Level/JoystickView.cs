@@ -1,11 +1,22 @@
 namespace Borlex.UI;
 
-/// <summary>The level's stick: its base jumps under the finger, and a second handle shows the direction.</summary>
+/// <summary>
+/// The level's stick: its base jumps under the finger, and a second handle shows the direction. It fades while the vehicle is
+/// beneath it, as at the map's bottom edge, so that the treads and the life bar still show.
+/// </summary>
 public sealed class JoystickView : Joystick
 {
+    /// <summary>Seconds in which the stick fades out or back in.</summary>
+    private const float FADE_TIME = 0.15f;
+
     [Authored] internal UiRect floatingHandle = null!;
     [Authored] internal float floatingHandleRange = 3f;
     [Authored] internal bool hideHandleWhenInactive = true;
+
+    /// <summary>The stick's strength while the vehicle is beneath it.</summary>
+    [Authored] internal float overVehicleAlpha = 0.2f;
+
+    private CanvasGroup _group = null!;
 
     private Action? _onClick;
     private bool _isDrag;
@@ -39,6 +50,7 @@ public sealed class JoystickView : Joystick
 
     protected override void OnStart()
     {
+        _group = background.GetOrAddComponent<CanvasGroup>();
         DeadZone = PlayerView.DeadZone;
         _rest = (background.AnchoredPosition, floatingHandle.AnchoredPosition);
         UpdateHandleVisibility();
@@ -51,6 +63,21 @@ public sealed class JoystickView : Joystick
         floatingHandle.AnchoredPosition = normalized * radius * floatingHandleRange;
         floatingHandle.LocalRotation = normalized.Heading;
         UpdateHandleVisibility();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var alpha = IsOverVehicle() ? overVehicleAlpha : 1f;
+        _group.Alpha = Mathf.MoveTowards(_group.Alpha, alpha, Time.RealDelta / FADE_TIME);
+    }
+
+    private bool IsOverVehicle()
+    {
+        if (Game.Instance.PlayfieldView.OrNull()?.Player.OrNull() is not { } player || UnitLifeView.VehicleArea() is not { } vehicle)
+            return false;
+
+        var bar = player._lifesView.OrNull()?.UiRect?.WorldRect;
+        return background.WorldRect.Overlaps(bar is { } life ? vehicle.Union(life) : vehicle);
     }
 
     private void UpdateHandleVisibility() => floatingHandle.SetActive(!hideHandleWhenInactive || _isDrag);

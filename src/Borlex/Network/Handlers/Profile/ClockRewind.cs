@@ -1,0 +1,89 @@
+using Newtonsoft.Json.Linq;
+
+namespace Borlex.Network;
+
+/// <summary>
+/// Moves the profile's timers back with a clock that was set back, so that each keeps what it had earned and waits what it had
+/// left to wait. Day boundaries are left alone: they follow the calendar, and the day change judges them.
+/// </summary>
+/// <remarks>
+/// The ends of the offers are the server's, which sends them afresh at every start: they are moved only while the game runs, until
+/// the server next tells them. The ad points are the server's alone: the player model keeps a point used until the server tells it
+/// again, which a copy from the profile would undo.
+/// </remarks>
+internal static class ClockRewind
+{
+    private const string LAST_LOGIN_KEY = "day_login";
+    private const string BONUS_CHEST_TIME_KEY = "b_chest_time";
+
+    /// <summary>Stamps that the offer records keep under these names, where they are numbers: the device's, then the server's.</summary>
+    /// <remarks>Not the cycle's mark "stm", which tells a new cycle from the old one.</remarks>
+    private static readonly string[] OfferStamps = ["crm", "t", "ct"];
+
+    private static readonly string[] ServerOfferStamps = ["tm", "task_tm"];
+
+    /// <summary>Moves the timers of the profile <paramref name="seconds"/> back, and puts the parts it moved into the answer.</summary>
+    public static void Apply(BaseApiResponse profile, BaseApiResponse answer, long seconds, bool withServers)
+    {
+        var user = profile.GetUser();
+        var moved = answer.GetUser();
+        if (user.Energy is { TimeWhenEmpty: not 0 } energy)
+            (energy.TimeWhenEmpty, moved.Energy) = (energy.TimeWhenEmpty - seconds, energy);
+        if (user.Patrol is { LastClaimTime: { } claimed } patrol)
+            (patrol.LastClaimTime, moved.Patrol) = (claimed - seconds, patrol);
+        if (user.Bank is { } bank)
+        {
+            MoveAll(bank.FreeTakeInfo, seconds);
+            MoveAll(bank.AdCooldownTime, seconds);
+            moved.Bank = bank;
+        }
+
+        if (user.Settings is { } settings)
+        {
+            foreach (var key in (string[])[LAST_LOGIN_KEY, BONUS_CHEST_TIME_KEY])
+            {
+                if (long.TryParse(settings.GetValueOrDefault(key)?.ToString(), out var stamp) && stamp > 0)
+                    settings[key] = stamp - seconds;
+            }
+
+            moved.Settings = settings;
+        }
+
+        MoveTimeItems(user.Items, moved, seconds);
+        if (user.Challenge is { TimeEnd: { } end } challenge)
+            (challenge.TimeEnd, moved.Challenge) = (end - seconds, challenge);
+        if (user.Server?.Offers is { } offers)
+        {
+            foreach (var record in offers.Values.OfType<JObject>())
+                MoveStamps(record, withServers ? [.. OfferStamps, .. ServerOfferStamps] : OfferStamps, seconds);
+            answer.GetRemote().Offers = offers;
+        }
+    }
+
+    private static void MoveAll(Dictionary<int, long>? stamps, long seconds)
+    {
+        foreach (var key in stamps?.Keys.ToList() ?? [])
+            stamps![key] -= seconds;
+    }
+
+    /// <summary>The count of a running time item is the moment its effect ends.</summary>
+    private static void MoveTimeItems(ServerItems? items, ServerUser moved, long seconds)
+    {
+        var running = items?.Where(item => item.Value > 0 && Game.Static.Items.Get(item.Key) is { IsTimeItem: true }).ToList() ?? [];
+        if (running.Count == 0)
+            return;
+
+        var changed = moved.Items ??= [];
+        foreach (var (id, end) in running)
+            changed[id] = items![id] = int.CreateSaturating(end - seconds);
+    }
+
+    private static void MoveStamps(JObject record, string[] keys, long seconds)
+    {
+        foreach (var key in keys)
+        {
+            if (record[key] is JValue { Type: JTokenType.Integer } stamp && (long)stamp > 0)
+                record[key] = (long)stamp - seconds;
+        }
+    }
+}
