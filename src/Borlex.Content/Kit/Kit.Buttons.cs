@@ -5,6 +5,9 @@ public static partial class Kit
     public const float BUTTON_WIDTH = 380f;
     public const float BUTTON_HEIGHT = 132f;
 
+    /// <summary>Whatever an advert pays for is asked for in one colour, in a shop, an offer or a level alike.</summary>
+    public const Tone ADVERT = Tone.Blue;
+
     // The lip and the shadow under a button's face, which its content is centred without.
     private const float BUTTON_LIP = 14f;
 
@@ -37,7 +40,7 @@ public static partial class Kit
                 .With(button => button.Icon = button.UiRect.Icon(icon, height * 0.54f).Behind());
 
         public ButtonTextIcon AdButton(string? key = null, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>
-            parent.ButtonWithIcon(Tone.Blue, Art.Icon("Advert"), key, width, height);
+            parent.ButtonWithIcon(ADVERT, Art.Icon("Advert"), key, width, height);
 
         /// <summary>The caption, which may stay empty, and then a price.</summary>
         public ButtonTextWithPrice PriceButton(Tone tone, string? key = null, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>

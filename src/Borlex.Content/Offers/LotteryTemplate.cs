@@ -12,6 +12,10 @@ internal static class LotteryTemplate
     private const float PITCH = 108f;
     private const float CELL = 100f;
 
+    // The cells are small for an item, so their counts run across the whole cell, as large as the page's labels.
+    private const float COUNT = 32f;
+    private const float COUNT_INSET = 6f;
+
     // Between the rocks' well and the prizes' wells; and what a well reaches beyond its cells.
     private const float PRIZE_GAP = 24f;
     private const float WELL_MARGIN = 10f;
@@ -84,7 +88,7 @@ internal static class LotteryTemplate
     private static LotteryMainCellView MainCell(UiRect cell)
     {
         cell.Slot(Rarity.Empty, CELL).On(Anchor.Center);
-        var (item, cover) = (cell.Item(CELL).On(Anchor.Center), cell.Layer("Cover"));
+        var (item, cover) = (Counted(cell.Item(CELL).On(Anchor.Center), CELL), cell.Layer("Cover"));
         return cell.Add(new LotteryMainCellView
         {
             _item = item,
@@ -93,6 +97,12 @@ internal static class LotteryTemplate
             _highlight = cell.Highlight().Fill(-4f).UiRect,
             _button = cell.AsButton(),
         });
+    }
+
+    private static ItemCountView Counted(ItemCountView item, float size)
+    {
+        item.count!.WithWidth(size - 2f * COUNT_INSET).FontSize = COUNT;
+        return item;
     }
 
     private static AbstractAnimationController Rock(UiRect cover, int number)
@@ -124,7 +134,7 @@ internal static class LotteryTemplate
         burst.Picture(Art.Shape("Rays")).Named(BURST).Sized(CELL * 3f).On(Anchor.Center).Tint(Palette.Gold);
         return cell.Add(new LotteryBorderCellView
         {
-            _item = cell.Item(CELL - 12f, Rarity.Rare).On(Anchor.Center),
+            _item = Counted(cell.Item(CELL - 12f, Rarity.Rare).On(Anchor.Center), CELL - 12f),
             _tintColor = Color.Hex(0xe6e0f0),
             _taken = cell.Icon(Art.Icon("Check"), 64f).On(Anchor.TopRight, -22f, -22f).UiRect,
             _lock = cell.Icon(Art.Icon("Lock"), 40f).On(Anchor.TopRight, -18f, -18f).UiRect,

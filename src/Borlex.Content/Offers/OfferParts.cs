@@ -103,6 +103,8 @@ internal static class OfferParts
                 _backgroundBank = gold,
                 _items = items.Add(new ItemCountList { ItemTemplate = RoomyItem(items).Hidden() }),
                 _face = face,
+                _adFace = Art.Button(Kit.ADVERT),
+                _bankFace = Art.Button(Tone.Green),
                 Icon = face.Icon(Art.Icon("Advert"), 62f),
                 TextField = face.Caption(40f),
                 _check = card.Icon(Art.Icon("Check"), 116f).On(Anchor.Right, -150f, 6f).UiRect,

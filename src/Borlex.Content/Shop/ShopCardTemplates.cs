@@ -17,7 +17,7 @@ internal static class ShopCardTemplates
     private static ShopPackView Green() => Small(Surface.Card, Tone.Green, isAdvert: false);
 
     [Template("Shop/AdvertCard")]
-    private static ShopPackView Advert() => Small(Surface.CardGold, Tone.Blue, isAdvert: true);
+    private static ShopPackView Advert() => Small(Surface.CardGold, Kit.ADVERT, isAdvert: true);
 
     [Template("Shop/BigBlueCard")]
     private static BigShopPackView BigBlue() => Big(Tone.Blue);
@@ -118,8 +118,7 @@ internal static class ShopCardTemplates
         card.Rays(Color.White.WithAlpha(0.35f), 440f).On(Anchor.Center, 0f, 84f);
         var ware = Ware(card, 260f, 84f);
         var buttons = card.Row(10f).At(Anchor.Bottom, 0f, 32f);
-        var advert = buttons.AdButton("free", 214f, BUTTON_HEIGHT)
-            .With(button => button.GetComponent<Image>()?.Sprite = Art.Button(Tone.Green));
+        var advert = buttons.AdButton("free", 214f, BUTTON_HEIGHT);
         var buy = buttons.ButtonFace(Tone.Amber, 214f, BUTTON_HEIGHT);
         return card.Add(new BigShopPackView
         {

@@ -36,8 +36,9 @@ internal static class SystemWindowTemplates
         var frame = Kit.Overlay(closable: true);
 
         // The loot flies to the menu's counters as the window closes, so they stay in sight: through the shade, and clear of
-        // the close button.
-        frame.Shade.Tint(Palette.Shade.WithAlpha(0.9f));
+        // the close button. Below them the shade is whole, or the page's titles would read between the loot and its button.
+        frame.Shade.Tint(Palette.Shade.WithAlpha(0.6f));
+        frame.Shade.UiRect.Layer("Whole").Fill(0f, 0f, MainMenuTemplate.TOP, 0f).Add(new Image { Color = Palette.Shade.WithAlpha(1f) });
         frame.Close.At(Anchor.TopRight, -32f, -MainMenuTemplate.TOP - 24f);
         frame.Content.Rays(Palette.Amber.WithAlpha(0.22f), 1400f);
         frame.Content.Sparkles(900f, 700f);

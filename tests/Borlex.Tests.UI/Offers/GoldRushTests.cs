@@ -163,6 +163,14 @@ public sealed class GoldRushTests : OfferTest
         var pages = (UiRect)window.SceneObject.Find("Content/Panel/Pages")!;
         Assert.True(Holds(pages.WorldRect, Lottery._playButton.UiRect.WorldRect), "The play button is out of its page.");
 
+        // Small as the cells are, their counts read as large as the page's labels, and none sticks out of its cell.
+        var counts = field._fieldCells.Select(cell => cell._item).Concat(field._borderCells.Select(cell => cell._item))
+            .Select(item => item.count!).Where(count => count.SceneObject.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(counts);
+        Assert.All(counts, count => Assert.True(
+            count.DrawnFontSize >= Lottery._timesToday.FontSize && count.TextBounds.Width <= count.UiRect.Width + 2f,
+            $"\"{count.Text}\" is drawn at {count.DrawnFontSize:0.#}, {count.TextBounds.Width:0} wide in {count.UiRect.Width:0}."));
+
         static bool Holds(Rect well, Rect cell) => well.Contains(cell.Min) && well.Contains(cell.Max);
     }
 

@@ -207,7 +207,7 @@ public sealed class TutorialTests
 
     [Theory]
     [MemberData(nameof(PointingSteps))]
-    public void A_pointing_step_keeps_its_arrow_off_the_texts_and_its_frame_to_its_target(string step)
+    public void A_pointing_step_keeps_its_arrow_off_the_texts_and_other_buttons_and_its_frame_to_its_target(string step)
     {
         using var game = GameHost.Veteran();
         Showcase.All.Single(showcase => showcase.Name == step).Show(game);
@@ -215,17 +215,26 @@ public sealed class TutorialTests
         var lifted = overlay.Lifted!;
 
         // What stands under the lifted target is hidden by it, and what lies under a window by the window.
-        var texts = (lifted.GetComponentInParent<AbstractWindow>()?.SceneObject ?? Game.HUD.Content!.MainMenu.SceneObject)
-            .GetComponentsInChildren<TextLabel>()
+        var around = lifted.GetComponentInParent<AbstractWindow>()?.SceneObject ?? Game.HUD.Content!.MainMenu.SceneObject;
+        var texts = around.GetComponentsInChildren<TextLabel>()
             .Where(text => text.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(text.Text))
-            .Select(text => (text.Text, Bounds: text.TextBounds.Transformed(text.UiRect.LocalToWorld), Lifted: text.SceneObject.IsUnder(lifted)))
-            .Where(text => text.Lifted || !text.Bounds.Overlaps(lifted.WorldRect))
-            .ToList();
+            .Select(text => (Name: $"\"{text.Text}\"", Bounds: text.TextBounds.Transformed(text.UiRect.LocalToWorld), Lifted: text.SceneObject.IsUnder(lifted)))
+            .Where(text => text.Lifted || !text.Bounds.Overlaps(lifted.WorldRect));
+
+        // Another button, or an evolve step, beside the target: not the target, what it is part of, nor what it hides.
+        var buttons = around.GetComponentsInChildren<Component>()
+            .Select(button => (button, rect: button.SceneObject as UiRect))
+            .Where(button => button is { button: IPointerClickHandler, rect.ActiveInHierarchy: true } && !button.rect.IsUnder(lifted)
+                && !lifted.IsUnder(button.rect) && !button.rect.WorldRect.Overlaps(lifted.WorldRect))
+            .Select(button => (Name: button.rect!.Path, Bounds: button.rect!.WorldRect, Lifted: false)).ToList();
+
+        // A piece packed among others on every side, as in the equipment's grid, leaves an arrow no room but on one of them.
+        var boxes = texts.Concat(Hemmed(lifted.WorldRect, [.. buttons.Select(button => button.Bounds)]) ? [] : buttons).ToList();
         var picture = overlay._tutorArrow._arrowGraphic.GetComponentInChildren<Image>()!.UiRect;
         for (var frame = 0; frame < 50; frame++, game.Step())
         {
             var arrow = ArrowShape(picture, overlay._tutorArrow.SceneObject.LocalRotation);
-            Assert.All(texts, text => Assert.False(arrow.Overlaps(text.Bounds), $"The arrow covers \"{text.Text}\"."));
+            Assert.All(boxes, box => Assert.False(arrow.Overlaps(box.Bounds), $"The arrow covers {box.Name}."));
         }
 
         var rim = overlay._reverseMask.GetComponentInChildren<Image>()!.UiRect.WorldRect;
@@ -235,6 +244,17 @@ public sealed class TutorialTests
 
     /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>
     private static GameHost Pupil() => GameHost.Veteran().AsPupil();
+
+    private static bool Hemmed(Rect target, List<Rect> others)
+    {
+        var gap = MathF.Min(target.Width, target.Height) / 4f;
+        Rect[] strips =
+        [
+            new(target.X, target.YMax, target.Width, gap), new(target.X, target.Y - gap, target.Width, gap),
+            new(target.XMax, target.Y, gap, target.Height), new(target.X - gap, target.Y, gap, target.Height),
+        ];
+        return strips.All(strip => others.Any(strip.Overlaps));
+    }
 
     // The arrow's picture, without the room around it in its square.
     private static Rect ArrowShape(UiRect picture, float turn)

@@ -1,3 +1,4 @@
+using Borlex.Content;
 using Borlex.StandIns;
 
 namespace Borlex.Tests;
@@ -8,7 +9,7 @@ public sealed class ShowcaseTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Opens_and_closes_without_an_error_or_a_missing_picture_or_text(string name)
+    public void Opens_and_closes_without_an_error_a_missing_picture_or_text_or_an_advert_off_its_colour(string name)
     {
         using var game = GameHost.Veteran();
 
@@ -17,6 +18,8 @@ public sealed class ShowcaseTests
         Assert.True(!isWindow || Game.Windows.OpenWindowsStack.Any(window => window.GetType().Name == name), $"{name} did not open.");
         var unread = string.Join('\n', TextsThatDoNotRead());
         Assert.True(unread == "", $"Texts that do not read:\n{unread}");
+        var offColour = string.Join('\n', AdvertButtonsOffTheirColour());
+        Assert.True(offColour == "", $"Advert buttons not in the adverts' colour:\n{offColour}");
 
         Game.Windows.NewWindowsCreationAvailable = true;
         game.CloseWindows();
@@ -39,19 +42,39 @@ public sealed class ShowcaseTests
         Assert.Equal(1f, window.SceneObject.Find("Shade")!.GetComponent<Image>()!.Color.A);
     }
 
-    [Fact]
-    public void The_reward_window_leaves_the_counters_that_its_loot_flies_to_in_sight()
+    [Theory]
+    [InlineData(nameof(GetRewardWindow))]
+    [InlineData(nameof(GetRewardWindow) + "_shop")]
+    public void The_reward_window_leaves_in_sight_only_the_counters_that_its_loot_flies_to(string name)
     {
         using var game = GameHost.Veteran();
 
-        Showcase.All.Single(showcase => showcase.Name == nameof(GetRewardWindow)).Show(game);
-        var close = Game.Windows.OpenWindowsStack.OfType<GetRewardWindow>().Single().SceneObject.Find("Content/Close")!;
-        var counters = Game.HUD.Content!.MainMenu.TopPanel;
+        Showcase.All.Single(showcase => showcase.Name == name).Show(game);
+        var window = Game.Windows.OpenWindowsStack.OfType<GetRewardWindow>().Single();
+        var close = window.SceneObject.Find("Content/Close")!;
+        var menu = Game.HUD.Content!.MainMenu;
+        var counters = menu.TopPanel;
 
         Assert.True(close.ActiveInHierarchy);
         Assert.False(((UiRect)close).WorldRect.Overlaps(counters.WorldRect), "The close button covers the counters.");
-        Assert.True(Game.HUD.Content.MainMenu.MoneyPanel.SceneObject.ActiveInHierarchy);
+        Assert.True(menu.MoneyPanel.SceneObject.ActiveInHierarchy);
+
+        // Through the shade the counters show, and nothing else reads; what scrolls under their bar is hidden by the bar.
+        var shades = window.SceneObject.Find("Shade")!.GetComponentsInChildren<Image>().Where(shade => shade.SceneObject.ActiveInHierarchy).ToList();
+        var texts = menu.SceneObject.GetComponentsInChildren<TextLabel>()
+            .Where(label => label.Text.Trim() != "" && label.Color.A > 0f && Seen(label.UiRect))
+            .Select(label => (label, at: label.TextBounds.Transformed(label.UiRect.LocalToWorld).Center))
+            .Where(text => window.UiRect.WorldRect.Contains(text.at))
+            .Select(text => (text.label, cover: Cover(shades, text.at), onBar: counters.WorldRect.Contains(text.at)))
+            .ToList();
+        var (counted, others) = (texts.Where(text => text.label.SceneObject.IsUnder(counters)), texts.Where(text => !text.onBar));
+        Assert.All(counted, text => Assert.True(text.cover < 0.8f, $"\"{text.label.Text}\" is hidden at {text.cover:0.00}."));
+        Assert.All(others, text => Assert.True(text.cover > 0.98f, $"\"{text.label.Text}\" reads through a shade of {text.cover:0.00}."));
     }
+
+    // How much of what lies behind the shade's pictures at a point they hide.
+    private static float Cover(IEnumerable<Image> shades, Vector2 point) =>
+        1f - shades.Where(shade => shade.UiRect.WorldRect.Contains(point)).Aggregate(1f, (through, shade) => through * (1f - shade.Color.A));
 
     // What a player sees of a text: its drawn size in canvas units, and whether it stays inside its rectangle, on every visible label.
     private static IEnumerable<string> TextsThatDoNotRead() => Scene.FindAll<TextLabel>()
@@ -59,6 +82,20 @@ public sealed class ShowcaseTests
         .Select(label => (label, size: label.DrawnFontSize * Scale(label.UiRect) / Scale(label.GetComponentInParent<Canvas>()!.Root.UiRect)))
         .Where(text => text.size < TextLabel.SMALLEST_SIZE - 0.5f || text.label.ShrinkToFit && text.label.TextBounds.Width > text.label.UiRect.Width + 2f)
         .Select(text => $"{text.label.UiRect.Path} \"{text.label.Text}\" at {text.size:0.#}, {text.label.TextBounds.Width:0} wide in {text.label.UiRect.Width:0}");
+
+    // A button that shows the advert's mark wears the adverts' face, wherever it stands.
+    private static IEnumerable<string> AdvertButtonsOffTheirColour()
+    {
+        var faces = Enum.GetValues<Tone>().Select(Art.Button).ToHashSet();
+        return Scene.FindAll<Image>()
+            .Where(image => image.Sprite == Art.Icon("Advert") && image.GetComponentInParent<Canvas>() is { } && Seen(image.UiRect))
+            .Select(mark => (mark, face: FaceAround(mark.UiRect, faces)))
+            .Where(button => button.face != null && button.face.Sprite != Art.Button(Kit.ADVERT))
+            .Select(button => $"{button.face!.UiRect.Path} wears {button.face.Sprite!.Name}");
+    }
+
+    private static Image? FaceAround(UiRect? rect, HashSet<Sprite> faces) =>
+        rect == null ? null : rect.GetComponent<Image>() is { } image && faces.Contains(image.Sprite!) ? image : FaceAround(rect.Parent as UiRect, faces);
 
     private static float Scale(UiRect rect) => MathF.Sqrt(MathF.Abs(rect.LocalToWorld.GetDeterminant()));
 

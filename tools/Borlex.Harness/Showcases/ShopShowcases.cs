@@ -15,6 +15,12 @@ internal static class ShopShowcases
         new(nameof(ShopScreen) + "_no_ads", game =>
             Open(game).With(shop => shop.ScrollToGroup(shop.GetComponentInChildren<ShopNoAdsGroupView>()))),
         new(nameof(ShopScreen) + "_coins", game => Open(game).ScrollToItem(Game.Static.Items.Money1!)),
+        // A piece from a chest, over the shop's cards and titles.
+        new(nameof(GetRewardWindow) + "_shop", game =>
+        {
+            Open(game).ScrollToItemWithKey(Game.Static.Items[Item.BLUE_CHEST_KEY]!);
+            GetRewardWindow.Of([new(Game.Static.Items.Equipment.First(piece => piece.Rank == 5), 1)]);
+        }),
         new(nameof(ModalShopWindow), _ => ModalShopWindow.Of()),
         new(nameof(ModalShopSmallWindow), _ => ModalShopSmallWindow.Of()),
         new(nameof(BuyShopWindow), _ => BuyShopWindow.Of(Game.Static.Shop["energy_1"]!, Game.Static.Items.Energy!.Name)),

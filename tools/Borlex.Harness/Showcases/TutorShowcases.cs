@@ -21,12 +21,16 @@ internal static class TutorShowcases
         // As the tutorial of the evolve page first points at its tab.
         new(nameof(UniversalTutorScreen), _ => PointFromAbove(Menu.GetTab<EvolveScreen>()!.UiRect)),
 
+        // As the equipment tutorial points at its tab from the main page, under the corner of the Play button.
+        new($"{nameof(UniversalTutorScreen)}_GearTab", _ => PointFromAbove(Menu.GetTab<EquipmentScreen>()!.UiRect)),
+
         // As the equipment tutorial points at a piece in the top row, right under the sorting button.
         new($"{nameof(UniversalTutorScreen)}_TopRow", game => PointFromAbove(
             game.OpenPage<EquipmentScreen>()._recyclableScroll.Rows[0].RequireComponent<EquipmentScrollCell>().Views.First().UiRect)),
 
         // The steps that point among texts, as a new player meets them: the second purchase's hint stands beside a level's
-        // badge, the Iron Chest's key price sits right under its text, the claim button beside the patrol's.
+        // badge, the Iron Chest's key price sits right under its text, the claim button beside the patrol's, and an evolve step
+        // between its neighbours.
         Step("EvolveItem", typeof(EvolveTutor), 2),
         Step("EvolveBuy", typeof(EvolveTutor), 5),
         Step("ShopPack", typeof(ShopTutor), 2),

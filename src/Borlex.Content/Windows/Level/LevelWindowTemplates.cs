@@ -29,7 +29,10 @@ internal static class LevelWindowTemplates
     {
         var frame = Kit.Window(tone: Tone.Red, width: 920f).DeafShade();
         var dial = frame.Body.Box(360f, 380f);
-        var spinner = dial.Picture(Art.At("UI/Level/Spinner")).On(Anchor.Center).UiRect;
+        dial.Picture(Art.At("UI/Level/Dial")).On(Anchor.Center);
+        var ring = dial.Picture(Art.At("UI/Level/DialArc")).On(Anchor.Center)
+            .With(arc => (arc.Mode, arc.FillDirection) = (ImageMode.Filled, FillDirection.Clockwise));
+        var head = dial.Picture(Art.At("UI/Level/DialHead")).On(Anchor.Center).UiRect;
         dial.Icon(Art.Icon("Heart"), 230f).On(Anchor.Center, 0f, -8f);
         var description = frame.Body.Block(Surface.Card).Paragraph(40f).Tint(Palette.Ink);
         var buttons = frame.Body.Row(16f);
@@ -39,7 +42,8 @@ internal static class LevelWindowTemplates
         {
             _title = frame.Title,
             _desc = description,
-            _spinner = spinner,
+            _ring = ring,
+            _ringHead = head,
             _timerText = dial.Caption(104f).On(Anchor.Center),
             _buyButton = buy,
             _price = buy.Price,

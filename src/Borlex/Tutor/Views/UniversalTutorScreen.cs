@@ -11,9 +11,13 @@ public sealed class UniversalTutorScreen : Component
     private const float HOLE_MARGIN = 40f;
     private const float HOLE_EDGE_INSET = 8f;
 
-    // The arrow's tip reaches this far into its target, and its tail stops this far short of the nearest text beyond.
+    // The arrow's tip reaches this far into its target, and its tail stops this far short of the nearest text or button beyond.
     private const float ARROW_OVERLAP = 8f;
     private const float ARROW_GAP = 8f;
+
+    // On the side asked for, an arrow this long is kept; with less room there, the side with the most is taken.
+    private const float ROOMY_ARROW = TutorArrow.LENGTH / 2f;
+    private const float QUARTER_TURN = 90f;
 
     [Authored] internal Canvas _screenCanvas = null!;
     [Authored] internal CanvasGroup _shadeGroup = null!;
@@ -26,7 +30,9 @@ public sealed class UniversalTutorScreen : Component
     private UiRect? _holeTarget;
     private SceneObject? _arrowTarget;
     private Vector2 _delta;
+    private float _direction;
     private List<TextLabel> _textsNearArrow = [];
+    private List<UiRect> _buttonsNearArrow = [];
 
     public enum TextAnchorPositionX
     {
@@ -96,9 +102,13 @@ public sealed class UniversalTutorScreen : Component
         if (!arrowTarget.Exists())
             return this;
 
-        (_arrowTarget, _delta) = (arrowTarget, delta);
+        (_arrowTarget, _delta, _direction) = (arrowTarget, delta, direction);
         var around = arrowTarget.GetComponentInParent<AbstractWindow>()?.SceneObject ?? Game.HUD.SceneObject;
         _textsNearArrow = around.GetComponentsInChildren<TextLabel>();
+        _buttonsNearArrow = [.. around.GetComponentsInChildren<Component>()
+            .Where(button => button is IPointerClickHandler && !button.SceneObject.IsUnder(SceneObject)
+                && !button.SceneObject.IsUnder(arrowTarget) && !arrowTarget.IsUnder(button.SceneObject))
+            .Select(button => button.SceneObject).OfType<UiRect>().Distinct()];
         _tutorArrow.SceneObject.LocalRotation = direction;
         ResizeForArrow();
         _tutorArrow.ShowArrow();
@@ -162,7 +172,8 @@ public sealed class UniversalTutorScreen : Component
         SetMask(inside.Center, inside.Size);
     }
 
-    // The arrow stands out from the target's edge, as long as the room before the nearest text on its line lets it be.
+    // The arrow stands out from the target's edge, as long as the room before the nearest text or button on its line lets it be,
+    // on the side asked for unless another has much more room.
     private void ResizeForArrow()
     {
         if (!_arrowTarget.Exists())
@@ -170,29 +181,70 @@ public sealed class UniversalTutorScreen : Component
 
         var origin = CenterOf(_arrowTarget) + _delta;
         _tutorArrow.SceneObject.LocalPosition = origin;
-        var outward = Vector2.Down.Rotated(_tutorArrow.SceneObject.LocalRotation);
-        var edge = _arrowTarget is UiRect rect ? Reach(Local(rect.WorldRect), origin, outward) : 0f;
-        var tip = edge - ARROW_OVERLAP;
-        _tutorArrow.Fit(tip, RoomBeyond(origin + outward * tip, outward));
+        var chosen = Room(origin, _tutorArrow.SceneObject.LocalRotation);
+        if (chosen.Room < ROOMY_ARROW)
+        {
+            foreach (var turn in (float[])[_direction, _direction + QUARTER_TURN, _direction - QUARTER_TURN, _direction + 2f * QUARTER_TURN])
+            {
+                var side = Room(origin, turn);
+                if (side.Room >= ROOMY_ARROW)
+                {
+                    chosen = side;
+                    break;
+                }
+
+                if (side.Room > chosen.Room + ARROW_GAP)
+                    chosen = side;
+            }
+        }
+
+        _tutorArrow.SceneObject.LocalRotation = chosen.Turn;
+        _tutorArrow.Fit(chosen.Tip, chosen.Room);
     }
 
-    /// <summary>How far out along the line the arrow may reach before it would cover a text that starts beyond the point.</summary>
+    /// <summary>Where the arrow's tip goes on one side of its target, and how long the arrow may be there.</summary>
+    private (float Turn, float Tip, float Room) Room(Vector2 origin, float turn)
+    {
+        var outward = Vector2.Down.Rotated(turn);
+        var edge = _arrowTarget is UiRect rect ? Reach(Local(rect.WorldRect), origin, outward) : 0f;
+        var tip = edge - ARROW_OVERLAP;
+        return (turn, tip, RoomBeyond(origin + outward * tip, outward));
+    }
+
+    /// <summary>
+    /// How far out along the line the arrow may reach before it would cover a text or a button that starts beyond the point, or
+    /// leave the screen.
+    /// </summary>
     private float RoomBeyond(Vector2 point, Vector2 outward)
     {
-        var (across, room) = (outward.Perpendicular, TutorArrow.LENGTH);
+        var (across, room) = (outward.Perpendicular, MathF.Min(TutorArrow.LENGTH, Reach(UiRect.Rect, point, outward) - ARROW_GAP));
         foreach (var text in _textsNearArrow)
         {
-            if (!text.Exists() || !text.SceneObject.ActiveInHierarchy || string.IsNullOrWhiteSpace(text.Text))
-                continue;
+            if (text.Exists() && text.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(text.Text))
+                room = MathF.Min(room, RoomBefore(Local(text.TextBounds.Transformed(text.UiRect.LocalToWorld)), point, outward, across));
+        }
 
-            var box = Local(text.TextBounds.Transformed(text.UiRect.LocalToWorld));
-            var near = -Reach(box, point, -outward);
-            var beside = MathF.Abs(Vector2.Dot(box.Center - point, across)) - HalfExtent(box, across);
-            if (near >= 0f && beside < TutorArrow.WIDTH / 2f + ARROW_GAP)
-                room = MathF.Min(room, near - ARROW_GAP);
+        foreach (var button in _buttonsNearArrow)
+        {
+            if (button.Exists() && button.ActiveInHierarchy)
+                room = MathF.Min(room, RoomBefore(Local(button.WorldRect), point, outward, across));
         }
 
         return room;
+    }
+
+    /// <summary>
+    /// The room that a box in the arrow's way leaves it: none for one that stands astride the tip, such as the target's badge, and
+    /// the arrow's whole length for one behind the tip, beside the line or under it all, such as a card that holds the target.
+    /// </summary>
+    private static float RoomBefore(Rect box, Vector2 point, Vector2 outward, Vector2 across)
+    {
+        if (box.Contains(point))
+            return TutorArrow.LENGTH;
+
+        var near = -Reach(box, point, -outward);
+        var beside = MathF.Abs(Vector2.Dot(box.Center - point, across)) - HalfExtent(box, across);
+        return Reach(box, point, outward) > 0f && beside < TutorArrow.WIDTH / 2f + ARROW_GAP ? near - ARROW_GAP : TutorArrow.LENGTH;
     }
 
     /// <summary>How far the box reaches from the point along the direction.</summary>

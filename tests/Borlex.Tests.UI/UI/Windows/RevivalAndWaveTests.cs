@@ -26,21 +26,22 @@ public sealed class RevivalAndWaveTests : LevelTest
     }
 
     [Fact]
-    public void Refused_revival_leaves_the_offer_standing_past_its_countdown_with_its_ring_still_and_giving_up_loses()
+    public void Refused_revival_leaves_the_offer_standing_past_its_countdown_with_its_ring_empty_and_giving_up_loses()
     {
         Host.Settle(User.Items.ItemUse(Engines.UserItemCount()));
         var window = Die();
         LoseOnServer(Gems);
+        var seconds = Game.Settings.RevivalTimer;
+        Assert.InRange(window._ring.FillAmount, 0.85f, 1f);
 
+        // The ring follows the time left, between the count's ticks too.
         Tap(window._buyButton);
-        var turning = window._spinner.LocalRotation;
-        Host.Run(0.3f);
-        Assert.NotEqual(turning, window._spinner.LocalRotation);
-        Host.Run(Game.Settings.RevivalTimer + 1f);
-        Assert.Equal((true, "0", window), (Life.IsEmpty, window._timerText.Text, Top));
-        var stopped = window._spinner.LocalRotation;
-        Host.Run(0.7f);
-        Assert.Equal(stopped, window._spinner.LocalRotation);
+        Host.Run(seconds / 2f - 0.5f);
+        Assert.InRange(window._ring.FillAmount, 0.4f, 0.6f);
+        Host.Run(seconds / 2f + 1.5f);
+        Assert.Equal((true, "0", window, 0f), (Life.IsEmpty, window._timerText.Text, Top, window._ring.FillAmount));
+        Host.Run(1f);
+        Assert.Equal((0f, false), (window._ring.FillAmount, window._ringHead.ActiveSelf));
 
         Host.TapText("give_up".Localize());
         Host.AwaitWindow<LevelLoseWindowNew>();

@@ -4,6 +4,7 @@ namespace Borlex.UI;
 public sealed class LevelRevivalWindow : AbstractWindow
 {
     private const float FULL_TURN = 360f;
+    private const float SECOND = 1f;
 
     [Authored] internal TextLabel _title = null!;
     [Authored] internal TextLabel _desc = null!;
@@ -11,8 +12,11 @@ public sealed class LevelRevivalWindow : AbstractWindow
     [Authored] internal ItemCountView _price = null!;
     [Authored] internal ButtonText _buyButton = null!;
     [Authored] internal ButtonText _adButton = null!;
-    [Authored] internal UiRect _spinner = null!;
-    [Authored] internal float _rotationDuration = 1f;
+    /// <summary>Filled as a clock's face is: the share of the countdown that is left.</summary>
+    [Authored] internal Image _ring = null!;
+
+    /// <summary>Turns with the end of the ring.</summary>
+    [Authored] internal UiRect _ringHead = null!;
     [Authored] internal float _pulseScale = 1.5f;
     [Authored] internal float _pulseFadeDuration = 0.3f;
     [Authored] internal Ease _pulseEase = Ease.InSine;
@@ -21,7 +25,7 @@ public sealed class LevelRevivalWindow : AbstractWindow
     private ShopItem? _shopItem;
     private ShopItem? _adShopItem;
     private IDisposable? _timer;
-    private Tween? _spin;
+    private Tween? _drain;
     private int _timeLeft;
     private bool _isTimerPaused;
 
@@ -46,6 +50,7 @@ public sealed class LevelRevivalWindow : AbstractWindow
     public override Promise Minimize()
     {
         _isTimerPaused = true;
+        _drain?.Kill();
         return base.Minimize();
     }
 
@@ -54,6 +59,7 @@ public sealed class LevelRevivalWindow : AbstractWindow
     protected override void OnClose()
     {
         _timer?.Dispose();
+        _drain?.Kill();
         ResultPromise.ResolveOnce(false);
     }
 
@@ -67,7 +73,6 @@ public sealed class LevelRevivalWindow : AbstractWindow
         _buyButton.Bind("ok", BuyRevival);
         _adButton.Bind("get", TryShowAd);
         _adButton.SetActive(IsAdAvailable);
-        _spin = _spinner.TweenLocalRotation(-FULL_TURN, _rotationDuration).SetEase(Ease.Linear).SetLoops(Tween.FOREVER);
         StartTimer();
 
         // A level that the server ends has no one left to revive, and a payment would be lost.
@@ -97,12 +102,25 @@ public sealed class LevelRevivalWindow : AbstractWindow
 
         _timerText.Text = $"{_timeLeft}";
         _timerText.SceneObject.TweenScale(1f, _pulseFadeDuration).From(new Vector2(_pulseScale)).SetEase(_pulseEase);
+
+        // The ring runs out as the next second does, so that it is empty when the count reads 0.
+        var total = MathF.Max(Game.Settings.RevivalTimer, 1);
+        _drain?.Kill();
+        ShowShare(_timeLeft / total);
+        if (_timeLeft > 0)
+            _drain = Tween.Between(_timeLeft / total, (_timeLeft - 1) / total, SECOND, ShowShare).SetEase(Ease.Linear).SetLink(this);
         if (_timeLeft-- > 0)
             return;
 
-        // Run out, the count decides nothing and stands at 0; a ring that went on turning would read as stuck.
+        // Run out, the count decides nothing and stands at 0.
         _timer?.Dispose();
-        _spin?.Kill();
+    }
+
+    private void ShowShare(float share)
+    {
+        _ring.FillAmount = share;
+        _ringHead.LocalRotation = -share * FULL_TURN;
+        _ringHead.SetActive(share > 0f);
     }
 
     private void BuyRevival()
