@@ -116,8 +116,8 @@ public sealed partial class MediationAdvertising : AbstractMobileAdvertising
 
     protected override void StartShowOfferwall() => ShowOr(AdKind.Offerwall, OnOfferwallClosed);
 
-    // Never reached: this provider reports none as loaded.
-    protected override void StartShowRewardedInterstitial() => throw new NotImplementedException();
+    // This network has no rewarded interstitials and reports none as loaded; a show asked for all the same ends as one that failed.
+    protected override void StartShowRewardedInterstitial() => OnRewardedInterstitialFailedFullScreen();
 
     private void ShowOr(AdKind kind, Action whenNotReady)
     {

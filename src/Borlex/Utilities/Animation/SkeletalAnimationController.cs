@@ -134,7 +134,8 @@ public abstract class SkeletalAnimationController : AbstractAnimationController
 
     protected override void CutShort() => EndPlay();
 
-    private static NotImplementedException NoParameters() => new("A rig has no animator parameters.");
+    // A rig plays its clips by name and has no parameters to set: a caller that sets one is a fault, not a gap.
+    private static NotSupportedException NoParameters() => new("A rig has no animator parameters.");
 
     private void EndPlay()
     {
