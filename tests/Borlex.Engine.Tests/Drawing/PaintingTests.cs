@@ -166,6 +166,37 @@ public sealed class PaintingTests : DrawingTest
         Assert.Equal(new Color(0f, 1f, 0f).ToHex(), Pixel(renderer, surface, 0f, 4f));
     }
 
+    [Fact]
+    public void When_the_screen_changes_size_the_old_rasters_stand_in_until_the_new_ones_are_made()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var renderer = new FrameRenderer(null);
+        var sprite = Gated(gate, SKColors.Red, quickRasters: 1);
+        Put(new SpriteRenderer { Sprite = sprite });
+        using (var before = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height)))
+            Assert.Equal(Color.Red.ToHex(), Pixel(renderer, before, 0f));
+
+        // A window made larger asks for rasters at a larger scale, which cannot be made yet.
+        renderer.WaitsForPictures = false;
+        Screen.Size = new Vector2Int(150, 150);
+        using (var larger = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height)))
+        {
+            Assert.Equal(Color.Red.ToHex(), Pixel(renderer, larger, 0f));
+            Assert.Equal(Color.Red.ToHex(), Pixel(renderer, larger, 0f));
+        }
+
+        // Made larger again before that, as an edge being dragged does, it keeps the raster that it has.
+        Screen.Size = new Vector2Int(220, 220);
+        using var after = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        Assert.Equal(Color.Red.ToHex(), Pixel(renderer, after, 0f));
+
+        // Once the new raster is drawn, the old one is let go.
+        gate.Set();
+        for (var frame = 0; frame < 5; frame++)
+            Assert.Equal(Color.Red.ToHex(), Pixel(renderer, after, 0f));
+        Assert.Single(sprite.Texture.Slots);
+    }
+
     // A square sprite of one unit whose rasters after the first few wait for the gate.
     private static Sprite Gated(ManualResetEventSlim gate, SKColor color, int quickRasters)
     {

@@ -33,6 +33,10 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
     private const int QUIET_FRAMES_BEFORE_SPARE = 60;
 
     private readonly List<AtlasPage> _pages = [];
+
+    // The pages of the screen size before, whose rasters stand in until the new ones are made.
+    private readonly List<AtlasPage> _retired = [];
+    private bool _isRetiredDrawn;
     private readonly HashSet<Texture> _textures = [];
     private AtlasPage? _spare;
     private int _lastAddFrame;
@@ -47,11 +51,20 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
     /// </summary>
     public bool WaitsForRasters { get; set; } = true;
 
-    /// <summary>Starts afresh when the screen has another size or the pages have outgrown their budget.</summary>
+    /// <summary>
+    /// Starts afresh when the screen has another size or the pages have outgrown their budget. After a change of size, a frame that
+    /// need not wait draws the rasters of the size before in place of those still in the making, until a frame draws none of them.
+    /// </summary>
     public void BeginFrame(int screenHeight)
     {
+        if (_retired.Count > 0 && !_isRetiredDrawn)
+            DropRetired();
+        _isRetiredDrawn = false;
+
         var displayScale = screenHeight / REFERENCE_HEIGHT;
-        if (displayScale != _displayScale || _area > AREA_BUDGET)
+        if (displayScale != _displayScale && !WaitsForRasters && _area <= AREA_BUDGET)
+            Retire();
+        else if (displayScale != _displayScale || _area > AREA_BUDGET)
             Dispose();
         _displayScale = displayScale;
         _frame++;
@@ -77,7 +90,7 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
         AtlasSlot? best = null;
         foreach (var slot in texture.Slots)
         {
-            var fits = slot.Scale * MAX_STRETCH >= scale && slot.Scale <= scale * MAX_SHRINK;
+            var fits = slot.Scale * MAX_STRETCH >= scale && slot.Scale <= scale * MAX_SHRINK && !slot.Page.IsRetired;
             if (fits && slot.Look == look && slot.Atlas == this && (best == null || slot.Scale < best.Scale))
                 best = slot;
         }
@@ -86,7 +99,11 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
             best = Add(texture, look, texture.FixedScale == null ? MathF.Min(NextLevel(scale), limit) : scale);
         else if (best.Version != texture.Version)
             Refresh(best, texture);
-        return best.IsWritten || WaitsForRasters ? best : StandIn(texture, look, scale) ?? best;
+        if (best.IsWritten || WaitsForRasters || StandIn(texture, look, scale) is not { } standIn)
+            return best;
+
+        _isRetiredDrawn |= standIn.Page.IsRetired;
+        return standIn;
     }
 
     /// <summary>Waits for a raster as long as the frame may, or as long as it takes once it has come late enough.</summary>
@@ -109,12 +126,45 @@ internal sealed class Atlas(GRRecordingContext? context) : IDisposable
     {
         foreach (var texture in _textures)
             texture.Slots.RemoveAll(slot => slot.Atlas == this);
-        foreach (var page in _pages)
+        foreach (var page in _pages.Concat(_retired))
             page.Dispose();
         _spare?.Dispose();
         _textures.Clear();
         _pages.Clear();
+        _retired.Clear();
         (_spare, _area) = (null, 0);
+    }
+
+    // Rapid changes of size keep one set of stand-ins: the newest pages once all their rasters are made, else the ones before.
+    private void Retire()
+    {
+        if (_retired.Count == 0 || _pages.TrueForAll(page => page.IsComplete))
+        {
+            DropRetired();
+            foreach (var page in _pages)
+                page.IsRetired = true;
+            _retired.AddRange(_pages);
+        }
+        else
+        {
+            foreach (var texture in _textures)
+                texture.Slots.RemoveAll(slot => slot.Atlas == this && !slot.Page.IsRetired);
+            foreach (var page in _pages)
+                page.Dispose();
+        }
+
+        _pages.Clear();
+        _area = 0;
+    }
+
+    private void DropRetired()
+    {
+        foreach (var texture in _textures)
+            texture.Slots.RemoveAll(slot => slot.Atlas == this && slot.Page.IsRetired);
+        _textures.RemoveWhere(texture => !texture.Slots.Exists(slot => slot.Atlas == this));
+        foreach (var page in _retired)
+            page.Dispose();
+        _retired.Clear();
     }
 
     private static void Refresh(AtlasSlot slot, Texture texture)

@@ -20,6 +20,12 @@ internal sealed class AtlasPage(Atlas atlas, GRRecordingContext? context, int wi
 
     public int Area => width * height;
 
+    /// <summary>Whether it is kept only for its rasters to stand in for those of a screen size that has gone.</summary>
+    public bool IsRetired { get; set; }
+
+    /// <summary>Whether every raster given to it is on it.</summary>
+    public bool IsComplete => _pending.Count == 0;
+
     /// <summary>Draws from the page, with the rasters given to it that are ready, or that the atlas waits for.</summary>
     public SKPaint Paint
     {
