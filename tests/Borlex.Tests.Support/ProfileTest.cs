@@ -48,9 +48,7 @@ public abstract class ProfileTest : IDisposable
     protected void ComeBackAt(string localTime)
     {
         var away = Parse(localTime) - WallClock.LocalNow;
-        Application.Shutdown();
-        Host.Clock.Advance(away);
-        Host.Restart(killed: true).ToMenu();
+        Host.ComeBackAfter(away).ToMenu();
     }
 
     /// <summary>Waits for the promise to resolve, closing any window that it waits on.</summary>

@@ -70,6 +70,14 @@ public sealed partial class GameHost : HeadlessHost
         return this;
     }
 
+    /// <summary>Quits the game, moves the wall clock on while it is closed, and starts it again. No frame has run yet.</summary>
+    public GameHost ComeBackAfter(TimeSpan absence)
+    {
+        Application.Shutdown();
+        Clock.Advance(absence);
+        return Restart(killed: true);
+    }
+
     /// <summary>Moves the wall clock on while the game stays open, and lets its timers notice.</summary>
     public void Skip(TimeSpan span)
     {

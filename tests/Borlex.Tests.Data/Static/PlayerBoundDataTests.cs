@@ -3,16 +3,12 @@ using Newtonsoft.Json.Linq;
 namespace Borlex.Tests;
 
 /// <summary>The design records whose answers depend on the player.</summary>
-public sealed class PlayerBoundDataTests : IDisposable
+public sealed class PlayerBoundDataTests : InMenuTest
 {
-    private readonly GameHost _host = GameHost.InMenu();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void A_challenges_waves_take_their_enemies_from_the_roster_scaled_to_the_player()
     {
-        _host.With("maps", """
+        Host.With("maps", """
             {"1000": {"id": 1000, "pattern_id": 5, "units": [
               {"id": 4, "hp_koef_2": 0.05, "at_koef_2": 0.5, "at_koef": 9}, {"id": 1002}, {"id": 2}, {"id": 101}]}}
             """).With("wave_patterns", """
@@ -35,7 +31,7 @@ public sealed class PlayerBoundDataTests : IDisposable
     [InlineData(3, 60, true)]
     public void The_reached_chapter_opens_maps_and_sets_a_challenges_experience(int chapter, int exp, bool secondIsOpen)
     {
-        _host.With("maps", "{'1': {'id': 1, 'exp_win': 10}, '2': {'id': 2, 'exp_win': 20}, '1000': {'id': 1000, 'exp_win': 3}}");
+        Host.With("maps", "{'1': {'id': 1, 'exp_win': 10}, '2': {'id': 2, 'exp_win': 20}, '1000': {'id': 1000, 'exp_win': 3}}");
 
         var maps = LoadFor($"'player_data': {{'chapter': {chapter}}}").Maps;
 
@@ -45,7 +41,7 @@ public sealed class PlayerBoundDataTests : IDisposable
     [Fact]
     public void The_evolve_maximum_counts_every_step_that_the_level_allows()
     {
-        _host.With("sett", "{'player_char_start': {'Health': {'cnt': 100}}}").With("evolve", """
+        Host.With("sett", "{'player_char_start': {'Health': {'cnt': 100}}}").With("evolve", """
             {"1": {"id": 1, "char": 1, "level": 1, "val": 10}, "2": {"id": 2, "char": 2, "level": 3, "val": 5, "money": 8},
              "3": {"id": 3, "char": 1, "level": 4, "val": 20}, "4": {"id": 4, "char": 1, "level": 5, "val": 40}}
             """);
@@ -62,7 +58,7 @@ public sealed class PlayerBoundDataTests : IDisposable
     [InlineData("'2': 10, '40': 0", 40)]
     public void A_price_is_the_first_option_the_player_can_pay_or_else_the_last(string owned, int currency)
     {
-        _host.With("shop", file => file["1"]!["it_in"] = JArray.Parse("[{'id': 2, 'cnt': 50}, {'id': 40, 'cnt': 1}]"));
+        Host.With("shop", file => file["1"]!["it_in"] = JArray.Parse("[{'id': 2, 'cnt': 50}, {'id': 40, 'cnt': 1}]"));
 
         Assert.Equal(currency, LoadFor($"'items': {{{owned}}}").Shop[1]?.Price?.ItemId);
     }
@@ -84,31 +80,31 @@ public sealed class PlayerBoundDataTests : IDisposable
     {
         foreach (var position in Game.Static.Shop.All.Values.Where(position => position.Price != null))
         {
-            _host.Settle(Game.ServiceProvider.Perform(new AddItemsTestOperation(position.Price?.Item, position.Price?.Count ?? 0)));
+            Host.Settle(Game.ServiceProvider.Perform(new AddItemsTestOperation(position.Price?.Item, position.Price?.Count ?? 0)));
 
-            var purchase = _host.Settle(Game.ServiceProvider.Perform(new ItemBuyOperation(position, 1, null)));
+            var purchase = Host.Settle(Game.ServiceProvider.Perform(new ItemBuyOperation(position, 1, null)));
 
             Assert.True(purchase.Value?.Result is { Count: > 0 }, $"{position.ModelId} gave nothing: {purchase.Error?.Message}");
         }
 
-        Assert.Empty(_host.Errors);
+        Assert.Empty(Host.Errors);
     }
 
     [Fact]
     public void A_downloaded_items_file_that_lacks_an_item_the_player_holds_gives_way_to_the_built_in_one()
     {
-        _host.Grant("nugget", 3).With("items", file => file.Remove("60"));
+        Host.Grant("nugget", 3).With("items", file => file.Remove("60"));
 
-        var items = _host.Load().Items;
+        var items = Host.Load().Items;
 
         Assert.Equal("Design file 'items' is invalid: It lacks item 60, which the player holds; the built-in copy is read instead",
-            Assert.Single(_host.Errors).Message);
+            Assert.Single(Host.Errors).Message);
         Assert.Equal(3, items["nugget"]?.UserAmount());
     }
 
     private StaticData LoadFor(string profile)
     {
-        var data = _host.Load();
+        var data = Host.Load();
         Game.User.Update(DesignHost.Read<ServerUser>($"{{{profile}}}"), byServer: false);
         return data;
     }

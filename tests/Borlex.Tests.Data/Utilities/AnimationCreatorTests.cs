@@ -2,12 +2,10 @@ using Borlex.Harness;
 
 namespace Borlex.Tests;
 
-public sealed class AnimationCreatorTests : IDisposable
+public sealed class AnimationCreatorTests : InMenuTest
 {
     private const string RIG = "Tests/AnimationCreator/rig";
     private const string PLAIN = "Tests/AnimationCreator/plain";
-
-    private readonly GameHost _host = GameHost.InMenu();
 
     public AnimationCreatorTests()
     {
@@ -20,8 +18,6 @@ public sealed class AnimationCreatorTests : IDisposable
     private static AssetsManager Manager => AssetsManager.Instance;
 
     private static UiRect Canvas => Game.HUD.HudTopLayer;
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Missing_paths_or_a_parent_that_is_gone_give_none_and_leave_nothing()
@@ -37,7 +33,7 @@ public sealed class AnimationCreatorTests : IDisposable
         {
             foreach (var path in new[] { null, "", "Tests/AnimationCreator/missing" })
             {
-                var created = _host.Settle(create(path));
+                var created = Host.Settle(create(path));
                 Assert.True(created.IsResolved);
                 Assert.Null(created.Value);
             }
@@ -45,24 +41,24 @@ public sealed class AnimationCreatorTests : IDisposable
 
         var parent = new UiRect("gone", Canvas);
         parent.DestroyImmediate();
-        Assert.Null(_host.Settle(Manager.CreateSkeletalGraphic(RIG, parent)).Value);
-        _host.Step();
+        Assert.Null(Host.Settle(Manager.CreateSkeletalGraphic(RIG, parent)).Value);
+        Host.Step();
         Assert.Equal(before, Canvas.ChildCount);
     }
 
     [Fact]
     public void Each_creator_gives_the_controller_of_its_kind_in_place()
     {
-        var plain = _host.Settle(Manager.CreateAnimation(PLAIN, Canvas)).Value;
+        var plain = Host.Settle(Manager.CreateAnimation(PLAIN, Canvas)).Value;
         Assert.IsType<AnimationController>(plain);
         Assert.Same(Canvas, plain.SceneObject.Parent);
 
         var holder = new SceneObject("holder") { Position = new Vector2(3f, 4f) };
-        var world = Assert.IsType<SkeletalWorldAnimationController>(_host.Settle(Manager.CreateSkeletalAnimation(RIG, holder)).Value);
+        var world = Assert.IsType<SkeletalWorldAnimationController>(Host.Settle(Manager.CreateSkeletalAnimation(RIG, holder)).Value);
         Assert.Same(holder, world.SceneObject.Parent);
         Assert.Equal(new Vector2(3f, 4f), world.SceneObject.Position);
 
-        var ui = Assert.IsType<SkeletalUiAnimationController>(_host.Settle(Manager.CreateSkeletalGraphic(RIG, Canvas, "idle")).Value);
+        var ui = Assert.IsType<SkeletalUiAnimationController>(Host.Settle(Manager.CreateSkeletalGraphic(RIG, Canvas, "idle")).Value);
         var rect = Assert.IsType<UiRect>(ui.SceneObject);
         var graphic = rect.RequireComponent<RigGraphic>();
         Assert.Equal(RIG, rect.Name);
@@ -72,7 +68,7 @@ public sealed class AnimationCreatorTests : IDisposable
         Assert.Equal(graphic.Rig!.Bounds.Size * graphic.UnitSize, rect.Size);
         Assert.Equal(Vector2.One, rect.LocalScale);
 
-        var unknownClip = _host.Settle(Manager.CreateSkeletalGraphic(RIG, Canvas, "dance", fit: true)).Value!;
+        var unknownClip = Host.Settle(Manager.CreateSkeletalGraphic(RIG, Canvas, "dance", fit: true)).Value!;
         Assert.Null(unknownClip.SceneObject.RequireComponent<RigGraphic>().Rig?.Clip);
         Assert.NotEqual(Vector2.One, unknownClip.SceneObject.LocalScale);
     }

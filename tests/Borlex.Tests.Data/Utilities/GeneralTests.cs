@@ -1,11 +1,7 @@
 namespace Borlex.Tests;
 
-public sealed class GeneralTests : IDisposable
+public sealed class GeneralTests : InMenuTest
 {
-    private readonly GameHost _game = GameHost.InMenu();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void Counts_and_durations_are_written_as_a_player_reads_them()
     {
@@ -43,7 +39,7 @@ public sealed class GeneralTests : IDisposable
         Game.Locker.Unlock("a");
         Game.Locker.Unlock("b");
         Game.Locker.Unlock("never taken");
-        _game.Press(Key.Escape);
+        Host.Press(Key.Escape);
         Assert.Equal((true, 0), (Game.Locker.IsLocked.CurrentValue, Game.Windows.OpenedWindowsCount));
 
         Game.Locker.Unlock("a");

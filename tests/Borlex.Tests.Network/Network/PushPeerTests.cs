@@ -30,15 +30,7 @@ public sealed class PushPeerTests : NetworkTest
     public void Tcp_pushes_of_any_size_arrive_whole_and_in_order_until_unsubscribed()
     {
         UseTcpPeer(Channel("a"), Channel("b"));
-        var pushes = Pushes();
-
-        TcpPushPeer.Publish("a", pushes);
-        WaitFor(() => Received.Count() >= pushes.Length);
-        Sockets.Unsubscribe(Channel("b"));
-        WaitFor(() => TcpPushPeer.Subscribers("b") == 0);
-
-        Assert.Equal(pushes, Received);
-        Assert.Equal(1, TcpPushPeer.Subscribers("a"));
+        AssertPushesArriveUntilUnsubscribed(pushes => TcpPushPeer.Publish("a", pushes), TcpPushPeer.Subscribers);
         Assert.DoesNotContain(Host.Logs, entry => entry.Message.StartsWith("[UserSockets]", StringComparison.Ordinal) && entry.Message.Length > 1000);
     }
 
@@ -163,16 +155,8 @@ public sealed class PushPeerTests : NetworkTest
     public void Web_socket_pushes_of_any_size_arrive_whole_and_in_order_until_unsubscribed()
     {
         UseWebSocketPeer(Channel("a"), Channel("b"));
-        var pushes = Pushes();
-
-        foreach (var push in pushes)
-            WebSocketPushPeer.Publish("a", push);
-        WaitFor(() => Received.Count() >= pushes.Length);
-        Sockets.Unsubscribe(Channel("b"));
-        WaitFor(() => WebSocketPushPeer.Subscribers("b") == 0);
-
-        Assert.Equal(pushes, Received);
-        Assert.Equal(1, WebSocketPushPeer.Subscribers("a"));
+        AssertPushesArriveUntilUnsubscribed(
+            pushes => Array.ForEach(pushes, push => WebSocketPushPeer.Publish("a", push)), WebSocketPushPeer.Subscribers);
     }
 
     [PeerFact]
@@ -420,6 +404,19 @@ public sealed class PushPeerTests : NetworkTest
         """{"text": "Grüße, 矿工 🚜"}""",
         .. Enumerable.Range(1, 50).Select(Numbered),
     ];
+
+    /// <summary>Publishes <see cref="Pushes"/> on channel a, then leaves channel b: every push arrives, and a is kept.</summary>
+    private void AssertPushesArriveUntilUnsubscribed(Action<string[]> publish, Func<string, int> subscribers)
+    {
+        var pushes = Pushes();
+        publish(pushes);
+        WaitFor(() => Received.Count() >= pushes.Length);
+        Sockets.Unsubscribe(Channel("b"));
+        WaitFor(() => subscribers("b") == 0);
+
+        Assert.Equal(pushes, Received);
+        Assert.Equal(1, subscribers("a"));
+    }
 
     /// <summary>Subscribes, and waits until the server has the last channel.</summary>
     private void UseTcpPeer(params ServerSocketChannel[] channels)

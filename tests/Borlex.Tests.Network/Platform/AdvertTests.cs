@@ -2,37 +2,33 @@ using Borlex.StandIns;
 
 namespace Borlex.Tests;
 
-public sealed class AdvertTests : IDisposable
+public sealed class AdvertTests : InMenuTest
 {
     private const int POINT = 20;
     private const int OWN_POINT = 77;
-
-    private readonly GameHost _host = GameHost.InMenu();
 
     private static AdvertisingController Ads => Game.AdvertisingController;
 
     private static int ReportedViews => Game.MobileServiceProvider.PendingLogs.Count(entry => (string?)entry["req"]?["action"] == "adshow");
 
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void Skipped_advert_pays_nothing_and_a_watched_one_uses_the_point_until_the_server_renews_it()
     {
         var skipped = Game.User.Ads.WatchReward(POINT);
-        _host.SkipAdvert();
+        Host.SkipAdvert();
         var availableOnReward = true;
         Ads.ShowAdPromise(POINT).Then(options =>
         {
             availableOnReward = Ads.IsRewardAvailable(POINT);
             Game.ServiceProvider.Perform(new AdShowOperation(POINT, options.PartnerAdp_id, null, true, options.AdvertParams));
         });
-        _host.WatchAdvert();
+        Host.WatchAdvert();
 
         Assert.True(skipped.IsPending);
         Assert.False(availableOnReward);
-        _host.AwaitAdPoint(POINT);
+        Host.AwaitAdPoint(POINT);
         Assert.NotEmpty(((RecordingAttribution)Services.Get<IAttribution>()).Revenue);
-        _host.AssertClean();
+        Host.AssertClean();
     }
 
     [Fact]
@@ -47,7 +43,7 @@ public sealed class AdvertTests : IDisposable
     [Fact]
     public void No_ads_pays_at_once()
     {
-        _host.Grant("noads");
+        Host.Grant("noads");
 
         Assert.True(Game.User.Ads.WatchReward(POINT).IsResolved);
         Assert.Equal(0, GameHost.Adverts.Shown);
@@ -58,11 +54,11 @@ public sealed class AdvertTests : IDisposable
     {
         var earned = Ads.ShowAdPromise(POINT);
         Application.SetBackground(true);
-        _host.Run(AdvertCard.SECONDS + 1f);
+        Host.Run(AdvertCard.SECONDS + 1f);
         Assert.True(earned.IsPending);
 
         Application.SetBackground(false);
-        Assert.True(_host.Settle(earned, 1f).IsResolved);
+        Assert.True(Host.Settle(earned, 1f).IsResolved);
     }
 
     [Theory]
@@ -71,32 +67,32 @@ public sealed class AdvertTests : IDisposable
     public void Advert_that_ends_after_the_game_has_reloaded_under_it_pays_nothing_to_the_new_game(bool inLevel)
     {
         if (inLevel)
-            _host.StartLevel(1);
+            Host.StartLevel(1);
         var user = Game.User;
         var watched = RewardedAdvert.Watch(POINT, Game.HUD).Then(options => UserAds.ReportView(POINT, options));
-        Assert.True(_host.AdvertStarts());
+        Assert.True(Host.AdvertStarts());
 
         Application.SetBackground(true);
-        _host.Step();
-        _host.Clock.Advance(TimeSpan.FromSeconds((inLevel ? Game.Settings.INACTIVE_RELOAD_GAME : Game.Settings.INACTIVE_RELOAD_MENU) + 1));
+        Host.Step();
+        Host.Clock.Advance(TimeSpan.FromSeconds((inLevel ? Game.Settings.INACTIVE_RELOAD_GAME : Game.Settings.INACTIVE_RELOAD_MENU) + 1));
         Application.SetBackground(false);
-        _host.WatchAdvert();
-        _host.RunUntil(() => Game.User != user);
-        _host.AwaitStart();
+        Host.WatchAdvert();
+        Host.RunUntil(() => Game.User != user);
+        Host.AwaitStart();
 
         Assert.Equal((true, 0), (watched.IsPending, ReportedViews));
-        _host.AssertClean();
+        Host.AssertClean();
     }
 
     [Fact]
     public void Escape_skips_the_advert_and_leaves_the_window_under_it_open()
     {
         ExitWindow.Of();
-        _host.Run(1f);
+        Host.Run(1f);
         var earned = Ads.ShowAdPromise(POINT);
-        _host.Step();
-        _host.Press(Key.Escape);
-        _host.Run(AdvertCard.SECONDS + 1f);
+        Host.Step();
+        Host.Press(Key.Escape);
+        Host.Run(AdvertCard.SECONDS + 1f);
 
         Assert.True(earned.IsPending);
         Assert.Equal(1, Game.Windows.OpenedWindowsCount);
@@ -114,13 +110,13 @@ public sealed class AdvertTests : IDisposable
         AddPoint(partner, type);
         GameHost.Adverts.FailingShows.Add(kind);
         Show();
-        _host.Run(1f);
+        Host.Run(1f);
         Assert.False(Ads.IsAdShowing);
 
         GameHost.Adverts.FailingShows.Clear();
-        _host.Run(31f);
+        Host.Run(31f);
         Show();
-        _host.WatchAdvert();
+        Host.WatchAdvert();
 
         Assert.Equal(["failed", "viewed"], outcomes);
 
@@ -137,17 +133,17 @@ public sealed class AdvertTests : IDisposable
         const int OTHER_POINT = OWN_POINT + 1;
         AddPoint(partner, ServerAd.REWARD);
         AddPoint(partner, ServerAd.REWARD, OTHER_POINT);
-        _host.Run(1f);
+        Host.Run(1f);
         var first = Watch(OWN_POINT);
         var second = Watch(OTHER_POINT);
-        _host.WatchAdvert();
+        Host.WatchAdvert();
 
         // A button is refused with its text and freed; a bare request just gets nothing.
         Assert.Equal((true, byButton), (first.IsResolved, second.IsRejected));
         Assert.False(second.IsResolved);
-        _host.RunUntil(() => Ads.IsBankPackAdvAvailable(OTHER_POINT), 3f);
+        Host.RunUntil(() => Ads.IsBankPackAdvAvailable(OTHER_POINT), 3f);
         var again = Watch(OTHER_POINT);
-        _host.WatchAdvert();
+        Host.WatchAdvert();
         Assert.True(again.IsResolved);
 
         Promise Watch(int point) =>
@@ -165,25 +161,25 @@ public sealed class AdvertTests : IDisposable
             // A retry planned after a failure, then a load that succeeds through a new unit.
             GameHost.Adverts.FailingLoads.Add(AdKind.Rewarded);
             ReplaceUnit("another");
-            _host.Step(3);
+            Host.Step(3);
             GameHost.Adverts.FailingLoads.Clear();
             ReplaceUnit("third");
-            _host.Step(3);
+            Host.Step(3);
         }
 
         var watched = RewardedAdvert.Watch(OWN_POINT, Scene.Find<Money1Panel>()!);
-        Assert.True(_host.AdvertStarts());
+        Assert.True(Host.AdvertStarts());
         GameHost.Adverts.FailingLoads.Add(AdKind.Rewarded);
         if (byNewUnit)
             ReplaceUnit("fourth");
-        _host.WatchAdvert();
+        Host.WatchAdvert();
 
         Assert.True(watched.IsResolved);
         GameHost.Adverts.FailingLoads.Clear();
         Game.User.Ads.GetUserAdPoint(OWN_POINT)!.Update(new ServerAd());
-        _host.RunUntil(() => Ads.IsBankPackAdvAvailable(OWN_POINT), 3f);
+        Host.RunUntil(() => Ads.IsBankPackAdvAvailable(OWN_POINT), 3f);
         var next = Ads.ShowAdPromise(OWN_POINT);
-        _host.WatchAdvert();
+        Host.WatchAdvert();
         Assert.True(next.IsResolved);
 
         static void ReplaceUnit(string unit) =>
@@ -196,13 +192,13 @@ public sealed class AdvertTests : IDisposable
         AddPoint(AdNetworkAdvertising.NAME, ServerAd.REWARD);
         GameHost.Adverts.FailingLoads.Add(AdKind.Rewarded);
         Ads.UpdatePartner(AdNetworkAdvertising.NAME, new() { [AdNetworkAdvertising.GA_RWRD] = "another", ["err_timeout"] = "3" });
-        _host.Run(1f);
+        Host.Run(1f);
         Ads.ShowAdPromise(OWN_POINT);
 
         Assert.True(Ads.IsRewardAvailable(OWN_POINT));
         Assert.Equal(0, GameHost.Adverts.Shown);
         GameHost.Adverts.FailingLoads.Clear();
-        _host.RunUntil(() => Ads.IsBankPackAdvAvailable(OWN_POINT), 3f);
+        Host.RunUntil(() => Ads.IsBankPackAdvAvailable(OWN_POINT), 3f);
     }
 
     [Fact]
@@ -210,7 +206,7 @@ public sealed class AdvertTests : IDisposable
     {
         var steps = new List<object?>();
         Ads.Partners[MediationAdvertising.NAME].ShowOfferwallAd(data => steps.Add(data?["credits"]), () => steps.Add("closed"));
-        _host.WatchAdvert();
+        Host.WatchAdvert();
 
         Assert.Equal(["closed", 1], steps);
     }
@@ -220,24 +216,24 @@ public sealed class AdvertTests : IDisposable
     {
         var network = (PretendMediation)Services.Get<IAdMediation>();
         GameHost.Server.Features.OfType<AdPointsFeature>().Single().Interrupts = true;
-        _host.Settle(Game.GameReloader.GetServerUserInfo());
+        Host.Settle(Game.GameReloader.GetServerUserInfo());
         GameHost.Adverts.FailingLoads.Add(AdKind.Banner);
         Game.Settings.BannerReloadDelay = 1;
-        _host.Settle(Game.Instance.StartGame(new GameStats(Game.Static.Maps.GetById(1)), free: true));
+        Host.Settle(Game.Instance.StartGame(new GameStats(Game.Static.Maps.GetById(1)), free: true));
         var view = Scene.Find<AdBannerView>()!;
-        _host.Run(0.5f);
+        Host.Run(0.5f);
 
         GameHost.Adverts.FailingLoads.Clear();
-        _host.RunUntil(() => view.IsBannerViewLoaded, 3f);
+        Host.RunUntil(() => view.IsBannerViewLoaded, 3f);
         Assert.True(network.IsBannerVisible);
         Assert.Equal(1, ReportedViews);
 
         var window = ExitWindow.Of();
-        _host.Run(0.5f);
+        Host.Run(0.5f);
         Game.Instance.ForceInvokeScreenResize();
         Assert.False(network.IsBannerVisible);
         window?.Close();
-        _host.RunUntil(() => network.IsBannerVisible, 2f);
+        Host.RunUntil(() => network.IsBannerVisible, 2f);
     }
 
     private static void AddPoint(string partner, string type, int id = OWN_POINT) => Game.User.Ads.All[id] =

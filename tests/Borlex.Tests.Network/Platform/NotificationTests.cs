@@ -3,25 +3,21 @@ using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests;
 
-public sealed class NotificationTests : IDisposable
+public sealed class NotificationTests : InMenuTest
 {
-    private readonly GameHost _host = GameHost.InMenu();
-
     private static Dictionary<int, LocalNotification> Scheduled => ((RecordingNotifications)Services.Get<ILocalNotifications>()).Scheduled;
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Schedule_exists_only_while_the_player_is_away_and_wants_it()
     {
         Game.User.Energy.Remove(Game.User.Energy.TotalCount);
-        _host.Skip(TimeSpan.Zero);
+        Host.Skip(TimeSpan.Zero);
         Application.SetBackground(true);
         Assert.Equal([4000, 5000, 6000, 7000, 8000, 9000, 11000, 101000, 102000, 103000], Scheduled.Keys.Order());
-        _host.AssertClean();
+        Host.AssertClean();
 
         Application.SetBackground(false);
-        _host.Run(0.2f);
+        Host.Run(0.2f);
         Assert.Empty(Scheduled);
 
         Game.User.Settings.IsNotificationsOn = false;
@@ -72,28 +68,26 @@ public sealed class NotificationTests : IDisposable
 
         ComeBackAfter(TimeSpan.FromMinutes(61));
         Assert.Equal(10, Assert.Single(Scene.Find<GetRewardWindow>()!.Reward).Count);
-        _host.CloseWindows();
+        Host.CloseWindows();
 
         ComeBackAfter(TimeSpan.FromMinutes(61));
         Assert.Null(Scene.Find<GetRewardWindow>());
-        _host.AssertClean();
+        Host.AssertClean();
 
         void ComeBackAfter(TimeSpan absence)
         {
             if (quit)
             {
-                Application.Shutdown();
-                _host.Clock.Advance(absence);
-                _host.Restart(killed: true).AwaitStart();
+                Host.ComeBackAfter(absence).AwaitStart();
             }
             else
             {
                 Application.SetBackground(true);
-                _host.Clock.Advance(absence);
+                Host.Clock.Advance(absence);
                 Application.SetBackground(false);
             }
 
-            _host.Run(1f);
+            Host.Run(1f);
         }
     }
 
@@ -102,22 +96,22 @@ public sealed class NotificationTests : IDisposable
     {
         (Game.Settings.NotifyStart, Game.Settings.NotifyEnd, Game.Settings.INACTIVE_RELOAD_MENU) = (0, 24, 0);
         Application.SetBackground(true);
-        _host.Run(0.5f);
+        Host.Run(0.5f);
         Application.SetBackground(false);
-        _host.Run(1f);
-        _host.Skip(TimeSpan.FromMinutes(61));
+        Host.Run(1f);
+        Host.Skip(TimeSpan.FromMinutes(61));
 
-        var level = _host.StartLevel(Game.User.PlayerData.SelectedMapId);
+        var level = Host.StartLevel(Game.User.PlayerData.SelectedMapId);
         level.Stats.Result = GameResult.WIN;
         Game.Instance.EndGame();
-        _host.CloseWindows();
-        _host.Run(5f);
+        Host.CloseWindows();
+        Host.Run(5f);
         Assert.False(Game.User.Settings.WasOneDayNotif(101));
 
         Application.SetBackground(true);
-        _host.Clock.Advance(TimeSpan.FromMinutes(61));
+        Host.Clock.Advance(TimeSpan.FromMinutes(61));
         Application.SetBackground(false);
-        _host.Run(1f);
+        Host.Run(1f);
         Assert.Equal(Utils.Localize("notif_reward_title"), Scene.Find<GetRewardWindow>()?._title.Text);
     }
 
@@ -128,16 +122,16 @@ public sealed class NotificationTests : IDisposable
         GameHost.Server.Features.Add(reports);
         var user = Game.User;
         GameReloader.Reload();
-        _host.RunUntil(() => Game.User != user);
-        _host.AwaitStart();
+        Host.RunUntil(() => Game.User != user);
+        Host.AwaitStart();
         Application.SetBackground(true);
         var local = Scheduled[4000];
         Application.SetBackground(false);
 
         ((RecordingNotifications)Services.Get<ILocalNotifications>()).Deliver(local);
         ((RecordingCloud)Services.Get<IPushMessaging>()).Push(new PushMessage { Opened = true, Data = { ["type"] = "sale" } });
-        _host.Run(5f);
-        _host.Sync();
+        Host.Run(5f);
+        Host.Sync();
 
         Assert.Equal(
             [("notification_return", false), ("sale", true)], reports.Seen.Select(seen => ((string?)seen["type"], (bool?)seen["opened"])));
@@ -149,8 +143,8 @@ public sealed class NotificationTests : IDisposable
         var first = Game.ServiceProvider.Perform(new OneDayNotifGetRewardOperation([101]));
         var second = Game.ServiceProvider.Perform(new OneDayNotifGetRewardOperation([101]));
 
-        Assert.Equal(10, Assert.Single(_host.Settle(first).Value.Reward!).Count);
-        Assert.Empty(_host.Settle(second).Value.Reward ?? []);
+        Assert.Equal(10, Assert.Single(Host.Settle(first).Value.Reward!).Count);
+        Assert.Empty(Host.Settle(second).Value.Reward ?? []);
     }
 
     [Theory]
@@ -163,11 +157,11 @@ public sealed class NotificationTests : IDisposable
 
         ((RecordingNotifications)Services.Get<ILocalNotifications>())
             .Deliver(new LocalNotification(4000, "General", "t", "b", WallClock.LocalNow) { IntentData = intent });
-        _host.Run(1f);
-        _host.Sync();
+        Host.Run(1f);
+        Host.Sync();
 
         Assert.Empty(reports.Seen);
-        Assert.Contains(_host.Errors, entry => entry.Message.Contains("Unreadable notification data"));
+        Assert.Contains(Host.Errors, entry => entry.Message.Contains("Unreadable notification data"));
     }
 
     [Fact]
@@ -175,7 +169,7 @@ public sealed class NotificationTests : IDisposable
     {
         Assert.Equal(0, new MobileNotificationSomeActivity(20).Time);
 
-        _host.Skip(TimeSpan.FromDays(1));
+        Host.Skip(TimeSpan.FromDays(1));
         Application.SetBackground(true);
 
         Assert.Contains(25000, Scheduled.Keys);

@@ -7,9 +7,8 @@ using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests;
 
-public sealed class WebAdapterTests : IDisposable
+public sealed class WebAdapterTests : InMenuTest
 {
-    private readonly GameHost _game = GameHost.InMenu();
     private readonly FakePage _page = new();
 
     private static Payment Gems => new("Gems", "Many", "7", 2.5f);
@@ -17,8 +16,6 @@ public sealed class WebAdapterTests : IDisposable
     private static PretendSignIn Provider => (PretendSignIn)Services.Get<ISignInService>();
 
     private static string Token => Provider.UserId;
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void Answers_from_the_page_reach_their_own_requests_in_any_order()
@@ -47,14 +44,14 @@ public sealed class WebAdapterTests : IDisposable
             "ok", ("api_server", "https://ok.invalid/"),
             ("application_key", "APP"), ("session_key", "se+ss"), ("session_secret_key", "hush"));
 
-        var answer = _game.Settle(adapter.Api("friends/get", new JObject { ["uid"] = "a&b" }));
+        var answer = Host.Settle(adapter.Api("friends/get", new JObject { ["uid"] = "a&b" }));
 
         Assert.Equal((arrives, Math.Min(failures + 1, 4)), (answer.IsResolved, api.Requests.Count));
         var query = HttpUtility.ParseQueryString(api.Requests[^1].Query);
         var signed = Encoding.UTF8.GetBytes("application_key=APPcall_id=1format=JSONsession_key=se+ssuid=a&bhush");
         Assert.Equal(("/api/friends/get", "a&b"), (api.Requests[^1].AbsolutePath, query["uid"]));
         Assert.Equal(Convert.ToHexStringLower(MD5.HashData(signed)), query["sig"]);
-        Assert.DoesNotContain(_game.Logs, entry => entry.ToString().Contains("session_key") || entry.ToString().Contains("hush"));
+        Assert.DoesNotContain(Host.Logs, entry => entry.ToString().Contains("session_key") || entry.ToString().Contains("hush"));
     }
 
     [Fact]
@@ -66,7 +63,7 @@ public sealed class WebAdapterTests : IDisposable
         object[] people = [new { id = "1", name = "Ada M Bore", picture = new { data = new { url = "u" } } }, new { name = "Mole" }];
         Send("apiCallback", new { id = 0, data = new { data = people, paging = new { next = "?access_token=T0KEN" } } });
         Assert.Equal([("Ada", "M", "u"), ("Mole", "", "")], friends.Value.Select(one => (one.FirstName, one.LastName, one.Avatar)));
-        Assert.DoesNotContain(_game.Logs, entry => $"{entry}".Contains("T0KEN"));
+        Assert.DoesNotContain(Host.Logs, entry => $"{entry}".Contains("T0KEN"));
 
         var invite = adapter.Invite("Dig!");
         Assert.Equal("""{"method":"apprequests","message":"Dig!","data":"","filters":["app_non_users"]}""", Json(LastCall("ui")[0]));
@@ -122,33 +119,33 @@ public sealed class WebAdapterTests : IDisposable
         Assert.True(adapter.IsLoggedIn.CurrentValue);
         Assert.DoesNotContain(Token, Prefs.GetString(WNDSAdapter.WNDS_FB_TOKEN));
 
-        Assert.Equal("5", Assert.Single(_game.Settle(adapter.GetFriends(0)).Value).Uid);
+        Assert.Equal("5", Assert.Single(Host.Settle(adapter.GetFriends(0)).Value).Uid);
         Assert.EndsWith($"/v11.0/me/invitable_friends?limit=10000&access_token={Token}", api.Requests[^1].AbsoluteUri);
         api.Answer = "<html>";
-        Assert.True(_game.Settle(adapter.GetProfile()).IsRejected && adapter.IsLoggedIn.CurrentValue);
+        Assert.True(Host.Settle(adapter.GetProfile()).IsRejected && adapter.IsLoggedIn.CurrentValue);
         (api.Answer, api.Failures) = ("""{"error": {"type": "OAuthException"}}""", int.MaxValue);
-        Assert.True(_game.Settle(adapter.GetAppFriends()).IsRejected);
+        Assert.True(Host.Settle(adapter.GetAppFriends()).IsRejected);
 
         Assert.NotNull(Provider.Card);
         Assert.False(Enter("wnds").IsLoggedIn.CurrentValue);
-        Assert.DoesNotContain(_game.Logs, entry => $"{entry}".Contains(Token));
+        Assert.DoesNotContain(Host.Logs, entry => $"{entry}".Contains(Token));
     }
 
     [Fact]
     public void Rest_client_sends_its_token_until_it_expires_and_a_restart_stays_signed_in()
     {
-        SignIn(_game.Settle(Game.Social.Adapter!.ChangeAdapter("vk")).Value!);
-        _game.Restart().ToMenu();
+        SignIn(Host.Settle(Game.Social.Adapter!.ChangeAdapter("vk")).Value!);
+        Host.Restart().ToMenu();
         var api = new FakeApi { Answer = """{"response": [{"id": 9, "first_name": "Ada", "photo_medium_rec": "p"}]}""" };
         Services.Provide<HttpMessageHandler>(api);
         var adapter = Game.Social.Adapter;
 
-        var friend = Assert.Single(_game.Settle(adapter.GetFriends(3)).Value);
+        var friend = Assert.Single(Host.Settle(adapter.GetFriends(3)).Value);
         var query = HttpUtility.ParseQueryString(api.Requests.Single(request => request.Host.StartsWith("vk")).Query);
         Assert.Equal(("9", "Ada", "p"), (friend.Uid, friend.FirstName, friend.Avatar));
         Assert.Equal(("1000", Token), (query["offset"], query["access_token"]));
 
-        _game.Clock.Advance(TimeSpan.FromDays(2));
+        Host.Clock.Advance(TimeSpan.FromDays(2));
         Assert.True(adapter.GetProfile().IsRejected);
     }
 
@@ -166,7 +163,7 @@ public sealed class WebAdapterTests : IDisposable
         Assert.True(ads.ShowRewardAd(1, _ => rewards++, () => closes++));
         Assert.True(Game.Locker.IsLocked.CurrentValue);
         Send("confirmMidroll", new { isExist = exists });
-        _game.Run(1f);
+        Host.Run(1f);
 
         Assert.Equal(exists ? 1 : 0, rewards);
         Assert.True(exists || closes == 1);
@@ -183,14 +180,14 @@ public sealed class WebAdapterTests : IDisposable
         Send("confirmMidroll", new { isExist = true });
         ads.ShowInterstitial(1, null, null);
         Send("confirmMidroll", new { isExist = true });
-        _game.Run(1f);
+        Host.Run(1f);
         var rewards = 0;
 
         // The interstitial's reload comes while the rewarded video is on screen.
         Assert.True(ads.ShowRewardAd(1, _ => rewards++, null));
-        _game.Run(6f);
+        Host.Run(6f);
         Send("confirmMidroll", new { isExist = true });
-        _game.Run(1f);
+        Host.Run(1f);
 
         Assert.Equal(1, rewards);
         Assert.False(Game.Locker.IsLocked.CurrentValue || ads.IsAdShowing);
@@ -209,14 +206,14 @@ public sealed class WebAdapterTests : IDisposable
         var purchases = new SocialPurchase();
 
         purchases.OnServerPaymentTransaction(report);
-        _game.Run(0.5f);
+        Host.Run(0.5f);
         Assert.Equal(before, Game.User.Items.GetCount(goods.ItemId));
 
         purchases.OnGameStart();
-        _game.Run(0.5f);
+        Host.Run(0.5f);
         purchases.OnServerPaymentTransaction(report);
-        _game.CloseWindows();
-        _game.Run(3f);
+        Host.CloseWindows();
+        Host.Run(3f);
         Assert.Equal(before + goods.Count, Game.User.Items.GetCount(goods.ItemId));
     }
 
@@ -229,9 +226,9 @@ public sealed class WebAdapterTests : IDisposable
     private void SignIn(AbstractSocialAdapter adapter)
     {
         var login = adapter.Login();
-        _game.Step();
-        _game.Tap(Provider.Card!.ConfirmButton!);
-        Assert.True(_game.Settle(login).IsResolved);
+        Host.Step();
+        Host.Tap(Provider.Card!.ConfirmButton!);
+        Assert.True(Host.Settle(login).IsResolved);
     }
 
     private AbstractSocialAdapter Enter(string network, params (string Name, string Value)[] variables)
@@ -239,7 +236,7 @@ public sealed class WebAdapterTests : IDisposable
         Services.Provide<IHostPage>(_page);
         var page = new JObject(variables.Select(pair => new JProperty(pair.Name, pair.Value))) { ["sn"] = network };
         Game.Social.Init(LOCALE.EN, page, _ => { });
-        _game.Step(2);
+        Host.Step(2);
         return Game.Social.Adapter!;
     }
 

@@ -1,11 +1,10 @@
 namespace Borlex.Tests;
 
-public sealed class StorePurchaseTests : IDisposable
+public sealed class StorePurchaseTests : InMenuTest
 {
     private const int GEM_PACK = 1;
     private const int FIRST_PURCHASE_GEMS = 200;
 
-    private readonly GameHost _host = GameHost.InMenu();
     private readonly int _gemsAtStart;
 
     public StorePurchaseTests() => _gemsAtStart = Game.User.Items.GetCount(Game.Static.Items.Money2!, real: true);
@@ -18,12 +17,10 @@ public sealed class StorePurchaseTests : IDisposable
 
     private int Credited => Game.User.Items.GetCount(Game.Static.Items.Money2!, real: true) - _gemsAtStart;
 
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void The_store_sells_every_position_at_the_price_of_its_tier()
     {
-        _host.Settle(Game.Mobile.Purchases.OnInitedAndRefreshed());
+        Host.Settle(Game.Mobile.Purchases.OnInitedAndRefreshed());
         Assert.All(Game.User.Bank.All.Values, position => Assert.Equal($"${position.Tier - 1}.99", position.Label));
     }
 
@@ -38,23 +35,23 @@ public sealed class StorePurchaseTests : IDisposable
     {
         Ask();
         if (step != "asked")
-            _host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+            Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
         if (step == "granted")
             Game.ServiceProvider.RequestPromise(new PaymentOperation(GEM_PACK, null, null, null, Product.TransactionId));
         if (step == "credited")
             Game.Mobile.Purchases.Handler.PurchaseSuccessful(Product.Id, null, null, null, Product.TransactionId, _ => { }, _ => { });
         if (step == "delivered")
-            _host.RunUntil(() => !IsLocked);
+            Host.RunUntil(() => !IsLocked);
         if (step == "confirmed")
-            _host.RunUntil(() => !Product.HasReceipt);
+            Host.RunUntil(() => !Product.HasReceipt);
         Assert.Equal(step is "paid" or "granted" or "credited" or "delivered", Product.HasReceipt);
 
         for (var start = 0; start < 2; start++)
         {
-            _host.Restart(killed: true).ToMenu().Run(1f);
+            Host.Restart(killed: true).ToMenu().Run(1f);
             Assert.Equal((gems, Math.Sign(gems)), (Credited, Game.User.Bank.GetBuyCount(Position)));
             Assert.False(Product.HasReceipt);
-            _host.AssertClean();
+            Host.AssertClean();
         }
 
         Pay();
@@ -65,13 +62,13 @@ public sealed class StorePurchaseTests : IDisposable
     public void An_unreadable_receipt_frees_the_input_and_stays_pending()
     {
         Ask();
-        _host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
         Product.Receipt = "{\"Payload\": secret";
-        _host.Run(1f);
+        Host.Run(1f);
         Assert.Equal((0, false, true), (Credited, IsLocked, Product.HasReceipt));
-        Assert.DoesNotContain(_host.Logs, entry => $"{entry}".Contains("secret"));
+        Assert.DoesNotContain(Host.Logs, entry => $"{entry}".Contains("secret"));
 
-        _host.Restart().ToMenu().Run(1f);
+        Host.Restart().ToMenu().Run(1f);
         Assert.Equal((FIRST_PURCHASE_GEMS, 1), (Credited, Game.User.Bank.GetBuyCount(Position)));
     }
 
@@ -80,24 +77,24 @@ public sealed class StorePurchaseTests : IDisposable
     {
         Ask();
         Prefs.DeleteKey(PurchaseHandler.PAYMENTS_PREF);
-        _host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
-        _host.Run(1f);
+        Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        Host.Run(1f);
         Assert.Equal((0, false, true), (Credited, IsLocked, Product.HasReceipt));
     }
 
     [Fact]
     public void A_store_that_does_not_start_fails_the_purchase_and_frees_the_input()
     {
-        _host.Restart();
+        Host.Restart();
         GameHost.Store.IsReachable = false;
-        _host.ToMenu();
+        Host.ToMenu();
         Assert.Equal("$0.99", Position.Label);
 
         Buy();
-        _host.RunUntil(() => !IsLocked, Game.Settings.BankLoadWaitTime + 1f);
+        Host.RunUntil(() => !IsLocked, Game.Settings.BankLoadWaitTime + 1f);
         Assert.NotNull(Game.Windows.GetOpenWindow<NoConnectionWindow>());
         GameHost.Store.IsReachable = true;
-        _host.Run(2f);
+        Host.Run(2f);
         Assert.Equal((true, null), (Game.Mobile.Purchases.IsInitedAndRefreshed, GameHost.Store.Dialog));
     }
 
@@ -107,9 +104,9 @@ public sealed class StorePurchaseTests : IDisposable
         for (var purchase = 0; purchase < 2; purchase++)
         {
             Ask();
-            _host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+            Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
             Product.Receipt = $"{{\"Store\": \"Pretend\", \"Payload\": \"pretend-receipt:{Product.Id}\"}}";
-            _host.Run(1f);
+            Host.Run(1f);
         }
 
         Assert.Equal((FIRST_PURCHASE_GEMS * 3 / 2, 2, false), (Credited, Game.User.Bank.GetBuyCount(Position), Product.HasReceipt));
@@ -120,14 +117,14 @@ public sealed class StorePurchaseTests : IDisposable
     private void Ask()
     {
         Buy();
-        _host.RunUntil(() => GameHost.Store.Dialog != null);
-        _host.Step();
+        Host.RunUntil(() => GameHost.Store.Dialog != null);
+        Host.Step();
     }
 
     private void Pay()
     {
         Ask();
-        _host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
-        _host.Run(1f);
+        Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        Host.Run(1f);
     }
 }

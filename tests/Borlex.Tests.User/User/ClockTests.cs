@@ -147,15 +147,9 @@ public sealed class ClockTests : IDisposable
     private void Move(TimeSpan span, bool closed)
     {
         if (closed)
-        {
-            Application.Shutdown();
-            _host.Clock.Advance(span);
-            _host.Restart(killed: true).ToMenu();
-        }
+            _host.ComeBackAfter(span).ToMenu();
         else
-        {
             _host.Skip(span);
-        }
     }
 
     /// <summary>Takes today's reward and chest when there are any; the number of days taken.</summary>

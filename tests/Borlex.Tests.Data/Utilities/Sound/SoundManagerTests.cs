@@ -3,17 +3,16 @@ using Borlex.Harness;
 
 namespace Borlex.Tests;
 
-public sealed class SoundManagerTests : IDisposable
+public sealed class SoundManagerTests : InMenuTest
 {
     private const string EFFECT = "ms_grenade_expl";
     private const string LOOP = "trail_water";
 
-    private readonly GameHost _host = GameHost.InMenu();
     private readonly List<string> _played = [];
 
     public SoundManagerTests()
     {
-        _host.Run(1.5f);
+        Host.Run(1.5f);
         AudioMixer.Played += clip => _played.Add(Path.GetFileName(clip.Name));
     }
 
@@ -23,8 +22,6 @@ public sealed class SoundManagerTests : IDisposable
         Sound.GetComponentsInChildren<AudioSource>().FindAll(source => source.SceneObject.Name == "Sound source");
 
     private static float Cutoff => Sound._musicSource.SceneObject.RequireComponent<LowPassFilter>().CutoffFrequency;
-
-    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void Every_named_effect_has_its_clip()
@@ -38,11 +35,11 @@ public sealed class SoundManagerTests : IDisposable
         {
             effects.ForEach(effect => effect.Invoke(Sound, null));
             Sound.ThrowFireballSound(ultimate: round % 2 == 0);
-            _host.Run(0.15f);
+            Host.Run(0.15f);
         }
 
         Assert.Contains("ms_rock_dig_out_3", _played);
-        Assert.DoesNotContain(_host.Missing, missing => missing.Contains("sound/"));
+        Assert.DoesNotContain(Host.Missing, missing => missing.Contains("sound/"));
     }
 
     [Fact]
@@ -52,24 +49,24 @@ public sealed class SoundManagerTests : IDisposable
         foreach (var pause in new[] { 0.05f, 0.15f, 0.15f })
         {
             Sound.PlaySound(EFFECT);
-            _host.Run(pause);
+            Host.Run(pause);
         }
 
         Assert.Equal(2, _played.Count);
 
         var repeated = Sound.PlaySound(EFFECT, repeats: 3);
-        _host.Run(length);
+        Host.Run(length);
         Assert.True(Sound.PlaySound(EFFECT).IsResolved);
-        _host.Run(length * 2f - 0.1f);
+        Host.Run(length * 2f - 0.1f);
         Assert.Equal((5, true), (_played.Count, repeated.IsPending));
-        Assert.True(_host.Settle(repeated, 0.2f).IsResolved);
+        Assert.True(Host.Settle(repeated, 0.2f).IsResolved);
     }
 
     [Fact]
     public void A_missing_clip_is_a_warning_and_its_promise_resolves()
     {
-        Assert.True(_host.Settle(Sound.PlaySound("nothing"), 0.5f).IsResolved);
-        Assert.Contains(_host.Logs, entry => entry.Type == LogType.Warning && entry.Message.Contains("Can't load sound/sfx/nothing"));
+        Assert.True(Host.Settle(Sound.PlaySound("nothing"), 0.5f).IsResolved);
+        Assert.Contains(Host.Logs, entry => entry.Type == LogType.Warning && entry.Message.Contains("Can't load sound/sfx/nothing"));
     }
 
     [Fact]
@@ -77,18 +74,18 @@ public sealed class SoundManagerTests : IDisposable
     {
         Sound.PlayMusic();
         Sound.PlayMusic(SoundManager.BOSS_FIGTH_MUSIC);
-        _host.Run(0.45f);
+        Host.Run(0.45f);
         Assert.Empty(_played);
-        _host.Run(0.7f);
+        Host.Run(0.7f);
         Assert.Equal(1f, Sound._musicSource.Volume);
 
         Game.User.Settings.IsMusic = false;
         Sound.PlayMusic(SoundManager.LEVEL_MUSIC);
-        _host.Run(1f);
+        Host.Run(1f);
         Assert.False(Sound._musicSource.IsPlaying);
 
         Game.User.Settings.IsMusic = true;
-        _host.Run(1f);
+        Host.Run(1f);
         Assert.Equal([SoundManager.BOSS_FIGTH_MUSIC, SoundManager.MENU_MUSIC], _played);
     }
 
@@ -97,16 +94,16 @@ public sealed class SoundManagerTests : IDisposable
     {
         Sound.PlayLoopSound(LOOP);
         Sound.StopAllLoopedSounds();
-        _host.Run(0.2f);
+        Host.Run(0.2f);
         Assert.Empty(Loops);
 
         Sound.PlayLoopSound(LOOP);
-        _host.Run(5f);
+        Host.Run(5f);
         Assert.True(Assert.Single(Loops).IsPlaying);
 
         Game.User.Settings.IsSound = false;
         Game.User.Settings.IsSound = true;
-        _host.Run(0.2f);
+        Host.Run(0.2f);
         Assert.Empty(Loops);
     }
 
@@ -116,17 +113,17 @@ public sealed class SoundManagerTests : IDisposable
     public void A_window_pauses_loops_and_muffles_only_a_level(bool inLevel, float cutoff)
     {
         if (inLevel)
-            _host.Settle(Game.Instance.TryStartMap(1));
-        _host.CloseWindows();
+            Host.Settle(Game.Instance.TryStartMap(1));
+        Host.CloseWindows();
         Sound.PlayLoopSound(LOOP);
-        _host.Run(1f);
+        Host.Run(1f);
         Assert.Equal(inLevel, _played.Contains(SoundManager.LEVEL_MUSIC));
 
         InfoWindow.Of(default, "Title", "Text");
-        _host.Run(0.4f);
+        Host.Run(0.4f);
         Assert.Equal((cutoff, false), (Cutoff, Assert.Single(Loops).IsPlaying));
 
-        _host.CloseWindows();
+        Host.CloseWindows();
         Assert.Equal((SoundManager.LOW_PASS_DEFAULT, true), (Cutoff, Assert.Single(Loops).IsPlaying));
     }
 
@@ -134,9 +131,9 @@ public sealed class SoundManagerTests : IDisposable
     public void A_boss_voice_muffles_the_music_until_it_has_spoken()
     {
         Sound.PlayBossVoiceSound("beast_fight_0");
-        _host.Run(0.15f);
+        Host.Run(0.15f);
         Assert.Equal(SoundManager.LOW_PASS_EFFECT, Cutoff);
-        _host.Run(1.5f);
+        Host.Run(1.5f);
         Assert.Equal(SoundManager.LOW_PASS_DEFAULT, Cutoff);
     }
 }

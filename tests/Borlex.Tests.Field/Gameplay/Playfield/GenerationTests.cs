@@ -1,11 +1,7 @@
 namespace Borlex.Tests;
 
-public sealed class GenerationTests : IDisposable
+public sealed class GenerationTests : InMenuTest
 {
-    private readonly GameHost _host = GameHost.InMenu();
-
-    public void Dispose() => _host.Dispose();
-
     [Fact]
     public void Every_chapter_starts_the_player_in_a_clearing_from_which_enemies_can_walk_nearly_everywhere()
     {
@@ -57,6 +53,6 @@ public sealed class GenerationTests : IDisposable
     private MapGroundData Generate(Map map)
     {
         var templates = map.Layout.TilesDictionary.ToDictionary(kind => kind.Key, kind => Assets.Require<TileBaseView>(kind.Value));
-        return _host.Settle(new LevelGroundGenerator(map, templates).Generate(null)).Value;
+        return Host.Settle(new LevelGroundGenerator(map, templates).Generate(null)).Value;
     }
 }

@@ -4,16 +4,9 @@ using Borlex.Harness;
 namespace Borlex.Tests;
 
 /// <summary>The game in its menu, with a place to show pieces of the kit.</summary>
-public abstract class ControlTest : IDisposable
+public abstract class ControlTest : InMenuTest
 {
-    protected GameHost Host { get; } = GameHost.InMenu();
-
-    public void Dispose()
-    {
-        Host.Dispose();
-        Assert.Empty(Host.Errors);
-        GC.SuppressFinalize(this);
-    }
+    protected override void OnDisposed() => Assert.Empty(Host.Errors);
 
     /// <summary>Builds a piece as a template would, checks it, and shows a copy.</summary>
     protected T Show<T>(Func<UiRect, T> build)
