@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Combat;
 
 public sealed class GameStatsTests : ProfileTest
 {

@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 // A kind that the game knows but no content uses is a mechanism that no player ever meets.
 public sealed partial class ContentLint

@@ -3,7 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 /// <summary>Follows the loaded design data's references and collects what is broken, each with its file and record.</summary>
 public sealed partial class ContentLint

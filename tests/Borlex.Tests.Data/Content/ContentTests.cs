@@ -2,7 +2,7 @@ using System.Reflection;
 using Borlex.DesignData;
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 public sealed class ContentTests : IDisposable
 {

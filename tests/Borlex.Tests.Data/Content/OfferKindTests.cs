@@ -1,6 +1,6 @@
 using Borlex.StandIns;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 public sealed class OfferKindTests
 {

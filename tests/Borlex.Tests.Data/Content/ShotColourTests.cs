@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
 using Borlex.Content;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 /// <summary>The vehicle's shots are warm white at every level: the last level of a weapon or ability burns hotter, never colder.</summary>
 public sealed partial class ShotColourTests

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Borlex.Desktop;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 public sealed class DesktopTests
 {

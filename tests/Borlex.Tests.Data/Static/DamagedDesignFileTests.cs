@@ -1,7 +1,7 @@
 using System.Globalization;
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 /// <summary>Every design file downloaded with every damage that leaves it readable: the game starts and plays on the veteran's save.</summary>
 public sealed class DamagedDesignFileTests(SavedVeteran veteran) : IClassFixture<SavedVeteran>

@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 /// <summary>The design records whose answers depend on the player.</summary>
 public sealed class PlayerBoundDataTests : InMenuTest

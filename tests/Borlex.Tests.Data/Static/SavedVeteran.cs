@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 /// <summary>One game on the saved profile of a veteran player, whose files each test may damage and then restore.</summary>
 public sealed class SavedVeteran : IDisposable

@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 public sealed class StaticDataUpdaterTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using Borlex.Harness;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 public sealed class AnimationCreatorTests : InMenuTest
 {

@@ -1,6 +1,6 @@
 using System.Net;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 public sealed class PictureCacheTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>Both push transports against the real servers that the check starts; they share those servers, so run one at a time.</summary>
 [Collection(nameof(PushPeerTests))]

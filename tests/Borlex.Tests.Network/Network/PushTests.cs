@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>Both push transports against real sockets.</summary>
 public sealed class PushTests : NetworkTest

@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>The client against a server that is really listening, or really not.</summary>
 public sealed class TransportTests : NetworkTest

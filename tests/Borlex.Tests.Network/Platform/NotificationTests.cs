@@ -1,7 +1,7 @@
 using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 public sealed class NotificationTests : InMenuTest
 {

@@ -2,7 +2,7 @@ using System.Reflection;
 using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 public sealed class SignInTests
 {

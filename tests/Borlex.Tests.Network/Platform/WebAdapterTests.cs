@@ -5,7 +5,7 @@ using System.Web;
 using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 public sealed class WebAdapterTests : InMenuTest
 {

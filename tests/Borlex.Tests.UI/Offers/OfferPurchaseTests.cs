@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 public sealed class OfferPurchaseTests : OfferTest
 {

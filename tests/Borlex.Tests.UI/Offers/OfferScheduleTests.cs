@@ -1,7 +1,7 @@
 using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 public sealed class OfferScheduleTests
 {

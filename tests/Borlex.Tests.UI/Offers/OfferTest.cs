@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 /// <summary>A veteran in the menu, whose offers are played by taps.</summary>
 public abstract class OfferTest : IDisposable

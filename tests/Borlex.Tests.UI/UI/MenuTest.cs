@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 /// <summary>A booted game in the menu with every page open, driven by taps. Each test must end without errors or missing content.</summary>
 public abstract class MenuTest : IDisposable

@@ -1,7 +1,7 @@
 using Borlex.Content;
 using Borlex.StandIns;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 public sealed class ShowcaseTests
 {

@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.User;
 
 /// <summary>Day, week and month changes follow the device's calendar in every time zone.</summary>
 public sealed class CalendarTests() : ProfileTest(startNow: false)

@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.User;
 
 /// <summary>A clock that is set back, while the game runs or while it is closed, neither pays nor locks.</summary>
 public sealed class ClockTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.User;
 
 public sealed class ItemRulesTests : ProfileTest
 {

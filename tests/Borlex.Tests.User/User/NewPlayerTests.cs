@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.User;
 
 /// <summary>A new player's first days, through the real operations.</summary>
 public sealed class NewPlayerTests : ProfileTest

@@ -1,7 +1,7 @@
 using System.Globalization;
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.User;
 
 /// <summary>
 /// Every section of a veteran's saved profile, and the first record of every table in it, damaged in every shape: the game must

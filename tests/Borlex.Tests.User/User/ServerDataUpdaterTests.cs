@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.User;
 
 public sealed class ServerDataUpdaterTests : ProfileTest
 {

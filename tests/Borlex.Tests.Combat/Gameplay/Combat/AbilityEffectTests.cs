@@ -1,6 +1,6 @@
 using static Borlex.Static.AbilityType;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Combat;
 
 /// <summary>Every ability at its last level in a real level.</summary>
 public sealed class AbilityEffectTests

@@ -1,7 +1,7 @@
 using Borlex.Content;
 using static Borlex.Static.AbilityType.Attack;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Combat;
 
 /// <summary>How bullets and beams fly, and what stops them.</summary>
 public sealed class BulletRuleTests : FieldTest

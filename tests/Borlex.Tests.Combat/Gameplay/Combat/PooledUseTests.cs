@@ -1,6 +1,6 @@
 using static Borlex.Static.AbilityType;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Combat;
 
 /// <summary>Bullets and enemies are pooled, and nothing that one use started may reach the next.</summary>
 public sealed class PooledUseTests : IDisposable

@@ -1,6 +1,6 @@
 using static Borlex.Static.AbilityType;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Combat;
 
 public sealed class UnitAbilitiesTests : IDisposable
 {

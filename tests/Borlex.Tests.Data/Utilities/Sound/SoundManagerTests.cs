@@ -1,7 +1,7 @@
 using System.Reflection;
 using Borlex.Harness;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Data;
 
 public sealed class SoundManagerTests : InMenuTest
 {

@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Field;
 
 /// <summary>The level's announcements keep off the vehicle all the way that they grow, rise and fade.</summary>
 public sealed class FieldNoticeTests

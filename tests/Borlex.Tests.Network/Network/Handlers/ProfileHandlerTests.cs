@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 public sealed class ProfileHandlerTests : NetworkTest
 {

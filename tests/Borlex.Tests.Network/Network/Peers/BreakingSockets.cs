@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>
 /// The system's sockets, whose latest TCP connection can be cut so that the client learns of it only from a failed write, as when

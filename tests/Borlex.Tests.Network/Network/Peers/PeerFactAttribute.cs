@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>A test against the real push servers, skipped where they have not been started unless the check requires them.</summary>
 public sealed class PeerFactAttribute : FactAttribute

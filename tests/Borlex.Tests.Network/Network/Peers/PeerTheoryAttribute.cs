@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>A table of cases against the real push servers; see <see cref="PeerFactAttribute"/>.</summary>
 public sealed class PeerTheoryAttribute : TheoryAttribute

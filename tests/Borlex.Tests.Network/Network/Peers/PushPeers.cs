@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net.Sockets;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>The real push servers that <c>.ci/with-push-peers</c> starts, as its environment names them.</summary>
 internal static class PushPeers

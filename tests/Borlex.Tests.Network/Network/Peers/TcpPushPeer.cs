@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Net.Sockets;
 using System.Text;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>The real TCP push server, reached the way the game server publishes to it.</summary>
 internal static class TcpPushPeer

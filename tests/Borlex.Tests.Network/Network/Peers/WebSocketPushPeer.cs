@@ -5,7 +5,7 @@ using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using System.Text.RegularExpressions;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>The real web-socket push server, over TLS with an authority made for the run, which only these clients trust.</summary>
 internal static partial class WebSocketPushPeer

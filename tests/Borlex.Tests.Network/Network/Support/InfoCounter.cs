@@ -3,7 +3,7 @@ using System.Globalization;
 using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>When the game server has been asked for the player's info, by the game's clock.</summary>
 internal sealed class InfoCounter(TimeProvider clock) : IServerFeature

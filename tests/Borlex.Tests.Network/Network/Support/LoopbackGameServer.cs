@@ -3,7 +3,7 @@ using System.Text;
 using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>The pretend server behind a real HTTP listener.</summary>
 internal sealed class LoopbackGameServer : IDisposable

@@ -3,7 +3,7 @@ using System.Net.Sockets;
 using System.Security.Authentication;
 using System.Text;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>Accepts real connections on this machine and serves each on a thread of its own.</summary>
 internal sealed class LoopbackListener : IDisposable

@@ -5,7 +5,7 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using System.Text;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>A secure web-socket endpoint on this machine, with a certificate that only <see cref="ClientSockets"/> trusts.</summary>
 internal sealed class LoopbackPushServer : IDisposable

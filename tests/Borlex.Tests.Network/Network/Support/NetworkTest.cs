@@ -3,7 +3,7 @@ using System.Diagnostics;
 using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>The whole game, seen from its service provider.</summary>
 public abstract class NetworkTest : IDisposable

@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>From where on a peer says nothing, and answers no ping.</summary>
 public enum PeerSilence

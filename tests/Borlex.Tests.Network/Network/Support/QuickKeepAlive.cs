@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>Web sockets that ping after a second of silence, whatever the game asks for, and that never ping when it asks for that.</summary>
 internal sealed class QuickKeepAlive(ISocketFactory inner) : ISocketFactory

@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Network;
 
 /// <summary>
 /// Hands each request to the game's own server once the game's clock has moved on by the delay, as a server far away answers,

@@ -1,6 +1,6 @@
 using Borlex.Content;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 public sealed class ButtonTests : ControlTest
 {

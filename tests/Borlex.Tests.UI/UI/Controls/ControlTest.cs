@@ -1,7 +1,7 @@
 using Borlex.Content;
 using Borlex.Harness;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 /// <summary>The game in its menu, with a place to show pieces of the kit.</summary>
 public abstract class ControlTest : InMenuTest

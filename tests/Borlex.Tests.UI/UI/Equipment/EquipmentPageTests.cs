@@ -1,7 +1,7 @@
 using System.Reflection;
 using Borlex.Content;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 public sealed class EquipmentPageTests : MenuTest
 {

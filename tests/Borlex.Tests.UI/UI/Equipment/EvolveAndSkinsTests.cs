@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 public sealed class EvolveAndSkinsTests : MenuTest
 {

@@ -2,7 +2,7 @@ using System.Reflection;
 using Borlex.Content;
 using Borlex.StandIns;
 
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 public sealed class LevelResultTests : WindowTest
 {

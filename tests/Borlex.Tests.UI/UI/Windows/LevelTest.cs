@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 /// <summary>Runs each test in the first wave of the second chapter.</summary>
 public abstract class LevelTest : WindowTest

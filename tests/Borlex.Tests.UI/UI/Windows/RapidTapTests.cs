@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 /// <summary>
 /// A tap that closes a window that confirms a spend is the last that the window takes, and nothing beneath takes taps until it

@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.UI;
 
 /// <summary>Runs each test as a player in the middle of the campaign. A logged error fails the test.</summary>
 public abstract class WindowTest : IDisposable

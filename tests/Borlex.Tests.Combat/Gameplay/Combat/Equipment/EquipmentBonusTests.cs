@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Combat;
 
 /// <summary>Each equipment bonus without a controller of its own, worn in a real level with the numbers of the design data.</summary>
 public sealed class EquipmentBonusTests

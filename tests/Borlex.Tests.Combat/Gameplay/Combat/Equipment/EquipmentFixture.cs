@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Combat;
 
 /// <summary>Kills, hits and crowds for the equipment worn in a level.</summary>
 internal static class EquipmentFixture

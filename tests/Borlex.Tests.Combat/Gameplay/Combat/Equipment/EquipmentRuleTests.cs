@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Combat;
 
 /// <summary>The counting rules of the equipment that are easy to get wrong, with numbers chosen to show them.</summary>
 public sealed class EquipmentRuleTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Field;
 
 /// <summary>A real challenge level of a player to whom challenges are open, whose waves a test may replace.</summary>
 public abstract class ChallengeTest : IDisposable

@@ -1,4 +1,4 @@
-namespace Borlex.Tests;
+namespace Borlex.Tests.Field;
 
 public sealed class ChallengeWavesTests : ChallengeTest
 {
