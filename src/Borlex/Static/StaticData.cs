@@ -83,7 +83,7 @@ public sealed class StaticData
     }
 
     // A downloaded file that cannot be built, or would leave the game unplayable, is forgotten, as one that cannot be read is, and the
-    // load begins again without it.
+    // load begins again without it. The log names the file forgotten, also where it broke the catalogue of another.
     private Promise ParseAndLoad(Action<float>? progress) => new StaticDataParser(ALL, Group).Parse(progress)
         .Then(model =>
         {
@@ -94,10 +94,12 @@ public sealed class StaticData
         .Handle(error =>
         {
             var store = FileResourcesLoader.GetGroup(Group);
-            if (error is not DesignFileException { FileNames: var names } || !names.Any(store.ForgetDownload))
+            if (error is not DesignFileException { FileNames: [var failed, ..] names } fault
+                || names.FirstOrDefault(store.ForgetDownload) is not { } forgotten)
                 return Promise.Rejected(error);
 
-            GameLogger.Error($"{error.Message}; the built-in copy is read instead");
+            var reason = forgotten == failed ? fault.Reason : $"'{failed}' cannot be built with it: {fault.Reason}";
+            GameLogger.Error($"{InvalidFile(forgotten, reason)}; the built-in copy is read instead");
             return ParseAndLoad(progress);
         });
 
@@ -109,7 +111,7 @@ public sealed class StaticData
         foreach (var name in ALL.Where(name => store.SourceOf(name).IsDownloaded))
         {
             if (check.FindFault(name) is { } fault)
-                throw new DesignFileException([name], $"Design file '{name}' is invalid: {fault}", inner: null);
+                throw new DesignFileException([name], fault, inner: null);
         }
     }
 
@@ -205,13 +207,18 @@ public sealed class StaticData
         }
         catch (Exception error)
         {
-            throw new DesignFileException([name, .. alsoReads], $"Design file '{name}' is invalid: {error.Message}", error);
+            throw new DesignFileException([name, .. alsoReads], error.Message, error);
         }
     }
 
-    private sealed class DesignFileException(IReadOnlyList<string> fileNames, string message, Exception? inner) : Exception(message, inner)
+    private static string InvalidFile(string name, string reason) => $"Design file '{name}' is invalid: {reason}";
+
+    private sealed class DesignFileException(IReadOnlyList<string> fileNames, string reason, Exception? inner)
+        : Exception(InvalidFile(fileNames[0], reason), inner)
     {
         /// <summary>The file that failed first, then those it was built with.</summary>
         public IReadOnlyList<string> FileNames { get; } = fileNames;
+
+        public string Reason { get; } = reason;
     }
 }

@@ -35,11 +35,12 @@ public sealed partial class ContentLint
         }
     }
 
-    // What is refused in a download must hold for the built-in files, or a newer copy of the same data would be forgotten.
+    // What is refused in a download must hold for the built-in files, or a newer copy of the same data would be forgotten; and they
+    // name no id that is missing, even where the game reads none for it.
     [Rule]
     private void KeptForDownloads()
     {
-        var check = new DesignFileCheck(name => DesignHost.Store.LoadText(name));
+        var check = new DesignFileCheck(name => DesignHost.Store.LoadText(name), strict: true);
         foreach (var name in StaticDataFileName.ALL)
         {
             In(name);

@@ -83,9 +83,8 @@ public sealed class DesignFileStoreTests : IDisposable
     [InlineData("maps_data", "1.w", 2_000_000_000, "1.w is 2000000000, beyond the limit of a size (1 to 256)")]
     [InlineData("abilities", "1.levels[0].cooldown", 0, "1.levels[0].cooldown is 0, beyond the limit of an interval (0.02 to 86400)")]
     [InlineData("pass", "1.thr.2[0]", null, "1.thr.2 holds a null")]
-    [InlineData("items", "1.id", 0, "record 1 has the id 0")]
+    [InlineData("maps", "1.id", 5, "record 1 has the id 5")]
     [InlineData("units", "1.states[0].id", 99, "units 1.states[0].id names 99, which 'unit_states' lack")]
-    [InlineData("unit_states", "2.id", 99, "record 2 has the id 99")]
     public void A_download_that_builds_but_would_not_play_gives_way_to_the_built_in_file_for_good(
         string name, string path, int? value, string reason)
     {
@@ -100,13 +99,14 @@ public sealed class DesignFileStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_download_that_breaks_the_catalogue_of_another_file_gives_way_to_the_built_in_file()
+    public void A_downloaded_item_under_an_id_of_the_equipment_gives_way_to_the_built_in_file()
     {
         _host.With("items", file => file["1101"] = JObject.Parse("""{"id": 1101, "#id": "spare"}"""));
 
         var data = _host.Load();
 
-        Assert.StartsWith("Design file 'equipment' is invalid: An item with the same key", Assert.Single(_host.Errors).Message);
+        Assert.Equal("Design file 'items' is invalid: record 1101 is also in 'equipment'; the built-in copy is read instead",
+            Assert.Single(_host.Errors).Message);
         Assert.True(data.Versions["items"] < DesignHost.DOWNLOADED_VERSION);
         Assert.Equal("weapon_1_1", data.Items.GetEquipment(1101)?.ModelId);
     }

@@ -56,6 +56,18 @@ public sealed class LevelDataTests : IDisposable
     }
 
     [Fact]
+    public void A_downloaded_layout_on_which_the_maps_cannot_be_built_is_refused_by_its_own_name()
+    {
+        _host.WithBuiltIn(("maps_data", $"{{'1': {Layout("a")}, '7': {Layout("c")}, '9': {Layout("c")}}}"),
+            ("maps", "{'1': {'id': 1, 'chapter': 1, 'parts': [1, 7]}, '2': {'id': 2, 'chapter': 1, 'parts': [1, 9]}}"));
+        _host.With("maps_data", $"{{'1': {Layout("a")}, '7': {Layout("c")}, '9': {Layout("d")}}}");
+
+        Assert.Equal("c", _host.Load().MapDatas.Require(9).TilesDictionary[3]);
+        Assert.Equal("Design file 'maps_data' is invalid: 'maps' cannot be built with it: Map 2: tile 10003 of part 1 is d, but another "
+            + "map has put c under that id in layout 1; the built-in copy is read instead", Assert.Single(_host.Errors).Message);
+    }
+
+    [Fact]
     public void A_written_layout_keeps_only_the_tiles_in_use()
     {
         var layout = DesignHost.Read<MapData>("{'dict': {'2': 'Tiles/a', '7': 'Tiles/b'}, 'g': [{'p': [{'g': [[{'id': 7}, null]]}]}]}");

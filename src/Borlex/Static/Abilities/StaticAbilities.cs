@@ -8,6 +8,9 @@ public sealed class StaticAbilities
     public StaticAbilities(AbilitiesData data)
     {
         All = data;
+        foreach (var (id, ability) in All)
+            ability.Id = id;
+
         foreach (var ability in All.Values)
         {
             if (ability.EvoAbilityIds is not { Length: > 0 } ids)

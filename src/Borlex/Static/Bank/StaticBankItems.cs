@@ -1,7 +1,4 @@
 namespace Borlex.Static;
 
 /// <summary>The catalogue of store products.</summary>
-public sealed class StaticBankItems : StaticCollection<StaticBankItem>
-{
-    public StaticBankItems(IEnumerable<KeyValuePair<int, StaticBankItem>> records) : base(records) => TakeIdsFromKeys();
-}
+public sealed class StaticBankItems(IEnumerable<KeyValuePair<int, StaticBankItem>> records) : StaticCollection<StaticBankItem>(records);

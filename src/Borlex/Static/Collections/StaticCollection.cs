@@ -5,13 +5,16 @@ namespace Borlex.Static;
 /// <summary>Design records in file order, under the keys they have in the file.</summary>
 public class StaticCollection<T> where T : StaticCollectionItem
 {
-    /// <summary>Keeps the records that are meant for the running application version.</summary>
+    /// <summary>
+    /// Keeps the records that are meant for the running application version. A record is the one of its key, which is what other files
+    /// and the player's profile name it by, whatever its "id" says.
+    /// </summary>
     public StaticCollection(IEnumerable<KeyValuePair<int, T>> records)
     {
         foreach (var (id, record) in records)
         {
             if (record.IsAvailableVersion)
-                All[id] = record;
+                (All[id] = record).Id = id;
         }
     }
 
@@ -26,11 +29,4 @@ public class StaticCollection<T> where T : StaticCollectionItem
 
     /// <summary>The record of an id that must exist.</summary>
     public T Require(int id) => Get(id) ?? throw new KeyNotFoundException($"No {typeof(T).Name} with id {id}.");
-
-    /// <summary>For the files whose records are known by their key alone.</summary>
-    protected void TakeIdsFromKeys()
-    {
-        foreach (var (id, record) in All)
-            record.Id = id;
-    }
 }

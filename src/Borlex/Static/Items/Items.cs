@@ -26,7 +26,10 @@ public sealed class Items(IEnumerable<KeyValuePair<int, Item>> records) : Static
     public Items AddEquipment(IEnumerable<KeyValuePair<int, StaticEquipmentItem>> equipment)
     {
         foreach (var (id, item) in equipment)
+        {
             All.Add(id, item);
+            item.Id = id;
+        }
 
         return this;
     }

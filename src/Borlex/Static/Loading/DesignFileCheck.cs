@@ -5,23 +5,27 @@ namespace Borlex.Static;
 
 /// <summary>
 /// Finds what would leave the game unplayable in a design file that builds: a number beyond the limit of its kind, a gap in a list, a
-/// record filed under another id, or an id that the file names, or that another file names in it, missing (<see cref="DesignLimits"/>).
+/// map filed under another id, an item id that the equipment has too, or an id that the file names, or that another file names in it,
+/// missing (<see cref="DesignLimits"/>). What the game reads in a way of its own passes: any other record filed under another id, and
+/// an id that names nothing in a list that reads none for it.
 /// </summary>
-public sealed class DesignFileCheck(Func<string, string?> readText)
+/// <param name="strict">Refuses those too: the built-in files keep every id equal to its key and name no id that is missing.</param>
+public sealed class DesignFileCheck(Func<string, string?> readText, bool strict = false)
 {
     private readonly Dictionary<string, List<(JToken Token, string Path, string Name)>?> _files = [];
     private readonly Dictionary<string, HashSet<long>> _ids = [];
 
     /// <summary>The first fault of the file, in words for the log; null when there is none or no such file.</summary>
     public string? FindFault(string name) => Read(name) is { } members
-        ? FindShapeFault(name, members) ?? DesignLimits.References
-            .Where(reference => reference.File == name || reference.Targets.Contains(name))
+        ? FindShapeFault(name, members) ?? FindSharedId(name) ?? DesignLimits.References
+            .Where(reference => (reference.File == name || reference.Targets.Contains(name)) && (strict || !reference.MayNameNothing))
             .Select(FindMissingId)
             .FirstOrDefault(fault => fault != null)
         : null;
 
-    private static string? FindShapeFault(string name, List<(JToken Token, string Path, string Name)> members)
+    private string? FindShapeFault(string name, List<(JToken Token, string Path, string Name)> members)
     {
+        var keyedById = strict || DesignLimits.KeyedById.Contains(name);
         foreach (var (token, path, memberName) in members)
         {
             switch (token)
@@ -30,13 +34,27 @@ public sealed class DesignFileCheck(Func<string, string?> readText)
                     return $"{list.Path} holds {list.Count} entries, more than {DesignLimits.MAX_LIST_LENGTH}";
                 case JArray list when list.Any(entry => entry.Type == JTokenType.Null) && !DesignLimits.MayHaveGaps(name, path):
                     return $"{list.Path} holds a null";
-                case JObject record when record.Parent is JProperty property && IsId(property.Name, out var key)
+                case JObject record when keyedById && record.Parent is JProperty property && IsId(property.Name, out var key)
                     && record["id"] is JValue { Type: JTokenType.Integer } id && id.Value<long>() != key:
                     return $"record {property.Path} has the id {id}";
                 case JValue { Type: JTokenType.Integer or JTokenType.Float } number
                     when DesignLimits.Of(name, memberName) is var limit && !limit.Holds(number.Value<double>()):
                     return $"{number.Path} is {number.ToString(Formatting.None)}, beyond the limit of {limit}";
             }
+        }
+
+        return null;
+    }
+
+    private string? FindSharedId(string name)
+    {
+        if (!DesignLimits.ItemIds.Contains(name))
+            return null;
+
+        foreach (var other in DesignLimits.ItemIds.Where(other => other != name))
+        {
+            if (IdsOf(name).Intersect(IdsOf(other)).Select(id => (long?)id).FirstOrDefault() is { } id)
+                return $"record {id} is also in '{other}'";
         }
 
         return null;

@@ -31,8 +31,14 @@ public static class DesignLimits
     /// <summary>The time between two repeats: at 0 a weapon, an enemy or a timer would repeat every frame.</summary>
     public static readonly NumberLimit Interval = new("an interval", 0.02, 86_400);
 
-    /// <summary>The items and the equipment share one space of ids.</summary>
-    private static readonly string[] ItemIds = [ITEMS, EQUIPMENT];
+    /// <summary>The items and the equipment share one space of ids, in which no id is in both files.</summary>
+    public static readonly string[] ItemIds = [ITEMS, EQUIPMENT];
+
+    /// <summary>
+    /// The files whose records must carry their key as their "id": a map is found by its key, but whether it is a challenge, its titles
+    /// and the rules that compare maps go by its id. Every other record is the record of its key.
+    /// </summary>
+    public static readonly HashSet<string> KeyedById = [MAPS];
 
     // By member name; a name qualified by its file wins over a bare one.
     private static readonly Dictionary<string, NumberLimit> ByMember = new (NumberLimit Limit, string[] Members)[]
@@ -64,11 +70,14 @@ public static class DesignLimits
     public static readonly DesignReference[] References =
     [
         // What a level is built from.
-        new(MAPS, "units.id", UNITS), new(MAPS, "abilities", ABILITIES), new(MAPS, "parts", MAPS_DATA), new(MAPS, "chapter", MAPS_DATA),
+        new(MAPS, "units.id", UNITS), new(MAPS, "parts", MAPS_DATA), new(MAPS, "chapter", MAPS_DATA),
         new(UNITS, "states.id", UNIT_STATES), new(UNITS, "abilities", ABILITIES), new(WAVE_PATTERNS_NEW, "boss", UNITS),
-        new(ABILITIES, "equip", EQUIPMENT), new(ABILITIES, "evo", ABILITIES),
-        new(EQUIPMENT, "abilities", EQUIPMENT_ABILITIES), new(EQUIPMENT, "base_id", EQUIPMENT),
+        new(ABILITIES, "equip", EQUIPMENT), new(EQUIPMENT, "base_id", EQUIPMENT),
         new(EVOLVE, "char", PLAYER_CHARACTERISTICS), new(ITEM_TYPE_INFOS, "char", PLAYER_CHARACTERISTICS),
+
+        // Lists that read none for an id that names nothing: a map's hazards, what an ability evolves into, what a piece grants.
+        new(MAPS, "abilities", ABILITIES) { MayNameNothing = true }, new(ABILITIES, "evo", ABILITIES) { MayNameNothing = true },
+        new(EQUIPMENT, "abilities", EQUIPMENT_ABILITIES) { MayNameNothing = true },
 
         // Where things are sold.
         new(BANK_PACKS, "bank_pos", BANK), new(BANK_PACKS, "shop_pos", SHOP), new(PERIOD_OFFERS, "data.bid", BANK),
