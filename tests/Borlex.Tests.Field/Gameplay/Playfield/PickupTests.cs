@@ -62,10 +62,12 @@ public sealed class PickupTests : FieldTest
     [Fact]
     public void Bomb_hits_every_enemy_once()
     {
+        // The level first: it boots the game whose design data is read next.
+        var factory = Level.EnemyFactory;
         var settings = Game.Static.Units.Get("grub")!.Clone();
         (settings.HP, settings.States) = (10_000, []);
         var enemies = Enumerable.Range(0, 25)
-            .Select(i => Level.EnemyFactory.CreateEnemy(settings.Clone(), Cell((i % 5 - 2, 4 + i / 5))).Value).ToList();
+            .Select(i => factory.CreateEnemy(settings.Clone(), Cell((i % 5 - 2, 4 + i / 5))).Value).ToList();
 
         var bomb = Pickups.SpawnResourceView(ResourceBonusType.BOMB, Origin)!;
         bomb.Collect();
