@@ -85,11 +85,13 @@ public sealed partial class GameHost : HeadlessHost
         Run(1.1f);
     }
 
+    /// <summary>The errors logged so far, each once, and the assets and texts that were missing.</summary>
+    public List<string> Problems => [.. Errors.Select(error => error.ToString()).Distinct(), .. Missing];
+
     /// <summary>Throws when an error has been logged, or an asset or a text was missing.</summary>
     public void AssertClean()
     {
-        var problems = Errors.Select(error => error.ToString()).Distinct().Take(5).Concat(Missing).ToList();
-        if (problems.Count > 0)
+        if (Problems is { Count: > 0 } problems)
             throw new InvalidOperationException(string.Join('\n', problems));
     }
 

@@ -31,9 +31,8 @@ public sealed class Bot(GameHost host)
     {
         PlayFor(MAX_SECONDS + 1f);
         var stats = _level.Stats;
-        List<string> errors = [.. host.Errors.Select(error => error.ToString()).Distinct(), .. host.Missing];
         return new BotReport(stats.Result, _playedUntil - _startTime, stats.CurrentWaveIndex + 1, stats.PlayerLevel, stats.DefeatedTotal,
-            stats.TotalDestroyedTilesCountByPlayer, stats.RevivalCountUsed, _lowestLife, errors);
+            stats.TotalDestroyedTilesCountByPlayer, stats.RevivalCountUsed, _lowestLife, host.Problems);
     }
 
     /// <summary>True when it has nothing more to do.</summary>

@@ -11,10 +11,15 @@ public sealed class Campaign(GameHost host)
     private const float MENU_SETTLE_SECONDS = 1f;
     private const int MAX_STEPS_AT_ONCE = 50;
 
-    /// <summary>Plays until every chapter is won or one has taken too many tries; says how each went.</summary>
+    private static int Chapters => Game.Static.Maps.GetCommonMaps().Count(map => !map.IsDummy);
+
+    /// <summary>
+    /// Plays until every chapter is won, or one has taken too many tries, has a level that stalls or logs an error; says how each
+    /// went.
+    /// </summary>
     public List<ChapterReport> Play(Action<ChapterReport>? onChapter = null)
     {
-        var chapters = Game.Static.Maps.GetCommonMaps().Count(map => !map.IsDummy);
+        var chapters = Chapters;
         List<ChapterReport> reports = [];
         host.AwaitStart();
         while (Game.User.PlayerData.ChapterId <= chapters && reports.Count < chapters)
@@ -28,7 +33,9 @@ public sealed class Campaign(GameHost host)
                 tries++;
                 last = new Bot(host) { WatchesAdverts = true }.PlayLevel();
                 seconds += last.Seconds;
-                if (last.Errors.Count > 0)
+
+                // A level that has not ended would only be played on: a player could end it by leaving it, and nothing else.
+                if (last.Errors.Count > 0 || last.Result == GameResult.UNDEFINED)
                     break;
                 ToQuietMenu();
                 Spend();
@@ -37,12 +44,16 @@ public sealed class Campaign(GameHost host)
             var report = new ChapterReport(chapter, tries, seconds / 60f, Game.User.PlayerData.ChapterId > chapter, last);
             reports.Add(report);
             onChapter?.Invoke(report);
-            if (!report.IsWon)
+            if (!report.IsClean)
                 break;
         }
 
         return reports;
     }
+
+    /// <summary>Every chapter was won, no level stalled and nothing was logged as an error, also after the last level.</summary>
+    public bool IsPassed(IReadOnlyCollection<ChapterReport> reports) =>
+        reports.Count == Chapters && reports.All(chapter => chapter.IsClean) && host.Problems.Count == 0;
 
     /// <summary>Taps the play button of the main page, after waiting on the clock for the energy.</summary>
     private bool Start()

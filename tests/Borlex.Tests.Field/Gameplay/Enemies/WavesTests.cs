@@ -46,6 +46,25 @@ public sealed class WavesTests
         Assert.True(near.IsDie);
     }
 
+    /// <summary>
+    /// A shardling can only walk and fire at a vehicle that it sees. Brought in to one that has since gone behind a wall, it must
+    /// be brought in again rather than stand where it landed and keep the wave from ever ending.
+    /// </summary>
+    [Fact]
+    public void Finish_brings_again_an_enemy_that_has_lost_the_vehicle_once_it_has_landed()
+    {
+        using var fight = new Skirmish().Play(new LevelWavePatternData { Duration = 2 }).Dig(9).Disarm().Toughen();
+        var (behindWall, start) = (fight.Near(0, -7), fight.Near(0, 8));
+        fight.Lay("Earth/Hard", fight.Near(-1, 6), fight.Near(1, 10)).Lay("Earth/Hard", fight.Near(-9, -4), fight.Near(9, -4));
+        fight.Playfield.Ground.RemoveTile(start);
+        var shardling = fight.Spawn("shardling", y: 8);
+        fight.RunUntil(() => shardling.Position != start, maxSeconds: 5);
+
+        fight.Player.Position = behindWall;
+        fight.RunUntil(() => fight.Playfield.Enemies.Count == 0, maxSeconds: 15);
+        Assert.True(shardling.IsDie);
+    }
+
     [Theory]
     [InlineData(PatternSubWaveType.DEFAULT, 5)]
     [InlineData(PatternSubWaveType.SWARM, 10)]

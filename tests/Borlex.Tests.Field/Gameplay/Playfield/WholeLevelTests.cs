@@ -40,6 +40,23 @@ public sealed class WholeLevelTests
         Assert.True(reports.Count(report => report.Result == GameResult.LOSE) >= 3, string.Join("\n", reports));
     }
 
+    // Played on, a level that does not end would only use up the chapter's tries, and a later win would hide it.
+    [Fact]
+    public void Campaign_stops_and_fails_at_a_level_that_does_not_end()
+    {
+        using var host = new GameHost().AwaitStart();
+        var waves = (WavesControllerNew)GameHost.Level.WavesController;
+        waves.WavePatterns[0] = new LevelWavePatternData { Duration = 100_000 };
+        GameHost.Level.Stats.CurrentWaveIndex = -1;
+        waves.ForceNextWave();
+        var campaign = new Campaign(host);
+
+        var reports = campaign.Play();
+
+        Assert.True(reports is [{ Chapter: 1, Tries: 1, IsStalled: true }], string.Join("\n", reports));
+        Assert.False(campaign.IsPassed(reports));
+    }
+
     [Fact]
     public void Level_that_was_quit_is_offered_again_with_the_same_ground_abilities_life_and_money()
     {

@@ -155,7 +155,8 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
     /// <summary>
     /// Sends each common enemy that is not on its way to the vehicle after it: one walled off or far away by the teleport that
     /// enemies already have, one close by on foot. The aura then ends the wave in seconds instead of a hunt, and no enemy is put
-    /// closer to the vehicle than it could walk.
+    /// closer to the vehicle than it could walk. It runs every second of the finish, so that one that has landed where it cannot
+    /// see the vehicle, or has lost it since, is sent again.
     /// </summary>
     private void CallStragglers()
     {
@@ -169,8 +170,11 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
             mind.SetState(isNear ? new UnitStateMoveToPlayer(mind, 0f) : new UnitStateTeleport(mind, 0f));
         }
 
+        // A teleport that has landed stays the current state until the enemy's own states take over, and an enemy that may only
+        // walk at what it can shoot at, such as a shardling, has none to take over while it does not see the vehicle.
         static bool IsComing(EnemyView enemy, UnitStateMachine mind) =>
-            mind.CurrentState is UnitStateTeleport || enemy.SeeTarget && mind.CurrentState is UnitStateMoveToPlayer and not UnitStateMoveCrossMap;
+            mind is { CurrentState: UnitStateTeleport, IsLockedChangeState: true }
+            || enemy.SeeTarget && mind.CurrentState is UnitStateMoveToPlayer and not UnitStateMoveCrossMap;
     }
 
     private void DestroyBerserkAura()
