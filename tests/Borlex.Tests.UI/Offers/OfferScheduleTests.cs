@@ -9,13 +9,20 @@ public sealed class OfferScheduleTests
     public void Offers_come_one_at_a_time_and_only_as_the_chapters_are_reached()
     {
         using var engine = new HeadlessHost();
-        var feature = new OffersFeature(OfferSchedule.Load());
+        var schedule = OfferSchedule.Load();
+        var feature = new OffersFeature(schedule);
         var account = new ServerAccount("1", "key", registerTime: 0);
+        var (first, all) = (schedule.Offers.Min(offer => offer.FromChapter), schedule.Offers.Max(offer => offer.FromChapter));
+        var gap = (int)schedule.GapMinutes;
 
-        Assert.Empty(Running(chapter: 1, minute: 600));
-        Assert.Equal(["login_marathon"], Running(chapter: 9, minute: 601));
-        Assert.Single(Running(chapter: 9, minute: 610));
-        Assert.Equal([2, 3, 4, 5, 5], Enumerable.Range(1, 5).Select(step => Running(chapter: 9, minute: 601 + 20 * step).Count));
+        // Of those that are due, the one first in the schedule starts first, and the next only a gap later.
+        Assert.Empty(Running(chapter: first - 1, minute: 600));
+        Assert.Equal(Types().Take(1), Running(chapter: all, minute: 601));
+        Assert.Single(Running(chapter: all, minute: 601 + gap / 2));
+        foreach (var step in Enumerable.Range(1, schedule.Offers.Count))
+            Assert.Equal(Types().Take(step + 1), Running(chapter: all, minute: 601 + gap * step));
+
+        IEnumerable<string?> Types() => schedule.Offers.Select(offer => offer.Type);
 
         List<string?> Running(int chapter, int minute)
         {
