@@ -43,9 +43,11 @@ public sealed class OfferScheduleTests
         Assert.All(Numbers("id").Concat(Numbers("item")), id => Assert.NotNull(Game.Static.Items.Get(id)));
         Assert.All(Numbers("pos"), id => Assert.NotNull(Game.User.Bank.GetById(id)));
         Assert.All(Numbers("ad"), point => Assert.NotNull(Game.User.Ads.GetUserAdPoint(point)));
+
+        // A task is found by where it stands, under "task" or "tasks": other records have a "type" and a reward too.
         Assert.All(
-            members.Where(member => member.Name is "id" or "type"
-                && member.Value.Type == JTokenType.String && member.Parent?["rwrd"] != null),
+            members.Where(member => member.Name is "id" or "type" && member.Value.Type == JTokenType.String
+                && member.Ancestors().OfType<JProperty>().Take(2).Any(owner => owner.Name is "task" or "tasks")),
             task => Assert.True(Game.Localization.ContainsKey($"ach_{task.Value.ToObject<AchievementType>()}".ToLowerInvariant())));
 
         IEnumerable<int> Numbers(string name) =>
