@@ -20,6 +20,13 @@ public sealed partial class ContentLint
                 var isTimed = gun._bulletTemplate is BulletCurvedView
                     || gun is AttackBombPlaceController or AttackCollideWithTimeController;
                 Check(!isTimed || attack.BulletLifeTime > 0, "a bomb, a lobbed bullet or a timed ram needs \"max_lifetime\"");
+
+                // A row that leaves out its speed still loads, and its bullets hang where they are fired. The tiles destroyer's bomb
+                // is the one shot that flies for its life alone, to the tile that it was thrown at.
+                var flies = new[] { gun.BulletTemplate, (gun as AttackBombPlaceController)?._bullet }
+                    .Any(shot => shot is BulletView and not BulletTilesDestroyerView or BulletWithDestinationView);
+                Check(!flies || attack.BulletSpeed > 0, "a gun whose shots fly needs \"bullet_speed\"");
+                Check(gun is not AttackRemoteController || attack.BulletSpeed > 0, "a remote strike needs its warning in \"bullet_speed\"");
             }
         }
 

@@ -22,6 +22,16 @@ public sealed class ContentTests : IDisposable
         Assert.True(problems.Count == 0, string.Join('\n', problems));
     }
 
+    // A gun row that leaves out its speed is written with a speed of 0, which loads, and which the lint alone can refuse.
+    [Fact]
+    public void The_lint_names_a_gun_whose_shots_fly_without_a_speed()
+    {
+        _host.Load();
+        Game.Static.Units["shardling"]!.MainAttack!.BulletSpeed = 0;
+
+        Assert.Contains("units.json [4]: a gun whose shots fly needs \"bullet_speed\"", ContentLint.Run());
+    }
+
     [Fact]
     public void The_generated_files_are_current()
     {

@@ -5,7 +5,7 @@ public sealed class GoldRushTests : OfferTest
     private const string TICKET = "lottery_ticket";
     private const int PACKS = 0, LOTTERY = 1, TRADES = 3;
 
-    private static UserOfferGoldRush Rush => Offers.GetByType<UserOfferGoldRush>()!;
+    private static UserOfferGoldRush Rush => GameHost.Running<UserOfferGoldRush>();
 
     private static GoldenRushPageLottery Lottery => Shown<GoldenRushPageLottery>().Single();
 
@@ -128,7 +128,7 @@ public sealed class GoldRushTests : OfferTest
     {
         GameHost.Offers.Schedule = new()
         {
-            Offers = [GameHost.Offers.Schedule.Offers[^1] with { FromChapter = 1, PreviewFromChapter = 1 }],
+            Offers = [GameHost.Scheduled(UserOfferGoldRush.TYPE)[0] with { FromChapter = 1, PreviewFromChapter = 1 }],
         };
         Host.Sync();
         SkipDays(6);

@@ -77,7 +77,7 @@ public sealed class OfferPurchaseTests : OfferTest
         if (Offers.GetByType<UserOfferGoldRush>() is { } rush)
             rush.BuyPaymentOffer(rush.PaymentOffers[1]);
         else
-            Offers.GetByType<UserOfferPiggyBank>()!.Buy();
+            GameHost.Running<UserOfferPiggyBank>().Buy();
 
         Host.RunUntil(() => GameHost.Store.Dialog != null, 2f);
         Host.Skip(TimeSpan.FromDays(7));
@@ -95,7 +95,7 @@ public sealed class OfferPurchaseTests : OfferTest
         Host.StartOffers(UserOfferPiggyBank.TYPE);
         Play(minutes: 60);
         var window = Open<PiggyBankButton, PiggyBankWindow>();
-        var bank = Offers.GetByType<UserOfferPiggyBank>()!;
+        var bank = GameHost.Running<UserOfferPiggyBank>();
 
         Game.ServiceProvider.Perform(new OfferMultiUpdateOperation(
             new ServerOffers { [bank.Id] = new JObject { ["type"] = UserOfferPiggyBank.TYPE, ["tm"] = GameTime.Now - 1 } }));
@@ -136,7 +136,7 @@ public sealed class OfferPurchaseTests : OfferTest
         if (kind == PeriodOfferMetaPayment.TYPE)
             Game.User.PeriodOffers.BuyPack(Game.User.PeriodOffers.AvailableOffers[0].Packs[1]);
         else if (kind == PiggyBankMetaPayment.TYPE)
-            Offers.GetByType<UserOfferPiggyBank>()!.Buy();
+            GameHost.Running<UserOfferPiggyBank>().Buy();
         else if (Offers.GetByType<UserOfferGoldRush>() is { } rush)
             rush.BuyPaymentOffer(rush.PaymentOffers[1]);
 

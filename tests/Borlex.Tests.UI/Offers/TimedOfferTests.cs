@@ -67,7 +67,7 @@ public sealed class TimedOfferTests : OfferTest
     public void Piggy_bank_fills_with_play_is_lost_when_not_picked_up_and_returns_larger()
     {
         Begin<PiggyBankInfoWindow, PiggyBankWindow>(UserOfferPiggyBank.TYPE);
-        var bank = Offers.GetByType<UserOfferPiggyBank>()!;
+        var bank = GameHost.Running<UserOfferPiggyBank>();
         Play(minutes: 3);
         Assert.Equal(bank.MinCount + 30, Scene.Find<PiggyBankButton>()?._itemCountView.Count);
         Assert.Single(Scene.FindAll<PiggyBankButton>());
@@ -89,7 +89,7 @@ public sealed class TimedOfferTests : OfferTest
     public void Task_marathon_opens_day_by_day_pays_tasks_and_chests_once_and_starts_over()
     {
         Begin<TaskMarathonInfoWindow, TaskMarathonOfferWindow>(UserOfferTaskMarathon.TYPE);
-        var (marathon, gems) = (Offers.GetByType<UserOfferTaskMarathon>()!, Owned("Money2"));
+        var (marathon, gems) = (GameHost.Running<UserOfferTaskMarathon>(), Owned("Money2"));
         Host.Tap(Shown<TaskMarathonDayView>()[1]);
         TakeTask();
         Assert.Equal((10, gems + 20), (marathon.Points, Owned("Money2")));
@@ -152,7 +152,7 @@ public sealed class TimedOfferTests : OfferTest
         Host.Run(0.5f);
 
         Assert.Equal(0, Game.Windows.OpenedWindowsCount);
-        Assert.False(Offers.All[0].NeedWindowShowOnStart);
+        Assert.False(GameHost.Running<UserOfferShopChest>().NeedWindowShowOnStart);
     }
 
     private static void Merge(int id, string json, double days = 0.05) => Game.ServiceProvider.Perform(new OfferMultiUpdateOperation(

@@ -135,7 +135,7 @@ public sealed class ClockTests : IDisposable
                 return () => (Game.User.Patrol.PatrolTime, Game.User.Patrol.TimeWhenWillBeFull - GameTime.Now);
             case "offer":
                 _host.StartOffers(UserOfferPiggyBank.TYPE);
-                return () => (0, Game.User.Offers.GetByType<UserOfferPiggyBank>()!.TimeLeft);
+                return () => (0, GameHost.Running<UserOfferPiggyBank>().TimeLeft);
             default:
                 var pack = Game.User.BankPacks.NormalBankPacks.First(pack => pack.IsAd);
                 Profile.GetUserBank().OnAdShowed(pack.Id, 4 * 3600);
