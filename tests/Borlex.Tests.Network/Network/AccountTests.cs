@@ -71,6 +71,29 @@ public sealed class AccountTests : NetworkTest
         Assert.Equal(1, (int?)JObject.Parse(sent[0].Body[32..])["info"]);
     }
 
+    /// <summary>A key once stored is never asked for again, and the server refuses any other at every start.</summary>
+    [Theory]
+    [InlineData("reg_guest.php", "mauth_key")]
+    [InlineData("get_profile.php", "auth_key")]
+    public void Key_that_is_not_text_is_refused_and_the_next_sound_answer_logs_in(string file, string key)
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        listener.Amendments[file] = new JObject { [key] = 12345 };
+        StartAgainst(listener.Address);
+        WaitFor(() => Failures() > 0 || Game.IsSskError || Provider.OnConnect.IsResolved);
+
+        listener.Amendments.Clear();
+        WaitFor(() => Failures() > 1 || Game.IsSskError || Provider.OnConnect.IsResolved);
+
+        var register = Game.User.RegisterData;
+        Assert.Equal((true, false), (Provider.OnConnect.IsResolved, Game.IsSskError));
+        Assert.All([register.AuthKey, register.MobileAuthKey], held => Assert.Matches("^[0-9a-f]{32}$", held));
+
+        // A refused answer, or a key that the server refuses.
+        int Failures() => Host.Logs.Count(entry => entry.Message.Contains(" User Error", StringComparison.Ordinal)
+            || entry.Message.Contains("Wrong", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData("""{"action":"online","uid":"7","auth_key":"mine"}""", "wrong", "Bad signature")]
     [InlineData("""{"action":"online","uid":"7","auth_key":"theirs"}""", null, "Wrong auth key")]
