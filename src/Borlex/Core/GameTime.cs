@@ -5,6 +5,13 @@ public static class GameTime
 {
     public const string SRV_NOW_KEY = "srv_tm";
 
+    /// <summary>2025-01-01, before the game first ran: an earlier stamp is a server's fault, such as a clock that was never set.</summary>
+    public const long FIRST_SOUND_STAMP = 1_735_689_600;
+
+    /// <summary>2038-01-19, the last second that the kept stamp holds, since it is kept and sent back as a 32-bit number.</summary>
+    public const long LAST_SOUND_STAMP = int.MaxValue;
+
+    private const string TAG = "[GameTime]";
     private const int DEFAULT_DAY_SECONDS = 86400;
 
     private static long _serverDelta;
@@ -40,10 +47,19 @@ public static class GameTime
 
     public static void MarkNotActual() => _isActual = false;
 
+    /// <summary>
+    /// Takes the server's time, unless no sound server can have sent it: timers, day changes and notifications would then be
+    /// set decades away, and the next sound stamp would pay them out. The last good time is kept.
+    /// </summary>
     public static void UpdateFromServer(long serverNow)
     {
         if (serverNow == 0)
             return;
+        if (serverNow is < FIRST_SOUND_STAMP or > LAST_SOUND_STAMP)
+        {
+            GameLogger.Warning($"{TAG} The server's time {serverNow} is refused, and the clock keeps the last good one");
+            return;
+        }
 
         Prefs.SetInt(SRV_NOW_KEY, (int)serverNow);
         Prefs.Save();

@@ -1,4 +1,5 @@
 using System.Text;
+using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests.Network;
@@ -71,6 +72,69 @@ public sealed class AccountTests : NetworkTest
         Assert.Equal(1, (int?)JObject.Parse(sent[0].Body[32..])["info"]);
     }
 
+    /// <summary>A key once stored is never asked for again, and the server refuses any other at every start.</summary>
+    [Theory]
+    [InlineData("reg_guest.php", "mauth_key")]
+    [InlineData("get_profile.php", "auth_key")]
+    public void Key_that_is_not_text_is_refused_and_the_next_sound_answer_logs_in(string file, string key)
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        listener.Amendments[file] = new JObject { [key] = 12345 };
+        StartAgainst(listener.Address);
+        WaitFor(() => Failures() > 0 || Game.IsSskError || Provider.OnConnect.IsResolved);
+
+        listener.Amendments.Clear();
+        WaitFor(() => Failures() > 1 || Game.IsSskError || Provider.OnConnect.IsResolved);
+
+        var register = Game.User.RegisterData;
+        Assert.Equal((true, false), (Provider.OnConnect.IsResolved, Game.IsSskError));
+        Assert.All([register.AuthKey, register.MobileAuthKey], held => Assert.Matches("^[0-9a-f]{32}$", held));
+
+        // A refused answer, or a key that the server refuses.
+        int Failures() => Host.Logs.Count(entry => entry.Message.Contains(" User Error", StringComparison.Ordinal)
+            || entry.Message.Contains("Wrong", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Linked_account_whose_key_is_not_text_leaves_the_device_on_its_own()
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        StartAgainst(listener.Address);
+        WaitFor(() => Provider.OnConnect.IsResolved);
+        var user = Game.User;
+        SignIn();
+        WaitFor(() => Game.User != user && Game.Instance.IsLoaded);
+
+        Perform(new DeleteProfileLocalOperation());
+        Restart();
+        WaitFor(() => Provider.OnConnect.IsResolved);
+        var own = (Game.User.Uid, Game.User.RegisterData.AuthKey);
+        listener.Amendments["auth.php"] = new JObject { ["auth_key"] = 12345 };
+        SignIn();
+        Host.Tap(Settled<ChooseSaveWindow>()._loadButton);
+        WaitFor(() => Game.IsSskError || (!MobileSocialConnector.IsLoading && Game.Instance.IsLoaded && Provider.OnConnect.IsResolved));
+
+        Assert.False(Game.IsSskError);
+        Assert.Equal(own, (Game.User.Uid, Game.User.RegisterData.AuthKey));
+
+        void SignIn()
+        {
+            ChooseSocialWindow.Of();
+            Host.Tap(Settled<ChooseSocialWindow>()._googleButton);
+            WaitFor(() => SignInCard != null);
+            Host.Step();
+            Host.Tap(SignInCard!.ConfirmButton!);
+        }
+
+        T Settled<T>()
+            where T : AbstractWindow
+        {
+            WaitFor(() => Game.Windows.CurrentScreen.CurrentValue is T && !Game.Locker.IsLocked.CurrentValue);
+            Host.Run(1f);
+            return Game.Windows.GetOpenWindow<T>()!;
+        }
+    }
+
     [Theory]
     [InlineData("""{"action":"online","uid":"7","auth_key":"mine"}""", "wrong", "Bad signature")]
     [InlineData("""{"action":"online","uid":"7","auth_key":"theirs"}""", null, "Wrong auth key")]
@@ -84,6 +148,8 @@ public sealed class AccountTests : NetworkTest
             new Uri("https://example.test/api.php"),
             Encoding.UTF8.GetBytes(Utils.Hash(text + (signedWith ?? GameConsts.RequestSalt)) + text)).Text;
     }
+
+    private static SignInCard? SignInCard => ((PretendSignIn)Services.Get<ISignInService>()).Card;
 
     private TResponse Ask<TRequest, TResponse>(Operation<TRequest, TResponse> operation)
         where TRequest : BaseRequest

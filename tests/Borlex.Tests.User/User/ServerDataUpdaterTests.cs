@@ -40,6 +40,26 @@ public sealed class ServerDataUpdaterTests : ProfileTest
         Assert.Equal(words, ServerCommand.Parse(message) is { } command ? string.Join('|', [command.Name, .. command.Arguments]) : null);
 
     [Fact]
+    public void Text_sent_again_while_its_box_is_open_opens_no_second_box()
+    {
+        var opened = Opened();
+        for (var i = 0; i < 300; i++)
+            Apply("{'message': 'Maintenance at noon'}");
+        Apply("{'message_key': 'attention'}");
+        Host.Run(1f);
+
+        Assert.Equal(["Maintenance at noon", "attention".Localize()], Boxes());
+        Assert.Equal(opened + 2, Opened());
+        Host.CloseWindows();
+        Apply("{'message': 'Maintenance at noon'}");
+        Assert.Equal(["Maintenance at noon"], Boxes());
+
+        static List<string?> Boxes() => [.. Game.Windows.OpenWindowsStack.OfType<InfoWindow>().Select(box => box._text.Text)];
+
+        int Opened() => Host.Logs.Count(entry => entry.Message.StartsWith($"[{ServerLogs.WIN_OPEN}]", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Forced_account_change_is_stored_and_its_key_is_never_logged()
     {
         Apply("{'message': '/forcechangeuid 4242 very-secret'}");

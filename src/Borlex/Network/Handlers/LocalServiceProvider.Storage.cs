@@ -221,20 +221,8 @@ public sealed partial class LocalServiceProvider
     {
         Data = profile;
         ChangeItems.Clear();
-        ClearNegativeCounts();
         LastSessionTime = Data.User?.LastActionTime ?? 0;
         GameLogger.Info($"LastSessionTime = {LastSessionTime}");
-    }
-
-    /// <summary>A count below zero comes of a damaged file, or of a fault, and would be shown and spent from.</summary>
-    private void ClearNegativeCounts()
-    {
-        var items = Data.User?.Items ?? [];
-        foreach (var (itemId, count) in items.Where(item => item.Value < 0).ToList())
-        {
-            GameLogger.Error($"{TAG} The count {count} of item {itemId} is read as 0");
-            items[itemId] = 0;
-        }
     }
 
     /// <summary>A profile file as it was read: <see cref="Profile"/> is null when there is none or it is not sound.</summary>

@@ -4,8 +4,9 @@ namespace Borlex.Network;
 
 /// <summary>
 /// What a profile must be, from the disk or from a server, before it is taken as the player's. A record that cannot be read in a
-/// table of records that stand alone is dropped with a warning; any other fault refuses the whole profile. Whether the player
-/// model then builds from it is tried by the start itself (<see cref="LocalServiceProvider.BuildPlayer"/>).
+/// table of records that stand alone is dropped with a warning, and a count below zero is read as 0; any other fault refuses the
+/// whole profile. Whether the player model then builds from it is tried by the start itself
+/// (<see cref="LocalServiceProvider.BuildPlayer"/>).
 /// </summary>
 public static class ProfileCheck
 {
@@ -57,6 +58,7 @@ public static class ProfileCheck
 
             DropUnreadableRecords(profile["user"] as JObject, source);
             var read = profile.ToObject<BaseApiResponse>(Reader);
+            ClearNegativeCounts(read?.User?.Items, source);
             fault = read == null ? "it is empty" : whole ? FindFault(read.User) : null;
             return fault == null ? read : null;
         }
@@ -120,6 +122,16 @@ public static class ProfileCheck
                     value.Remove();
                 }
             }
+        }
+    }
+
+    /// <summary>A count below zero comes of a damaged file, or of a fault, and would be shown and spent from.</summary>
+    private static void ClearNegativeCounts(ServerItems? items, string source)
+    {
+        foreach (var (itemId, count) in items?.Where(item => item.Value < 0).ToList() ?? [])
+        {
+            GameLogger.Error($"{TAG} {source}: the count {count} of user.items.{itemId} is read as 0");
+            items![itemId] = 0;
         }
     }
 

@@ -63,9 +63,10 @@ public partial class MobileServiceProvider
         Game.Static.UpdateGroup();
         return LoginStep(new RegisterOperation(SocialNetwork.Network), "Register User Error", response =>
         {
-            // A mobile uid once stored is never registered again, so without its key the device would stay locked out for good.
+            // A mobile uid once stored is never registered again, so without its key the device would stay locked out for good. A
+            // key that is not text reads as none, since the text of a number need not be the key that the server holds.
             if (string.IsNullOrEmpty(response.MobileUid) || string.IsNullOrEmpty(response.MobileAuthKey))
-                throw new InvalidDataException("The answer has no mobile uid or key.");
+                throw new InvalidDataException("The answer has no mobile uid or key as text.");
 
             GameLogger.Debug($"{TAG} Register User {response.MobileUid}, wait = {response.WaitModel}, gdpr = {response.Gdpr}");
             registerData.Register(response.MobileUid, response.MobileAuthKey, response.Gdpr);
@@ -87,7 +88,7 @@ public partial class MobileServiceProvider
         {
             // Likewise a stored uid is never looked up again, and without its key the server refuses the account at every start.
             if (string.IsNullOrEmpty(response.Uid) || string.IsNullOrEmpty(response.AuthKey))
-                throw new InvalidDataException("The answer has no uid or key.");
+                throw new InvalidDataException("The answer has no uid or key as text.");
 
             registerData.ChangeUid(response.Uid, response.AuthKey);
             GameLogger.Info($"{TAG} Info User {response.Uid}");

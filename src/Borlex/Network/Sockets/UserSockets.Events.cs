@@ -48,7 +48,10 @@ public sealed partial class UserSockets
     {
         try
         {
-            return JsonConvert.DeserializeObject<BaseApiResponse>(text);
+            // A push is the game server's, whatever it says of itself, and its player's block is screened as the server's answers are.
+            var response = JsonConvert.DeserializeObject<BaseApiResponse>(text);
+            response?.IsLocal = false;
+            return response;
         }
         catch (Exception error)
         {

@@ -81,8 +81,11 @@ public sealed partial class MobileSocialConnector
         var (sessionKey, register) = (Game.SessionKey, Game.User.RegisterData);
         var (ownUid, ownKey) = (register.DataFile.Uid, register.DataFile.AuthKey);
         Game.SessionKey = null;
+        // Without its key as text, the linked account would be refused at every start after the switch.
         return Game.ServiceProvider.RequestPromise(new LinkToSNOperation(uid, token, network), true)
-            .Then(answer => answer.Uid.IsNullOrEmpty() ? Promise.Rejected() : SwitchToLinkedAccount(answer))
+            .Then(answer => answer.Uid.IsNullOrEmpty() || answer.AuthKey.IsNullOrEmpty()
+                ? Promise.Rejected()
+                : SwitchToLinkedAccount(answer))
             .Handle(error =>
             {
                 Game.SessionKey ??= sessionKey;

@@ -125,8 +125,15 @@ public sealed class ServerDataUpdater
         return !isTakenOver;
     }
 
-    private static void ShowMessage(string text) => InfoWindow.Of(
-        InfoWindowType.SERVER_MESSAGE, "attention".Localize(), text, canClose: true, closeAllOther: false, minimizeTopScreen: true);
+    // A text that a server sends again and again would otherwise open a box, to be closed by hand, each time.
+    private static void ShowMessage(string text)
+    {
+        if (Game.Windows.OpenWindowsStack.OfType<InfoWindow>().Any(box => box.Shows(InfoWindowType.SERVER_MESSAGE, text)))
+            return;
+
+        InfoWindow.Of(
+            InfoWindowType.SERVER_MESSAGE, "attention".Localize(), text, canClose: true, closeAllOther: false, minimizeTopScreen: true);
+    }
 
     private static void Execute(ServerCommand command)
     {

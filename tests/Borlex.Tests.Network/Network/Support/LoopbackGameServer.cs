@@ -20,7 +20,7 @@ internal sealed class LoopbackGameServer : IDisposable
             stream.ReadExactly(body);
             Received.Enqueue((target, Encoding.UTF8.GetString(body)));
             var text = server.Post(new Uri($"http://{headers["Host"]}{target}"), body).Text;
-            var (answer, delay) = (RawAnswer ?? Answer(Amend(body, text)), AnswerDelay);
+            var (answer, delay) = (RawAnswer ?? Answer(Amend(target, body, text)), AnswerDelay);
             Interlocked.Increment(ref _taken);
             Thread.Sleep(delay);
             stream.Write(Encoding.UTF8.GetBytes(answer));
@@ -35,8 +35,11 @@ internal sealed class LoopbackGameServer : IDisposable
     /// <summary>While set, this goes on the wire in place of the server's answers.</summary>
     public string? RawAnswer { get; set; }
 
-    /// <summary>Members laid over the server's answers to requests of an action, such as the settings of the session ("server").</summary>
-    public Dictionary<string, JObject> Amendments { get; } = [];
+    /// <summary>
+    /// Members laid over the server's answers to requests of an action, such as the settings of the session ("server"), or to the
+    /// requests of a file that names no action ("get_profile.php").
+    /// </summary>
+    public ConcurrentDictionary<string, JObject> Amendments { get; } = [];
 
     /// <summary>How long the server holds an answer back after it has acted on the request.</summary>
     public TimeSpan AnswerDelay { get; set; }
@@ -52,12 +55,14 @@ internal sealed class LoopbackGameServer : IDisposable
     public void Dispose() => _listener.Dispose();
 
     // The body is the signature, 32 hexadecimal digits, and then the request.
-    private string Amend(byte[] body, string answer)
+    private string Amend(string target, byte[] body, string answer)
     {
-        if (Amendments.Count == 0)
+        if (Amendments.IsEmpty)
             return answer;
 
-        var action = (string?)JObject.Parse(Encoding.UTF8.GetString(body)[32..])["action"];
+        // Log texts go compressed, and only the API file's requests name an action.
+        var file = target.Split('?')[0].TrimStart('/');
+        var action = file == "api.php" ? (string?)JObject.Parse(Encoding.UTF8.GetString(body)[32..])["action"] : file;
         if (action == null || !Amendments.TryGetValue(action, out var members))
             return answer;
 

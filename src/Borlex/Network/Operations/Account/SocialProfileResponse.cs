@@ -7,7 +7,8 @@ public abstract class SocialProfileResponse : BaseResponse
     [JsonProperty("uid")]
     public string? Uid { get; set; }
 
-    [JsonProperty("auth_key")]
+    /// <summary>None when the answer's key is not text.</summary>
+    [JsonProperty("auth_key"), JsonConverter(typeof(TextOnlyConverter))]
     public string? AuthKey { get; set; }
 
     [JsonProperty("level")]

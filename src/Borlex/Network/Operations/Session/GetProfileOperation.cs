@@ -32,7 +32,7 @@ public sealed class GetProfileOperation(string socialNetwork, string? mobileUid,
         [JsonProperty("uid")]
         public string? Uid { get; set; }
 
-        [JsonProperty("auth_key")]
+        [JsonProperty("auth_key"), JsonConverter(typeof(TextOnlyConverter))]
         public string? AuthKey { get; set; }
     }
 }

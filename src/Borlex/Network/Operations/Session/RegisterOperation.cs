@@ -43,7 +43,7 @@ public sealed class RegisterOperation(string socialNetwork)
         [JsonProperty("muid")]
         public string? MobileUid { get; set; }
 
-        [JsonProperty("mauth_key")]
+        [JsonProperty("mauth_key"), JsonConverter(typeof(TextOnlyConverter))]
         public string? MobileAuthKey { get; set; }
 
         /// <summary>Seconds by which loading may go on waiting for the design data.</summary>

@@ -25,6 +25,9 @@ public sealed class InfoWindow : AbstractWindow
     public static void OfError(string key, string? message, Action? callback) =>
         Game.Windows.CloseAllScreensPromise("OpenConnectionErrorWindow").Then(() => OpenError(key, message, callback));
 
+    /// <summary>Whether this box is of the kind and shows the text, and is not closing.</summary>
+    public bool Shows(InfoWindowType type, string? text) => Type == type && _text.Text == text && !IsClosing && this.Exists();
+
     public InfoWindow AddButton(ButtonTemplate kind, string text, Item? item = null, Action? onClick = null, bool enabled = true)
     {
         var button = Game.BaseTemplates.Buttons.InstantiateButton(kind, text, item?.IconPath, _buttonPlace);
