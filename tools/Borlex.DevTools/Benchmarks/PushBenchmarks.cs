@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using Borlex.Harness;
 using Borlex.Network;
@@ -28,6 +30,50 @@ internal static class PushBenchmarks
             ("push_garbage_8mb_log_chars", LoggedChars(() => Parse(large))),
         ];
     }
+
+    /// <summary>
+    /// A burst of pushes that arrive together over TCP, from a peer on this machine that writes them all at once after the
+    /// subscription: the longest frame while they are applied, against a frame at rest, and how many frames they took.
+    /// </summary>
+    [Benchmark]
+    private static IEnumerable<(string, double)> TcpBurst()
+    {
+        const int PUSHES = 10_000;
+        using var host = GameHost.InMenu();
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        var burst = Burst(PUSHES);
+        var peer = Task.Run(() =>
+        {
+            using var client = listener.AcceptTcpClient();
+            var stream = client.GetStream();
+            _ = stream.Read(new byte[256]);
+            stream.Write(burst);
+            Thread.Sleep(TimeSpan.FromMinutes(1));
+        });
+        UserSockets.Init(SocketTypes.Redis, new UserSocketSettings("main", "127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port));
+        Game.User.Sockets!.Subscribe(new ServerSocketChannel { Name = "burst", ServerId = "main", Pool = "pool" });
+        var applied = 0;
+        Game.User.Sockets.GetSocketById("main")!.OnDataBytesReceive += frame => applied += frame is [(byte)'{', ..] ? 1 : 0;
+
+        using var timer = new FrameTimer(host);
+        host.Run(1);
+        var rest = timer.Frames.Order().ElementAt(timer.Frames.Count / 2);
+        timer.Restart();
+        host.RunUntil(() => Game.User.Items.Money1 == PUSHES, maxSeconds: 600);
+        return
+        [
+            ("push_burst_tcp_rest_frame_ms", rest), ("push_burst_tcp_max_frame_ms", timer.Frames.Max()),
+            ("push_burst_tcp_frames", timer.Frames.Count), ("push_burst_tcp_received", applied),
+        ];
+    }
+
+    /// <summary>Pushes that set the gold to 1, 2 and so on, framed as the server sends them.</summary>
+    private static byte[] Burst(int count) => [.. Enumerable.Range(1, count).SelectMany(number =>
+    {
+        var message = Encoding.UTF8.GetBytes("{\"user\": {\"items\": {\"1\": " + number + "}}}");
+        return (byte[])[.. "*3\r\n$7\r\nmessage\r\n$5\r\nburst\r\n"u8, .. Encoding.ASCII.GetBytes($"${message.Length}\r\n"), .. message, .. "\r\n"u8];
+    })];
 
     /// <summary>What the log takes in, stack traces included.</summary>
     private static double LoggedChars(Action action)
