@@ -58,15 +58,28 @@ internal static class PushBenchmarks
 
         using var timer = new FrameTimer(host);
         host.Run(1);
-        var rest = timer.Frames.Order().ElementAt(timer.Frames.Count / 2);
+        var rest = Percentile(timer.Frames, 0.5);
         timer.Restart();
+        var mostInFrame = 0;
+        var before = Game.User.Items.Money1;
+        void CountApplied()
+        {
+            mostInFrame = Math.Max(mostInFrame, Game.User.Items.Money1 - before);
+            before = Game.User.Items.Money1;
+        }
+
+        host.FrameEnded += CountApplied;
         host.RunUntil(() => Game.User.Items.Money1 == PUSHES, maxSeconds: 600);
+        host.FrameEnded -= CountApplied;
         return
         [
-            ("push_burst_tcp_rest_frame_ms", rest), ("push_burst_tcp_max_frame_ms", timer.Frames.Max()),
-            ("push_burst_tcp_frames", timer.Frames.Count), ("push_burst_tcp_received", applied),
+            ("push_burst_tcp_rest_frame_ms", rest), ("push_burst_tcp_p95_frame_ms", Percentile(timer.Frames, 0.95)),
+            ("push_burst_tcp_max_frame_ms", timer.Frames.Max()),
+            ("push_burst_tcp_frames", timer.Frames.Count), ("push_burst_tcp_most_in_frame", mostInFrame), ("push_burst_tcp_received", applied),
         ];
     }
+
+    private static double Percentile(List<double> frames, double share) => frames.Order().ElementAt((int)(share * (frames.Count - 1)));
 
     /// <summary>Pushes that set the gold to 1, 2 and so on, framed as the server sends them.</summary>
     private static byte[] Burst(int count) => [.. Enumerable.Range(1, count).SelectMany(number =>
