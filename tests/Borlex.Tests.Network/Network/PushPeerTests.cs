@@ -391,6 +391,7 @@ public sealed class PushPeerTests : NetworkTest
     [InlineData(false, "Trying reconnect to socket after")]
     public void Server_that_ends_each_connection_soon_after_taking_it_is_tried_less_and_less_often(bool isWebSocket, string delayLine)
     {
+        using var fetches = new FetchTimes();
         using var taken = isWebSocket ? null : TcpPushPeer.TakeTheOnlyPlace();
         if (isWebSocket)
         {
@@ -405,7 +406,7 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => Delays(delayLine).Count >= 4);
 
         Assert.Equal(["5", "10", "20", "40"], Delays(delayLine).Take(4));
-        _infoCalls.AssertApart(30);
+        fetches.AssertApart(30);
         if (!isWebSocket)
             Assert.Contains(Host.Logs, entry => entry.Message.Contains("max number of clients reached"));
     }
