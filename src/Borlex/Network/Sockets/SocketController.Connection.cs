@@ -85,6 +85,8 @@ public sealed partial class SocketController
             _lastPingTime = GameTime.Now;
             _backOff.OnUp();
             GameLogger.Debug($"{TAG} Connected to {Settings.Host}:{Settings.Port}");
+            if (_isRestoring)
+                Restored();
             attempt.Resolve();
             OnConnected();
         }
@@ -119,20 +121,21 @@ public sealed partial class SocketController
             if (run != _reconnectRun || _isDisposed)
                 return;
 
-            Connect().Then(() =>
-            {
-                if (run != _reconnectRun)
-                    return;
-
-                _isRestoring = false;
-                foreach (var name in _channels.Select(channel => channel.Name).Distinct().ToList())
-                    SendSubscribe(name);
-            }).Catch(_ =>
+            Connect().Catch(_ =>
             {
                 if (run == _reconnectRun)
                     Reconnect(run, _backOff.Next());
             });
         });
+    }
+
+    /// <summary>Whichever attempt brought the connection back, the one that a send began too, ends the reconnection.</summary>
+    private void Restored()
+    {
+        _isRestoring = false;
+        _reconnectRun++;
+        foreach (var name in _channels.Select(channel => channel.Name).Distinct().ToList())
+            SendSubscribe(name);
     }
 
     private void SafeDisconnect(string reason)
