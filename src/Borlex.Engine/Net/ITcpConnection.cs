@@ -13,6 +13,9 @@ public interface ITcpConnection : IDisposable
 
     bool CanWrite { get; }
 
+    /// <summary>Why the connection could not be made, once that is known; otherwise null.</summary>
+    string? Error { get; }
+
     /// <summary>Takes bytes that have already arrived; 0 when there are none.</summary>
     int Read(Span<byte> buffer);
 

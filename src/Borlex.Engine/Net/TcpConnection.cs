@@ -34,6 +34,8 @@ internal sealed class TcpConnection : ITcpConnection
 
     public bool CanWrite => Connected && _socket.Poll(0, SelectMode.SelectWrite);
 
+    public string? Error { get; private set; }
+
     public int Read(Span<byte> buffer)
     {
         try
@@ -68,6 +70,7 @@ internal sealed class TcpConnection : ITcpConnection
         }
         catch (Exception error) when (error is SocketException or ArgumentException or ObjectDisposedException)
         {
+            Error = error.Message;
             _socket.Dispose();
         }
     }

@@ -46,14 +46,24 @@ public sealed class PushPeerTests : NetworkTest
         Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains(SocketController.DISCONNECT_PING));
     }
 
-    [PeerFact]
-    public void Tcp_client_keeps_reconnecting_while_the_server_is_down()
+    /// <summary>Down after the game has subscribed, or already when it first does, as while the server restarts: tried alike.</summary>
+    [PeerTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Tcp_client_keeps_trying_while_the_server_is_down_and_says_why(bool wasUp)
     {
-        UseTcpPeer(Channel("a"));
+        if (wasUp)
+            UseTcpPeer(Channel("a"));
 
         TcpPushPeer.Stop();
         try
         {
+            if (!wasUp)
+            {
+                UserSockets.Init(SocketTypes.Redis, TcpPushPeer.Settings);
+                Subscribe([Channel("a")]);
+            }
+
             WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("Fail connect")) >= 3);
         }
         finally
@@ -65,6 +75,56 @@ public sealed class PushPeerTests : NetworkTest
         TcpPushPeer.Publish("a", GoldPush(222));
         WaitFor(() => Game.User.Items.Money1 == 222);
         Assert.Equal(["5", "10", "20"], Delays("Trying reconnect to socket after").Take(3));
+        Assert.Contains(Host.Logs, entry => entry.Type == LogType.Warning && entry.Message.Contains("Fail connect") && entry.Message.Contains("refused"));
+    }
+
+    /// <summary>A subscription that the server refuses is not held, and is asked for again, less and less often, until it is taken.</summary>
+    [PeerFact]
+    public void Tcp_subscription_that_the_server_refuses_is_not_held_and_is_asked_for_again()
+    {
+        const string RETRY = "asking again after";
+        using (TcpPushPeer.DenyChannels())
+        {
+            UserSockets.Init(SocketTypes.Redis, TcpPushPeer.Settings);
+            Subscribe([Channel("a")]);
+            WaitFor(() => Delays(RETRY).Count >= 2);
+
+            Assert.False(Sockets.IsConnectedToChannel(Channel("a")));
+            Assert.Contains(Host.Logs, entry => entry.Message.Contains("refused the subscription to a (NOPERM"));
+        }
+
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 1 && Sockets.IsConnectedToChannel(Channel("a")));
+        TcpPushPeer.Publish("a", GoldPush(888));
+        WaitFor(() => Game.User.Items.Money1 == 888);
+        Assert.Equal(["5", "10"], Delays(RETRY).Take(2));
+    }
+
+    /// <summary>A burst that arrives together is applied over the frames that follow, a bounded number in each, in order and once.</summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Burst_of_pushes_is_applied_across_frames_in_order_and_each_once(bool isWebSocket)
+    {
+        const int PUSHES = 10_000;
+        if (isWebSocket)
+            UseWebSocketPeer(Channel("a"));
+        else
+            UseTcpPeer(Channel("a"));
+        List<(int Frame, int Gold)> applied = [];
+        using var watch = Game.User.Items.ReactiveMoney1.Subscribe(gold => applied.Add((Time.Frame, gold)));
+        applied.Clear();
+        var pushes = Enumerable.Range(1, PUSHES).Select(GoldPush).ToArray();
+
+        // The game runs no frame meanwhile, so that every push is there when it next does.
+        if (isWebSocket)
+            Array.ForEach(pushes, push => WebSocketPushPeer.Publish("a", push));
+        else
+            TcpPushPeer.Publish("a", pushes);
+        WaitFor(() => Game.User.Items.Money1 == PUSHES);
+        Pass(1);
+
+        Assert.Equal(Enumerable.Range(1, PUSHES), applied.Select(change => change.Gold));
+        Assert.InRange(applied.CountBy(change => change.Frame).Max(frame => frame.Value), 1, PushQueue.MAX_PER_FRAME);
     }
 
     /// <summary>The server keeps nothing for a subscriber that is away: a stop loses what was published, as does a frozen path.</summary>
@@ -331,6 +391,7 @@ public sealed class PushPeerTests : NetworkTest
     [InlineData(false, "Trying reconnect to socket after")]
     public void Server_that_ends_each_connection_soon_after_taking_it_is_tried_less_and_less_often(bool isWebSocket, string delayLine)
     {
+        using var fetches = new FetchTimes();
         using var taken = isWebSocket ? null : TcpPushPeer.TakeTheOnlyPlace();
         if (isWebSocket)
         {
@@ -345,7 +406,7 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => Delays(delayLine).Count >= 4);
 
         Assert.Equal(["5", "10", "20", "40"], Delays(delayLine).Take(4));
-        _infoCalls.AssertApart(30);
+        fetches.AssertApart(30);
         if (!isWebSocket)
             Assert.Contains(Host.Logs, entry => entry.Message.Contains("max number of clients reached"));
     }

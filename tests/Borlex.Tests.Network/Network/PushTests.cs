@@ -128,15 +128,18 @@ public sealed class PushTests : NetworkTest
     }
 
     /// <summary>
-    /// A server that ends each socket as soon as it has taken it, while the game server is slow to answer: the sockets come less
-    /// and less often, and the player's info is fetched no oftener than every 30 s, and once more after the last outage.
+    /// A server that ends each socket as soon as it has taken it, while the game server is slow to answer and its answers to the
+    /// fetches are later still: the sockets come less and less often, and a fetch of the player's info begins 30 s after the last
+    /// one ended at the soonest, whatever the server's stamps do to the game clock meanwhile, and one more comes after the last
+    /// outage.
     /// </summary>
     [Fact]
     public void Web_socket_that_the_server_ends_at_once_is_tried_less_often_and_brings_a_fetch_once_in_a_while()
     {
+        using var fetches = new FetchTimes();
         var info = new InfoCounter(Host.Clock);
         GameHost.Server.Features.Add(info);
-        SlowAnswers.Provide(Host.Clock, TimeSpan.FromSeconds(2));
+        SlowAnswers.Provide(Host.Clock, TimeSpan.FromSeconds(2), infoLateBy: TimeSpan.FromSeconds(4));
         using var server = new LoopbackPushServer(hangUps: 4);
         Services.Provide(server.ClientSockets);
         UserSockets.Init(server.Settings);
@@ -144,11 +147,16 @@ public sealed class PushTests : NetworkTest
         var connects = new List<DateTimeOffset>();
         Sockets.GetSocketById(UserSockets.WEB_SOCKET_KEY)!.OnConnect += _ => connects.Add(Host.Clock.GetUtcNow());
 
+        // The game clock follows the server's stamp in each answer, which is behind by the time that the answer took on its way:
+        // here, as on a busy machine, by 10 s while the first fetch is answered, and by much less after.
+        WaitFor(() => info.Count == 1);
+        GameTime.UpdateFromServer(GameTime.Now - 10);
+        GameTime.MarkNotActual();
         WaitFor(() => connects.Count == 5 && info.Times.Any(time => time >= connects[^1]));
 
         Assert.Equal(["5", "10", "20", "40"], Delays("set reconnect after"));
         Assert.InRange(info.Count, 1, 4);
-        info.AssertApart(30);
+        fetches.AssertApart(30);
     }
 
     /// <summary>With the TCP transport's pings off, a peer that takes the connection, or answers the upgrade, and then says nothing.</summary>

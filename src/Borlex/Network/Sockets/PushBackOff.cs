@@ -13,16 +13,19 @@ public sealed class PushBackOff
 
     private int _nextSeconds = FIRST_SECONDS;
 
-    /// <summary>By the game clock, while a connection is up.</summary>
-    private long? _upSince;
+    /// <summary>
+    /// By the engine's scaled clock, which the waits count too, while a connection is up; the game clock would move with the
+    /// server's stamp in the answers that come meanwhile.
+    /// </summary>
+    private float? _upSince;
 
-    public void OnUp() => _upSince = GameTime.Now;
+    public void OnUp() => _upSince = Time.Now;
 
     /// <summary>The wait after a failed attempt or a lost connection.</summary>
     /// <param name="afterLasting">The wait after a connection that has lasted, when it may be shorter than the first of the back-off.</param>
     public int Next(int afterLasting = FIRST_SECONDS)
     {
-        var hasLasted = _upSince is { } since && GameTime.Now - since >= LASTING_SECONDS;
+        var hasLasted = _upSince is { } since && Time.Now - since >= LASTING_SECONDS;
         _upSince = null;
         if (hasLasted)
         {

@@ -43,6 +43,15 @@ public sealed class PushFrameParser(string source = "")
 
     private bool _isInGarbage;
 
+    /// <summary>The header being read begins an array, rather than being a number.</summary>
+    private bool _isArrayHeader;
+
+    /// <summary>An array begins: each answer to a subscription, and each message that the server pushes, is one.</summary>
+    public event Action? ArrayStarted;
+
+    /// <summary>The server refused a command, for the reason given.</summary>
+    public event Action<string>? Refused;
+
     private enum State
     {
         Outside,
@@ -183,6 +192,7 @@ public sealed class PushFrameParser(string source = "")
                 break;
             case ARRAY_START or NUMBER_START:
                 Enter(State.Header);
+                _isArrayHeader = bytes[0] == ARRAY_START;
                 break;
             case CR or LF:
                 break;
@@ -205,9 +215,19 @@ public sealed class PushFrameParser(string source = "")
 
         Enter(State.Outside);
         if (state == State.Status)
+        {
             Deliver(line.ToArray(), receive);
+        }
         else if (state == State.Error && !_isInGarbage)
-            Warn($"answered with an error: {Encoding.ASCII.GetString(line)}");
+        {
+            var reason = Encoding.ASCII.GetString(line);
+            Warn($"answered with an error: {reason}");
+            Refused?.Invoke(reason);
+        }
+        else if (state == State.Header && _isArrayHeader)
+        {
+            ArrayStarted?.Invoke();
+        }
     }
 
     private void StartPayload(ReadOnlySpan<byte> bytes)

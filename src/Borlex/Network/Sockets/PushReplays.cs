@@ -34,7 +34,12 @@ internal sealed class PushReplays
     public bool IsRepeat(IWebSocket socket, string message)
     {
         var now = Time.RealNow;
-        _taken.RemoveAll(entry => entry.Time < now - (2 * WINDOW_SECONDS));
+
+        // Oldest first, so that a burst costs only what has gone out of the window, not a look at each message for each message.
+        var expired = 0;
+        while (expired < _taken.Count && _taken[expired].Time < now - (2 * WINDOW_SECONDS))
+            expired++;
+        _taken.RemoveRange(0, expired);
         if (socket == _watched && TakeRepeated(now, message))
             return true;
 

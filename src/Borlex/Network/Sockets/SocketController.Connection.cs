@@ -16,9 +16,12 @@ public sealed partial class SocketController
     /// <summary>Counts the reconnections begun, so that only the latest goes on retrying.</summary>
     private int _reconnectRun;
 
+    /// <summary>A reconnection is waiting or trying, and sees to the recorded channels once it is up.</summary>
+    private bool _isRestoring;
+
     public bool IsConnected => _connection is { IsAlive: true };
 
-    /// <summary>A failed attempt is not repeated until the next send, subscription or check, unless a lost connection is being restored.</summary>
+    /// <summary>A failed attempt is tried again after the waits of the back-off, as a lost connection is.</summary>
     public Promise Connect()
     {
         if (_isDisposed)
@@ -82,14 +85,19 @@ public sealed partial class SocketController
             _lastPingTime = GameTime.Now;
             _backOff.OnUp();
             GameLogger.Debug($"{TAG} Connected to {Settings.Host}:{Settings.Port}");
+            if (_isRestoring)
+                Restored();
             attempt.Resolve();
             OnConnected();
         }
         else
         {
-            GameLogger.Debug($"{TAG} Fail connect to {Settings.Host}:{Settings.Port}");
+            // The first attempt too: a server that is down or restarting, or a name that does not resolve yet, may be there later.
+            GameLogger.Warning($"{TAG} Fail connect to {Settings.Host}:{Settings.Port}: {_connection?.Error ?? "no answer"}");
             attempt.Reject();
             OnDisconnected("OnFail");
+            if (!_isRestoring && !_isDisposed)
+                Reconnect(++_reconnectRun, _backOff.Next());
         }
     }
 
@@ -104,6 +112,7 @@ public sealed partial class SocketController
     /// <summary>Tries until a connection is up, waiting longer after each failure; a later reconnection or disposal ends the run.</summary>
     private void Reconnect(int run, int delaySeconds)
     {
+        _isRestoring = true;
         GameLogger.Info(delaySeconds > 0
             ? $"{TAG} Trying reconnect to socket after {delaySeconds} sec"
             : $"{TAG} Trying reconnect to socket immediate");
@@ -112,16 +121,21 @@ public sealed partial class SocketController
             if (run != _reconnectRun || _isDisposed)
                 return;
 
-            Connect().Then(() =>
-            {
-                foreach (var (name, _) in _channels.ToList())
-                    SendCommand(COMMAND_SUBSCRIBE, name);
-            }).Catch(_ =>
+            Connect().Catch(_ =>
             {
                 if (run == _reconnectRun)
                     Reconnect(run, _backOff.Next());
             });
         });
+    }
+
+    /// <summary>Whichever attempt brought the connection back, the one that a send began too, ends the reconnection.</summary>
+    private void Restored()
+    {
+        _isRestoring = false;
+        _reconnectRun++;
+        foreach (var name in _channels.Select(channel => channel.Name).Distinct().ToList())
+            SendSubscribe(name);
     }
 
     private void SafeDisconnect(string reason)
@@ -135,6 +149,7 @@ public sealed partial class SocketController
         _connection?.Dispose();
         _connection = null;
         _waitingForPong = false;
+        ForgetAnswers();
         SetDraining(false);
         _parser.Reset();
     }

@@ -34,25 +34,40 @@ public sealed partial class SocketController : AbstractSocketController
     private bool _waitingForPong;
 
     public SocketController(UserSocketSettings settings)
-        : base(settings) => _parser = new PushFrameParser($"{Settings.Host}:{Settings.Port}");
+        : base(settings)
+    {
+        _parser = new PushFrameParser($"{Settings.Host}:{Settings.Port}");
+        _parser.ArrayStarted += () => _answer = AnswerPart.Kind;
+        _parser.Refused += OnRefused;
+    }
 
     /// <summary>Plain TCP carries no proof of the sender.</summary>
     public override bool IsServerAuthenticated => false;
 
     private static ReadOnlySpan<byte> PONG_ANSWER => "pong"u8;
 
-    public override bool IsConnectedToChannel(string channelName, string channelPool) => _channels.Contains((channelName, channelPool));
+    /// <summary>A channel that the server has refused is not held, until it takes it.</summary>
+    public override bool IsConnectedToChannel(string channelName, string channelPool) =>
+        _channels.Contains((channelName, channelPool)) && !_refused.Contains(channelName);
 
+    /// <summary>
+    /// Recorded at once, so that a connection that cannot be had yet subscribes it once it is up. While a connection is being
+    /// restored, or a refusal waits for its retry, the line goes out then, at the pace of the waits.
+    /// </summary>
     public override void Subscribe(string channelName, string poolName)
     {
         if (!PushChannelNames.Accept(channelName, PushChannelNames.FitsCommandLine, TAG))
             return;
 
+        if (!_channels.Contains((channelName, poolName)))
+            _channels.Add((channelName, poolName));
+        if (_isRestoring || (_isRetryDue && _refused.Contains(channelName)))
+            return;
+
         Connect().Then(() => Utils.NextFrame()).Then(() =>
         {
-            SendCommand(COMMAND_SUBSCRIBE, channelName);
-            if (!IsConnectedToChannel(channelName, poolName))
-                _channels.Add((channelName, poolName));
+            if (_channels.Contains((channelName, poolName)))
+                SendSubscribe(channelName);
         });
     }
 
@@ -62,10 +77,16 @@ public sealed partial class SocketController : AbstractSocketController
             Subscribe(name, poolName);
     }
 
+    /// <summary>A refused channel is only forgotten, since the server does not hold it.</summary>
     public override void Unsubscribe(string channelName, string poolName)
     {
-        if (IsConnectedToChannel(channelName, poolName) && IsConnected)
-            SendCommand(COMMAND_UNSUBSCRIBE, channelName).Then(() => _channels.Remove((channelName, poolName)));
+        if (!_channels.Contains((channelName, poolName)))
+            return;
+
+        if (_refused.Contains(channelName))
+            Forget(channelName, poolName);
+        else if (IsConnected)
+            SendCommand(COMMAND_UNSUBSCRIBE, channelName).Then(() => Forget(channelName, poolName));
     }
 
     public override void Unsubscribe(IReadOnlyList<string> channelNames, string poolName)
@@ -171,6 +192,7 @@ public sealed partial class SocketController : AbstractSocketController
     {
         if (Ascii.EqualsIgnoreCase(frame, PONG_ANSWER))
             _waitingForPong = false;
+        FollowAnswer(frame);
         OnDataBytesReceived(frame);
     }
 }

@@ -20,8 +20,11 @@ public sealed partial class UserSockets
     /// </summary>
     private bool _isTcpConnectionLost;
 
-    /// <summary>By the game clock, when the last fetch of the player's info after an outage ended; 0 when there was none.</summary>
-    private long _lastCatchUp;
+    /// <summary>
+    /// By the engine's scaled clock, which the wait for the next fetch counts too, when the last fetch of the player's info after an
+    /// outage ended; null when there was none. Not by the game clock, which moves with the server's stamp in every answer.
+    /// </summary>
+    private float? _lastCatchUp;
 
     /// <summary>A fetch waits for its turn, and comes after every outage that has ended since the last one began.</summary>
     private bool _isCatchUpDue;
@@ -86,7 +89,7 @@ public sealed partial class UserSockets
     /// <summary>Counted from the end of the last fetch, so that its requests reach the server that far apart, however slow it is.</summary>
     private void ScheduleCatchUp()
     {
-        var wait = _lastCatchUp == 0 ? 0 : _lastCatchUp + CATCH_UP_SECONDS - GameTime.Now;
+        var wait = _lastCatchUp is { } last ? last + CATCH_UP_SECONDS - Time.Now : 0;
         (wait > 0 ? Utils.Wait(wait) : Promise.Resolved()).Then(StartCatchUp);
     }
 
@@ -100,7 +103,7 @@ public sealed partial class UserSockets
         if (fetch.IsRejected)
         {
             // Another fetch is under way, which may have asked before the outage ended; this one waits its turn.
-            _lastCatchUp = GameTime.Now;
+            _lastCatchUp = Time.Now;
             CatchUp();
             return;
         }
@@ -109,7 +112,7 @@ public sealed partial class UserSockets
         fetch.Finally(() =>
         {
             _isCatchingUp = false;
-            _lastCatchUp = GameTime.Now;
+            _lastCatchUp = Time.Now;
             if (_isCatchUpDue)
                 ScheduleCatchUp();
         });

@@ -17,6 +17,7 @@ public sealed partial class UserSockets : IDisposable
 
     private readonly List<AbstractSocketController> _sockets = [];
     private readonly List<ServerSocketChannel> _delayChannels = [];
+    private readonly PushQueue _pushes = new();
     private readonly GameReloader _reloader = Game.GameReloader;
     private bool _delaySubscribing;
     private bool _isDisposed;
@@ -64,9 +65,10 @@ public sealed partial class UserSockets : IDisposable
             (GetSocketById(pool.Key.ServerId) ?? CreateSocket(pool.Key.ServerId)).Subscribe([.. pool], pool.Key.Pool);
     }
 
+    /// <summary>Also a channel that the server refused, which the transport would otherwise go on asking for.</summary>
     public void Unsubscribe(ServerSocketChannel channel)
     {
-        if (_inited && channel.Name is { } name && IsConnectedToChannel(channel))
+        if (_inited && channel.Name is { } name)
             GetSocketById(GetServerId(channel))?.Unsubscribe(name, GetPool(channel));
     }
 
@@ -91,6 +93,7 @@ public sealed partial class UserSockets : IDisposable
         _reloader.ApplicationUnFocus -= OnFocusLost;
         _sockets.ForEach(socket => socket.Dispose());
         _sockets.Clear();
+        _pushes.Dispose();
         _inited = false;
         _isDisposed = true;
     }
@@ -124,10 +127,19 @@ public sealed partial class UserSockets : IDisposable
         };
         socket.OnConnect += OnConnect;
         socket.OnDisconnect += OnDisconnect;
-        socket.OnDataBytesReceive += frame => OnDataReceive(socket, Encoding.UTF8.GetString(frame));
-        socket.OnDataStringReceive += text => OnDataReceive(socket, text);
+        socket.OnDataBytesReceive += frame => Receive(socket, Encoding.UTF8.GetString(frame));
+        socket.OnDataStringReceive += text => Receive(socket, text);
         _sockets.Add(socket);
         return socket;
+    }
+
+    /// <summary>A message is applied in a later frame, after those that came before it; what is not one ends here at once.</summary>
+    private void Receive(AbstractSocketController socket, string text)
+    {
+        if (text.StartsWith('{'))
+            _pushes.Add(() => OnDataReceive(socket, text));
+        else
+            OnDataReceive(socket, text);
     }
 
     private void OnFocusGained() => _sockets.ForEach(socket => socket.OnFocusGained());

@@ -29,6 +29,8 @@ internal sealed class BreakingSockets : ISocketFactory
 
         public bool CanWrite => !_hasFailed && (_isCut || inner.CanWrite);
 
+        public string? Error => inner.Error;
+
         public void Cut()
         {
             _isCut = true;

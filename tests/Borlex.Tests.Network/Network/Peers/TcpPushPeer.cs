@@ -50,6 +50,13 @@ internal static class TcpPushPeer
         return client;
     }
 
+    /// <summary>Lets the account that the game uses read no channel, until the returned value is disposed.</summary>
+    public static IDisposable DenyChannels()
+    {
+        Configure("ACL", "SETUSER", "default", "resetchannels");
+        return Disposable.Create(() => Configure("ACL", "SETUSER", "default", "allchannels"));
+    }
+
     public static void Stop() => PushPeers.Stop(Pid);
 
     /// <summary>Stops the server, which keeps its connections open and answers nothing, until the returned value is disposed.</summary>
@@ -64,6 +71,13 @@ internal static class TcpPushPeer
     {
         PushPeers.Run("redis-server", PushPeers.Get("BORLEX_REDIS_CONFIG"));
         PushPeers.WaitForPort(Port);
+    }
+
+    private static void Configure(params string[] words)
+    {
+        using var client = new TcpClient("127.0.0.1", Port);
+        client.GetStream().Write(Command(words));
+        ReadReply(client.GetStream());
     }
 
     private static byte[] Command(params string[] words) =>

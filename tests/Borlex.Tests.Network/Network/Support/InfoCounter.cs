@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Globalization;
 using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
 
@@ -13,15 +12,6 @@ internal sealed class InfoCounter(TimeProvider clock) : IServerFeature
     public int Count => _times.Count;
 
     public IReadOnlyCollection<DateTimeOffset> Times => _times;
-
-    /// <summary>No two requests came closer together than that many seconds, but for the one second in which the game counts.</summary>
-    public void AssertApart(int seconds)
-    {
-        var times = _times.ToList();
-        Assert.All(times.Zip(times.Skip(1)), pair => Assert.True(
-            (pair.Second - pair.First).TotalSeconds > seconds - 1,
-            string.Join(' ', times.Select(time => (time - times[0]).TotalSeconds.ToString("F1", CultureInfo.InvariantCulture)))));
-    }
 
     public void OnInfo(ServerCall call) => _times.Enqueue(clock.GetUtcNow());
 
