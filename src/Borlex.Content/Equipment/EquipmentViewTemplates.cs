@@ -23,22 +23,26 @@ internal static class EquipmentViewTemplates
         return view;
     });
 
+    // Before a level, in place of a tip: a title as large as a tip's, and a card for each effect, two to a row.
     [Template("Base/EquipmentAbilitiesList")]
     private static EquipmentAbilitiesList Effects() => Kit.Alone(root =>
     {
-        var list = root.Block(Surface.Well).Named("EquipmentEffects").WithWidth(920f);
-        list.Add(new ScaleFitterRectToMaxSize { _maxHeight = 820f, _forceUpdate = true });
-        var caption = list.Section();
-        var grid = list.Grid(432f, 104f, 12f);
-        var row = grid.Row(14f).Sized(432f, 104f).Hidden();
+        const float WIDTH = 900f, CARD_WIDTH = 440f, CARD_HEIGHT = 300f, GAP = 20f;
+        var list = root.Column(32f).Named("EquipmentEffects").WithWidth(WIDTH);
+        list.Add(new ScaleFitterRectToMaxSize { _maxHeight = 900f, _forceUpdate = true });
+        var caption = list.Caption(72f).Tint(Palette.Gold);
+        var grid = list.Grid(CARD_WIDTH, CARD_HEIGHT, GAP);
+        list.Rays(Palette.Amber.WithAlpha(0.2f), 1000f);
+        grid.RequireComponent<GridLayout>().AlignLastRow = true;
+        var card = grid.Block(Surface.Card, 12f).Sized(CARD_WIDTH, CARD_HEIGHT).Hidden();
         return list.Add(new EquipmentAbilitiesList
         {
             _caption = caption,
             _content = grid,
-            ItemTemplate = row.Add(new EquipmentAbilityView
+            ItemTemplate = card.Add(new EquipmentAbilityView
             {
-                _itemView = row.EquipmentCard(100f),
-                _desc = row.Paragraph(Kit.SMALL).WithHeight(104f).Align(Anchor.Left),
+                _itemView = card.EquipmentCard(150f),
+                _desc = card.Paragraph(36f).WithHeight(96f),
             }),
         });
     });

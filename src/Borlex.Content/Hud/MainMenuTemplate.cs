@@ -7,6 +7,9 @@ internal static class MainMenuTemplate
     public const float TOP = 130f;
     public const float BOTTOM = 180f;
 
+    private const float COUNTER_RAISE = 16f;
+    private const float TIME = 30f;
+
     public static MainHud Build(UiRect parent)
     {
         var root = parent.Layer("MainMenu");
@@ -16,7 +19,8 @@ internal static class MainMenuTemplate
         var trials = pages.Layer().Hidden().AddComponent<TrialsScreen>();
         List<AbstractScreen> screens = [Page<ShopScreen>(pages), Page<EquipmentScreen>(pages), main, Page<EvolveScreen>(pages), trials];
 
-        var top = root.Layer("Top").Row(44f).Wide().WithHeight(TOP).Pad(40f, 28f, 0f, 12f).At(Anchor.Top);
+        // The counters stand high in the bar, so that the energy's time fits under them, clear of the bar's bottom line.
+        var top = root.Layer("Top").Row(44f).Wide().WithHeight(TOP).Pad(40f, 28f, 0f, 12f + 2f * COUNTER_RAISE).At(Anchor.Top);
         top.Picture(Art.At("UI/Menu/TabBar")).Fill(0f, 0f, -20f, 6f).Turned(180f);
         return root.Add(new MainHud
         {
@@ -24,7 +28,7 @@ internal static class MainMenuTemplate
             _navigationBar = TabBar(root),
             TopPanel = top,
             EnergyPanel = top.Counter<EnergyPanel>("energy", (panel, pill, plus) =>
-                (panel._button, panel._time) = (plus, pill.Caption(Kit.SMALL).On(Anchor.Bottom, 0f, -14f).Tint(Palette.Lime))),
+                (panel._button, panel._time) = (plus, pill.Caption(TIME).On(Anchor.Bottom, 0f, -TIME / 2f).Tint(Palette.Lime))),
             CrystallPanel = top.Counter<CrystallPanel>("Money2", (panel, _, plus) => panel._btnPlus = plus),
             MoneyPanel = top.Counter<Money1Panel>("Money1",
                 (panel, _, plus) => (panel._btnPlus, panel._adNotify) = (plus, plus.Badge().Hidden().UiRect)),

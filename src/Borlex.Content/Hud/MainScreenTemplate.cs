@@ -4,6 +4,7 @@ namespace Borlex.Content;
 internal static class MainScreenTemplate
 {
     private const float FEATURE_SIZE = 128f;
+    private const float RESIST_SIZE = 80f;
 
     public static MainScreen Build(UiRect parent)
     {
@@ -80,12 +81,15 @@ internal static class MainScreenTemplate
         var card = parent.Box(720f, 1100f).Named("Location").At(Anchor.Center, 0f, 100f);
         var picture = card.Icon(null, 760f).On(Anchor.Center, 0f, -10f);
         picture.UiRect.Sparkles(560f, 420f);
-        var resist = card.Slot(Rarity.Empty, 88f).On(Anchor.Center, -240f, -300f).UiRect;
+        // The chapter's resistance stands after its name, and the two stay in the middle together.
+        var title = card.Row(16f).Named("Title").On(Anchor.Top, 0f, -50f);
+        var caption = title.Caption(64f).WidthBetween(0f, 680f - RESIST_SIZE - 16f);
+        var resist = title.Slot(Rarity.Empty, RESIST_SIZE).UiRect;
         card.Add(new CurrentLocationWidget
         {
             _icon = picture,
             _button = picture.UiRect.AsButton(),
-            _caption = card.Caption(64f).WidthBetween(0f, 680f).On(Anchor.Top, 0f, -50f),
+            _caption = caption,
             _info = card.Label(Kit.BODY).On(Anchor.Top, 0f, -126f).Tint(Palette.Gold),
             _resistIcon = resist.Icon(null).Fill(12f),
             _waves = Templates.Get<WavesPanelView>("Base/WavesPanel").Instantiate(card).On(Anchor.Bottom, 0f, 90f),

@@ -17,7 +17,8 @@ public static partial class Kit
         var body = content.Block(Surface.Panel, GAP).Named("Panel").WithWidth(width).Pad(44f, 44f, 104f, 64f).At(Anchor.Center, 0f, -16f)
             .TapArea();
         body.Add(new ScaleFitterRectToMaxSize { _maxHeight = TALLEST_PANEL, _forceUpdate = true });
-        var title = body.Ribbon(tone, titleKey, MathF.Min(width - 200f, 780f));
+        // The ribbon's tails stop well short of the close button in the panel's corner.
+        var title = body.Ribbon(tone, titleKey, MathF.Min(width - 240f, 740f));
         (title.UiRect.Parent as UiRect)?.On(Anchor.Top, 0f, -8f);
         return new WindowFrame(root, shade, content, body, title)
         {

@@ -2,7 +2,8 @@ namespace Borlex.Content;
 
 /// <summary>
 /// The lottery page: rocks to crack in a well, the rows' rewards in a column to their right and the columns' in a row below
-/// them, each in a well of its own, a diagonal's at each end of that column, and the tries on a line of their own above it all.
+/// them, each in a well of its own, each diagonal's a step out from its lower end in a well of its own, and the tries on a line
+/// of their own above it all.
 /// </summary>
 internal static class LotteryTemplate
 {
@@ -12,27 +13,34 @@ internal static class LotteryTemplate
     private const float PITCH = 108f;
     private const float CELL = 100f;
 
-    // The cells are small for an item, so their counts run across the whole cell, as large as the page's labels.
-    private const float COUNT = 32f;
-    private const float COUNT_INSET = 6f;
+    // The cells are small for an item, so their counts run across the whole cell, larger than the page's labels.
+    private const float COUNT = 40f;
+    private const float COUNT_LINE = 50f;
 
     // Between the rocks' well and the prizes' wells; and what a well reaches beyond its cells.
     private const float PRIZE_GAP = 24f;
     private const float WELL_MARGIN = 10f;
 
-    // Cells from one row above the field to one below it, and columns from the field's left to one beyond it.
-    private const float MIDDLE_ROW = (SIZE - 1) / 2f;
-    private const float MIDDLE_COLUMN = SIZE / 2f;
+    // How much further out along its diagonal a diagonal's prize stands, so that it is none of the row's or column's beside it.
+    private const float CORNER_STEP = 28f;
+
+    // Between the board and the lines above and below it, out of the height that the page has to spare.
+    private const float BOARD_MARGIN = 40f;
+
+    // The rocks stand in the middle of the page across, with a corner's prize on either side of the columns' row.
+    private const int MIDDLE_COLUMN = (SIZE - 1) / 2;
 
     public static GoldenRushPageLottery Build(UiRect page, TextItemCountsHint hint)
     {
         var desc = GoldRushTemplates.Description(page);
         var bar = Bar(page, hint);
         var tries = page.Row(40f).WidthBetween(0f, PITCH * (SIZE + 1));
-        var board = page.Box().Named("Board").Wide().WithHeight(PITCH * (SIZE + 2) + PRIZE_GAP + 2f * WELL_MARGIN);
+        var board = page.Box().Named("Board").Wide().WithHeight(PITCH * (SIZE + 1) + PRIZE_GAP + CORNER_STEP + 2f * (WELL_MARGIN + BOARD_MARGIN));
         Well(board, 0, 0, SIZE, SIZE);
-        Well(board, SIZE, -1, 1, SIZE + 2);
+        Well(board, SIZE, 0, 1, SIZE);
         Well(board, 0, SIZE, SIZE, 1);
+        Well(board, SIZE, SIZE, 1, 1);
+        Well(board, -1, SIZE, 1, 1);
         var field = Field(board, hint);
         var buttons = page.Box(500f, Kit.BUTTON_HEIGHT);
         var (play, buy) =
@@ -72,10 +80,19 @@ internal static class LotteryTemplate
         return parent.Box(CELL, CELL).Named("Cell").On(Anchor.Center, at.X, at.Y);
     }
 
-    // The prizes' column stands a gap to the right of the rocks, and their row a gap below.
-    private static Vector2 Center(int column, int row) => new(
-        (column - MIDDLE_COLUMN) * PITCH + (column >= SIZE ? PRIZE_GAP : -PRIZE_GAP) / 2f,
-        (MIDDLE_ROW - row) * PITCH - (row >= SIZE ? PRIZE_GAP : -PRIZE_GAP) / 2f);
+    // The prizes' column stands a gap to the right of the rocks, their row a gap below, and a corner's prize a gap and a step
+    // out, on the line of its diagonal.
+    private static Vector2 Center(int column, int row)
+    {
+        var corner = IsOut(column) && IsOut(row) ? CORNER_STEP : 0f;
+        var (x, y) = (Along(column) + MathF.Sign(column - MIDDLE_COLUMN) * corner, Along(row) + corner);
+        return new Vector2(x - Along(MIDDLE_COLUMN), (Along(0) + Along(SIZE) + CORNER_STEP) / 2f - y);
+
+        static bool IsOut(int cell) => cell is < 0 or >= SIZE;
+    }
+
+    // From the first rock to a cell's middle, along a row or a column: beyond the rocks, past a gap.
+    private static float Along(int cell) => cell * PITCH + cell switch { < 0 => -PRIZE_GAP, >= SIZE => PRIZE_GAP, _ => 0f };
 
     /// <summary>A well behind a block of cells, given by its first cell and its size in cells.</summary>
     private static void Well(UiRect board, int column, int row, int columns, int rows)
@@ -88,7 +105,7 @@ internal static class LotteryTemplate
     private static LotteryMainCellView MainCell(UiRect cell)
     {
         cell.Slot(Rarity.Empty, CELL).On(Anchor.Center);
-        var (item, cover) = (Counted(cell.Item(CELL).On(Anchor.Center), CELL), cell.Layer("Cover"));
+        var (item, cover) = (Counted(cell.Item(CELL).On(Anchor.Center)), cell.Layer("Cover"));
         return cell.Add(new LotteryMainCellView
         {
             _item = item,
@@ -99,9 +116,9 @@ internal static class LotteryTemplate
         });
     }
 
-    private static ItemCountView Counted(ItemCountView item, float size)
+    private static ItemCountView Counted(ItemCountView item)
     {
-        item.count!.WithWidth(size - 2f * COUNT_INSET).FontSize = COUNT;
+        item.count!.Sized(CELL, COUNT_LINE).FontSize = COUNT;
         return item;
     }
 
@@ -120,7 +137,7 @@ internal static class LotteryTemplate
                 .Scale(FLASH, (0f, 0f), (0.55f, 0f), (0.75f, 1f), (1f, 0f)));
     }
 
-    // Each reward stands one step beyond the end of its line; the rising diagonal ends at the top right.
+    // Each reward stands one step beyond the end of its line; a diagonal's beyond its lower end.
     private static LotteryBorderCellView BorderCell(UiRect board, int line, List<LotteryMainCellView> cells)
     {
         const string BURST = "Burst";
@@ -128,13 +145,13 @@ internal static class LotteryTemplate
         {
             <= SIZE => Place(board, SIZE, line),
             < LocalLotteryField.BORDER_CELLS_COUNT - 1 => Place(board, 2 * SIZE - line, SIZE),
-            _ => Place(board, SIZE, -1),
+            _ => Place(board, -1, SIZE),
         };
         var burst = cell.Layer("Opening").Hidden();
         burst.Picture(Art.Shape("Rays")).Named(BURST).Sized(CELL * 3f).On(Anchor.Center).Tint(Palette.Gold);
         return cell.Add(new LotteryBorderCellView
         {
-            _item = Counted(cell.Item(CELL - 12f, Rarity.Rare).On(Anchor.Center), CELL - 12f),
+            _item = Counted(cell.Item(CELL - 12f, Rarity.Rare).On(Anchor.Center)),
             _tintColor = Color.Hex(0xe6e0f0),
             _taken = cell.Icon(Art.Icon("Check"), 64f).On(Anchor.TopRight, -22f, -22f).UiRect,
             _lock = cell.Icon(Art.Icon("Lock"), 40f).On(Anchor.TopRight, -18f, -18f).UiRect,

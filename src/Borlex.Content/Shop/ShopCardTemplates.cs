@@ -130,7 +130,8 @@ internal static class ShopCardTemplates
             _button = buy.AddComponent<BasicButton>(),
             _buttonAd = advert,
             _notif = buy.Badge().UiRect,
-            _notifAd = advert.UiRect.Badge().UiRect,
+            // Each button's badge on its outer corner, off the seam between the two.
+            _notifAd = advert.UiRect.Badge().On(Anchor.TopLeft, 10f, -10f).UiRect,
         });
     });
 }

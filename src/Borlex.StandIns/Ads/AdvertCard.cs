@@ -33,6 +33,8 @@ public sealed class AdvertCard : OverlayCard
         panel.Title(poster.Product, 60f, -116f);
         panel.Text(poster.Slogan, 36f, -186f);
         var track = panel.Picture("UI/Surfaces/Pill", BAR_WIDTH + 12f, BAR_HEIGHT + 12f, -286f).UiRect;
+        // The caption runs over the empty part too, whose groove must differ from its outline there.
+        track.Picture("UI/Bars/Slate", BAR_WIDTH, BAR_HEIGHT);
         var fill = track.Picture("UI/Bars/Blue", BAR_HEIGHT, BAR_HEIGHT, x: -BAR_WIDTH / 2f).UiRect;
         (fill.Pivot, fill.AnchoredPosition) = (new Vector2(0f, 0.5f), new Vector2(-BAR_WIDTH / 2f, 0f));
         track.Title(isRewarded ? "Watch to the end for your reward" : "Back in a moment", 30f);

@@ -61,6 +61,45 @@ public sealed class AdvertTests : InMenuTest
         Assert.True(Host.Settle(earned, 1f).IsResolved);
     }
 
+    // Over the filled part and the empty part alike, the caption's outline stands apart from the bar under it.
+    [Fact]
+    public void The_caption_of_the_advert_s_bar_shows_its_outline_over_the_whole_bar()
+    {
+        Ads.ShowAdPromise(POINT);
+        Host.Run(AdvertCard.SECONDS / 2f);
+        var caption = GameHost.Adverts.Card!.SceneObject.GetComponentsInChildren<TextLabel>().Single(label => label.Text.Contains("reward"));
+        var track = (UiRect)caption.UiRect.Parent!;
+        var fill = track.GetComponentsInChildren<Image>().Single(image => image.Sprite!.Name.EndsWith("Blue")).UiRect;
+        Canvas.Refresh();
+        var text = caption.TextBounds.Transformed(caption.UiRect.LocalToWorld);
+        var (from, to) = (Canvas.WorldToScreen(text.Min), Canvas.WorldToScreen(text.Max));
+        var (xMin, xMax, yMin, yMax) = ((int)MathF.Min(from.X, to.X), (int)MathF.Max(from.X, to.X), (int)MathF.Min(from.Y, to.Y), (int)MathF.Max(from.Y, to.Y));
+        var edge = (int)Canvas.WorldToScreen(new Vector2(fill.WorldRect.XMax, 0f)).X;
+        var (filled, empty) = (PixelAt(new Vector2((fill.WorldRect.XMin + text.XMin) / 2f, text.Center.Y)),
+            PixelAt(new Vector2((text.XMax + track.WorldRect.XMax) / 2f, text.Center.Y)));
+        Assert.InRange(edge, xMin + 40, xMax - 40);
+
+        // Where a recoloured outline changes the picture, the outline is what shows.
+        var seen = Host.Capture().GetPixels();
+        caption.Outline = caption.Outline!.Value with { Color = Color.Red };
+        var recoloured = Host.Capture().GetPixels();
+
+        Assert.True(Apart(xMin, edge - 8, seen[filled]) > 0.5f, "The outline is lost over the filled part.");
+        Assert.True(Apart(edge + 8, xMax, seen[empty]) > 0.5f, "The outline is lost over the empty part of the bar.");
+
+        // The share of the outline's pixels, between two columns, that differ from the ground beside the letters.
+        float Apart(int left, int right, Color ground)
+        {
+            var ring = Enumerable.Range(yMin, yMax - yMin).SelectMany(y => Enumerable.Range(left, right - left).Select(x => y * Screen.Width + x))
+                .Where(i => Distance(seen[i], recoloured[i]) > 0.1f).ToList();
+            return ring.Count(i => Distance(seen[i], ground) > 0.1f) / (float)ring.Count;
+        }
+
+        static int PixelAt(Vector2 world) => Canvas.WorldToScreen(world).RoundToInt() is var point ? point.Y * Screen.Width + point.X : 0;
+
+        static float Distance(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

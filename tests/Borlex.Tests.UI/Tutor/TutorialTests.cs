@@ -230,11 +230,21 @@ public sealed class TutorialTests
 
         // A piece packed among others on every side, as in the equipment's grid, leaves an arrow no room but on one of them.
         var boxes = texts.Concat(Hemmed(lifted.WorldRect, [.. buttons.Select(button => button.Bounds)]) ? [] : buttons).ToList();
+
+        // A card or a panel that the arrow lies on holds it whole: the arrow stops short of its edge. A button's face is a button.
+        var panels = around.GetComponentsInChildren<Image>()
+            .Where(image => image is { Sprite.Border: var border, UiRect.ActiveInHierarchy: true } && border != default
+                && !image.UiRect.IsUnder(lifted) && !lifted.IsUnder(image.UiRect) && !image.UiRect.WorldRect.Overlaps(lifted.WorldRect)
+                && image.GetComponentInParent<IPointerClickHandler>() == null)
+            .Select(image => (Name: image.UiRect.Path, Bounds: image.UiRect.WorldRect)).ToList();
         var picture = overlay._tutorArrow._arrowGraphic.GetComponentInChildren<Image>()!.UiRect;
         for (var frame = 0; frame < 50; frame++, game.Step())
         {
             var arrow = ArrowShape(picture, overlay._tutorArrow.SceneObject.LocalRotation);
             Assert.All(boxes, box => Assert.False(arrow.Overlaps(box.Bounds), $"The arrow covers {box.Name}."));
+            Assert.All(panels, panel => Assert.False(
+                arrow.Overlaps(panel.Bounds) && !(panel.Bounds.Contains(arrow.Min) && panel.Bounds.Contains(arrow.Max)),
+                $"The arrow lies across the edge of {panel.Name}."));
         }
 
         var rim = overlay._reverseMask.GetComponentInChildren<Image>()!.UiRect.WorldRect;

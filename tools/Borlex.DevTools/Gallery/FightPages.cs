@@ -37,7 +37,7 @@ internal static class FightPages
         gallery.Page("fights/bottom_edge", () => GameHost.Veteran(), host =>
         {
             // The vehicle on the map's last row, beneath the stick, which fades for it.
-            var fight = new Skirmish(host: host).Quiet();
+            var fight = new Skirmish(host: host).Quiet(Gallery.WAVE_SECONDS);
             fight.Player.Position = new Vector2Int(fight.Player.Position.X, 0);
             fight.Dig(3).Run(1.5f);
         });

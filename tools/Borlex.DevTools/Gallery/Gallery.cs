@@ -1,10 +1,16 @@
 namespace Borlex.DevTools;
 
-/// <summary>Renders pictures to look at. A page that fails or logs an error is reported, and the others go on.</summary>
+/// <summary>
+/// Renders pictures to look at. A page that fails, logs an error or stages a clock that no level reaches is reported, and the
+/// others go on.
+/// </summary>
 internal sealed class Gallery(string folder, string filter)
 {
-    /// <summary>The length of a staged fight's wave, in seconds, so that its clock reads as in a level.</summary>
-    public const int WAVE_SECONDS = 160;
+    /// <summary>
+    /// The length of a staged fight's wave, in seconds: the campaign's longest, so that its clock reads as in a level and it
+    /// outlasts the page.
+    /// </summary>
+    public const int WAVE_SECONDS = 40;
 
     private int _pages;
     private int _failures;
@@ -28,11 +34,23 @@ internal sealed class Gallery(string folder, string filter)
         host.Step();
         host.SavePng(path);
         Console.WriteLine(path);
-        if (!host.Errors.Any())
+        if ((host.Errors.Any() ? host.Errors.First().ToString() : UnreachableClock()) is not { } fault)
             return;
 
         _failures++;
-        Console.Error.WriteLine($"{name}: {host.Errors.First()}");
+        Console.Error.WriteLine($"{name}: {fault}");
+    }
+
+    /// <summary>What is wrong with the clock of a staged wave that reads longer than any wave of the game lasts.</summary>
+    private static string? UnreachableClock()
+    {
+        if (Game.Instance?.PlayfieldView?.WavesController is not WavesControllerNew { IsBossFight: false } waves)
+            return null;
+
+        var longest = Game.Static.Maps.All.Values.Where(map => !map.IsDummy).SelectMany(map => map.GetWavePatterns()).Max(wave => wave.Duration);
+        return waves.TimeToWaveEnd.Value > longest
+            ? $"The clock reads {((long)waves.TimeToWaveEnd.Value).GetNumericTime()}, and no wave lasts over {((long)longest).GetNumericTime()}."
+            : null;
     }
 
     [Command("gallery DIR [FILTER]", "Renders the pages whose names contain FILTER as PNG files.")]

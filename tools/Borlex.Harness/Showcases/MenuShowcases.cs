@@ -13,6 +13,12 @@ internal static class MenuShowcases
     [
         new(nameof(MainScreen), _ => { }),
         new(nameof(MainScreen) + "_new_player", game => game.Reach(level: 1, chapter: 1, levelsEnded: 0)),
+        // Short of energy: the counter tells the time to the next point.
+        new(nameof(MainScreen) + "_refilling", game =>
+        {
+            Game.User.Energy.Remove(Game.Static.Maps.GetById(Game.User.PlayerData.SelectedMapId).EnergyCost);
+            game.Run(1f);
+        }),
         new(nameof(MainScreen) + "_chapter_of_three_maps", game =>
             game.WithThreeMapsInTheFirstChapter().Reach(level: 12, chapter: 3, levelsEnded: 20).Tap(CurrentLocation._btnLeft!)),
 

@@ -4,6 +4,7 @@ namespace Borlex.Content;
 internal static class IncomeWindowTemplates
 {
     private const float LOOT_SIZE = 140f;
+    private const float ARROW_ROOM = 60f;
 
     [Template("Windows/PatrolWindow")]
     private static PatrolWindow Patrol()
@@ -75,11 +76,14 @@ internal static class IncomeWindowTemplates
 
     private static PatrolQuickEarnings QuickEarnings(UiRect parent, TextItemCountsHint hint)
     {
-        var card = parent.Block(Surface.Card, 12f).Named("QuickEarnings");
+        // Above the card, room for the patrol tutorial's arrow under the claim button, which stops short of the card.
+        var holder = parent.Column(0f).Named("QuickEarnings");
+        holder.Box(0f, ARROW_ROOM);
+        var card = holder.Block(Surface.Card, 12f);
         var (title, description, loot) = (card.Label(), card.Paragraph(32f), card.Block(Surface.CardInset).Pad(14f).Items(120f));
         var buttons = card.Row();
         var buy = buttons.PriceButton(Tone.Amber, height: 120f);
-        return card.Add(new PatrolQuickEarnings
+        return holder.Add(new PatrolQuickEarnings
         {
             _title = title,
             _desc = description,

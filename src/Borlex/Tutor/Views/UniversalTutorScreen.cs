@@ -33,6 +33,7 @@ public sealed class UniversalTutorScreen : Component
     private float _direction;
     private List<TextLabel> _textsNearArrow = [];
     private List<UiRect> _buttonsNearArrow = [];
+    private List<UiRect> _panelsNearArrow = [];
 
     public enum TextAnchorPositionX
     {
@@ -109,6 +110,11 @@ public sealed class UniversalTutorScreen : Component
             .Where(button => button is IPointerClickHandler && !button.SceneObject.IsUnder(SceneObject)
                 && !button.SceneObject.IsUnder(arrowTarget) && !arrowTarget.IsUnder(button.SceneObject))
             .Select(button => button.SceneObject).OfType<UiRect>().Distinct()];
+        // Cards and panels: their pictures are drawn sliced, and a button's own face counts as the button.
+        _panelsNearArrow = [.. around.GetComponentsInChildren<Image>()
+            .Where(image => image.Sprite is { Border: var border } && border != default && !image.SceneObject.IsUnder(SceneObject)
+                && image.GetComponentInParent<IPointerClickHandler>() == null)
+            .Select(image => image.UiRect)];
         _tutorArrow.SceneObject.LocalRotation = direction;
         ResizeForArrow();
         _tutorArrow.ShowArrow();
@@ -212,8 +218,8 @@ public sealed class UniversalTutorScreen : Component
     }
 
     /// <summary>
-    /// How far out along the line the arrow may reach before it would cover a text or a button that starts beyond the point, or
-    /// leave the screen.
+    /// How far out along the line the arrow may reach before it would cover a text or a button, or cross onto a card, that starts
+    /// beyond the point, or leave the screen.
     /// </summary>
     private float RoomBeyond(Vector2 point, Vector2 outward)
     {
@@ -224,10 +230,10 @@ public sealed class UniversalTutorScreen : Component
                 room = MathF.Min(room, RoomBefore(Local(text.TextBounds.Transformed(text.UiRect.LocalToWorld)), point, outward, across));
         }
 
-        foreach (var button in _buttonsNearArrow)
+        foreach (var box in _buttonsNearArrow.Concat(_panelsNearArrow))
         {
-            if (button.Exists() && button.ActiveInHierarchy)
-                room = MathF.Min(room, RoomBefore(Local(button.WorldRect), point, outward, across));
+            if (box.Exists() && box.ActiveInHierarchy)
+                room = MathF.Min(room, RoomBefore(Local(box.WorldRect), point, outward, across));
         }
 
         return room;
