@@ -12,6 +12,10 @@ internal static class FieldNotice
     /// </summary>
     public const float LANE_BOTTOM_FROM_TOP = 535f;
 
+    /// <summary>From the top of the screen to the bottom of the interface's top band: the pause button, the timer, the experience
+    /// bar and a boss's life bar.</summary>
+    public const float HUD_BAND = 320f;
+
     /// <summary>How far a notice rises while it grows.</summary>
     public const float RISE = 120f;
 
