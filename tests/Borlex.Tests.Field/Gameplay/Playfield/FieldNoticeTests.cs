@@ -54,11 +54,34 @@ public sealed class FieldNoticeTests
 
         Assert.True(fading > 30, $"The window closed in {fading} frames");
 
-        foreach (var (area, _) in Frames<WaveFloatingText>(fight, 2.3f))
+        // It has waited long enough: it shows whole at once, where it keeps off the pointer, the vehicle and the stick.
+        var stick = Game.HUD.GetComponentInChildren<JoystickView>()!.background.WorldRect;
+        var frames = Frames<WaveFloatingText>(fight, 2.3f);
+        Assert.True(frames[0].Letters >= 103f, $"The banner shows with letters {frames[0].Letters} px high");
+        foreach (var (area, _) in frames)
         {
             Assert.False(area.Overlaps(pointer), $"The banner at {area} covers the pointer at {pointer}");
             Assert.True(Gap(area, vehicle) >= 199f * CanvasUnit, $"The banner at {area} comes {Gap(area, vehicle) / CanvasUnit} px from the vehicle");
+            Assert.True(area.YMin > stick.YMax, $"The banner at {area} lies in the stick's band under {stick.YMax}");
         }
+    }
+
+    [Fact]
+    public void Wave_banner_that_a_window_stops_as_it_grows_is_hidden_and_then_shows_whole_at_once()
+    {
+        using var fight = new Skirmish().Quiet();
+        fight.Run(0.1f);
+        WavesControllerNew.ShowWaveHint("Finish them!");
+        fight.Host.Run(0.2f);
+        var banner = Game.HUD.HudTopLayer.GetComponentInChildren<WaveFloatingText>()!;
+        Assert.InRange(banner.SceneObject.LocalScale.X, 0.2f, 0.6f);
+
+        fight.Player.Abilities.ShowUpgrade(1);
+        var choice = fight.Host.AwaitWindow<AbilitySelectWindow>();
+        Assert.Equal(0f, banner.GetComponent<CanvasGroup>()!.Alpha);
+        choice.OnClick(choice.Views[0]);
+        fight.Host.RunUntil(() => banner.GetComponent<CanvasGroup>()!.Alpha > 0f);
+        Assert.Equal(1f, banner.SceneObject.LocalScale.X, 3);
     }
 
     /// <param name="x">Where the vehicle stands from the arena's centre, in cells, towards the map's middle.</param>

@@ -56,14 +56,11 @@ public sealed class LifeNumberTests
         Assert.InRange(canvasSize, 28f, 60f);
     }
 
-    /// <param name="isRoomy">Whether the fan has room for every number, so that none covers another.</param>
-    [Theory]
-    [InlineData(6, true)]
-    [InlineData(40, false)]
-    public void Numbers_of_a_packed_crowd_hit_at_once_stand_apart_and_off_the_bars_and_the_vehicle(int count, bool isRoomy)
+    [Fact]
+    public void Numbers_of_a_few_enemies_hit_at_once_all_show_apart_and_off_the_bars_and_the_vehicle()
     {
         using var fight = new Skirmish().Quiet();
-        var crowd = Enumerable.Range(0, count).Select(i => Idle(fight, x: i % 2)).ToList();
+        var crowd = Enumerable.Range(0, 6).Select(i => Idle(fight, x: i % 2)).ToList();
         fight.Run(1);
         foreach (var beetle in crowd)
             (beetle.Collider.Enabled, beetle.SceneObject.Position) = (false, fight.Player.SceneObject.Position + new Vector2(0.3f, 1.3f));
@@ -76,15 +73,55 @@ public sealed class LifeNumberTests
         }
 
         fight.Run(0.2f);
-        var numbers = fight.OnField<LifeChangeFlight>().Select(flight => (Text(flight), Area(flight))).ToList();
-        var bar = fight.Player.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect;
+        Assert.Equal(crowd.Count + 1, fight.OnField<LifeChangeFlight>().Count(flight => flight.SceneObject.ActiveSelf));
+        AssertApartAndClear(fight, "after three rounds");
+    }
+
+    /// <summary>
+    /// A crowd packed round the vehicle, under the interface's top band or against the screen's edge, is hit frame after frame
+    /// with hits of all sizes: the numbers keep to the cap and every one stands whole on the field, apart and off the vehicle.
+    /// </summary>
+    /// <param name="x">Where the crowd stands from the screen's middle, as a share of its width.</param>
+    /// <param name="y">The same as a share of its height.</param>
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(-0.5f, 0.45f)]
+    [InlineData(0.5f, 0f)]
+    public void Numbers_of_a_crowd_keep_to_the_cap_and_stand_apart_whole_on_the_field_off_the_vehicle(float x, float y)
+    {
+        using var fight = new Skirmish().Quiet();
+        var crowd = Enumerable.Range(0, 40).Select(i => Idle(fight, x: i % 5 - 2)).ToList();
+        fight.Run(1);
+        var view = Camera.MainView;
+        var middle = view.Center + new Vector2(x * view.Width, y * view.Height);
+        foreach (var (i, beetle) in crowd.Index())
+            (beetle.Collider.Enabled, beetle.SceneObject.Position) = (false, middle + new Vector2(i % 8 - 3.5f, i / 8 - 2f) * 0.5f);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            foreach (var (i, beetle) in crowd.Index())
+                beetle.Attack(fight.Player, 10 + (i * 37 + frame * 11) % 200, beetle.SceneObject.Position);
+            fight.Host.Step();
+            var showing = fight.OnField<LifeChangeFlight>().Count(flight => flight.SceneObject.ActiveSelf);
+            Assert.InRange(showing, 1, LifeChangeFlight.MAX_SHOWING);
+            AssertApartAndClear(fight, $"in frame {frame}");
+        }
+    }
+
+    /// <summary>Every number whole on the screen under the interface's top band, off the vehicle, and 8 canvas units from any other.</summary>
+    private static void AssertApartAndClear(Skirmish fight, string when)
+    {
+        var (view, unit) = (Camera.MainView, Camera.MainView.Height / Canvas.ReferenceSize.Y);
+        var field = view with { Height = view.Height - 320f * unit };
         var vehicle = Rect.FromCenter(fight.Player.SceneObject.Position, new Vector2(1.9f, 1.8f));
-        Assert.Equal(count + 1, numbers.Count);
-        // Side by side, two equal numbers closer than half their height would read as one long number.
-        var apart = numbers.Select(number => (number.Item1, Area: Widened(number.Item2, number.Item2.Height / 4f))).ToList();
-        if (isRoomy)
-            Assert.Empty(apart.SelectMany((a, i) => apart.Skip(i + 1).Where(b => a.Area.Overlaps(b.Area)).Select(b => $"{a} on {b}")));
-        Assert.DoesNotContain(numbers, number => number.Item2.Overlaps(bar) || number.Item2.Overlaps(vehicle));
+        var bar = fight.Player.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect;
+        var numbers = fight.OnField<LifeChangeFlight>().Where(flight => flight.SceneObject.ActiveSelf)
+            .Select(flight => (Text: Text(flight), Area: Area(flight))).ToList();
+        var apart = numbers.Select(number => (number.Text, Area: number.Area.Expanded(3.9f * unit))).ToList();
+        Assert.Empty(apart.SelectMany((a, i) => apart.Skip(i + 1).Where(b => a.Area.Overlaps(b.Area)).Select(b => $"{a} on {b} {when}")));
+        Assert.Empty(numbers.Where(number => number.Area.Overlaps(vehicle) || number.Area.Overlaps(bar)).Select(number => $"{number} on the vehicle {when}"));
+        Assert.Empty(numbers.Where(number => !(number.Area.XMin >= field.XMin && number.Area.XMax <= field.XMax && number.Area.YMin >= field.YMin
+            && number.Area.YMax <= field.YMax)).Select(number => $"{number} out of the field {field} {when}"));
     }
 
     [Fact]

@@ -18,14 +18,24 @@ public sealed class VehicleInCrowdTests
         Assert.False(fight.Player.Lifes.IsFull);
     }
 
-    [Fact]
-    public void Vehicle_is_drawn_over_an_enemy_that_stands_on_it()
+    /// <param name="isBarOnIt">Stands the enemy so that its life bar, not its body, lies across the vehicle's middle.</param>
+    [Theory]
+    [InlineData("grub", false)]
+    [InlineData("tunneler", true)]
+    public void Vehicle_is_drawn_over_an_enemy_that_stands_on_it_and_over_an_elite_s_life_bar(string code, bool isBarOnIt)
     {
-        using var fight = new Skirmish().Quiet();
-        var grub = fight.Spawn("grub", y: 0, change: unit => unit.States = EnemyMindTests.Only(UnitState.idle));
+        using var fight = new Skirmish(2).Quiet();
+        var grub = fight.Spawn(code, y: 0, change: unit =>
+            (unit.States, unit.EnemyType) = (EnemyMindTests.Only(UnitState.idle), isBarOnIt ? EnemyType.MiniBoss : unit.EnemyType));
         grub.Collider.Enabled = false;
         grub.SceneObject.Position = fight.Player.SceneObject.Position + new Vector2(0f, -0.3f);
         fight.Run(1);
+        if (isBarOnIt)
+        {
+            var bar = grub.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect.Center;
+            grub.SceneObject.Position += fight.Player.SceneObject.Position - bar;
+            fight.Host.Step();
+        }
 
         // The cockpit, a fifth of a cell across, round the vehicle's centre.
         var centre = Camera.Main!.WorldToScreenPoint(fight.Player.SceneObject.Position).FloorToInt();
@@ -39,6 +49,7 @@ public sealed class VehicleInCrowdTests
     [Theory]
     [InlineData(2, "bat", "grub")]
     [InlineData(7, "bat", "cogbot")]
+    [InlineData(2, "bat", "tunneler")]
     public void Vehicle_is_drawn_over_every_creature_of_a_dense_fight_flying_dying_or_arriving(int chapter, string flier, string walker)
     {
         using var fight = new Skirmish(chapter).Quiet();

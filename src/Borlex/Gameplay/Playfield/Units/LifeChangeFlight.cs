@@ -2,8 +2,9 @@ namespace Borlex.Gameplay;
 
 /// <summary>
 /// Pops a pooled number up and fades it. A horde shows a thousand a second, too many to give each its tweens. A new number goes
-/// to the nearest place round its own where it covers no other number, no life bar and not the vehicle, and goes as soon as the
-/// vehicle comes under it.
+/// to the nearest place round its own, whole on the field under the interface's top band, where all its way covers no other
+/// number, no life bar and not the vehicle; it goes as soon as the vehicle comes under it or the camera takes it out of the field.
+/// Only so many show at once: the smallest give way to bigger hits, and a hit that finds no room shows nothing.
 /// </summary>
 public sealed class LifeChangeFlight : Component
 {
@@ -13,16 +14,28 @@ public sealed class LifeChangeFlight : Component
     /// <summary>The share of the fade for which a number keeps its full strength, so that it still reads on a light floor.</summary>
     private const float HOLD_SHARE = 0.6f;
 
-    /// <summary>The room kept between two numbers, in their letters' height: above each other, and side by side, where two equal
-    /// numbers that came closer would read as one long one.</summary>
-    private static readonly Vector2 Gap = new(0.6f, 0.15f);
+    /// <summary>The room kept side by side between two numbers, in their letters' height, where two equal numbers that came closer
+    /// would read as one long one.</summary>
+    private const float SIDE_GAP = 0.6f;
+
+    /// <summary>The least room between any two numbers, in canvas units.</summary>
+    private const float LEAST_GAP = 8f;
+
+    /// <summary>The most numbers on the field at once.</summary>
+    public const int MAX_SHOWING = 12;
+
+    /// <summary>The most that a number grows over its full size, as it pops in and when a hit adds to it.</summary>
+    private const float SWELL = 1.1f * (1f + PUNCH_SCALE);
+
+    /// <summary>The farthest that a number travels as it pops up, in its own widths and heights.</summary>
+    private const float WAY_SHARE = 0.3f;
 
     /// <summary>How many numbers a place may rather cover than a life bar or the vehicle.</summary>
     private const int KEPT_CLEAR_WEIGHT = 100;
 
     /// <summary>Seconds, and the share by which a number swells, when another hit adds to it.</summary>
     private const float PUNCH_TIME = 0.15f;
-    private const float PUNCH_SCALE = 0.3f;
+    private const float PUNCH_SCALE = 0.2f;
 
     /// <summary>The places tried round a number's own, in its widths and heights, nearest first.</summary>
     private static readonly Vector2[] Fan =
@@ -40,7 +53,7 @@ public sealed class LifeChangeFlight : Component
     /// <summary>What a new number keeps off: the life bars and the vehicle before all, then the other numbers within the fan's reach.</summary>
     private static readonly List<Rect> KeptClear = [];
 
-    private static readonly List<Rect> NearNumbers = [];
+    private static readonly List<LifeChangeFlight> NearNumbers = [];
 
 
     private SceneObjectPool<TextLabel> _pool = null!;
@@ -52,17 +65,24 @@ public sealed class LifeChangeFlight : Component
     private float _punchTime = float.NegativeInfinity;
     private int _use;
     private int _sum;
+
+    /// <summary>How much the number matters: a bigger one pushes a smaller one off a full field.</summary>
+    private int _weight;
+
+    /// <summary>All that the number covers on its way, with room round it.</summary>
     private Rect _area;
 
     /// <summary>A label grows on its way for <paramref name="phaseTime"/>, fades for as long, and goes back to the pool.</summary>
     public static void Start(PlayfieldView playfield, string text, Color color, Vector2 start, Vector2 end, float phaseTime) =>
-        Rent(playfield, text, color, start, end, phaseTime);
+        Rent(playfield, text, int.MaxValue, color, start, end, phaseTime);
 
     /// <summary>Starts a number that later hits on the same unit may add to, while <see cref="IsShowing"/> holds.</summary>
+    /// <param name="isFirst">Shows the number before any other, as the vehicle's own are.</param>
     public static (LifeChangeFlight Flight, int Use)? StartSum(
-        PlayfieldView playfield, int value, Color color, Vector2 start, Vector2 end, float phaseTime)
+        PlayfieldView playfield, int value, Color color, Vector2 start, Vector2 end, float phaseTime, bool isFirst = false)
     {
-        if (Rent(playfield, Signed(value), color, start, end, phaseTime) is not { } flight)
+        var weight = isFirst ? int.MaxValue : Math.Abs(value);
+        if (Rent(playfield, Signed(value), weight, color, start, end, phaseTime) is not { } flight)
             return null;
 
         flight._sum = value;
@@ -76,10 +96,18 @@ public sealed class LifeChangeFlight : Component
     public void Add(int value, Color color)
     {
         _sum += value;
+        _weight = _weight == int.MaxValue ? _weight : Math.Max(_weight, Math.Abs(_sum));
         (_label.Text, _label.Color) = (Signed(_sum), color);
-        _area = Rect.FromCenter(_end, Size());
         _startTime = Time.Now - MathF.Min(Time.Now - _startTime, _phaseTime);
         _punchTime = Time.Now;
+
+        // The longer number may no longer fit where it stands.
+        if (!Place(SceneObject.Position, _end))
+        {
+            Return();
+            return;
+        }
+
         OnUpdate();
     }
 
@@ -93,13 +121,23 @@ public sealed class LifeChangeFlight : Component
         SceneObject.Position = Vector2.Lerp(_start, _end, Ease.OutQuad.Evaluate(rise));
         SceneObject.LocalScale = new Vector2(Mathf.LerpUnclamped(popFrom, 1f, Ease.OutBack.Evaluate(rise)) * punch * least);
         _label.Color = _label.Color.WithAlpha(1 - Ease.InQuad.Evaluate(Mathf.Clamp01((fade - HOLD_SHARE) / (1 - HOLD_SHARE))));
-        if (fade >= 1 || IsOnVehicle())
+        if (fade >= 1 || IsOnVehicle() || !IsOnField())
             Return();
     }
 
+    /// <summary>Where the numbers may stand: the view under the interface's top band.</summary>
+    public static Rect Field()
+    {
+        var view = Camera.MainView;
+        return view with { Height = view.Height - FieldNotice.HUD_BAND * view.Height / Canvas.ReferenceSize.Y };
+    }
+
+    private bool IsOnField() => IsWithin(Letters(), Field());
+
+    private Rect Letters() => _label.TextBounds.Transformed(_label.UiRect.LocalToWorld);
+
     /// <summary>Whether the vehicle has come under the number, which then goes at once rather than cover it.</summary>
-    private bool IsOnVehicle() =>
-        UnitLifeView.VehicleArea() is { } vehicle && _label.TextBounds.Transformed(_label.UiRect.LocalToWorld).Overlaps(vehicle);
+    private bool IsOnVehicle() => UnitLifeView.VehicleArea() is { } vehicle && Letters().Overlaps(vehicle);
 
     protected override void OnDestroy() => Showing.Remove(this);
 
@@ -112,57 +150,114 @@ public sealed class LifeChangeFlight : Component
         _pool.Return(_label);
     }
 
-    private static LifeChangeFlight? Rent(PlayfieldView playfield, string text, Color color, Vector2 start, Vector2 end, float phaseTime)
+    private static LifeChangeFlight? Rent(
+        PlayfieldView playfield, string text, int weight, Color color, Vector2 start, Vector2 end, float phaseTime)
     {
+        // A full field takes a new number only in the place of a smaller one.
+        if (Showing.Count >= MAX_SHOWING && Showing.MinBy(other => other._weight) is { } least)
+        {
+            if (least._weight >= weight)
+                return null;
+
+            least.Return();
+        }
+
         var pool = playfield.PoolManager.LifeChangeTexts;
         if (pool.Rent() is not { } label)
             return null;
 
         (label.Text, label.Color) = (text, color);
         var flight = label.SceneObject.GetOrAddComponent<LifeChangeFlight>();
-        (flight._label, flight._pool) = (label, pool);
+        (flight._label, flight._pool, flight._weight) = (label, pool, weight);
         (flight._phaseTime, flight._startTime, flight._punchTime) = (phaseTime, Time.Now, float.NegativeInfinity);
         flight._use++;
-        flight.Place(start, end);
+        if (!flight.Place(start, end))
+        {
+            pool.Return(label);
+            return null;
+        }
+
         flight.OnUpdate();
         return flight;
     }
 
-    /// <summary>Moves the number's way, start and end alike, to the first place of the fan where it stands clear.</summary>
-    private void Place(Vector2 start, Vector2 end)
+    /// <summary>
+    /// Moves the number's way, start and end alike, onto the field and then to the first place of the fan where it stands clear.
+    /// Where there is none, it takes the place of the smaller numbers that it would cover, or else it finds no room.
+    /// </summary>
+    private bool Place(Vector2 start, Vector2 end)
     {
-        var size = Size();
-        var reach = Rect.FromCenter(end, size * (2f * FanReach + Vector2.One));
+        var (size, letters, field) = (Size(), LeastScale() * _label.TextBounds.Center, Field());
+
+        // A short way keeps the room that a number takes small in a crowd; one that would set out from the vehicle pops up where
+        // it ends instead.
+        start = end + Vector2.Clamp(start - end, -size * WAY_SHARE, size * WAY_SHARE);
+        if (UnitLifeView.VehicleArea() is { } vehicle && Rect.FromCenter(start + letters, size).Overlaps(vehicle))
+            start = end;
+
+        // One of a unit at the field's edge, or under the interface, starts inside.
+        var inside = IntoField(Way(start, end), field);
+        (start, end) = (start + inside, end + inside);
+        var stride = Way(start, end).Size;
+        var reach = Way(start, end).Union(Rect.FromCenter(end + letters, stride * (2f * FanReach + Vector2.One)));
         KeptClear.Clear();
         UnitLifeView.AddKeptClear(KeptClear);
         NearNumbers.Clear();
         foreach (var other in Showing)
         {
             if (other != this && other._area.Overlaps(reach))
-                NearNumbers.Add(other._area);
+                NearNumbers.Add(other);
         }
 
-        var (best, leastCovered) = (Vector2.Zero, int.MaxValue);
+        var (best, leastCovered) = ((Vector2?)null, int.MaxValue);
         foreach (var step in Fan)
         {
-            var covered = Covered(Rect.FromCenter(end + step * size, size));
+            var offset = step * stride;
+            if (Way(start + offset, end + offset) is var way && !IsWithin(way, field))
+                continue;
+
+            var covered = Covered(way);
             if (covered < leastCovered)
-                (best, leastCovered) = (step * size, covered);
+                (best, leastCovered) = (offset, covered);
             if (covered == 0)
                 break;
         }
 
-        (_start, _end, _area) = (start + best, end + best, Rect.FromCenter(end + best, size));
+        if (best is not { } shift || leastCovered >= KEPT_CLEAR_WEIGHT)
+            return false;
 
-        // A number that would set out from the vehicle pops up where it ends instead.
-        if (UnitLifeView.VehicleArea() is { } vehicle && Rect.FromCenter(_start, size).Overlaps(vehicle))
-            _start = _end;
+        var area = Way(start + shift, end + shift);
+        var covering = NearNumbers.Where(other => other._area.Overlaps(area)).ToList();
+        if (covering.Any(other => other._weight >= _weight))
+            return false;
+
+        covering.ForEach(other => other.Return());
+        (_start, _end, _area) = (start + shift, end + shift, area);
         Showing.Remove(this);
         Showing.Add(this);
+        return true;
+
+        // What the number covers between its start and its end.
+        Rect Way(Vector2 from, Vector2 to) => Rect.FromCenter(from + letters, size).Union(Rect.FromCenter(to + letters, size));
     }
 
-    /// <summary>The number's letters with room round them, at their full size.</summary>
-    private Vector2 Size() => (_label.TextBounds.Size + Gap * _label.FontSize) * LeastScale();
+    /// <summary>The shortest move that brings an area into the field, as far as it fits.</summary>
+    private static Vector2 IntoField(Rect area, Rect field) =>
+        new(Into(area.XMin, area.XMax, field.XMin, field.XMax), Into(area.YMin, area.YMax, field.YMin, field.YMax));
+
+    private static float Into(float min, float max, float low, float high) =>
+        min < low ? low - min : max > high ? MathF.Max(high - max, low - min) : 0f;
+
+    private static bool IsWithin(Rect area, Rect field) =>
+        area.XMin >= field.XMin && area.XMax <= field.XMax && area.YMin >= field.YMin && area.YMax <= field.YMax;
+
+    /// <summary>The number's letters at the most that they swell, with room round them.</summary>
+    private Vector2 Size()
+    {
+        var canvasUnit = Camera.MainView.Width / Canvas.ReferenceSize.X;
+        var gap = new Vector2(MathF.Max(SIDE_GAP * _label.FontSize * LeastScale(), LEAST_GAP * canvasUnit), LEAST_GAP * canvasUnit);
+        return _label.TextBounds.Size * SWELL * LeastScale() + gap;
+    }
 
     private static int Covered(Rect area)
     {
@@ -170,7 +265,7 @@ public sealed class LifeChangeFlight : Component
         foreach (var kept in KeptClear)
             count += kept.Overlaps(area) ? KEPT_CLEAR_WEIGHT : 0;
         foreach (var number in NearNumbers)
-            count += number.Overlaps(area) ? 1 : 0;
+            count += number._area.Overlaps(area) ? 1 : 0;
         return count;
     }
 

@@ -116,7 +116,7 @@ public sealed class UnitLifeView : Component
         }
 
         var end = start + new Vector2(Rng.Range(-range.X, range.X), POP_RISE + Rng.Range(-range.Y, range.Y));
-        var started = LifeChangeFlight.StartSum(controller.Unit.Playfield, value, color, start, end, _fadeDuration);
+        var started = LifeChangeFlight.StartSum(controller.Unit.Playfield, value, color, start, end, _fadeDuration, controller.Unit.IsPlayer);
         if (value < 0)
             _hits = started;
     }

@@ -12,6 +12,10 @@ internal static class FieldNotice
     /// </summary>
     public const float LANE_BOTTOM_FROM_TOP = 535f;
 
+    /// <summary>From the top of the screen to the bottom of the interface's top band: the pause button, the timer, the experience
+    /// bar and a boss's life bar.</summary>
+    public const float HUD_BAND = 320f;
+
     /// <summary>How far a notice rises while it grows.</summary>
     public const float RISE = 120f;
 
@@ -39,49 +43,84 @@ internal static class FieldNotice
 
     /// <summary>
     /// Puts a lifted banner in its lane, or else just under the vehicle or the pointers at the screen's edge that the lane would
-    /// bring it onto, as when the camera stops at the map's edge with the vehicle in the lane.
+    /// bring it onto, as when the camera stops at the map's edge with the vehicle in the lane. Where it finds no room to rise, it
+    /// stands still; the height that it rises by is returned.
     /// </summary>
-    public static void IntoBannerLane(SceneObject notice, UiRect rect) => MoveTo(notice, rect, LaneMiddle(rect.WorldRect, RISE));
+    public static float IntoBannerLane(SceneObject notice, UiRect rect)
+    {
+        var area = rect.WorldRect;
+        var (middle, rise) = FindLane(area, RISE, out var middle1) ? (middle1, RISE)
+            : FindLane(area, 0f, out var middle0) ? (middle0, 0f)
+            : (middle1, RISE);
+        MoveTo(notice, rect, middle);
+        return rise;
+    }
 
     /// <summary>The height for the middle of a notice of that area which rises by <paramref name="rise"/> canvas units.</summary>
     public static float LaneMiddle(Rect area, float rise)
     {
+        FindLane(area, rise, out var middle);
+        return middle;
+    }
+
+    /// <summary>
+    /// Finds the middle for a notice of that area which rises by <paramref name="rise"/> canvas units: its lane, or else the first
+    /// place under it that is clear of all, which is when it returns true, or else of the vehicle alone. It never comes down into
+    /// the stick's band.
+    /// </summary>
+    private static bool FindLane(Rect area, float rise, out float middle)
+    {
         var unit = CanvasUnit;
         var view = Camera.MainView;
         var lane = view.YMax - LANE_BOTTOM_FROM_TOP * unit + area.Height / 2f;
-        var keptClear = KeptClear(unit).ToList();
-        var middle = lane;
+        var floor = StickBandTop(view) + POINTER_ROOM * unit;
+        var vehicle = Vehicle?.Expanded(VEHICLE_ROOM * unit);
+        var keptClear = Pointers(unit).ToList();
+        if (vehicle is { } room)
+            keptClear.Add(room);
+        var places = new List<float> { lane };
 
         // Each step goes under all that the notice meets, so that it ends clear of everything.
         for (var step = 0; step <= keptClear.Count; step++)
         {
-            var sweep = Sweep(area, middle, rise);
+            var sweep = Sweep(area, places[^1], rise);
             var met = keptClear.Where(kept => kept.Overlaps(sweep)).ToList();
             if (met.Count == 0)
                 break;
 
-            middle = met.Min(kept => kept.YMin) - area.Height / 2f - rise * unit;
+            places.Add(met.Min(kept => kept.YMin) - area.Height / 2f - rise * unit);
         }
 
-        return middle - area.Height / 2f >= view.YMin ? middle : lane;
+        if (IsAbove(places[^1]) && !keptClear.Any(kept => kept.Overlaps(Sweep(area, places[^1], rise))))
+        {
+            middle = places[^1];
+            return true;
+        }
+
+        middle = places.FirstOrDefault(place => IsAbove(place) && vehicle?.Overlaps(Sweep(area, place, rise)) != true, lane);
+        return false;
+
+        bool IsAbove(float place) => place - area.Height / 2f >= floor;
     }
 
-    /// <summary>What a banner keeps off: the vehicle with room round it, and the pointers to things out of sight.</summary>
-    private static IEnumerable<Rect> KeptClear(float unit)
-    {
-        if (Vehicle is { } vehicle)
-            yield return vehicle.Expanded(VEHICLE_ROOM * unit);
+    /// <summary>The top of the band along the bottom of the screen where the stick rests, or the screen's bottom without one.</summary>
+    private static float StickBandTop(Rect view) =>
+        Game.HUD.OrNull()?.GetComponentInChildren<JoystickView>()?.RestArea is { } stick ? MathF.Max(view.YMin, stick.YMax) : view.YMin;
 
+    /// <summary>The pointers to things out of sight, which a banner keeps off.</summary>
+    private static IEnumerable<Rect> Pointers(float unit)
+    {
         var pointers = Game.HUD.OrNull()?.GetComponentsInChildren<ScreenSpaceArrow>() ?? [];
         foreach (var pointer in pointers.Where(pointer => pointer.SceneObject.ActiveInHierarchy))
             yield return pointer.UiRect.WorldRect.Expanded(POINTER_ROOM * unit);
     }
 
     /// <summary>Puts a lifted effect's name just over the vehicle, from where it rises and fades.</summary>
-    public static void OverVehicle(SceneObject notice, UiRect rect)
+    public static float OverVehicle(SceneObject notice, UiRect rect)
     {
         if (Vehicle is { } vehicle)
             MoveTo(notice, rect, vehicle.YMax + NAME_GAP * CanvasUnit + rect.WorldRect.Height / 2f);
+        return RISE;
     }
 
     /// <summary>The scale from which a notice grows, so that its letters never read under the least height.</summary>

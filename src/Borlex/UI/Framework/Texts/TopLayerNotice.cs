@@ -63,12 +63,13 @@ internal static class TopLayerNotice
 
     /// <summary>
     /// Lifts a notice, puts it in its place on the field, lets it grow, rise and fade or else just stand for a time, and destroys
-    /// it. It gives way to the windows that open meanwhile, since it is drawn above them.
+    /// it. It gives way to the windows that open meanwhile, since it is drawn above them, and comes back from behind them whole.
     /// </summary>
-    public static void Announce(SceneObject notice, UiRect rect, TextLabel text, bool animated, float standTime, Action<SceneObject, UiRect> place)
+    /// <param name="place">Puts the notice in its place, and tells how far it may rise from there.</param>
+    public static void Announce(SceneObject notice, UiRect rect, TextLabel text, bool animated, float standTime, Func<SceneObject, UiRect, float> place)
     {
         Lift(notice, rect);
-        place(notice, rect);
+        var rise = place(notice, rect);
         var yielding = notice.AddComponent<YieldToWindows>();
         if (!animated)
         {
@@ -77,13 +78,14 @@ internal static class TopLayerNotice
             return;
         }
 
+        // The grow is apart from the rise, so that a notice that has waited behind a window shows whole at once.
+        var grow = notice.TweenScale(1f, GROW_DURATION).From(new Vector2(FieldNotice.LeastScale(text))).SetEase(Ease.InQuad).SetLink(notice);
         var animation = Tween.Sequence()
-            .Append(notice.TweenScale(1f, GROW_DURATION).From(new Vector2(FieldNotice.LeastScale(text))).SetEase(Ease.InQuad))
-            .Join(notice.TweenLocalY(notice.LocalPosition.Y + FieldNotice.RISE, RISE_DURATION).SetEase(Ease.InOutQuad))
+            .Append(notice.TweenLocalY(notice.LocalPosition.Y + rise, RISE_DURATION).SetEase(Ease.InOutQuad))
             .Append(notice.GetOrAddComponent<CanvasGroup>().TweenAlpha(0f, FADE_DURATION))
             .OnComplete(notice.Destroy)
             .SetLink(notice);
-        yielding.Follow(animation);
+        yielding.Follow(animation, grow);
     }
 
     /// <summary>

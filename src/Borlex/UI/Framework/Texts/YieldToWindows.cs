@@ -1,15 +1,19 @@
 namespace Borlex.UI;
 
-/// <summary>Hides a notice and holds its animation while a window shows, and goes on where it stood once the last has faded out.</summary>
+/// <summary>
+/// Hides a notice and holds its animation while a window shows, and goes on where it stood once the last has faded out: having
+/// waited, it has grown to its full size by then.
+/// </summary>
 internal sealed class YieldToWindows : Component
 {
     private CanvasGroup _group = null!;
     private Tween? _animation;
+    private Tween? _grow;
     private float? _hiddenAlpha;
 
-    public void Follow(Tween? animation)
+    public void Follow(Tween? animation, Tween? grow = null)
     {
-        (_group, _animation) = (SceneObject.GetOrAddComponent<CanvasGroup>(), animation);
+        (_group, _animation, _grow) = (SceneObject.GetOrAddComponent<CanvasGroup>(), animation, grow);
         OnUpdate();
     }
 
@@ -23,10 +27,12 @@ internal sealed class YieldToWindows : Component
         {
             (_hiddenAlpha, _group.Alpha) = (_group.Alpha, 0f);
             _animation?.Pause();
+            _grow?.Pause();
         }
         else
         {
             (_group.Alpha, _hiddenAlpha) = (_hiddenAlpha ?? 1f, null);
+            _grow?.Complete();
             _animation?.Play();
         }
     }

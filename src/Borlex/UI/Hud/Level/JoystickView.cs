@@ -22,6 +22,12 @@ public sealed class JoystickView : Joystick
     private bool _isDrag;
     private (Vector2 Base, Vector2 Handle)? _rest;
 
+    /// <summary>Where the stick stands while no finger is on it, or nothing while it is not shown.</summary>
+    public Rect? RestArea => _rest is { } rest && background.ActiveInHierarchy && background.Parent is { } parent
+        && background.WorldRect is var area
+        ? new Rect(area.Min + (rest.Base - background.AnchoredPosition) * parent.WorldScale, area.Size)
+        : null;
+
     /// <summary>Sets what a tap that never leaves the dead zone does.</summary>
     public void SetOnButtonClick(Action? action) => _onClick = action;
 
