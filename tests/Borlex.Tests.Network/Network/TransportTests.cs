@@ -153,6 +153,27 @@ public sealed class TransportTests : NetworkTest
         Assert.Empty(Host.Errors);
     }
 
+    /// <summary>Only the game's own pretend server answers for the device; an answer off the wire is the server's, whatever it says.</summary>
+    [Theory]
+    [InlineData("")]
+    [InlineData("\"is_local\": true,")]
+    public void Answer_off_the_wire_is_screened_as_the_server_s(string envelope)
+    {
+        using var listener = new LoopbackGameServer(RemoteServer);
+        StartAgainst(listener.Address);
+        Drain();
+        var taken = listener.Taken;
+
+        listener.RawAnswer = LoopbackGameServer.Answer($$"""{ {{envelope}} "user": {"items": {"{{Gold.Id}}": -5} } }""");
+        Game.GameReloader.GetServerUserInfo();
+        WaitFor(() => listener.Taken > taken);
+        var line = $"the count -5 of user.items.{Gold.Id} is read as 0";
+        WaitFor(() => Host.Errors.Any(entry => entry.Message.Contains(line, StringComparison.Ordinal)));
+        listener.RawAnswer = null;
+
+        Assert.Equal(0, Game.User.Items.Money1);
+    }
+
     [Fact]
     public void Busy_overlay_of_a_request_held_up_through_a_forced_reload_is_gone_after_it()
     {

@@ -194,6 +194,9 @@ public sealed partial class QueryManager : IServiceProvider
             else
                 response = JsonConvert.DeserializeObject<TResponse>(text) ?? throw new JsonException("The answer is empty.");
 
+            // Only the device's own server makes local answers: one off the wire is the game server's, whatever it says of itself,
+            // and its player's block is screened as the server's answers are.
+            response.IsLocal = false;
             response.OnParsed(text);
             return response;
         }
