@@ -108,6 +108,44 @@ public sealed class LifeNumberTests
         }
     }
 
+    /// <summary>
+    /// A crowd in the banners' lane is hit frame after frame before a banner comes and all the while that it grows, rises and
+    /// fades: the numbers that stood in its way yield to it, and no number comes within 8 canvas px of it.
+    /// </summary>
+    [Fact]
+    public void Numbers_of_a_crowd_in_the_banners_lane_keep_8_pixels_off_a_banner_that_shows()
+    {
+        using var fight = new Skirmish().Quiet();
+        var crowd = Enumerable.Range(0, 40).Select(i => Idle(fight, x: i % 5 - 2)).ToList();
+        fight.Run(1);
+        var (view, unit) = (Camera.MainView, Camera.MainView.Height / Canvas.ReferenceSize.Y);
+        var middle = new Vector2(view.Center.X, view.YMax - 470f * unit);
+        foreach (var (i, beetle) in crowd.Index())
+            (beetle.Collider.Enabled, beetle.SceneObject.Position) = (false, middle + new Vector2(i % 8 - 3.5f, i / 8 - 2f) * 0.5f);
+
+        var (touching, banners) = (new List<string>(), 0);
+        for (var frame = 0; frame < 180; frame++)
+        {
+            if (frame == 20)
+                WavesControllerNew.ShowWaveHint("Finish them!");
+            foreach (var (i, beetle) in crowd.Index())
+                beetle.Attack(fight.Player, 10 + (i * 37 + frame * 11) % 40, beetle.SceneObject.Position);
+            fight.Host.Step();
+
+            var numbers = fight.OnField<LifeChangeFlight>().Where(flight => flight.SceneObject.ActiveSelf).ToList();
+            Assert.NotEmpty(numbers);
+            foreach (var (text, banner) in FieldNoticeTests.ShowingBanners())
+            {
+                banners++;
+                touching.AddRange(numbers.Where(number => Area(number).Overlaps(banner.Expanded(7.9f * unit)))
+                    .Select(number => $"{Text(number)} at {Area(number)} by the banner at {banner} in frame {frame}"));
+            }
+        }
+
+        Assert.True(banners > 120, $"The banner showed in {banners} frames");
+        Assert.Empty(touching);
+    }
+
     /// <summary>Every number whole on the screen under the interface's top band, off the vehicle, and 8 canvas units from any other.</summary>
     private static void AssertApartAndClear(Skirmish fight, string when)
     {
