@@ -116,6 +116,27 @@ public sealed class LifeNumberTests
     public void Numbers_of_a_crowd_in_the_banners_lane_keep_8_pixels_off_a_banner_that_shows()
     {
         using var fight = new Skirmish().Quiet();
+        HitCrowdInTheLane(fight, 180, () => FieldNoticeTests.ShowingBanners().Select(banner => banner.Area), frame =>
+        {
+            if (frame == 20)
+                WavesControllerNew.ShowWaveHint("Finish them!");
+        });
+    }
+
+    [Fact]
+    public void Numbers_of_a_crowd_in_the_banners_lane_keep_8_pixels_off_the_boss_s_warning()
+    {
+        using var fight = new Skirmish().Quiet();
+        fight.JumpTo(^1).RunUntil(() => fight.OnField<BossFightMarker>().Count > 0);
+        var sign = fight.OnField<BossFightMarker>()[0].GetComponentInChildren<InBannerLane>()!;
+        HitCrowdInTheLane(fight, 120, () => sign.Exists() && !sign.SceneObject.IsDestroyPending ? [sign.Drawn()] : []);
+    }
+
+    /// <summary>Hits a crowd that stands in the banners' lane frame after frame, and checks that no number comes within 8 canvas
+    /// px of the <paramref name="banners"/>, which must show in most frames.</summary>
+    /// <param name="stage">Changes the scene before a frame.</param>
+    private static void HitCrowdInTheLane(Skirmish fight, int frames, Func<IEnumerable<Rect>> banners, Action<int>? stage = null)
+    {
         var crowd = Enumerable.Range(0, 40).Select(i => Idle(fight, x: i % 5 - 2)).ToList();
         fight.Run(1);
         var (view, unit) = (Camera.MainView, Camera.MainView.Height / Canvas.ReferenceSize.Y);
@@ -123,26 +144,25 @@ public sealed class LifeNumberTests
         foreach (var (i, beetle) in crowd.Index())
             (beetle.Collider.Enabled, beetle.SceneObject.Position) = (false, middle + new Vector2(i % 8 - 3.5f, i / 8 - 2f) * 0.5f);
 
-        var (touching, banners) = (new List<string>(), 0);
-        for (var frame = 0; frame < 180; frame++)
+        var (touching, shown) = (new List<string>(), 0);
+        for (var frame = 0; frame < frames; frame++)
         {
-            if (frame == 20)
-                WavesControllerNew.ShowWaveHint("Finish them!");
+            stage?.Invoke(frame);
             foreach (var (i, beetle) in crowd.Index())
                 beetle.Attack(fight.Player, 10 + (i * 37 + frame * 11) % 40, beetle.SceneObject.Position);
             fight.Host.Step();
 
             var numbers = fight.OnField<LifeChangeFlight>().Where(flight => flight.SceneObject.ActiveSelf).ToList();
             Assert.NotEmpty(numbers);
-            foreach (var (text, banner) in FieldNoticeTests.ShowingBanners())
+            foreach (var banner in banners())
             {
-                banners++;
+                shown++;
                 touching.AddRange(numbers.Where(number => Area(number).Overlaps(banner.Expanded(7.9f * unit)))
                     .Select(number => $"{Text(number)} at {Area(number)} by the banner at {banner} in frame {frame}"));
             }
         }
 
-        Assert.True(banners > 120, $"The banner showed in {banners} frames");
+        Assert.True(shown > frames * 2 / 3, $"The banner showed in {shown} frames of {frames}");
         Assert.Empty(touching);
     }
 

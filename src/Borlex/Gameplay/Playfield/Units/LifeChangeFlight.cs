@@ -55,7 +55,7 @@ public sealed class LifeChangeFlight : Component
 
     private static readonly List<LifeChangeFlight> NearNumbers = [];
 
-    /// <summary>The ways of the banners that show, with the least gap round them.</summary>
+    /// <summary>The ways of the banners and the boss's warnings that show, with the least gap round them.</summary>
     private static readonly List<Rect> Banners = [];
 
     private SceneObjectPool<TextLabel> _pool = null!;
@@ -141,11 +141,12 @@ public sealed class LifeChangeFlight : Component
     /// <summary>Whether the vehicle has come under the number, which then goes at once rather than cover it.</summary>
     private bool IsOnVehicle() => UnitLifeView.VehicleArea() is { } vehicle && Letters().Overlaps(vehicle);
 
-    /// <summary>Whether a banner that has come since the number popped up is on its way, which the number then leaves to it.</summary>
+    /// <summary>Whether a banner or a warning that has come since the number popped up is on its way, which the number then leaves
+    /// to it.</summary>
     private bool IsOnBanner()
     {
         Banners.Clear();
-        WaveFloatingText.AddWays(Banners, LEAST_GAP * CanvasUnit());
+        AddBanners(Banners);
         var letters = Letters();
         foreach (var banner in Banners)
         {
@@ -154,6 +155,13 @@ public sealed class LifeChangeFlight : Component
         }
 
         return false;
+    }
+
+    /// <summary>Adds what the banners and the boss's warnings cover from now on, with the least gap round them.</summary>
+    private static void AddBanners(List<Rect> areas)
+    {
+        WaveFloatingText.AddWays(areas, LEAST_GAP * CanvasUnit());
+        InBannerLane.AddAreas(areas, LEAST_GAP * CanvasUnit());
     }
 
     protected override void OnDestroy() => Showing.Remove(this);
@@ -219,7 +227,7 @@ public sealed class LifeChangeFlight : Component
         var reach = Way(start, end).Union(Rect.FromCenter(end + letters, stride * (2f * FanReach + Vector2.One)));
         KeptClear.Clear();
         UnitLifeView.AddKeptClear(KeptClear);
-        WaveFloatingText.AddWays(KeptClear, LEAST_GAP * CanvasUnit());
+        AddBanners(KeptClear);
         NearNumbers.Clear();
         foreach (var other in Showing)
         {
