@@ -42,5 +42,30 @@ internal static class FightPages
             fight.Dig(3).Run(1.5f);
         });
         gallery.Page("fights/marker", () => GameHost.Veteran(), host => new Skirmish(host: host).JumpTo(^1).Run(5));
+        gallery.Page("fights/banner_after_banner", () => GameHost.Veteran(), host =>
+        {
+            // The wave cleared a second after its time ran out: the newer banner has ended the older, which would still rise.
+            var fight = new Skirmish(3, host: host).Quiet(Gallery.WAVE_SECONDS);
+            WavesControllerNew.ShowWaveHint(Utils.Localize("finish_them"));
+            fight.Run(1f);
+            WavesControllerNew.ShowWaveHint(Utils.Localize("wave_completed"));
+            fight.Run(0.6f);
+        });
+        gallery.Page("fights/numbers_by_banner", () => GameHost.Veteran(), host =>
+        {
+            // A crowd in the banners' lane, hit frame after frame as "Finish them!" rises through it: the numbers keep off it.
+            var fight = new Skirmish(3, host: host).Quiet(Gallery.WAVE_SECONDS);
+            var crowd = Enumerable.Range(0, 24).Select(i => fight.Spawn("grub", x: i % 6 - 3, y: 3 + i / 6, change: unit =>
+                (unit.States, unit.HP) = ([new() { _state = (int)UnitState.idle, Prc = 1 }], 10_000))).ToList();
+            fight.Run(0.5f);
+            for (var frame = 0; frame < 70; frame++)
+            {
+                if (frame == 20)
+                    WavesControllerNew.ShowWaveHint(Utils.Localize("finish_them"));
+                foreach (var (i, grub) in crowd.Index())
+                    grub.Attack(fight.Player, 10 + (i * 37 + frame * 11) % 40, grub.SceneObject.Position);
+                host.Step();
+            }
+        });
     }
 }

@@ -84,6 +84,39 @@ public sealed class FieldNoticeTests
         Assert.Equal(1f, banner.SceneObject.LocalScale.X, 3);
     }
 
+    /// <param name="after">Seconds into the first banner at which the second comes: as the first rises, and as it fades.</param>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2.1f)]
+    public void Banner_that_comes_while_another_shows_never_shows_over_it_or_by_it_and_runs_its_whole_course(float after)
+    {
+        using var fight = new Skirmish().Quiet();
+        fight.Run(0.1f);
+        WavesControllerNew.ShowWaveHint("Finish them!");
+        fight.Host.Run(after);
+
+        WavesControllerNew.ShowWaveHint("Wave cleared!");
+        var cleared = 0;
+        for (var time = 0f; time < 2.6f; time += Time.FRAME_DURATION)
+        {
+            fight.Host.Step();
+            var showing = ShowingBanners();
+            Assert.Empty(showing.SelectMany((a, i) => showing.Skip(i + 1).Where(b => a.Area.Expanded(8f * CanvasUnit).Overlaps(b.Area)).Select(b => $"{a} over {b} at {time} s")));
+            cleared += showing.Count(banner => banner.Text == "Wave cleared!");
+        }
+
+        Assert.InRange(cleared * Time.FRAME_DURATION, 2.2f, 2.4f);
+    }
+
+    /// <summary>The banners that show, each with its text and what its letters cover.</summary>
+    internal static List<(string Text, Rect Area)> ShowingBanners() =>
+    [
+        .. Game.HUD.HudTopLayer.GetComponentsInChildren<WaveFloatingText>()
+            .Where(banner => banner.SceneObject.ActiveInHierarchy && banner.GetComponent<CanvasGroup>() is not { Alpha: <= 0f })
+            .Select(banner => banner.SceneObject.GetComponentInChildren<TextLabel>()!)
+            .Select(text => (text.Text, text.TextBounds.Transformed(text.UiRect.LocalToWorld))),
+    ];
+
     /// <param name="x">Where the vehicle stands from the arena's centre, in cells, towards the map's middle.</param>
     [Theory]
     [InlineData(0f, 0f)]

@@ -108,6 +108,64 @@ public sealed class LifeNumberTests
         }
     }
 
+    /// <summary>
+    /// A crowd in the banners' lane is hit frame after frame before a banner comes and all the while that it grows, rises and
+    /// fades: the numbers that stood in its way yield to it, and no number comes within 8 canvas px of it.
+    /// </summary>
+    [Fact]
+    public void Numbers_of_a_crowd_in_the_banners_lane_keep_8_pixels_off_a_banner_that_shows()
+    {
+        using var fight = new Skirmish().Quiet();
+        HitCrowdInTheLane(fight, 180, () => FieldNoticeTests.ShowingBanners().Select(banner => banner.Area), frame =>
+        {
+            if (frame == 20)
+                WavesControllerNew.ShowWaveHint("Finish them!");
+        });
+    }
+
+    [Fact]
+    public void Numbers_of_a_crowd_in_the_banners_lane_keep_8_pixels_off_the_boss_s_warning()
+    {
+        using var fight = new Skirmish().Quiet();
+        fight.JumpTo(^1).RunUntil(() => fight.OnField<BossFightMarker>().Count > 0);
+        var sign = fight.OnField<BossFightMarker>()[0].GetComponentInChildren<InBannerLane>()!;
+        HitCrowdInTheLane(fight, 120, () => sign.Exists() && !sign.SceneObject.IsDestroyPending ? [sign.Drawn()] : []);
+    }
+
+    /// <summary>Hits a crowd that stands in the banners' lane frame after frame, and checks that no number comes within 8 canvas
+    /// px of the <paramref name="banners"/>, which must show in most frames.</summary>
+    /// <param name="stage">Changes the scene before a frame.</param>
+    private static void HitCrowdInTheLane(Skirmish fight, int frames, Func<IEnumerable<Rect>> banners, Action<int>? stage = null)
+    {
+        var crowd = Enumerable.Range(0, 40).Select(i => Idle(fight, x: i % 5 - 2)).ToList();
+        fight.Run(1);
+        var (view, unit) = (Camera.MainView, Camera.MainView.Height / Canvas.ReferenceSize.Y);
+        var middle = new Vector2(view.Center.X, view.YMax - 470f * unit);
+        foreach (var (i, beetle) in crowd.Index())
+            (beetle.Collider.Enabled, beetle.SceneObject.Position) = (false, middle + new Vector2(i % 8 - 3.5f, i / 8 - 2f) * 0.5f);
+
+        var (touching, shown) = (new List<string>(), 0);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            stage?.Invoke(frame);
+            foreach (var (i, beetle) in crowd.Index())
+                beetle.Attack(fight.Player, 10 + (i * 37 + frame * 11) % 40, beetle.SceneObject.Position);
+            fight.Host.Step();
+
+            var numbers = fight.OnField<LifeChangeFlight>().Where(flight => flight.SceneObject.ActiveSelf).ToList();
+            Assert.NotEmpty(numbers);
+            foreach (var banner in banners())
+            {
+                shown++;
+                touching.AddRange(numbers.Where(number => Area(number).Overlaps(banner.Expanded(7.9f * unit)))
+                    .Select(number => $"{Text(number)} at {Area(number)} by the banner at {banner} in frame {frame}"));
+            }
+        }
+
+        Assert.True(shown > frames * 2 / 3, $"The banner showed in {shown} frames of {frames}");
+        Assert.Empty(touching);
+    }
+
     /// <summary>Every number whole on the screen under the interface's top band, off the vehicle, and 8 canvas units from any other.</summary>
     private static void AssertApartAndClear(Skirmish fight, string when)
     {

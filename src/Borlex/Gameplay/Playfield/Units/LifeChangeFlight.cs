@@ -55,6 +55,8 @@ public sealed class LifeChangeFlight : Component
 
     private static readonly List<LifeChangeFlight> NearNumbers = [];
 
+    /// <summary>The ways of the banners and the boss's warnings that show, with the least gap round them.</summary>
+    private static readonly List<Rect> Banners = [];
 
     private SceneObjectPool<TextLabel> _pool = null!;
     private TextLabel _label = null!;
@@ -121,7 +123,7 @@ public sealed class LifeChangeFlight : Component
         SceneObject.Position = Vector2.Lerp(_start, _end, Ease.OutQuad.Evaluate(rise));
         SceneObject.LocalScale = new Vector2(Mathf.LerpUnclamped(popFrom, 1f, Ease.OutBack.Evaluate(rise)) * punch * least);
         _label.Color = _label.Color.WithAlpha(1 - Ease.InQuad.Evaluate(Mathf.Clamp01((fade - HOLD_SHARE) / (1 - HOLD_SHARE))));
-        if (fade >= 1 || IsOnVehicle() || !IsOnField())
+        if (fade >= 1 || IsOnVehicle() || IsOnBanner() || !IsOnField())
             Return();
     }
 
@@ -138,6 +140,29 @@ public sealed class LifeChangeFlight : Component
 
     /// <summary>Whether the vehicle has come under the number, which then goes at once rather than cover it.</summary>
     private bool IsOnVehicle() => UnitLifeView.VehicleArea() is { } vehicle && Letters().Overlaps(vehicle);
+
+    /// <summary>Whether a banner or a warning that has come since the number popped up is on its way, which the number then leaves
+    /// to it.</summary>
+    private bool IsOnBanner()
+    {
+        Banners.Clear();
+        AddBanners(Banners);
+        var letters = Letters();
+        foreach (var banner in Banners)
+        {
+            if (banner.Overlaps(letters))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Adds what the banners and the boss's warnings cover from now on, with the least gap round them.</summary>
+    private static void AddBanners(List<Rect> areas)
+    {
+        WaveFloatingText.AddWays(areas, LEAST_GAP * CanvasUnit());
+        InBannerLane.AddAreas(areas, LEAST_GAP * CanvasUnit());
+    }
 
     protected override void OnDestroy() => Showing.Remove(this);
 
@@ -202,6 +227,7 @@ public sealed class LifeChangeFlight : Component
         var reach = Way(start, end).Union(Rect.FromCenter(end + letters, stride * (2f * FanReach + Vector2.One)));
         KeptClear.Clear();
         UnitLifeView.AddKeptClear(KeptClear);
+        AddBanners(KeptClear);
         NearNumbers.Clear();
         foreach (var other in Showing)
         {
@@ -254,7 +280,7 @@ public sealed class LifeChangeFlight : Component
     /// <summary>The number's letters at the most that they swell, with room round them.</summary>
     private Vector2 Size()
     {
-        var canvasUnit = Camera.MainView.Width / Canvas.ReferenceSize.X;
+        var canvasUnit = CanvasUnit();
         var gap = new Vector2(MathF.Max(SIDE_GAP * _label.FontSize * LeastScale(), LEAST_GAP * canvasUnit), LEAST_GAP * canvasUnit);
         return _label.TextBounds.Size * SWELL * LeastScale() + gap;
     }
@@ -273,6 +299,8 @@ public sealed class LifeChangeFlight : Component
 
     /// <summary>Grows the label when the camera is drawn back far enough to shrink it under the least size.</summary>
     private float LeastScale() => MathF.Max(1f, LEAST_CANVAS_SIZE / CanvasSize());
+
+    private static float CanvasUnit() => Camera.MainView.Width / Canvas.ReferenceSize.X;
 
     /// <summary>The height of the label's letters on the reference canvas at the scale of one.</summary>
     private float CanvasSize() => _label.FontSize * Canvas.ReferenceSize.X / Camera.MainView.Width;

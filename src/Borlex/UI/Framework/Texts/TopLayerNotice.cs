@@ -66,16 +66,18 @@ internal static class TopLayerNotice
     /// it. It gives way to the windows that open meanwhile, since it is drawn above them, and comes back from behind them whole.
     /// </summary>
     /// <param name="place">Puts the notice in its place, and tells how far it may rise from there.</param>
-    public static void Announce(SceneObject notice, UiRect rect, TextLabel text, bool animated, float standTime, Func<SceneObject, UiRect, float> place)
+    /// <returns>All that the notice covers at its full size, from where it starts to where it fades.</returns>
+    public static Rect Announce(SceneObject notice, UiRect rect, TextLabel text, bool animated, float standTime, Func<SceneObject, UiRect, float> place)
     {
         Lift(notice, rect);
         var rise = place(notice, rect);
+        var area = rect.WorldRect;
         var yielding = notice.AddComponent<YieldToWindows>();
         if (!animated)
         {
             yielding.Follow(null);
             notice.Destroy(standTime);
-            return;
+            return area;
         }
 
         // The grow is apart from the rise, so that a notice that has waited behind a window shows whole at once.
@@ -86,6 +88,7 @@ internal static class TopLayerNotice
             .OnComplete(notice.Destroy)
             .SetLink(notice);
         yielding.Follow(animation, grow);
+        return FieldNotice.Sweep(area, area.Center.Y, rise);
     }
 
     /// <summary>
