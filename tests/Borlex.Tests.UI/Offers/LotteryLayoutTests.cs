@@ -10,7 +10,7 @@ public sealed class LotteryLayoutTests : IDisposable
 
     public LotteryLayoutTests()
     {
-        Showcase.All.Single(showcase => showcase.Name == nameof(GoldRushOfferWindow)).Show(_game);
+        Showcase.Show(nameof(GoldRushOfferWindow), _game);
         _field = Scene.FindAll<GoldenRushLotteryFieldView>().Single(field => field.SceneObject.ActiveInHierarchy);
         Canvas.Refresh();
     }

@@ -210,7 +210,7 @@ public sealed class TutorialTests
     public void A_pointing_step_keeps_its_arrow_off_the_texts_and_other_buttons_and_its_frame_to_its_target(string step)
     {
         using var game = GameHost.Veteran();
-        Showcase.All.Single(showcase => showcase.Name == step).Show(game);
+        Showcase.Show(step, game);
         var overlay = GameHost.TutorOverlay!;
         var lifted = overlay.Lifted!;
 

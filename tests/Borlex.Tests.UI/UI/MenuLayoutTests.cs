@@ -57,7 +57,7 @@ public sealed class MenuLayoutTests
     private static GameHost Show(string showcase)
     {
         var game = GameHost.Veteran();
-        Showcase.All.Single(one => one.Name == showcase).Show(game);
+        Showcase.Show(showcase, game);
         Engine.Canvas.Refresh();
         return game;
     }

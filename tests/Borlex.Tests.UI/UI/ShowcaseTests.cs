@@ -13,7 +13,7 @@ public sealed class ShowcaseTests
     {
         using var game = GameHost.Veteran();
 
-        Showcase.All.Single(showcase => showcase.Name == name).Show(game);
+        Showcase.Show(name, game);
         var isWindow = WindowsHolder.Windows.Keys.Any(type => type.Name == name);
         Assert.True(!isWindow || Game.Windows.OpenWindowsStack.Any(window => window.GetType().Name == name), $"{name} did not open.");
         var unread = string.Join('\n', TextsThatDoNotRead());
@@ -36,7 +36,7 @@ public sealed class ShowcaseTests
     {
         using var game = GameHost.Veteran();
 
-        Showcase.All.Single(showcase => showcase.Name == name).Show(game);
+        Showcase.Show(name, game);
         var window = Game.Windows.OpenWindowsStack.Single(window => window.GetType().Name == name);
 
         Assert.Equal(1f, window.SceneObject.Find("Shade")!.GetComponent<Image>()!.Color.A);
@@ -49,7 +49,7 @@ public sealed class ShowcaseTests
     {
         using var game = GameHost.Veteran();
 
-        Showcase.All.Single(showcase => showcase.Name == name).Show(game);
+        Showcase.Show(name, game);
         var window = Game.Windows.OpenWindowsStack.OfType<GetRewardWindow>().Single();
         var close = window.SceneObject.Find("Content/Close")!;
         var menu = Game.HUD.Content!.MainMenu;
@@ -109,7 +109,7 @@ public sealed class ShowcaseTests
     {
         using var game = GameHost.Veteran();
 
-        Showcase.All.Single(showcase => showcase.Name == name).Show(game);
+        Showcase.Show(name, game);
 
         Assert.NotNull(name == nameof(AdvertCard) ? GameHost.Adverts.Card : (Component?)GameHost.TutorOverlay);
     }

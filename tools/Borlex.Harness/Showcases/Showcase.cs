@@ -10,6 +10,9 @@ public sealed record Showcase(string Name, Action<GameHost> Stage)
     public static IEnumerable<Showcase> All => StaticMethods.Marked<ShowcasesAttribute>(typeof(Showcase).Assembly)
         .SelectMany(method => (IEnumerable<Showcase>)StaticMethods.Call(method)!);
 
+    /// <summary>Stages the showcase of that name and lets its appearance play out.</summary>
+    public static void Show(string name, GameHost game) => All.Single(showcase => showcase.Name == name).Show(game);
+
     /// <summary>Stages it and lets its appearance play out.</summary>
     public void Show(GameHost game)
     {

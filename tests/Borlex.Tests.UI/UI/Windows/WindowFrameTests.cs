@@ -12,7 +12,7 @@ public sealed class WindowFrameTests
     public void A_window_s_close_button_stands_clear_of_its_ribbon_s_tail(string showcase)
     {
         using var game = GameHost.Veteran();
-        Showcase.All.Single(one => one.Name == showcase).Show(game);
+        Showcase.Show(showcase, game);
         Canvas.Refresh();
         var window = Game.Windows.OpenWindowsStack.Single(open => open.GetType().Name == showcase).SceneObject;
         var (close, ribbon) = (Part(window, "Close"), Part(window, "Ribbon"));
