@@ -183,6 +183,29 @@ public sealed class LifeNumberTests
     }
 
     [Fact]
+    public void Hit_that_finds_the_field_full_of_bigger_numbers_shows_nothing_allocates_nothing_and_draws_no_random_number()
+    {
+        using var fight = new Skirmish().Quiet();
+        fight.Run(1);
+        var view = Camera.MainView;
+        for (var i = 0; i < LifeChangeFlight.MAX_SHOWING; i++)
+        {
+            var start = view.Min + new Vector2((i % 4 + 1) / 5f * view.Width, (i / 4 + 1) / 5f * view.Height);
+            Assert.NotNull(LifeChangeFlight.StartSum(fight.Playfield, -1000 - i, Color.White, start, Vector2.Zero, Vector2.Zero, 0.5f));
+        }
+
+        Rng.Seed(7);
+        var (shown, before) = (0, GC.GetAllocatedBytesForCurrentThread());
+        for (var hit = 0; hit < 100; hit++)
+            shown += LifeChangeFlight.StartSum(fight.Playfield, -5, Color.White, view.Center, new Vector2(0f, 0.3f), new Vector2(0.35f), 0.5f) is null ? 0 : 1;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var next = Rng.Value;
+        Rng.Seed(7);
+
+        Assert.Equal((0, 0L, Rng.Value), (shown, allocated, next));
+    }
+
+    [Fact]
     public void Vehicle_that_drives_into_the_numbers_of_a_crowd_is_never_covered_by_one()
     {
         using var fight = new Skirmish().Quiet();

@@ -79,11 +79,17 @@ public sealed class LifeChangeFlight : Component
         Rent(playfield, text, int.MaxValue, color, start, end, phaseTime);
 
     /// <summary>Starts a number that later hits on the same unit may add to, while <see cref="IsShowing"/> holds.</summary>
+    /// <param name="rise">Where the number goes from <paramref name="start"/>, give or take <paramref name="spread"/> at random.</param>
     /// <param name="isFirst">Shows the number before any other, as the vehicle's own are.</param>
     public static (LifeChangeFlight Flight, int Use)? StartSum(
-        PlayfieldView playfield, int value, Color color, Vector2 start, Vector2 end, float phaseTime, bool isFirst = false)
+        PlayfieldView playfield, int value, Color color, Vector2 start, Vector2 rise, Vector2 spread, float phaseTime, bool isFirst = false)
     {
+        // A hit that finds the field full of bigger ones costs no text and draws nothing from the game's random source.
         var weight = isFirst ? int.MaxValue : Math.Abs(value);
+        if (!HasRoom(weight))
+            return null;
+
+        var end = start + rise + new Vector2(Rng.Range(-spread.X, spread.X), Rng.Range(-spread.Y, spread.Y));
         if (Rent(playfield, Signed(value), weight, color, start, end, phaseTime) is not { } flight)
             return null;
 
@@ -178,14 +184,11 @@ public sealed class LifeChangeFlight : Component
     private static LifeChangeFlight? Rent(
         PlayfieldView playfield, string text, int weight, Color color, Vector2 start, Vector2 end, float phaseTime)
     {
-        // A full field takes a new number only in the place of a smaller one.
-        if (Showing.Count >= MAX_SHOWING && Showing.MinBy(other => other._weight) is { } least)
-        {
-            if (least._weight >= weight)
-                return null;
+        if (!HasRoom(weight))
+            return null;
 
-            least.Return();
-        }
+        if (Showing.Count >= MAX_SHOWING)
+            Smallest()?.Return();
 
         var pool = playfield.PoolManager.LifeChangeTexts;
         if (pool.Rent() is not { } label)
@@ -253,11 +256,18 @@ public sealed class LifeChangeFlight : Component
             return false;
 
         var area = Way(start + shift, end + shift);
-        var covering = NearNumbers.Where(other => other._area.Overlaps(area)).ToList();
-        if (covering.Any(other => other._weight >= _weight))
-            return false;
+        foreach (var other in NearNumbers)
+        {
+            if (other._area.Overlaps(area) && other._weight >= _weight)
+                return false;
+        }
 
-        covering.ForEach(other => other.Return());
+        foreach (var other in NearNumbers)
+        {
+            if (other._area.Overlaps(area))
+                other.Return();
+        }
+
         (_start, _end, _area) = (start + shift, end + shift, area);
         Showing.Remove(this);
         Showing.Add(this);
@@ -265,6 +275,22 @@ public sealed class LifeChangeFlight : Component
 
         // What the number covers between its start and its end.
         Rect Way(Vector2 from, Vector2 to) => Rect.FromCenter(from + letters, size).Union(Rect.FromCenter(to + letters, size));
+    }
+
+    /// <summary>A full field takes a new number only in the place of a smaller one.</summary>
+    private static bool HasRoom(int weight) => Showing.Count < MAX_SHOWING || Smallest() is not { } least || least._weight < weight;
+
+    /// <summary>The number that matters least, the first of them where several match.</summary>
+    private static LifeChangeFlight? Smallest()
+    {
+        LifeChangeFlight? least = null;
+        foreach (var other in Showing)
+        {
+            if (least == null || other._weight < least._weight)
+                least = other;
+        }
+
+        return least;
     }
 
     /// <summary>The shortest move that brings an area into the field, as far as it fits.</summary>

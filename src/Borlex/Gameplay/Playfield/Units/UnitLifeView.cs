@@ -107,7 +107,7 @@ public sealed class UnitLifeView : Component
 
     public void ShowLifeChange(int value)
     {
-        var (start, range) = (ClearOfVehicle(SceneObject.Position), _randomPositionRange);
+        var start = ClearOfVehicle(SceneObject.Position);
         var color = value > 0 ? _positiveChangeColor : controller.IsEmpty ? _negativeChangeColorDie : _negativeChangeColor;
         if (value < 0 && _hits is var (flight, use) && flight.IsShowing(use))
         {
@@ -115,8 +115,8 @@ public sealed class UnitLifeView : Component
             return;
         }
 
-        var end = start + new Vector2(Rng.Range(-range.X, range.X), POP_RISE + Rng.Range(-range.Y, range.Y));
-        var started = LifeChangeFlight.StartSum(controller.Unit.Playfield, value, color, start, end, _fadeDuration, controller.Unit.IsPlayer);
+        var started = LifeChangeFlight.StartSum(
+            controller.Unit.Playfield, value, color, start, new Vector2(0f, POP_RISE), _randomPositionRange, _fadeDuration, controller.Unit.IsPlayer);
         if (value < 0)
             _hits = started;
     }
