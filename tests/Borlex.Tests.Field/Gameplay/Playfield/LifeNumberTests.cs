@@ -78,8 +78,9 @@ public sealed class LifeNumberTests
     }
 
     /// <summary>
-    /// A crowd packed round the vehicle, under the interface's top band or against the screen's edge, is hit frame after frame
-    /// with hits of all sizes: the numbers keep to the cap and every one stands whole on the field, apart and off the vehicle.
+    /// A crowd packed round the vehicle, under the interface's top band or against one of the screen's edges, is hit frame after
+    /// frame with hits of all sizes: the numbers keep to the cap and every one stands whole on the field, 24 canvas px inside the
+    /// screen's edges, apart and off the vehicle.
     /// </summary>
     /// <param name="x">Where the crowd stands from the screen's middle, as a share of its width.</param>
     /// <param name="y">The same as a share of its height.</param>
@@ -87,6 +88,8 @@ public sealed class LifeNumberTests
     [InlineData(0f, 0f)]
     [InlineData(-0.5f, 0.45f)]
     [InlineData(0.5f, 0f)]
+    [InlineData(-0.5f, 0f)]
+    [InlineData(0f, -0.5f)]
     public void Numbers_of_a_crowd_keep_to_the_cap_and_stand_apart_whole_on_the_field_off_the_vehicle(float x, float y)
     {
         using var fight = new Skirmish().Quiet();
@@ -166,11 +169,13 @@ public sealed class LifeNumberTests
         Assert.Empty(touching);
     }
 
-    /// <summary>Every number whole on the screen under the interface's top band, off the vehicle, and 8 canvas units from any other.</summary>
+    /// <summary>Every number under the interface's top band and 24 canvas units inside the screen's other edges, off the vehicle,
+    /// and 8 canvas units from any other.</summary>
     private static void AssertApartAndClear(Skirmish fight, string when)
     {
         var (view, unit) = (Camera.MainView, Camera.MainView.Height / Canvas.ReferenceSize.Y);
-        var field = view with { Height = view.Height - 320f * unit };
+        var margin = 24f * unit;
+        var field = new Rect(view.XMin + margin, view.YMin + margin, view.Width - 2f * margin, view.Height - 320f * unit - margin);
         var vehicle = Rect.FromCenter(fight.Player.SceneObject.Position, new Vector2(1.9f, 1.8f));
         var bar = fight.Player.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect;
         var numbers = fight.OnField<LifeChangeFlight>().Where(flight => flight.SceneObject.ActiveSelf)

@@ -18,6 +18,9 @@ public sealed class LifeChangeFlight : Component
     /// would read as one long one.</summary>
     private const float SIDE_GAP = 0.6f;
 
+    /// <summary>Canvas units between a number and the screen's sides and bottom, where one would read as cut off.</summary>
+    private const float EDGE_MARGIN = 24f;
+
     /// <summary>The least room between any two numbers, in canvas units.</summary>
     private const float LEAST_GAP = 8f;
 
@@ -133,11 +136,13 @@ public sealed class LifeChangeFlight : Component
             Return();
     }
 
-    /// <summary>Where the numbers may stand: the view under the interface's top band.</summary>
+    /// <summary>Where the numbers may stand: the view under the interface's top band, and a margin inside its other edges.</summary>
     public static Rect Field()
     {
-        var view = Camera.MainView;
-        return view with { Height = view.Height - FieldNotice.HUD_BAND * view.Height / Canvas.ReferenceSize.Y };
+        var (view, unit) = (Camera.MainView, CanvasUnit());
+        var margin = EDGE_MARGIN * unit;
+        return new Rect(
+            view.XMin + margin, view.YMin + margin, view.Width - 2f * margin, view.Height - FieldNotice.HUD_BAND * unit - margin);
     }
 
     private bool IsOnField() => IsWithin(Letters(), Field());
