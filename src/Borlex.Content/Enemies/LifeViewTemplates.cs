@@ -9,12 +9,13 @@ public static class LifeViewTemplates
     private const float BAR_HEIGHT = 32;
     private const float BAR_RIM = 6;
 
+    // The interface's outline, 6 px at the least size, and a drop under it: a number reads on a white hit flash or a red wall.
     [Template("Base/LifeChangeText")]
     public static TextLabel LifeChangeText()
     {
         var root = new UiRect("LifeChangeText") { Size = new Vector2(2, 0.5f) };
         root.Add(new WorldCanvas { SortingLayer = SortingLayer.Overlay, SortingOrder = 1 });
-        return root.Add(new TextLabel { FontSize = 0.34f, RichText = false, Outline = new TextOutline(Palette.Outline) });
+        return root.Add(new TextLabel { FontSize = 0.34f, RichText = false, Outline = new TextOutline(Palette.Outline, Width: 0.22f, Drop: 0.15f) });
     }
 
     [Template("Units/EnemyLifeView")]

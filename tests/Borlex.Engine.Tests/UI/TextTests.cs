@@ -64,6 +64,23 @@ public sealed class TextTests : UiTest
         static bool Near(Color a, Color b) => new Vector3(a.R - b.R, a.G - b.G, a.B - b.B).Length() < 0.05f;
     }
 
+    // A rim wider than the room between two letters reaches into the one before: a white minus went under the rim of the digit after it.
+    [Fact]
+    public void Thick_rim_of_a_white_letter_never_covers_the_letter_beside_it()
+    {
+        var whites = new[] { "-", "1", "-1" }.Select(text =>
+        {
+            var box = Box(Root, 1000f, 600f);
+            box.Add(new TextLabel { Text = text, FontSize = 400f, Outline = new TextOutline(Color.Black, Width: 0.2f, Drop: 0.14f) });
+            Host.Step();
+            var count = Host.Capture().GetPixels().Count(pixel => pixel.R + pixel.G + pixel.B > 2.9f);
+            box.DestroyImmediate();
+            return count;
+        }).ToList();
+
+        Assert.InRange(whites[2], 0.97f * (whites[0] + whites[1]), 1.03f * (whites[0] + whites[1]));
+    }
+
     [Fact]
     public void Unchanged_label_is_not_laid_out_again_and_an_idle_canvas_allocates_nothing()
     {

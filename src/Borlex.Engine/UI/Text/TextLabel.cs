@@ -8,6 +8,9 @@ namespace Borlex.Engine;
 /// </summary>
 public sealed class TextLabel : Graphic, ILayoutContent
 {
+    /// <summary>The widest rim, in ems, that a white letter is baked onto: about the room that the font leaves between letters.</summary>
+    private const float MOST_BAKED_RIM = 0.1f;
+
     private readonly TextLayout _layout = new();
     private bool _isParsed;
     private Rect? _placedIn;
@@ -87,8 +90,9 @@ public sealed class TextLabel : Graphic, ILayoutContent
         if (!DrawnBounds!.Value.Overlaps(painter.View))
             return;
 
-        // A letter baked on its rim is tinted all over, which only a white letter leaves as it was.
-        var baked = Outline != null && IsWhite();
+        // A letter baked on its rim is tinted all over, which only a white letter leaves as it was; a rim wider than the room
+        // between two letters would cover the one before.
+        var baked = Outline is { Width: <= MOST_BAKED_RIM } && IsWhite();
         if (Outline is { } outline && !baked)
             DrawGlyphs(painter, outline, fill: false);
         DrawGlyphs(painter, baked ? Outline : null, fill: true);

@@ -1,3 +1,5 @@
+using Borlex.Content;
+
 namespace Borlex.Tests.Field;
 
 public sealed class LifeNumberTests
@@ -42,7 +44,7 @@ public sealed class LifeNumberTests
     [Theory]
     [InlineData(9f)]
     [InlineData(20f)]
-    public void Number_is_never_under_the_least_size_on_the_canvas(float cameraSize)
+    public void Number_is_never_under_the_least_size_on_the_canvas_and_keeps_a_dark_edge_that_reads_on_a_white_flash(float cameraSize)
     {
         using var fight = new Skirmish().Quiet();
         var beetle = Idle(fight, x: 2);
@@ -54,6 +56,12 @@ public sealed class LifeNumberTests
         var label = fight.OnField<LifeChangeFlight>().Single().GetComponent<TextLabel>()!;
         var canvasSize = label.FontSize * label.SceneObject.WorldScale.Y * Canvas.ReferenceSize.X / Camera.MainView.Width;
         Assert.InRange(canvasSize, 28f, 60f);
+
+        // The interface's own outline, dropped below the letters as a shadow.
+        var edge = label.Outline!.Value;
+        Assert.Equal(Palette.Outline, edge.Color);
+        Assert.True(edge.Width * canvasSize >= 6f, $"The edge is {edge.Width * canvasSize} canvas px wide");
+        Assert.True(edge.Drop * canvasSize >= 4f, $"The shadow drops {edge.Drop * canvasSize} canvas px");
     }
 
     [Fact]
@@ -169,13 +177,11 @@ public sealed class LifeNumberTests
         Assert.Empty(touching);
     }
 
-    /// <summary>Every number under the interface's top band and 24 canvas units inside the screen's other edges, off the vehicle,
-    /// and 8 canvas units from any other.</summary>
+    /// <summary>Every number under the interface's top band and, rim and all, 24 canvas units inside the screen's other edges,
+    /// off the vehicle, and 8 canvas units from any other.</summary>
     private static void AssertApartAndClear(Skirmish fight, string when)
     {
         var (view, unit) = (Camera.MainView, Camera.MainView.Height / Canvas.ReferenceSize.Y);
-        var margin = 24f * unit;
-        var field = new Rect(view.XMin + margin, view.YMin + margin, view.Width - 2f * margin, view.Height - 320f * unit - margin);
         var vehicle = Rect.FromCenter(fight.Player.SceneObject.Position, new Vector2(1.9f, 1.8f));
         var bar = fight.Player.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect;
         var numbers = fight.OnField<LifeChangeFlight>().Where(flight => flight.SceneObject.ActiveSelf)
@@ -183,8 +189,11 @@ public sealed class LifeNumberTests
         var apart = numbers.Select(number => (number.Text, Area: number.Area.Expanded(3.9f * unit))).ToList();
         Assert.Empty(apart.SelectMany((a, i) => apart.Skip(i + 1).Where(b => a.Area.Overlaps(b.Area)).Select(b => $"{a} on {b} {when}")));
         Assert.Empty(numbers.Where(number => number.Area.Overlaps(vehicle) || number.Area.Overlaps(bar)).Select(number => $"{number} on the vehicle {when}"));
-        Assert.Empty(numbers.Where(number => !(number.Area.XMin >= field.XMin && number.Area.XMax <= field.XMax && number.Area.YMin >= field.YMin
-            && number.Area.YMax <= field.YMax)).Select(number => $"{number} out of the field {field} {when}"));
+        var field = new Rect(view.XMin + 24f * unit, view.YMin + 24f * unit, view.Width - 48f * unit, view.Height - 344f * unit);
+        var drawn = fight.OnField<LifeChangeFlight>().Where(flight => flight.SceneObject.ActiveSelf).Select(flight => (Text: Text(flight),
+            Area: Area(flight).Expanded(Rim(flight)), Letters: Area(flight))).ToList();
+        Assert.Empty(drawn.Where(number => !(number.Area.XMin >= field.XMin && number.Area.XMax <= field.XMax && number.Area.YMin >= field.YMin
+            && number.Letters.YMax <= field.YMax + 24f * unit)).Select(number => $"{number} out of the field {field} {when}"));
     }
 
     [Fact]
@@ -260,6 +269,13 @@ public sealed class LifeNumberTests
     {
         var label = flight.GetComponent<TextLabel>()!;
         return label.TextBounds.Transformed(label.UiRect.LocalToWorld);
+    }
+
+    /// <summary>How far the number's dark rim reaches past its letters.</summary>
+    private static float Rim(LifeChangeFlight flight)
+    {
+        var label = flight.GetComponent<TextLabel>()!;
+        return label.Outline!.Value.Width * label.FontSize * label.SceneObject.WorldScale.Y;
     }
 
     private static Rect Widened(Rect area, float margin) => new(area.X - margin, area.Y, area.Width + 2f * margin, area.Height);
