@@ -18,7 +18,7 @@ public sealed class LifeChangeFlight : Component
     /// would read as one long one.</summary>
     private const float SIDE_GAP = 0.6f;
 
-    /// <summary>Canvas units between a number's rim and the screen's sides and bottom, where one would read as cut off.</summary>
+    /// <summary>Canvas units between a number and the screen's sides and bottom, where one would read as cut off.</summary>
     private const float EDGE_MARGIN = 24f;
 
     /// <summary>The least room between any two numbers, in canvas units.</summary>
@@ -136,12 +136,11 @@ public sealed class LifeChangeFlight : Component
             Return();
     }
 
-    /// <summary>Where the number's letters may stand: the view under the interface's top band, and inside its other edges by a
-    /// margin that their rim, at their size, keeps too.</summary>
-    private Rect Field()
+    /// <summary>Where the numbers may stand: the view under the interface's top band, and a margin inside its other edges.</summary>
+    public static Rect Field()
     {
         var (view, unit) = (Camera.MainView, CanvasUnit());
-        var margin = EDGE_MARGIN * unit + (_label.Outline?.Width ?? 0f) * _label.FontSize * LeastScale();
+        var margin = EDGE_MARGIN * unit;
         return new Rect(
             view.XMin + margin, view.YMin + margin, view.Width - 2f * margin, view.Height - FieldNotice.HUD_BAND * unit - margin);
     }
