@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using System.Text;
+using Borlex.StandIns;
+using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests.Network;
 
@@ -7,6 +9,8 @@ namespace Borlex.Tests.Network;
 [Collection(nameof(PushPeerTests))]
 public sealed class PushPeerTests : NetworkTest
 {
+    private const string MESSAGE = "Welcome back";
+
     private readonly List<string> _received = [];
     private readonly InfoCounter _infoCalls;
 
@@ -19,6 +23,11 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     private static UserSockets Sockets => Game.User.Sockets!;
+
+    private static string MessagePush => $$"""{"message": "{{MESSAGE}}"}""";
+
+    private static bool IsMessageShown =>
+        Game.Windows.OpenWindowsStack.OfType<InfoWindow>().Any(box => box.Shows(InfoWindowType.SERVER_MESSAGE, MESSAGE));
 
     /// <summary>How often the game server has been asked for the player's info.</summary>
     private int InfoCalls => _infoCalls.Count;
@@ -106,25 +115,89 @@ public sealed class PushPeerTests : NetworkTest
     public void Burst_of_pushes_is_applied_across_frames_in_order_and_each_once(bool isWebSocket)
     {
         const int PUSHES = 10_000;
-        if (isWebSocket)
-            UseWebSocketPeer(Channel("a"));
-        else
-            UseTcpPeer(Channel("a"));
+        UsePeer(isWebSocket, Channel("a"));
         List<(int Frame, int Gold)> applied = [];
         using var watch = Game.User.Items.ReactiveMoney1.Subscribe(gold => applied.Add((Time.Frame, gold)));
         applied.Clear();
-        var pushes = Enumerable.Range(1, PUSHES).Select(GoldPush).ToArray();
 
-        // The game runs no frame meanwhile, so that every push is there when it next does.
-        if (isWebSocket)
-            Array.ForEach(pushes, push => WebSocketPushPeer.Publish("a", push));
-        else
-            TcpPushPeer.Publish("a", pushes);
+        PublishGoldBurst(isWebSocket, PUSHES);
         WaitFor(() => Game.User.Items.Money1 == PUSHES);
         Pass(1);
 
         Assert.Equal(Enumerable.Range(1, PUSHES), applied.Select(change => change.Gold));
         Assert.InRange(applied.CountBy(change => change.Frame).Max(frame => frame.Value), 1, PushQueue.MAX_PER_FRAME);
+    }
+
+    /// <summary>
+    /// The channel drops while a backlog of pushes waits, comes back, and the player's info is fetched again: its answer comes after
+    /// every push that came before its request, and none of those sets the gold back.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Profile_fetched_after_an_outage_is_applied_after_the_older_pushes_still_waiting(bool isWebSocket)
+    {
+        const int PUSHES = 20_000;
+        const int FRESH = 7_777_777;
+        UsePeer(isWebSocket, Channel("a"));
+        var infoCalls = InfoCalls;
+        List<(int Frame, int Gold, bool IsFetched)> applied = [];
+        using var watch = Game.User.Items.ReactiveMoney1.Subscribe(gold => applied.Add((Time.Frame, gold, InfoCalls > infoCalls)));
+        applied.Clear();
+
+        PublishGoldBurst(isWebSocket, PUSHES);
+        WaitFor(() => Received.Count() == PUSHES);
+        GameHost.Server.Features.Add(new FreshGold(Gold, FRESH));
+        if (isWebSocket)
+        {
+            WebSocketPushPeer.Reload();
+        }
+        else
+        {
+            TcpPushPeer.Stop();
+            TcpPushPeer.Start();
+        }
+
+        WaitFor(() => applied.Any(change => change.Gold == FRESH));
+        WaitFor(() => Time.Frame - applied[^1].Frame > 30);
+
+        Assert.Contains(applied, change => change.IsFetched && change.Gold <= PUSHES);
+        Assert.Equal([.. Enumerable.Range(1, PUSHES), FRESH], applied.Select(change => change.Gold));
+    }
+
+    /// <summary>A whole profile from the server reloads the same player; what came right behind it in the burst is applied after that.</summary>
+    [PeerFact]
+    public void Pushes_behind_a_profile_that_reloads_the_player_are_applied_after_the_reload()
+    {
+        UseTcpPeer(Channel("a"));
+        var model = Game.User;
+        var profile = JObject.FromObject(Profile.GetUser());
+        profile["items"]![$"{Gold.Id}"] = 300;
+
+        TcpPushPeer.Publish(
+            "a",
+            $$"""{"serv": {"{{model.Uid}}": {"profile": {{profile.ToString(Newtonsoft.Json.Formatting.None)}} } } }""",
+            GoldPush(1234),
+            MessagePush);
+        AwaitReloadOf(model);
+
+        Assert.Equal((model.Uid, 1234, true), (Game.User.Uid, Game.User.Items.Money1, IsMessageShown));
+    }
+
+    /// <summary>What came for one account behind the switch to another never reaches the other.</summary>
+    [PeerFact]
+    public void Pushes_behind_a_switch_to_another_account_are_dropped()
+    {
+        UseWebSocketPeer(Channel("a"));
+        var model = Game.User;
+
+        Array.ForEach(["""{"message": "/forcechangeuid 4242 other"}""", GoldPush(1234), MessagePush], push => WebSocketPushPeer.Publish("a", push));
+
+        // On a loopback, long enough for all three to reach the socket before the game's next frame takes the first.
+        Thread.Sleep(200);
+        AwaitReloadOf(model);
+
+        Assert.Equal(("4242", false, false), (Game.User.Uid, Game.User.Items.Money1 == 1234, IsMessageShown));
     }
 
     /// <summary>The server keeps nothing for a subscriber that is away: a stop loses what was published, as does a frozen path.</summary>
@@ -477,6 +550,31 @@ public sealed class PushPeerTests : NetworkTest
 
         Assert.Equal(pushes, Received);
         Assert.Equal(1, subscribers("a"));
+    }
+
+    /// <summary>Until a new model has taken the old one's place, and a frame after.</summary>
+    private void AwaitReloadOf(UserData model)
+    {
+        WaitFor(() => Game.User != model && Game.Instance.IsLoaded && Game.User.Inited.IsResolved);
+        Pass(1);
+    }
+
+    /// <summary>The gold counts from 1 up to the number on channel a, all published while the game runs no frame.</summary>
+    private static void PublishGoldBurst(bool isWebSocket, int pushes)
+    {
+        var texts = Enumerable.Range(1, pushes).Select(GoldPush).ToArray();
+        if (isWebSocket)
+            Array.ForEach(texts, text => WebSocketPushPeer.Publish("a", text));
+        else
+            TcpPushPeer.Publish("a", texts);
+    }
+
+    private void UsePeer(bool isWebSocket, params ServerSocketChannel[] channels)
+    {
+        if (isWebSocket)
+            UseWebSocketPeer(channels);
+        else
+            UseTcpPeer(channels);
     }
 
     /// <summary>Subscribes, and waits until the server has the last channel.</summary>
