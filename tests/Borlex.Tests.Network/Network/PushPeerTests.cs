@@ -165,12 +165,19 @@ public sealed class PushPeerTests : NetworkTest
         Assert.Equal([.. Enumerable.Range(1, PUSHES), FRESH], applied.Select(change => change.Gold));
     }
 
-    /// <summary>A whole profile from the server reloads the same player; what came right behind it in the burst is applied after that.</summary>
-    [PeerFact]
-    public void Pushes_behind_a_profile_that_reloads_the_player_are_applied_after_the_reload()
+    /// <summary>
+    /// A whole profile from the server reloads the same player; what came right behind it in the burst is applied after that, and
+    /// before the player's info that the reload fetches, if that tells the gold.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(false, 1234)]
+    [InlineData(true, 7_777_777)]
+    public void Pushes_behind_a_profile_that_reloads_the_player_are_applied_after_the_reload(bool isGoldFetched, int gold)
     {
         UseTcpPeer(Channel("a"));
         var model = Game.User;
+        if (isGoldFetched)
+            GameHost.Server.Features.Add(new FreshGold(Gold, gold));
         var profile = JObject.FromObject(Profile.GetUser());
         profile["items"]![$"{Gold.Id}"] = 300;
 
@@ -181,7 +188,7 @@ public sealed class PushPeerTests : NetworkTest
             MessagePush);
         AwaitReloadOf(model);
 
-        Assert.Equal((model.Uid, 1234, true), (Game.User.Uid, Game.User.Items.Money1, IsMessageShown));
+        Assert.Equal((model.Uid, gold, true), (Game.User.Uid, Game.User.Items.Money1, IsMessageShown));
     }
 
     /// <summary>What came for one account behind the switch to another never reaches the other.</summary>

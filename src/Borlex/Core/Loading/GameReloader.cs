@@ -173,13 +173,11 @@ public sealed class GameReloader : Component
             return;
 
         var operation = new ServerUserInfoOperation(true);
-        var pushes = UserSockets.Pushes;
-        var sentAfter = pushes.Latest;
-        operation.Sending += () => sentAfter = pushes.Latest;
+        var sentAfter = UserSockets.Pushes.MarkWhenSent(operation);
         var request = _fetchRequest = Game.ServiceProvider.RequestPromise(operation, false).Then(answer =>
         {
             var applied = new Promise();
-            pushes.AddAfter(sentAfter, Game.User.Uid, () =>
+            UserSockets.Pushes.AddAfter(sentAfter(), Game.User.Uid, () =>
             {
                 Game.ServerDataUpdater.Update(answer);
                 _alreadyAddedCallback = false;

@@ -28,6 +28,19 @@ public sealed class PushQueue
     }
 
     /// <summary>
+    /// The mark of the latest push when the request last went out, which its answer supersedes if it tells the player as the server
+    /// had them then.
+    /// </summary>
+    public Func<long> MarkWhenSent<TRequest, TResponse>(Operation<TRequest, TResponse> operation)
+        where TRequest : BaseRequest
+        where TResponse : BaseResponse, new()
+    {
+        var mark = Latest;
+        operation.Sending += () => mark = Latest;
+        return () => mark;
+    }
+
+    /// <summary>
     /// For what supersedes every push up to the mark, such as a fresh copy of the player fetched from the server: it comes after
     /// those of them that still wait and before every later one, and at once when none of them waits.
     /// </summary>
