@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
 
 namespace Borlex.Tests.Network;
@@ -74,7 +75,7 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => TcpPushPeer.Subscribers("a") == 1);
         TcpPushPeer.Publish("a", GoldPush(222));
         WaitFor(() => Game.User.Items.Money1 == 222);
-        Assert.Equal(["5", "10", "20"], Delays("Trying reconnect to socket after").Take(3));
+        AssertBackOff("Trying reconnect to socket after", 5, 10, 20);
         Assert.Contains(Host.Logs, entry => entry.Type == LogType.Warning && entry.Message.Contains("Fail connect") && entry.Message.Contains("refused"));
     }
 
@@ -96,7 +97,50 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => TcpPushPeer.Subscribers("a") == 1 && Sockets.IsConnectedToChannel(Channel("a")));
         TcpPushPeer.Publish("a", GoldPush(888));
         WaitFor(() => Game.User.Items.Money1 == 888);
-        Assert.Equal(["5", "10"], Delays(RETRY).Take(2));
+        AssertBackOff(RETRY, 5, 10);
+    }
+
+    /// <summary>The connection that comes back subscribes what the game still wants, and nothing that it gave up meanwhile.</summary>
+    [PeerFact]
+    public void Tcp_channel_given_up_while_the_connection_is_down_stays_given_up()
+    {
+        UseTcpPeer(Channel("a"), Channel("b"));
+
+        TcpPushPeer.Stop();
+        try
+        {
+            WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("Fail connect")));
+            Sockets.Unsubscribe(Channel("a"));
+        }
+        finally
+        {
+            TcpPushPeer.Start();
+        }
+
+        WaitFor(() => TcpPushPeer.Subscribers("b") == 1);
+        AssertOnlyTheKeptChannelIsPushedTo(given: "a", kept: "b");
+    }
+
+    /// <summary>
+    /// Given up once the server has taken the retried subscription, most likely before the client has read the answer, which it
+    /// does at its next poll: the server gives it up too.
+    /// </summary>
+    [PeerFact]
+    public void Tcp_refused_channel_given_up_during_its_retry_is_given_up_on_the_server_too()
+    {
+        UserSockets.Init(SocketTypes.Redis, TcpPushPeer.Settings);
+        using (TcpPushPeer.DenyChannels())
+        {
+            Subscribe([Channel("a")]);
+            WaitFor(() => Delays("asking again after").Count == 1);
+        }
+
+        Sockets.Subscribe(Channel("b"));
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 1);
+        Sockets.Unsubscribe(Channel("a"));
+
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 0);
+        AssertOnlyTheKeptChannelIsPushedTo(given: "a", kept: "b");
     }
 
     /// <summary>A burst that arrives together is applied over the frames that follow, a bounded number in each, in order and once.</summary>
@@ -182,6 +226,35 @@ public sealed class PushPeerTests : NetworkTest
 
         Assert.Equal([0, 0, 0, 0], new[] { "a", "b", "c", "d" }.Select(TcpPushPeer.Subscribers));
         Assert.Equal(2, Host.Errors.Count(entry => entry.Message.Contains("Refused channel name")));
+    }
+
+    /// <summary>
+    /// A name as long as the client takes goes through; a longer one, which the server would answer by hanging up or with an error
+    /// about the address, is refused on its own, and the other channels are pushed to.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(false, PushChannelNames.MAX_COMMAND_LINE_BYTES, 1024 * 1024)]
+    [InlineData(true, PushChannelNames.MAX_ADDRESS_CHARS, 10 * 1024)]
+    public void Channel_name_longer_than_its_transport_carries_is_refused_and_the_others_are_pushed_to(bool isWebSocket, int longest, int tooLong)
+    {
+        var (carried, refused) = (new string('c', longest), new string('r', tooLong));
+        Func<string, int> subscribers = isWebSocket ? WebSocketPushPeer.Subscribers : TcpPushPeer.Subscribers;
+        if (isWebSocket)
+            UseWebSocketPeer(Channel(carried), Channel(refused), Channel("ok"));
+        else
+            UseTcpPeer(Channel(carried), Channel(refused), Channel("ok"));
+
+        Publish(isWebSocket, carried, GoldPush(101));
+        WaitFor(() => Game.User.Items.Money1 == 101);
+        Publish(isWebSocket, "ok", GoldPush(202));
+        WaitFor(() => Game.User.Items.Money1 == 202);
+        Pass(10);
+
+        Assert.Equal(1, subscribers(carried));
+        var refusal = Assert.Single(Host.Errors);
+        Assert.Contains($"Refused channel name \"{refused[..100]}", refusal.Message, StringComparison.Ordinal);
+        Assert.InRange(refusal.Message.Length, 0, 1000);
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("reconnect", StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>A server that wants a password, and one that does not speak the protocol at all, as at a wrong address.</summary>
@@ -384,7 +457,8 @@ public sealed class PushPeerTests : NetworkTest
 
     /// <summary>
     /// A web-socket server that ends each subscriber after a second, and a TCP one at its limit of clients, which answers each new
-    /// one with an error and hangs up: each is tried less and less often, and the player's info is fetched once in 30 s at most.
+    /// one with an error and hangs up, so that the second of two subscriptions fails to be written: each is tried less and less
+    /// often, no sooner than the wait that it announced, and the player's info is fetched once in 30 s at most.
     /// </summary>
     [PeerTheory]
     [InlineData(true, "set reconnect after")]
@@ -393,19 +467,24 @@ public sealed class PushPeerTests : NetworkTest
     {
         using var fetches = new FetchTimes();
         using var taken = isWebSocket ? null : TcpPushPeer.TakeTheOnlyPlace();
+        List<float> losses = [];
         if (isWebSocket)
         {
-            UseWebSocketPeer(WebSocketPushPeer.HangingUp, Channel("a"));
+            UseWebSocketPeer(WebSocketPushPeer.HangingUp, Channel("a"), Channel("b"));
         }
         else
         {
             UserSockets.Init(SocketTypes.Redis, TcpPushPeer.ForOne);
-            Subscribe([Channel("a")]);
+            Subscribe([Channel("a"), Channel("b")]);
         }
 
-        WaitFor(() => Delays(delayLine).Count >= 4);
+        Sockets.GetSocketById(UserSockets.GetServerId(Channel("a")))!.OnDisconnect += (_, _) => losses.Add(Time.Now);
+        WaitFor(() => Delays(delayLine).Count >= 4 && losses.Count >= 5);
 
-        Assert.Equal(["5", "10", "20", "40"], Delays(delayLine).Take(4));
+        AssertBackOff(delayLine, 5, 10, 20, 40);
+        var waits = Delays(delayLine).Select(wait => float.Parse(wait, CultureInfo.InvariantCulture)).ToList();
+        var gaps = losses.Zip(losses.Skip(1), (earlier, later) => later - earlier).Take(4).ToList();
+        Assert.All(waits.Zip(gaps), pair => Assert.True(pair.Second >= pair.First - 0.1f, $"Waits {string.Join(' ', waits)}, losses {string.Join(' ', losses)}"));
         fetches.AssertApart(30);
         if (!isWebSocket)
             Assert.Contains(Host.Logs, entry => entry.Message.Contains("max number of clients reached"));
@@ -422,7 +501,7 @@ public sealed class PushPeerTests : NetworkTest
         Subscribe(channels);
         WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("set reconnect after")) >= 5);
 
-        Assert.Equal(["5", "10", "20", "40", "60"], Delays("set reconnect after"));
+        AssertBackOff("set reconnect after", 5, 10, 20, 40, 60);
         var address = $"wss://127.0.0.1:{WebSocketPushPeer.Settings.Port}/push/msub?id={string.Join(',', channels.Select(channel => channel.Name))}";
         Assert.Contains(Host.Logs, entry => entry.Message.Contains($"HTTP 403 Forbidden, to an address of {address.Length} characters"));
     }
@@ -465,6 +544,26 @@ public sealed class PushPeerTests : NetworkTest
         """{"text": "Grüße, 矿工 🚜"}""",
         .. Enumerable.Range(1, 50).Select(Numbered),
     ];
+
+    private static void Publish(bool isWebSocket, string channel, string push)
+    {
+        if (isWebSocket)
+            WebSocketPushPeer.Publish(channel, push);
+        else
+            TcpPushPeer.Publish(channel, push);
+    }
+
+    /// <summary>A push on the channel given up, then one on the channel kept: only the second is applied.</summary>
+    private void AssertOnlyTheKeptChannelIsPushedTo(string given, string kept)
+    {
+        Assert.Equal([0], TcpPushPeer.Publish(given, GoldPush(111)));
+        TcpPushPeer.Publish(kept, GoldPush(222));
+        WaitFor(() => Game.User.Items.Money1 == 222);
+        Pass(1);
+
+        Assert.DoesNotContain(GoldPush(111), Received);
+        Assert.False(Sockets.IsConnectedToChannel(Channel(given)));
+    }
 
     /// <summary>Publishes <see cref="Pushes"/> on channel a, then leaves channel b: every push arrives, and a is kept.</summary>
     private void AssertPushesArriveUntilUnsubscribed(Action<string[]> publish, Func<string, int> subscribers)
