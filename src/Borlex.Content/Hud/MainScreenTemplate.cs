@@ -51,11 +51,11 @@ internal static class MainScreenTemplate
 
     private static Image IconOf(ButtonWithNotification button) => button.UiRect.Children[0].RequireComponent<Image>();
 
-    /// <summary>The offer brings an animated icon of its own, and the caption is the bank's content.</summary>
+    /// <summary>The offer brings an animated icon of its own, and the caption is the bank's content, which is saved up, not a price.</summary>
     private static void PiggyBank(PiggyBankButton button, TextLabel caption)
     {
         button._iconRect = IconOf(button).With(icon => icon.Enabled = false).UiRect;
-        button._itemCountView = button.UiRect.Price(Kit.SMALL).On(Anchor.Bottom, 0f, -10f);
+        button._itemCountView = button.UiRect.Price(Kit.SMALL).Named("Savings").On(Anchor.Bottom, 0f, -10f);
         caption.Hidden();
     }
 
