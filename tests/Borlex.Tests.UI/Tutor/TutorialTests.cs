@@ -7,6 +7,9 @@ public sealed class TutorialTests
     // How far, in world units, the frame of a pointing step may stand out from its target.
     private const float FRAME_REACH = 0.05f;
 
+    // How far, in canvas units, an arrow's tip stays at the least from its target, so that a gap shows between them.
+    private const float ARROW_GAP = 6f;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -250,6 +253,30 @@ public sealed class TutorialTests
         var rim = overlay._reverseMask.GetComponentInChildren<Image>()!.UiRect.WorldRect;
         var standsOut = (rim.Union(lifted.WorldRect).Size - lifted.WorldRect.Size) / 2f;
         Assert.True(MathF.Max(standsOut.X, standsOut.Y) < FRAME_REACH, $"The frame stands {standsOut} out from its target.");
+    }
+
+    // Its tip, as it nods towards its target, stops short of the target's outline, whichever side it stands on.
+    [Theory]
+    [MemberData(nameof(PointingSteps))]
+    public void A_pointing_step_stops_its_arrow_short_of_its_target(string step)
+    {
+        using var game = GameHost.Veteran();
+        Showcase.Show(step, game);
+        var overlay = GameHost.TutorOverlay!;
+        var target = Assert.IsType<UiRect>(overlay.ArrowTarget, exactMatch: false);
+        var picture = overlay._tutorArrow._arrowGraphic.GetComponentInChildren<Image>()!.UiRect;
+        var unit = MathF.Sqrt(MathF.Abs(overlay.UiRect.LocalToWorld.GetDeterminant()));
+
+        var nearest = float.MaxValue;
+        for (var frame = 0; frame < 50; frame++, game.Step())
+        {
+            var (arrow, outline) = (ArrowShape(picture, overlay._tutorArrow.SceneObject.LocalRotation), target.WorldRect);
+            var gap = MathF.Max(
+                MathF.Max(outline.XMin - arrow.XMax, arrow.XMin - outline.XMax), MathF.Max(outline.YMin - arrow.YMax, arrow.YMin - outline.YMax));
+            nearest = MathF.Min(nearest, gap / unit);
+        }
+
+        Assert.True(nearest >= ARROW_GAP, $"The arrow's tip comes within {nearest:0.#} units of {target.Path}.");
     }
 
     /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>

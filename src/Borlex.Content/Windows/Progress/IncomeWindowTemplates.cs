@@ -4,7 +4,7 @@ namespace Borlex.Content;
 internal static class IncomeWindowTemplates
 {
     private const float LOOT_SIZE = 140f;
-    private const float ARROW_ROOM = 60f;
+    private const float ARROW_ROOM = 80f;
 
     [Template("Windows/PatrolWindow")]
     private static PatrolWindow Patrol()
