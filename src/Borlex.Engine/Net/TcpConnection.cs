@@ -36,13 +36,14 @@ internal sealed class TcpConnection : ITcpConnection
 
     public string? Error { get; private set; }
 
+    /// <summary>Also after a failed write, since what the peer sent before it hung up may say why.</summary>
     public int Read(Span<byte> buffer)
     {
         try
         {
-            return Connected && _socket.Available > 0 ? _socket.Receive(buffer) : 0;
+            return !IsConnecting && _socket.Available > 0 ? _socket.Receive(buffer) : 0;
         }
-        catch (SocketException)
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
             return 0;
         }

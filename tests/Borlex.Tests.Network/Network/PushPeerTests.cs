@@ -1,5 +1,8 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Text;
+using Borlex.StandIns;
+using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests.Network;
 
@@ -7,6 +10,8 @@ namespace Borlex.Tests.Network;
 [Collection(nameof(PushPeerTests))]
 public sealed class PushPeerTests : NetworkTest
 {
+    private const string MESSAGE = "Welcome back";
+
     private readonly List<string> _received = [];
     private readonly InfoCounter _infoCalls;
 
@@ -19,6 +24,11 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     private static UserSockets Sockets => Game.User.Sockets!;
+
+    private static string MessagePush => $$"""{"message": "{{MESSAGE}}"}""";
+
+    private static bool IsMessageShown =>
+        Game.Windows.OpenWindowsStack.OfType<InfoWindow>().Any(box => box.Shows(InfoWindowType.SERVER_MESSAGE, MESSAGE));
 
     /// <summary>How often the game server has been asked for the player's info.</summary>
     private int InfoCalls => _infoCalls.Count;
@@ -74,7 +84,7 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => TcpPushPeer.Subscribers("a") == 1);
         TcpPushPeer.Publish("a", GoldPush(222));
         WaitFor(() => Game.User.Items.Money1 == 222);
-        Assert.Equal(["5", "10", "20"], Delays("Trying reconnect to socket after").Take(3));
+        AssertBackOff("Trying reconnect to socket after", 5, 10, 20);
         Assert.Contains(Host.Logs, entry => entry.Type == LogType.Warning && entry.Message.Contains("Fail connect") && entry.Message.Contains("refused"));
     }
 
@@ -96,7 +106,50 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => TcpPushPeer.Subscribers("a") == 1 && Sockets.IsConnectedToChannel(Channel("a")));
         TcpPushPeer.Publish("a", GoldPush(888));
         WaitFor(() => Game.User.Items.Money1 == 888);
-        Assert.Equal(["5", "10"], Delays(RETRY).Take(2));
+        AssertBackOff(RETRY, 5, 10);
+    }
+
+    /// <summary>The connection that comes back subscribes what the game still wants, and nothing that it gave up meanwhile.</summary>
+    [PeerFact]
+    public void Tcp_channel_given_up_while_the_connection_is_down_stays_given_up()
+    {
+        UseTcpPeer(Channel("a"), Channel("b"));
+
+        TcpPushPeer.Stop();
+        try
+        {
+            WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("Fail connect")));
+            Sockets.Unsubscribe(Channel("a"));
+        }
+        finally
+        {
+            TcpPushPeer.Start();
+        }
+
+        WaitFor(() => TcpPushPeer.Subscribers("b") == 1);
+        AssertOnlyTheKeptChannelIsPushedTo(given: "a", kept: "b");
+    }
+
+    /// <summary>
+    /// Given up once the server has taken the retried subscription, most likely before the client has read the answer, which it
+    /// does at its next poll: the server gives it up too.
+    /// </summary>
+    [PeerFact]
+    public void Tcp_refused_channel_given_up_during_its_retry_is_given_up_on_the_server_too()
+    {
+        UserSockets.Init(SocketTypes.Redis, TcpPushPeer.Settings);
+        using (TcpPushPeer.DenyChannels())
+        {
+            Subscribe([Channel("a")]);
+            WaitFor(() => Delays("asking again after").Count == 1);
+        }
+
+        Sockets.Subscribe(Channel("b"));
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 1);
+        Sockets.Unsubscribe(Channel("a"));
+
+        WaitFor(() => TcpPushPeer.Subscribers("a") == 0);
+        AssertOnlyTheKeptChannelIsPushedTo(given: "a", kept: "b");
     }
 
     /// <summary>A burst that arrives together is applied over the frames that follow, a bounded number in each, in order and once.</summary>
@@ -106,25 +159,96 @@ public sealed class PushPeerTests : NetworkTest
     public void Burst_of_pushes_is_applied_across_frames_in_order_and_each_once(bool isWebSocket)
     {
         const int PUSHES = 10_000;
-        if (isWebSocket)
-            UseWebSocketPeer(Channel("a"));
-        else
-            UseTcpPeer(Channel("a"));
+        UsePeer(isWebSocket, Channel("a"));
         List<(int Frame, int Gold)> applied = [];
         using var watch = Game.User.Items.ReactiveMoney1.Subscribe(gold => applied.Add((Time.Frame, gold)));
         applied.Clear();
-        var pushes = Enumerable.Range(1, PUSHES).Select(GoldPush).ToArray();
 
-        // The game runs no frame meanwhile, so that every push is there when it next does.
-        if (isWebSocket)
-            Array.ForEach(pushes, push => WebSocketPushPeer.Publish("a", push));
-        else
-            TcpPushPeer.Publish("a", pushes);
+        PublishGoldBurst(isWebSocket, PUSHES);
         WaitFor(() => Game.User.Items.Money1 == PUSHES);
         Pass(1);
 
         Assert.Equal(Enumerable.Range(1, PUSHES), applied.Select(change => change.Gold));
         Assert.InRange(applied.CountBy(change => change.Frame).Max(frame => frame.Value), 1, PushQueue.MAX_PER_FRAME);
+    }
+
+    /// <summary>
+    /// The channel drops while a backlog of pushes waits, comes back, and the player's info is fetched again: its answer comes after
+    /// every push that came before its request, and none of those sets the gold back.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Profile_fetched_after_an_outage_is_applied_after_the_older_pushes_still_waiting(bool isWebSocket)
+    {
+        const int PUSHES = 20_000;
+        const int FRESH = 7_777_777;
+        UsePeer(isWebSocket, Channel("a"));
+        var infoCalls = InfoCalls;
+        List<(int Frame, int Gold, bool IsFetched)> applied = [];
+        using var watch = Game.User.Items.ReactiveMoney1.Subscribe(gold => applied.Add((Time.Frame, gold, InfoCalls > infoCalls)));
+        applied.Clear();
+
+        PublishGoldBurst(isWebSocket, PUSHES);
+        WaitFor(() => Received.Count() == PUSHES);
+        GameHost.Server.Features.Add(new FreshGold(Gold, FRESH));
+        if (isWebSocket)
+        {
+            WebSocketPushPeer.Reload();
+        }
+        else
+        {
+            TcpPushPeer.Stop();
+            TcpPushPeer.Start();
+        }
+
+        WaitFor(() => applied.Any(change => change.Gold == FRESH));
+        WaitFor(() => Time.Frame - applied[^1].Frame > 30);
+
+        Assert.Contains(applied, change => change.IsFetched && change.Gold <= PUSHES);
+        Assert.Equal([.. Enumerable.Range(1, PUSHES), FRESH], applied.Select(change => change.Gold));
+    }
+
+    /// <summary>
+    /// A whole profile from the server reloads the same player; what came right behind it in the burst is applied after that, and
+    /// before the player's info that the reload fetches, if that tells the gold.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(false, 1234)]
+    [InlineData(true, 7_777_777)]
+    public void Pushes_behind_a_profile_that_reloads_the_player_are_applied_after_the_reload(bool isGoldFetched, int gold)
+    {
+        UseTcpPeer(Channel("a"));
+        var model = Game.User;
+        if (isGoldFetched)
+            GameHost.Server.Features.Add(new FreshGold(Gold, gold));
+        var profile = JObject.FromObject(Profile.GetUser());
+        profile["items"]![$"{Gold.Id}"] = 300;
+
+        TcpPushPeer.Publish(
+            "a",
+            $$"""{"serv": {"{{model.Uid}}": {"profile": {{profile.ToString(Newtonsoft.Json.Formatting.None)}} } } }""",
+            GoldPush(1234),
+            MessagePush);
+        AwaitReloadOf(model);
+
+        Assert.Equal((model.Uid, gold, true), (Game.User.Uid, Game.User.Items.Money1, IsMessageShown));
+    }
+
+    /// <summary>What came for one account behind the switch to another never reaches the other.</summary>
+    [PeerFact]
+    public void Pushes_behind_a_switch_to_another_account_are_dropped()
+    {
+        UseWebSocketPeer(Channel("a"));
+        var model = Game.User;
+
+        Array.ForEach(["""{"message": "/forcechangeuid 4242 other"}""", GoldPush(1234), MessagePush], push => WebSocketPushPeer.Publish("a", push));
+
+        // On a loopback, long enough for all three to reach the socket before the game's next frame takes the first.
+        Thread.Sleep(200);
+        AwaitReloadOf(model);
+
+        Assert.Equal(("4242", false, false), (Game.User.Uid, Game.User.Items.Money1 == 1234, IsMessageShown));
     }
 
     /// <summary>The server keeps nothing for a subscriber that is away: a stop loses what was published, as does a frozen path.</summary>
@@ -182,6 +306,35 @@ public sealed class PushPeerTests : NetworkTest
 
         Assert.Equal([0, 0, 0, 0], new[] { "a", "b", "c", "d" }.Select(TcpPushPeer.Subscribers));
         Assert.Equal(2, Host.Errors.Count(entry => entry.Message.Contains("Refused channel name")));
+    }
+
+    /// <summary>
+    /// A name as long as the client takes goes through; a longer one, which the server would answer by hanging up or with an error
+    /// about the address, is refused on its own, and the other channels are pushed to.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(false, PushChannelNames.MAX_COMMAND_LINE_BYTES, 1024 * 1024)]
+    [InlineData(true, PushChannelNames.MAX_ADDRESS_CHARS, 10 * 1024)]
+    public void Channel_name_longer_than_its_transport_carries_is_refused_and_the_others_are_pushed_to(bool isWebSocket, int longest, int tooLong)
+    {
+        var (carried, refused) = (new string('c', longest), new string('r', tooLong));
+        Func<string, int> subscribers = isWebSocket ? WebSocketPushPeer.Subscribers : TcpPushPeer.Subscribers;
+        if (isWebSocket)
+            UseWebSocketPeer(Channel(carried), Channel(refused), Channel("ok"));
+        else
+            UseTcpPeer(Channel(carried), Channel(refused), Channel("ok"));
+
+        Publish(isWebSocket, carried, GoldPush(101));
+        WaitFor(() => Game.User.Items.Money1 == 101);
+        Publish(isWebSocket, "ok", GoldPush(202));
+        WaitFor(() => Game.User.Items.Money1 == 202);
+        Pass(10);
+
+        Assert.Equal(1, subscribers(carried));
+        var refusal = Assert.Single(Host.Errors);
+        Assert.Contains($"Refused channel name \"{refused[..100]}", refusal.Message, StringComparison.Ordinal);
+        Assert.InRange(refusal.Message.Length, 0, 1000);
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("reconnect", StringComparison.OrdinalIgnoreCase));
     }
 
     /// <summary>A server that wants a password, and one that does not speak the protocol at all, as at a wrong address.</summary>
@@ -384,7 +537,8 @@ public sealed class PushPeerTests : NetworkTest
 
     /// <summary>
     /// A web-socket server that ends each subscriber after a second, and a TCP one at its limit of clients, which answers each new
-    /// one with an error and hangs up: each is tried less and less often, and the player's info is fetched once in 30 s at most.
+    /// one with an error and hangs up, so that the second of two subscriptions fails to be written: each is tried less and less
+    /// often, no sooner than the wait that it announced, and the player's info is fetched once in 30 s at most.
     /// </summary>
     [PeerTheory]
     [InlineData(true, "set reconnect after")]
@@ -393,19 +547,24 @@ public sealed class PushPeerTests : NetworkTest
     {
         using var fetches = new FetchTimes();
         using var taken = isWebSocket ? null : TcpPushPeer.TakeTheOnlyPlace();
+        List<float> losses = [];
         if (isWebSocket)
         {
-            UseWebSocketPeer(WebSocketPushPeer.HangingUp, Channel("a"));
+            UseWebSocketPeer(WebSocketPushPeer.HangingUp, Channel("a"), Channel("b"));
         }
         else
         {
             UserSockets.Init(SocketTypes.Redis, TcpPushPeer.ForOne);
-            Subscribe([Channel("a")]);
+            Subscribe([Channel("a"), Channel("b")]);
         }
 
-        WaitFor(() => Delays(delayLine).Count >= 4);
+        Sockets.GetSocketById(UserSockets.GetServerId(Channel("a")))!.OnDisconnect += (_, _) => losses.Add(Time.Now);
+        WaitFor(() => Delays(delayLine).Count >= 4 && losses.Count >= 5);
 
-        Assert.Equal(["5", "10", "20", "40"], Delays(delayLine).Take(4));
+        AssertBackOff(delayLine, 5, 10, 20, 40);
+        var waits = Delays(delayLine).Select(wait => float.Parse(wait, CultureInfo.InvariantCulture)).ToList();
+        var gaps = losses.Zip(losses.Skip(1), (earlier, later) => later - earlier).Take(4).ToList();
+        Assert.All(waits.Zip(gaps), pair => Assert.True(pair.Second >= pair.First - 0.1f, $"Waits {string.Join(' ', waits)}, losses {string.Join(' ', losses)}"));
         fetches.AssertApart(30);
         if (!isWebSocket)
             Assert.Contains(Host.Logs, entry => entry.Message.Contains("max number of clients reached"));
@@ -422,7 +581,7 @@ public sealed class PushPeerTests : NetworkTest
         Subscribe(channels);
         WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("set reconnect after")) >= 5);
 
-        Assert.Equal(["5", "10", "20", "40", "60"], Delays("set reconnect after"));
+        AssertBackOff("set reconnect after", 5, 10, 20, 40, 60);
         var address = $"wss://127.0.0.1:{WebSocketPushPeer.Settings.Port}/push/msub?id={string.Join(',', channels.Select(channel => channel.Name))}";
         Assert.Contains(Host.Logs, entry => entry.Message.Contains($"HTTP 403 Forbidden, to an address of {address.Length} characters"));
     }
@@ -466,6 +625,26 @@ public sealed class PushPeerTests : NetworkTest
         .. Enumerable.Range(1, 50).Select(Numbered),
     ];
 
+    private static void Publish(bool isWebSocket, string channel, string push)
+    {
+        if (isWebSocket)
+            WebSocketPushPeer.Publish(channel, push);
+        else
+            TcpPushPeer.Publish(channel, push);
+    }
+
+    /// <summary>A push on the channel given up, then one on the channel kept: only the second is applied.</summary>
+    private void AssertOnlyTheKeptChannelIsPushedTo(string given, string kept)
+    {
+        Assert.Equal([0], TcpPushPeer.Publish(given, GoldPush(111)));
+        TcpPushPeer.Publish(kept, GoldPush(222));
+        WaitFor(() => Game.User.Items.Money1 == 222);
+        Pass(1);
+
+        Assert.DoesNotContain(GoldPush(111), Received);
+        Assert.False(Sockets.IsConnectedToChannel(Channel(given)));
+    }
+
     /// <summary>Publishes <see cref="Pushes"/> on channel a, then leaves channel b: every push arrives, and a is kept.</summary>
     private void AssertPushesArriveUntilUnsubscribed(Action<string[]> publish, Func<string, int> subscribers)
     {
@@ -477,6 +656,31 @@ public sealed class PushPeerTests : NetworkTest
 
         Assert.Equal(pushes, Received);
         Assert.Equal(1, subscribers("a"));
+    }
+
+    /// <summary>Until a new model has taken the old one's place, and a frame after.</summary>
+    private void AwaitReloadOf(UserData model)
+    {
+        WaitFor(() => Game.User != model && Game.Instance.IsLoaded && Game.User.Inited.IsResolved);
+        Pass(1);
+    }
+
+    /// <summary>The gold counts from 1 up to the number on channel a, all published while the game runs no frame.</summary>
+    private static void PublishGoldBurst(bool isWebSocket, int pushes)
+    {
+        var texts = Enumerable.Range(1, pushes).Select(GoldPush).ToArray();
+        if (isWebSocket)
+            Array.ForEach(texts, text => WebSocketPushPeer.Publish("a", text));
+        else
+            TcpPushPeer.Publish("a", texts);
+    }
+
+    private void UsePeer(bool isWebSocket, params ServerSocketChannel[] channels)
+    {
+        if (isWebSocket)
+            UseWebSocketPeer(channels);
+        else
+            UseTcpPeer(channels);
     }
 
     /// <summary>Subscribes, and waits until the server has the last channel.</summary>

@@ -77,6 +77,30 @@ public sealed class PushTests : NetworkTest
     public void Sockets_that_overlap_during_a_switch_yield_each_message_once(string delivered, string drained, string heldBack, string merged) =>
         Assert.Equal(Words(merged), PushOverlap.Merge(Words(delivered), Words(drained), Words(heldBack)));
 
+    /// <summary>
+    /// Each wait is drawn a fifth either way around its step, and the steps are kept on average; the draws come from the game's
+    /// random source, so that a run replays from its seed.
+    /// </summary>
+    [Fact]
+    public void Back_off_spreads_each_wait_around_its_step_and_replays_from_the_seed()
+    {
+        const int CLIENTS = 2000;
+        int[] steps = [5, 10, 20, 40, 60, 60];
+        Rng.Seed(11);
+        var waits = Enumerable.Range(0, CLIENTS).Select(_ => new PushBackOff()).Select(backOff => steps.Select(_ => backOff.Next()).ToArray()).ToList();
+        Rng.Seed(11);
+        var replayed = new PushBackOff();
+
+        Assert.Equal(waits[0], steps.Select(_ => replayed.Next()));
+        foreach (var (step, index) in steps.Select((step, index) => (step, index)))
+        {
+            var drawn = waits.Select(client => client[index]).ToList();
+            Assert.InRange(drawn.Min(), step * (1 - PushBackOff.SPREAD), step * (1 - (0.9f * PushBackOff.SPREAD)));
+            Assert.InRange(drawn.Max(), step * (1 + (0.9f * PushBackOff.SPREAD)), step * (1 + PushBackOff.SPREAD));
+            Assert.InRange(drawn.Average(), step * 0.99f, step * 1.01f);
+        }
+    }
+
     [Fact]
     public void Tcp_push_is_applied_and_a_connection_cut_mid_frame_is_subscribed_again()
     {
@@ -154,7 +178,7 @@ public sealed class PushTests : NetworkTest
         GameTime.MarkNotActual();
         WaitFor(() => connects.Count == 5 && info.Times.Any(time => time >= connects[^1]));
 
-        Assert.Equal(["5", "10", "20", "40"], Delays("set reconnect after"));
+        AssertBackOff("set reconnect after", 5, 10, 20, 40);
         Assert.InRange(info.Count, 1, 4);
         fetches.AssertApart(30);
     }

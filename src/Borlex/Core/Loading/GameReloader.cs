@@ -163,17 +163,28 @@ public sealed class GameReloader : Component
         Game.Locker.ClearAllLocks();
     }
 
-    /// <summary>A request that fails is sent again the next time that the network is online.</summary>
+    /// <summary>
+    /// A request that fails is sent again the next time that the network is online. The answer tells the player as the server had
+    /// them when the request went out, so it is applied after every push that had come by then, and the fetch ends once it is.
+    /// </summary>
     private void Fetch(Promise fetched)
     {
         if (_fetchRequest != null)
             return;
 
-        var request = _fetchRequest = Game.ServiceProvider.RequestPromise(new ServerUserInfoOperation(true), false).Then(answer =>
+        var operation = new ServerUserInfoOperation(true);
+        var sentAfter = UserSockets.Pushes.MarkWhenSent(operation);
+        var request = _fetchRequest = Game.ServiceProvider.RequestPromise(operation, false).Then(answer =>
         {
-            Game.ServerDataUpdater.Update(answer);
-            _alreadyAddedCallback = false;
-            fetched.ResolveOnce();
+            var applied = new Promise();
+            UserSockets.Pushes.AddAfter(sentAfter(), Game.User.Uid, () =>
+            {
+                Game.ServerDataUpdater.Update(answer);
+                _alreadyAddedCallback = false;
+                fetched.ResolveOnce();
+                applied.Resolve();
+            });
+            return applied;
         });
         request.Finally(() =>
         {

@@ -9,6 +9,9 @@ public abstract class Operation<TRequest, TResponse>(TRequest request) : IOperat
 
     public event Action<Exception?>? Error;
 
+    /// <summary>Raised each time that the request goes to the game server, a resend too.</summary>
+    public event Action? Sending;
+
     public TRequest RequestObject { get; private set; } = request;
 
     public TResponse? ResponseObject { get; private set; }
@@ -32,6 +35,8 @@ public abstract class Operation<TRequest, TResponse>(TRequest request) : IOperat
     public abstract string GetRequestFile();
 
     public void SetRequestObject(TRequest requestObject) => RequestObject = requestObject;
+
+    public void OnSending() => Sending?.Invoke();
 
     public virtual void OnResponse(TResponse response)
     {

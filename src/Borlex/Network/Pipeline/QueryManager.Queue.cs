@@ -24,9 +24,9 @@ public sealed partial class QueryManager
     public ReactiveProperty<bool> IsGoodInternet { get; } = new(true);
 
     private Promise<BaseResponse> SendRequest(
-        OperationOptions options, ScreenHold? hold, HttpRequest request, Func<string, BaseResponse?> parse)
+        OperationOptions options, ScreenHold? hold, HttpRequest request, Func<string, BaseResponse?> parse, Action onSending)
     {
-        var bundle = new RequestBundle(request, parse, options, hold, Game.User?.Uid);
+        var bundle = new RequestBundle(request, parse, options, hold, Game.User?.Uid, onSending);
         _requestsQueue.Enqueue(bundle);
         Process();
         return bundle.Callback;
@@ -41,6 +41,7 @@ public sealed partial class QueryManager
 
         _inProcess = true;
         GameLogger.Debug($"{TAG}--> SendWebRequest {bundle.Request.Url}");
+        bundle.OnSending();
         var transfer = Http.Send(bundle.Request with { TimeoutSeconds = DefaultRequestTimeout });
         Utils.Wait(BadInternetTimeout).Then(() =>
         {
@@ -136,9 +137,17 @@ public sealed partial class QueryManager
 
     private static IOException TransferFailure(HttpResult result) => new($"{result.Kind} code={result.StatusCode}");
 
-    /// <summary>A queued request, and the player it was sent for. A resend uses the same address, sequence number and signature.</summary>
+    /// <summary>
+    /// A queued request, the player it was sent for, and what hears each time that it goes out. A resend uses the same address,
+    /// sequence number and signature.
+    /// </summary>
     private sealed record RequestBundle(
-        HttpRequest Request, Func<string, BaseResponse?> Parse, OperationOptions OperationOptions, ScreenHold? Hold, string? Player)
+        HttpRequest Request,
+        Func<string, BaseResponse?> Parse,
+        OperationOptions OperationOptions,
+        ScreenHold? Hold,
+        string? Player,
+        Action OnSending)
     {
         public Promise<BaseResponse> Callback { get; } = new();
     }

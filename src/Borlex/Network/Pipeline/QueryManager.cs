@@ -156,7 +156,7 @@ public sealed partial class QueryManager : IServiceProvider
         var body = Encoding.UTF8.GetBytes(Utils.Hash(json + GameConsts.RequestSalt) + json);
         var request = new HttpRequest(address) { Body = body, ContentType = "application/json" };
 
-        var transfer = SendRequest(operation.Options, hold, request, text => Parse<TResponse>(operation, text));
+        var transfer = SendRequest(operation.Options, hold, request, text => Parse<TResponse>(operation, text), operation.OnSending);
         transfer.Finally(() =>
         {
             _lastGotSequence = Math.Max(_lastGotSequence, sequence);

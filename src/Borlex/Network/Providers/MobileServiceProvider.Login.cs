@@ -104,11 +104,19 @@ public partial class MobileServiceProvider
                 return Promise.Rejected(error);
             });
 
-    protected virtual Promise GetServerProfile(bool relogin) =>
-        LoginStep(new ServerUserInfoOperation(relogin), "GetServerProfile Error", response =>
+    /// <summary>
+    /// The answer waits for the load, and then for the pushes that had come when the request went out, as those of a reload of the
+    /// same player do: it tells the player as the server had them then.
+    /// </summary>
+    protected virtual Promise GetServerProfile(bool relogin)
+    {
+        var operation = new ServerUserInfoOperation(relogin);
+        var sentAfter = UserSockets.Pushes.MarkWhenSent(operation);
+        return LoginStep(operation, "GetServerProfile Error", response =>
         {
-            Game.User.Inited.Then(() => Game.ServerDataUpdater.Update(response));
+            Game.User.Inited.Then(() => UserSockets.Pushes.AddAfter(sentAfter(), Game.User.Uid, () => Game.ServerDataUpdater.Update(response)));
         });
+    }
 
     /// <summary>Goes straight to the pipeline, since the routing lets nothing through before the login is done.</summary>
     private Promise LoginStep<TRequest, TResponse>(Operation<TRequest, TResponse> operation, string failure, Action<TResponse> apply)

@@ -87,6 +87,14 @@ public sealed partial class SocketController
             GameLogger.Debug($"{TAG} Connected to {Settings.Host}:{Settings.Port}");
             if (_isRestoring)
                 Restored();
+
+            // A server that drops the connection as soon as it is asked for the channels has begun the next reconnection.
+            if (_isRestoring)
+            {
+                attempt.Reject();
+                return;
+            }
+
             attempt.Resolve();
             OnConnected();
         }
@@ -110,11 +118,11 @@ public sealed partial class SocketController
     }
 
     /// <summary>Tries until a connection is up, waiting longer after each failure; a later reconnection or disposal ends the run.</summary>
-    private void Reconnect(int run, int delaySeconds)
+    private void Reconnect(int run, float delaySeconds)
     {
         _isRestoring = true;
         GameLogger.Info(delaySeconds > 0
-            ? $"{TAG} Trying reconnect to socket after {delaySeconds} sec"
+            ? $"{TAG} Trying reconnect to socket after {PushBackOff.Describe(delaySeconds)} sec"
             : $"{TAG} Trying reconnect to socket immediate");
         (delaySeconds > 0 ? Utils.Wait(delaySeconds) : Promise.Resolved()).Then(() =>
         {

@@ -75,7 +75,7 @@ public sealed partial class SocketController
 
         _isRetryDue = true;
         var delay = _refusalBackOff.Next();
-        GameLogger.Warning($"{TAG} {Settings.Host}:{Settings.Port} refused the subscription to {channelName} ({reason}); asking again after {delay} sec");
+        GameLogger.Warning($"{TAG} {Settings.Host}:{Settings.Port} refused the subscription to {channelName} ({reason}); asking again after {PushBackOff.Describe(delay)} sec");
         Utils.Wait(delay).Then(RetryRefused);
     }
 

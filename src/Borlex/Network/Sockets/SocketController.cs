@@ -77,16 +77,19 @@ public sealed partial class SocketController : AbstractSocketController
             Subscribe(name, poolName);
     }
 
-    /// <summary>A refused channel is only forgotten, since the server does not hold it.</summary>
+    /// <summary>
+    /// Forgotten at once, so that neither the connection that replaces a lost one nor the retry of a refusal asks for it again. The
+    /// server is told over the connection that is up, even of a refused channel, whose retry it may have taken unanswered yet; a
+    /// new connection never holds it.
+    /// </summary>
     public override void Unsubscribe(string channelName, string poolName)
     {
         if (!_channels.Contains((channelName, poolName)))
             return;
 
-        if (_refused.Contains(channelName))
-            Forget(channelName, poolName);
-        else if (IsConnected)
-            SendCommand(COMMAND_UNSUBSCRIBE, channelName).Then(() => Forget(channelName, poolName));
+        Forget(channelName, poolName);
+        if (IsConnected && !_channels.Exists(channel => channel.Name == channelName))
+            SendCommand(COMMAND_UNSUBSCRIBE, channelName);
     }
 
     public override void Unsubscribe(IReadOnlyList<string> channelNames, string poolName)
@@ -95,8 +98,12 @@ public sealed partial class SocketController : AbstractSocketController
             Unsubscribe(name, poolName);
     }
 
-    /// <summary>Resolves once the text is written, or dropped after an error that no new connection would cure.</summary>
-    public Promise Send(string text) => Connect().Then(() => Write(text));
+    /// <summary>
+    /// Resolves once the text is written, or after an error that no new connection would cure. While a connection is being restored,
+    /// and when the connection fails to take the text, it is dropped and the promise rejected: the connection that comes back, at
+    /// the pace of the waits, subscribes the recorded channels again, and starting one here would not wait.
+    /// </summary>
+    public Promise Send(string text) => _isRestoring ? Promise.Rejected() : Connect().Then(() => Write(text));
 
     private Promise SendCommand(string command, string channelName) => Send($"{command} {channelName}\r\n");
 
@@ -108,7 +115,7 @@ public sealed partial class SocketController : AbstractSocketController
             if (_connection is not { CanWrite: true })
             {
                 SafeReconnect(DISCONNECT_CAN_WRITE, RECONNECT_SECONDS);
-                return Send(text);
+                return Promise.Rejected();
             }
 
             GameLogger.Debug($"{TAG} >> {text}");
@@ -116,10 +123,12 @@ public sealed partial class SocketController : AbstractSocketController
         }
         catch (IOException error)
         {
-            // A connection that failed a write is done for, whatever it says of itself; the new one gets every channel back.
+            // A connection that failed a write is done for, whatever it says of itself; the new one gets every channel back. What
+            // the server wrote before it hung up may say why.
             GameLogger.Warning($"{TAG} Socket exception: {error.Message}");
+            Read();
             SafeReconnect(DISCONNECT_SEND_SOCKET, 0);
-            return Send(text);
+            return Promise.Rejected();
         }
         catch (Exception error)
         {

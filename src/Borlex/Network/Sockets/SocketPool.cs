@@ -259,7 +259,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
             ? $"{TAG} WebSocket closed after error. URL = {socket.Url}, CloseCode = {closeCode}"
             : $"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
         var delay = _backOff.Next();
-        GameLogger.Debug($"{TAG} WebSocket set reconnect after {delay} seconds.");
+        GameLogger.Debug($"{TAG} WebSocket set reconnect after {PushBackOff.Describe(delay)} seconds.");
         Utils.Wait(delay).Then(() => Reconnect(socket));
     }
 

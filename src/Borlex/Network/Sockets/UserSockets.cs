@@ -17,7 +17,6 @@ public sealed partial class UserSockets : IDisposable
 
     private readonly List<AbstractSocketController> _sockets = [];
     private readonly List<ServerSocketChannel> _delayChannels = [];
-    private readonly PushQueue _pushes = new();
     private readonly GameReloader _reloader = Game.GameReloader;
     private bool _delaySubscribing;
     private bool _isDisposed;
@@ -27,6 +26,12 @@ public sealed partial class UserSockets : IDisposable
         _reloader.ApplicationFocus += OnFocusGained;
         _reloader.ApplicationUnFocus += OnFocusLost;
     }
+
+    /// <summary>
+    /// The pushed messages that wait to be applied. They outlive a reload of the player, so that what came behind a push that reloads
+    /// the same player reaches the new model.
+    /// </summary>
+    public static PushQueue Pushes { get; } = new();
 
     /// <summary>Seconds; read by the TCP transport when it is created.</summary>
     public int PingInterval { get; set; } = DEFAULT_PING_INTERVAL;
@@ -93,7 +98,6 @@ public sealed partial class UserSockets : IDisposable
         _reloader.ApplicationUnFocus -= OnFocusLost;
         _sockets.ForEach(socket => socket.Dispose());
         _sockets.Clear();
-        _pushes.Dispose();
         _inited = false;
         _isDisposed = true;
     }
@@ -136,8 +140,11 @@ public sealed partial class UserSockets : IDisposable
     /// <summary>A message is applied in a later frame, after those that came before it; what is not one ends here at once.</summary>
     private void Receive(AbstractSocketController socket, string text)
     {
+        if (_isDisposed)
+            return;
+
         if (text.StartsWith('{'))
-            _pushes.Add(() => OnDataReceive(socket, text));
+            Pushes.Add(Game.User.Uid, () => OnDataReceive(socket, text));
         else
             OnDataReceive(socket, text);
     }
@@ -150,6 +157,7 @@ public sealed partial class UserSockets : IDisposable
     private static void Reset()
     {
         Settings.Clear();
+        Pushes.Clear();
         _inited = false;
         _socketType = default;
         _webSocketSetup = null;

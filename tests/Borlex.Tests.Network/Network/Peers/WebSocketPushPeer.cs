@@ -45,11 +45,11 @@ internal static partial class WebSocketPushPeer
         answer.EnsureSuccessStatusCode();
     }
 
-    /// <summary>Forgets the channel and the messages it keeps.</summary>
+    /// <summary>Forgets the channel and the messages it keeps; a name too long for the server's address is none of its channels.</summary>
     public static void Delete(string channel)
     {
         using var answer = Publisher.Value.Send(new HttpRequestMessage(HttpMethod.Delete, Address(Uri.EscapeDataString(channel))));
-        if (answer.StatusCode != HttpStatusCode.NotFound)
+        if (answer.StatusCode is not (HttpStatusCode.NotFound or HttpStatusCode.RequestUriTooLong))
             answer.EnsureSuccessStatusCode();
     }
 

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using Borlex.StandIns;
 using Newtonsoft.Json.Linq;
 
@@ -102,6 +103,17 @@ public abstract class NetworkTest : IDisposable
     /// <summary>The waits, in seconds, that the log lines with this text announce, such as those of a reconnection.</summary>
     protected List<string> Delays(string line) =>
         [.. Host.Logs.Select(entry => entry.Message).Where(message => message.Contains(line)).Select(message => message.Split(' ')[^2])];
+
+    /// <summary>The first waits that the log lines with this text announce are drawn around these steps of the back-off, in order.</summary>
+    protected void AssertBackOff(string line, params int[] steps)
+    {
+        // The log gives a wait to a tenth of a second.
+        const float ROUNDING = 0.05f;
+        var waits = Delays(line).Take(steps.Length).Select(wait => float.Parse(wait, CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(steps.Length, waits.Count);
+        Assert.All(steps.Zip(waits), pair => Assert.InRange(
+            pair.Second, (pair.First * (1 - PushBackOff.SPREAD)) - ROUNDING, (pair.First * (1 + PushBackOff.SPREAD)) + ROUNDING));
+    }
 
     /// <summary>Runs frames slowly enough for real sockets to keep up.</summary>
     protected void WaitFor(Func<bool> condition)
