@@ -78,10 +78,25 @@ public sealed partial class GameHost : HeadlessHost
         return Restart(killed: true);
     }
 
+    /// <summary>Quits the game, sets the device's clock by the span while it is closed, and starts it again; no frame has run.</summary>
+    public GameHost ComeBackWithClockSet(TimeSpan span)
+    {
+        Application.Shutdown();
+        Clock.Shift(span);
+        return Restart(killed: true);
+    }
+
     /// <summary>Moves the wall clock on while the game stays open, and lets its timers notice.</summary>
     public void Skip(TimeSpan span)
     {
         Clock.Advance(span);
+        Run(1.1f);
+    }
+
+    /// <summary>Sets the device's clock by the span while the game stays open, and lets its timers notice.</summary>
+    public void SetClock(TimeSpan span)
+    {
+        Clock.Shift(span);
         Run(1.1f);
     }
 

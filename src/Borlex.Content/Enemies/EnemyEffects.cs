@@ -35,7 +35,7 @@ public static class EnemyEffects
             Scatter("smoke", 9, Palette.Lilac, speed: 5, size: 0.7f, seconds: 0.45f),
             Scatter("spark", 8, Color.White, speed: 9, size: 0.3f, seconds: 0.3f),
         ]),
-        Effect(nameof(Spikes), () =>
+        Effect(nameof(Spikes), () => OutOfTheGround(
         [
             new ParticleSystem
             {
@@ -43,8 +43,16 @@ public static class EnemyEffects
                 StartSize = (0.45f, 0.7f), EndScale = 1.35f, Lifetime = 0.4f, FadeOut = 0.3f,
             },
             Scatter("debris", 8, Palette.Muted, speed: 6, size: 0.2f, seconds: 0.4f),
-        ]),
+        ])),
     ];
+
+    /// <summary>What comes up out of the ground lies on it with the mark that warned of it, under whoever stands there.</summary>
+    private static ParticleSystem[] OutOfTheGround(ParticleSystem[] systems)
+    {
+        foreach (var system in systems)
+            system.SortingLayer = SortingLayer.Pickups;
+        return systems;
+    }
 
     private static ParticlesView Get(string name) => Templates.Get<ParticlesView>(FOLDER + name);
 

@@ -51,7 +51,8 @@ internal static class InGameHudTemplate
             background = stick,
             handle = stick.Picture(Art.At("UI/Level/StickKnob")).On(Anchor.Center).UiRect,
             floatingHandle = stick.Picture(Art.At("UI/Level/StickArrow")).On(Anchor.Center).Hidden().UiRect,
-            floatingHandleRange = 1.7f,
+            // Just outside the ring, so that the arrow reads as the stick's heading; at full tilt it lies on the knob.
+            floatingHandleRange = 1.2f,
         });
         return area.Add(new GuiPlayerController { _joystickView = joystick, _viewTransform = view });
     }
@@ -76,20 +77,24 @@ internal static class InGameHudTemplate
 
     private static TimeToBossPanel Clock(UiRect parent)
     {
-        var panel = parent.Box(320f, 100f).Named("Clock").On(Anchor.Top, 0f, -TOP_ROW);
+        var panel = Plate(parent, "Clock");
         return panel.Add(new TimeToBossPanel
         {
             _text = panel.Caption(68f).On(Anchor.Center),
             _textEnemiesLeft = Counter(panel, "Skull").Hidden(),
-            _bossSign = panel.Icon(Art.Icon("Boss"), 84f).On(Anchor.Left, -8f).Hidden().SceneObject,
+            _bossSign = panel.Icon(Art.Icon("Boss"), 84f).On(Anchor.Left, 46f).Hidden().SceneObject,
         });
     }
 
     private static BossCountPanel BossCount(UiRect parent)
     {
-        var panel = parent.Box(320f, 100f).Named("Bosses").On(Anchor.Top, 0f, -TOP_ROW).Hidden();
+        var panel = Plate(parent, "Bosses").Hidden();
         return panel.Add(new BossCountPanel { _text = Counter(panel, "Boss") });
     }
+
+    /// <summary>A capsule in the middle of the top row, as the coin counter beside it has, so that "--:--" reads as a clock that waits.</summary>
+    private static UiRect Plate(UiRect parent, string name) =>
+        parent.Backing(Surface.Pill).Named(name).Sized(320f, 100f).On(Anchor.Top, 0f, -TOP_ROW);
 
     private static TextLabel Counter(UiRect panel, string icon) =>
         panel.Caption(68f).On(Anchor.Center, 44f).With(count => count.UiRect.Icon(Art.Icon(icon), 84f).On(Anchor.Left, -52f));

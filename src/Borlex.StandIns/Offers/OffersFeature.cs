@@ -61,7 +61,7 @@ public sealed class OffersFeature(OfferSchedule schedule) : IServerFeature
             var lastStart = cycles.Max(other => other?.Start) ?? Math.Min(call.Account.RegisterTime, call.Now);
             var before = cycles[index];
             var cycle = cycles[index] = Next(call, offer, before, request, mayStart: call.Now >= lastStart + Schedule.GapMinutes * 60);
-            if (cycle != null && (sendAll || call.RanBack > 0 || cycle != before))
+            if (cycle != null && (sendAll || call.RanBack != 0 || cycle != before))
             {
                 state[$"{offer.Id}"] = JObject.FromObject(cycle);
                 Send(call, offer, cycle);

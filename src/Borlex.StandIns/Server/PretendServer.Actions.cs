@@ -20,11 +20,16 @@ public sealed partial class PretendServer
         var action => throw new RequestRefusedException($"Unknown action {action}"),
     };
 
-    /// <summary>The server's clock can be set back too; the features then hear by how much, once.</summary>
+    /// <summary>
+    /// The server's clock can be set back too; the features then hear by how much, once. Set ahead again over time that the account
+    /// has already seen, it brings their timers on by as much, so that a swing of the clock gives no time twice.
+    /// </summary>
     private ServerCall CallOf(ServerAccount account, JObject answer)
     {
-        var ranBack = Math.Max(0, account.LastSeen - Now);
-        account.LastSeen = Now;
+        var uptime = Uptime.Of(clock);
+        var jump = account.LastSeen == 0 ? 0 : uptime.ClockSet(Now - account.LastSeen, account.LastUptime);
+        var ranBack = jump < 0 ? -jump : -Math.Min(jump, account.ClockDebt);
+        (account.LastSeen, account.LastUptime, account.ClockDebt) = (Now, uptime, account.ClockDebt + ranBack);
         return new ServerCall(account, answer, Now, ranBack);
     }
 

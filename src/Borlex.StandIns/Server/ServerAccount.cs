@@ -24,6 +24,12 @@ public sealed class ServerAccount(string uid, string key, long registerTime)
     /// <summary>The server's time at the account's latest request, in Unix seconds.</summary>
     public long LastSeen { get; set; }
 
+    /// <summary>The host's uptime at the account's latest request, which tells time that passes from a setting of the clock.</summary>
+    public Uptime? LastUptime { get; set; }
+
+    /// <summary>Seconds by which the server's clock stands behind the latest time that the account's timers have seen.</summary>
+    public long ClockDebt { get; set; }
+
     [JsonIgnore]
     public int Level => (int?)Profile?.SelectToken("player_data.level") ?? 1;
 

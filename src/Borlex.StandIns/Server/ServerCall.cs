@@ -3,8 +3,9 @@ using Newtonsoft.Json.Linq;
 namespace Borlex.StandIns;
 
 /// <summary>
-/// One request as a feature sees it: whose it is, the answer so far, and the server's time in Unix seconds, with how far that
-/// lies behind the latest time that the account has seen: a feature moves its timers back by as much.
+/// One request as a feature sees it: whose it is, the answer so far, and the server's time in Unix seconds, with how far a setting
+/// of the clock has taken it back since the account's last request: a feature moves its timers back by as much, or forward when
+/// it is below zero, as the clock has come forward over time that the account has already seen.
 /// </summary>
 public sealed record ServerCall(ServerAccount Account, JObject Answer, long Now, long RanBack = 0)
 {

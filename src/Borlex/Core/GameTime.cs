@@ -18,6 +18,8 @@ public static class GameTime
     private static long _now;
     private static bool _isActual;
     private static long _ranBack;
+    private static long _ranAhead;
+    private static Uptime? _up;
 
     /// <summary>The same for all readers between two of the clock's one-second ticks.</summary>
     public static long Now
@@ -27,8 +29,11 @@ public static class GameTime
             if (!_isActual)
             {
                 var fresh = WallClock.UnixSeconds + _serverDelta;
+                var up = Uptime.Now;
                 _ranBack += Math.Max(0, _now - fresh);
-                (_now, _isActual) = (fresh, true);
+                if (_now != 0)
+                    _ranAhead += Math.Max(0, up.ClockSet(fresh - _now, _up));
+                (_now, _up, _isActual) = (fresh, up, true);
             }
 
             return _now;
@@ -42,6 +47,12 @@ public static class GameTime
 
     /// <summary>Raised by the tick when the clock reads earlier than at the tick before, with the seconds that it went back.</summary>
     public static event Action<long>? RanBack;
+
+    /// <summary>
+    /// Raised by the tick when the clock has gone on further than the host's uptime since the tick before: the seconds that it
+    /// jumped ahead, by a setting of the device's clock or by the server's time.
+    /// </summary>
+    public static event Action<long>? RanAhead;
 
     public static void Init() => SubscribeSec(Tick, 1f);
 
@@ -75,16 +86,21 @@ public static class GameTime
     {
         MarkNotActual();
         _ = Now;
-        var ranBack = _ranBack;
-        _ranBack = 0;
+        var (ranBack, ranAhead) = (_ranBack, _ranAhead);
+        (_ranBack, _ranAhead) = (0, 0);
+
+        // Back first: a jump ahead over time that the clock has already seen is no new time.
         if (ranBack > 0)
             RanBack?.Invoke(ranBack);
+        if (ranAhead > 0)
+            RanAhead?.Invoke(ranAhead);
     }
 
     [ResetOnBoot]
     private static void Reset()
     {
-        (_serverDelta, _now, _isActual, _ranBack) = (0, 0, false, 0);
+        (_serverDelta, _now, _isActual, _ranBack, _ranAhead, _up) = (0, 0, false, 0, 0, null);
         RanBack = null;
+        RanAhead = null;
     }
 }

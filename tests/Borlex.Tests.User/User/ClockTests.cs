@@ -1,12 +1,54 @@
+using System.Globalization;
+using Borlex.StandIns;
+
 namespace Borlex.Tests.User;
 
-/// <summary>A clock that is set back, while the game runs or while it is closed, neither pays nor locks.</summary>
+/// <summary>
+/// A clock that is set back, while the game runs or while it is closed, neither pays nor locks, nor pays again when it is set
+/// ahead once more.
+/// </summary>
 public sealed class ClockTests : IDisposable
 {
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
     private static readonly TimeSpan Year = TimeSpan.FromDays(365);
+    private static readonly TimeSpan Decade = TimeSpan.FromDays(3653);
 
-    private readonly GameHost _host = GameHost.Veteran(clock: new ManualClock(ManualClock.DefaultStart));
+    private static readonly string[] StampedTimers =
+        ["energy", "patrol", "free take", "advert", "bonus chest", "time item", "challenge", "notification", "offer"];
+
+    private readonly SetApartClock _serverClock;
+    private readonly GameHost _host;
+
+    public ClockTests()
+    {
+        var clock = new ManualClock(ManualClock.DefaultStart);
+        _serverClock = new SetApartClock(clock);
+        _host = GameHost.Veteran(clock: clock, setUp: () => StandInServices.ProvideServer(
+            new PretendServer(DataFolder.PathOf("pretend", "server.json"), Deployment.Current.RequestSalt, _serverClock)));
+    }
+
+    /// <summary>How the clock is set: the device's while the game runs or while it is closed, or the server's while it runs.</summary>
+    public enum Setting
+    {
+        Running,
+        Closed,
+        Server,
+    }
+
+    public static TheoryData<string, Setting> Stamps
+    {
+        get
+        {
+            var cases = new TheoryData<string, Setting>();
+            foreach (var setting in Enum.GetValues<Setting>())
+            {
+                foreach (var timer in StampedTimers)
+                    cases.Add(timer, setting);
+            }
+
+            return cases;
+        }
+    }
 
     public static TheoryData<string, bool> Timers
     {
@@ -49,6 +91,89 @@ public sealed class ClockTests : IDisposable
         // From there it runs on with the clock.
         Move(TimeSpan.FromMinutes(10), closed);
         Assert.InRange(read().Left, left - 605, left - 595);
+    }
+
+    /// <summary>
+    /// Once the clock has moved a decade ahead, a swing back and ahead again is only the time that passes meanwhile: the timer
+    /// neither pays the decade again nor loses it. The reading is the seconds that the timer has run, from its stamp: since a
+    /// start, or past an end.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Stamps))]
+    public void Clock_swung_back_and_ahead_again_is_only_the_time_that_passed(string timer, Setting setting)
+    {
+        Set(Decade, setting);
+        var read = ArrangeStamp(timer);
+        var run = read();
+        for (var swing = 1; swing <= 3; swing++)
+        {
+            Set(-Decade, setting);
+            Assert.InRange(read(), run - 5, run + 5);
+
+            _host.Run(60f);
+            run += 60;
+            Assert.InRange(read(), run - 5, run + 5);
+
+            Set(Decade, setting);
+            Assert.InRange(read(), run - 5, run + 5);
+            run = read();
+        }
+    }
+
+    /// <summary>
+    /// A clock that stood a decade ahead and was put right must not cost the player the time that later passes while the game is
+    /// closed: the host's uptime tells it on the same boot, and after a restart of the host the time ahead is believed.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Time_away_after_the_clock_was_put_right_earns_as_usual(bool hostRestarted)
+    {
+        Set(Decade, Setting.Running);
+        Set(-Decade, Setting.Running);
+        var read = ArrangeStamp("patrol");
+        var run = read();
+
+        Application.Shutdown();
+        if (hostRestarted)
+            _host.Clock.Reboot();
+        _host.Clock.Advance(Hour);
+        _host.Restart(killed: true).ToMenu();
+
+        Assert.InRange(read(), run + 3600 - 5, run + 3600 + 5);
+    }
+
+    /// <summary>What was reported: the pot of a decade ahead, claimed again at every swing.</summary>
+    [Theory]
+    [InlineData(Setting.Running)]
+    [InlineData(Setting.Closed)]
+    [InlineData(Setting.Server)]
+    public void Patrol_and_energy_pay_a_decade_ahead_once_however_often_the_clock_swings(Setting setting)
+    {
+        Profile.GetPatrol().LastClaimTime = GameTime.Now;
+        Profile.GetEnergy().TimeWhenEmpty = GameTime.Now;
+        Profile.GetEnergy().Bonus = 0;
+        Refresh();
+        var patrol = Game.Static.Patrol.Data!;
+
+        Set(Decade, setting);
+        var pot = Claim();
+        Assert.True(pot > 0);
+        Assert.True(Game.User.Energy.IsMax);
+        SpendEnergy();
+        var energy = Game.User.Energy.Count;
+
+        for (var swing = 1; swing <= 3; swing++)
+        {
+            Set(-Decade, setting);
+            Assert.InRange(Game.User.Patrol.CooldownTime, 0, patrol.Cooldown);
+            _host.Run(60f);
+            Set(Decade, setting);
+
+            // A minute pays what a minute does: a step of the patrol at most, and a point of energy.
+            Assert.InRange(Game.User.Energy.Count, energy, energy + swing);
+            Assert.InRange(Claim(), 0, pot * (60 + patrol.UpdateFrequency) / patrol.TimeLimit + 1);
+        }
     }
 
     [Theory]
@@ -110,6 +235,88 @@ public sealed class ClockTests : IDisposable
         }
 
         Assert.Equal(visits.Sum(visit => visit.NewDays), paid);
+    }
+
+    /// <summary>A reading of the seconds that the timer has run since its stamp, and the setting up that gives it one.</summary>
+    private Func<long> ArrangeStamp(string timer)
+    {
+        var now = GameTime.Now;
+        const int id = 7;
+        switch (timer)
+        {
+            case "energy":
+                Profile.GetEnergy().TimeWhenEmpty = now - 3 * Game.Settings.EnergyTime;
+                Profile.GetEnergy().Bonus = 0;
+                Refresh();
+                return () => GameTime.Now - Game.User.Energy.TimeWhenEmpty;
+            case "patrol":
+                Profile.GetPatrol().LastClaimTime = now - 1800;
+                Refresh();
+                return () => GameTime.Now - Profile.GetPatrol().LastClaimTime!.Value;
+            case "free take":
+                (Profile.GetUserBank().FreeTakeInfo ??= [])[id] = now - 600;
+                Refresh();
+                return () => GameTime.Now - Game.User.Bank.FreeTakeInfo[id];
+            case "advert":
+                Profile.GetUserBank().OnAdShowed(id, 4 * 3600);
+                Refresh();
+                return () => GameTime.Now - Profile.GetUserBank().AdCooldownTime![id];
+            case "bonus chest":
+                Profile.GetSettings()["b_chest_time"] = now - 600;
+                Refresh();
+                return () => GameTime.Now - Game.User.Settings.LastBonusChestShowTime;
+            case "time item":
+                var item = Game.Static.Items.All.Values.First(item => item.IsTimeItem);
+                Profile.GetItems()[item.Id] = (int)now + 3600;
+                Refresh();
+                return () => GameTime.Now - Profile.GetItems()[item.Id];
+            case "challenge":
+                Profile.GetChallenge().TimeEnd = now + 7200;
+                Refresh();
+                return () => GameTime.Now - Game.User.Challenge.TimeEnd;
+            case "notification":
+                var key = UserSettings.NotifTimeKey(101);
+                Profile.GetSettings()[key] = now + 3600;
+                Refresh();
+                return () => GameTime.Now - Convert.ToInt64(Profile.GetSettings()[key], CultureInfo.InvariantCulture);
+            default:
+                _host.StartOffers(UserOfferPiggyBank.TYPE);
+                return () => -GameHost.Running<UserOfferPiggyBank>().TimeLeft;
+        }
+    }
+
+    /// <summary>Sets the clock by the span, and lets the game hear of it.</summary>
+    private void Set(TimeSpan span, Setting setting)
+    {
+        switch (setting)
+        {
+            case Setting.Running:
+                _host.SetClock(span);
+                break;
+            case Setting.Closed:
+                _host.ComeBackWithClockSet(span).ToMenu();
+                break;
+            default:
+                _serverClock.By += span;
+                _host.Settle(Game.ServiceProvider.Perform(new OnlineOperation()));
+                _host.Run(1.1f);
+                break;
+        }
+    }
+
+    /// <summary>Claims the patrol, and returns the gold that it paid.</summary>
+    private int Claim()
+    {
+        var claimed = _host.Settle(Game.User.Patrol.Claim());
+        Assert.True(claimed.IsResolved, $"Rejected: {claimed.Error}");
+        _host.CloseWindows();
+        return claimed.Value?.Where(count => count.Item?.IsMoney1 == true).Sum(count => count.Count) ?? 0;
+    }
+
+    private void SpendEnergy()
+    {
+        Profile.GetEnergy().TimeWhenEmpty = GameTime.Now;
+        Refresh();
     }
 
     /// <summary>Saves the profile and tells the player model all of it.</summary>

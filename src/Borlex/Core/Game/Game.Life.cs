@@ -117,6 +117,7 @@ public sealed partial class Game
         GameReloader = SceneObject.AddComponent<GameReloader>();
         GameTime.Init();
         GameTime.RanBack += seconds => (ServiceProvider as MobileServiceProvider)?.Local.OnClockRanBack(seconds);
+        GameTime.RanAhead += seconds => (ServiceProvider as MobileServiceProvider)?.Local.OnClockRanAhead(seconds);
         StartLoad(needChangeSsk: true, needShowPreloader: true);
         EventSystem.DragThreshold = (int)(Screen.Dpi * BASE_THRESHOLD / BASE_DPI);
         LogDeviceFacts();

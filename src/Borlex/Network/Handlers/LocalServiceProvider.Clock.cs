@@ -1,39 +1,80 @@
 namespace Borlex.Network;
 
-// A clock that is set back, while the game runs or while it is closed, takes the profile's timers back with it.
+// A clock that is set back, while the game runs or while it is closed, takes the profile's timers back with it; set ahead again,
+// it brings them on with it as far as it only returns to time that they have already seen, so that a swing pays once.
 public sealed partial class LocalServiceProvider
 {
     private bool _hasCaughtUpWithClock;
 
+    /// <summary>The host's uptime at the last save before this load.</summary>
+    private Uptime? _lastSessionUptime;
+
     /// <summary>
-    /// Once a load: when the clock lies behind the last save, moves the timers back by as much. True when it did; the answer
-    /// then holds what moved.
+    /// Once a load: moves the timers by as much as the clock was set while the game was closed. True when it did; the answer then
+    /// holds what moved.
     /// </summary>
+    /// <remarks>Only the host's uptime tells time that passed from a setting of the clock; after a restart of the host it cannot.</remarks>
     internal bool CatchUpWithClock(BaseApiResponse answer)
     {
         if (_hasCaughtUpWithClock)
             return false;
 
         _hasCaughtUpWithClock = true;
-        var behind = LastSessionTime - GameTime.Now;
-        if (behind <= 0 || Data.User?.PlayerData == null)
+        if (Data.User?.PlayerData == null || LastSessionTime == 0)
             return false;
 
-        GameLogger.Info($"{TAG} The clock is {behind} s behind the last save; the timers go back with it");
-        ClockRewind.Apply(Data, answer, behind, withServers: false);
-        return true;
+        var jump = Uptime.Now.ClockSet(GameTime.Now - LastSessionTime, _lastSessionUptime);
+        return jump != 0 && MoveTimers(answer, jump, withServers: false);
     }
 
     /// <summary>The clock went back while the game runs: the timers go back with it, in the profile and in the player model.</summary>
-    public void OnClockRanBack(long seconds)
+    public void OnClockRanBack(long seconds) => OnClockMoved(-seconds);
+
+    /// <summary>The clock jumped ahead while the game runs: the timers go on with it over time that they have already seen.</summary>
+    public void OnClockRanAhead(long seconds) => OnClockMoved(seconds);
+
+    private void OnClockMoved(long jump)
     {
         if (Data.User?.PlayerData == null || !Game.Instance.IsLoaded)
             return;
 
-        GameLogger.Info($"{TAG} The clock went {seconds} s back; the timers go back with it");
         var answer = new BaseApiResponse { IsLocal = true };
-        ClockRewind.Apply(Data, answer, seconds, withServers: true);
+        if (!MoveTimers(answer, jump, withServers: true))
+            return;
+
         Commit();
         Game.ServerDataUpdater.Update(answer);
+    }
+
+    /// <summary>Moves the timers by a jump of the clock that no time passing explains. True when any moved.</summary>
+    private bool MoveTimers(BaseApiResponse answer, long jump, bool withServers)
+    {
+        var clock = Data.GetUser().Clock ??= new ServerClockState();
+        if (jump < 0)
+        {
+            GameLogger.Info($"{TAG} The clock went {-jump} s back; the timers go back with it");
+            clock.Debt -= jump;
+            ClockRewind.Apply(Data, answer, -jump, withServers);
+            return true;
+        }
+
+        var returned = Math.Min(jump, clock.Debt);
+        if (returned <= 0)
+            return false;
+
+        GameLogger.Info($"{TAG} The clock went {jump} s ahead, {returned} s of it over time already seen; the timers go on by as much");
+        clock.Debt -= returned;
+        ClockRewind.Apply(Data, answer, -returned, withServers);
+        return true;
+    }
+
+    /// <summary>What the next load needs to tell time that passes while the game is closed from a setting of the clock.</summary>
+    private void StampClock()
+    {
+        if (Data.User is not { } user)
+            return;
+
+        user.LastActionTime = GameTime.Now;
+        (user.Clock ??= new ServerClockState()).SavedAt = Uptime.Now;
     }
 }

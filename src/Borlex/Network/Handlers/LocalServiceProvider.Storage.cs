@@ -40,7 +40,7 @@ public sealed partial class LocalServiceProvider
             return;
 
         if (SaveLastSessionTimeAvailable)
-            Data.User?.LastActionTime = GameTime.Now;
+            StampClock();
         if (!Files.SaveJson(DATA_FILE_NAME, Data, out var text))
         {
             WarnOfFailedSave();
@@ -222,6 +222,7 @@ public sealed partial class LocalServiceProvider
         Data = profile;
         ChangeItems.Clear();
         LastSessionTime = Data.User?.LastActionTime ?? 0;
+        _lastSessionUptime = Data.User?.Clock?.SavedAt;
         GameLogger.Info($"LastSessionTime = {LastSessionTime}");
     }
 

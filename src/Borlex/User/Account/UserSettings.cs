@@ -10,7 +10,10 @@ public sealed partial class UserSettings
     /// <summary>The version line of the settings and pause windows.</summary>
     public static string VersionInfo => $"{"ver_n".Localize(Application.Version)}({Game.User.Group}:{Game.User.PlayerData.Difficulty})";
 
-    public static string NotifTimeKey(int id) => $"notif_time_{id}";
+    /// <summary>Begins the keys of the times at which notifications fall due, and with them the rewards of a return.</summary>
+    public const string NOTIF_TIME_PREFIX = "notif_time_";
+
+    public static string NotifTimeKey(int id) => NOTIF_TIME_PREFIX + id;
 
     public static string NotifKey(int id) => $"notif_{id}";
 

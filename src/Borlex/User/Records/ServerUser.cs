@@ -69,6 +69,9 @@ public sealed class ServerUser : ServerRecord
     [JsonProperty("last_action_tm", DefaultValueHandling = DefaultValueHandling.Ignore)]
     public long LastActionTime { get; set; }
 
+    [JsonProperty("clock")]
+    public ServerClockState? Clock { get; set; }
+
     [JsonProperty("rate_us")]
     public bool? ShowRateUsOnNextWin { get; set; }
 

@@ -140,6 +140,22 @@ public sealed class EnemyAttackTests
     }
 
     [Fact]
+    public void Strike_comes_up_out_of_the_ground_under_the_vehicle_and_the_enemy_that_stand_on_it()
+    {
+        using var fight = new Skirmish(6).Quiet();
+        var scorpion = fight.Spawn("scorpion", x: 0, y: 2, change: unit => (unit.CollideAttack, unit.Mass) = (0, float.MaxValue));
+        fight.RunUntil(() => fight.OnField<ParticlesView>().Exists(effect => effect.SceneObject.Name.StartsWith("Spikes")), 10);
+
+        var spikes = fight.OnField<ParticlesView>().First(effect => effect.SceneObject.Name.StartsWith("Spikes")).SceneObject;
+        foreach (var unit in new UnitView[] { fight.Player, scorpion })
+        {
+            var body = unit.GetComponentInChildren<SortingGroup>()!;
+            foreach (var spike in spikes.GetComponentsInChildren<ParticleSystem>())
+                Assert.True(DrawnBefore(spike, body), $"{spike.SceneObject.Name} ({spike.SortingLayer} {spike.SortingOrder}) is drawn over {unit.SceneObject.Name}");
+        }
+    }
+
+    [Fact]
     public void Blast_hits_in_whichever_frame_it_is_made()
     {
         using var fight = new Skirmish().Quiet();
@@ -197,4 +213,8 @@ public sealed class EnemyAttackTests
         fight.Player.SceneObject.Position = weed.Position;
         fight.RunUntil(() => !fight.Player.Lifes.IsFull, maxSeconds: 0.5f);
     }
+
+    /// <summary>As the field sorts them: by layer, then order, then the higher first.</summary>
+    private static bool DrawnBefore(Sorted a, Sorted b) =>
+        (a.SortingLayer, a.SortingOrder, -a.SceneObject.Position.Y).CompareTo((b.SortingLayer, b.SortingOrder, -b.SceneObject.Position.Y)) < 0;
 }

@@ -22,6 +22,22 @@ public sealed class InGameHudTests : LevelTest
     }
 
     [Theory]
+    [InlineData(30f, 40f)]
+    [InlineData(-200f, 0f)]
+    [InlineData(0f, -90f)]
+    public void Stick_pointer_rides_just_outside_the_ring_and_points_the_way_of_the_drag(float x, float y)
+    {
+        var (stick, start) = (Hud.PlayerController._joystickView, new Vector2(540f, 700f));
+        Host.Drag(start, start + new Vector2(x, y), release: false);
+
+        var (ring, pointer) = (stick.background.WorldRect, stick.floatingHandle.WorldRect);
+        var offset = (pointer.Center - ring.Center) / (ring.Width / 2f);
+        Assert.InRange(offset.Length(), 1f, 1.3f);
+        Assert.Equal(new Vector2(x, y).Heading, offset.Heading, 1f);
+        Assert.Equal(new Vector2(x, y).Heading, stick.floatingHandle.Rotation, 1f);
+    }
+
+    [Theory]
     [InlineData(Key.W, 0f, 1f)]
     [InlineData(Key.Left, -1f, 0f)]
     public void Keys_drive_the_vehicle_without_a_press(Key key, float x, float y)
@@ -67,6 +83,21 @@ public sealed class InGameHudTests : LevelTest
         Assert.Equal((true, "7"), (bossBar._panel.ActiveSelf, bossBar._text!.Text));
         Waves.BossUnitView.Value = null;
         Assert.False(bossBar._panel.ActiveSelf);
+    }
+
+    [Fact]
+    public void Clock_stands_on_its_plate_with_the_boss_sign_in_a_boss_fight()
+    {
+        Level.Stats.CurrentWaveIndex = Waves.WavePatterns.Length - 2;
+        Waves.ForceNextWave();
+        Host.RunUntil(() => Waves.BossUnitView.Value != null);
+        Host.Run(1.1f);
+
+        var clock = Hud.timeToBossPanel;
+        var plate = clock.UiRect.WorldRect;
+        Assert.Equal((Content.Art.Of(Content.Surface.Pill), "--:--"), (clock.GetComponent<Image>()?.Sprite, clock._text.Text));
+        foreach (var part in new[] { clock._text.UiRect, (UiRect)clock._bossSign! })
+            Assert.True(part.ActiveInHierarchy && plate.Contains(part.WorldRect.Min) && plate.Contains(part.WorldRect.Max), $"{part.Name} at {part.WorldRect} leaves the plate at {plate}");
     }
 
     [Fact]
@@ -145,5 +176,24 @@ public sealed class InGameHudTests : LevelTest
         Assert.Equal(1f, group.Alpha);
         Host.Run(3);
         Assert.False(banner.Exists());
+    }
+
+    [Fact]
+    public void Item_flying_off_the_field_waits_hidden_under_a_window_and_lands_once_it_is_closed()
+    {
+        UnitDrops.Leave(Level.Player, [ResourceBonusType.SCROLL]);
+        Host.Run(0.2f);
+        var flight = Assert.Single(Game.HUD.HudTopLayer.GetComponentsInChildren<ItemCountViewWithName>()).SceneObject;
+
+        Level.Player.Abilities.ShowUpgrade(1);
+        var choice = Host.AwaitWindow<AbilitySelectWindow>();
+        Host.Run(3f);
+        Assert.True(flight.Exists(), "The flight ended under the window");
+        Assert.Equal(0f, flight.GetComponent<CanvasGroup>()?.Alpha);
+
+        choice.OnClick(choice.Views[0]);
+        Host.RunUntil(() => flight.GetComponent<CanvasGroup>()!.Alpha > 0f, maxSeconds: 3f);
+        Assert.Equal((1f, false), (flight.GetComponent<CanvasGroup>()!.Alpha, Game.Windows.InSight.CurrentValue));
+        Host.RunUntil(() => !flight.Exists(), maxSeconds: 2f);
     }
 }

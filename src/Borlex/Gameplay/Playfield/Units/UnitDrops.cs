@@ -49,7 +49,7 @@ internal static class UnitDrops
         if (item == null)
             return;
 
-        Game.HUD.DropController?.DropItem(new ItemCount(item, 1), unit.SceneObject.Position, needUp: true);
+        Game.HUD.DropController?.DropItem(new ItemCount(item, 1), unit.SceneObject.Position, needUp: true, fromField: true);
         unit.Playfield.Stats.OnCollectItems(item, 1);
     }
 }

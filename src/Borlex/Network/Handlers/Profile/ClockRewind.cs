@@ -4,7 +4,8 @@ namespace Borlex.Network;
 
 /// <summary>
 /// Moves the profile's timers back with a clock that was set back, so that each keeps what it had earned and waits what it had
-/// left to wait. Day boundaries are left alone: they follow the calendar, and the day change judges them.
+/// left to wait, and forward again with a clock that returns to time that they have already seen. Day boundaries are left alone:
+/// they follow the calendar, and the day change judges them.
 /// </summary>
 /// <remarks>
 /// The ends of the offers are the server's, which sends them afresh at every start: they are moved only while the game runs, until
@@ -22,7 +23,10 @@ internal static class ClockRewind
 
     private static readonly string[] ServerOfferStamps = ["tm", "task_tm"];
 
-    /// <summary>Moves the timers of the profile <paramref name="seconds"/> back, and puts the parts it moved into the answer.</summary>
+    /// <summary>
+    /// Moves the timers of the profile <paramref name="seconds"/> back, or forward when below zero, and puts the parts it moved into
+    /// the answer.
+    /// </summary>
     public static void Apply(BaseApiResponse profile, BaseApiResponse answer, long seconds, bool withServers)
     {
         var user = profile.GetUser();
@@ -40,7 +44,8 @@ internal static class ClockRewind
 
         if (user.Settings is { } settings)
         {
-            foreach (var key in (string[])[LAST_LOGIN_KEY, BONUS_CHEST_TIME_KEY])
+            var notified = settings.Keys.Where(key => key.StartsWith(UserSettings.NOTIF_TIME_PREFIX, StringComparison.Ordinal));
+            foreach (var key in (string[])[LAST_LOGIN_KEY, BONUS_CHEST_TIME_KEY, .. notified])
             {
                 if (long.TryParse(settings.GetValueOrDefault(key)?.ToString(), out var stamp) && stamp > 0)
                     settings[key] = stamp - seconds;

@@ -36,10 +36,15 @@ public sealed partial class DropController(HUDController hud)
     }
 
     /// <summary>A fake flight to the item's own target.</summary>
-    public Promise DropItem(ItemCount itemCount, Vector2 fromWorldPoint, bool needUp, bool bonus = false) =>
-        DropItem(itemCount, fromWorldPoint, GetTargetPosition(itemCount.Item), needUp, bonus, isFake: true);
+    /// <param name="fromField">
+    /// It leaves the level's field, and so waits hidden under a window that opens meanwhile, as the field does, rather than
+    /// cross it above the windows.
+    /// </param>
+    public Promise DropItem(ItemCount itemCount, Vector2 fromWorldPoint, bool needUp, bool bonus = false, bool fromField = false) =>
+        DropItem(itemCount, fromWorldPoint, GetTargetPosition(itemCount.Item), needUp, bonus, isFake: true, fromField);
 
-    public Promise DropItem(ItemCount itemCount, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp, bool bonus, bool isFake)
+    public Promise DropItem(
+        ItemCount itemCount, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp, bool bonus, bool isFake, bool fromField = false)
     {
         var view = Game.BaseTemplates.DropItemCount.Instantiate(hud.HudTopLayer);
         view.SetItemCount(itemCount);
@@ -47,7 +52,10 @@ public sealed partial class DropController(HUDController hud)
             view.ItemName?.Text = Utils.Localize("bonus");
         else
             view.DisableItemName();
-        return TweenItem(itemCount, view.SceneObject, fromWorldPoint, toWorldPoint, needUp, isFake);
+        var landed = TweenItem(itemCount, view.SceneObject, fromWorldPoint, toWorldPoint, needUp, isFake);
+        if (fromField && _floatingItems.TryGetValue(view.SceneObject, out var entry))
+            view.SceneObject.AddComponent<YieldToWindows>().Follow(entry.Flight);
+        return landed;
     }
 
     /// <summary>A real flight of a view that the caller has moved under the HUD's top layer.</summary>

@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace Borlex.Engine;
+
+/// <summary>
+/// How long the host has been up, sleep included: no setting of the wall clock moves it, and every process of the same boot reads
+/// the same.
+/// </summary>
+/// <param name="Boot">Names the boot, or the process where the host names none: two readings compare only under the same name.</param>
+/// <param name="Seconds">Since the boot.</param>
+public readonly record struct Uptime(string Boot, double Seconds)
+{
+    private const long SLACK_SECONDS = 2;
+    private const string BOOT_ID_PATH = "/proc/sys/kernel/random/boot_id";
+    private const string UPTIME_PATH = "/proc/uptime";
+
+    private static readonly string ProcessName = "process-" + Guid.NewGuid().ToString("N");
+
+    /// <summary>The host's reading, as the wall clock's provider gives it.</summary>
+    public static Uptime Now => Of(WallClock.Provider);
+
+    /// <summary>
+    /// The seconds by which a clock that has moved on by <paramref name="moved"/> since <paramref name="earlier"/> was set, beyond the
+    /// time that passed: below zero when it was set back. Where that time cannot be told, a clock ahead is taken for time that
+    /// passed. A difference of a second or so is no setting: clocks read whole seconds.
+    /// </summary>
+    public long ClockSet(long moved, Uptime? earlier)
+    {
+        var set = Since(earlier) is { } passed ? moved - (long)Math.Round(passed) : Math.Min(moved, 0);
+        return Math.Abs(set) < SLACK_SECONDS ? 0 : set;
+    }
+
+    /// <summary>The seconds that have passed since <paramref name="earlier"/>; null when the two cannot be compared.</summary>
+    public double? Since(Uptime? earlier) =>
+        earlier is { } before && before.Boot == Boot && before.Seconds <= Seconds ? Seconds - before.Seconds : null;
+
+    public static Uptime Of(TimeProvider clock) => clock is IHostUptime host ? host.Uptime : OfHost();
+
+    // The kernel's count of uptime goes on through a suspend, which the monotonic clock of the runtime does not on every host.
+    private static Uptime OfHost()
+    {
+        try
+        {
+            if (OperatingSystem.IsLinux() && File.Exists(UPTIME_PATH))
+            {
+                var seconds = double.Parse(File.ReadAllText(UPTIME_PATH).Split(' ')[0], CultureInfo.InvariantCulture);
+                return new Uptime(File.ReadAllText(BOOT_ID_PATH).Trim(), seconds);
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
+        {
+        }
+
+        return new Uptime(ProcessName, Environment.TickCount64 / 1000.0);
+    }
+}
