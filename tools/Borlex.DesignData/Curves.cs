@@ -3,7 +3,6 @@ namespace Borlex.DesignData;
 /// <summary>Every curve of the economy. The numbers are meant to be tuned here and nowhere else.</summary>
 internal static partial class Curves
 {
-    public const int CHAPTERS = 10;
     public const int PLAYER_LEVELS = 60;
     public const int EVOLVE_STEPS_PER_LEVEL = 3;
     public const int EVOLVE_LEVELS = 50;

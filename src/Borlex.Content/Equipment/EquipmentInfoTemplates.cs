@@ -35,7 +35,7 @@ internal static class EquipmentInfoTemplates
             _recycleButton = wearing.Button(Tone.Red, null, 420f, 124f),
             _equipButton = wearing.Button(Tone.Blue, null, 420f, 124f),
             _equipGreenButton = wearing.Button(Tone.Green, null, 420f, 124f),
-            _priceButton = wearing.PriceButton(Tone.Green, "buy", 480f),
+            _priceButton = wearing.PriceButton("buy", 480f),
             _toggleGroup = toggles.AddComponent<ToggleGroup>(),
             _toggleTemplate = PieceToggle(toggles),
             _laysNeedRebuild = [body],

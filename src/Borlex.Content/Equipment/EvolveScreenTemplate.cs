@@ -78,7 +78,7 @@ internal static class EvolveScreenTemplate
             _title = bubble.Label(),
             _charDesc = bubble.Paragraph(38f),
             _lockedDesc = bubble.Paragraph(30f).Tint(Palette.Red),
-            _btnEvolve = bubble.PriceButton(Tone.Green, null, HINT_WIDTH - 40f, 110f).With(button =>
+            _btnEvolve = bubble.PriceButton(null, HINT_WIDTH - 40f, 110f).With(button =>
                 button.Price.UiRect.GetComponentInChildren<Image>()?.Sprite = Art.At("img/icons/Money1")),
         });
     }

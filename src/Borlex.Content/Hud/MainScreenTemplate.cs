@@ -51,11 +51,11 @@ internal static class MainScreenTemplate
 
     private static Image IconOf(ButtonWithNotification button) => button.UiRect.Children[0].RequireComponent<Image>();
 
-    /// <summary>The offer brings an animated icon of its own, and the caption is the bank's content.</summary>
+    /// <summary>The offer brings an animated icon of its own, and the caption is the bank's content, which is saved up, not a price.</summary>
     private static void PiggyBank(PiggyBankButton button, TextLabel caption)
     {
         button._iconRect = IconOf(button).With(icon => icon.Enabled = false).UiRect;
-        button._itemCountView = button.UiRect.Price(Kit.SMALL).On(Anchor.Bottom, 0f, -10f);
+        button._itemCountView = button.UiRect.Price(Kit.SMALL).Named("Savings").On(Anchor.Bottom, 0f, -10f);
         caption.Hidden();
     }
 
@@ -81,6 +81,7 @@ internal static class MainScreenTemplate
         var card = parent.Box(720f, 1100f).Named("Location").At(Anchor.Center, 0f, 100f);
         var picture = card.Icon(null, 760f).On(Anchor.Center, 0f, -10f);
         picture.UiRect.Sparkles(560f, 420f);
+        IslandArt(picture.UiRect, 760f);
         // The chapter's resistance stands after its name, and the two stay in the middle together.
         var title = card.Row(16f).Named("Title").On(Anchor.Top, 0f, -50f);
         var caption = title.Caption(64f).WidthBetween(0f, 680f - RESIST_SIZE - 16f);
@@ -97,6 +98,9 @@ internal static class MainScreenTemplate
             _btnRight = Step(card, "Right", 1f),
         });
     }
+
+    /// <summary>A chapter's picture draws its island below the top seventh of its square, which holds only its glow.</summary>
+    public static void IslandArt(UiRect picture, float size) => picture.ArtArea(size * 0.04f, size * 0.04f, size * 0.14f, size * 0.04f);
 
     /// <summary>An arrow on the rim of the island, clear of the feature columns; it shows only while a map lies that way.</summary>
     private static BasicButton Step(UiRect card, string icon, float side) =>

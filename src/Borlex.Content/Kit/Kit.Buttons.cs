@@ -8,6 +8,9 @@ public static partial class Kit
     /// <summary>Whatever an advert pays for is asked for in one colour, in a shop, an offer or a level alike.</summary>
     public const Tone ADVERT = Tone.Blue;
 
+    /// <summary>Whatever spends coins, gems or the player's money is asked for in one colour, wherever it stands.</summary>
+    public const Tone PRICE = Tone.Amber;
+
     // The lip and the shadow under a button's face, which its content is centred without.
     private const float BUTTON_LIP = 14f;
 
@@ -42,9 +45,9 @@ public static partial class Kit
         public ButtonTextIcon AdButton(string? key = null, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>
             parent.ButtonWithIcon(ADVERT, Art.Icon("Advert"), key, width, height);
 
-        /// <summary>The caption, which may stay empty, and then a price.</summary>
-        public ButtonTextWithPrice PriceButton(Tone tone, string? key = null, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>
-            parent.Button<ButtonTextWithPrice>(tone, key, width, height)
+        /// <summary>The caption, which may stay empty, and then a price; it wears the prices' colour.</summary>
+        public ButtonTextWithPrice PriceButton(string? key = null, float width = BUTTON_WIDTH, float height = BUTTON_HEIGHT) =>
+            parent.Button<ButtonTextWithPrice>(PRICE, key, width, height)
                 .With(button => button.Price = button.UiRect.Price(CaptionSize(height)));
 
         /// <summary>A square button with only a picture.</summary>

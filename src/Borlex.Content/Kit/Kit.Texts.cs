@@ -84,6 +84,8 @@ public static partial class Kit
             rect.Add(new SizeFitter { FitWidth = true });
             if (key != null)
                 rect.Add(new LocalizedLabel { _key = key });
+            if (size >= TITLE)
+                rect.Add(new KeepClear());
             return label;
         }
     }

@@ -59,7 +59,8 @@ public static partial class Kit
 
     /// <summary>A banner with tails; returns its caption.</summary>
     public static TextLabel Ribbon(this UiRect parent, Tone tone, string? key = null, float width = 720f) =>
-        parent.Picture(Art.At($"UI/Ribbons/{tone}")).Named("Ribbon").Sized(width, RIBBON_HEIGHT).UiRect.Caption(TITLE, key)
+        parent.Picture(Art.At($"UI/Ribbons/{tone}")).Named("Ribbon").Sized(width, RIBBON_HEIGHT).UiRect.With(ribbon => ribbon.Add(new KeepClear()))
+            .Caption(TITLE, key)
             .Fill(96f, 96f, 10f, 36f);
 
     private static (UiRect Root, Image Shade, UiRect Content) Stage()

@@ -32,6 +32,10 @@ public static partial class Kit
         /// <summary>An empty rectangle over the whole parent.</summary>
         public UiRect Layer(string name = "Layer") => parent.Box().Named(name).Fill();
 
+        /// <summary>Marks where a picture's art is drawn, inside its empty margins, so that toasts keep off it.</summary>
+        public UiRect ArtArea(float left, float right, float top, float bottom) =>
+            parent.Layer("Art").Fill(left, right, top, bottom).With(area => area.Add(new KeepClear()));
+
         /// <summary>Takes up the spare room of a row, or of a column of fixed height.</summary>
         public UiRect Spacer() => parent.Box().Wide().Tall();
 

@@ -57,7 +57,7 @@ internal static class GoldRushTemplates
         ticket.Rays(Palette.Gold.WithAlpha(0.3f), 480f);
         ticket.Icon(Art.At("img/icons/lottery_ticket"), 260f).On(Anchor.Center);
         var picker = frame.Body.Row(16f).Wide();
-        var buy = frame.Body.PriceButton(Tone.Green, "buy");
+        var buy = frame.Body.PriceButton("buy");
         return frame.Host(new GoldRushBuyWindow
         {
             _title = frame.Title,

@@ -44,7 +44,7 @@ internal static class LotteryTemplate
         var field = Field(board, hint);
         var buttons = page.Box(500f, Kit.BUTTON_HEIGHT);
         var (play, buy) =
-            (buttons.PriceButton(Tone.Green, width: 500f).On(Anchor.Center), buttons.Button(Tone.Amber, width: 500f).On(Anchor.Center));
+            (buttons.PriceButton(width: 500f).On(Anchor.Center), buttons.Button(Kit.PRICE, width: 500f).On(Anchor.Center));
         return new GoldenRushPageLottery
         {
             _desc = desc,

@@ -95,7 +95,7 @@ internal static class OfferParts
             var card = parent.Box().Named("Pack").Wide().WithHeight(212f).TapArea();
             var (paper, gold) = (card.Backing(Surface.Card).Fill(), card.Backing(Surface.CardGold).Fill());
             var items = card.Row(10f).At(Anchor.Left, 28f, 6f);
-            var face = card.ButtonFace(Tone.Green, 250f, 116f).At(Anchor.Right, -26f, 4f);
+            var face = card.ButtonFace(Kit.PRICE, 250f, 116f).At(Anchor.Right, -26f, 4f);
             face.RequireComponent<Image>().TapTarget = false;
             return card.Add(new T
             {
@@ -104,7 +104,8 @@ internal static class OfferParts
                 _items = items.Add(new ItemCountList { ItemTemplate = RoomyItem(items).Hidden() }),
                 _face = face,
                 _adFace = Art.Button(Kit.ADVERT),
-                _bankFace = Art.Button(Tone.Green),
+                _bankFace = Art.Button(Kit.PRICE),
+                _freeFace = Art.Button(Tone.Green),
                 Icon = face.Icon(Art.Icon("Advert"), 62f),
                 TextField = face.Caption(40f),
                 _check = card.Icon(Art.Icon("Check"), 116f).On(Anchor.Right, -150f, 6f).UiRect,

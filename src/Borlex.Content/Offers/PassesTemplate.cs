@@ -6,11 +6,11 @@ internal static class PassesTemplate
     private const float GAP = 12f;
     private const float ROW_HEIGHT = 176f;
 
-    private static readonly (string Key, Color Color, Tone Tone, Rarity Frame)[] Ranks =
+    private static readonly (string Key, Color Color, Rarity Frame)[] Ranks =
     [
-        ("pass_rank_0", Palette.Sky, Tone.Blue, Rarity.Rare),
-        ("pass_rank_1", Palette.Gold, Tone.Amber, Rarity.Legendary),
-        ("pass_rank_2", Palette.Lilac, Tone.Violet, Rarity.Epic),
+        ("pass_rank_0", Palette.Sky, Rarity.Rare),
+        ("pass_rank_1", Palette.Gold, Rarity.Legendary),
+        ("pass_rank_2", Palette.Lilac, Rarity.Epic),
     ];
 
     [Template("Windows/PassesWindow")]
@@ -24,7 +24,7 @@ internal static class PassesTemplate
         {
             _icon = picture,
             _desc = texts.Blurb(Kit.BODY),
-            _ranks = [.. Ranks.Select(rank => Header(header, rank.Key, rank.Color, rank.Tone))],
+            _ranks = [.. Ranks.Select(rank => Header(header, rank.Key, rank.Color))],
             _scroll = frame.Body.ScrollColumn(920f, 0f),
             _thresholdTemplate = Threshold(frame.Root).Hidden(),
             _tabTemplate = frame.Body.Row(8f).Wide().Box().Wide().WithHeight(112f)
@@ -32,13 +32,13 @@ internal static class PassesTemplate
         });
     }
 
-    private static PassRankView Header(UiRect parent, string key, Color color, Tone tone)
+    private static PassRankView Header(UiRect parent, string key, Color color)
     {
         var plate = parent.Backing(Surface.Plate).Wide().WithHeight(186f);
         plate.Label(34f, key).On(Anchor.Top, 0f, -38f).Tint(color);
         return plate.Add(new PassRankView
         {
-            _buyButton = plate.ButtonWithIcon(tone, null, width: 200f, height: 100f).On(Anchor.Center, 0f, -24f),
+            _buyButton = plate.ButtonWithIcon(Kit.PRICE, null, width: 200f, height: 100f).On(Anchor.Center, 0f, -24f),
             _text = plate.Label(34f).WidthBetween(0f, 200f).On(Anchor.Center, 0f, -18f).Tint(Palette.Lime),
         });
     }

@@ -29,7 +29,7 @@ internal static class PiggyBankTemplates
             _slider = gauge.Bar(Tone.Violet, 56f),
             _endItem = gauge.Item(132f, Rarity.Epic),
             _timer = frame.Body.Label(Kit.BODY).Tint(Palette.Gold),
-            _buyButton = frame.Body.ButtonWithIcon(Tone.Amber, null, width: 440f),
+            _buyButton = frame.Body.ButtonWithIcon(Kit.PRICE, null, width: 440f),
             _skins = new() { [KEY] = new(OfferParts.Picture("Scenes/Violet"), Art.Icon("Gem"), OfferParts.Picture($"pb/{KEY}/pile")) },
         });
     }

@@ -28,7 +28,7 @@ internal static class ShopCardTemplates
     [Template("Shop/ChestButton")]
     private static CrateChestPackView ChestButton() => Kit.Alone(root =>
     {
-        var button = root.PriceButton(Tone.Amber, null, 450f, 120f);
+        var button = root.PriceButton(null, 450f, 120f);
         return button.UiRect.Add(new CrateChestPackView
         {
             _button = button,
@@ -45,7 +45,7 @@ internal static class ShopCardTemplates
         var card = back.UiRect;
         var title = card.Caption(52f).WidthBetween(0f, 600f).At(Anchor.TopLeft, 44f, -28f);
         var items = card.ItemRow(132f).At(Anchor.Left, 40f, 24f);
-        var buy = card.ButtonWithIcon(Tone.Green, null, null, 320f, 116f).On(Anchor.BottomLeft, 200f, 96f);
+        var buy = card.ButtonWithIcon(Kit.PRICE, null, null, 320f, 116f).On(Anchor.BottomLeft, 200f, 96f);
         return card.Add(new ChapterKitPackView
         {
             _backColor = back,
@@ -101,6 +101,10 @@ internal static class ShopCardTemplates
             _xText = bonus,
             _purchaseValue = bonus.UiRect.Tag(Tone.Red, height: 44f).On(Anchor.Center, 0f, 310f)._text,
             _arrow = SoldOutMark(card),
+            _face = face.GetComponent<Image>(),
+            _priceFace = Art.Button(Kit.PRICE),
+            _freeFace = Art.Button(Tone.Green),
+            _adFace = Art.Button(Kit.ADVERT),
         });
     });
 
@@ -119,7 +123,7 @@ internal static class ShopCardTemplates
         var ware = Ware(card, 260f, 84f);
         var buttons = card.Row(10f).At(Anchor.Bottom, 0f, 32f);
         var advert = buttons.AdButton("free", 214f, BUTTON_HEIGHT);
-        var buy = buttons.ButtonFace(Tone.Amber, 214f, BUTTON_HEIGHT);
+        var buy = buttons.ButtonFace(Kit.PRICE, 214f, BUTTON_HEIGHT);
         return card.Add(new BigShopPackView
         {
             _caption = card.Caption(46f).WithWidth(BIG_WIDTH - 50f).At(Anchor.Top, 0f, -28f),

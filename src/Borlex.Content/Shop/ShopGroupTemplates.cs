@@ -33,7 +33,7 @@ internal static class ShopGroupTemplates
             _desc = Blurb(texts),
             _rewardDesc = banner.Caption(32f).Tint(Palette.Gold),
             _itemsList = banner.Items(116f),
-            _buyButton = banner.Button(Tone.Green, null, 420f, 120f),
+            _buyButton = banner.Button(Kit.PRICE, null, 420f, 120f),
             _hint = group.ItemsHint(),
         };
     });

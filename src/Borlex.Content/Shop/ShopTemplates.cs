@@ -42,7 +42,7 @@ internal static class ShopTemplates
     {
         var frame = Kit.Window(width: 820f);
         var items = frame.Body.Block(Surface.Well).Items(220f);
-        var button = frame.Body.PriceButton(Tone.Amber, "buy");
+        var button = frame.Body.PriceButton("buy");
         return frame.Host(new BuyShopWindow { _title = frame.Title, _itemsList = items, _price = button.Price, _button = button });
     }
 
@@ -59,7 +59,7 @@ internal static class ShopTemplates
             _desc = frame.Body.Paragraph(),
             _hintDesc = frame.Body.Section(),
             _rewards = frame.Body.Block(Surface.Well).Items(150f),
-            _buyButton = frame.Body.Button(Tone.Green, null, 440f),
+            _buyButton = frame.Body.Button(Kit.PRICE, null, 440f),
             _hint = frame.Root.ItemsHint(),
         });
     }

@@ -13,9 +13,6 @@ internal static class TutorTemplates
     // Half the hole's margin, less the frame's own width outside the target.
     private const float FRAME_INSET = 14f;
 
-    // The arrow nods towards its target, so that its tail keeps clear of what lies beyond.
-    private const float ARROW_NUDGE = 14f;
-
     // Between the pieces of an overlay's column.
     private const float OVERLAY_SPACING = 40f;
 
@@ -100,7 +97,7 @@ internal static class TutorTemplates
         graphic.Icon(Art.At("UI/Tutor/Arrow"), TutorArrow.SIZE).On(Anchor.Center, 0f, -TutorArrow.TIP).Named(PICTURE);
         graphic.Animate(
             AnimationClip.Once(TutorArrow.ANIM_OPEN.Name, 0.25f).PopIn(PICTURE),
-            AnimationClip.Loop(TutorArrow.ANIM_IDLE.Name, 0.8f).Bob(PICTURE, ARROW_NUDGE),
+            AnimationClip.Loop(TutorArrow.ANIM_IDLE.Name, 0.8f).Bob(PICTURE, TutorArrow.NUDGE),
             AnimationClip.Once(TutorArrow.ANIM_CLOSE.Name, 0.2f).PopOut(PICTURE));
         return root.Add(new TutorArrow { _arrowGraphic = graphic, _arrowCanvas = root.AddComponent<Canvas>() });
     }

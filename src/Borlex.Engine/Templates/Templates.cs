@@ -7,6 +7,7 @@ public static class Templates
 {
     private static readonly Dictionary<string, Func<object>> Builders = [];
     private static readonly Dictionary<string, object> Built = [];
+    private static readonly HashSet<string> Building = [];
     private static int _buildDepth;
 
     public static IEnumerable<string> Paths => Builders.Keys;
@@ -43,7 +44,18 @@ public static class Templates
             if (!Builders.TryGetValue(path, out var build))
                 return null;
 
-            asset = Prototype(build);
+            // Templates are found before files, so a template never shares a path with a picture that it loads.
+            if (!Building.Add(path))
+                throw new InvalidOperationException($"The template \"{path}\" asks for itself while it is built.");
+            try
+            {
+                asset = Prototype(build);
+            }
+            finally
+            {
+                Building.Remove(path);
+            }
+
             Built[path] = asset = (asset as Component)?.SceneObject ?? asset;
         }
 
@@ -73,5 +85,6 @@ public static class Templates
     {
         Builders.Clear();
         Built.Clear();
+        Building.Clear();
     }
 }

@@ -26,24 +26,19 @@ public sealed class PretendStore : IStoreBilling, IStoreController
 
     public IReadOnlyList<StoreProduct> Products => _products;
 
+    /// <summary>Starts with the products that it sells, and names those that it does not.</summary>
     public void Initialize(IEnumerable<ProductDefinition> catalogue, IStoreListener listener)
     {
         _listener = listener;
-        FetchAdditionalProducts(catalogue, () => listener.OnInitialized(this), listener.OnInitializeFailed);
+        Fetch(catalogue, () => listener.OnInitialized(this), listener.OnInitializeFailed, failOnUnknown: false);
     }
 
+    /// <summary>
+    /// Fails at once, naming them, when a product asked for is not among those that it sells: the game would otherwise wait for it
+    /// until the purchase timed out.
+    /// </summary>
     public void FetchAdditionalProducts(IEnumerable<ProductDefinition> definitions, Action onSuccess, Action<StoreFailure> onFailure) =>
-        Later.Run(() =>
-        {
-            if (!IsReachable)
-            {
-                onFailure(StoreFailure.PurchasingUnavailable);
-                return;
-            }
-
-            _products.AddRange([.. definitions.ExceptBy(_products.Select(known => known.Id), wanted => wanted.Id).Select(Describe)]);
-            onSuccess();
-        });
+        Fetch(definitions, onSuccess, onFailure, failOnUnknown: true);
 
     public void InitiatePurchase(string productId)
     {
@@ -59,6 +54,26 @@ public sealed class PretendStore : IStoreBilling, IStoreController
     }
 
     public void ConfirmPendingPurchase(StoreProduct product) => Later.Run(() => SetPending(product, null));
+
+    private void Fetch(IEnumerable<ProductDefinition> definitions, Action onSuccess, Action<StoreFailure> onFailure, bool failOnUnknown) =>
+        Later.Run(() =>
+        {
+            if (!IsReachable)
+            {
+                onFailure(StoreFailure.PurchasingUnavailable);
+                return;
+            }
+
+            var wanted = definitions.ToList();
+            _products.AddRange([.. wanted.ExceptBy(_products.Select(known => known.Id), definition => definition.Id).Select(Describe)]);
+            var unknown = wanted.Select(definition => definition.Id).Where(id => !_listings.ContainsKey(id)).ToList();
+            if (unknown.Count > 0)
+                Log.Error($"The pretend store sells no product \"{string.Join("\", \"", unknown)}\": {PRICE_LIST} lists none of that id");
+            if (failOnUnknown && unknown.Count > 0)
+                onFailure(StoreFailure.ProductUnavailable);
+            else
+                onSuccess();
+        });
 
     private static Dictionary<string, T> Parse<T>(string? json)
     {

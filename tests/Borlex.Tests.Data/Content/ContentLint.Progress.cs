@@ -43,6 +43,21 @@ public sealed partial class ContentLint
         Sequential(Data.Patrol.Data.rewards.Keys);
     }
 
+    /// <summary>Each chapter of the campaign is sold a kit, and has a step of the clear-chapter goal and a patrol income of its own.</summary>
+    [Rule]
+    private void Chapters()
+    {
+        var kits = Data.BankPacks.All.Values.Select(pack => pack.SChapter).ToHashSet();
+        var cleared = Data.StaticAchevements.GetByType(AchievementType.CLEAR_CHAPTER)?.Levels.Select(level => level.Value).ToHashSet() ?? [];
+        var incomes = Data.Patrol.Data?.rewards.Keys.ToHashSet() ?? [];
+        foreach (var map in Each("maps", Data.Maps.All.Where(map => map.Key is > 0 and < Map.FIRST_CHALLENGE_ID)))
+        {
+            Check(kits.Contains(map.Id), "its chapter has no kit in bank_packs.json");
+            Check(cleared.Contains(map.Id), "its chapter has no step of CLEAR_CHAPTER in ach.json");
+            Check(incomes.Contains(map.Id), "its chapter has no reward in patrol.json");
+        }
+    }
+
     [Rule]
     private void Goals()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests.Data;
@@ -96,6 +97,20 @@ public sealed class DesignFileStoreTests : IDisposable
         _host.Restart();
         _host.Load();
         Assert.Single(_host.Errors);
+    }
+
+    // A record takes the id of its key, so the key is held to the range of an id.
+    [Theory]
+    [InlineData("items", "2", -1)]
+    [InlineData("bank", "5", 99_999_999)]
+    [InlineData("equipment", "1101", -1101)]
+    public void A_download_with_a_record_keyed_beyond_the_range_of_ids_gives_way_to_the_built_in_file(string name, string record, int key)
+    {
+        _host.With(name, file => file[key.ToString(CultureInfo.InvariantCulture)] = file[record]!.DeepClone());
+
+        Assert.True(_host.Load().Versions[name] < DesignHost.DOWNLOADED_VERSION);
+        Assert.Equal($"Design file '{name}' is invalid: record {key} is filed under a key beyond the limit of an amount (0 to 10000000); "
+            + "the built-in copy is read instead", Assert.Single(_host.Errors).Message);
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Borlex.Tests.UI;
 
 public sealed class StorePurchaseTests : InMenuTest
@@ -110,6 +112,26 @@ public sealed class StorePurchaseTests : InMenuTest
         }
 
         Assert.Equal((FIRST_PURCHASE_GEMS * 3 / 2, 2, false), (Credited, Game.User.Bank.GetBuyCount(Position), Product.HasReceipt));
+    }
+
+    [Fact]
+    public void A_purchase_of_a_product_that_the_store_does_not_sell_fails_at_once_and_names_it()
+    {
+        const int SPARE = 999;
+        Host.With("bank", file =>
+        {
+            var spare = (JObject)file[$"{GEM_PACK}"]!.DeepClone();
+            (spare["id"], spare["uni_pos"]) = (SPARE, "spare");
+            file[$"{SPARE}"] = spare;
+        });
+        Host.Restart().ToMenu();
+        var position = Game.User.Bank.GetById(SPARE)!;
+
+        Game.User.Bank.Buy(position, new ShopMetaPayment(position, needScreenReward: true, x: 1));
+        Host.Run(2f);
+
+        Assert.Equal((false, null, null), (IsLocked, GameHost.Store.Dialog, Game.Windows.GetOpenWindow<NoConnectionWindow>()));
+        Assert.Contains(Host.Errors, error => error.Message.Contains($"\"{position.ProductId}\"", StringComparison.Ordinal));
     }
 
     private static void Buy() => Game.User.Bank.Buy(Position, new ShopMetaPayment(Position, needScreenReward: true, x: 1));

@@ -7,6 +7,9 @@ public sealed class TutorialTests
     // How far, in world units, the frame of a pointing step may stand out from its target.
     private const float FRAME_REACH = 0.05f;
 
+    // How far, in canvas units, an arrow's tip stays at the least from its target, so that a gap shows between them.
+    private const float ARROW_GAP = 6f;
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -207,7 +210,7 @@ public sealed class TutorialTests
 
     [Theory]
     [MemberData(nameof(PointingSteps))]
-    public void A_pointing_step_keeps_its_arrow_off_the_texts_and_other_buttons_and_its_frame_to_its_target(string step)
+    public void A_pointing_step_stops_its_arrow_short_of_its_target_and_off_the_texts_and_other_buttons_and_its_frame_to_its_target(string step)
     {
         using var game = GameHost.Veteran();
         Showcase.Show(step, game);
@@ -238,14 +241,23 @@ public sealed class TutorialTests
                 && image.GetComponentInParent<IPointerClickHandler>() == null)
             .Select(image => (Name: image.UiRect.Path, Bounds: image.UiRect.WorldRect)).ToList();
         var picture = overlay._tutorArrow._arrowGraphic.GetComponentInChildren<Image>()!.UiRect;
+        var target = Assert.IsType<UiRect>(overlay.ArrowTarget, exactMatch: false);
+        var unit = MathF.Sqrt(MathF.Abs(overlay.UiRect.LocalToWorld.GetDeterminant()));
+        var nearest = float.MaxValue;
         for (var frame = 0; frame < 50; frame++, game.Step())
         {
-            var arrow = ArrowShape(picture, overlay._tutorArrow.SceneObject.LocalRotation);
+            var (arrow, outline) = (ArrowShape(picture, overlay._tutorArrow.SceneObject.LocalRotation), target.WorldRect);
             Assert.All(boxes, box => Assert.False(arrow.Overlaps(box.Bounds), $"The arrow covers {box.Name}."));
             Assert.All(panels, panel => Assert.False(
                 arrow.Overlaps(panel.Bounds) && !(panel.Bounds.Contains(arrow.Min) && panel.Bounds.Contains(arrow.Max)),
                 $"The arrow lies across the edge of {panel.Name}."));
+            var gap = MathF.Max(
+                MathF.Max(outline.XMin - arrow.XMax, arrow.XMin - outline.XMax), MathF.Max(outline.YMin - arrow.YMax, arrow.YMin - outline.YMax));
+            nearest = MathF.Min(nearest, gap / unit);
         }
+
+        // Its tip, as it nods towards its target, stops short of the target's outline on whichever side it stands.
+        Assert.True(nearest >= ARROW_GAP, $"The arrow's tip comes within {nearest:0.#} units of {target.Path}.");
 
         var rim = overlay._reverseMask.GetComponentInChildren<Image>()!.UiRect.WorldRect;
         var standsOut = (rim.Union(lifted.WorldRect).Size - lifted.WorldRect.Size) / 2f;

@@ -9,7 +9,7 @@ public sealed class ShowcaseTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Opens_and_closes_without_an_error_a_missing_picture_or_text_or_an_advert_off_its_colour(string name)
+    public void Opens_and_closes_without_an_error_a_missing_picture_or_text_or_an_advert_or_a_price_off_its_colour(string name)
     {
         using var game = GameHost.Veteran();
 
@@ -20,6 +20,8 @@ public sealed class ShowcaseTests
         Assert.True(unread == "", $"Texts that do not read:\n{unread}");
         var offColour = string.Join('\n', AdvertButtonsOffTheirColour());
         Assert.True(offColour == "", $"Advert buttons not in the adverts' colour:\n{offColour}");
+        var offMoney = string.Join('\n', PriceButtonsOffTheirColour());
+        Assert.True(offMoney == "", $"Buttons that spend, not in the prices' colour:\n{offMoney}");
 
         Game.Windows.NewWindowsCreationAvailable = true;
         game.CloseWindows();
@@ -92,6 +94,25 @@ public sealed class ShowcaseTests
             .Select(mark => (mark, face: FaceAround(mark.UiRect, faces)))
             .Where(button => button.face != null && button.face.Sprite != Art.Button(Kit.ADVERT))
             .Select(button => $"{button.face!.UiRect.Path} wears {button.face.Sprite!.Name}");
+    }
+
+    // A button that asks for coins, gems or the player's money wears the prices' face: a kit price of coins or gems, or the
+    // text of a bank position's price, on its face.
+    private static IEnumerable<string> PriceButtonsOffTheirColour()
+    {
+        var faces = Enum.GetValues<Tone>().Select(Art.Button).ToHashSet();
+        var labels = Game.User.Bank.All.Values.Select(position => position.Label).ToHashSet();
+        var coins = Scene.FindAll<ItemCountView>()
+            .Where(view => view.SceneObject.Name == "Price" && view.Item is { IsMoney1: true } or { IsMoney2: true }
+                && view.icon is { } icon && Seen(icon.UiRect))
+            .Select(view => view.UiRect);
+        var money = Scene.FindAll<TextLabel>().Where(label => labels.Contains(label.Text.Trim())).Select(label => label.UiRect);
+        return coins.Concat(money)
+            .Where(price => price.GetComponentInParent<Canvas>() is { } && Seen(price))
+            .Select(price => FaceAround(price, faces))
+            .Where(face => face != null && face.Sprite != Art.Button(Kit.PRICE))
+            .Distinct()
+            .Select(face => $"{face!.UiRect.Path} wears {face.Sprite!.Name}");
     }
 
     private static Image? FaceAround(UiRect? rect, HashSet<Sprite> faces) =>

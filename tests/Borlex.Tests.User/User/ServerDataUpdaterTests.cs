@@ -148,6 +148,23 @@ public sealed class ServerDataUpdaterTests : ProfileTest
         Assert.True(User.Ads.WatchReward(77).IsRejected, "A point without a partner shows nothing.");
     }
 
+    // Below the first chapter every map would read as locked: a server's is dropped, and a save's is the first chapter.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    public void A_chapter_below_the_first_is_not_taken_from_a_server_or_a_save(int chapter)
+    {
+        ExpectError();
+        Host.Reach(level: 4, chapter: 3, levelsEnded: 6);
+
+        Apply($"{{'user': {{'player_data': {{'chapter': {chapter}, 'all_trys': 7}}}}}}");
+        Assert.Equal((3, 7, true), (User.PlayerData.ChapterId, User.PlayerData.AllLevelPlayingTrysCount, Game.Static.Maps.GetById(3).IsAllow));
+
+        Host.Reach(level: 4, chapter: chapter, levelsEnded: 6);
+        Assert.Equal((1, true), (User.PlayerData.ChapterId, Game.Static.Maps.GetById(1).IsAllow));
+        Assert.Contains(Host.Errors, error => error.Message.Contains($"the chapter {chapter} of user.player_data is dropped", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void Block_is_written_back_as_it_was_read()
     {

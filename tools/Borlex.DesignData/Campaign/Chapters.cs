@@ -40,6 +40,9 @@ internal static class Chapters
         },
     ];
 
+    /// <summary>A kit, a step of the clear-chapter goal and a patrol income are made for each chapter.</summary>
+    public static int Count => All.Length;
+
     public static Table Maps()
     {
         var maps = Table.Of(All, chapter => chapter.Id, Map);

@@ -26,7 +26,7 @@ internal static class BankTables
             HasPicture = true,
         }),
         new(NO_ADS, "no_ads", 5, NoAds) { Limit = 1, Card = new(Groups.NoAds, Looks.NoAds) },
-        .. Enumerable.Range(1, Curves.CHAPTERS).Select(ChapterKit),
+        .. Enumerable.Range(1, Chapters.Count).Select(ChapterKit),
         .. Ranked(PassDollars, PassRank, "pass"),
         .. Ranked(PeriodDollars, PeriodPack, "period"),
         .. PiggyBankDollars.Select((dollars, place) => new Product(301 + place, $"piggy_bank_{place + 1}", dollars)),

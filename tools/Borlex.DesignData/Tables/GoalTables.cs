@@ -23,7 +23,7 @@ internal static class GoalTables
     // A record such as a level asks for that number; a counter starts again from 0 at each step.
     private static readonly Achievement[] AllAchievements =
     [
-        new("CLEAR_CHAPTER", 1, [.. Enumerable.Range(1, Curves.CHAPTERS)], new()
+        new("CLEAR_CHAPTER", 1, [.. Enumerable.Range(1, Chapters.Count)], new()
         {
             [3] = Skin(2, SkinPart.Head),
             [5] = ChooseExcellent,

@@ -34,7 +34,7 @@ internal static class ProgressTables
             ["time_limit"] = 12 * HOUR,
             ["cooldown"] = HOUR / 12,
             ["quick_earnings"] = new { time = 4 * HOUR, energy_price = 15, ad_point = AdPoint.QuickPatrol, remainings = 3 },
-            ["reward"] = Table.UpTo(Curves.CHAPTERS, chapter => new
+            ["reward"] = Table.UpTo(Chapters.Count, chapter => new
             {
                 money = Curves.PatrolCoinsPerDay(chapter),
                 exp = Curves.PatrolExpPerDay(chapter),

@@ -61,7 +61,7 @@ internal static class KitPages
                 card.Tag(Tone.Red).On(Anchor.TopRight, -90f).Text = "NEW";
         }
 
-        frame.Body.PriceButton(Tone.Blue, width: 420f).Text = "Reroll";
+        frame.Body.PriceButton(width: 420f).Text = "Reroll";
         foreach (var name in (string[])["Daily", "Weekly", "Trophies"])
             frame.HangingTab().With(tab => tab.Text = name).SetSelected(name == "Daily");
         return frame;
@@ -76,7 +76,7 @@ internal static class KitPages
         foreach (var tone in Enum.GetValues<Tone>())
             buttons.Button(tone, height: 120f).Text = tone == Tone.Violet ? "A long caption here" : $"{tone}";
         buttons.AdButton(height: 120f).Text = "Free";
-        buttons.PriceButton(Tone.Amber, height: 120f);
+        buttons.PriceButton(height: 120f);
         buttons.Button(Tone.Green, height: 120f).Text = "Locked";
 
         body.Section().Text = "Switches";

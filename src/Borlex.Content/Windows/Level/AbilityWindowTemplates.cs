@@ -71,7 +71,7 @@ internal static class AbilityWindowTemplates
         var cards = addContainer(frame.Body.Column().Pad(0f, 8f));
         var window = AbilityCards.WithCards<T, AbilityItemView>(new T { _title = frame.Title }, cards, canPick: true);
         var buttons = frame.Body.Row(16f);
-        var paid = buttons.PriceButton(Tone.Blue, width: 440f);
+        var paid = buttons.PriceButton(width: 440f);
         (window._shuffleButton, window._price) = (paid, paid.Price);
         window._shuffleAdButton = buttons.AdButton(width: 440f);
         window._noAdsButton = buttons.NoAds();

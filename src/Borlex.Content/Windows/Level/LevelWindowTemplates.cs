@@ -36,7 +36,7 @@ internal static class LevelWindowTemplates
         dial.Icon(Art.Icon("Heart"), 230f).On(Anchor.Center, 0f, -8f);
         var description = frame.Body.Block(Surface.Card).Paragraph(40f).Tint(Palette.Ink);
         var buttons = frame.Body.Row(16f);
-        var buy = buttons.PriceButton(Tone.Green, width: 420f);
+        var buy = buttons.PriceButton(width: 420f);
         frame.Body.Decline("give_up");
         return frame.Host(new LevelRevivalWindow
         {

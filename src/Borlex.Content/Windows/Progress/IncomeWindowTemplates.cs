@@ -4,7 +4,7 @@ namespace Borlex.Content;
 internal static class IncomeWindowTemplates
 {
     private const float LOOT_SIZE = 140f;
-    private const float ARROW_ROOM = 60f;
+    private const float ARROW_ROOM = 80f;
 
     [Template("Windows/PatrolWindow")]
     private static PatrolWindow Patrol()
@@ -40,7 +40,7 @@ internal static class IncomeWindowTemplates
         var stage = card.Backing(Surface.CardInset).Sized(376f, 340f);
         stage.Rays(Palette.Lime.WithAlpha(0.75f), 340f);
         var caption = card.Backing(Surface.Pill).Sized(376f, 60f).Label(32f).On(Anchor.Center);
-        var buy = card.PriceButton(Tone.Amber, width: 376f);
+        var buy = card.PriceButton(width: 376f);
         var row = new EnergyBuyItem
         {
             _item = stage.Add(new ItemCountView
@@ -82,7 +82,7 @@ internal static class IncomeWindowTemplates
         var card = holder.Block(Surface.Card, 12f);
         var (title, description, loot) = (card.Label(), card.Paragraph(32f), card.Block(Surface.CardInset).Pad(14f).Items(120f));
         var buttons = card.Row();
-        var buy = buttons.PriceButton(Tone.Amber, height: 120f);
+        var buy = buttons.PriceButton(height: 120f);
         return holder.Add(new PatrolQuickEarnings
         {
             _title = title,

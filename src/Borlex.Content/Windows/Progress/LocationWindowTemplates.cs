@@ -49,7 +49,7 @@ internal static class LocationWindowTemplates
         var card = parent.Box(size, size).Named("Location");
         return card.Add(new LocationSelectItemView
         {
-            _icon = card.Icon(null).Fill(),
+            _icon = card.Icon(null).Fill().With(icon => MainScreenTemplate.IslandArt(icon.UiRect, size)),
             _sparkle = card.Sparkles(size * 0.75f, size * 0.55f),
             _resistIcon = card.Slot(Rarity.Empty, 96f).On(Anchor.Center, size * -0.32f, size * -0.38f).UiRect.Icon(null).Fill(12f),
         });

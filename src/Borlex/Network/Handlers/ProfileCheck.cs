@@ -4,8 +4,8 @@ namespace Borlex.Network;
 
 /// <summary>
 /// What a profile must be, from the disk or from a server, before it is taken as the player's. A record that cannot be read in a
-/// table of records that stand alone is dropped with a warning, and a count below zero is read as 0; any other fault refuses the
-/// whole profile. Whether the player model then builds from it is tried by the start itself
+/// table of records that stand alone is dropped with a warning, a count below zero is read as 0, and a chapter below the first is
+/// dropped; any other fault refuses the whole profile. Whether the player model then builds from it is tried by the start itself
 /// (<see cref="LocalServiceProvider.BuildPlayer"/>).
 /// </summary>
 public static class ProfileCheck
@@ -59,6 +59,7 @@ public static class ProfileCheck
             DropUnreadableRecords(profile["user"] as JObject, source);
             var read = profile.ToObject<BaseApiResponse>(Reader);
             ClearNegativeCounts(read?.User?.Items, source);
+            DropChapterBelowFirst(read?.User?.PlayerData, source);
             fault = read == null ? "it is empty" : whole ? FindFault(read.User) : null;
             return fault == null ? read : null;
         }
@@ -133,6 +134,19 @@ public static class ProfileCheck
             GameLogger.Error($"{TAG} {source}: the count {count} of user.items.{itemId} is read as 0");
             items![itemId] = 0;
         }
+    }
+
+    /// <summary>
+    /// Below the first chapter every map reads as locked. Without one a saved profile is at the first chapter, and the player model
+    /// keeps the chapter that it has.
+    /// </summary>
+    private static void DropChapterBelowFirst(ServerPlayerData? player, string source)
+    {
+        if (player?.ChapterId is not { } chapter || chapter >= ServerPlayerData.FIRST_CHAPTER)
+            return;
+
+        GameLogger.Error($"{TAG} {source}: the chapter {chapter} of user.player_data is dropped");
+        player.ChapterId = null;
     }
 
     private static IEnumerable<JToken> Find(JToken parent, ReadOnlyMemory<string> steps)

@@ -4,9 +4,9 @@ using Newtonsoft.Json.Linq;
 namespace Borlex.Static;
 
 /// <summary>
-/// Finds what would leave the game unplayable in a design file that builds: a number beyond the limit of its kind, a gap in a list, a
-/// map filed under another id, an item id that the equipment has too, or an id that the file names, or that another file names in it,
-/// missing (<see cref="DesignLimits"/>). What the game reads in a way of its own passes: any other record filed under another id, and
+/// Finds what would leave the game unplayable in a design file that builds: a number beyond the limit of its kind, a record filed under
+/// a key beyond the limit of an id (the record takes its key for its id), a gap in a list, a map filed under another id, an item id
+/// that the equipment has too, or an id that the file names, or that another file names in it, missing (<see cref="DesignLimits"/>). What the game reads in a way of its own passes: any other record filed under another id, and
 /// an id that names nothing in a list that reads none for it.
 /// </summary>
 /// <param name="strict">Refuses those too: the built-in files keep every id equal to its key and name no id that is missing.</param>
@@ -17,11 +17,26 @@ public sealed class DesignFileCheck(Func<string, string?> readText, bool strict 
 
     /// <summary>The first fault of the file, in words for the log; null when there is none or no such file.</summary>
     public string? FindFault(string name) => Read(name) is { } members
-        ? FindShapeFault(name, members) ?? FindSharedId(name) ?? DesignLimits.References
+        ? FindKeyFault(name, members) ?? FindShapeFault(name, members) ?? FindSharedId(name) ?? DesignLimits.References
             .Where(reference => (reference.File == name || reference.Targets.Contains(name)) && (strict || !reference.MayNameNothing))
             .Select(FindMissingId)
             .FirstOrDefault(fault => fault != null)
         : null;
+
+    private static string? FindKeyFault(string name, List<(JToken Token, string Path, string Name)> members)
+    {
+        if (members is not [{ Token: JObject root }, ..])
+            return null;
+
+        var limit = DesignLimits.Of(name, "id");
+        foreach (var record in root.Properties())
+        {
+            if (IsId(record.Name, out var key) && !limit.Holds(key))
+                return $"record {key} is filed under a key beyond the limit of {limit}";
+        }
+
+        return null;
+    }
 
     private string? FindShapeFault(string name, List<(JToken Token, string Path, string Name)> members)
     {

@@ -11,6 +11,9 @@ public sealed class TutorArrow : TutorPointer
     public const float WIDTH = 136f;
     public const float TIP = 76f;
 
+    /// <summary>How far the arrow nods towards its target at its full size, so that its tail keeps clear of what lies beyond.</summary>
+    public const float NUDGE = 14f;
+
     private const float INTENSIVE_DELTA = 25f;
     private const float INTENSIVE_DURATION = 0.4f;
 
@@ -32,8 +35,11 @@ public sealed class TutorArrow : TutorPointer
     public void Fit(float tipDistance, float room)
     {
         _arrowGraphic.LocalPosition = new Vector2(0f, -tipDistance);
-        _arrowGraphic.LocalScale = new Vector2(Math.Clamp(room, SHORTEST, LENGTH) / LENGTH);
+        _arrowGraphic.LocalScale = new Vector2(ScaleFor(room));
     }
+
+    /// <summary>The arrow's scale in so much room.</summary>
+    public static float ScaleFor(float room) => Math.Clamp(room, SHORTEST, LENGTH) / LENGTH;
 
     public override void Stop()
     {

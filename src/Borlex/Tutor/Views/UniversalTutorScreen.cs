@@ -11,8 +11,8 @@ public sealed class UniversalTutorScreen : Component
     private const float HOLE_MARGIN = 40f;
     private const float HOLE_EDGE_INSET = 8f;
 
-    // The arrow's tip reaches this far into its target, and its tail stops this far short of the nearest text or button beyond.
-    private const float ARROW_OVERLAP = 8f;
+    // The arrow's tip stops this far short of its target's outline as it nods towards it, and its tail this far short of the
+    // nearest text or button beyond.
     private const float ARROW_GAP = 8f;
 
     // On the side asked for, an arrow this long is kept; with less room there, the side with the most is taken.
@@ -51,6 +51,9 @@ public sealed class UniversalTutorScreen : Component
 
     /// <summary>What is drawn above the shade, in the hole.</summary>
     public UiRect? Lifted => _holeTarget;
+
+    /// <summary>What the arrow points at.</summary>
+    internal SceneObject? ArrowTarget => _arrowTarget;
 
     /// <summary>Resolves when the overlay is destroyed.</summary>
     public Promise ClosePromise { get; } = new();
@@ -213,40 +216,46 @@ public sealed class UniversalTutorScreen : Component
     {
         var outward = Vector2.Down.Rotated(turn);
         var edge = _arrowTarget is UiRect rect ? Reach(Local(rect.WorldRect), origin, outward) : 0f;
-        var tip = edge - ARROW_OVERLAP;
-        return (turn, tip, RoomBeyond(origin + outward * tip, outward));
+        // The nod shrinks with the arrow, and the arrow with the room that its nod leaves it.
+        var rest = edge + ARROW_GAP;
+        var tip = rest + TutorArrow.NUDGE * TutorArrow.ScaleFor(RoomBeyond(origin, origin + outward * (rest + TutorArrow.NUDGE), outward));
+        return (turn, tip, RoomBeyond(origin, origin + outward * tip, outward));
     }
 
     /// <summary>
     /// How far out along the line the arrow may reach before it would cover a text or a button, or cross onto a card, that starts
     /// beyond the point, or leave the screen.
     /// </summary>
-    private float RoomBeyond(Vector2 point, Vector2 outward)
+    /// <param name="target">The point on the target that the arrow points at.</param>
+    private float RoomBeyond(Vector2 target, Vector2 point, Vector2 outward)
     {
         var (across, room) = (outward.Perpendicular, MathF.Min(TutorArrow.LENGTH, Reach(UiRect.Rect, point, outward) - ARROW_GAP));
         foreach (var text in _textsNearArrow)
         {
             if (text.Exists() && text.SceneObject.ActiveInHierarchy && !string.IsNullOrWhiteSpace(text.Text))
-                room = MathF.Min(room, RoomBefore(Local(text.TextBounds.Transformed(text.UiRect.LocalToWorld)), point, outward, across));
+                room = MathF.Min(room, RoomBefore(Local(text.TextBounds.Transformed(text.UiRect.LocalToWorld)), target, point, outward, across));
         }
 
         foreach (var box in _buttonsNearArrow.Concat(_panelsNearArrow))
         {
             if (box.Exists() && box.ActiveInHierarchy)
-                room = MathF.Min(room, RoomBefore(Local(box.WorldRect), point, outward, across));
+                room = MathF.Min(room, RoomBefore(Local(box.WorldRect), target, point, outward, across));
         }
 
         return room;
     }
 
     /// <summary>
-    /// The room that a box in the arrow's way leaves it: none for one that stands astride the tip, such as the target's badge, and
-    /// the arrow's whole length for one behind the tip, beside the line or under it all, such as a card that holds the target.
+    /// The room that a box in the arrow's way leaves it: the arrow's whole length for one that holds the target, such as its card
+    /// or its caption, or that lies behind the tip or beside the line; none for another that the tip would stand on, such as a
+    /// neighbour in a grid.
     /// </summary>
-    private static float RoomBefore(Rect box, Vector2 point, Vector2 outward, Vector2 across)
+    private static float RoomBefore(Rect box, Vector2 target, Vector2 point, Vector2 outward, Vector2 across)
     {
-        if (box.Contains(point))
+        if (box.Contains(target))
             return TutorArrow.LENGTH;
+        if (box.Contains(point))
+            return 0f;
 
         var near = -Reach(box, point, -outward);
         var beside = MathF.Abs(Vector2.Dot(box.Center - point, across)) - HalfExtent(box, across);

@@ -11,7 +11,7 @@ internal static class TopLayerNotice
     private const float EDGE_MARGIN = 0.03f;
 
     // Of the view's height: the steps in which a toast looks for room, and the gap it keeps from what it passes by.
-    private const float CLEARING_STEP = 0.02f;
+    private const float CLEARING_STEP = 0.005f;
     private const float CONTROL_MARGIN = 0.01f;
 
     // Of the view's area: a picture larger than this is a ground that things stand on, which a toast may cover; a button is
@@ -32,31 +32,37 @@ internal static class TopLayerNotice
 
     /// <summary>
     /// Slides a toast up or down to a lane of its own, where it and the way it rises by <paramref name="rise"/> cover the least
-    /// of the buttons, texts and pictures in sight, each counted by the share of it that is covered: a small button or a word is
-    /// kept clear before a large picture.
+    /// of the titles, ribbons and art in sight, and then the least of the buttons, texts and pictures, each counted by the share
+    /// of it that is covered: a small button or a word is kept clear before a large picture. Where the lanes above and below it
+    /// are no clearer, it tries them in the middle of the screen too.
     /// </summary>
     public static void KeepClearOfContent(SceneObject notice, UiRect rect, Vector2 rise)
     {
         var view = Camera.MainView;
         var (step, margin) = (view.Height * CLEARING_STEP, view.Height * CONTROL_MARGIN);
-        var controls = ContentInSight(notice, view).Select(control => control.Expanded(margin)).ToList();
+        var root = RootInSight();
+        var kept = KeptClear(root).Select(area => area.Expanded(margin)).ToList();
+        var controls = ContentInSight(root, notice, view).Select(control => control.Expanded(margin)).ToList();
         var start = rect.WorldRect;
         var sweep = start.Union(new Rect(start.Min + rise * (notice.Parent?.WorldScale ?? Vector2.One), start.Size));
-        var (best, bestCover) = (0f, Cover(sweep));
-        for (var k = 1; k * step < view.Height && bestCover > 0f; k++)
+        var across = (float[])[0f, MathF.Round(view.Center.X - sweep.Center.X, 4)];
+        var (best, bestCover) = (Vector2.Zero, Cover(sweep));
+        for (var k = 0; k * step < view.Height && bestCover != default; k++)
         {
-            foreach (var shift in (float[])[k * step, -k * step])
+            foreach (var shift in across.SelectMany(x => ((float[])[k * step, -k * step]).Select(y => new Vector2(x, y))))
             {
-                var place = new Rect(sweep.Min + new Vector2(0f, shift), sweep.Size);
-                if (place.YMin >= view.YMin && place.YMax <= view.YMax && Cover(place) is var cover && cover < bestCover)
+                var place = new Rect(sweep.Min + shift, sweep.Size);
+                if (place.YMin >= view.YMin && place.YMax <= view.YMax && Cover(place) is var cover && cover.CompareTo(bestCover) < 0)
                     (best, bestCover) = (shift, cover);
             }
         }
 
-        notice.Position += new Vector2(0f, best);
+        notice.Position += best;
 
-        float Cover(Rect place) => controls.Sum(control => Overlap(place, control) / (control.Width * control.Height));
+        (float Kept, float Content) Cover(Rect place) => (Share(kept, place), Share(controls, place));
     }
+
+    private static float Share(List<Rect> areas, Rect place) => areas.Sum(area => Overlap(place, area) / (area.Width * area.Height));
 
     private static float Overlap(Rect a, Rect b) =>
         MathF.Max(0f, MathF.Min(a.XMax, b.XMax) - MathF.Max(a.XMin, b.XMin)) * MathF.Max(0f, MathF.Min(a.YMax, b.YMax) - MathF.Max(a.YMin, b.YMin));
@@ -92,19 +98,31 @@ internal static class TopLayerNotice
     }
 
     /// <summary>
-    /// The buttons, texts and pictures of the open windows, or of the interface when none is open: those under a window's shade
-    /// are not in sight. The surfaces that they stand on (panels, cards, pills, drawn in nine parts), large grounds and the
-    /// notice itself do not count.
+    /// The buttons, texts and pictures in sight. The surfaces that they stand on (panels, cards, pills, drawn in nine parts), large
+    /// grounds and the notice itself do not count, nor a picture whose art is marked, which counts by its mark.
     /// </summary>
-    private static IEnumerable<Rect> ContentInSight(SceneObject notice, Rect view)
+    private static IEnumerable<Rect> ContentInSight(SceneObject? root, SceneObject notice, Rect view)
     {
-        SceneObject? root = Game.Windows.OrNull() is { OpenedWindowsCount: > 0 } windows ? windows.HOLDER : Game.HUD.OrNull()?.SceneObject;
-        var buttons = root?.GetComponentsInChildren<BasicButton>().Select(button => button.UiRect.WorldRect) ?? [];
+        var buttons = root?.GetComponentsInChildren<BasicButton>().Where(button => !HoldsArt(button.UiRect)).Select(button => button.UiRect.WorldRect) ?? [];
         var graphics = root?.GetComponentsInChildren<Graphic>()
             .Where(graphic => (graphic is TextLabel { Text: not "" } || graphic is Image { Sprite: { } sprite } && sprite.Border == default)
-                && !graphic.SceneObject.IsUnder(notice))
+                && !graphic.SceneObject.IsUnder(notice) && !HoldsArt(graphic.UiRect))
             .Select(graphic => graphic.UiRect.WorldRect)
             .Where(area => area.Width * area.Height < view.Width * view.Height * LARGEST_CONTENT) ?? [];
         return buttons.Concat(graphics).Where(area => area.Overlaps(view));
+
+        static bool HoldsArt(UiRect rect) => rect.Children.Any(child => child.GetComponent<KeepClear>() != null);
     }
+
+    /// <summary>The titles, ribbons and art in sight, which their templates mark.</summary>
+    private static IEnumerable<Rect> KeptClear(SceneObject? root) => root?.GetComponentsInChildren<KeepClear>()
+        .Where(mark => mark.GetComponent<TextLabel>() is not { Text: "" })
+        .Select(mark => mark.UiRect.WorldRect)
+        .Where(area => area.Width > 0f && area.Height > 0f) ?? [];
+
+    /// <summary>The windows in sight, or the interface when none shows: what lies under a window's shade is not in sight.</summary>
+    private static SceneObject? RootInSight() => Game.Windows.OrNull() is { } windows
+        && (windows.OpenedWindowsCount > 0 || windows.HOLDER.Children.Any(child => child is { IsDestroyPending: false, ActiveInHierarchy: true }))
+        ? windows.HOLDER
+        : Game.HUD.OrNull()?.SceneObject;
 }

@@ -19,6 +19,12 @@ public partial class ShopPackView : Component
     [Authored] internal TextHolder? _xText;
     [Authored] internal TextLabel? _purchaseValue;
 
+    /// <summary>The button's face under the price, and its looks for a price, a free take and an advert; a card without them keeps its face.</summary>
+    [Authored] internal Image? _face;
+    [Authored] internal Sprite? _priceFace;
+    [Authored] internal Sprite? _freeFace;
+    [Authored] internal Sprite? _adFace;
+
     public UserBankPackItem? BankPack { get; private set; }
 
     public ShopItem? ShopItem { get; private set; }
@@ -83,8 +89,9 @@ public partial class ShopPackView : Component
         Game.User?.Items?.DropFinished -= OnDropFinished;
     }
 
-    private static void ShowText(ItemCountView price, string? text, bool withIcon)
+    private void ShowText(ItemCountView price, string? text, bool withIcon, Sprite? face)
     {
+        Dress(face);
         price.icon?.SetActive(withIcon);
         price.count?.SetActive(true);
         price.count?.Text = text;
@@ -119,14 +126,20 @@ public partial class ShopPackView : Component
     private void ShowPrice(ItemCountView view, UserBankPackItem? pack)
     {
         if (CanGetFree)
-            ShowText(view, Utils.Localize("free"), withIcon: false);
+            ShowText(view, Utils.Localize("free"), withIcon: false, _freeFace);
         else if (ShopItem?.Price is { } price)
             ShowItemPrice(view, price);
         else if (pack is { CanGetForReward: true })
-            ShowText(view, Utils.Localize("free_count", $"{pack.CountLeft}"), withIcon: true);
+            ShowText(view, Utils.Localize("free_count", $"{pack.CountLeft}"), withIcon: true, _adFace);
         else if (pack != null)
-            ShowText(view, pack.BankItem?.Label, withIcon: false);
+            ShowText(view, pack.BankItem?.Label, withIcon: false, _priceFace);
         Layout.Rebuild(view.UiRect);
+    }
+
+    private void Dress(Sprite? look)
+    {
+        if (_face != null && look != null)
+            _face.Sprite = look;
     }
 
     private void ShowItemPrice(ItemCountView view, ItemCount price)
@@ -137,6 +150,7 @@ public partial class ShopPackView : Component
         else
             view.CountStyle = ItemCountStyle.COMMON;
         _button?.SetLock(key != null && !price.EnoughInUser, touchable: true);
+        Dress(_priceFace);
         view.SetItemCount(price);
         view.UpdateItemCount();
     }

@@ -17,9 +17,10 @@ public abstract class OfferPackView : ButtonTextIcon
     /// <summary>What looks like a button and carries the caption.</summary>
     [Authored] internal SceneObject _face = null!;
 
-    /// <summary>The face's looks for a pack that an advert pays for, and for one that is bought.</summary>
+    /// <summary>The face's looks for a pack that an advert pays for, for one that is bought, and for one that is given.</summary>
     [Authored] internal Sprite _adFace = null!;
     [Authored] internal Sprite _bankFace = null!;
+    [Authored] internal Sprite _freeFace = null!;
 
     [Authored] internal Color _tintColor = Color.Hex(0x808080);
     [Authored] internal TextItemCountsHint? _hint;
@@ -55,7 +56,7 @@ public abstract class OfferPackView : ButtonTextIcon
         _isAd = isAd;
         _backgroundAd.SetActive(isAd);
         _backgroundBank.SetActive(!isAd);
-        _face.GetComponent<Image>()!.Sprite = isAd ? _adFace : _bankFace;
+        _face.GetComponent<Image>()!.Sprite = isAd ? _adFace : bankItem != null ? _bankFace : _freeFace;
         Text = "free".Localize();
         SetOnClick(onClick);
         UserBank.MakeBuyButton(this, bankItem, onClick);

@@ -1,0 +1,88 @@
+using Borlex.StandIns;
+using Newtonsoft.Json.Linq;
+
+namespace Borlex.Tests.UI;
+
+/// <summary>
+/// Every kind of the stand-in's offers that sells bank positions, bought through the store. A kind that is only half added still
+/// runs and shows, and its purchase fails only after a restart or in a store that answers late; this names what it lacks.
+/// </summary>
+public sealed class OfferSaleTests : OfferTest
+{
+    // How a player buys what a kind sells; a kind that sells and has no row here is named.
+    private static readonly Dictionary<string, Action> Purchases = new()
+    {
+        [UserOfferPiggyBank.TYPE] = () => GameHost.Running<UserOfferPiggyBank>().Buy(),
+        [UserOfferGoldRush.TYPE] = () =>
+        {
+            var rush = GameHost.Running<UserOfferGoldRush>();
+            rush.BuyPaymentOffer(rush.PaymentOffers.First(offer => !offer.IsAd));
+        },
+    };
+
+    private static BaseApiResponse LocalData => Game.MobileServiceProvider.Local.Data;
+
+    [Fact]
+    public void Every_kind_that_sells_has_its_products_and_a_purchase_that_outlives_the_offer_and_delivers()
+    {
+        var selling = PositionsByKind();
+        Host.StartOffers([.. selling.Keys]);
+        Play(minutes: 60);
+
+        var problems = selling.SelectMany(kind => ProblemsOf(kind.Key, kind.Value).Select(problem => $"offer type \"{kind.Key}\": {problem}"))
+            .ToList();
+
+        Assert.NotEmpty(selling);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
+    // The bank positions that the schedule's entries of each kind name, in their records and variants.
+    private static Dictionary<string, List<int>> PositionsByKind() => OfferSchedule.Load().Offers
+        .GroupBy(offer => offer.Type ?? "")
+        .Select(kind => (kind.Key, Positions: kind.SelectMany(offer => offer.Variants.Append(offer.Record)).Descendants().OfType<JProperty>()
+            .Where(member => member is { Name: "pos", Value.Type: JTokenType.Integer }).Select(member => (int)member.Value).Distinct().ToList()))
+        .Where(kind => kind.Positions.Count > 0)
+        .ToDictionary(kind => kind.Key, kind => kind.Positions);
+
+    private IEnumerable<string> ProblemsOf(string type, List<int> positions)
+    {
+        foreach (var productId in positions.Select(position => Game.User.Bank.GetById(position)?.ProductId))
+        {
+            if (!GameHost.Store.Products.Any(product => product.Id == productId && product.Metadata != null))
+                yield return $"no product \"{productId}\" in the stand-in store's list";
+        }
+
+        if (!Purchases.TryGetValue(type, out var purchase))
+        {
+            yield return $"no row in {nameof(OfferSaleTests)}.{nameof(Purchases)}, which says how it is bought";
+            yield break;
+        }
+
+        var offer = Offers.GetByType(type, activeOnly: true)!;
+        var open = LocalData.MetaPayments?.Keys.ToHashSet() ?? [];
+        purchase();
+        Host.Run(1f);
+        if (GameHost.Store.Dialog is not { } dialog)
+        {
+            yield return "its purchase brings up no store dialog";
+            yield break;
+        }
+
+        var purpose = LocalData.MetaPayments?.Single(entry => !open.Contains(entry.Key)).Value.MetaPayment;
+        if (MetaPayment.GetPaymentType(purpose?.Type) is var read && (read == typeof(DefaultMetaPayment) || read != purpose?.GetType()))
+            yield return $"no arm for \"{purpose?.Type}\" in MetaPayment.GetPaymentType, so the purchase is read as none at the next start";
+        if (!LocalData.IsBeingPaidFor(offer.Id))
+            yield return $"no arm in PaymentMarks.IsBeingPaidFor, so the offer's record may end before the store has answered";
+
+        var errors = Host.Errors.Count();
+        Host.Tap(dialog.ConfirmButton!);
+        Host.Run(1f);
+        if (Game.Windows.GetOpenWindow<GetRewardWindow>() == null)
+        {
+            yield return $"its paid purchase delivers nothing: the handler of the operation that {purpose?.GetType().Name}.OnConfirm "
+                + $"performs needs a row in LocalServiceProvider.CreateHandlers ({string.Join("; ", Host.Errors.Skip(errors).Select(e => e.Message))})";
+        }
+
+        Host.CloseWindows();
+    }
+}
