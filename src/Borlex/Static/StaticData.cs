@@ -84,10 +84,12 @@ public sealed class StaticData
 
     // A downloaded file that cannot be built, or would leave the game unplayable, is forgotten, as one that cannot be read is, and the
     // load begins again without it. The log names the file forgotten, also where it broke the catalogue of another.
-    private Promise ParseAndLoad(Action<float>? progress) => new StaticDataParser(ALL, Group).Parse(progress)
+    private Promise ParseAndLoad(Action<float>? progress) => Promise.Resolved()
+        .Then(() => CheckDownloads(keysOnly: true))
+        .Then(() => new StaticDataParser(ALL, Group).Parse(progress))
         .Then(model =>
         {
-            CheckDownloads();
+            CheckDownloads(keysOnly: false);
             ServerLogs.LoadGameProgress("static parse start");
             return Load(model, progress);
         })
@@ -103,14 +105,15 @@ public sealed class StaticData
             return ParseAndLoad(progress);
         });
 
-    // On the text alone, before any catalogue is built from a size that the game cannot hold.
-    private void CheckDownloads()
+    // On the text alone, before any catalogue is built from a size that the game cannot hold. The keys go first, before the typed
+    // read, which would refuse a key that is no plain number with an exception of the JSON reader's own.
+    private void CheckDownloads(bool keysOnly)
     {
         var store = FileResourcesLoader.GetGroup(Group);
         var check = new DesignFileCheck(name => store.SourceOf(name).ReadText());
         foreach (var name in ALL.Where(name => store.SourceOf(name).IsDownloaded))
         {
-            if (check.FindFault(name) is { } fault)
+            if ((keysOnly ? check.FindKeyFault(name) : check.FindFault(name)) is { } fault)
                 throw new DesignFileException([name], fault, inner: null);
         }
     }

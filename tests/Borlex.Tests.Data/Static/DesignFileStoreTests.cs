@@ -113,6 +113,24 @@ public sealed class DesignFileStoreTests : IDisposable
             + "the built-in copy is read instead", Assert.Single(_host.Errors).Message);
     }
 
+    // The JSON reader would refuse these keys with an exception of its own, before any check saw them.
+    [Theory]
+    [InlineData("items", "2", "1e3")]
+    [InlineData("bank", "5", "12345678901234567890")]
+    [InlineData("equipment", "1101", "\uFF11\uFF12")]
+    public void A_download_with_a_record_keyed_by_no_plain_number_gives_way_to_the_built_in_file(string name, string record, string key)
+    {
+        _host.With(name, file => file[key] = file[record]!.DeepClone());
+
+        Assert.True(_host.Load().Versions[name] < DesignHost.DOWNLOADED_VERSION);
+        Assert.Equal($"Design file '{name}' is invalid: record key \"{key}\" is no plain number; the built-in copy is read instead",
+            Assert.Single(_host.Errors).Message);
+
+        _host.Restart();
+        _host.Load();
+        Assert.Single(_host.Errors);
+    }
+
     [Fact]
     public void A_downloaded_item_under_an_id_of_the_equipment_gives_way_to_the_built_in_file()
     {

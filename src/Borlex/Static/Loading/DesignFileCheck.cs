@@ -23,10 +23,36 @@ public sealed class DesignFileCheck(Func<string, string?> readText, bool strict 
             .FirstOrDefault(fault => fault != null)
         : null;
 
+    /// <summary>
+    /// The first fault of the file's keys, which the JSON reader would meet before any check: a key that reads as a number but is no
+    /// plain one. Null when there is none, or when the text is no JSON at all, which the reader itself reports.
+    /// </summary>
+    public string? FindKeyFault(string name)
+    {
+        try
+        {
+            return Read(name) is { } members ? FindKeyFault(name, members) : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     private static string? FindKeyFault(string name, List<(JToken Token, string Path, string Name)> members)
     {
         if (members is not [{ Token: JObject root }, ..])
             return null;
+
+        foreach (var record in members.Select(member => member.Token).OfType<JObject>().SelectMany(record => record.Properties()))
+        {
+            if (IsNumberLike(record.Name) && !IsId(record.Name, out _))
+            {
+                return record.Parent == root
+                    ? $"record key \"{record.Name}\" is no plain number"
+                    : $"{record.Parent!.Path} has the key \"{record.Name}\", which is no plain number";
+            }
+        }
 
         var limit = DesignLimits.Of(name, "id");
         foreach (var record in root.Properties())
@@ -131,6 +157,9 @@ public sealed class DesignFileCheck(Func<string, string?> readText, bool strict 
             }
         }
     }
+
+    // Any digit counts, the full-width ones as well: the reader of a number-keyed table would take the key for a number.
+    private static bool IsNumberLike(string key) => key.TrimStart('+', '-') is [var first, ..] && char.IsDigit(first);
 
     private static bool IsId(string key, out long id) => long.TryParse(key, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out id);
 }
