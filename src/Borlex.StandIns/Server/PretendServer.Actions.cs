@@ -52,11 +52,15 @@ public sealed partial class PretendServer
         return answer;
     }
 
-    /// <summary>The device's profile is believed as it comes. An action that arrives twice, after a lost answer, counts once.</summary>
+    /// <summary>
+    /// The device's profile is believed as it comes. An action that arrives twice, after a lost answer, counts once. The features
+    /// hear a setting of the clock with the first action only, as it moved once; a log without a new action leaves it for the next
+    /// request to tell.
+    /// </summary>
     private JObject TakeActionLog(ServerAccount account, JObject request)
     {
         account.Profile = request["serv_user"] as JObject ?? account.Profile;
-        var call = CallOf(account, []);
+        var actions = new List<JObject>();
         foreach (var action in Objects(request["logs"]).Select(entry => entry["req"]).OfType<JObject>())
         {
             var sequence = (long?)action["seq"] ?? 0;
