@@ -3,10 +3,12 @@ using System.Globalization;
 namespace Borlex.Engine;
 
 /// <summary>
-/// How long the host has been up, sleep included: no setting of the wall clock moves it, and every process of the same boot reads
-/// the same.
+/// How long the host has been up: no setting of the wall clock moves it, and every process of the same boot reads the same.
 /// </summary>
-/// <param name="Boot">Names the boot, or the process where the host names none: two readings compare only under the same name.</param>
+/// <param name="Boot">
+/// Names the boot, or the host where it names no boot: two readings compare only under the same name, and only while the count
+/// has not gone back, which a new boot does.
+/// </param>
 /// <param name="Seconds">Since the boot.</param>
 public readonly record struct Uptime(string Boot, double Seconds)
 {
@@ -14,19 +16,22 @@ public readonly record struct Uptime(string Boot, double Seconds)
     private const string BOOT_ID_PATH = "/proc/sys/kernel/random/boot_id";
     private const string UPTIME_PATH = "/proc/uptime";
 
-    private static readonly string ProcessName = "process-" + Guid.NewGuid().ToString("N");
+    /// <summary>The name of the host's count where no boot id can be read.</summary>
+    private const string HOST_COUNT = "host";
 
     /// <summary>The host's reading, as the wall clock's provider gives it.</summary>
     public static Uptime Now => Of(WallClock.Provider);
 
     /// <summary>
     /// The seconds by which a clock that has moved on by <paramref name="moved"/> since <paramref name="earlier"/> was set, beyond the
-    /// time that passed: below zero when it was set back. Where that time cannot be told, a clock ahead is taken for time that
-    /// passed. A difference of a second or so is no setting: clocks read whole seconds.
+    /// time that passed: below zero when it was set back. Where that time cannot be told, as across a new boot, a clock ahead is
+    /// taken for a setting as far as it repays the <paramref name="debt"/>, the seconds that the clock was set back before and has
+    /// not yet been set ahead again, and for time that passed beyond. A difference of a second or so is no setting: clocks read
+    /// whole seconds.
     /// </summary>
-    public long ClockSet(long moved, Uptime? earlier)
+    public long ClockSet(long moved, Uptime? earlier, long debt = 0)
     {
-        var set = Since(earlier) is { } passed ? moved - (long)Math.Round(passed) : Math.Min(moved, 0);
+        var set = Since(earlier) is { } passed ? moved - (long)Math.Round(passed) : Math.Min(moved, Math.Max(debt, 0));
         return Math.Abs(set) < SLACK_SECONDS ? 0 : set;
     }
 
@@ -36,7 +41,8 @@ public readonly record struct Uptime(string Boot, double Seconds)
 
     public static Uptime Of(TimeProvider clock) => clock is IHostUptime host ? host.Uptime : OfHost();
 
-    // The kernel's count of uptime goes on through a suspend, which the monotonic clock of the runtime does not on every host.
+    // The kernel's count of uptime goes on through a suspend, which the monotonic clock of the runtime does not on every host. Where
+    // the kernel's is not to be had, the runtime's count since the host started is the same for every process of the host.
     private static Uptime OfHost()
     {
         try
@@ -51,6 +57,8 @@ public readonly record struct Uptime(string Boot, double Seconds)
         {
         }
 
-        return new Uptime(ProcessName, Environment.TickCount64 / 1000.0);
+        return OfCount();
     }
+
+    internal static Uptime OfCount() => new(HOST_COUNT, Environment.TickCount64 / 1000.0);
 }

@@ -27,7 +27,7 @@ public sealed partial class PretendServer
     private ServerCall CallOf(ServerAccount account, JObject answer)
     {
         var uptime = Uptime.Of(clock);
-        var jump = account.LastSeen == 0 ? 0 : uptime.ClockSet(Now - account.LastSeen, account.LastUptime);
+        var jump = account.LastSeen == 0 ? 0 : uptime.ClockSet(Now - account.LastSeen, account.LastUptime, account.ClockDebt);
         var ranBack = jump < 0 ? -jump : -Math.Min(jump, account.ClockDebt);
         (account.LastSeen, account.LastUptime, account.ClockDebt) = (Now, uptime, account.ClockDebt + ranBack);
         return new ServerCall(account, answer, Now, ranBack);
@@ -68,8 +68,18 @@ public sealed partial class PretendServer
                 continue;
 
             account.LastSequence = sequence;
+            actions.Add(action);
+        }
+
+        if (actions.Count == 0)
+            return [];
+
+        var call = CallOf(account, []);
+        foreach (var action in actions)
+        {
             foreach (var feature in Features)
                 feature.OnAction(call, action);
+            call = call with { RanBack = 0 };
         }
 
         return call.Answer;

@@ -27,11 +27,15 @@ public sealed class ClockTests : IDisposable
             new PretendServer(DataFolder.PathOf("pretend", "server.json"), Deployment.Current.RequestSalt, _serverClock)));
     }
 
-    /// <summary>How the clock is set: the device's while the game runs or while it is closed, or the server's while it runs.</summary>
+    /// <summary>
+    /// How the clock is set: the device's while the game runs or while it is closed, the device's back while the game runs and ahead
+    /// while the host is down, or the server's while it runs.
+    /// </summary>
     public enum Setting
     {
         Running,
         Closed,
+        HostRestarted,
         Server,
     }
 
@@ -121,16 +125,22 @@ public sealed class ClockTests : IDisposable
     }
 
     /// <summary>
-    /// A clock that stood a decade ahead and was put right must not cost the player the time that later passes while the game is
-    /// closed: the host's uptime tells it on the same boot, and after a restart of the host the time ahead is believed.
+    /// Time that passes while the game is closed earns as usual: on the same boot the host's uptime tells it from a setting of the
+    /// clock, also after a clock that stood a decade ahead was put right. Across a restart of the host nothing tells them apart, so
+    /// the time ahead first repays what the clock owes, which is time that the timers have already seen, and only then earns.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Time_away_after_the_clock_was_put_right_earns_as_usual(bool hostRestarted)
+    [InlineData(false, true, 3600)]
+    [InlineData(true, false, 3600)]
+    [InlineData(true, true, 0)]
+    public void Time_away_earns_beyond_what_the_clock_owes(bool hostRestarted, bool owes, int earned)
     {
-        Set(Decade, Setting.Running);
-        Set(-Decade, Setting.Running);
+        if (owes)
+        {
+            Set(Decade, Setting.Running);
+            Set(-Decade, Setting.Running);
+        }
+
         var read = ArrangeStamp("patrol");
         var run = read();
 
@@ -140,13 +150,14 @@ public sealed class ClockTests : IDisposable
         _host.Clock.Advance(Hour);
         _host.Restart(killed: true).ToMenu();
 
-        Assert.InRange(read(), run + 3600 - 5, run + 3600 + 5);
+        Assert.InRange(read(), run + earned - 5, run + earned + 5);
     }
 
     /// <summary>What was reported: the pot of a decade ahead, claimed again at every swing.</summary>
     [Theory]
     [InlineData(Setting.Running)]
     [InlineData(Setting.Closed)]
+    [InlineData(Setting.HostRestarted)]
     [InlineData(Setting.Server)]
     public void Patrol_and_energy_pay_a_decade_ahead_once_however_often_the_clock_swings(Setting setting)
     {
@@ -294,6 +305,14 @@ public sealed class ClockTests : IDisposable
                 _host.SetClock(span);
                 break;
             case Setting.Closed:
+                _host.ComeBackWithClockSet(span).ToMenu();
+                break;
+            case Setting.HostRestarted when span < TimeSpan.Zero:
+                _host.SetClock(span);
+                break;
+            case Setting.HostRestarted:
+                Application.Shutdown();
+                _host.Clock.Reboot();
                 _host.ComeBackWithClockSet(span).ToMenu();
                 break;
             default:

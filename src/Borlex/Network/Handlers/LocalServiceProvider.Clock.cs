@@ -13,7 +13,10 @@ public sealed partial class LocalServiceProvider
     /// Once a load: moves the timers by as much as the clock was set while the game was closed. True when it did; the answer then
     /// holds what moved.
     /// </summary>
-    /// <remarks>Only the host's uptime tells time that passed from a setting of the clock; after a restart of the host it cannot.</remarks>
+    /// <remarks>
+    /// Only the host's uptime tells time that passed from a setting of the clock. After a restart of the host it cannot, and a clock
+    /// ahead repays the debt before the rest counts as time that passed: the debt is time that the timers have already seen.
+    /// </remarks>
     internal bool CatchUpWithClock(BaseApiResponse answer)
     {
         if (_hasCaughtUpWithClock)
@@ -23,7 +26,7 @@ public sealed partial class LocalServiceProvider
         if (Data.User?.PlayerData == null || LastSessionTime == 0)
             return false;
 
-        var jump = Uptime.Now.ClockSet(GameTime.Now - LastSessionTime, _lastSessionUptime);
+        var jump = Uptime.Now.ClockSet(GameTime.Now - LastSessionTime, _lastSessionUptime, Data.User.Clock?.Debt ?? 0);
         return jump != 0 && MoveTimers(answer, jump, withServers: false);
     }
 
