@@ -187,6 +187,27 @@ public sealed class ClockTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The device's clock set back while the server's is right: the server's next answer tells the offers in its own time, and the
+    /// jump ahead that follows, which pays the debt back, leaves them as the server told them.
+    /// </summary>
+    [Fact]
+    public void Offer_ends_that_the_server_told_while_the_device_clock_stood_back_stay_as_told()
+    {
+        _host.StartOffers(ServerOfferTaskMarathon.TYPE);
+        var marathon = GameHost.Running<UserOfferTaskMarathon>();
+        var (left, tasksLeft) = (marathon.TimeLeft, marathon.TaskTimeLeft);
+
+        _serverClock.By += Decade;
+        _host.SetClock(-Decade);
+        _host.Settle(Game.ServiceProvider.Perform(new ServerUserInfoOperation(relogin: false)));
+        _host.Run(1.1f);
+
+        marathon = GameHost.Running<UserOfferTaskMarathon>();
+        Assert.InRange(marathon.TimeLeft, left - 10, left);
+        Assert.InRange(marathon.TaskTimeLeft, tasksLeft - 10, tasksLeft);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -4,6 +4,12 @@ namespace Borlex.Network;
 // it brings them on with it as far as it only returns to time that they have already seen, so that a swing pays once.
 public sealed partial class LocalServiceProvider
 {
+    /// <summary>
+    /// Per offer, the seconds by which the server's stamps of its record stand moved back with the clock since the server last told
+    /// them: paying the debt back moves them on by no more.
+    /// </summary>
+    private readonly Dictionary<int, long> _serverStampsBack = [];
+
     private bool _hasCaughtUpWithClock;
 
     /// <summary>The host's uptime at the last save before this load.</summary>
@@ -27,7 +33,7 @@ public sealed partial class LocalServiceProvider
             return false;
 
         var jump = Uptime.Now.ClockSet(GameTime.Now - LastSessionTime, _lastSessionUptime, Data.User.Clock?.Debt ?? 0);
-        return jump != 0 && MoveTimers(answer, jump, withServers: false);
+        return jump != 0 && MoveTimers(answer, jump, serverStampsBack: null);
     }
 
     /// <summary>The clock went back while the game runs: the timers go back with it, in the profile and in the player model.</summary>
@@ -42,7 +48,7 @@ public sealed partial class LocalServiceProvider
             return;
 
         var answer = new BaseApiResponse { IsLocal = true };
-        if (!MoveTimers(answer, jump, withServers: true))
+        if (!MoveTimers(answer, jump, _serverStampsBack))
             return;
 
         Commit();
@@ -50,14 +56,14 @@ public sealed partial class LocalServiceProvider
     }
 
     /// <summary>Moves the timers by a jump of the clock that no time passing explains. True when any moved.</summary>
-    private bool MoveTimers(BaseApiResponse answer, long jump, bool withServers)
+    private bool MoveTimers(BaseApiResponse answer, long jump, Dictionary<int, long>? serverStampsBack)
     {
         var clock = Data.GetUser().Clock ??= new ServerClockState();
         if (jump < 0)
         {
             GameLogger.Info($"{TAG} The clock went {-jump} s back; the timers go back with it");
             clock.Debt -= jump;
-            ClockRewind.Apply(Data, answer, -jump, withServers);
+            ClockRewind.Apply(Data, answer, -jump, serverStampsBack);
             return true;
         }
 
@@ -67,9 +73,12 @@ public sealed partial class LocalServiceProvider
 
         GameLogger.Info($"{TAG} The clock went {jump} s ahead, {returned} s of it over time already seen; the timers go on by as much");
         clock.Debt -= returned;
-        ClockRewind.Apply(Data, answer, -returned, withServers);
+        ClockRewind.Apply(Data, answer, -returned, serverStampsBack);
         return true;
     }
+
+    /// <summary>The server has told the offer's record afresh, in its own time.</summary>
+    internal void OnOfferTold(int offerId) => _serverStampsBack.Remove(offerId);
 
     /// <summary>What the next load needs to tell time that passes while the game is closed from a setting of the clock.</summary>
     private void StampClock()

@@ -23,6 +23,7 @@ public sealed class OfferMultiUpdateOperationHandler(LocalServiceProvider provid
 
         foreach (var (id, record) in merged)
         {
+            Provider.OnOfferTold(id);
             if (record != null)
                 offers[id] = record;
             else

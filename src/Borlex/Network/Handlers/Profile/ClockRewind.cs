@@ -8,9 +8,10 @@ namespace Borlex.Network;
 /// they follow the calendar, and the day change judges them.
 /// </summary>
 /// <remarks>
-/// The ends of the offers are the server's, which sends them afresh at every start: they are moved only while the game runs, until
-/// the server next tells them. The ad points are the server's alone: the player model keeps a point used until the server tells it
-/// again, which a copy from the profile would undo.
+/// The ends of the offers are the server's, which sends them afresh at every start: they are moved only while the game runs, and
+/// forward again only as far as they were moved back since the server last told them, as it tells them in its own time. The ad
+/// points are the server's alone: the player model keeps a point used until the server tells it again, which a copy from the
+/// profile would undo.
 /// </remarks>
 internal static class ClockRewind
 {
@@ -27,7 +28,11 @@ internal static class ClockRewind
     /// Moves the timers of the profile <paramref name="seconds"/> back, or forward when below zero, and puts the parts it moved into
     /// the answer.
     /// </summary>
-    public static void Apply(BaseApiResponse profile, BaseApiResponse answer, long seconds, bool withServers)
+    /// <param name="serverStampsBack">
+    /// Per offer, the seconds by which the server's stamps of its record stand moved back; kept up to date here. Null leaves those
+    /// stamps alone.
+    /// </param>
+    public static void Apply(BaseApiResponse profile, BaseApiResponse answer, long seconds, Dictionary<int, long>? serverStampsBack)
     {
         var user = profile.GetUser();
         var moved = answer.GetUser();
@@ -59,10 +64,27 @@ internal static class ClockRewind
             (challenge.TimeEnd, moved.Challenge) = (end - seconds, challenge);
         if (user.Server?.Offers is { } offers)
         {
-            foreach (var record in offers.Values.OfType<JObject>())
-                MoveStamps(record, withServers ? [.. OfferStamps, .. ServerOfferStamps] : OfferStamps, seconds);
+            foreach (var (id, record) in offers)
+            {
+                if (record is not JObject stamps)
+                    continue;
+
+                MoveStamps(stamps, OfferStamps, seconds);
+                if (serverStampsBack != null)
+                    MoveStamps(stamps, ServerOfferStamps, ServerShare(serverStampsBack, id, seconds));
+            }
+
             answer.GetRemote().Offers = offers;
         }
+    }
+
+    /// <summary>What the server's stamps of a record take of a move: all of a move back, and of a move forward what they stand back.</summary>
+    private static long ServerShare(Dictionary<int, long> stampsBack, int id, long seconds)
+    {
+        var back = stampsBack.GetValueOrDefault(id);
+        var share = Math.Max(seconds, -back);
+        stampsBack[id] = back + share;
+        return share;
     }
 
     private static void MoveAll(Dictionary<int, long>? stamps, long seconds)
