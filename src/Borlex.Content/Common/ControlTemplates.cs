@@ -31,11 +31,13 @@ internal static class ControlTemplates
         });
     });
 
+    // On a soft dark band, so that white creatures flashed by hits show nowhere between the words.
     [Template("Base/WaveFloatingText")]
     private static WaveFloatingText Wave() => Kit.Alone(root =>
     {
-        var label = root.Caption(104f).WidthBetween(0f, WIDEST_NOTICE).Tint(Palette.Gold);
-        return label.UiRect.Add(new WaveFloatingText { _rect = label.UiRect, _text = label });
+        var band = root.Picture(Art.Shape("Feather")).Tint(Palette.Night.WithAlpha(0.72f)).UiRect.AsRow().Pad(56f, 8f).WidthBetween(0f, WIDEST_NOTICE);
+        var label = band.Caption(104f).WidthBetween(0f, WIDEST_NOTICE - 112f).Tint(Palette.Gold);
+        return band.Add(new WaveFloatingText { _rect = band, _text = label });
     });
 
     [Template("Base/EquipmentAbilityHint")]

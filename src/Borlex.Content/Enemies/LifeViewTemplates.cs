@@ -9,13 +9,14 @@ public static class LifeViewTemplates
     private const float BAR_HEIGHT = 32;
     private const float BAR_RIM = 6;
 
-    // The interface's outline, 6 px at the least size, and a drop under it: a number reads on a white hit flash or a red wall.
+    // The interface's outline and a lighter shadow under it, their widths set as the number shows: a number reads on a white hit
+    // flash or a red wall, and a crowd of them is no heap of dark plates.
     [Template("Base/LifeChangeText")]
     public static TextLabel LifeChangeText()
     {
         var root = new UiRect("LifeChangeText") { Size = new Vector2(2, 0.5f) };
         root.Add(new WorldCanvas { SortingLayer = SortingLayer.Overlay, SortingOrder = 1 });
-        return root.Add(new TextLabel { FontSize = 0.34f, RichText = false, Outline = new TextOutline(Palette.Outline, Width: 0.22f, Drop: 0.15f) });
+        return root.Add(new TextLabel { FontSize = 0.34f, RichText = false, Outline = new TextOutline(Palette.Outline, Shadow: 0.45f) });
     }
 
     [Template("Units/EnemyLifeView")]

@@ -9,7 +9,7 @@ internal sealed class FontGlyph(SKPath? shape, float advance)
     // Clear pixels around the letter, for its smoothed edge.
     private const float MARGIN = 3f;
 
-    private readonly Dictionary<(float Width, float Drop), Sprite> _sprites = [];
+    private readonly Dictionary<(float Width, float Drop, float Shadow), Sprite> _sprites = [];
     private readonly Dictionary<TextOutline, Sprite> _outlined = [];
 
     public bool IsBlank => shape == null;
@@ -20,19 +20,20 @@ internal sealed class FontGlyph(SKPath? shape, float advance)
     /// <summary>
     /// The white letter, thickened for an outline. Its unit is the em and its pivot the middle of its place on the baseline.
     /// </summary>
-    public Sprite Picture(float width = 0f, float drop = 0f) =>
-        _sprites.TryGetValue((width, drop), out var sprite)
+    public Sprite Picture(float width = 0f, float drop = 0f, float shadow = 1f) =>
+        _sprites.TryGetValue((width, drop, shadow), out var sprite)
             ? sprite
-            : _sprites[(width, drop)] = Create(width * Font.DESIGN_SIZE, drop * Font.DESIGN_SIZE, null);
+            : _sprites[(width, drop, shadow)] = Create(width * Font.DESIGN_SIZE, drop * Font.DESIGN_SIZE, shadow, null);
 
     /// <summary>The white letter on its outline, placed as <see cref="Picture"/>, so that both take one quad.</summary>
     public Sprite Outlined(TextOutline outline) =>
         _outlined.TryGetValue(outline, out var sprite)
             ? sprite
-            : _outlined[outline] = Create(outline.Width * Font.DESIGN_SIZE, outline.Drop * Font.DESIGN_SIZE, outline.Color);
+            : _outlined[outline] = Create(outline.Width * Font.DESIGN_SIZE, outline.Drop * Font.DESIGN_SIZE, outline.Shadow, outline.Color);
 
     /// <param name="rimColor">Null for a silhouette all in white.</param>
-    private Sprite Create(float rim, float drop, Color? rimColor)
+    /// <param name="shadow">The dropped rim's strength against the rim's.</param>
+    private Sprite Create(float rim, float drop, float shadow, Color? rimColor)
     {
         var box = SKRect.Inflate(shape?.Bounds ?? default, rim + MARGIN, rim + MARGIN);
         var size = new Vector2(box.Width, box.Height + drop);
@@ -47,19 +48,21 @@ internal sealed class FontGlyph(SKPath? shape, float advance)
             var color = new SKColor((rimColor ?? Color.White).ToArgb());
             using var paint = new SKPaint { Color = color, IsAntialias = true, StrokeWidth = rim * 2f, StrokeJoin = SKStrokeJoin.Round };
             canvas.Translate(-box.Left, -box.Top);
+            if (rim > 0f)
+            {
+                // The shadow in one stroke, so that it is even where the letter's strokes meet, and the rim over it.
+                (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, color.WithAlpha((byte)MathF.Round(color.Alpha * Mathf.Clamp01(shadow))));
+                canvas.Translate(0f, drop);
+                canvas.DrawPath(shape, paint);
+                canvas.Translate(0f, -drop);
+                paint.Color = color;
+            }
+
             canvas.DrawPath(shape, paint);
-            if (rim <= 0f)
+            if (rim <= 0f || rimColor == null)
                 return;
 
-            paint.IsStroke = true;
-            canvas.DrawPath(shape, paint);
-            canvas.Translate(0f, drop);
-            canvas.DrawPath(shape, paint);
-            if (rimColor == null)
-                return;
-
-            (paint.IsStroke, paint.Color) = (false, SKColors.White);
-            canvas.Translate(0f, -drop);
+            (paint.Style, paint.Color) = (SKPaintStyle.Fill, SKColors.White);
             canvas.DrawPath(shape, paint);
         }
     }

@@ -120,7 +120,7 @@ public sealed class TextLabel : Graphic, ILayoutContent
                 painter.Draw(picture, PictureArea(picture), toWorld, Color.White.WithAlpha(Color.A), Material);
             else if (!fill && outline is { } rim)
                 painter.DrawGlyph(
-                    glyph.Source.Picture(rim.Width, rim.Drop), toWorld, rim.Color.WithAlpha(rim.Color.A * color.A * color.A), Material);
+                    glyph.Source.Picture(rim.Width, rim.Drop, rim.Shadow), toWorld, rim.Color.WithAlpha(rim.Color.A * color.A * color.A), Material);
             else
                 painter.DrawGlyph(outline is { } baked ? glyph.Source.Outlined(baked) : glyph.Source.Picture(), toWorld, color, Material);
         }

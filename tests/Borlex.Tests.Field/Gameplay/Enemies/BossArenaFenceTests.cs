@@ -22,4 +22,26 @@ public sealed class BossArenaFenceTests
         Assert.InRange(cell.Y, bottom + 1, top - 1);
         Assert.True(arena.IsPlayerInside() && !arena.IsPlayerNearBoss());
     }
+
+    /// <summary>The vehicle on the fence's column as it rises, or a cell inside it but leaning on it: once the fence stands, the
+    /// whole vehicle, drill and treads included, is clear of every fence tile.</summary>
+    [Theory]
+    [InlineData(0f, 7f)]
+    [InlineData(0.6f, 7f)]
+    [InlineData(4.5f, 0.6f)]
+    [InlineData(1.4f, 1.4f)]
+    public void Vehicle_stands_clear_of_the_fence_once_the_arena_has_closed(float dx, float dy)
+    {
+        using var fight = new Skirmish(chapter: 1).Quiet();
+        fight.JumpTo(^1).RunUntil(() => fight.OnField<BossFightArea>().Count > 0);
+        var arena = fight.OnField<BossFightArea>()[0];
+        var (left, _, bottom, _) = arena.GetBounds();
+        fight.Player.SceneObject.LocalPosition = new Vector2(left + dx, bottom + dy);
+        fight.AwaitBoss();
+        fight.Run(1);
+
+        var vehicle = UnitLifeView.VehicleArea()!.Value;
+        var touched = arena.BorderTiles.Where(tile => Rect.FromCenter(tile.Position, Vector2.One).Overlaps(vehicle)).Select(tile => tile.Position);
+        Assert.Empty(touched);
+    }
 }

@@ -161,6 +161,37 @@ public sealed class FieldNoticeTests
         }
     }
 
+    /// <summary>"Finish them!" rising over a crowd that hits flash white: between and round its words lies a dark band, not white.</summary>
+    [Fact]
+    public void Banner_over_a_crowd_flashed_white_shows_no_white_between_its_words()
+    {
+        using var fight = new Skirmish(3).Quiet();
+        var crowd = Enumerable.Range(0, 24).Select(i => fight.Spawn("grub", x: i % 6 - 3, y: 3 + i / 6, change: unit =>
+            (unit.States, unit.HP) = (EnemyMindTests.Only(UnitState.idle), 10_000))).ToList();
+        fight.Run(0.5f);
+        WavesControllerNew.ShowWaveHint(Utils.Localize("finish_them"));
+        var whites = new List<string>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            foreach (var grub in crowd)
+                grub.Attack(fight.Player, 10, grub.SceneObject.Position);
+            fight.Host.Step();
+            if (frame % 10 != 9 || Game.HUD.HudTopLayer.GetComponentInChildren<WaveFloatingText>() is not { } banner)
+                continue;
+
+            var words = banner.SceneObject.GetComponentInChildren<TextLabel>()!;
+            var area = words.TextBounds.Transformed(words.UiRect.LocalToWorld);
+            var (low, high) = (Camera.Main!.WorldToScreenPoint(area.Min).FloorToInt(), Camera.Main.WorldToScreenPoint(area.Max).FloorToInt());
+            var pixels = fight.Host.Capture().GetPixels();
+            var white = Enumerable.Range(low.Y, high.Y - low.Y).SelectMany(y => Enumerable.Range(low.X, high.X - low.X)
+                .Select(x => pixels[y * Screen.Width + x])).Count(pixel => MathF.Min(pixel.R, MathF.Min(pixel.G, pixel.B)) > 0.8f);
+            if (white > 0)
+                whites.Add($"{white} white pixels in the banner at frame {frame}");
+        }
+
+        Assert.Empty(whites);
+    }
+
     /// <summary>The notice's area and the height of its letters on the canvas, frame by frame while it shows.</summary>
     private static List<(Rect Area, float Letters)> Frames<T>(Skirmish fight, float seconds)
         where T : Component

@@ -57,11 +57,12 @@ public sealed class LifeNumberTests
         var canvasSize = label.FontSize * label.SceneObject.WorldScale.Y * Canvas.ReferenceSize.X / Camera.MainView.Width;
         Assert.InRange(canvasSize, 28f, 60f);
 
-        // The interface's own outline, dropped below the letters as a shadow.
+        // The interface's own outline, 6 px whatever the camera, and a lighter shadow dropped below it: no heavy plate.
         var edge = label.Outline!.Value;
         Assert.Equal(Palette.Outline, edge.Color);
-        Assert.True(edge.Width * canvasSize >= 6f, $"The edge is {edge.Width * canvasSize} canvas px wide");
-        Assert.True(edge.Drop * canvasSize >= 4f, $"The shadow drops {edge.Drop * canvasSize} canvas px");
+        Assert.InRange(edge.Width * canvasSize, 5.5f, 6.5f);
+        Assert.InRange(edge.Drop * canvasSize, 3.5f, 4.5f);
+        Assert.InRange(edge.Shadow, 0.2f, 0.6f);
     }
 
     [Fact]

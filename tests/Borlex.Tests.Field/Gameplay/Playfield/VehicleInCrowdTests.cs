@@ -46,6 +46,42 @@ public sealed class VehicleInCrowdTests
         Assert.Equal(Seen(), withGrub);
     }
 
+    /// <summary>An elite's or the boss's bar, wider than the vehicle's, just under it and across its left end: the vehicle's stays
+    /// whole.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Vehicle_s_life_bar_is_drawn_over_the_bar_of_an_elite_just_under_it(bool isBoss)
+    {
+        using var fight = new Skirmish(isBoss ? 1 : 2).Quiet();
+        UnitView elite;
+        if (isBoss)
+        {
+            elite = fight.JumpTo(^1).AwaitBoss();
+            fight.Run(1);
+        }
+        else
+        {
+            elite = fight.Spawn("tunneler", y: 0, change: unit => (unit.States, unit.EnemyType) = (EnemyMindTests.Only(UnitState.idle), EnemyType.MiniBoss));
+            fight.Run(1);
+        }
+
+        var own = fight.Player.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect;
+        var under = elite.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect;
+        fight.Player.SceneObject.Position += new Vector2(under.XMin + under.Width / 3f - own.XMin, under.Center.Y + under.Height / 2f - own.Center.Y);
+        fight.Host.Step();
+        own = fight.Player.GetComponentInChildren<UnitLifeView>()!.UiRect!.WorldRect;
+
+        var (low, high) = (Camera.Main!.WorldToScreenPoint(own.Min).FloorToInt(), Camera.Main.WorldToScreenPoint(own.Max).FloorToInt());
+        var bar = Enumerable.Range(Math.Min(low.Y, high.Y) + 3, Math.Abs(high.Y - low.Y) - 6)
+            .SelectMany(y => Enumerable.Range(low.X + 3, high.X - low.X - 6).Select(x => y * Screen.Width + x)).ToList();
+        var withElite = Pixels(fight);
+        elite.SceneObject.SetActive(false);
+        var alone = Pixels(fight);
+        var covered = bar.Where(i => IsChanged(withElite[i], alone[i])).ToList();
+        Assert.True(covered.Count == 0, $"{covered.Count} of the bar's {bar.Count} pixels are covered");
+    }
+
     [Theory]
     [InlineData(2, "bat", "grub")]
     [InlineData(7, "bat", "cogbot")]

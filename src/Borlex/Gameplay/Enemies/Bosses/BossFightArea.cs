@@ -51,6 +51,16 @@ public abstract class BossFightArea : Component
         return GetPositionsInside().Select(inside => (Vector2?)inside).MinBy(inside => Vector2.Distance(inside!.Value, point));
     }
 
+    /// <summary>The point itself when a body of this half size stands there clear of every fence tile, else the nearest cell
+    /// within the fence where it does; the point itself in an arena with no such cell.</summary>
+    public Vector2 ClearOfFence(Vector2 point, Vector2 half)
+    {
+        bool IsClear(Vector2 at) => !_tiles.Exists(tile => Rect.FromCenter(tile.Position, Vector2.One).Overlaps(Rect.FromCenter(at, half * 2f)));
+
+        return IsClear(point) ? point
+            : GetPositionsInside().Select(cell => (Vector2)cell).Where(IsClear).DefaultIfEmpty(point).MinBy(cell => Vector2.Distance(cell, point));
+    }
+
     public bool IsPlayerNearBoss()
     {
         var offset = Vector2.Abs(playfield.Player.SceneObject.LocalPosition - Position);

@@ -81,21 +81,28 @@ public abstract partial class PlayfieldWavesControllerBase
         return null;
     }
 
-    /// <summary>Brings the player into the arena, at the cell that <paramref name="entrance"/> gives, or off the boss's spot.</summary>
+    /// <summary>Brings the player into the arena, at the cell that <paramref name="entrance"/> gives, or off the boss's spot, and
+    /// in every case wholly clear of the fence: a vehicle that leant on it as it rose would lie across it.</summary>
     protected Promise? PlacePlayer(Func<BossFightArea, Vector2Int?> entrance)
     {
-        if (!Arena.IsPlayerInside())
-            return entrance(Arena) is { } cell ? MovePlayer(cell) : null;
-
-        if (!Arena.IsPlayerNearBoss())
-            return null;
-
-        ParticlesView.Create(Playfield.SceneObject, Game.Instance.PlayfieldFactory.BossWaveTemplate)
-            .SetLocalPosition(Arena.Position).FreeWhenCompleted();
         var position = Playfield.Player.SceneObject.LocalPosition;
-        var away = position == Arena.Position ? Vector2.Down : (position - Arena.Position).Normalized;
-        // Stepping away from the boss must not carry the vehicle onto the fence or past it.
-        return Arena.NearestInside(position + away * Game.Settings.MovePlayerFromBossMarker) is { } target ? MovePlayer(target) : null;
+        Vector2? target = position;
+        if (!Arena.IsPlayerInside())
+        {
+            target = entrance(Arena);
+        }
+        else if (Arena.IsPlayerNearBoss())
+        {
+            ParticlesView.Create(Playfield.SceneObject, Game.Instance.PlayfieldFactory.BossWaveTemplate)
+                .SetLocalPosition(Arena.Position).FreeWhenCompleted();
+            var away = position == Arena.Position ? Vector2.Down : (position - Arena.Position).Normalized;
+            // Stepping away from the boss must not carry the vehicle onto the fence or past it.
+            target = Arena.NearestInside(position + away * Game.Settings.MovePlayerFromBossMarker);
+        }
+
+        // The vehicle turns, so its reach is the larger half of its size on both axes.
+        var reach = MathF.Max(UnitLifeView.VehicleHalf.X, UnitLifeView.VehicleHalf.Y);
+        return target is { } spot && Arena.ClearOfFence(spot, new Vector2(reach)) is var clear && clear != position ? MovePlayer(clear) : null;
     }
 
     // A level that is lost or left in the middle of a fight never comes to the clean-up.

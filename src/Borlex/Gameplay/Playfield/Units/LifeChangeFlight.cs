@@ -21,6 +21,14 @@ public sealed class LifeChangeFlight : Component
     /// <summary>Canvas units between a number and the screen's sides and bottom, where one would read as cut off.</summary>
     private const float EDGE_MARGIN = 24f;
 
+    /// <summary>The dark edge round a number's letters, and how far its lighter shadow drops below it, in canvas units at the
+    /// number's full size: the interface's own outline, however far the camera is drawn back.</summary>
+    private const float EDGE_WIDTH = 6f;
+    private const float SHADOW_DROP = 4f;
+
+    /// <summary>The steps, in ems, in which the edge follows the camera.</summary>
+    private const float EDGE_STEP = 0.02f;
+
     /// <summary>The least room between any two numbers, in canvas units.</summary>
     private const float LEAST_GAP = 8f;
 
@@ -128,6 +136,7 @@ public sealed class LifeChangeFlight : Component
         var (rise, fade) = (Mathf.Clamp01(phases), Mathf.Clamp01(phases - 1));
         var punch = 1 + PUNCH_SCALE * Mathf.Clamp01(1 - (Time.Now - _punchTime) / PUNCH_TIME);
         var least = LeastScale();
+        _label.Outline = Edge();
         var popFrom = MathF.Min(1f, LEAST_CANVAS_SIZE / (CanvasSize() * least));
         SceneObject.Position = Vector2.Lerp(_start, _end, Ease.OutQuad.Evaluate(rise));
         SceneObject.LocalScale = new Vector2(Mathf.LerpUnclamped(popFrom, 1f, Ease.OutBack.Evaluate(rise)) * punch * least);
@@ -202,6 +211,7 @@ public sealed class LifeChangeFlight : Component
         (label.Text, label.Color) = (text, color);
         var flight = label.SceneObject.GetOrAddComponent<LifeChangeFlight>();
         (flight._label, flight._pool, flight._weight) = (label, pool, weight);
+        label.Outline = flight.Edge();
         (flight._phaseTime, flight._startTime, flight._punchTime) = (phaseTime, Time.Now, float.NegativeInfinity);
         flight._use++;
         if (!flight.Place(start, end))
@@ -329,6 +339,16 @@ public sealed class LifeChangeFlight : Component
     private static string Signed(int value) => value > 0 ? $"+{value}" : $"{value}";
 
     /// <summary>Grows the label when the camera is drawn back far enough to shrink it under the least size.</summary>
+    /// <summary>The label's edge, in its ems at the size that it shows at; in steps, so that the letters baked for it are few
+    /// however the camera moves.</summary>
+    private TextOutline? Edge()
+    {
+        var ems = 1f / (CanvasSize() * LeastScale());
+        return _label.Outline is { } edge ? edge with { Width = Stepped(EDGE_WIDTH * ems), Drop = Stepped(SHADOW_DROP * ems) } : null;
+
+        static float Stepped(float width) => MathF.Round(width / EDGE_STEP) * EDGE_STEP;
+    }
+
     private float LeastScale() => MathF.Max(1f, LEAST_CANVAS_SIZE / CanvasSize());
 
     private static float CanvasUnit() => Camera.MainView.Width / Canvas.ReferenceSize.X;

@@ -9,7 +9,7 @@ public sealed class UnitLifeView : Component
     private const float VEHICLE_CLEARANCE = 1.2f;
 
     /// <summary>Half the vehicle's size in cells, drill and treads included: no number stands on it.</summary>
-    private static readonly Vector2 VehicleHalf = new(0.95f, 0.9f);
+    public static readonly Vector2 VehicleHalf = new(0.95f, 0.9f);
 
     /// <summary>The bars on the field, which no number covers.</summary>
     private static readonly List<UnitLifeView> Bars = [];
