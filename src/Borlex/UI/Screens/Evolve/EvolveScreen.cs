@@ -93,7 +93,7 @@ public sealed class EvolveScreen : AbstractScreen
         ScrollTo(duration, (depth, viewHeight) => depth - viewHeight / 2f, target);
 
     /// <summary>Scrolls the least that shows the whole of the target between the menu's bars, and not at all when it shows already.</summary>
-    public Promise BringIntoView(UiRect target, float duration) => ScrollTo(duration, (depth, viewHeight) =>
+    private Promise BringIntoView(UiRect target, float duration) => ScrollTo(duration, (depth, viewHeight) =>
     {
         var (shown, half) = (_content.AnchoredPosition.Y, target.Height / 2f);
         var (highest, lowest) = (depth - half - _coveredTop, depth + half - viewHeight + _coveredBottom);
