@@ -6,6 +6,9 @@ internal static class EvolveScreenTemplate
     private const float PITCH = 260f;
     private const float NODE = 190f;
 
+    // A step that the page brings into view keeps this far clear of the menu's bars.
+    private const float CLEAR_OF_BARS = 24f;
+
     // What the canvas leaves beside a step, less a margin at the edge.
     private const float HINT_WIDTH = 1080f / 2f - NODE / 2f - 30f - 24f;
 
@@ -26,6 +29,8 @@ internal static class EvolveScreenTemplate
         return root.Add(new EvolveScreen
         {
             _scrollRect = scroll,
+            _coveredTop = MainMenuTemplate.TOP + CLEAR_OF_BARS,
+            _coveredBottom = MainMenuTemplate.BOTTOM + MainMenuTemplate.TAB_RISE + CLEAR_OF_BARS,
             _content = chain,
             _darkBackContainer = dark,
             _darkBackImage = back,

@@ -7,6 +7,9 @@ internal static class MainMenuTemplate
     public const float TOP = 130f;
     public const float BOTTOM = 180f;
 
+    /// <summary>How far the selected tab stands up out of the bar.</summary>
+    public const float TAB_RISE = 36f;
+
     private const float COUNTER_RAISE = 16f;
     private const float TIME = 30f;
 
@@ -70,7 +73,7 @@ internal static class MainMenuTemplate
     private static NavigationTab Tab()
     {
         var tab = Kit.Root("Tab").Sized(NavigationTab.UNSELECTED_WIDTH, BOTTOM).TapArea();
-        var selected = tab.Picture(Art.At("UI/Menu/TabSelected")).Fill(8f, 8f, -36f, -40f);
+        var selected = tab.Picture(Art.At("UI/Menu/TabSelected")).Fill(8f, 8f, -TAB_RISE, -40f);
         var divider = tab.Picture(Art.Shape("Round")).Sized(4f, 100f).On(Anchor.Right).Tint(Palette.Night.WithAlpha(0.5f));
         var icon = tab.Icon(null, 112f).On(Anchor.Center, 0f, -38f);
         icon.UiRect.Pivot = new Vector2(0.5f, 0.05f);

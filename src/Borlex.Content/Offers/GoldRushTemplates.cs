@@ -117,7 +117,7 @@ internal static class GoldRushTemplates
             _outItem = goods,
             _timesLeftCaption = times.Paragraph(Kit.SMALL),
             _timesLeftValue = times.Label(),
-            _changeButton = action.ActionButton(Tone.Green),
+            _changeButton = action.ActionButton(Kit.PRICE),
             _ended = action.Label(32f).On(Anchor.Center).Held(),
             _hint = hint,
         });

@@ -26,13 +26,14 @@ internal static class TutorTemplates
         shade.Add(new ShapeMask { Sprite = Art.Shape("Feather"), Shape = hole, Inverted = true });
         shade.Wash(Palette.Shade).TapTarget = true;
         // The frame keeps to the lifted target, inside the hole's margin, so that it covers nothing that stands beside it.
-        hole.Highlight().Fill(FRAME_INSET);
+        var frame = hole.Highlight().Fill(FRAME_INSET);
         var box = root.Backing(Surface.Bubble).Named("Text");
         return root.Add(new UniversalTutorScreen
         {
             _screenCanvas = root.Add(new Canvas { OverrideTaps = true }),
             _shadeGroup = shade.AddComponent<CanvasGroup>(),
             _reverseMask = hole,
+            _frame = frame.UiRect,
             _backgroundButton = shade.AddComponent<Button>(),
             _textContainer = box,
             _text = box.Paragraph().Fill(32f),

@@ -248,7 +248,10 @@ public sealed class TutorialTests
         {
             var (arrow, outline) = (ArrowShape(picture, overlay._tutorArrow.SceneObject.LocalRotation), target.WorldRect);
             Assert.All(boxes, box => Assert.False(arrow.Overlaps(box.Bounds), $"The arrow covers {box.Name}."));
-            Assert.All(panels, panel => Assert.False(
+            Assert.True(overlay.UiRect.WorldRect.Contains(arrow.Min) && overlay.UiRect.WorldRect.Contains(arrow.Max), "The arrow runs off the screen.");
+            // The frame around what is lifted counts as a panel, also where it holds the target.
+            var frameOfLifted = (Name: "the frame", Bounds: overlay._reverseMask.GetComponentInChildren<Image>()!.UiRect.WorldRect);
+            Assert.All(panels.Append(frameOfLifted), panel => Assert.False(
                 arrow.Overlaps(panel.Bounds) && !(panel.Bounds.Contains(arrow.Min) && panel.Bounds.Contains(arrow.Max)),
                 $"The arrow lies across the edge of {panel.Name}."));
             var gap = MathF.Max(

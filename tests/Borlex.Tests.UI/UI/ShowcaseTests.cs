@@ -97,7 +97,8 @@ public sealed class ShowcaseTests
     }
 
     // A button that asks for coins, gems or the player's money wears the prices' face: a kit price of coins or gems, or the
-    // text of a bank position's price, on its face.
+    // text of a bank position's price, on its face. So does the button of a trade, a row that shows an item of the player's, an
+    // arrow and what it buys: whatever the first item is, the button spends it.
     private static IEnumerable<string> PriceButtonsOffTheirColour()
     {
         var faces = Enum.GetValues<Tone>().Select(Art.Button).ToHashSet();
@@ -105,14 +106,24 @@ public sealed class ShowcaseTests
         var coins = Scene.FindAll<ItemCountView>()
             .Where(view => view.SceneObject.Name == "Price" && view.Item is { IsMoney1: true } or { IsMoney2: true }
                 && view.icon is { } icon && Seen(icon.UiRect))
-            .Select(view => view.UiRect);
-        var money = Scene.FindAll<TextLabel>().Where(label => labels.Contains(label.Text.Trim())).Select(label => label.UiRect);
-        return coins.Concat(money)
-            .Where(price => price.GetComponentInParent<Canvas>() is { } && Seen(price))
-            .Select(price => FaceAround(price, faces))
-            .Where(face => face != null && face.Sprite != Art.Button(Kit.PRICE))
+            .Select(view => FaceAround(view.UiRect, faces));
+        var money = Scene.FindAll<TextLabel>().Where(label => labels.Contains(label.Text.Trim()) && Seen(label.UiRect))
+            .Select(label => FaceAround(label.UiRect, faces));
+        var trades = Scene.FindAll<Image>()
+            .Where(arrow => arrow.Sprite == Art.Icon("Right") && Seen(arrow.UiRect) && arrow.UiRect.Parent is UiRect row
+                && FaceAround(row, faces) == null && IsTrade(arrow.UiRect, row))
+            .SelectMany(arrow => arrow.UiRect.Parent!.GetComponentsInChildren<Image>().Where(face => faces.Contains(face.Sprite!)));
+        return coins.Concat(money).Concat(trades)
+            .Where(face => face != null && face.GetComponentInParent<Canvas>() is { } && Seen(face.UiRect) && face.Sprite != Art.Button(Kit.PRICE))
             .Distinct()
             .Select(face => $"{face!.UiRect.Path} wears {face.Sprite!.Name}");
+    }
+
+    // Items on both sides of the arrow, in the order of the row.
+    private static bool IsTrade(UiRect arrow, UiRect row)
+    {
+        var items = row.Children.Where(child => child.ActiveSelf && child.GetComponent<ItemCountView>() is { Item: not null }).ToList();
+        return items.Any(item => item.SiblingIndex < arrow.SiblingIndex) && items.Any(item => item.SiblingIndex > arrow.SiblingIndex);
     }
 
     private static Image? FaceAround(UiRect? rect, HashSet<Sprite> faces) =>

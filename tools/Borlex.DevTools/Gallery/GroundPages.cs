@@ -35,7 +35,7 @@ internal static class GroundPages
         });
     }
 
-    /// <summary>A row for each skin set and weapon, a column for each grade; the player's own vehicle is a wreck.</summary>
+    /// <summary>A row for each skin set and weapon, a column for each grade.</summary>
     private static void ShowVehicles(GameHost host)
     {
         var player = host.StartLevel(1).Player;
@@ -55,7 +55,10 @@ internal static class GroundPages
             }
         }
 
-        player.Die();
+        // The page shows the models alone on the ground: the live vehicle, with its bar, and the HUD go, so that nothing of the
+        // level shows through them or over them.
+        player.SceneObject.SetActive(false);
+        Game.HUD.SetNone();
         host.Run(0.6f);
     }
 

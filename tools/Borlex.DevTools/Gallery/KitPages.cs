@@ -6,6 +6,8 @@ namespace Borlex.DevTools;
 /// <summary>Every piece of the UI kit, on a few pages.</summary>
 internal static class KitPages
 {
+    private const float SCREEN_WIDTH = 1080f;
+
     private static ItemCount[] SomeItems =>
         [new(Game.Static.Items[Item.MONEY1], 2500), new(Game.Static.Items[Item.MONEY2], 40), new(Game.Static.Items[Item.ENERGY], 5)];
 
@@ -128,12 +130,15 @@ internal static class KitPages
     {
         var frame = Kit.Overlay(tone: Tone.Green, closable: true);
         frame.Title.Text = "Level cleared!";
-        var carousel = frame.Body.Carousel(480f, 400f);
+        // As wide as the screen, so that what lies beyond the next reward goes off at the screen's edge rather than stopping short
+        // of it; and the next one stands clear of the arrow.
+        var carousel = frame.Body.Carousel(480f, 320f);
+        carousel.UiRect.WithWidth(SCREEN_WIDTH);
         foreach (var icon in (string[])["Star", "Coin", "Gem"])
         {
             var panel = carousel.Content.Box(300f, 300f);
-            panel.Rays(Palette.Gold, 480f);
-            panel.Icon(Art.Icon(icon), 260f);
+            panel.Rays(Palette.Gold, 400f);
+            panel.Icon(Art.Icon(icon), 240f);
             panel.Sparkles(300f, 300f);
         }
 

@@ -18,7 +18,7 @@ public sealed class TutorArrow : TutorPointer
     private const float INTENSIVE_DURATION = 0.4f;
 
     // Shorter than this it would no longer read as an arrow, whatever it covers.
-    private const float SHORTEST = 40f;
+    public const float SHORTEST = 40f;
 
     [Authored] internal SceneObject _arrowGraphic = null!;
     [Authored] internal Canvas _arrowCanvas = null!;

@@ -15,6 +15,9 @@ public sealed class UniversalTutorScreen : Component
     // nearest text or button beyond.
     private const float ARROW_GAP = 8f;
 
+    // An arrow outside the frame around its target keeps this far from the frame's outline.
+    private const float FRAME_CLEARANCE = 2f;
+
     // On the side asked for, an arrow this long is kept; with less room there, the side with the most is taken.
     private const float ROOMY_ARROW = TutorArrow.LENGTH / 2f;
     private const float QUARTER_TURN = 90f;
@@ -22,6 +25,9 @@ public sealed class UniversalTutorScreen : Component
     [Authored] internal Canvas _screenCanvas = null!;
     [Authored] internal CanvasGroup _shadeGroup = null!;
     [Authored] internal UiRect _reverseMask = null!;
+
+    /// <summary>The outline drawn around what is lifted, inside the hole.</summary>
+    [Authored] internal UiRect _frame = null!;
     [Authored] internal Button _backgroundButton = null!;
     [Authored] internal UiRect _textContainer = null!;
     [Authored] internal TextLabel _text = null!;
@@ -216,10 +222,28 @@ public sealed class UniversalTutorScreen : Component
     {
         var outward = Vector2.Down.Rotated(turn);
         var edge = _arrowTarget is UiRect rect ? Reach(Local(rect.WorldRect), origin, outward) : 0f;
+        var frame = Local(_frame.WorldRect);
+        if (!_frame.ActiveInHierarchy || !frame.Contains(origin))
+            return Place(origin, turn, edge + ARROW_GAP, float.MaxValue);
+
+        // The frame around the lifted piece holds the target, as a card's holds its button: the arrow keeps inside the frame where
+        // it has the room, and else points from beyond the frame, never across it.
+        var frameEdge = Reach(frame, origin, outward);
+        var inside = Place(origin, turn, edge + ARROW_GAP, frameEdge - ARROW_GAP);
+        return inside.Room >= TutorArrow.SHORTEST
+            ? inside
+            : Place(origin, turn, MathF.Max(edge + ARROW_GAP, frameEdge + FRAME_CLEARANCE), float.MaxValue);
+    }
+
+    /// <summary>The arrow's tip, at its nearest this far out from the target, and its room before the end or what lies beyond.</summary>
+    private (float Turn, float Tip, float Room) Place(Vector2 origin, float turn, float rest, float end)
+    {
+        var outward = Vector2.Down.Rotated(turn);
+        float RoomFrom(float tip) => MathF.Min(RoomBeyond(origin, origin + outward * tip, outward), end - tip);
+
         // The nod shrinks with the arrow, and the arrow with the room that its nod leaves it.
-        var rest = edge + ARROW_GAP;
-        var tip = rest + TutorArrow.NUDGE * TutorArrow.ScaleFor(RoomBeyond(origin, origin + outward * (rest + TutorArrow.NUDGE), outward));
-        return (turn, tip, RoomBeyond(origin, origin + outward * tip, outward));
+        var tip = rest + TutorArrow.NUDGE * TutorArrow.ScaleFor(RoomFrom(rest + TutorArrow.NUDGE));
+        return (turn, tip, RoomFrom(tip));
     }
 
     /// <summary>

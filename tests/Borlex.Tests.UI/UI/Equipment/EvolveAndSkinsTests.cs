@@ -42,6 +42,59 @@ public sealed class EvolveAndSkinsTests : MenuTest
     }
 
     [Fact]
+    public void A_tap_on_a_step_in_view_leaves_the_chain_still_so_the_next_tap_lands_where_the_player_saw_its_neighbour()
+    {
+        var page = OpenAtAMiddleStep();
+        var next = page.GetItemAvailableToBuy()!;
+        var (above, y) = (StepView(page, next.Data.Id + 1), page._content.AnchoredPosition.Y);
+        var seenNext = HeadlessHost.ScreenPointOf(next.Button.UiRect);
+
+        Tap(above.Button);
+        Assert.Equal(y, page._content.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(0f, Vector2.Distance(above.SceneObject.Position, page._hint.SceneObject.Position), 0.01f);
+
+        Host.Tap(seenNext);
+        Host.Run(0.7f);
+        Assert.Equal(0f, Vector2.Distance(next.SceneObject.Position, page._hint.SceneObject.Position), 0.01f);
+        Assert.True(page._hint.BtnEvolve.SceneObject.ActiveInHierarchy);
+    }
+
+    // The finger goes down on a second step while the chain still brings the first in, and comes up after the first one's hint
+    // has appeared: the tap is the second step's, and the chain stands still whenever a hint stands.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_step_partly_under_a_bar_is_brought_just_in_and_the_chain_never_moves_under_a_hint(bool underTop)
+    {
+        var page = OpenAtAMiddleStep();
+        var (menu, next) = (Game.HUD.Content!.MainMenu, page.GetItemAvailableToBuy()!);
+        var bars = new[] { menu.TopPanel, menu._navigationBar.UiRect, (UiRect)menu.GetTab<EvolveScreen>()!._selectedBackground };
+        var (edge, into) = underTop ? (bars[0].WorldRect.YMin, -1f) : (bars.Skip(1).Max(bar => bar.WorldRect.YMax), 1f);
+        var (half, second) = underTop ? (StepView(page, next.Data.Id + 3), next) : (next, StepView(page, next.Data.Id + 2));
+        var viewport = page._scrollRect.Viewport;
+        page._content.AnchoredPosition += new Vector2(0f,
+            viewport.InverseTransformPoint(new Vector2(0f, edge)).Y - viewport.InverseTransformPoint(half.Button.UiRect.WorldRect.Center).Y);
+        Layout.Rebuild(page.UiRect);
+        var moves = new List<(bool Hint, float Y)>();
+        Host.FrameEnded += () => moves.Add((page._hint.SceneObject.ActiveInHierarchy, page._content.AnchoredPosition.Y));
+
+        var rect = half.Button.UiRect.WorldRect;
+        Host.Tap(Canvas.WorldToScreen(new Vector2(rect.Center.X, rect.Center.Y + into * rect.Height / 4f)));
+        var finger = HeadlessHost.ScreenPointOf(second.Button.UiRect);
+        Input.SendPointer(finger, true);
+        Host.Run(0.5f);
+        var shown = half.Button.UiRect.WorldRect;
+        Assert.All(bars, bar => Assert.False(bar.WorldRect.Overlaps(shown), $"{half.Data.Id} stays under {bar.Path}."));
+        Assert.True(MathF.Abs((underTop ? shown.YMax : shown.YMin) - edge) < shown.Height / 2f, "The chain brought the step further in.");
+        Input.SendPointer(finger, false);
+        Host.Run(0.7f);
+
+        Assert.Equal(0f, Vector2.Distance(second.SceneObject.Position, page._hint.SceneObject.Position), 0.01f);
+        Assert.Contains(moves, move => move.Hint);
+        Assert.DoesNotContain(moves.Zip(moves.Skip(1)), pair => pair.First.Hint && pair.Second.Hint && pair.First.Y != pair.Second.Y);
+    }
+
+    [Fact]
     public void Evolve_button_looks_unaffordable_without_the_coins_and_still_leads_to_the_coin_shop()
     {
         SetOwned("Money1", 0);
@@ -120,5 +173,19 @@ public sealed class EvolveAndSkinsTests : MenuTest
 
         static IEnumerable<string?> Pictures(UIPlayerSkinRenderer renderer) =>
             renderer.UIPlayerView.GetComponentsInChildren<SpriteRenderer>().Select(part => Path.GetFileName(part.Sprite?.Name));
+    }
+
+    private static EvolveItemView StepView(EvolveScreen page, int id) =>
+        page.GetComponentsInChildren<EvolveItemView>().Single(view => view.Data.Id == id);
+
+    /// <summary>The page, open at a next step that stands in the middle, away from the ends of the chain.</summary>
+    private EvolveScreen OpenAtAMiddleStep()
+    {
+        Host.Grant("Money1", 100_000);
+        for (var i = 0; i < 5; i++)
+            Host.Settle(Game.User.PlayerData.Evolve());
+        var page = Host.OpenPage<EvolveScreen>();
+        Host.Run(0.5f);
+        return page;
     }
 }

@@ -40,7 +40,7 @@ public sealed class EvolveHintView : Component
 
     protected override void OnDestroy() => _clickObserver?.Dispose();
 
-    private void Hide()
+    public void Hide()
     {
         _clickObserver?.Dispose();
         SceneObject.SetActive(false);

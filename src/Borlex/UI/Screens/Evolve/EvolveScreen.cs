@@ -15,6 +15,10 @@ public sealed class EvolveScreen : AbstractScreen
     [Authored] internal EvolveHintView _hint = null!;
     [Authored] internal ScrollView _scrollRect = null!;
 
+    /// <summary>How much of the page the menu's bars cover at its top and at its bottom, with a little room beside them.</summary>
+    [Authored] internal float _coveredTop;
+    [Authored] internal float _coveredBottom;
+
     // The page's first frame makes only the views of the steps that it shows, around the next step, and later frames add the rest
     // a few at a time, from there outwards. The content keeps its full height throughout: its padding stands in for the steps that
     // have no view yet.
@@ -29,6 +33,7 @@ public sealed class EvolveScreen : AbstractScreen
     private int _firstMade;
     private LineLayout _chain = null!;
     private Padding _chainPadding;
+    private Tween? _scroll;
 
     public override string Name => "evolve";
 
@@ -46,10 +51,18 @@ public sealed class EvolveScreen : AbstractScreen
 
     public EvolveItemView? GetItemAvailableToBuy() => ViewAt(Array.FindIndex(_steps, step => step.CanBuy));
 
-    /// <summary>Resolves once the chain has scrolled to the step and the hint stands on it.</summary>
-    public Promise<EvolveHintView?> ShowHint(EvolveItemView? view) => view == null
-        ? Promise.Resolved<EvolveHintView?>(null)
-        : ScrollToElement(view.SceneObject, HINT_SCROLL_TIME).Then(() =>
+    /// <summary>
+    /// Resolves once the step is in view and the hint stands on it. The chain moves only when the step is partly out of view, and
+    /// only as far as brings it in, so that the next tap still finds the steps where the player saw them; and a hint that stands
+    /// goes first, so that none ever moves with the chain.
+    /// </summary>
+    public Promise<EvolveHintView?> ShowHint(EvolveItemView? view)
+    {
+        if (view == null)
+            return Promise.Resolved<EvolveHintView?>(null);
+
+        _hint.Hide();
+        return BringIntoView(view.Button.UiRect, HINT_SCROLL_TIME).Then(() =>
         {
             _hint.SetActive(true);
             _hint.Content.SetActive(true);
@@ -57,6 +70,7 @@ public sealed class EvolveScreen : AbstractScreen
             _hint.Init(this, view.Data);
             return Promise.Resolved<EvolveHintView?>(_hint);
         });
+    }
 
     public void Evolve()
     {
@@ -75,16 +89,33 @@ public sealed class EvolveScreen : AbstractScreen
     }
 
     /// <summary>Brings the target as near to the middle as the ends of the chain allow.</summary>
-    public Promise ScrollToElement(SceneObject target, float duration)
+    public Promise ScrollToElement(SceneObject target, float duration) =>
+        ScrollTo(duration, (depth, viewHeight) => depth - viewHeight / 2f, target);
+
+    /// <summary>Scrolls the least that shows the whole of the target between the menu's bars, and not at all when it shows already.</summary>
+    private Promise BringIntoView(UiRect target, float duration) => ScrollTo(duration, (depth, viewHeight) =>
+    {
+        var (shown, half) = (_content.AnchoredPosition.Y, target.Height / 2f);
+        var (highest, lowest) = (depth - half - _coveredTop, depth + half - viewHeight + _coveredBottom);
+        return highest < shown ? highest : lowest > shown ? lowest : shown;
+    }, target);
+
+    /// <summary>
+    /// Moves the content to where <paramref name="wanted"/> puts it, given how far the target lies below the content's top and the
+    /// viewport's height; the last such move replaces any still under way.
+    /// </summary>
+    private Promise ScrollTo(float duration, Func<float, float, float> wanted, SceneObject target)
     {
         Layout.Rebuild(UiRect);
         var (scroll, viewHeight) = (_scrollRect.SceneObject, _scrollRect.Viewport.Height);
         var depth = scroll.InverseTransformPoint(_content.Position).Y - scroll.InverseTransformPoint(target.Position).Y;
-        var wanted = Mathf.Clamp(depth - viewHeight / 2f, 0f, MathF.Max(_content.Height - viewHeight, 0f));
+        var y = Mathf.Clamp(wanted(depth, viewHeight), 0f, MathF.Max(_content.Height - viewHeight, 0f));
         _scrollRect.StopMovement();
-        if (MathF.Abs(_content.AnchoredPosition.Y - wanted) <= SCROLL_TOLERANCE)
+        _scroll?.Kill();
+        if (MathF.Abs(_content.AnchoredPosition.Y - y) <= SCROLL_TOLERANCE)
             return Promise.Resolved();
-        return _content.TweenAnchoredY(wanted, duration).SetEase(Ease.Linear).SetLink(this).ToCompletionPromise();
+        _scroll = _content.TweenAnchoredY(y, duration).SetEase(Ease.Linear).SetLink(this);
+        return _scroll.ToCompletionPromise();
     }
 
     protected override void OnStart()
@@ -113,6 +144,9 @@ public sealed class EvolveScreen : AbstractScreen
         base.OnEnable();
         JumpToNextStep();
     }
+
+    // The page comes back at its next step, and a hint left standing would go along.
+    protected override void OnDisable() => _hint.Hide();
 
     protected override void OnUpdate()
     {
