@@ -46,11 +46,9 @@ public sealed class OfferSaleTests : OfferTest
 
     private IEnumerable<string> ProblemsOf(string type, List<int> positions)
     {
-        foreach (var productId in positions.Select(position => Game.User.Bank.GetById(position)?.ProductId))
-        {
-            if (!GameHost.Store.Products.Any(product => product.Id == productId && product.Metadata != null))
-                yield return $"no product \"{productId}\" in the stand-in store's list";
-        }
+        // A product that the stand-in store's list lacks is named by StorePurchaseTests.
+        foreach (var position in positions.Where(position => Game.User.Bank.GetById(position) == null))
+            yield return $"no bank position {position}";
 
         if (!Purchases.TryGetValue(type, out var purchase))
         {
