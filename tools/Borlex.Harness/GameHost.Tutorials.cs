@@ -1,14 +1,14 @@
+using Borlex.DesignData;
+
 namespace Borlex.Harness;
 
 public sealed partial class GameHost
 {
-    private const int CHAPTERS = 10;
-
     private static readonly string[] TutorialKeys =
     [
         HowToMoveTutor.KEY, EvolveTutor.KEY, ShopTutor.KEY, EquipTutor.KEY, PatrolTutor.KEY, TasksAndAchievementsTutor.KEY,
         DailyRewardsTutor.KEY, PeriodOfferrsTutor.KEY, BattlePassTutor.KEY, DailyShopTutor.KEY, QuickEarningTutor.KEY, TutorChallenge.KEY,
-        .. Enumerable.Range(1, CHAPTERS + 1).Select(chapter => NewAbilitiesTutor.KEY + chapter),
+        .. Enumerable.Range(1, Chapters.Count + 1).Select(chapter => NewAbilitiesTutor.KEY + chapter),
     ];
 
     /// <summary>Off, the player counts as having seen every tutorial; that is not saved.</summary>

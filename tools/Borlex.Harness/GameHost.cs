@@ -19,6 +19,12 @@ public sealed partial class GameHost : HeadlessHost
 
     public static PretendServer Server => Services.Get<PretendServer>();
 
+    /// <summary>
+    /// On, the stand-in store of each start sells what its price list lacks, so that a product missing from the list fails one test,
+    /// in StorePurchaseTests, rather than every start. Set it before a restart.
+    /// </summary>
+    public bool StoreSellsUnlisted { get; set; } = true;
+
     /// <summary>The paths of the assets and the keys of the texts that were asked for and not found.</summary>
     public SortedSet<string> Missing { get; } = [];
 
@@ -113,6 +119,7 @@ public sealed partial class GameHost : HeadlessHost
     private void BootGame()
     {
         StandInServices.Provide();
+        Services.Provide<IStoreBilling>(new PretendStore { SellsUnlisted = StoreSellsUnlisted });
         Assets.Missed += path => Missing.Add("Missing asset: " + path);
         Game.Localization.KeyMissed += key => Missing.Add("Missing text: " + key);
         _setUp?.Invoke();

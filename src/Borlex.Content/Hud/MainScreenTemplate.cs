@@ -28,25 +28,35 @@ internal static class MainScreenTemplate
                 button._notifChests = button.UiRect.Icon(Art.At("UI/Menu/Inventory"), 76f).On(Anchor.TopRight, -14f, -6f).Pulsing().UiRect),
         });
         left.Feature<InventoryButton>("Inventory", "hud_inventory");
-        left.Feature<LoginMarathonButton>("LoginMarathon", null, (button, caption) => button._label = caption);
-        left.Feature<TaskMarathonButton>("TaskMarathon", null, (button, caption) => button._label = caption);
-        right.Feature<PiggyBankButton>("Offers", null, PiggyBank);
-        right.Feature<GoldRushButton>("GoldRush", null, (button, caption) => button._label = caption);
-        right.Feature<GoldRushOfferButton>("GoldRushPacks", null, (button, caption) => button._label = caption);
+        foreach (var place in OfferKinds.All.SelectMany(kind => kind.Buttons))
+            (place.Column == FeatureColumn.Left ? left : right).Feature(place.Icon, null, place.Create(), OfferCaption);
         left.Feature<SoftUpdateButton>("Update", null, (button, caption) => button._caption = caption);
         return screen;
     }
 
     /// <summary>A square button with a caption below it and a badge. It starts active, or its panel would never find it.</summary>
     public static T Feature<T>(this UiRect panel, string icon, string? captionKey, Action<T, TextLabel>? setUp = null)
-        where T : ButtonWithNotification, new()
+        where T : ButtonWithNotification, new() => panel.Feature(icon, captionKey, new T(), setUp);
+
+    private static T Feature<T>(this UiRect panel, string icon, string? captionKey, T button, Action<T, TextLabel>? setUp)
+        where T : ButtonWithNotification
     {
-        var face = panel.Picture(Art.Button(Tone.Slate)).Named(typeof(T).Name).Sized(FEATURE_SIZE, FEATURE_SIZE + 8f).UiRect.TapArea();
+        var face = panel.Picture(Art.Button(Tone.Slate)).Named(button.GetType().Name).Sized(FEATURE_SIZE, FEATURE_SIZE + 8f).UiRect.TapArea();
         face.Icon(Art.At($"UI/Menu/{icon}"), 108f).On(Anchor.Center, 0f, 10f);
         var caption = face.Caption(Kit.SMALL, captionKey).WidthBetween(0f, FEATURE_SIZE + 40f).On(Anchor.Bottom, 0f, -10f);
-        var button = face.Add(new T { _notification = face.Badge().Hidden().UiRect });
+        button._notification = face.Badge().Hidden().UiRect;
+        face.Add(button);
         setUp?.Invoke(button, caption);
         return button;
+    }
+
+    /// <summary>An offer's button writes its own caption, most often the time that its offer has left.</summary>
+    private static void OfferCaption(ButtonWithNotification button, TextLabel caption)
+    {
+        if (button is PiggyBankButton bank)
+            PiggyBank(bank, caption);
+        else if (button is OfferButton offer)
+            offer._label = caption;
     }
 
     private static Image IconOf(ButtonWithNotification button) => button.UiRect.Children[0].RequireComponent<Image>();

@@ -7,10 +7,12 @@ namespace Borlex.StandIns;
 public sealed class PretendStore : IStoreBilling, IStoreController
 {
     private const string PRICE_LIST = "StandIns/store_products";
+    private const decimal UNLISTED_PRICE = 0.01m;
 
     private readonly string _pendingFile = DataFolder.PathOf("pretend", "store.json");
     private readonly List<StoreProduct> _products = [];
     private readonly Dictionary<string, Listing> _listings = Parse<Listing>(Assets.Load<TextAsset>(PRICE_LIST)?.Text);
+    private readonly HashSet<string> _unlisted = [];
 
     /// <summary>The transaction of each product that is paid and not confirmed.</summary>
     private readonly Dictionary<string, string> _pending;
@@ -20,6 +22,15 @@ public sealed class PretendStore : IStoreBilling, IStoreController
 
     /// <summary>While false, the store neither starts nor lists products.</summary>
     public bool IsReachable { get; set; } = true;
+
+    /// <summary>
+    /// On, it sells a product that its price list lacks at a made-up price, and keeps its id in <see cref="Unlisted"/>. Off, it fails
+    /// such a product as a real store would.
+    /// </summary>
+    public bool SellsUnlisted { get; init; }
+
+    /// <summary>The products that it sells without a line in its price list.</summary>
+    public IReadOnlyCollection<string> Unlisted => _unlisted;
 
     /// <summary>The question that is on the screen.</summary>
     public PurchaseDialog? Dialog { get; private set; }
@@ -65,8 +76,19 @@ public sealed class PretendStore : IStoreBilling, IStoreController
             }
 
             var wanted = definitions.ToList();
-            _products.AddRange([.. wanted.ExceptBy(_products.Select(known => known.Id), definition => definition.Id).Select(Describe)]);
             var unknown = wanted.Select(definition => definition.Id).Where(id => !_listings.ContainsKey(id)).ToList();
+            if (SellsUnlisted)
+            {
+                foreach (var id in unknown)
+                {
+                    _listings[id] = new Listing(id, UNLISTED_PRICE);
+                    _unlisted.Add(id);
+                }
+
+                unknown.Clear();
+            }
+
+            _products.AddRange([.. wanted.ExceptBy(_products.Select(known => known.Id), definition => definition.Id).Select(Describe)]);
             if (unknown.Count > 0)
                 Log.Error($"The pretend store sells no product \"{string.Join("\", \"", unknown)}\": {PRICE_LIST} lists none of that id");
             if (failOnUnknown && unknown.Count > 0)

@@ -171,6 +171,12 @@ public sealed partial class ContentLint
 
             if (ability.CanGetOnUpgrade)
                 Offered(ability, levels.Count);
+
+            // Without a partner, a weapon never reaches its ultimate and any other active ability gets it for nothing.
+            var hasUltimate = ability is { Type: PlayerAbilityType.ACTIVE, CanGetOnUpgrade: true }
+                && levels.Count >= AbstractPlayerAbilityData.ULTIMATE_LEVEL;
+            Check(!hasUltimate || ability.NeedAbilityToEvo != null,
+                $"ability \"{ability.ModelId}\" is in no passive's \"evo\", so no passive opens its last level");
         }
 
         Found(Data.Abilities.GetByType(AbilityType.F_HP), "health filler");

@@ -6,7 +6,7 @@ public sealed class OfferKindTests
 {
     /// <summary>The game passes over a kind that it half knows, so that a newer server cannot break it; this is where that shows.</summary>
     [Fact]
-    public void Every_kind_that_the_stand_in_runs_has_a_model_an_updater_and_windows_with_showcases()
+    public void Every_kind_that_the_stand_in_runs_is_declared_and_has_windows_with_showcases()
     {
         using var game = GameHost.Veteran();
         var showcased = Showcase.All.Select(showcase => showcase.Name.Split('_')[0]).ToHashSet();
@@ -19,10 +19,8 @@ public sealed class OfferKindTests
 
     private static IEnumerable<string> ProblemsOf(GameHost game, string type, HashSet<string> showcased)
     {
-        if (UserOffers.CreateOfferInstance(0, type) == null)
-            yield return "no model in UserOffers.CreateOfferInstance";
-        if (!OfferDataUpdater.TryGetHandler(new BaseApiResponse(), type, out _))
-            yield return "no updater in OfferDataUpdater";
+        if (UserOffers.CreateOfferInstance(0, type) == null || !OfferDataUpdater.TryGetHandler(new BaseApiResponse(), type, out _))
+            yield return "it is not declared in OfferKinds, so the game has no model and no updater for it";
 
         game.StartOffers(type);
         if (Game.User.Offers.GetByType(type, activeOnly: true) is not { } offer)

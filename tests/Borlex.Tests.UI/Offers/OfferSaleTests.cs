@@ -46,11 +46,9 @@ public sealed class OfferSaleTests : OfferTest
 
     private IEnumerable<string> ProblemsOf(string type, List<int> positions)
     {
-        foreach (var productId in positions.Select(position => Game.User.Bank.GetById(position)?.ProductId))
-        {
-            if (!GameHost.Store.Products.Any(product => product.Id == productId && product.Metadata != null))
-                yield return $"no product \"{productId}\" in the stand-in store's list";
-        }
+        // A product that the stand-in store's list lacks is named by StorePurchaseTests.
+        foreach (var position in positions.Where(position => Game.User.Bank.GetById(position) == null))
+            yield return $"no bank position {position}";
 
         if (!Purchases.TryGetValue(type, out var purchase))
         {
@@ -70,9 +68,11 @@ public sealed class OfferSaleTests : OfferTest
 
         var purpose = LocalData.MetaPayments?.Single(entry => !open.Contains(entry.Key)).Value.MetaPayment;
         if (MetaPayment.GetPaymentType(purpose?.Type) is var read && (read == typeof(DefaultMetaPayment) || read != purpose?.GetType()))
-            yield return $"no arm for \"{purpose?.Type}\" in MetaPayment.GetPaymentType, so the purchase is read as none at the next start";
+            yield return $"its purpose \"{purpose?.Type}\" is read back as {read.Name}, so the purchase is lost at the next start: "
+                + $"its entry in {nameof(OfferKinds)} needs the Payment of {purpose?.GetType().Name} with that tag";
         if (!LocalData.IsBeingPaidFor(offer.Id))
-            yield return $"no arm in PaymentMarks.IsBeingPaidFor, so the offer's record may end before the store has answered";
+            yield return $"the Payment of its entry in {nameof(OfferKinds)} does not give the offer's id, so the offer's record may end "
+                + "before the store has answered";
 
         var errors = Host.Errors.Count();
         Host.Tap(dialog.ConfirmButton!);
@@ -80,7 +80,8 @@ public sealed class OfferSaleTests : OfferTest
         if (Game.Windows.GetOpenWindow<GetRewardWindow>() == null)
         {
             yield return $"its paid purchase delivers nothing: the handler of the operation that {purpose?.GetType().Name}.OnConfirm "
-                + $"performs needs a row in LocalServiceProvider.CreateHandlers ({string.Join("; ", Host.Errors.Skip(errors).Select(e => e.Message))})";
+                + $"performs needs a row in the Handlers of its entry in {nameof(OfferKinds)} "
+                + $"({string.Join("; ", Host.Errors.Skip(errors).Select(e => e.Message))})";
         }
 
         Host.CloseWindows();

@@ -19,10 +19,13 @@ public sealed class StorePurchaseTests : InMenuTest
 
     private int Credited => Game.User.Items.GetCount(Game.Static.Items.Money2!, real: true) - _gemsAtStart;
 
+    // In the tests the stand-in store sells what its price list lacks, so that only this test depends on the list.
     [Fact]
     public void The_store_sells_every_position_at_the_price_of_its_tier()
     {
         Host.Settle(Game.Mobile.Purchases.OnInitedAndRefreshed());
+        Assert.True(GameHost.Store.Unlisted.Count == 0,
+            $"content/StandIns/store_products.json has no product \"{string.Join("\", \"", GameHost.Store.Unlisted)}\"");
         Assert.All(Game.User.Bank.All.Values, position => Assert.Equal($"${position.Tier - 1}.99", position.Label));
     }
 
@@ -124,6 +127,7 @@ public sealed class StorePurchaseTests : InMenuTest
             (spare["id"], spare["uni_pos"]) = (SPARE, "spare");
             file[$"{SPARE}"] = spare;
         });
+        Host.StoreSellsUnlisted = false;
         Host.Restart().ToMenu();
         var position = Game.User.Bank.GetById(SPARE)!;
 

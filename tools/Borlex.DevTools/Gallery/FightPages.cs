@@ -1,3 +1,4 @@
+using Borlex.DesignData;
 using Borlex.Harness;
 
 namespace Borlex.DevTools;
@@ -5,12 +6,10 @@ namespace Borlex.DevTools;
 /// <summary>Each chapter in the middle of a wave, and each boss in the middle of its fight.</summary>
 internal static class FightPages
 {
-    private const int CHAPTERS = 10;
-
     [GalleryPages]
     private static void Pages(Gallery gallery)
     {
-        foreach (var chapter in Enumerable.Range(1, CHAPTERS))
+        foreach (var chapter in Enumerable.Range(1, Chapters.Count))
         {
             Page($"fights/chapter_{chapter:00}", fight => fight.Take("rocket", 3).JumpTo(chapter == 1 ? 3 : 4).Run(7.5f));
             Page($"fights/boss_{chapter:00}", fight =>

@@ -1,3 +1,4 @@
+using Borlex.DesignData;
 using Borlex.Harness;
 
 namespace Borlex.DevTools;
@@ -5,12 +6,10 @@ namespace Borlex.DevTools;
 /// <summary>The ground of each chapter with what can lie on it, and one map from high above.</summary>
 internal static class GroundPages
 {
-    private const int CHAPTERS = 10;
-
     [GalleryPages]
     private static void Pages(Gallery gallery)
     {
-        foreach (var chapter in Enumerable.Range(1, CHAPTERS))
+        foreach (var chapter in Enumerable.Range(1, Chapters.Count))
             gallery.Page($"ground/chapter_{chapter:00}", () => GameHost.Veteran(), host => Stage(host, chapter));
 
         gallery.Page("ground/pickups", () => GameHost.Veteran(), host =>

@@ -12,7 +12,7 @@ internal static class OfferShowcases
     [Showcases]
     private static Showcase[] List() =>
     [
-        new(nameof(MainScreen) + "_offers", game => game.StartOffers(PIGGY, LOGIN, TASKS, RUSH)),
+        new(nameof(MainScreen) + "_offers", game => game.StartOffers([.. OfferKinds.All.Where(kind => kind.Buttons.Count > 0).Select(kind => kind.Type)])),
         new(nameof(PassesWindow), _ => PassesWindow.Of()),
         new(nameof(PeriodOffersWindow), _ => PeriodOffersWindow.Of()),
         new(nameof(PiggyBankInfoWindow), game => Start(game, PIGGY).ShowStartWindow()),

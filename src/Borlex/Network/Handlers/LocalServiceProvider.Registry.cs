@@ -2,8 +2,19 @@ namespace Borlex.Network;
 
 public sealed partial class LocalServiceProvider
 {
-    /// <summary>The operations that run on the device, by their exact class. All others go to the game server.</summary>
-    private Dictionary<Type, AbstractOperationHandler> CreateHandlers() => new()
+    /// <summary>
+    /// The operations that run on the device, by their exact class, those of each kind of offer among them (<see cref="OfferKinds"/>).
+    /// All others go to the game server.
+    /// </summary>
+    private Dictionary<Type, AbstractOperationHandler> CreateHandlers()
+    {
+        var handlers = CommonHandlers();
+        foreach (var (operation, create) in OfferKinds.All.SelectMany(kind => kind.Handlers))
+            handlers.Add(operation, create(this));
+        return handlers;
+    }
+
+    private Dictionary<Type, AbstractOperationHandler> CommonHandlers() => new()
     {
         [typeof(AddItemsTestOperation)] = new AddItemsTestOperationHandler(this),
         [typeof(UserInfoOperation)] = new UserInfoOperationHandler(this),
@@ -47,18 +58,6 @@ public sealed partial class LocalServiceProvider
         [typeof(PeriodOfferBuyOperation)] = new PeriodOfferBuyOperationHandler(this),
         [typeof(OfferMultiUpdateOperation)] = new OfferMultiUpdateOperationHandler(this),
         [typeof(OfferWindowShowedOperation)] = new OfferWindowShowedOperationHandler(this),
-        [typeof(PiggyBankBuyOperation)] = new PiggyBankBuyOperationHandler(this),
-        [typeof(TaskMarathonCompleteTaskOperation)] = new TaskMarathonCompleteTaskOperationHandler(this),
-        [typeof(TaskMarathonTakeChestOperation)] = new TaskMarathonTakeChestOperationHandler(this),
-        [typeof(LoginMarathonGetRewardOperation)] = new LoginMarathonGetRewardOperationHandler(this),
-        [typeof(LoginMarathonUpdateOnTimerOperation)] = new LoginMarathonUpdateOnTimerOperationHandler(this),
-        [typeof(GoldRushOfferOperation)] = new GoldRushOperationHandler(this),
-        [typeof(GoldRushLotteryOperation)] = new GoldRushLotteryOperationHandler(this),
-        [typeof(GoldRushLotteryRefreshOperation)] = new GoldRushLotteryRefreshOperationHandler(this),
-        [typeof(GoldRushTaskOperation)] = new GoldRushTaskOperationHandler(this),
-        [typeof(GoldRushExchangeOperation)] = new GoldRushExchangeOperationHandler(this),
-        [typeof(GoldRushLotteryBarOperation)] = new GoldRushLotteryBarOperationHandler(this),
-        [typeof(GoldRushTriesUpdateOperation)] = new GoldRushTriesUpdateOperationHandler(this),
         [typeof(UseChooseContainerOperation)] = new UseChooseContainerOperationHandler(this),
         [typeof(ApplyPlayerSkinsOperation)] = new ApplyPlayerSkinsOperationHandler(this),
         [typeof(OfferActionOperation)] = new OfferActionOperationHandler(this),

@@ -20,14 +20,13 @@ public abstract class MetaPayment : ServerRecord
 
     public UserBankItem? BankItem => Game.User?.Bank?.GetById(BankId);
 
+    /// <summary>The kind of a stored purpose by its tag; an offer's kind declares its own in <see cref="OfferKinds"/>.</summary>
     public static Type GetPaymentType(string? type) => type switch
     {
         ShopMetaPayment.TYPE => typeof(ShopMetaPayment),
         PassMetaPayment.TYPE => typeof(PassMetaPayment),
         PeriodOfferMetaPayment.TYPE => typeof(PeriodOfferMetaPayment),
-        PiggyBankMetaPayment.TYPE => typeof(PiggyBankMetaPayment),
-        GoldRushMetaPayment.TYPE => typeof(GoldRushMetaPayment),
-        _ => typeof(DefaultMetaPayment),
+        _ => OfferKinds.ByPaymentTag(type)?.Payment?.Type ?? typeof(DefaultMetaPayment),
     };
 
     /// <summary>Delivers the purpose once the position's goods are credited; rejects when it could not be delivered.</summary>

@@ -23,12 +23,8 @@ public static class PaymentMarks
     /// the store may answer after it, and the record is all that says what was paid for.
     /// </summary>
     public static bool IsBeingPaidFor(this BaseApiResponse localData, int offerId) =>
-        localData.MetaPayments?.Values.Any(entry => !entry.IsDelivered && entry.MetaPayment switch
-        {
-            PiggyBankMetaPayment bank => bank.OfferId == offerId,
-            GoldRushMetaPayment rush => rush.OfferId == offerId,
-            _ => false,
-        }) == true;
+        localData.MetaPayments?.Values.Any(entry => !entry.IsDelivered
+            && OfferKinds.All.Any(kind => kind.Payment?.OfferIdOf(entry.MetaPayment) == offerId)) == true;
 
     /// <summary>False when the stored purpose has been delivered already. Goods that no purchase pays for have no purpose.</summary>
     public static bool TryMarkDelivered<T>(this BaseApiResponse localData, Predicate<T> isPurpose)

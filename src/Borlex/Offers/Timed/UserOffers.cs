@@ -16,15 +16,8 @@ public sealed class UserOffers : IDisposable
 
     public List<ServerOfferAction> OfferActions { get; private set; } = [];
 
-    public static AbstractUserOffer? CreateOfferInstance(int id, string? type) => type switch
-    {
-        UserOfferShopChest.TYPE => new UserOfferShopChest(id, type),
-        UserOfferPiggyBank.TYPE => new UserOfferPiggyBank(id, type),
-        UserOfferTaskMarathon.TYPE => new UserOfferTaskMarathon(id, type),
-        UserOfferLoginMarathon.TYPE => new UserOfferLoginMarathon(id, type),
-        UserOfferGoldRush.TYPE => new UserOfferGoldRush(id, type),
-        _ => null,
-    };
+    /// <summary>The model of an offer of a kind in <see cref="OfferKinds"/>; none for any other type code.</summary>
+    public static AbstractUserOffer? CreateOfferInstance(int id, string? type) => OfferKinds.Get(type)?.CreateModel(id);
 
     /// <summary>Offers that the map does not name stay as they are.</summary>
     public void Update(ServerOffers? records)

@@ -83,7 +83,12 @@ public sealed class AbilityEffectTests
     public void Active_ability_hurts_enemies_and_far_more_at_its_last_level(string code)
     {
         using var fight = new Skirmish().Quiet();
-        AssertGrows(fight.Take(code, 1), code);
+        var views = fight.Player.GetComponentsInChildren<UnitAbilityBaseView>().Count;
+
+        // Taken and never shown, it would hurt nothing, which the damage alone cannot tell from a weak ability.
+        Assert.True(fight.Take(code, 1).Player.GetComponentsInChildren<UnitAbilityBaseView>().Count > views,
+            $"\"{code}\" puts nothing on the field: {nameof(AbilitiesView)} has no row that makes its view");
+        AssertGrows(fight, code);
     }
 
     [Theory]

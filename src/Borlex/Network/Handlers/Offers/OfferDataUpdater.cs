@@ -6,24 +6,15 @@ namespace Borlex.Network;
 /// <summary>Merges the server's version of an offer record into the local one, which alone holds the player's progress.</summary>
 public abstract class OfferDataUpdater
 {
-    private static readonly Dictionary<string, OfferDataUpdater> Updaters = new()
-    {
-        [ServerOfferPiggyBank.TYPE] = new UserOfferPiggyBankUpdater(),
-        [ServerOfferTaskMarathon.TYPE] = new UserOfferTaskMarathonUpdater(),
-        [ServerOfferLoginMarathon.TYPE] = new UserOfferLoginMarathonUpdater(),
-        [ServerOfferGoldRush.TYPE] = new UserOfferGoldRushUpdater(),
-        [ServerOfferShopChest.TYPE] = new ServerRecordUpdater(),
-    };
-
     protected BaseApiResponse LocalData { get; private set; } = new();
 
     /// <summary>
-    /// Finds the shared updater of a kind of offer and points it at the profile. A server may send kinds that this build does not
+    /// Finds the shared updater of a kind of offer (<see cref="OfferKinds"/>) and points it at the profile. A server may send kinds that this build does not
     /// know: their records are stored as sent, and said so in the log.
     /// </summary>
     public static bool TryGetHandler(BaseApiResponse localData, string? offerType, [NotNullWhen(true)] out OfferDataUpdater? handler)
     {
-        handler = offerType == null ? null : Updaters.GetValueOrDefault(offerType);
+        handler = OfferKinds.Get(offerType)?.Updater;
         handler?.SetLocalData(localData);
         if (handler == null)
             GameLogger.Warning($"[{nameof(OfferDataUpdater)}] no updater for the offer type \"{offerType}\"; its record is kept as sent");

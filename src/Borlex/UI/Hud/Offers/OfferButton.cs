@@ -1,11 +1,15 @@
 namespace Borlex.UI;
 
-/// <summary>The button of a timed offer. Its caption and its badge follow the clock.</summary>
-public abstract class OfferButton<TOffer> : ButtonWithNotification
-    where TOffer : AbstractUserOffer
+/// <summary>The button of a timed offer, which writes its own caption.</summary>
+public abstract class OfferButton : ButtonWithNotification
 {
     [Authored] internal TextLabel _label = null!;
+}
 
+/// <summary>The button of a timed offer. Its caption and its badge follow the clock.</summary>
+public abstract class OfferButton<TOffer> : OfferButton
+    where TOffer : AbstractUserOffer
+{
     public override bool IsAvailable => Offer != null;
 
     protected TOffer? Offer => Game.User.Offers.GetByType<TOffer>();
