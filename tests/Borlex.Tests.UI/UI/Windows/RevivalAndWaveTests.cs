@@ -47,6 +47,21 @@ public sealed class RevivalAndWaveTests : LevelTest
         Host.AwaitWindow<LevelLoseWindowNew>();
     }
 
+    [Fact]
+    public void Giving_up_shows_the_defeat_and_then_the_level_up_one_at_a_time_under_one_shade()
+    {
+        Host.Settle(User.Items.ItemUse(Engines.UserItemCount()));
+        Die();
+        Level.Stats.GetCollectedReactiveProperty(Game.Static.Items.Exp).Value = 100_000;
+        using var watch = new ChainWatch();
+
+        Host.Press(Key.Escape);
+        Host.AwaitWindow<LevelLoseWindowNew>().Close();
+        Host.AwaitWindow<LevelUpWindow>();
+
+        watch.AssertSmooth();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

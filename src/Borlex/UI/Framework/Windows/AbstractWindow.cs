@@ -3,6 +3,8 @@ namespace Borlex.UI;
 /// <summary>
 /// The base of every window: an appear animation, a close that may be refused, a fade while another window covers it, and a
 /// hide after which it destroys itself. Each window opens through a static <c>Of</c>, which gives none while windows are locked.
+/// A window with a shade of its own fades only its face: the controller hands the shade on from window to window, and shows a
+/// face only once the one that it takes over from has gone.
 /// </summary>
 public abstract class AbstractWindow : Component
 {
@@ -14,6 +16,7 @@ public abstract class AbstractWindow : Component
     private Animator? _animatorController;
     private IDisposable? _closeObserver;
     private Tween? _minimizeTween;
+    private int _coverChanges;
 
     public event EventHandler? OnCloseEvent;
 
@@ -61,15 +64,25 @@ public abstract class AbstractWindow : Component
 
     public virtual float LastCloseTime { get; set; }
 
+    /// <summary>The dimming behind the window, the child named "Shade"; none when the window fades as a whole.</summary>
+    public CanvasGroup? ShadeGroup { get; private set; }
+
+    /// <summary>What the appear, a cover and the hide fade: the content beside the shade, or else the whole window.</summary>
+    public CanvasGroup? FaceGroup { get; private set; }
+
+    /// <summary>Its shade is at full from the first frame, as the window is.</summary>
+    internal bool ShadesAtOnce => !AnimationOnAppear || Content == null;
+
     protected CanvasGroup? CanvasGroup { get; private set; }
 
     protected Tween? AppearAnimTween { get; private set; }
 
+    /// <summary>The content grows to its full size without going past it, so that nothing at the screen's edges is cut off.</summary>
     public static Sequence GetScaleAppearAnimation(UiRect content, SceneObject window, CanvasGroup? canvasGroup)
     {
         var sequence = Tween.Sequence()
             .SetLink(window)
-            .Join(content.TweenScale(1f, APPEAR_TIME).From(Vector2.Zero).SetEase(Ease.OutBack))
+            .Join(content.TweenScale(1f, APPEAR_TIME).From(Vector2.Zero).SetEase(Ease.OutCubic))
             .Join(content.TweenFade(1f, APPEAR_TIME));
         return canvasGroup == null ? sequence : sequence.Join(canvasGroup.TweenAlpha(1f, APPEAR_TIME).From(0f));
     }
@@ -117,6 +130,18 @@ public abstract class AbstractWindow : Component
     {
         _animatorController = GetComponent<Animator>();
         CanvasGroup = GetComponent<CanvasGroup>();
+        FaceGroup = CanvasGroup;
+        if (CanvasGroup != null && Content is { } content && content != UiRect
+            && SceneObject.Children.FirstOrDefault(child => child.Name == "Shade") is UiRect shade)
+        {
+            (ShadeGroup, FaceGroup) = (shade.GetOrAddComponent<CanvasGroup>(), content.GetOrAddComponent<CanvasGroup>());
+            ShadeGroup.Alpha = 0f;
+        }
+
+        // Out of sight until its appear begins, also in a frame drawn before its opening step.
+        if (AnimationOnAppear && Content != null && _animatorController == null)
+            FaceGroup?.Alpha = 0f;
+
         OnAwake();
     }
 
@@ -135,9 +160,19 @@ public abstract class AbstractWindow : Component
 
         SetInteractiveState(false);
         if (_animatorController != null)
+        {
             _animatorController.PlayAnimation("Open").Then(() => SetInteractiveState(!IsClosing)).Finally(OnAnimationEnd);
+        }
+        else if (IsMinimized.Value)
+        {
+            // Covered before its first frame, it comes into sight only when it is uncovered.
+            SetInteractiveState(true);
+            OnAnimationEnd();
+        }
         else
-            AppearAnimTween = GetAppearAnimation().AppendCallback(() => SetInteractiveState(!IsClosing)).OnComplete(OnAnimationEnd);
+        {
+            WhenFaceClear(Appear);
+        }
     }
 
     protected override void OnDestroy() => AppearAnimTween?.Kill();
@@ -175,11 +210,12 @@ public abstract class AbstractWindow : Component
     {
     }
 
-    protected virtual Sequence GetAppearAnimation() => GetScaleAppearAnimation(Content ?? UiRect, SceneObject, CanvasGroup);
+    protected virtual Sequence GetAppearAnimation() =>
+        GetScaleAppearAnimation(Content ?? UiRect, SceneObject, ShadeGroup == null ? CanvasGroup : null);
 
     protected virtual Sequence GetCloseAnimation() => Tween.Sequence()
         .SetLink(SceneObject)
-        .Join(CanvasGroup?.TweenAlpha(0f, CLOSE_ANIM_DURATION) as Tween ?? SceneObject.TweenScale(0f, CLOSE_ANIM_DURATION));
+        .Join(FaceGroup?.TweenAlpha(0f, CLOSE_ANIM_DURATION) as Tween ?? SceneObject.TweenScale(0f, CLOSE_ANIM_DURATION));
 
     protected virtual void OnAnimationEnd()
     {
@@ -187,7 +223,7 @@ public abstract class AbstractWindow : Component
         OnShow();
         IsOpening = false;
 
-        // The appear fade ends at full opacity, also when another window has come on top meanwhile.
+        // Covered meanwhile, it fades out now.
         if (IsMinimized.Value && !IsClosing)
             SetCovered(true);
     }
@@ -208,16 +244,52 @@ public abstract class AbstractWindow : Component
             GetCloseAnimation().OnComplete(OnHideEnd);
     }
 
+    private void Appear()
+    {
+        if (IsClosing)
+        {
+            OnAnimationEnd();
+            return;
+        }
+
+        AppearAnimTween = GetAppearAnimation().AppendCallback(() => SetInteractiveState(!IsClosing)).OnComplete(OnAnimationEnd);
+    }
+
+    private void WhenFaceClear(Action show) => (Controller.OrNull() ?? Game.Windows).WhenFaceClear(this, show);
+
     private Promise SetCovered(bool covered)
     {
+        if (covered && AppearAnimTween is { IsActive: true } appear)
+            CutAppearShort(appear);
+
         CanvasGroup?.BlocksTaps = !covered;
         IsMinimized.Value = covered;
         _minimizeTween?.Kill();
+        var change = ++_coverChanges;
         var alpha = covered ? 0f : 1f;
-        if (CanvasGroup == null || CanvasGroup.Alpha == alpha)
+        if (FaceGroup == null || FaceGroup.Alpha == alpha)
             return Promise.Resolved();
 
-        _minimizeTween = CanvasGroup.TweenAlpha(alpha, MINIMIZE_TIME);
-        return _minimizeTween.ToCompletionPromise();
+        if (covered)
+            return (_minimizeTween = FaceGroup.TweenAlpha(alpha, MINIMIZE_TIME)).ToCompletionPromise();
+
+        // Uncovered, it comes back once the face that covered it has gone.
+        var shown = new Promise();
+        WhenFaceClear(() =>
+        {
+            if (change == _coverChanges)
+                (_minimizeTween = FaceGroup.TweenAlpha(alpha, MINIMIZE_TIME)).ToCompletionPromise().Then(shown.ResolveOnce);
+        });
+        return shown;
+    }
+
+    // Covered while it grows, it is full-grown at once and fades out from where it stands.
+    private void CutAppearShort(Tween appear)
+    {
+        AppearAnimTween = null;
+        appear.Kill();
+        (Content ?? UiRect).LocalScale = Vector2.One;
+        SetInteractiveState(!IsClosing);
+        OnAnimationEnd();
     }
 }

@@ -10,8 +10,12 @@ public sealed partial class WindowsController
 
     protected override void OnLateUpdate()
     {
-        if (_inSight.Value)
-            CheckSight();
+        if (!_inSight.Value)
+            return;
+
+        CheckSight();
+        ShowClearFaces();
+        HandOverShades();
     }
 
     private void CheckSight() =>

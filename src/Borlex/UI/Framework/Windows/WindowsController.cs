@@ -8,6 +8,7 @@ public sealed partial class WindowsController : Component
     private readonly List<AbstractWindow> _openWindowsStack = [];
     private readonly Queue<Func<AbstractWindow?>?> _restartWindowsQueue = [];
     private readonly ReactiveProperty<AbstractWindow?> _currentScreen = new();
+    private bool _isReplacing;
 
     public delegate void WindowEvent(AbstractWindow? window);
 
@@ -57,10 +58,20 @@ public sealed partial class WindowsController : Component
         Dictionary<string, object?>? addLogParams = null)
         where T : AbstractWindow
     {
-        var isAllowed = NewWindowsCreationAvailable || typeof(T) == typeof(ChooseSaveWindow);
-        return isAllowed && MakeRoom(closeAllOther, minimizeTopScreen, () => CloseAllScreensPromise($"by {typeof(T)}"))
-            ? OpenScreen(action, addLogParams)
-            : null;
+        if (!NewWindowsCreationAvailable && typeof(T) != typeof(ChooseSaveWindow))
+            return null;
+
+        // The windows that it replaces leave no moment without a window: whoever waits for all to close would take the screen.
+        _isReplacing = closeAllOther;
+        var hasRoom = MakeRoom(closeAllOther, minimizeTopScreen, () => CloseAllScreensPromise($"by {typeof(T)}"));
+        _isReplacing = false;
+        if (!hasRoom)
+            return null;
+
+        var window = OpenScreen(action, addLogParams);
+        if (window == null && closeAllOther && Top == null)
+            ShowTop(null);
+        return window;
     }
 
     public T? OpenScreen<T>(Action<T>? action = null, Dictionary<string, object?>? addLogParams = null)
@@ -104,7 +115,11 @@ public sealed partial class WindowsController : Component
             window.CloseWhenCan();
         }
 
-        return Promise.All(windows.Select(window => window.ClosePromise)).Then(() => ShowTop(null));
+        return Promise.All(windows.Select(window => window.ClosePromise)).Then(() =>
+        {
+            if (!_isReplacing)
+                ShowTop(null);
+        });
     }
 
     public Promise WhenAllClosed()
