@@ -251,6 +251,34 @@ public sealed class PushPeerTests : NetworkTest
         Assert.Equal(("4242", false, false), (Game.User.Uid, Game.User.Items.Money1 == 1234, IsMessageShown));
     }
 
+    /// <summary>
+    /// A backlog for the account left waits behind the switch; it is dropped unread as the new account's load ends, which takes
+    /// nothing from the frame's share of pushes, so that the new account's fetched profile comes at once.
+    /// </summary>
+    [PeerFact]
+    public void Backlog_behind_a_switch_to_another_account_does_not_hold_up_the_new_account_s_profile()
+    {
+        const int PUSHES = 5_000;
+        const int FRESH = 7_777_777;
+        UseWebSocketPeer(Channel("a"));
+        var model = Game.User;
+        GameHost.Server.Features.Add(new FreshGold(Gold, FRESH));
+
+        WebSocketPushPeer.Publish("a", """{"message": "/forcechangeuid 4242 other"}""");
+        PublishGoldBurst(isWebSocket: true, PUSHES);
+        Thread.Sleep(200);
+        int? loadedAt = null;
+        WaitFor(() =>
+        {
+            if (Game.User != model && Game.Instance.IsLoaded)
+                loadedAt ??= Time.Frame;
+            return Game.User?.Items?.Money1 == FRESH;
+        });
+
+        Assert.Equal("4242", Game.User.Uid);
+        Assert.InRange(Time.Frame - loadedAt!.Value, 0, 1);
+    }
+
     /// <summary>The server keeps nothing for a subscriber that is away: a stop loses what was published, as does a frozen path.</summary>
     [PeerTheory]
     [InlineData(false)]

@@ -3,7 +3,8 @@ namespace Borlex.Network;
 /// <summary>
 /// The pushes that wait to be applied. A frame applies them in the order in which they came, but no more than its share of time
 /// allows and never more than <see cref="MAX_PER_FRAME"/>, so that a burst is spread over the frames that follow it. They wait while
-/// the game loads, a reload of the same player included, and a push for a player whom the game has left is dropped unread.
+/// the game loads, a reload of the same player included, and a push for a player whom the game has left is dropped unread, at no
+/// cost to the frame's share.
 /// </summary>
 public sealed class PushQueue
 {
@@ -67,12 +68,23 @@ public sealed class PushQueue
     private void Drain()
     {
         var clock = WallClock.Provider;
-        var start = clock.GetTimestamp();
-        for (var applied = 0; applied < MAX_PER_FRAME && clock.GetElapsedTime(start) < FrameShare && IsReady && _waiting.First is { } head; applied++)
+        var spent = TimeSpan.Zero;
+        for (var applied = 0; IsReady && _waiting.First is { } head;)
         {
+            if (head.Value.Player != Game.User.Uid)
+            {
+                _waiting.RemoveFirst();
+                continue;
+            }
+
+            if (applied == MAX_PER_FRAME || spent >= FrameShare)
+                break;
+
             _waiting.RemoveFirst();
-            if (head.Value.Player == Game.User.Uid)
-                head.Value.Apply();
+            var start = clock.GetTimestamp();
+            head.Value.Apply();
+            spent += clock.GetElapsedTime(start);
+            applied++;
         }
 
         if (_waiting.Count == 0)
