@@ -210,6 +210,32 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     /// <summary>
+    /// The server answers the fetch of the player's info with 300 gold, and the answer is slow on its way back; meanwhile 1234 is
+    /// pushed and applied at once, as nothing waits. The answer tells the player as they were before that push, which still holds
+    /// after it.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Profile_fetched_before_a_push_that_is_already_applied_does_not_undo_it(bool isWebSocket)
+    {
+        UsePeer(isWebSocket, Channel("a"));
+        GameHost.Server.Features.Add(new FreshGold(Gold, 300));
+        SlowAnswers.Provide(Host.Clock, TimeSpan.Zero, infoLateBy: TimeSpan.FromSeconds(3));
+        var infoCalls = InfoCalls;
+
+        var fetch = Game.GameReloader.GetServerUserInfo();
+        WaitFor(() => InfoCalls > infoCalls);
+        Publish(isWebSocket, "a", GoldPush(1234));
+        WaitFor(() => Game.User.Items.Money1 == 1234);
+        Assert.True(fetch.IsPending);
+        WaitFor(() => !fetch.IsPending);
+        Pass(1);
+
+        Assert.Equal((true, 1234), (fetch.IsResolved, Game.User.Items.Money1));
+    }
+
+    /// <summary>
     /// A whole profile from the server reloads the same player; what came right behind it in the burst is applied after that, and
     /// before the player's info that the reload fetches, if that tells the gold.
     /// </summary>
