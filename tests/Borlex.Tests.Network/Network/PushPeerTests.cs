@@ -210,6 +210,32 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     /// <summary>
+    /// The server answers the fetch of the player's info with 300 gold, and the answer is slow on its way back; meanwhile 1234 is
+    /// pushed and applied at once, as nothing waits. The answer tells the player as they were before that push, which still holds
+    /// after it.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Profile_fetched_before_a_push_that_is_already_applied_does_not_undo_it(bool isWebSocket)
+    {
+        UsePeer(isWebSocket, Channel("a"));
+        GameHost.Server.Features.Add(new FreshGold(Gold, 300));
+        SlowAnswers.Provide(Host.Clock, TimeSpan.Zero, infoLateBy: TimeSpan.FromSeconds(3));
+        var infoCalls = InfoCalls;
+
+        var fetch = Game.GameReloader.GetServerUserInfo();
+        WaitFor(() => InfoCalls > infoCalls);
+        Publish(isWebSocket, "a", GoldPush(1234));
+        WaitFor(() => Game.User.Items.Money1 == 1234);
+        Assert.True(fetch.IsPending);
+        WaitFor(() => !fetch.IsPending);
+        Pass(1);
+
+        Assert.Equal((true, 1234), (fetch.IsResolved, Game.User.Items.Money1));
+    }
+
+    /// <summary>
     /// A whole profile from the server reloads the same player; what came right behind it in the burst is applied after that, and
     /// before the player's info that the reload fetches, if that tells the gold.
     /// </summary>
@@ -249,6 +275,34 @@ public sealed class PushPeerTests : NetworkTest
         AwaitReloadOf(model);
 
         Assert.Equal(("4242", false, false), (Game.User.Uid, Game.User.Items.Money1 == 1234, IsMessageShown));
+    }
+
+    /// <summary>
+    /// A backlog for the account left waits behind the switch; it is dropped unread as the new account's load ends, which takes
+    /// nothing from the frame's share of pushes, so that the new account's fetched profile comes at once.
+    /// </summary>
+    [PeerFact]
+    public void Backlog_behind_a_switch_to_another_account_does_not_hold_up_the_new_account_s_profile()
+    {
+        const int PUSHES = 5_000;
+        const int FRESH = 7_777_777;
+        UseWebSocketPeer(Channel("a"));
+        var model = Game.User;
+        GameHost.Server.Features.Add(new FreshGold(Gold, FRESH));
+
+        WebSocketPushPeer.Publish("a", """{"message": "/forcechangeuid 4242 other"}""");
+        PublishGoldBurst(isWebSocket: true, PUSHES);
+        Thread.Sleep(200);
+        int? loadedAt = null;
+        WaitFor(() =>
+        {
+            if (Game.User != model && Game.Instance.IsLoaded)
+                loadedAt ??= Time.Frame;
+            return Game.User?.Items?.Money1 == FRESH;
+        });
+
+        Assert.Equal("4242", Game.User.Uid);
+        Assert.InRange(Time.Frame - loadedAt!.Value, 0, 1);
     }
 
     /// <summary>The server keeps nothing for a subscriber that is away: a stop loses what was published, as does a frozen path.</summary>

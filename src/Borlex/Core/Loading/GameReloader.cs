@@ -165,7 +165,8 @@ public sealed class GameReloader : Component
 
     /// <summary>
     /// A request that fails is sent again the next time that the network is online. The answer tells the player as the server had
-    /// them when the request went out, so it is applied after every push that had come by then, and the fetch ends once it is.
+    /// them when the request went out, so it is applied after every push that had come by then and before every later one, and the
+    /// fetch ends once it is.
     /// </summary>
     private void Fetch(Promise fetched)
     {
@@ -175,19 +176,14 @@ public sealed class GameReloader : Component
         var operation = new ServerUserInfoOperation(true);
         var sentAfter = UserSockets.Pushes.MarkWhenSent(operation);
         var request = _fetchRequest = Game.ServiceProvider.RequestPromise(operation, false).Then(answer =>
-        {
-            var applied = new Promise();
-            UserSockets.Pushes.AddAfter(sentAfter(), Game.User.Uid, () =>
+            UserSockets.Pushes.AddAfter(sentAfter, Game.User.Uid, () => Game.ServerDataUpdater.Update(answer)).Then(() =>
             {
-                Game.ServerDataUpdater.Update(answer);
                 _alreadyAddedCallback = false;
                 fetched.ResolveOnce();
-                applied.Resolve();
-            });
-            return applied;
-        });
+            }));
         request.Finally(() =>
         {
+            sentAfter.Dispose();
             if (_fetchRequest == request)
                 _fetchRequest = null;
         });

@@ -114,8 +114,8 @@ public partial class MobileServiceProvider
         var sentAfter = UserSockets.Pushes.MarkWhenSent(operation);
         return LoginStep(operation, "GetServerProfile Error", response =>
         {
-            Game.User.Inited.Then(() => UserSockets.Pushes.AddAfter(sentAfter(), Game.User.Uid, () => Game.ServerDataUpdater.Update(response)));
-        });
+            Game.User.Inited.Then(() => UserSockets.Pushes.AddAfter(sentAfter, Game.User.Uid, () => Game.ServerDataUpdater.Update(response)));
+        }).Finally(sentAfter.Dispose);
     }
 
     /// <summary>Goes straight to the pipeline, since the routing lets nothing through before the login is done.</summary>

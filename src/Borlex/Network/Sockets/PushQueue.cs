@@ -3,7 +3,8 @@ namespace Borlex.Network;
 /// <summary>
 /// The pushes that wait to be applied. A frame applies them in the order in which they came, but no more than its share of time
 /// allows and never more than <see cref="MAX_PER_FRAME"/>, so that a burst is spread over the frames that follow it. They wait while
-/// the game loads, a reload of the same player included, and a push for a player whom the game has left is dropped unread.
+/// the game loads, a reload of the same player included, and a push for a player whom the game has left is dropped unread, at no
+/// cost to the frame's share.
 /// </summary>
 public sealed class PushQueue
 {
@@ -14,6 +15,10 @@ public sealed class PushQueue
 
     /// <summary>In the order of their marks.</summary>
     private readonly LinkedList<Entry> _waiting = new();
+
+    /// <summary>The requests on their way, each of which keeps what the pushes applied since it went out told of the player.</summary>
+    private readonly List<SentMark> _sent = [];
+
     private IDisposable? _draining;
 
     public int Count => _waiting.Count;
@@ -21,66 +26,147 @@ public sealed class PushQueue
     /// <summary>The mark of the latest push to come; each later one has a greater mark.</summary>
     public long Latest { get; private set; }
 
-    public void Add(string player, Action apply)
+    /// <summary>
+    /// A push, which <paramref name="apply"/> applies; it returns what tells its part of the player again, for a copy of the player
+    /// that a request fetched before the push came and that is applied after it, or null when the push told nothing of the player.
+    /// </summary>
+    public void Add(string player, Func<Action?> apply)
     {
         _waiting.AddLast(new Entry(++Latest, player, apply));
         _draining ??= Utils.ForEachFrame(Drain);
     }
 
     /// <summary>
-    /// The mark of the latest push when the request last went out, which its answer supersedes if it tells the player as the server
-    /// had them then.
+    /// Where the request stands among the pushes when it last goes out, for an answer that tells the player as the server had them
+    /// then. Dispose of it once the request has ended; <see cref="AddAfter"/> does so too.
     /// </summary>
-    public Func<long> MarkWhenSent<TRequest, TResponse>(Operation<TRequest, TResponse> operation)
+    public SentMark MarkWhenSent<TRequest, TResponse>(Operation<TRequest, TResponse> operation)
         where TRequest : BaseRequest
         where TResponse : BaseResponse, new()
     {
-        var mark = Latest;
-        operation.Sending += () => mark = Latest;
-        return () => mark;
+        var mark = new SentMark(this, Latest);
+        operation.Sending += () => mark.Send(Latest);
+        return mark;
     }
 
     /// <summary>
     /// For what supersedes every push up to the mark, such as a fresh copy of the player fetched from the server: it comes after
-    /// those of them that still wait and before every later one, and at once when none of them waits.
+    /// those of them that still wait and before every later one, and at once when none of them waits. What the later pushes that
+    /// have already been applied told of the player is told again right after it, so that it undoes none of them. The promise
+    /// resolves once both are done.
     /// </summary>
-    public void AddAfter(long mark, string player, Action apply)
+    public Promise AddAfter(SentMark mark, string player, Action apply)
     {
-        if (_waiting.First is not { } older || older.Value.Mark > mark)
+        mark.Dispose();
+        var applied = new Promise();
+        if (_waiting.First is not { } older || older.Value.Mark > mark.Value)
         {
-            apply();
-            return;
+            ApplyOver(apply, mark.Later, applied);
+            return applied;
         }
 
-        while (older.Next is { } next && next.Value.Mark <= mark)
+        while (older.Next is { } next && next.Value.Mark <= mark.Value)
             older = next;
-        _waiting.AddAfter(older, new Entry(mark, player, apply));
+        _waiting.AddAfter(older, new Entry(mark.Value, player, () =>
+        {
+            ApplyOver(apply, mark.Later, applied);
+            return null;
+        }));
+        return applied;
     }
 
     public void Clear()
     {
         _waiting.Clear();
-        _draining?.Dispose();
-        _draining = null;
+        _sent.Clear();
+        StopDraining();
+    }
+
+    private static void ApplyOver(Action apply, List<(string Player, Action Again)> later, Promise applied)
+    {
+        apply();
+        foreach (var (player, again) in later)
+        {
+            if (player == Game.User?.Uid)
+                again();
+        }
+
+        applied.Resolve();
     }
 
     private void Drain()
     {
         var clock = WallClock.Provider;
-        var start = clock.GetTimestamp();
-        for (var applied = 0; applied < MAX_PER_FRAME && clock.GetElapsedTime(start) < FrameShare && IsReady && _waiting.First is { } head; applied++)
+        var spent = TimeSpan.Zero;
+        for (var applied = 0; IsReady && _waiting.First is { } head;)
         {
+            if (head.Value.Player != Game.User.Uid)
+            {
+                _waiting.RemoveFirst();
+                continue;
+            }
+
+            if (applied == MAX_PER_FRAME || spent >= FrameShare)
+                break;
+
             _waiting.RemoveFirst();
-            if (head.Value.Player == Game.User.Uid)
-                head.Value.Apply();
+            var start = clock.GetTimestamp();
+            if (head.Value.Apply() is { } again)
+                Keep(head.Value, again);
+            spent += clock.GetElapsedTime(start);
+            applied++;
         }
 
         if (_waiting.Count == 0)
-            Clear();
+            StopDraining();
+    }
+
+    private void StopDraining()
+    {
+        _draining?.Dispose();
+        _draining = null;
+    }
+
+    /// <summary>For each request that went out before the push came.</summary>
+    private void Keep(Entry push, Action again)
+    {
+        foreach (var mark in _sent)
+        {
+            if (mark.Value < push.Mark)
+                mark.Later.Add((push.Player, again));
+        }
     }
 
     /// <summary>A push reaches only a player model that a load has completed, which one of them can end by reloading it.</summary>
     private static bool IsReady => Game.Instance is { IsLoaded: true } && Game.User != null;
 
-    private sealed record Entry(long Mark, string Player, Action Apply);
+    private sealed record Entry(long Mark, string Player, Func<Action?> Apply);
+
+    /// <summary>The latest push when a request last went out, and what the pushes applied since told of the player.</summary>
+    public sealed class SentMark : IDisposable
+    {
+        private readonly PushQueue _queue;
+
+        internal SentMark(PushQueue queue, long value)
+        {
+            _queue = queue;
+            Value = value;
+        }
+
+        public long Value { get; private set; }
+
+        /// <summary>In the order in which they were applied; kept only while the request is on its way.</summary>
+        internal List<(string Player, Action Again)> Later { get; } = [];
+
+        public void Dispose() => _queue._sent.Remove(this);
+
+        /// <summary>A resend asks afresh, and its answer holds what came before it.</summary>
+        internal void Send(long latest)
+        {
+            Value = latest;
+            Later.Clear();
+            if (!_queue._sent.Contains(this))
+                _queue._sent.Add(this);
+        }
+    }
 }

@@ -31,11 +31,12 @@ public sealed partial class UserSockets
 
     private bool _isCatchingUp;
 
-    private static void OnDataReceive(AbstractSocketController socket, string text)
+    /// <summary>Returns what tells the push's part of the player again, or null; see <see cref="PushQueue.Add"/>.</summary>
+    private static Action? OnDataReceive(AbstractSocketController socket, string text)
     {
         GameLogger.Debug($"{TAG} [OnDataReceive] {PushLog.Excerpt(text)}");
         if (!text.StartsWith('{') || Parse(text) is not { } response)
-            return;
+            return null;
 
         // Anyone on the way can write into a plain connection, so what comes over it may not move the player to another account.
         if (!socket.IsServerAuthenticated && ServerDataUpdater.IsAccountChange(response))
@@ -44,7 +45,23 @@ public sealed partial class UserSockets
             response.Message = null;
         }
 
+        var uid = Game.User.Uid;
         Log.Guard(() => Game.ServerDataUpdater.Update(response));
+        return PlayerPart(response, uid);
+    }
+
+    /// <summary>
+    /// The player's blocks of a push that has been applied, as screened then, without what it asked to be done once, such as a
+    /// message, a drop or a payment.
+    /// </summary>
+    private static Action? PlayerPart(BaseApiResponse response, string uid)
+    {
+        var own = response.Users?.GetValueOrDefault(uid);
+        if (response.User == null && own == null)
+            return null;
+
+        var part = new BaseApiResponse { User = response.User, Users = own == null ? null : new() { [uid] = own } };
+        return () => Log.Guard(() => Game.ServerDataUpdater.Update(part));
     }
 
     private static BaseApiResponse? Parse(string text)

@@ -146,7 +146,7 @@ public sealed partial class UserSockets : IDisposable
         if (text.StartsWith('{'))
             Pushes.Add(Game.User.Uid, () => OnDataReceive(socket, text));
         else
-            OnDataReceive(socket, text);
+            _ = OnDataReceive(socket, text);
     }
 
     private void OnFocusGained() => _sockets.ForEach(socket => socket.OnFocusGained());
