@@ -599,6 +599,55 @@ public sealed class PushPeerTests : NetworkTest
         Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("WebSocket error") || entry.Message.Contains("reconnect after"));
     }
 
+    /// <summary>
+    /// Channels added and given up one after another while the server is down, as a game that goes on playing does: the socket
+    /// waits for the back-off all the same, and the one that comes back carries the channels wanted by then.
+    /// </summary>
+    [PeerFact]
+    public void Web_socket_channels_changed_while_the_server_is_down_wait_for_the_back_off()
+    {
+        const string WAIT = "set reconnect after";
+        List<string> names = [.. Enumerable.Range(1, 30).Select(number => $"c{number}")];
+        names.Prepend("a").ToList().ForEach(WebSocketPushPeer.Delete);
+        var sockets = new CountedSockets(WebSocketPushPeer.ClientSockets);
+        Services.Provide<ISocketFactory>(sockets);
+        UserSockets.Init(WebSocketPushPeer.Settings);
+        Subscribe([Channel("a")]);
+        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1);
+        int opened;
+
+        WebSocketPushPeer.Stop();
+        try
+        {
+            WaitFor(() => Delays(WAIT).Count == 1);
+            opened = sockets.WebSockets;
+
+            // Within the shortest first wait, a change every tenth of a second.
+            for (var index = 0; index < names.Count; index++)
+            {
+                Sockets.Subscribe(Channel(names[index]));
+                if (index % 3 == 2)
+                    Sockets.Unsubscribe(Channel(names[index - 1]));
+                Host.Step(6);
+            }
+
+            Assert.Equal(opened, sockets.WebSockets);
+        }
+        finally
+        {
+            WebSocketPushPeer.Start();
+        }
+
+        var wanted = names.Where((_, index) => index % 3 != 1).Prepend("a").ToList();
+        WaitFor(() => wanted.TrueForAll(name => WebSocketPushPeer.Subscribers(name) == 1));
+        WebSocketPushPeer.Publish("c30", GoldPush(909));
+        WaitFor(() => Game.User.Items.Money1 == 909);
+
+        Assert.Equal(Delays(WAIT).Count, sockets.WebSockets - opened);
+        Assert.Equal(0, WebSocketPushPeer.Subscribers("c2"));
+        AssertBackOff(WAIT, 5);
+    }
+
     /// <summary>A server that takes shorter channel lists than the client is made for refuses a longer one for as long as it is asked.</summary>
     [PeerFact]
     public void Web_socket_whose_channel_list_the_server_refuses_backs_off_and_says_why()

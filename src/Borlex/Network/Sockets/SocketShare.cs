@@ -41,8 +41,17 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
     /// <summary>The next socket is open and the current one is closing.</summary>
     private bool _isSwitching;
 
-    /// <summary>The list changed during a switch, which has to end first.</summary>
+    /// <summary>The list changed during a switch, which has to end first, or while the share was down.</summary>
     private bool _isUpdateDue;
+
+    /// <summary>
+    /// The server has ended a socket, and the next one opens after the wait of the back-off: until one has opened, a change of the
+    /// channels waits for it rather than open a socket of its own.
+    /// </summary>
+    private bool _isDown;
+
+    /// <summary>Counts the waits begun, so that only the latest opens a socket, and none once another has opened or the share stopped.</summary>
+    private int _retryRun;
 
     public event Action<string>? OnMessage;
 
@@ -79,8 +88,14 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         return true;
     }
 
-    /// <summary>After a change of the list: a socket for the new list.</summary>
-    public void ApplyChannels() => UpdateSocket();
+    /// <summary>After a change of the list: a socket for the new list, at once unless the share is waiting to try again.</summary>
+    public void ApplyChannels()
+    {
+        if (_isDown && _channels.Count > 0)
+            _isUpdateDue = true;
+        else
+            UpdateSocket();
+    }
 
     /// <summary>Opens a socket for the present list of channels.</summary>
     public void UpdateSocket()
@@ -91,6 +106,8 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
             return;
         }
 
+        _isUpdateDue = false;
+        _retryRun++;
         Discard(ref _nextSocket);
         _deliveredMeanwhile.Clear();
         if (_channels.Count == 0)
@@ -107,7 +124,8 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         _deliveredMeanwhile.Clear();
         _drained.Clear();
         _heldBack.Clear();
-        _isSwitching = _isUpdateDue = false;
+        _isSwitching = _isUpdateDue = _isDown = false;
+        _retryRun++;
         GameLogger.Debug($"{TAG} WebSocket pool {poolName} closed");
     }
 
@@ -121,6 +139,8 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
     {
         _channels.Clear();
         _replays.Clear();
+        _isDown = false;
+        _retryRun++;
         Discard(ref _nextSocket);
         Discard(ref _currentSocket);
     }
@@ -162,9 +182,14 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
 
         _replays.OnOpened(socket, _channels.Count);
         _backOff.OnUp();
+        _isDown = false;
         if (_currentSocket == null || _isCurrentClosed)
         {
             Promote();
+
+            // The channels changed while this socket was being opened after an outage.
+            if (_isUpdateDue)
+                UpdateSocket();
             return;
         }
 
@@ -278,13 +303,15 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
             : $"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
         var delay = _backOff.Next();
         GameLogger.Debug($"{TAG} WebSocket set reconnect after {PushBackOff.Describe(delay)} seconds.");
-        Utils.Wait(delay).Then(() => Reconnect(socket));
+        _isDown = true;
+        var run = ++_retryRun;
+        Utils.Wait(delay).Then(() => Reconnect(run, socket));
     }
 
-    private void Reconnect(IWebSocket failed)
+    private void Reconnect(int run, IWebSocket failed)
     {
         GameLogger.Debug($"{TAG} WebSocket start reconnecting socket with ID {failed.Id} in pool {poolName}.");
-        if (failed != _currentSocket && failed != _nextSocket)
+        if (run != _retryRun || !_isDown)
             return;
 
         GameLogger.Debug($"{TAG} WebSocket reconnecting after failed socket with ID {failed.Id} in pool {poolName}.");
