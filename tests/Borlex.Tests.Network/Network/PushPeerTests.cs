@@ -624,19 +624,97 @@ public sealed class PushPeerTests : NetworkTest
             Assert.Contains(Host.Logs, entry => entry.Message.Contains("max number of clients reached"));
     }
 
-    /// <summary>The server takes channel lists up to a length, and refuses a longer one for as long as it is asked.</summary>
+    /// <summary>
+    /// Channels that each fit the bound, but not all in the one list that the server takes, by its length or by their number: every
+    /// one is pushed to, and once the long ones are given up the rest still are.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(3, 400)]
+    [InlineData(2, PushChannelNames.MAX_ADDRESS_CHARS)]
+    [InlineData(20, PushChannelNames.MAX_ADDRESS_CHARS)]
+    [InlineData(300, 3)]
+    public void Web_socket_pool_spreads_channels_that_no_one_list_holds_over_sockets_that_the_server_takes(int count, int length)
+    {
+        var names = Enumerable.Range(0, count).Select(number => $"{number:D3}".PadRight(length, 'x')).ToList();
+        UseWebSocketPeer([Channel("a"), .. names.Select(Channel)]);
+        WaitFor(() => names.TrueForAll(name => WebSocketPushPeer.Subscribers(name) == 1));
+
+        List<string> pushes = [.. names.Prepend("a").Select((name, number) => Numbered(number))];
+        names.Prepend("a").Zip(pushes).ToList().ForEach(pair => WebSocketPushPeer.Publish(pair.First, pair.Second));
+        WaitFor(() => Received.Count() == pushes.Count);
+        names.ForEach(name => Sockets.Unsubscribe(Channel(name)));
+        WaitFor(() => names.TrueForAll(name => WebSocketPushPeer.Subscribers(name) == 0));
+        WebSocketPushPeer.Publish("a", GoldPush(303));
+        WaitFor(() => Game.User.Items.Money1 == 303);
+
+        Assert.Equal(pushes.Order(), Received.Take(pushes.Count).Order());
+        Assert.Equal(1, WebSocketPushPeer.Subscribers("a"));
+        Assert.Empty(Host.Errors);
+        Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("WebSocket error") || entry.Message.Contains("reconnect after"));
+    }
+
+    /// <summary>
+    /// Channels added and given up one after another while the server is down, as a game that goes on playing does: the socket
+    /// waits for the back-off all the same, and the one that comes back carries the channels wanted by then.
+    /// </summary>
+    [PeerFact]
+    public void Web_socket_channels_changed_while_the_server_is_down_wait_for_the_back_off()
+    {
+        const string WAIT = "set reconnect after";
+        List<string> names = [.. Enumerable.Range(1, 30).Select(number => $"c{number}")];
+        names.Prepend("a").ToList().ForEach(WebSocketPushPeer.Delete);
+        var sockets = new CountedSockets(WebSocketPushPeer.ClientSockets);
+        Services.Provide<ISocketFactory>(sockets);
+        UserSockets.Init(WebSocketPushPeer.Settings);
+        Subscribe([Channel("a")]);
+        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1);
+        int opened;
+
+        WebSocketPushPeer.Stop();
+        try
+        {
+            WaitFor(() => Delays(WAIT).Count == 1);
+            opened = sockets.WebSockets;
+
+            // Within the shortest first wait, a change every tenth of a second.
+            for (var index = 0; index < names.Count; index++)
+            {
+                Sockets.Subscribe(Channel(names[index]));
+                if (index % 3 == 2)
+                    Sockets.Unsubscribe(Channel(names[index - 1]));
+                Host.Step(6);
+            }
+
+            Assert.Equal(opened, sockets.WebSockets);
+        }
+        finally
+        {
+            WebSocketPushPeer.Start();
+        }
+
+        var wanted = names.Where((_, index) => index % 3 != 1).Prepend("a").ToList();
+        WaitFor(() => wanted.TrueForAll(name => WebSocketPushPeer.Subscribers(name) == 1));
+        WebSocketPushPeer.Publish("c30", GoldPush(909));
+        WaitFor(() => Game.User.Items.Money1 == 909);
+
+        Assert.Equal(Delays(WAIT).Count, sockets.WebSockets - opened);
+        Assert.Equal(0, WebSocketPushPeer.Subscribers("c2"));
+        AssertBackOff(WAIT, 5);
+    }
+
+    /// <summary>A server that takes shorter channel lists than the client is made for refuses a longer one for as long as it is asked.</summary>
     [PeerFact]
     public void Web_socket_whose_channel_list_the_server_refuses_backs_off_and_says_why()
     {
-        var channels = Enumerable.Range(1, 100).Select(number => Channel($"list-{number:D5}")).ToArray();
+        var channels = Enumerable.Range(1, 10).Select(number => Channel($"list-{number:D5}")).ToArray();
         Services.Provide(WebSocketPushPeer.ClientSockets);
-        UserSockets.Init(WebSocketPushPeer.Settings);
+        UserSockets.Init(WebSocketPushPeer.ShortLists);
 
         Subscribe(channels);
         WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("set reconnect after")) >= 5);
 
         AssertBackOff("set reconnect after", 5, 10, 20, 40, 60);
-        var address = $"wss://127.0.0.1:{WebSocketPushPeer.Settings.Port}/push/msub?id={string.Join(',', channels.Select(channel => channel.Name))}";
+        var address = $"wss://127.0.0.1:{WebSocketPushPeer.Settings.Port}/short/msub?id={string.Join(',', channels.Select(channel => channel.Name))}";
         Assert.Contains(Host.Logs, entry => entry.Message.Contains($"HTTP 403 Forbidden, to an address of {address.Length} characters"));
     }
 

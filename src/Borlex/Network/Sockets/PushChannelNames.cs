@@ -11,11 +11,18 @@ public static class PushChannelNames
     /// </summary>
     public const int MAX_COMMAND_LINE_BYTES = 32 * 1024;
 
+    /// <summary>Characters as the address carries them, escaped: half of what the web-socket server takes in one channel list.</summary>
+    public const int MAX_ADDRESS_CHARS = MAX_LIST_CHARS / 2;
+
     /// <summary>
-    /// Characters as the address carries them, escaped: half of the 1,024 that the web-socket server takes in a subscription's
-    /// channel list, which it refuses whole when longer, as its front end does a request line beyond 8 KB.
+    /// What the web-socket server takes in the channel list of one subscription: characters as the address carries them, escaped,
+    /// commas included, and channels. It refuses a longer list or one of more channels whole, so a pool that needs more spreads its
+    /// channels over several sockets.
     /// </summary>
-    public const int MAX_ADDRESS_CHARS = 512;
+    public const int MAX_LIST_CHARS = 1024;
+
+    /// <inheritdoc cref="MAX_LIST_CHARS"/>
+    public const int MAX_LIST_CHANNELS = 255;
 
     /// <summary>Marks that end or split the channel list of a web-socket address.</summary>
     private static readonly char[] AddressMarks = ['#', ',', '&', '?'];
@@ -25,6 +32,10 @@ public static class PushChannelNames
 
     public static bool FitsAddress(string name) =>
         IsWhole(name) && name.IndexOfAny(AddressMarks) < 0 && name.Length <= MAX_ADDRESS_CHARS && EscapedLength(name) <= MAX_ADDRESS_CHARS;
+
+    /// <summary>The length of the name in the address as the web-socket client sends it, where what an address cannot hold is escaped.</summary>
+    public static int EscapedLength(string name) =>
+        Uri.TryCreate($"wss://host/?{name}", UriKind.Absolute, out var address) ? address.Query.Length - 1 : int.MaxValue;
 
     /// <summary>Logs the refusal of a name that does not fit.</summary>
     public static bool Accept(string name, Func<string, bool> fits, string tag)
@@ -37,8 +48,4 @@ public static class PushChannelNames
     }
 
     private static bool IsWhole(string name) => name.Length > 0 && !name.Any(next => char.IsWhiteSpace(next) || char.IsControl(next));
-
-    /// <summary>The length of the name in the address as the web-socket client sends it, where what an address cannot hold is escaped.</summary>
-    private static int EscapedLength(string name) =>
-        Uri.TryCreate($"wss://host/?{name}", UriKind.Absolute, out var address) ? address.Query.Length - 1 : int.MaxValue;
 }

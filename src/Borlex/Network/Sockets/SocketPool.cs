@@ -1,44 +1,17 @@
-using System.Text;
-using System.Text.Unicode;
-
 namespace Borlex.Network;
 
 /// <summary>
-/// One web socket whose address lists the pool's channels. When the list changes, the old socket is closed only after the new one
-/// has opened, and what both carried meanwhile is delivered once, in the order it was sent, so that no push is lost or repeated.
+/// A pool of channels, carried by as few web sockets as the server's limits on a channel list allow: one while the list fits, and
+/// more once it does not, so that no channel is cut off by its neighbours. A channel stays on the socket that it was put on, since
+/// only a socket's own replacement joins what the two carried without losing or repeating a push. The pool is connected while
+/// each of its sockets is, so that the end of an outage is told once every channel is back.
 /// </summary>
 public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan keepAlive) : IDisposable
 {
     private const string TAG = "[WebSocketPool]";
 
-    /// <summary>A replacement that takes longer to open than this many messages is not racing the old socket any more.</summary>
-    private const int MAX_DELIVERED_MEANWHILE = 256;
-
-    private readonly List<string> _channels = [];
-
-    /// <summary>The ids of the sockets that have reported an error and not closed yet.</summary>
-    private readonly HashSet<int> _errorSockets = [];
-
-    /// <summary>What the current socket delivered while its replacement was being opened.</summary>
-    private readonly List<string> _deliveredMeanwhile = [];
-
-    /// <summary>While the old socket drains: its messages, and those of the new one, held back until the old one has closed.</summary>
-    private readonly List<string> _drained = [];
-    private readonly List<string> _heldBack = [];
-
-    private readonly PushReplays _replays = new();
-    private readonly PushBackOff _backOff = new();
-
-    private IWebSocket? _nextSocket;
-    private IWebSocket? _currentSocket;
+    private readonly List<SocketShare> _shares = [];
     private bool _isConnected;
-    private bool _isCurrentClosed;
-
-    /// <summary>The next socket is open and the current one is closing.</summary>
-    private bool _isSwitching;
-
-    /// <summary>The list changed during a switch, which has to end first.</summary>
-    private bool _isUpdateDue;
 
     public event Action<string>? OnMessage;
 
@@ -47,241 +20,87 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
     /// <summary>With the reason.</summary>
     public event Action<string>? OnDisconnect;
 
-    public bool ContainsChannel(string name) => _channels.Contains(name);
+    public bool ContainsChannel(string name) => _shares.Exists(share => share.ContainsChannel(name));
 
+    /// <summary>Each name goes to the first socket whose list takes it, or to a new one.</summary>
     public void Subscribe(params IReadOnlyList<string> names)
     {
-        var added = names.Except(_channels).Where(name => PushChannelNames.Accept(name, PushChannelNames.FitsAddress, TAG)).ToList();
+        var added = names.Distinct().Where(name => !ContainsChannel(name) && PushChannelNames.Accept(name, PushChannelNames.FitsAddress, TAG)).ToList();
         if (added.Count == 0)
             return;
 
-        if (_channels.Count == 0)
+        if (_shares.Count == 0)
             GameLogger.Debug($"{TAG} WebSocket pool {poolName} opened");
-        _channels.AddRange(added);
-        UpdateSocket();
-    }
-
-    public void Unsubscribe(params IReadOnlyList<string> names)
-    {
-        if (_channels.RemoveAll(names.Contains) > 0)
-            UpdateSocket();
-    }
-
-    /// <summary>Opens a socket for the present list of channels.</summary>
-    public void UpdateSocket()
-    {
-        if (_isSwitching)
+        var changed = new List<SocketShare>();
+        foreach (var name in added)
         {
-            _isUpdateDue = true;
-            return;
+            var share = _shares.Find(share => share.CanTake(name)) ?? AddShare();
+            share.Add(name);
+            if (!changed.Contains(share))
+                changed.Add(share);
         }
 
-        Discard(ref _nextSocket);
-        _deliveredMeanwhile.Clear();
-        if (_channels.Count == 0)
-            StopSockets();
-        else
-            _nextSocket = Open(webSocketUrl + string.Join(',', _channels));
+        changed.ForEach(share => share.ApplyChannels());
     }
+
+    /// <summary>A socket left without channels closes and goes.</summary>
+    public void Unsubscribe(params IReadOnlyList<string> names)
+    {
+        foreach (var share in _shares.Where(share => share.Remove(names)).ToList())
+            share.ApplyChannels();
+
+        // The socket that was still down may have gone with its channels.
+        if (_shares.RemoveAll(share => share.IsEmpty) > 0 && _shares.Count > 0)
+            OnShareConnected();
+    }
+
+    /// <summary>Opens a socket for the present list of channels of each.</summary>
+    public void UpdateSocket() => ForEachShare(share => share.UpdateSocket());
 
     /// <summary>Closes the sockets without any event.</summary>
-    public void StopSockets()
-    {
-        Discard(ref _nextSocket);
-        Discard(ref _currentSocket);
-        _deliveredMeanwhile.Clear();
-        _drained.Clear();
-        _heldBack.Clear();
-        _isSwitching = _isUpdateDue = false;
-        GameLogger.Debug($"{TAG} WebSocket pool {poolName} closed");
-    }
+    public void StopSockets() => ForEachShare(share => share.StopSockets());
 
-    public void OnFrame()
-    {
-        _nextSocket?.DispatchEvents();
-        _currentSocket?.DispatchEvents();
-    }
+    public void OnFrame() => ForEachShare(share => share.OnFrame());
 
     public void Dispose()
     {
-        _channels.Clear();
-        _replays.Clear();
-        Discard(ref _nextSocket);
-        Discard(ref _currentSocket);
+        ForEachShare(share => share.Dispose());
+        _shares.Clear();
     }
 
-    private static void Discard(ref IWebSocket? socket)
+    private SocketShare AddShare()
     {
-        socket?.DetachListeners();
-        socket?.Close();
-        socket = null;
+        var share = new SocketShare(poolName, webSocketUrl, keepAlive);
+        share.OnMessage += message => OnMessage?.Invoke(message);
+        share.OnConnect += OnShareConnected;
+        share.OnDisconnect += OnShareDisconnected;
+        _shares.Add(share);
+        return share;
     }
 
-    private IWebSocket? Open(string url)
+    /// <summary>A socket that has just been added for more channels keeps the pool's state until it has opened.</summary>
+    private void OnShareConnected()
     {
-        try
-        {
-            var socket = SystemSockets.Current.CreateWebSocket(url, keepAlive);
-            socket.Opened += () => OnOpened(socket);
-            socket.Received += bytes => OnReceived(socket, bytes);
-            socket.Failed += error => OnFailed(socket, error);
-            socket.Closed += code => OnClosed(socket, code);
-            socket.Connect();
-            return socket;
-        }
-        catch (ArgumentException error)
-        {
-            GameLogger.Error(error.Message);
-            return null;
-        }
-    }
-
-    private void OnOpened(IWebSocket socket)
-    {
-        GameLogger.Debug($"{TAG} Pool {poolName} channels {string.Join(',', _channels)}");
-        if (socket != _nextSocket)
+        if (_isConnected || !_shares.TrueForAll(share => share.IsConnected))
             return;
 
-        _replays.OnOpened(socket, _channels.Count);
-        _backOff.OnUp();
-        if (_currentSocket == null || _isCurrentClosed)
-        {
-            Promote();
-            return;
-        }
-
-        _isSwitching = true;
-        _currentSocket.Close();
+        _isConnected = true;
+        OnConnect?.Invoke();
     }
 
-    private void Promote()
+    private void OnShareDisconnected(string reason)
     {
-        _deliveredMeanwhile.Clear();
-        Discard(ref _currentSocket);
-        _currentSocket = _nextSocket;
-        _nextSocket = null;
-        _isCurrentClosed = _isSwitching = false;
-        SetConnected(true);
-    }
-
-    /// <summary>
-    /// Delivers what the old socket had alone, then everything the new one holds, which follows it, and lets the new one carry on.
-    /// </summary>
-    private void CompleteSwitch()
-    {
-        var messages = PushOverlap.Merge(_deliveredMeanwhile, _drained, _heldBack);
-        GameLogger.Debug($"{TAG} Pool {poolName} switched socket; {_drained.Count + _heldBack.Count - messages.Count} repeated messages dropped");
-        _drained.Clear();
-        _heldBack.Clear();
-        Promote();
-        messages.ForEach(Deliver);
-        if (_isUpdateDue)
-        {
-            _isUpdateDue = false;
-            UpdateSocket();
-        }
-    }
-
-    /// <summary>
-    /// The server passes on whatever bytes were published. Those that are not text cannot be a push, and cost only themselves: a
-    /// server that hands each new subscriber what it keeps would hand them to the next socket again.
-    /// </summary>
-    private void OnReceived(IWebSocket socket, byte[] bytes)
-    {
-        if (Utf8.IsValid(bytes))
-            OnReceived(socket, Encoding.UTF8.GetString(bytes));
-        else
-            GameLogger.Error($"{TAG} Dropped a message of {bytes.Length} bytes from ID = {socket.Id} in pool {poolName}, which is not UTF-8 text");
-    }
-
-    private void OnReceived(IWebSocket socket, string message)
-    {
-        var isTaken = socket == _currentSocket || (_isSwitching && socket == _nextSocket);
-        if (isTaken && _replays.IsRepeat(socket, message))
-        {
-            GameLogger.Debug($"{TAG} Dropped a repeat of an earlier message from ID = {socket.Id} in pool {poolName}");
-            return;
-        }
-
-        if (_isSwitching && (socket == _currentSocket || socket == _nextSocket))
-        {
-            (socket == _currentSocket ? _drained : _heldBack).Add(message);
-            return;
-        }
-
-        if (socket != _currentSocket)
-        {
-            GameLogger.Warning($"{TAG} Ignore message {PushLog.Excerpt(message)} from ID = {socket.Id} in pool {poolName}");
-            return;
-        }
-
-        Deliver(message);
-    }
-
-    private void Deliver(string message)
-    {
-        if (_nextSocket != null)
-        {
-            if (_deliveredMeanwhile.Count == MAX_DELIVERED_MEANWHILE)
-                _deliveredMeanwhile.RemoveAt(0);
-            _deliveredMeanwhile.Add(message);
-        }
-
-        GameLogger.Debug($"{TAG} Message from socket with ID = {_currentSocket?.Id} in pool {poolName}");
-        OnMessage?.Invoke(message);
-    }
-
-    private void OnFailed(IWebSocket socket, string error)
-    {
-        GameLogger.Warning($"{TAG} WebSocket error. Socket ID = {socket.Id}. Pool name = {poolName}. Error message = {error}");
-        _errorSockets.Add(socket.Id);
-    }
-
-    private void OnClosed(IWebSocket socket, int closeCode)
-    {
-        var hadFailed = _errorSockets.Remove(socket.Id) || closeCode == IWebSocket.ABNORMAL_CLOSURE;
-        if (_isSwitching && (socket == _currentSocket || socket == _nextSocket))
-        {
-            // Once the old socket has closed, the new one carries on alone.
-            var isOldOne = socket == _currentSocket;
-            CompleteSwitch();
-            if (isOldOne)
-                return;
-        }
-
-        if (socket == _currentSocket)
-            _isCurrentClosed = true;
-
-        // The pool detaches every socket that it closes itself, but for the old one of a switch, which ended above: so this close
-        // is the server's, even a normal one, such as a server that ends each subscriber after a while, and the pushes stop here.
-        SetConnected(false);
-        GameLogger.Warning(hadFailed
-            ? $"{TAG} WebSocket closed after error. URL = {socket.Url}, CloseCode = {closeCode}"
-            : $"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
-        var delay = _backOff.Next();
-        GameLogger.Debug($"{TAG} WebSocket set reconnect after {PushBackOff.Describe(delay)} seconds.");
-        Utils.Wait(delay).Then(() => Reconnect(socket));
-    }
-
-    private void Reconnect(IWebSocket failed)
-    {
-        GameLogger.Debug($"{TAG} WebSocket start reconnecting socket with ID {failed.Id} in pool {poolName}.");
-        if (failed != _currentSocket && failed != _nextSocket)
+        if (!_isConnected)
             return;
 
-        GameLogger.Debug($"{TAG} WebSocket reconnecting after failed socket with ID {failed.Id} in pool {poolName}.");
-        UpdateSocket();
+        _isConnected = false;
+        OnDisconnect?.Invoke(reason);
     }
 
-    private void SetConnected(bool isConnected)
+    /// <summary>By index: a message applied as it is dispatched may change the channels.</summary>
+    private void ForEachShare(Action<SocketShare> action)
     {
-        if (_isConnected == isConnected)
-            return;
-
-        _isConnected = isConnected;
-        if (isConnected)
-            OnConnect?.Invoke();
-        else
-            OnDisconnect?.Invoke(SocketController.DISCONNECT_CHECK_CONNECTION);
+        for (var i = 0; i < _shares.Count; i++)
+            action(_shares[i]);
     }
 }

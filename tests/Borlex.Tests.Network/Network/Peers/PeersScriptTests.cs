@@ -42,6 +42,28 @@ public sealed class PeersScriptTests
         Assert.False(string.IsNullOrEmpty(folder) || Directory.Exists(folder), $"{folder} is left");
     }
 
+    /// <summary>
+    /// A write that fails, here past a limit on the size of a file as on a disk that is full: the run ends at once, with a status
+    /// other than 0 and one line that names the file, rather than start a server on what part of its configuration was written.
+    /// </summary>
+    [PeerFact]
+    public void Write_that_fails_ends_the_run_at_once_with_one_line()
+    {
+        var start = new ProcessStartInfo("bash")
+        {
+            ArgumentList = { "-c", "trap '' XFSZ; ulimit -f 2; exec \"$0\" true", Path.Combine(Root(), ".ci", "with-push-peers") },
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var script = Process.Start(start)!;
+        var error = script.StandardError.ReadToEndAsync();
+        script.StandardOutput.ReadToEnd();
+
+        Assert.True(script.WaitForExit(TimeSpan.FromSeconds(30)), "still running");
+        Assert.NotEqual(0, script.ExitCode);
+        Assert.Matches("^with-push-peers: could not write /.*/nginx/nginx.conf: File too large$", Assert.Single(error.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     private static string Root()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)

@@ -67,9 +67,10 @@ internal static class TcpPushPeer
         return Disposable.Create(() => PushPeers.Signal(pid, "CONT"));
     }
 
+    /// <summary>From the file that the check wrote, on the loopback and the port of the run whatever the file holds, as the check starts it.</summary>
     public static void Start()
     {
-        PushPeers.Run("redis-server", PushPeers.Get("BORLEX_REDIS_CONFIG"));
+        PushPeers.Run("redis-server", $"{PushPeers.Get("BORLEX_REDIS_CONFIG")} --bind 127.0.0.1 --port {Port} --daemonize yes");
         PushPeers.WaitForPort(Port);
     }
 

@@ -23,6 +23,9 @@ internal static partial class WebSocketPushPeer
     /// <summary>The same channels from a location that hands a new subscriber every message that a channel keeps.</summary>
     public static WebSocketSettings OldestFirst => Settings with { VirtualHost = "oldest" };
 
+    /// <summary>The same channels from a location that takes channel lists of up to 64 characters only.</summary>
+    public static WebSocketSettings ShortLists => Settings with { VirtualHost = "short" };
+
     /// <summary>
     /// The game's own client, with every check on and the run's authority as its only trusted root, and pinging after a second of
     /// silence, so that a dead server shows within seconds.

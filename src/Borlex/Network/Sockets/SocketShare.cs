@@ -1,0 +1,332 @@
+using System.Text;
+using System.Text.Unicode;
+
+namespace Borlex.Network;
+
+/// <summary>
+/// The channels of a pool that one web socket carries, which its address lists. When the list changes, the old socket is closed
+/// only after the new one has opened, and what both carried meanwhile is delivered once, in the order it was sent, so that no push
+/// is lost or repeated.
+/// </summary>
+internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan keepAlive) : IDisposable
+{
+    private const string TAG = "[WebSocketPool]";
+
+    /// <summary>A replacement that takes longer to open than this many messages is not racing the old socket any more.</summary>
+    private const int MAX_DELIVERED_MEANWHILE = 256;
+
+    private readonly List<string> _channels = [];
+
+    /// <summary>The length of the channel list in the address, escaped.</summary>
+    private int _listChars;
+
+    /// <summary>The ids of the sockets that have reported an error and not closed yet.</summary>
+    private readonly HashSet<int> _errorSockets = [];
+
+    /// <summary>What the current socket delivered while its replacement was being opened.</summary>
+    private readonly List<string> _deliveredMeanwhile = [];
+
+    /// <summary>While the old socket drains: its messages, and those of the new one, held back until the old one has closed.</summary>
+    private readonly List<string> _drained = [];
+    private readonly List<string> _heldBack = [];
+
+    private readonly PushReplays _replays = new();
+    private readonly PushBackOff _backOff = new();
+
+    private IWebSocket? _nextSocket;
+    private IWebSocket? _currentSocket;
+    private bool _isConnected;
+    private bool _isCurrentClosed;
+
+    /// <summary>The next socket is open and the current one is closing.</summary>
+    private bool _isSwitching;
+
+    /// <summary>The list changed during a switch, which has to end first, or while the share was down.</summary>
+    private bool _isUpdateDue;
+
+    /// <summary>
+    /// The server has ended a socket, and the next one opens after the wait of the back-off: until one has opened, a change of the
+    /// channels waits for it rather than open a socket of its own.
+    /// </summary>
+    private bool _isDown;
+
+    /// <summary>Counts the waits begun, so that only the latest opens a socket, and none once another has opened or the share stopped.</summary>
+    private int _retryRun;
+
+    public event Action<string>? OnMessage;
+
+    public event Action? OnConnect;
+
+    /// <summary>With the reason.</summary>
+    public event Action<string>? OnDisconnect;
+
+    public bool IsEmpty => _channels.Count == 0;
+
+    /// <summary>A socket has opened, and the server has not ended it since.</summary>
+    public bool IsConnected => _isConnected;
+
+    public bool ContainsChannel(string name) => _channels.Contains(name);
+
+    /// <summary>Whether the server takes the list with the name added.</summary>
+    public bool CanTake(string name) =>
+        _channels.Count < PushChannelNames.MAX_LIST_CHANNELS && ListChars(_listChars, name) <= PushChannelNames.MAX_LIST_CHARS;
+
+    /// <summary>Lists the name; <see cref="ApplyChannels"/> brings the socket up to date.</summary>
+    public void Add(string name)
+    {
+        _listChars = ListChars(_listChars, name);
+        _channels.Add(name);
+    }
+
+    /// <summary>Whether any of the names was listed; <see cref="ApplyChannels"/> brings the socket up to date.</summary>
+    public bool Remove(IReadOnlyList<string> names)
+    {
+        if (_channels.RemoveAll(names.Contains) == 0)
+            return false;
+
+        _listChars = _channels.Aggregate(0, ListChars);
+        return true;
+    }
+
+    /// <summary>After a change of the list: a socket for the new list, at once unless the share is waiting to try again.</summary>
+    public void ApplyChannels()
+    {
+        if (_isDown && _channels.Count > 0)
+            _isUpdateDue = true;
+        else
+            UpdateSocket();
+    }
+
+    /// <summary>Opens a socket for the present list of channels.</summary>
+    public void UpdateSocket()
+    {
+        if (_isSwitching)
+        {
+            _isUpdateDue = true;
+            return;
+        }
+
+        _isUpdateDue = false;
+        _retryRun++;
+        Discard(ref _nextSocket);
+        _deliveredMeanwhile.Clear();
+        if (_channels.Count == 0)
+            StopSockets();
+        else
+            _nextSocket = Open(webSocketUrl + string.Join(',', _channels));
+    }
+
+    /// <summary>Closes the sockets without any event.</summary>
+    public void StopSockets()
+    {
+        Discard(ref _nextSocket);
+        Discard(ref _currentSocket);
+        _deliveredMeanwhile.Clear();
+        _drained.Clear();
+        _heldBack.Clear();
+        _isSwitching = _isUpdateDue = _isDown = false;
+        _retryRun++;
+        GameLogger.Debug($"{TAG} WebSocket pool {poolName} closed");
+    }
+
+    public void OnFrame()
+    {
+        _nextSocket?.DispatchEvents();
+        _currentSocket?.DispatchEvents();
+    }
+
+    public void Dispose()
+    {
+        _channels.Clear();
+        _replays.Clear();
+        _isDown = false;
+        _retryRun++;
+        Discard(ref _nextSocket);
+        Discard(ref _currentSocket);
+    }
+
+    private static int ListChars(int listChars, string name) =>
+        (listChars > 0 ? listChars + 1 : 0) + PushChannelNames.EscapedLength(name);
+
+    private static void Discard(ref IWebSocket? socket)
+    {
+        socket?.DetachListeners();
+        socket?.Close();
+        socket = null;
+    }
+
+    private IWebSocket? Open(string url)
+    {
+        try
+        {
+            var socket = SystemSockets.Current.CreateWebSocket(url, keepAlive);
+            socket.Opened += () => OnOpened(socket);
+            socket.Received += bytes => OnReceived(socket, bytes);
+            socket.Failed += error => OnFailed(socket, error);
+            socket.Closed += code => OnClosed(socket, code);
+            socket.Connect();
+            return socket;
+        }
+        catch (ArgumentException error)
+        {
+            GameLogger.Error(error.Message);
+            return null;
+        }
+    }
+
+    private void OnOpened(IWebSocket socket)
+    {
+        GameLogger.Debug($"{TAG} Pool {poolName} channels {string.Join(',', _channels)}");
+        if (socket != _nextSocket)
+            return;
+
+        _replays.OnOpened(socket, _channels.Count);
+        _backOff.OnUp();
+        _isDown = false;
+        if (_currentSocket == null || _isCurrentClosed)
+        {
+            Promote();
+
+            // The channels changed while this socket was being opened after an outage.
+            if (_isUpdateDue)
+                UpdateSocket();
+            return;
+        }
+
+        _isSwitching = true;
+        _currentSocket.Close();
+    }
+
+    private void Promote()
+    {
+        _deliveredMeanwhile.Clear();
+        Discard(ref _currentSocket);
+        _currentSocket = _nextSocket;
+        _nextSocket = null;
+        _isCurrentClosed = _isSwitching = false;
+        SetConnected(true);
+    }
+
+    /// <summary>
+    /// Delivers what the old socket had alone, then everything the new one holds, which follows it, and lets the new one carry on.
+    /// </summary>
+    private void CompleteSwitch()
+    {
+        var messages = PushOverlap.Merge(_deliveredMeanwhile, _drained, _heldBack);
+        GameLogger.Debug($"{TAG} Pool {poolName} switched socket; {_drained.Count + _heldBack.Count - messages.Count} repeated messages dropped");
+        _drained.Clear();
+        _heldBack.Clear();
+        Promote();
+        messages.ForEach(Deliver);
+        if (_isUpdateDue)
+        {
+            _isUpdateDue = false;
+            UpdateSocket();
+        }
+    }
+
+    /// <summary>
+    /// The server passes on whatever bytes were published. Those that are not text cannot be a push, and cost only themselves: a
+    /// server that hands each new subscriber what it keeps would hand them to the next socket again.
+    /// </summary>
+    private void OnReceived(IWebSocket socket, byte[] bytes)
+    {
+        if (Utf8.IsValid(bytes))
+            OnReceived(socket, Encoding.UTF8.GetString(bytes));
+        else
+            GameLogger.Error($"{TAG} Dropped a message of {bytes.Length} bytes from ID = {socket.Id} in pool {poolName}, which is not UTF-8 text");
+    }
+
+    private void OnReceived(IWebSocket socket, string message)
+    {
+        var isTaken = socket == _currentSocket || (_isSwitching && socket == _nextSocket);
+        if (isTaken && _replays.IsRepeat(socket, message))
+        {
+            GameLogger.Debug($"{TAG} Dropped a repeat of an earlier message from ID = {socket.Id} in pool {poolName}");
+            return;
+        }
+
+        if (_isSwitching && (socket == _currentSocket || socket == _nextSocket))
+        {
+            (socket == _currentSocket ? _drained : _heldBack).Add(message);
+            return;
+        }
+
+        if (socket != _currentSocket)
+        {
+            GameLogger.Warning($"{TAG} Ignore message {PushLog.Excerpt(message)} from ID = {socket.Id} in pool {poolName}");
+            return;
+        }
+
+        Deliver(message);
+    }
+
+    private void Deliver(string message)
+    {
+        if (_nextSocket != null)
+        {
+            if (_deliveredMeanwhile.Count == MAX_DELIVERED_MEANWHILE)
+                _deliveredMeanwhile.RemoveAt(0);
+            _deliveredMeanwhile.Add(message);
+        }
+
+        GameLogger.Debug($"{TAG} Message from socket with ID = {_currentSocket?.Id} in pool {poolName}");
+        OnMessage?.Invoke(message);
+    }
+
+    private void OnFailed(IWebSocket socket, string error)
+    {
+        GameLogger.Warning($"{TAG} WebSocket error. Socket ID = {socket.Id}. Pool name = {poolName}. Error message = {error}");
+        _errorSockets.Add(socket.Id);
+    }
+
+    private void OnClosed(IWebSocket socket, int closeCode)
+    {
+        var hadFailed = _errorSockets.Remove(socket.Id) || closeCode == IWebSocket.ABNORMAL_CLOSURE;
+        if (_isSwitching && (socket == _currentSocket || socket == _nextSocket))
+        {
+            // Once the old socket has closed, the new one carries on alone.
+            var isOldOne = socket == _currentSocket;
+            CompleteSwitch();
+            if (isOldOne)
+                return;
+        }
+
+        if (socket == _currentSocket)
+            _isCurrentClosed = true;
+
+        // The pool detaches every socket that it closes itself, but for the old one of a switch, which ended above: so this close
+        // is the server's, even a normal one, such as a server that ends each subscriber after a while, and the pushes stop here.
+        SetConnected(false);
+        GameLogger.Warning(hadFailed
+            ? $"{TAG} WebSocket closed after error. URL = {socket.Url}, CloseCode = {closeCode}"
+            : $"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
+        var delay = _backOff.Next();
+        GameLogger.Debug($"{TAG} WebSocket set reconnect after {PushBackOff.Describe(delay)} seconds.");
+        _isDown = true;
+        var run = ++_retryRun;
+        Utils.Wait(delay).Then(() => Reconnect(run, socket));
+    }
+
+    private void Reconnect(int run, IWebSocket failed)
+    {
+        GameLogger.Debug($"{TAG} WebSocket start reconnecting socket with ID {failed.Id} in pool {poolName}.");
+        if (run != _retryRun || !_isDown)
+            return;
+
+        GameLogger.Debug($"{TAG} WebSocket reconnecting after failed socket with ID {failed.Id} in pool {poolName}.");
+        UpdateSocket();
+    }
+
+    private void SetConnected(bool isConnected)
+    {
+        if (_isConnected == isConnected)
+            return;
+
+        _isConnected = isConnected;
+        if (isConnected)
+            OnConnect?.Invoke();
+        else
+            OnDisconnect?.Invoke(SocketController.DISCONNECT_CHECK_CONNECTION);
+    }
+}
