@@ -25,4 +25,19 @@ public sealed class WindowChainTests : WindowTest
 
         watch.AssertSmooth();
     }
+
+    [Fact]
+    public void Level_up_hands_over_to_a_tutorial_s_new_feature_under_a_shade_that_holds()
+    {
+        // The tutorial that the level opened waits until every window has gone, and opens its own in a later frame.
+        var levelUp = LevelUpWindow.Of(User.PlayerData.LevelId)!;
+        Game.TutorController!.TryRunTutor(() => new TasksAndAchievementsTutor(), isTutorNeed: true);
+        Host.Run(1f);
+        using var watch = new ChainWatch();
+        Host.Tap(levelUp._okButton);
+        Host.AwaitWindow<NewFeatureWindow>();
+        Host.Run(0.5f);
+
+        watch.AssertSmooth();
+    }
 }

@@ -40,20 +40,27 @@ public sealed partial class WindowsController
 
     /// <summary>
     /// The uppermost window that is not closing takes the shade over at the depth that the leaving ones have reached, and theirs
-    /// go; with every window closing, the shades fade out with them.
+    /// go; with every window closing, the shades fade out with them once they have left the stack.
     /// </summary>
     private void HandOverShades()
     {
         var windows = WindowsInSight.Where(window => window.ShadeGroup != null).ToList();
         // A covered window that is the uppermost of those not closing is being uncovered, and holds the shade already.
         var holder = windows.LastOrDefault(window => !window.IsClosing);
-        var leaving = windows.Where(window => window != holder && IsLeaving(window)).Select(window => window.ShadeGroup!).ToList();
         if (holder == null)
         {
-            leaving.ForEach(shade => shade.Alpha -= Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION);
+            // A closed window leaves the stack a frame later, and whoever waits for the last one to go opens the next window only
+            // then: until it has left, its shade holds, and then it follows the face out.
+            foreach (var window in windows.Where(window => !_openWindowsStack.Contains(window)))
+            {
+                var fading = window.ShadeGroup!;
+                fading.Alpha = MathF.Min(fading.Alpha - (Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION), window.FaceGroup?.Alpha ?? 0f);
+            }
+
             return;
         }
 
+        var leaving = windows.Where(window => window != holder && IsLeaving(window)).Select(window => window.ShadeGroup!).ToList();
         var depth = leaving.Select(shade => shade.Alpha).DefaultIfEmpty(0f).Max();
         var shade = holder.ShadeGroup!;
         shade.Alpha = holder.ShadesAtOnce ? 1f : MathF.Max(shade.Alpha + (Time.Delta / SHADE_IN_TIME), depth);
