@@ -15,7 +15,7 @@ public sealed partial class GameHost
     public bool ShowsTutorials { get; set; }
 
     /// <summary>The shade with its arrow, while a tutorial points at something.</summary>
-    public static UniversalTutorScreen? TutorOverlay => Game.HUD.HudTopLayerNotSafe.GetComponentInChildren<UniversalTutorScreen>();
+    public static UniversalTutorScreen? TutorOverlay => UniversalTutorScreen.Current;
 
     /// <summary>Does what the tutorials wait for: taps each overlay and closes each window, after a moment to look at it.</summary>
     public void FollowTutorials(Func<bool> until)

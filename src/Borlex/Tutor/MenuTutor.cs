@@ -12,6 +12,9 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
     private const float SECONDS_BEFORE_WINDOW = 0.5f;
 
     private UniversalTutorScreen? _screen;
+
+    // The screen of the step before, whose shade the next step's takes over.
+    private UniversalTutorScreen? _leaving;
     private Canvas? _liftedCanvas;
     private string? _heldLock;
 
@@ -24,6 +27,8 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
     {
         ReleaseLock();
         CloseScreen();
+        _leaving.OrNull()?.LetGo(hold: false);
+        _leaving = null;
         base.Free(needSave);
     }
 
@@ -102,14 +107,24 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
                 return Promise.Rejected();
             }
 
-            screen.Init().SetFade(FADE_SECONDS).SetMask(lifted, out _liftedCanvas).SetArrow(arrowTarget.SceneObject, Vector2.Zero, angle)
+            screen.Init().SetFade(FADE_SECONDS, _leaving).SetMask(lifted, out _liftedCanvas).SetArrow(arrowTarget.SceneObject, Vector2.Zero, angle)
                 .SetOnClick(() =>
                 {
-                    CloseScreen();
+                    LetScreenGo();
                     onTap?.Invoke();
                 });
+            _leaving = null;
             return screen.ClosePromise;
         });
+
+    // From one step to the next the shade holds: the next step's screen takes it over from this one.
+    private void LetScreenGo()
+    {
+        _liftedCanvas?.Destroy();
+        _leaving = _screen.OrNull();
+        _leaving?.LetGo();
+        (_screen, _liftedCanvas) = (null, null);
+    }
 
     private void CloseScreen()
     {

@@ -267,6 +267,37 @@ public sealed class TutorialTests
         Assert.True(MathF.Max(standsOut.X, standsOut.Y) < FRAME_REACH, $"The frame stands {standsOut} out from its target.");
     }
 
+    [Theory]
+    [InlineData(nameof(EvolveTutor), 1)]
+    [InlineData(nameof(EvolveTutor), 2)]
+    [InlineData(nameof(EvolveTutor), 3)]
+    [InlineData(nameof(ShopTutor), 1)]
+    public void From_one_pointing_step_to_the_next_the_shade_holds(string tutor, int overlay)
+    {
+        using var game = Pupil();
+        var type = typeof(EvolveTutor).Assembly.GetTypes().Single(type => type.Name == tutor);
+        var first = game.FollowTutorialsTo(type, overlay);
+        game.RunUntil(() => first._shadeGroup.Alpha >= 1f);
+
+        // Every frame from the tap until the next step's shade lies at full, as dark as the screens on top of each other let it be.
+        game.Tap(first);
+        var lightest = new List<string>();
+        UniversalTutorScreen? next = null;
+        for (var frame = 0; frame < 120 && next?._shadeGroup.Alpha is not >= 1f; frame++)
+        {
+            game.Step();
+            var screens = Game.HUD.HudTopLayerNotSafe.GetComponentsInChildren<UniversalTutorScreen>()
+                .Where(screen => !screen.SceneObject.IsDestroyPending).ToList();
+            next = screens.LastOrDefault(screen => screen != first);
+            var dim = 1f - screens.Aggregate(1f, (passed, screen) => passed * (1f - screen._shadeGroup.Alpha));
+            if (dim < 0.99f)
+                lightest.Add($"frame {frame}: {dim:0.00} under {screens.Count} screens");
+        }
+
+        Assert.NotNull(next);
+        Assert.Empty(lightest);
+    }
+
     /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>
     private static GameHost Pupil() => GameHost.Veteran().AsPupil();
 

@@ -22,6 +22,11 @@ public sealed class UniversalTutorScreen : Component
     private const float ROOMY_ARROW = TutorArrow.LENGTH / 2f;
     private const float QUARTER_TURN = 90f;
 
+    // A screen that has been let go holds its shade this long for the next step's to take it over, as a page opens or scrolls or
+    // a hint comes up, and then fades out in this time.
+    private const float HOLD_SECONDS = 1f;
+    private const float FADE_OUT_SECONDS = 0.2f;
+
     [Authored] internal Canvas _screenCanvas = null!;
     [Authored] internal CanvasGroup _shadeGroup = null!;
     [Authored] internal UiRect _reverseMask = null!;
@@ -40,6 +45,8 @@ public sealed class UniversalTutorScreen : Component
     private List<TextLabel> _textsNearArrow = [];
     private List<UiRect> _buttonsNearArrow = [];
     private List<UiRect> _panelsNearArrow = [];
+    private Tween? _fadeIn;
+    private float _heldFor;
 
     public enum TextAnchorPositionX
     {
@@ -61,11 +68,18 @@ public sealed class UniversalTutorScreen : Component
     /// <summary>What the arrow points at.</summary>
     internal SceneObject? ArrowTarget => _arrowTarget;
 
-    /// <summary>Resolves when the overlay is destroyed.</summary>
+    /// <summary>Its step is over: it takes no taps and points at nothing, and its shade waits to be taken over.</summary>
+    public bool IsLeaving { get; private set; }
+
+    /// <summary>Resolves at the end of the frame in which the overlay is let go, or when it is destroyed.</summary>
     public Promise ClosePromise { get; } = new();
 
     /// <summary>One is up. It takes every tap, so that a window opened beneath it could not be answered.</summary>
     public static bool IsShown => Game.HUD.HudTopLayerNotSafe.OrNull()?.GetComponentInChildren<UniversalTutorScreen>() != null;
+
+    /// <summary>The one up, not counting one that is leaving.</summary>
+    public static UniversalTutorScreen? Current =>
+        Game.HUD.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>().LastOrDefault(screen => !screen.IsLeaving);
 
     public static Promise<UniversalTutorScreen?> Of() => AssetsManager.Instance.Create<UniversalTutorScreen>(SCREEN_PATH);
 
@@ -82,12 +96,37 @@ public sealed class UniversalTutorScreen : Component
         return this;
     }
 
-    public UniversalTutorScreen SetFade(float fadeTime)
+    /// <param name="takesOver">A screen let go by the step before: the shade goes on from its depth, and it goes.</param>
+    public UniversalTutorScreen SetFade(float fadeTime, UniversalTutorScreen? takesOver = null)
     {
-        _shadeGroup.Alpha = fadeTime > 0f ? 0f : 1f;
-        if (fadeTime > 0f)
-            _shadeGroup.TweenAlpha(1f, fadeTime).SetLink(_shadeGroup);
+        var depth = takesOver.Exists() && takesOver.IsLeaving ? takesOver._shadeGroup.Alpha : 0f;
+        takesOver.OrNull()?.SceneObject.Destroy();
+        _fadeIn?.Kill();
+        _shadeGroup.Alpha = fadeTime > 0f ? depth : 1f;
+        if (fadeTime > 0f && depth < 1f)
+            _fadeIn = _shadeGroup.TweenAlpha(1f, fadeTime * (1f - depth)).SetLink(_shadeGroup);
         return this;
+    }
+
+    /// <summary>
+    /// Ends its step without a drop in the shade: it lets taps through and points at nothing, holds its shade for a moment in case
+    /// the next step's screen takes it over, and then fades out and goes.
+    /// </summary>
+    /// <param name="hold">Off when no step follows, and the shade fades out at once.</param>
+    public void LetGo(bool hold = true)
+    {
+        if (!IsLeaving)
+        {
+            IsLeaving = true;
+            SetOnClick(null);
+            _shadeGroup.BlocksTaps = false;
+            _tutorArrow.SceneObject.SetActive(false);
+            _textContainer.SetActive(false);
+            _fadeIn?.Kill();
+        }
+
+        if (!hold)
+            _heldFor = HOLD_SECONDS;
     }
 
     /// <param name="canvas">Draws the target above the shade; the caller destroys it at the end of the step.</param>
@@ -170,7 +209,23 @@ public sealed class UniversalTutorScreen : Component
     protected override void OnLateUpdate()
     {
         PlaceHole();
-        ResizeForArrow();
+        if (!IsLeaving)
+        {
+            ResizeForArrow();
+            return;
+        }
+
+        // The step ends with the frame, as it did when the screen went at once.
+        ClosePromise.ResolveOnce();
+
+        // A window that opens brings a shade of its own.
+        _heldFor = Game.Windows.CurrentScreen.CurrentValue != null ? HOLD_SECONDS : _heldFor + Time.Delta;
+        if (_heldFor < HOLD_SECONDS)
+            return;
+
+        _shadeGroup.Alpha -= Time.Delta / FADE_OUT_SECONDS;
+        if (_shadeGroup.Alpha <= 0f)
+            SceneObject.Destroy();
     }
 
     protected override void OnDestroy() => ClosePromise.ResolveOnce();
