@@ -275,12 +275,9 @@ public sealed class TutorialTests
     public void From_one_pointing_step_to_the_next_the_shade_holds(string tutor, int overlay)
     {
         using var game = Pupil();
-        var type = typeof(EvolveTutor).Assembly.GetTypes().Single(type => type.Name == tutor);
-        var first = game.FollowTutorialsTo(type, overlay);
-        game.RunUntil(() => first._shadeGroup.Alpha >= 1f);
 
         // Every frame from the tap until the next step's shade lies at full, as dark as the screens on top of each other let it be.
-        game.Tap(first);
+        var first = TapStep(game, tutor, overlay, out _);
         var lightest = new List<string>();
         UniversalTutorScreen? next = null;
         for (var frame = 0; frame < 120 && next?._shadeGroup.Alpha is not >= 1f; frame++)
@@ -297,6 +294,53 @@ public sealed class TutorialTests
         Assert.NotNull(next);
         Assert.Empty(lightest);
     }
+
+    /// <summary>
+    /// A step whose tap opens a window: the window's shade takes over from the step's, and the page never shows lighter than the
+    /// lighter of the two at full.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(EquipTutor), 2)]
+    [InlineData(nameof(ShopTutor), 2)]
+    public void Window_that_a_step_opens_takes_the_shade_over(string tutor, int overlay)
+    {
+        using var game = Pupil();
+        TapStep(game, tutor, overlay, out var full);
+        var lightest = new List<string>();
+        AbstractWindow? window = null;
+        for (var frame = 0; frame < 120 && window?.ShadeGroup?.Alpha is not >= 1f; frame++)
+        {
+            game.Step();
+            window = Game.Windows.CurrentScreen.CurrentValue;
+            var shades = Game.HUD.HudTopLayerNotSafe.GetComponentsInChildren<UniversalTutorScreen>()
+                .Where(screen => !screen.SceneObject.IsDestroyPending).Select(screen => screen._shadeGroup)
+                .Append(window?.ShadeGroup).OfType<CanvasGroup>().ToList();
+            var dim = 1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - Opacity(shade)));
+            var least = MathF.Min(full, window?.ShadeGroup is { } own ? Wash(own) : 1f);
+            if (dim < least - 0.01f)
+                lightest.Add($"frame {frame}: {dim:0.00} of {least:0.00} under {shades.Count} shades");
+        }
+
+        Assert.NotNull(window?.ShadeGroup);
+        Assert.True(lightest.Count == 0, string.Join("\n", lightest));
+    }
+
+    /// <summary>Follows the tutorials to a tutor's overlay of that number, and taps it once its shade lies at full.</summary>
+    /// <param name="full">How much of the page the shade covered then.</param>
+    private static UniversalTutorScreen TapStep(GameHost game, string tutor, int overlay, out float full)
+    {
+        var type = typeof(EvolveTutor).Assembly.GetTypes().Single(type => type.Name == tutor);
+        var step = game.FollowTutorialsTo(type, overlay);
+        game.RunUntil(() => step._shadeGroup.Alpha >= 1f);
+        full = Opacity(step._shadeGroup);
+        game.Tap(step);
+        return step;
+    }
+
+    // How much of what lies behind a shade it covers: its group's alpha times its wash's.
+    private static float Opacity(CanvasGroup shade) => shade.Alpha * Wash(shade);
+
+    private static float Wash(CanvasGroup shade) => (shade.GetComponent<Image>() ?? shade.SceneObject.GetComponentInChildren<Image>())!.Color.A;
 
     /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>
     private static GameHost Pupil() => GameHost.Veteran().AsPupil();

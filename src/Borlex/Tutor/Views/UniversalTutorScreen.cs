@@ -48,6 +48,9 @@ public sealed class UniversalTutorScreen : Component
     private Tween? _fadeIn;
     private float _heldFor;
 
+    // The window on top when the step ended, which the step may have pointed into; another that comes takes the shade over.
+    private AbstractWindow? _windowAtEnd;
+
     public enum TextAnchorPositionX
     {
         Left,
@@ -70,6 +73,9 @@ public sealed class UniversalTutorScreen : Component
 
     /// <summary>Its step is over: it takes no taps and points at nothing, and its shade waits to be taken over.</summary>
     public bool IsLeaving { get; private set; }
+
+    /// <summary>How much of what lies behind it the shade covers.</summary>
+    private float Opacity => _shadeGroup.Alpha * (_shadeGroup.SceneObject.GetComponentInChildren<Image>()?.Color.A ?? 1f);
 
     /// <summary>Resolves at the end of the frame in which the overlay is let go, or when it is destroyed.</summary>
     public Promise ClosePromise { get; } = new();
@@ -123,6 +129,7 @@ public sealed class UniversalTutorScreen : Component
             _tutorArrow.SceneObject.SetActive(false);
             _textContainer.SetActive(false);
             _fadeIn?.Kill();
+            _windowAtEnd = Game.Windows.CurrentScreen.CurrentValue;
         }
 
         if (!hold)
@@ -218,8 +225,16 @@ public sealed class UniversalTutorScreen : Component
         // The step ends with the frame, as it did when the screen went at once.
         ClosePromise.ResolveOnce();
 
-        // A window that opens brings a shade of its own.
-        _heldFor = Game.Windows.CurrentScreen.CurrentValue != null ? HOLD_SECONDS : _heldFor + Time.Delta;
+        // A window that the tap opens takes the shade over at this depth, as the next step's screen would. One without a shade of
+        // its own brings none, and this one fades out.
+        var window = Game.Windows.CurrentScreen.CurrentValue;
+        if (window != null && window != _windowAtEnd && Game.Windows.TakeShadeOver(Opacity))
+        {
+            SceneObject.Destroy();
+            return;
+        }
+
+        _heldFor = window != null && window != _windowAtEnd ? HOLD_SECONDS : _heldFor + Time.Delta;
         if (_heldFor < HOLD_SECONDS)
             return;
 

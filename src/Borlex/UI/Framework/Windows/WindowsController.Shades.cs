@@ -39,6 +39,20 @@ public sealed partial class WindowsController
     }
 
     /// <summary>
+    /// The uppermost window that is not closing takes over a shade that covers this much of what lies behind it, and goes on from
+    /// there as from the shade of a window before it. False when no such window has a shade of its own.
+    /// </summary>
+    public bool TakeShadeOver(float opacity)
+    {
+        if (WindowsInSight.LastOrDefault(window => window.ShadeGroup != null && !window.IsClosing) is not { ShadeGroup: { } shade }
+            || shade.GetComponent<Image>() is not { Color.A: > 0f } wash)
+            return false;
+
+        shade.Alpha = MathF.Max(shade.Alpha, MathF.Min(1f, opacity / wash.Color.A));
+        return true;
+    }
+
+    /// <summary>
     /// The uppermost window that is not closing takes the shade over at the depth that the leaving ones have reached, and theirs
     /// go; with every window closing, the shades fade out with them once they have left the stack.
     /// </summary>
