@@ -50,6 +50,32 @@ public sealed class PushReplayTests : NetworkTest
         Assert.Equal([APPLIED, FETCHED, APPLIED], _gold.Select(change => change.Gold));
     }
 
+    /// <summary>
+    /// Thousands of pushes applied while the fetch is out are applied again over the frames behind its answer, no more of them in a
+    /// frame than of any pushes, in their order, and the fetch ends with the last.
+    /// </summary>
+    [PeerFact]
+    public void Pushes_applied_again_behind_a_fetched_answer_are_spread_over_frames_in_order()
+    {
+        const int PUSHES = 3_000;
+        var channel = Use("spread");
+        var fetch = SlowFetch(TimeSpan.FromSeconds(20));
+        (int Frame, int Gold)? ended = null;
+        fetch.Then(() => ended = (Time.Frame, Game.User.Items.Money1));
+
+        foreach (var gold in Enumerable.Range(1, PUSHES))
+            WebSocketPushPeer.Publish(channel, GoldPush(gold));
+        WaitFor(() => Game.User.Items.Money1 == PUSHES);
+        Assert.True(fetch.IsPending);
+        var answeredFrom = _gold.Count;
+        WaitFor(() => !fetch.IsPending);
+
+        var behind = _gold[answeredFrom..];
+        Assert.Equal([FETCHED, .. Enumerable.Range(1, PUSHES)], behind.Select(change => change.Gold));
+        Assert.InRange(behind.CountBy(change => change.Frame).Max(frame => frame.Value), 1, PushQueue.MAX_PER_FRAME);
+        Assert.Equal((behind[^1].Frame, PUSHES), ended);
+    }
+
     private static string GoldPush(int count) => $$"""{"user": {"items": {"{{Gold.Id}}": {{count}} } } }""";
 
     /// <summary>Starts fetching the player's info, whose answer tells <see cref="FETCHED"/> gold and is this late on its way back.</summary>
