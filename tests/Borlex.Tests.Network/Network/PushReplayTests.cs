@@ -9,7 +9,6 @@ public sealed class PushReplayTests : NetworkTest
 {
     private const int FETCHED = 300;
     private const int APPLIED = 1234;
-    private const int REFUSED = 9999;
 
     private readonly InfoCounter _infoCalls;
     private readonly List<(int Frame, int Gold)> _gold = [];
