@@ -47,9 +47,61 @@ internal static class PushBenchmarks
     private static IEnumerable<(string, double)> TcpBurst()
     {
         using var host = GameHost.InMenu();
-        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        using var listener = ServeTcpBurst(BURST_PUSHES);
+        return MeasureBurst(host, "tcp");
+    }
+
+    /// <summary>
+    /// The player's info is fetched, and its answer held back until a burst of pushes that came after its request has been applied;
+    /// those pushes are then applied again behind it. The longest frame and the most changes of the gold in one frame from the
+    /// answer on, the 95th percentile of the frames, how many frames that took, and how often the gold was told.
+    /// </summary>
+    [Benchmark]
+    private static IEnumerable<(string, double)> Replays() => [.. Replay(3_000), .. Replay(20_000)];
+
+    private static IEnumerable<(string, double)> Replay(int pushes)
+    {
+        using var host = GameHost.InMenu();
+        var answers = new HeldAnswers(Services.Get<HttpMessageHandler>());
+        Services.Provide<HttpMessageHandler>(answers);
+        var fetch = Game.GameReloader.GetServerUserInfo();
+        host.RunUntil(() => answers.IsHolding, maxSeconds: 60);
+
+        using var listener = ServeTcpBurst(pushes);
+        Game.User.Sockets!.Subscribe(new ServerSocketChannel { Name = "burst", ServerId = "main", Pool = "pool" });
+        host.RunUntil(() => Game.User.Items.Money1 == pushes, maxSeconds: 600);
+
+        using var timer = new FrameTimer(host);
+        var told = 0;
+        var toldInFrame = 0;
+        var mostInFrame = 0;
+        using var watch = Game.User.Items.ReactiveMoney1.Subscribe(_ => toldInFrame++);
+        toldInFrame = 0;
+        void CountTold()
+        {
+            told += toldInFrame;
+            mostInFrame = Math.Max(mostInFrame, toldInFrame);
+            toldInFrame = 0;
+        }
+
+        host.FrameEnded += CountTold;
+        answers.Release();
+        host.RunUntil(() => !fetch.IsPending, maxSeconds: 600);
+        host.FrameEnded -= CountTold;
+        return
+        [
+            ($"push_replay_{pushes}_max_frame_ms", timer.Frames.Max()), ($"push_replay_{pushes}_p95_frame_ms", Percentile(timer.Frames, 0.95)),
+            ($"push_replay_{pushes}_frames", timer.Frames.Count),
+            ($"push_replay_{pushes}_most_in_frame", mostInFrame), ($"push_replay_{pushes}_told", told),
+        ];
+    }
+
+    /// <summary>A redis-like peer on this machine that sends that many pushes at once once it is subscribed to; set up for it.</summary>
+    private static TcpListener ServeTcpBurst(int pushes)
+    {
+        var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        var burst = Enumerable.Range(1, BURST_PUSHES).SelectMany(number =>
+        var burst = Enumerable.Range(1, pushes).SelectMany(number =>
         {
             var message = Encoding.UTF8.GetBytes(GoldPush(number));
             return (byte[])[.. "*3\r\n$7\r\nmessage\r\n$5\r\nburst\r\n"u8, .. Encoding.ASCII.GetBytes($"${message.Length}\r\n"), .. message, .. "\r\n"u8];
@@ -63,7 +115,7 @@ internal static class PushBenchmarks
             Thread.Sleep(TimeSpan.FromMinutes(1));
         });
         UserSockets.Init(SocketTypes.Redis, new UserSocketSettings("main", "127.0.0.1", ((IPEndPoint)listener.LocalEndpoint).Port));
-        return MeasureBurst(host, "tcp");
+        return listener;
     }
 
     /// <summary>Over TLS, with a certificate made for the run that only this client trusts.</summary>
@@ -170,5 +222,27 @@ internal static class PushBenchmarks
     private static void Parse(byte[] stream)
     {
         new PushFrameParser().Feed(stream, _ => { });
+    }
+
+    /// <summary>Holds back the answer to a request for the player's info until released, as a slow server would.</summary>
+    private sealed class HeldAnswers(HttpMessageHandler server) : DelegatingHandler(server)
+    {
+        private readonly TaskCompletionSource _released = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public bool IsHolding { get; private set; }
+
+        public void Release() => _released.TrySetResult();
+
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancel)
+        {
+            var answer = await base.SendAsync(request, cancel).ConfigureAwait(false);
+            if (request.Content != null && (await request.Content.ReadAsStringAsync(cancel).ConfigureAwait(false)).Contains("\"info_server\"", StringComparison.Ordinal))
+            {
+                IsHolding = true;
+                await _released.Task.WaitAsync(cancel).ConfigureAwait(false);
+            }
+
+            return answer;
+        }
     }
 }

@@ -52,8 +52,8 @@ public sealed class PushQueue
     /// <summary>
     /// For what supersedes every push up to the mark, such as a fresh copy of the player fetched from the server: it comes after
     /// those of them that still wait and before every later one, and at once when none of them waits. What the later pushes that
-    /// have already been applied told of the player is told again right after it, so that it undoes none of them. The promise
-    /// resolves once both are done.
+    /// have already been applied told of the player is told again right behind it, ahead of every push still waiting and within
+    /// the frames' share as pushes are, so that it undoes none of them. The promise resolves with the last of those.
     /// </summary>
     public Promise AddAfter(SentMark mark, string player, Action apply)
     {
@@ -61,7 +61,7 @@ public sealed class PushQueue
         var applied = new Promise();
         if (_waiting.First is not { } older || older.Value.Mark > mark.Value)
         {
-            ApplyOver(apply, mark.Later, applied);
+            ApplyOver(mark, apply, applied);
             return applied;
         }
 
@@ -69,7 +69,7 @@ public sealed class PushQueue
             older = next;
         _waiting.AddAfter(older, new Entry(mark.Value, player, () =>
         {
-            ApplyOver(apply, mark.Later, applied);
+            ApplyOver(mark, apply, applied);
             return null;
         }));
         return applied;
@@ -82,16 +82,34 @@ public sealed class PushQueue
         StopDraining();
     }
 
-    private static void ApplyOver(Action apply, List<(string Player, Action Again)> later, Promise applied)
+    /// <summary>
+    /// The answer, and then at the head of the queue what the pushes applied after its request told of its player, in the order in
+    /// which they were applied. They stand at the answer's mark, which is below that of every push still waiting.
+    /// </summary>
+    private void ApplyOver(SentMark mark, Action apply, Promise applied)
     {
         apply();
-        foreach (var (player, again) in later)
+        var again = mark.Later.Where(push => push.Player == Game.User?.Uid).ToList();
+        if (again.Count == 0)
         {
-            if (player == Game.User?.Uid)
-                again();
+            applied.Resolve();
+            return;
         }
 
-        applied.Resolve();
+        for (var index = again.Count - 1; index >= 0; index--)
+        {
+            var (player, tell) = again[index];
+            var isLast = index == again.Count - 1;
+            _waiting.AddFirst(new Entry(mark.Value, player, () =>
+            {
+                tell();
+                if (isLast)
+                    applied.Resolve();
+                return null;
+            }));
+        }
+
+        _draining ??= Utils.ForEachFrame(Drain);
     }
 
     private void Drain()

@@ -45,9 +45,11 @@ public sealed partial class UserSockets
             response.Message = null;
         }
 
+        // Only what reached the model is told again behind a fetched answer: a push turned away, or one whose applying failed, is not.
         var uid = Game.User.Uid;
-        Log.Guard(() => Game.ServerDataUpdater.Update(response));
-        return PlayerPart(response, uid);
+        var isApplied = false;
+        Log.Guard(() => isApplied = Game.ServerDataUpdater.TryUpdate(response));
+        return isApplied ? PlayerPart(response, uid) : null;
     }
 
     /// <summary>

@@ -32,12 +32,18 @@ public sealed class ServerDataUpdater
     public static void OnInstallRef(string reference) => Game.Mobile?.InstallRef.UpdateRef(reference);
 
     /// <summary>Applies an answer completely, unless it is for a newer version or another session.</summary>
-    public void Update(BaseApiResponse response)
+    public void Update(BaseApiResponse response) => TryUpdate(response);
+
+    /// <summary>
+    /// As <see cref="Update"/>; false when the answer was turned away whole, for a newer version, for another session or for want
+    /// of a player model to take it.
+    /// </summary>
+    public bool TryUpdate(BaseApiResponse response)
     {
         if (Game.User is not { } user || Game.ServiceProvider is not { IsValid: true })
-            return;
+            return false;
         if (!AcceptVersion(response) || !AcceptSession(response))
-            return;
+            return false;
 
         if (response.NeedGroup is { } group)
         {
@@ -70,6 +76,7 @@ public sealed class ServerDataUpdater
         CheckServerMessages(response);
         CheckPayment(response);
         user.Sockets?.StopDelaySubscribing();
+        return true;
     }
 
     /// <summary>Ends the running level as an administrator has decided.</summary>
