@@ -32,6 +32,14 @@ public static class Assets
     public static T Require<T>(string path)
         where T : class => Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 
+    /// <summary>
+    /// Why the picture at the path cannot be loaded, for the content checks: it has no file, or the file's own error; null when it
+    /// loads.
+    /// </summary>
+    public static string? FindPictureFault(string path) => SvgSprites.Read(path, out var fault) != null
+        ? null
+        : fault ?? $"there is no file {path}.svg";
+
     [ResetOnBoot]
     private static void Reset() => Missed = null;
 }

@@ -112,6 +112,8 @@ public enum FeatureColumn
 /// <summary>A button on the main page, in one of its feature columns, whose icon is the picture <c>UI/Menu/{Icon}</c>.</summary>
 public sealed record OfferButtonPlace(Type Type, string Icon, FeatureColumn Column, Func<ButtonWithNotification> Create)
 {
+    public string IconPath => $"UI/Menu/{Icon}";
+
     public static OfferButtonPlace Of<T>(string icon, FeatureColumn column)
         where T : ButtonWithNotification, new() => new(typeof(T), icon, column, () => new T());
 }

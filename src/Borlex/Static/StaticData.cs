@@ -96,17 +96,15 @@ public sealed class StaticData
         .Handle(error =>
         {
             var store = FileResourcesLoader.GetGroup(Group);
-            if (error is not DesignFileException { FileNames: [var failed, ..] names } fault
-                || names.FirstOrDefault(store.ForgetDownload) is not { } forgotten)
-                return Promise.Rejected(error);
-
-            var reason = forgotten == failed ? fault.Reason : $"'{failed}' cannot be built with it: {fault.Reason}";
-            GameLogger.Error($"{InvalidFile(forgotten, reason)}; the built-in copy is read instead");
-            return ParseAndLoad(progress);
+            return error is DesignFileException { FileNames: [var failed, ..] names } fault && names.Any(name => store.RefuseDownload(
+                    name, name == failed ? fault.Reason : $"'{failed}' cannot be built with it: {fault.Reason}"))
+                ? ParseAndLoad(progress)
+                : Promise.Rejected(error);
         });
 
-    // On the text alone, before any catalogue is built from a size that the game cannot hold. The keys go first, before the typed
-    // read, which would refuse a key that is no plain number with an exception of the JSON reader's own.
+    // On the text alone, before any catalogue is built from a size that the game cannot hold. The form of the text and its keys go
+    // first, before the typed read, which cannot say why a key that is no plain number fails; a file that the load never reads is
+    // held to them as well.
     private void CheckDownloads(bool keysOnly)
     {
         var store = FileResourcesLoader.GetGroup(Group);
@@ -214,10 +212,8 @@ public sealed class StaticData
         }
     }
 
-    private static string InvalidFile(string name, string reason) => $"Design file '{name}' is invalid: {reason}";
-
     private sealed class DesignFileException(IReadOnlyList<string> fileNames, string reason, Exception? inner)
-        : Exception(InvalidFile(fileNames[0], reason), inner)
+        : Exception(FileVersionsByGroup.InvalidFile(fileNames[0], reason), inner)
     {
         /// <summary>The file that failed first, then those it was built with.</summary>
         public IReadOnlyList<string> FileNames { get; } = fileNames;

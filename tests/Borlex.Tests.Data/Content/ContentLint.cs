@@ -78,13 +78,18 @@ public sealed partial class ContentLint
                 $"text \"{key}\" is given only {parameters} values");
     }
 
-    private void Picture(string? path) => Asset(path, "picture", known => ContentFolder.Locate(known + ".svg") != null);
+    /// <summary>A picture that is there and reads, or the reader's own words for why it does not.</summary>
+    private void Picture(string? path)
+    {
+        if (Asset(path, "picture", known => ContentFolder.Locate(known + ".svg") != null) && Assets.FindPictureFault(path!) is { } fault)
+            Check(false, $"the picture \"{path}\" cannot be read: {fault}");
+    }
 
     private void Template(string? path) => Asset(path, "template", Templates.Contains);
 
     private void Sound(string path) => Asset(path, "sound", known => Assets.Load<AudioClip>(known) != null);
 
-    private void Asset(string? path, string kind, Func<string, bool> exists) =>
+    private bool Asset(string? path, string kind, Func<string, bool> exists) =>
         Check(path != null && exists(path), $"there is no {kind} \"{path}\"");
 
     [GeneratedRegex(@"@\d")]

@@ -1,10 +1,11 @@
 using System.Reflection;
+using System.Text.RegularExpressions;
 using Borlex.DesignData;
 using Newtonsoft.Json.Linq;
 
 namespace Borlex.Tests.Data;
 
-public sealed class ContentTests : IDisposable
+public sealed partial class ContentTests : IDisposable
 {
     private readonly DesignHost _host = new();
 
@@ -30,6 +31,31 @@ public sealed class ContentTests : IDisposable
         Game.Static.Units["shardling"]!.MainAttack!.BulletSpeed = 0;
 
         Assert.Contains("units.json [4]: a gun whose shots fly needs \"bullet_speed\"", ContentLint.Run());
+    }
+
+    // The icon of a button on the main page, which no design file names: without the lint, every test that shows the page fails on it.
+    [Theory]
+    [InlineData("stripped of its size", "OfferKinds [gold_rush]: the picture \"UI/Menu/GoldRush\" cannot be read: It has no width and height.")]
+    [InlineData("deleted", "OfferKinds [gold_rush]: there is no picture \"UI/Menu/GoldRush\"")]
+    public void The_lint_names_a_picture_that_the_code_names_with_its_own_fault(string damage, string problem)
+    {
+        var content = Path.Combine(_host.DataPath, "content");
+        foreach (var file in Directory.EnumerateFiles(ContentFolder.Root, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(content, Path.GetRelativePath(ContentFolder.Root, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+
+        var icon = Path.Combine(content, "UI", "Menu", "GoldRush.svg");
+        if (damage == "deleted")
+            File.Delete(icon);
+        else
+            File.WriteAllText(icon, Regex.Replace(File.ReadAllText(icon), @"^<svg[^>]*", root => SizeOf().Replace(root.Value, "")));
+        _host.RestartOnOwnContent();
+        _host.Load();
+
+        Assert.Contains(problem, ContentLint.Run());
     }
 
     [Fact]
@@ -58,4 +84,7 @@ public sealed class ContentTests : IDisposable
 
         Assert.Contains(ContentLint.Run(), found => found.StartsWith(problem, StringComparison.Ordinal));
     }
+
+    [GeneratedRegex(@"\s(width|height)=""[^""]*""")]
+    private static partial Regex SizeOf();
 }

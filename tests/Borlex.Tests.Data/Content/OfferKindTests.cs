@@ -31,8 +31,11 @@ public sealed class OfferKindTests
 
         foreach (var (kind, window) in new[] { ("start window", offer.ShowStartWindow()), ("window", offer.ShowWindow()) })
         {
-            if (window == null || !showcased.Contains(window.GetType().Name))
-                yield return $"its {kind}, {window?.GetType().Name ?? "none"}, has no showcase";
+            // A window whose template is missing opens as none; the lint names the template.
+            if (window == null)
+                yield return $"its {kind} does not open";
+            else if (!showcased.Contains(window.GetType().Name))
+                yield return $"its {kind}, {window.GetType().Name}, has no showcase";
         }
 
         game.CloseWindows();

@@ -11,6 +11,8 @@ public sealed class DesignFileStoreTests : IDisposable
 
     private static int BuiltInMaxEnergy => DesignHost.BuiltIn("sett").Value<int>("max_energy");
 
+    private static string Nested(int depth) => string.Concat(Enumerable.Repeat("[0]", depth));
+
     public void Dispose() => _host.Dispose();
 
     [Theory]
@@ -25,24 +27,53 @@ public sealed class DesignFileStoreTests : IDisposable
         Assert.Equal(NEWER_SETTINGS + "\n", File.ReadAllText(DesignHost.Store.GetJsonPath("sett")));
     }
 
-    [Theory]
-    [InlineData("<html>502</html>")]
-    [InlineData("""{"grp": 1, "max_energy": 7""")]
-    [InlineData("""{"daily_shop": [{"type": "nonsense"}]}""")]
-    [InlineData("")]
-    [InlineData(null)]
-    public void A_corrupt_half_written_or_missing_download_gives_way_to_the_built_in_file_for_good(string? text)
+    // Whatever the reader meets, the refusal is the one line that names the file and the member.
+    public static TheoryData<string, string, string> Unreadable() => new()
     {
-        _host.With("sett", text ?? NEWER_SETTINGS);
-        if (text == null)
-            DesignHost.Store.RemoveJson("sett");
+        { "pass", """{"1": {"thr": {"4294967296": []}}}""", "1.thr has the key \"4294967296\", which cannot be read" },
+        { "pass", """{"1": {"thr": {"soon": []}}}""", "1.thr has the key \"soon\", which cannot be read" },
+        { "pass", """{"1": {"thr": {"": []}}}""", "1.thr has the key \"\", which cannot be read" },
+        { "items", """{"soon": {"id": 1}}""", "record key \"soon\" cannot be read" },
+        { "sett", """{"max_energy": "lots"}""", "max_energy is \"lots\", which cannot be read" },
+        { "sett", """{"max_energy": 99999999999}""", "max_energy is 99999999999, which cannot be read" },
+        { "sett", """{"max_energy": 1.5}""", "max_energy is 1.5, which cannot be read" },
+        { "sett", """{"max_energy": [7]}""", "max_energy is [7], which cannot be read" },
+        { "sett", $$"""{"max_energy": "{{new string('x', 100)}}"}""", $"max_energy is \"{new string('x', 39)}…, which cannot be read" },
+        { "sett", $$"""{"max_energy": {{new string('[', 80)}}{{new string(']', 80)}}}""", $"max_energy{Nested(63)} cannot be read" },
+        { "sett", """{"grp": 1, "max_energy": 7""", "the text breaks off in max_energy" },
+        { "sett", """{"grp": 1} {"grp": 2}""", "it is no JSON" },
+        { "sett", "<html>502</html>", "it is no JSON" },
+        { "sett", """{"daily_shop": [{"type": "nonsense"}]}""", "daily_shop[0] is {\"type\":\"nonsense\"}, which cannot be read" },
+        { "sett", "[1, 2]", "the file is [1,2], which cannot be read" },
+        { "sett", "", "the downloaded copy is missing or empty" },
+        { "sett", "\"line one\nline two\"", "the file is \"line one\\nline two\", which cannot be read" },
+        { "levels", """{"1": {"id": 1""", "the text breaks off in 1.id" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void A_download_that_the_typed_read_refuses_gives_way_to_the_built_in_file_in_one_line(string name, string text, string reason)
+    {
+        var builtIn = _host.Load().Versions[name];
+        _host.With(name, text);
 
         Assert.Equal(BuiltInMaxEnergy, _host.Load().Settings.MaxEnergy);
-        Assert.Contains("load json error (sett):", Assert.Single(_host.Errors).Message);
+        Assert.Equal($"Design file '{name}' is invalid: {reason}; the built-in copy is read instead", Assert.Single(_host.Errors).Message);
 
         _host.Restart();
-        Assert.True(_host.Load().Versions["sett"] < DesignHost.DOWNLOADED_VERSION);
+        Assert.Equal(builtIn, _host.Load().Versions[name]);
         Assert.Single(_host.Errors);
+    }
+
+    [Fact]
+    public void A_download_whose_file_has_gone_gives_way_to_the_built_in_file_in_one_line()
+    {
+        _host.With("sett", NEWER_SETTINGS);
+        DesignHost.Store.RemoveJson("sett");
+
+        Assert.Equal(BuiltInMaxEnergy, _host.Load().Settings.MaxEnergy);
+        Assert.Equal("Design file 'sett' is invalid: the downloaded copy is missing or empty; the built-in copy is read instead",
+            Assert.Single(_host.Errors).Message);
     }
 
     [Theory]

@@ -122,33 +122,35 @@ public sealed class OfferPurchaseTests : OfferTest
         Assert.False(tile.Touchable);
     }
 
+    // Every kind that sells in the store, and the period packs, which sell apart from the timed offers.
+    public static TheoryData<string> Sold() =>
+        [PeriodOfferMetaPayment.TYPE, .. OfferKinds.All.Where(kind => kind.Payment != null).Select(kind => kind.Type)];
+
     [Theory]
-    [InlineData(PeriodOfferMetaPayment.TYPE)]
-    [InlineData(PiggyBankMetaPayment.TYPE)]
-    [InlineData(GoldRushMetaPayment.TYPE)]
+    [MemberData(nameof(Sold))]
     public void Purchase_cut_off_right_after_its_delivery_is_not_delivered_again(string kind)
     {
         Game.Settings.PeriodOffersMap = 1;
-        Host.StartOffers(UserOfferPiggyBank.TYPE, UserOfferGoldRush.TYPE);
+        if (kind != PeriodOfferMetaPayment.TYPE)
+            Host.StartOffers(kind);
         Play(minutes: 60);
-        var gems = Game.Static.Items.Money2!.ModelId!;
-        var before = Owned(gems);
+        var before = Holdings();
         if (kind == PeriodOfferMetaPayment.TYPE)
             Game.User.PeriodOffers.BuyPack(Game.User.PeriodOffers.AvailableOffers[0].Packs[1]);
-        else if (kind == PiggyBankMetaPayment.TYPE)
-            GameHost.Running<UserOfferPiggyBank>().Buy();
-        else if (Offers.GetByType<UserOfferGoldRush>() is { } rush)
-            rush.BuyPaymentOffer(rush.PaymentOffers[1]);
+        else if (Purchases.GetValueOrDefault(kind) is { } purchase)
+            purchase();
+        else
+            Assert.Fail($"offer type \"{kind}\" sells in the store and has no row in {nameof(OfferTest)}.{nameof(Purchases)}");
 
         Host.RunUntil(() => GameHost.Store.Dialog != null, 2f);
         Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
         var (_, purpose) = Assert.Single(Game.MobileServiceProvider.Local.Data.MetaPayments!);
         purpose.MetaPayment!.OnConfirm();
-        var delivered = Owned(gems);
+        var granted = Holdings().Where(item => item.Value != before.GetValueOrDefault(item.Key)).ToDictionary();
         Host.Restart(killed: true).ToMenu().Run(1f);
 
-        Assert.True(delivered > before);
-        Assert.Equal(delivered, Owned(gems));
+        Assert.NotEmpty(granted);
+        Assert.Equal(granted, Holdings().Where(item => granted.ContainsKey(item.Key)).ToDictionary());
         Assert.DoesNotContain(GameHost.Store.Products, product => product.HasReceipt);
     }
 
@@ -175,6 +177,8 @@ public sealed class OfferPurchaseTests : OfferTest
         Game.WindowsQueueController.TryShowOfferWindows();
         Host.AwaitWindow<CrateOfferWindow>();
     }
+
+    private static Dictionary<int, int> Holdings() => new(Game.MobileServiceProvider.Local.Data.GetItems());
 
     private void Buy(Component button, bool confirm = true)
     {

@@ -9,17 +9,6 @@ namespace Borlex.Tests.UI;
 /// </summary>
 public sealed class OfferSaleTests : OfferTest
 {
-    // How a player buys what a kind sells; a kind that sells and has no row here is named.
-    private static readonly Dictionary<string, Action> Purchases = new()
-    {
-        [UserOfferPiggyBank.TYPE] = () => GameHost.Running<UserOfferPiggyBank>().Buy(),
-        [UserOfferGoldRush.TYPE] = () =>
-        {
-            var rush = GameHost.Running<UserOfferGoldRush>();
-            rush.BuyPaymentOffer(rush.PaymentOffers.First(offer => !offer.IsAd));
-        },
-    };
-
     private static BaseApiResponse LocalData => Game.MobileServiceProvider.Local.Data;
 
     [Fact]
@@ -52,7 +41,7 @@ public sealed class OfferSaleTests : OfferTest
 
         if (!Purchases.TryGetValue(type, out var purchase))
         {
-            yield return $"no row in {nameof(OfferSaleTests)}.{nameof(Purchases)}, which says how it is bought";
+            yield return $"no row in {nameof(OfferTest)}.{nameof(Purchases)}, which says how it is bought";
             yield break;
         }
 

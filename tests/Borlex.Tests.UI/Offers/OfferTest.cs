@@ -3,6 +3,17 @@ namespace Borlex.Tests.UI;
 /// <summary>A veteran in the menu, whose offers are played by taps.</summary>
 public abstract class OfferTest : IDisposable
 {
+    // How a player buys what a kind sells in the store; the tests of such kinds name one that has no row here.
+    protected static readonly Dictionary<string, Action> Purchases = new()
+    {
+        [UserOfferPiggyBank.TYPE] = () => GameHost.Running<UserOfferPiggyBank>().Buy(),
+        [UserOfferGoldRush.TYPE] = () =>
+        {
+            var rush = GameHost.Running<UserOfferGoldRush>();
+            rush.BuyPaymentOffer(rush.PaymentOffers.First(offer => !offer.IsAd));
+        },
+    };
+
     protected GameHost Host { get; } = GameHost.Veteran();
 
     protected static UserOffers Offers => Game.User.Offers;

@@ -14,6 +14,17 @@ internal static class SvgSprites
 
     public static Sprite? Read(string path)
     {
+        var sprite = Read(path, out var fault);
+        if (fault != null)
+            Log.Error($"The picture \"{path}\" cannot be read: {fault}");
+        return sprite;
+    }
+
+    /// <summary>Reads the sprite without a word in the log.</summary>
+    /// <param name="fault">Why a file that is there cannot be read; null for one that can, and where there is none.</param>
+    public static Sprite? Read(string path, out string? fault)
+    {
+        fault = null;
         if (Loaded.TryGetValue((ContentFolder.Root, path), out var sprite))
             return sprite;
         if (ContentFolder.Locate(path + ".svg") is not { } file)
@@ -25,7 +36,7 @@ internal static class SvgSprites
         }
         catch (Exception error) when (error is XmlException or FormatException)
         {
-            Log.Error($"The picture \"{path}\" cannot be read: {error.Message}");
+            fault = error.Message;
             return null;
         }
     }

@@ -8,7 +8,11 @@ public sealed class FileVersionsByGroup
     private const string EXTENSION = ".json";
 
     // A text that happens to look like a date must stay a text.
-    private static readonly JsonSerializerSettings ReadSettings = new() { DateParseHandling = DateParseHandling.None };
+    private static readonly JsonSerializerSettings ReadSettings = new()
+    {
+        DateParseHandling = DateParseHandling.None,
+        CheckAdditionalContent = true,
+    };
 
     private readonly long _group;
     private readonly Dictionary<string, long> _resourceVersions;
@@ -38,8 +42,23 @@ public sealed class FileVersionsByGroup
         ? new DesignFileSource(GetJsonPath(name), IsDownloaded: true, _fileVersions[name])
         : new DesignFileSource(ResourceStore().GetResourcesPath(name), IsDownloaded: false, _resourceVersions.GetValueOrDefault(name));
 
-    /// <summary>Reads a text as <see cref="LoadJson{T}"/> does, on any thread; throws when it is no such JSON.</summary>
-    public static T? Parse<T>(string text) where T : class => JsonConvert.DeserializeObject<T>(text, ReadSettings);
+    /// <summary>Reads a text as <see cref="LoadJson{T}"/> does, on any thread.</summary>
+    /// <exception cref="UnreadableJsonException">It is no such JSON, for whatever reason.</exception>
+    public static T? Parse<T>(string text) where T : class
+    {
+        using var reader = new JsonTextReader(new StringReader(text));
+        try
+        {
+            var read = JsonSerializer.CreateDefault(ReadSettings).Deserialize<T>(reader);
+
+            // A loose token takes what came before the end of a text that breaks off, where a typed one refuses it.
+            return reader.Depth == 0 ? read : throw new JsonReaderException("The text breaks off.");
+        }
+        catch (Exception error)
+        {
+            throw new UnreadableJsonException(text, reader, error);
+        }
+    }
 
     public string? LoadText(string name)
     {
@@ -55,7 +74,7 @@ public sealed class FileVersionsByGroup
     {
         try
         {
-            return IsJsonExist(name) ? JsonConvert.DeserializeObject<T>(File.ReadAllText(GetJsonPath(name)), ReadSettings) : null;
+            return IsJsonExist(name) ? Parse<T>(File.ReadAllText(GetJsonPath(name))) : null;
         }
         catch (Exception) when (safely)
         {
@@ -70,11 +89,11 @@ public sealed class FileVersionsByGroup
 
         try
         {
-            return JsonConvert.DeserializeObject<T>(resource.Text, ReadSettings);
+            return Parse<T>(resource.Text);
         }
-        catch (Exception error)
+        catch (UnreadableJsonException error)
         {
-            GameLogger.Error($"{TAG}Bad file {resource.Path}\n{error.GetBaseException().Message}");
+            GameLogger.Error($"{TAG}Bad file {resource.Path}: {error.Message}");
             return null;
         }
     }
@@ -105,6 +124,22 @@ public sealed class FileVersionsByGroup
         _fileVersions = versions;
         return true;
     }
+
+    /// <summary>
+    /// Forgets the downloaded copy as <see cref="ForgetDownload"/> does, and logs why in the one line that every refusal of a download
+    /// takes; false when none was preferred.
+    /// </summary>
+    public bool RefuseDownload(string name, string reason)
+    {
+        if (!ForgetDownload(name))
+            return false;
+
+        // The reason may quote the file, which must not start lines of its own in the log.
+        GameLogger.Error($"{InvalidFile(name, reason).ReplaceLineEndings(" ")}; the built-in copy is read instead");
+        return true;
+    }
+
+    internal static string InvalidFile(string name, string reason) => $"Design file '{name}' is invalid: {reason}";
 
     /// <summary>Lets the built-in copy win again over a downloaded one, until a newer download comes; false when none was preferred.</summary>
     public bool ForgetDownload(string name)
@@ -156,12 +191,11 @@ public sealed class FileVersionsByGroup
 
         try
         {
-            return read() ?? throw new FileNotFoundException("The downloaded copy is missing or empty");
+            return read() ?? throw new FileNotFoundException("the downloaded copy is missing or empty");
         }
         catch (Exception error)
         {
-            ForgetDownload(name);
-            GameLogger.Error($"load json error ({name}):{error}");
+            RefuseDownload(name, error.Message);
             return null;
         }
     }

@@ -14,6 +14,7 @@ public sealed class DesignFileCheck(Func<string, string?> readText, bool strict 
 {
     private readonly Dictionary<string, List<(JToken Token, string Path, string Name)>?> _files = [];
     private readonly Dictionary<string, HashSet<long>> _ids = [];
+    private readonly Dictionary<string, string> _unreadable = [];
 
     /// <summary>The first fault of the file, in words for the log; null when there is none or no such file.</summary>
     public string? FindFault(string name) => Read(name) is { } members
@@ -21,23 +22,13 @@ public sealed class DesignFileCheck(Func<string, string?> readText, bool strict 
             .Where(reference => (reference.File == name || reference.Targets.Contains(name)) && (strict || !reference.MayNameNothing))
             .Select(FindMissingId)
             .FirstOrDefault(fault => fault != null)
-        : null;
+        : _unreadable.GetValueOrDefault(name);
 
     /// <summary>
-    /// The first fault of the file's keys, which the JSON reader would meet before any check: a key that reads as a number but is no
-    /// plain one. Null when there is none, or when the text is no JSON at all, which the reader itself reports.
+    /// The first fault that the JSON reader would meet before any check: a text that is no JSON, or a key that reads as a number but
+    /// is no plain one. Null when there is none or no such file.
     /// </summary>
-    public string? FindKeyFault(string name)
-    {
-        try
-        {
-            return Read(name) is { } members ? FindKeyFault(name, members) : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    public string? FindKeyFault(string name) => Read(name) is { } members ? FindKeyFault(name, members) : _unreadable.GetValueOrDefault(name);
 
     private static string? FindKeyFault(string name, List<(JToken Token, string Path, string Name)> members)
     {
@@ -131,8 +122,16 @@ public sealed class DesignFileCheck(Func<string, string?> readText, bool strict 
         if (!_files.TryGetValue(name, out var members))
         {
             members = null;
-            if (readText(name) is { } text && FileVersionsByGroup.Parse<JToken>(text) is JContainer root)
-                Collect(root, "", "", members = []);
+            try
+            {
+                if (readText(name) is { } text && FileVersionsByGroup.Parse<JToken>(text) is JContainer root)
+                    Collect(root, "", "", members = []);
+            }
+            catch (UnreadableJsonException error)
+            {
+                _unreadable[name] = error.Message;
+            }
+
             _files[name] = members;
         }
 
