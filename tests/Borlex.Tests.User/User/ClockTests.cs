@@ -169,7 +169,7 @@ public sealed class ClockTests : IDisposable
         var patrol = Game.Static.Patrol.Data!;
 
         Set(Decade, setting);
-        var pot = Claim();
+        var pot = Claim(_host);
         Assert.True(pot > 0);
         Assert.True(Game.User.Energy.IsMax);
         SpendEnergy();
@@ -184,7 +184,7 @@ public sealed class ClockTests : IDisposable
 
             // A minute pays what a minute does: a step of the patrol at most, and a point of energy.
             Assert.InRange(Game.User.Energy.Count, energy, energy + swing);
-            Assert.InRange(Claim(), 0, pot * (60 + patrol.UpdateFrequency) / patrol.TimeLimit + 1);
+            Assert.InRange(Claim(_host), 0, pot * (60 + patrol.UpdateFrequency) / patrol.TimeLimit + 1);
         }
     }
 
@@ -398,11 +398,11 @@ public sealed class ClockTests : IDisposable
     }
 
     /// <summary>Claims the patrol, and returns the gold that it paid.</summary>
-    private int Claim()
+    internal static int Claim(GameHost host)
     {
-        var claimed = _host.Settle(Game.User.Patrol.Claim());
+        var claimed = host.Settle(Game.User.Patrol.Claim());
         Assert.True(claimed.IsResolved, $"Rejected: {claimed.Error}");
-        _host.CloseWindows();
+        host.CloseWindows();
         return claimed.Value?.Where(count => count.Item?.IsMoney1 == true).Sum(count => count.Count) ?? 0;
     }
 
@@ -413,7 +413,7 @@ public sealed class ClockTests : IDisposable
     }
 
     /// <summary>Saves the profile and tells the player model all of it.</summary>
-    private static void Refresh()
+    internal static void Refresh()
     {
         Store.Commit();
         Game.ServerDataUpdater.Update(new BaseApiResponse { User = Profile.User, IsLocal = true });
