@@ -79,7 +79,7 @@ public sealed partial class LocalServiceProvider
 
     /// <summary>
     /// The server is about to tell offers in its own time: the clock takes that time first, so that a jump it makes to reach it moves
-    /// only the records told before. Before the load has completed, the load's own catch-up stands for it.
+    /// only the records told before. A load needs none: it takes the server's time before the profile catches up with the clock.
     /// </summary>
     internal void OnOffersTelling()
     {
