@@ -1,12 +1,17 @@
 namespace Borlex.Engine;
 
 /// <summary>A wall clock that moves only when told to, on a host whose uptime moves with it.</summary>
-public sealed class ManualClock(DateTimeOffset start, TimeSpan utcOffset = default) : TimeProvider, IHostUptime
+/// <param name="namesBoot">
+/// Off, the host names no boot: its readings are its count since it started, under a name of the machine, as the host's own
+/// reading is where no boot id can be read.
+/// </param>
+public sealed class ManualClock(DateTimeOffset start, TimeSpan utcOffset = default, bool namesBoot = true) : TimeProvider, IHostUptime
 {
     /// <summary>A Wednesday noon, far from any change of day, week or month.</summary>
     public static readonly DateTimeOffset DefaultStart = new(2027, 3, 10, 12, 0, 0, TimeSpan.Zero);
 
     private DateTimeOffset _now = start;
+    private string _machine = "machine-1";
     private int _boots = 1;
     private TimeSpan _up;
 
@@ -15,7 +20,8 @@ public sealed class ManualClock(DateTimeOffset start, TimeSpan utcOffset = defau
     public override long TimestampFrequency => TimeSpan.TicksPerSecond;
 
     /// <summary>The host's reading: its uptime runs with time that passes and never with a setting of the clock.</summary>
-    public Uptime Uptime => new($"boot-{_boots}", _up.TotalSeconds);
+    public Uptime Uptime =>
+        namesBoot ? new($"{_machine}/boot-{_boots}", _up.TotalSeconds) : Uptime.OfCount(_machine, _up.TotalSeconds);
 
     public override DateTimeOffset GetUtcNow() => _now;
 
@@ -34,4 +40,10 @@ public sealed class ManualClock(DateTimeOffset start, TimeSpan utcOffset = defau
 
     /// <summary>The host starts again: its uptime begins anew under another boot.</summary>
     public void Reboot() => (_boots, _up) = (_boots + 1, TimeSpan.Zero);
+
+    /// <summary>
+    /// Stands for another machine from now on, one that has been up for <paramref name="up"/> and whose clock reads the same, as
+    /// where the data folder has been copied to. No time passes.
+    /// </summary>
+    public void MoveTo(string machine, TimeSpan up) => (_machine, _boots, _up) = (machine, 1, up);
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
 
 namespace Borlex.Engine;
 
@@ -18,6 +20,14 @@ public readonly record struct Uptime(string Boot, double Seconds)
 
     /// <summary>The name of the host's count where no boot id can be read.</summary>
     private const string HOST_COUNT = "host";
+
+    /// <summary>Keeps the digest of a machine's identity to this use, so that it matches no other digest of the same identity.</summary>
+    private const string DIGEST_TAG = "Borlex host count\n";
+
+    private const int DIGEST_BYTES = 16;
+
+    /// <summary>The name of the count where neither a boot nor the machine can be told: no reading of another process compares.</summary>
+    private static readonly string ProcessCount = $"{HOST_COUNT}-process-{Guid.NewGuid():N}";
 
     /// <summary>The host's reading, as the wall clock's provider gives it.</summary>
     public static Uptime Now => Of(WallClock.Provider);
@@ -60,5 +70,17 @@ public readonly record struct Uptime(string Boot, double Seconds)
         return OfCount();
     }
 
-    internal static Uptime OfCount() => new(HOST_COUNT, Environment.TickCount64 / 1000.0);
+    internal static Uptime OfCount() => OfCount(HostMachine.Identity, Environment.TickCount64 / 1000.0);
+
+    /// <summary>
+    /// The count of a host that names no boot, under a name of the <paramref name="machine"/> that stays over its boots, so that
+    /// only a count that has gone back tells a new boot, and that no other machine reads: a data folder copied to another reads as a
+    /// new boot there. The name is a digest, as the profile takes it to the server. Where the machine's identity cannot be read, the
+    /// count compares within this process only.
+    /// </summary>
+    internal static Uptime OfCount(string? machine, double seconds) =>
+        new(machine == null ? ProcessCount : $"{HOST_COUNT}-{Digest(machine)}", seconds);
+
+    private static string Digest(string machine) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(DIGEST_TAG + machine)), 0, DIGEST_BYTES);
 }

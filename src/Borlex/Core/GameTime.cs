@@ -59,6 +59,12 @@ public static class GameTime
     public static void MarkNotActual() => _isActual = false;
 
     /// <summary>
+    /// Reads the clock afresh and raises at once what the next tick would: before stamps are taken in the server's time, the jump
+    /// that the clock makes to reach that time is the old stamps' to take, not theirs.
+    /// </summary>
+    public static void CatchUp() => Tick();
+
+    /// <summary>
     /// Takes the server's time, unless no sound server can have sent it: timers, day changes and notifications would then be
     /// set decades away, and the next sound stamp would pay them out. The last good time is kept.
     /// </summary>

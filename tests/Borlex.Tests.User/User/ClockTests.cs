@@ -10,6 +10,7 @@ namespace Borlex.Tests.User;
 public sealed class ClockTests : IDisposable
 {
     private static readonly TimeSpan Hour = TimeSpan.FromHours(1);
+    private static readonly TimeSpan Day = TimeSpan.FromDays(1);
     private static readonly TimeSpan Year = TimeSpan.FromDays(365);
     private static readonly TimeSpan Decade = TimeSpan.FromDays(3653);
 
@@ -168,7 +169,7 @@ public sealed class ClockTests : IDisposable
         var patrol = Game.Static.Patrol.Data!;
 
         Set(Decade, setting);
-        var pot = Claim();
+        var pot = Claim(_host);
         Assert.True(pot > 0);
         Assert.True(Game.User.Energy.IsMax);
         SpendEnergy();
@@ -183,7 +184,7 @@ public sealed class ClockTests : IDisposable
 
             // A minute pays what a minute does: a step of the patrol at most, and a point of energy.
             Assert.InRange(Game.User.Energy.Count, energy, energy + swing);
-            Assert.InRange(Claim(), 0, pot * (60 + patrol.UpdateFrequency) / patrol.TimeLimit + 1);
+            Assert.InRange(Claim(_host), 0, pot * (60 + patrol.UpdateFrequency) / patrol.TimeLimit + 1);
         }
     }
 
@@ -191,8 +192,10 @@ public sealed class ClockTests : IDisposable
     /// The device's clock set back while the server's is right: the server's next answer tells the offers in its own time, and the
     /// jump ahead that follows, which pays the debt back, leaves them as the server told them.
     /// </summary>
-    [Fact]
-    public void Offer_ends_that_the_server_told_while_the_device_clock_stood_back_stay_as_told()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Offer_ends_that_the_server_told_while_the_device_clock_stood_back_stay_as_told(bool restart)
     {
         _host.StartOffers(ServerOfferTaskMarathon.TYPE);
         var marathon = GameHost.Running<UserOfferTaskMarathon>();
@@ -200,12 +203,62 @@ public sealed class ClockTests : IDisposable
 
         _serverClock.By += Decade;
         _host.SetClock(-Decade);
-        _host.Settle(Game.ServiceProvider.Perform(new ServerUserInfoOperation(relogin: false)));
+        if (restart)
+            _host.Restart().ToMenu();
+        else
+            _host.Settle(Game.ServiceProvider.Perform(new ServerUserInfoOperation(relogin: false)));
         _host.Run(1.1f);
 
         marathon = GameHost.Running<UserOfferTaskMarathon>();
         Assert.InRange(marathon.TimeLeft, left - 10, left);
         Assert.InRange(marathon.TaskTimeLeft, tasksLeft - 10, tasksLeft);
+    }
+
+    /// <summary>How the server tells the offers again while the clock stands back.</summary>
+    public enum Telling
+    {
+        /// <summary>A fetch once the game has noticed the setting.</summary>
+        Fetch,
+
+        /// <summary>A fetch in the same second as the setting, as a return to the game makes.</summary>
+        FetchAtOnce,
+
+        /// <summary>A start of the game.</summary>
+        Restart,
+    }
+
+    /// <summary>
+    /// The server on the game's clock, as shipped: set back, the clock takes the server with it, so that what the server tells
+    /// meanwhile stands back as well. Set right again, the offer has what it had left less the time that passed.
+    /// </summary>
+    [Theory]
+    [InlineData(UserOfferPiggyBank.TYPE, Telling.Fetch)]
+    [InlineData(UserOfferPiggyBank.TYPE, Telling.FetchAtOnce)]
+    [InlineData(UserOfferPiggyBank.TYPE, Telling.Restart)]
+    [InlineData(UserOfferTaskMarathon.TYPE, Telling.Fetch)]
+    [InlineData(UserOfferTaskMarathon.TYPE, Telling.FetchAtOnce)]
+    [InlineData(UserOfferTaskMarathon.TYPE, Telling.Restart)]
+    public void Offer_told_while_the_clock_stood_back_with_the_servers_keeps_its_time(string type, Telling telling)
+    {
+        _host.StartOffers(type);
+        Func<long[]> read = type == UserOfferTaskMarathon.TYPE
+            ? () => [GameHost.Running<UserOfferTaskMarathon>().TimeLeft, GameHost.Running<UserOfferTaskMarathon>().TaskTimeLeft]
+            : () => [GameHost.Running<UserOfferPiggyBank>().TimeLeft];
+        var left = read();
+        var start = GameTime.Now;
+
+        if (telling == Telling.FetchAtOnce)
+            _host.Clock.Shift(-Day);
+        else
+            _host.SetClock(-Day);
+        if (telling == Telling.Restart)
+            _host.Restart().ToMenu();
+        else
+            _host.Settle(Game.ServiceProvider.Perform(new ServerUserInfoOperation(relogin: false)));
+        _host.SetClock(Day);
+
+        var passed = GameTime.Now - start;
+        Assert.All(left.Zip(read()), pair => Assert.InRange(pair.Second, pair.First - passed - 2, pair.First - passed + 2));
     }
 
     [Theory]
@@ -345,11 +398,11 @@ public sealed class ClockTests : IDisposable
     }
 
     /// <summary>Claims the patrol, and returns the gold that it paid.</summary>
-    private int Claim()
+    internal static int Claim(GameHost host)
     {
-        var claimed = _host.Settle(Game.User.Patrol.Claim());
+        var claimed = host.Settle(Game.User.Patrol.Claim());
         Assert.True(claimed.IsResolved, $"Rejected: {claimed.Error}");
-        _host.CloseWindows();
+        host.CloseWindows();
         return claimed.Value?.Where(count => count.Item?.IsMoney1 == true).Sum(count => count.Count) ?? 0;
     }
 
@@ -360,7 +413,7 @@ public sealed class ClockTests : IDisposable
     }
 
     /// <summary>Saves the profile and tells the player model all of it.</summary>
-    private static void Refresh()
+    internal static void Refresh()
     {
         Store.Commit();
         Game.ServerDataUpdater.Update(new BaseApiResponse { User = Profile.User, IsLocal = true });

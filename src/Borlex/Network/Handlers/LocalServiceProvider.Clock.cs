@@ -5,8 +5,8 @@ namespace Borlex.Network;
 public sealed partial class LocalServiceProvider
 {
     /// <summary>
-    /// Per offer, the seconds by which the server's stamps of its record stand moved back with the clock since the server last told
-    /// them: paying the debt back moves them on by no more.
+    /// Per offer, the seconds by which the server's stamps of its record stand behind the latest time that the timers have seen:
+    /// paying the debt back moves them on by no more.
     /// </summary>
     private readonly Dictionary<int, long> _serverStampsBack = [];
 
@@ -77,8 +77,21 @@ public sealed partial class LocalServiceProvider
         return true;
     }
 
-    /// <summary>The server has told the offer's record afresh, in its own time.</summary>
-    internal void OnOfferTold(int offerId) => _serverStampsBack.Remove(offerId);
+    /// <summary>
+    /// The server is about to tell offers in its own time: the clock takes that time first, so that a jump it makes to reach it moves
+    /// only the records told before. A load needs none: it takes the server's time before the profile catches up with the clock.
+    /// </summary>
+    internal void OnOffersTelling()
+    {
+        if (Game.Instance.IsLoaded)
+            GameTime.CatchUp();
+    }
+
+    /// <summary>
+    /// The server has told the offer's record afresh, in its own time, which the clock now reads: its stamps stand back by as much as
+    /// the clock does, whether the server's clock went back with the device's or stayed right while the device's went back.
+    /// </summary>
+    internal void OnOfferTold(int offerId) => _serverStampsBack[offerId] = Data.User?.Clock?.Debt ?? 0;
 
     /// <summary>What the next load needs to tell time that passes while the game is closed from a setting of the clock.</summary>
     private void StampClock()

@@ -9,6 +9,7 @@ public sealed class OfferMultiUpdateOperationHandler(LocalServiceProvider provid
 {
     protected override Promise<BaseApiResponse> Execute(OfferMultiUpdateOperation.Request request, BaseApiResponse response)
     {
+        Provider.OnOffersTelling();
         var offers = LocalData.GetOffers();
         List<(int Id, JToken? Record)> merged;
         try

@@ -9,7 +9,7 @@ namespace Borlex.Network;
 /// </summary>
 /// <remarks>
 /// The ends of the offers are the server's, which sends them afresh at every start: they are moved only while the game runs, and
-/// forward again only as far as they were moved back since the server last told them, as it tells them in its own time. The ad
+/// forward again only as far as they stand back, which they do from their telling by as much as the clock then did. The ad
 /// points are the server's alone: the player model keeps a point used until the server tells it again, which a copy from the
 /// profile would undo.
 /// </remarks>
