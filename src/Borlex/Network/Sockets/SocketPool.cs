@@ -4,8 +4,8 @@ namespace Borlex.Network;
 /// A pool of channels, carried by as few web sockets as the server's limits on a channel list allow: one while the list fits, and
 /// more once it does not, so that no channel is cut off by its neighbours. A channel stays on the socket that it was put on, since
 /// only a socket's own replacement joins what the two carried without losing or repeating a push. The pool is connected while
-/// each of its sockets is, so that the end of an outage is told once every channel is back. Its sockets back off together, on one
-/// wait, so that a server that goes up and down finds them all back at once, as it would one socket.
+/// each of its sockets is, so that the end of an outage is told once every channel that the server takes is back. Its sockets
+/// back off together, on one wait, so that a server that goes up and down finds them all back at once, as it would one socket.
 /// </summary>
 public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan keepAlive) : IDisposable
 {
