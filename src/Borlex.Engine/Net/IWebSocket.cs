@@ -22,6 +22,12 @@ public interface IWebSocket
 
     string Url { get; }
 
+    /// <summary>
+    /// The server answered the handshake with a client error (4xx): it is up, and turned this address away, as one that
+    /// authorises each channel does. Known once <see cref="Failed"/> has been raised.
+    /// </summary>
+    bool IsRefused { get; }
+
     void Connect();
 
     /// <summary>Closes normally if connecting or open.</summary>

@@ -57,6 +57,8 @@ internal sealed class WebSocketClient : IWebSocket
 
     public string Url { get; }
 
+    public bool IsRefused { get; private set; }
+
     public void Connect() => _ = Run();
 
     public void Close()
@@ -106,6 +108,7 @@ internal sealed class WebSocketClient : IWebSocket
             if (!_isClosing)
             {
                 closeCode = IWebSocket.ABNORMAL_CLOSURE;
+                IsRefused = (int)_socket.HttpStatusCode is >= 400 and < 500;
                 var reason = handshake.IsCancellationRequested && !_abort.IsCancellationRequested
                     ? $"No answer to the handshake within {_handshakeTimeout.TotalSeconds} s"
                     : Describe(error);

@@ -40,7 +40,7 @@ public sealed class PushPeerTests : NetworkTest
     public void Tcp_pushes_of_any_size_arrive_whole_and_in_order_until_unsubscribed()
     {
         UseTcpPeer(Channel("a"), Channel("b"));
-        AssertPushesArriveUntilUnsubscribed(pushes => TcpPushPeer.Publish("a", pushes), TcpPushPeer.Subscribers);
+        AssertPushesArriveUntilUnsubscribed(pushes => TcpPushPeer.Publish(Name("a"), pushes), TcpPushPeer.Subscribers);
         Assert.DoesNotContain(Host.Logs, entry => entry.Message.StartsWith("[UserSockets]", StringComparison.Ordinal) && entry.Message.Length > 1000);
     }
 
@@ -49,7 +49,7 @@ public sealed class PushPeerTests : NetworkTest
     {
         UseTcpPeer(Channel("a"));
         Sockets.Unsubscribe(Channel("a"));
-        WaitFor(() => TcpPushPeer.Subscribers("a") == 0);
+        WaitFor(() => TcpPushPeer.Subscribers(Name("a")) == 0);
 
         Pass(5 * Sockets.PingInterval);
 
@@ -81,8 +81,8 @@ public sealed class PushPeerTests : NetworkTest
             TcpPushPeer.Start();
         }
 
-        WaitFor(() => TcpPushPeer.Subscribers("a") == 1);
-        TcpPushPeer.Publish("a", GoldPush(222));
+        WaitFor(() => TcpPushPeer.Subscribers(Name("a")) == 1);
+        TcpPushPeer.Publish(Name("a"), GoldPush(222));
         WaitFor(() => Game.User.Items.Money1 == 222);
         AssertBackOff("Trying reconnect to socket after", 5, 10, 20);
         Assert.Contains(Host.Logs, entry => entry.Type == LogType.Warning && entry.Message.Contains("Fail connect") && entry.Message.Contains("refused"));
@@ -100,11 +100,11 @@ public sealed class PushPeerTests : NetworkTest
             WaitFor(() => Delays(RETRY).Count >= 2);
 
             Assert.False(Sockets.IsConnectedToChannel(Channel("a")));
-            Assert.Contains(Host.Logs, entry => entry.Message.Contains("refused the subscription to a (NOPERM"));
+            Assert.Contains(Host.Logs, entry => entry.Message.Contains($"refused the subscription to {Name("a")} (NOPERM"));
         }
 
-        WaitFor(() => TcpPushPeer.Subscribers("a") == 1 && Sockets.IsConnectedToChannel(Channel("a")));
-        TcpPushPeer.Publish("a", GoldPush(888));
+        WaitFor(() => TcpPushPeer.Subscribers(Name("a")) == 1 && Sockets.IsConnectedToChannel(Channel("a")));
+        TcpPushPeer.Publish(Name("a"), GoldPush(888));
         WaitFor(() => Game.User.Items.Money1 == 888);
         AssertBackOff(RETRY, 5, 10);
     }
@@ -126,7 +126,7 @@ public sealed class PushPeerTests : NetworkTest
             TcpPushPeer.Start();
         }
 
-        WaitFor(() => TcpPushPeer.Subscribers("b") == 1);
+        WaitFor(() => TcpPushPeer.Subscribers(Name("b")) == 1);
         AssertOnlyTheKeptChannelIsPushedTo(given: "a", kept: "b");
     }
 
@@ -145,10 +145,10 @@ public sealed class PushPeerTests : NetworkTest
         }
 
         Sockets.Subscribe(Channel("b"));
-        WaitFor(() => TcpPushPeer.Subscribers("a") == 1);
+        WaitFor(() => TcpPushPeer.Subscribers(Name("a")) == 1);
         Sockets.Unsubscribe(Channel("a"));
 
-        WaitFor(() => TcpPushPeer.Subscribers("a") == 0);
+        WaitFor(() => TcpPushPeer.Subscribers(Name("a")) == 0);
         AssertOnlyTheKeptChannelIsPushedTo(given: "a", kept: "b");
     }
 
@@ -226,7 +226,7 @@ public sealed class PushPeerTests : NetworkTest
 
         var fetch = Game.GameReloader.GetServerUserInfo();
         WaitFor(() => InfoCalls > infoCalls);
-        Publish(isWebSocket, "a", GoldPush(1234));
+        Publish(isWebSocket, Name("a"), GoldPush(1234));
         WaitFor(() => Game.User.Items.Money1 == 1234);
         Assert.True(fetch.IsPending);
         WaitFor(() => !fetch.IsPending);
@@ -252,7 +252,7 @@ public sealed class PushPeerTests : NetworkTest
         profile["items"]![$"{Gold.Id}"] = 300;
 
         TcpPushPeer.Publish(
-            "a",
+            Name("a"),
             $$"""{"serv": {"{{model.Uid}}": {"profile": {{profile.ToString(Newtonsoft.Json.Formatting.None)}} } } }""",
             GoldPush(1234),
             MessagePush);
@@ -268,7 +268,7 @@ public sealed class PushPeerTests : NetworkTest
         UseWebSocketPeer(Channel("a"));
         var model = Game.User;
 
-        Array.ForEach(["""{"message": "/forcechangeuid 4242 other"}""", GoldPush(1234), MessagePush], push => WebSocketPushPeer.Publish("a", push));
+        Array.ForEach(["""{"message": "/forcechangeuid 4242 other"}""", GoldPush(1234), MessagePush], push => WebSocketPushPeer.Publish(Name("a"), push));
 
         // On a loopback, long enough for all three to reach the socket before the game's next frame takes the first.
         Thread.Sleep(200);
@@ -290,7 +290,7 @@ public sealed class PushPeerTests : NetworkTest
         var model = Game.User;
         GameHost.Server.Features.Add(new FreshGold(Gold, FRESH));
 
-        WebSocketPushPeer.Publish("a", """{"message": "/forcechangeuid 4242 other"}""");
+        WebSocketPushPeer.Publish(Name("a"), """{"message": "/forcechangeuid 4242 other"}""");
         PublishGoldBurst(isWebSocket: true, PUSHES);
         Thread.Sleep(200);
         int? loadedAt = null;
@@ -332,8 +332,8 @@ public sealed class PushPeerTests : NetworkTest
             }
         }
 
-        WaitFor(() => TcpPushPeer.Subscribers("a") == 1 && InfoCalls > infoCalls);
-        TcpPushPeer.Publish("a", GoldPush(333));
+        WaitFor(() => TcpPushPeer.Subscribers(Name("a")) == 1 && InfoCalls > infoCalls);
+        TcpPushPeer.Publish(Name("a"), GoldPush(333));
         WaitFor(() => Game.User.Items.Money1 == 333);
     }
 
@@ -347,8 +347,8 @@ public sealed class PushPeerTests : NetworkTest
         // The next ping is the write that fails.
         sockets.CutLatest();
         WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("Socket exception")));
-        WaitFor(() => TcpPushPeer.Subscribers("a") == 1 && TcpPushPeer.Subscribers("b") == 1);
-        TcpPushPeer.Publish("b", GoldPush(444));
+        WaitFor(() => TcpPushPeer.Subscribers(Name("a")) == 1 && TcpPushPeer.Subscribers(Name("b")) == 1);
+        TcpPushPeer.Publish(Name("b"), GoldPush(444));
 
         WaitFor(() => Game.User.Items.Money1 == 444);
     }
@@ -356,9 +356,9 @@ public sealed class PushPeerTests : NetworkTest
     [PeerFact]
     public void Tcp_channel_name_that_would_change_the_command_is_refused()
     {
-        UseTcpPeer(Channel("a b"), Channel("c\r\nSUBSCRIBE d"), Channel("ok"));
+        UseTcpPeer(Raw($"{Name("a")} {Name("b")}"), Raw($"{Name("c")}\r\nSUBSCRIBE {Name("d")}"), Channel("ok"));
 
-        Assert.Equal([0, 0, 0, 0], new[] { "a", "b", "c", "d" }.Select(TcpPushPeer.Subscribers));
+        Assert.Equal([0, 0, 0, 0], new[] { "a", "b", "c", "d" }.Select(label => TcpPushPeer.Subscribers(Name(label))));
         Assert.Equal(2, Host.Errors.Count(entry => entry.Message.Contains("Refused channel name")));
     }
 
@@ -371,16 +371,16 @@ public sealed class PushPeerTests : NetworkTest
     [InlineData(true, PushChannelNames.MAX_ADDRESS_CHARS, 10 * 1024)]
     public void Channel_name_longer_than_its_transport_carries_is_refused_and_the_others_are_pushed_to(bool isWebSocket, int longest, int tooLong)
     {
-        var (carried, refused) = (new string('c', longest), new string('r', tooLong));
+        var (carried, refused) = (Name("carried", longest), Name("refused", tooLong));
         Func<string, int> subscribers = isWebSocket ? WebSocketPushPeer.Subscribers : TcpPushPeer.Subscribers;
         if (isWebSocket)
-            UseWebSocketPeer(Channel(carried), Channel(refused), Channel("ok"));
+            UseWebSocketPeer(Raw(carried), Raw(refused), Channel("ok"));
         else
-            UseTcpPeer(Channel(carried), Channel(refused), Channel("ok"));
+            UseTcpPeer(Raw(carried), Raw(refused), Channel("ok"));
 
         Publish(isWebSocket, carried, GoldPush(101));
         WaitFor(() => Game.User.Items.Money1 == 101);
-        Publish(isWebSocket, "ok", GoldPush(202));
+        Publish(isWebSocket, Name("ok"), GoldPush(202));
         WaitFor(() => Game.User.Items.Money1 == 202);
         Pass(10);
 
@@ -411,7 +411,7 @@ public sealed class PushPeerTests : NetworkTest
         var uid = Game.User.Uid;
         UseTcpPeer(Channel("a"));
 
-        TcpPushPeer.Publish("a", $$"""{"message": "/forcechangeuid 4242 stolen", "user": {"items": {"{{Gold.Id}}": 333 } } }""");
+        TcpPushPeer.Publish(Name("a"), $$"""{"message": "/forcechangeuid 4242 stolen", "user": {"items": {"{{Gold.Id}}": 333 } } }""");
         WaitFor(() => Game.User.Items.Money1 == 333);
 
         Assert.Equal((uid, uid), (Game.User.Uid, new UserData().Uid));
@@ -423,7 +423,7 @@ public sealed class PushPeerTests : NetworkTest
     {
         UseWebSocketPeer(Channel("a"), Channel("b"));
         AssertPushesArriveUntilUnsubscribed(
-            pushes => Array.ForEach(pushes, push => WebSocketPushPeer.Publish("a", push)), WebSocketPushPeer.Subscribers);
+            pushes => Array.ForEach(pushes, push => WebSocketPushPeer.Publish(Name("a"), push)), WebSocketPushPeer.Subscribers);
     }
 
     [PeerFact]
@@ -435,13 +435,13 @@ public sealed class PushPeerTests : NetworkTest
         var stream = new Thread(() =>
         {
             while (!Volatile.Read(ref isDone))
-                WebSocketPushPeer.Publish("a", Numbered(Interlocked.Increment(ref sent)));
+                WebSocketPushPeer.Publish(Name("a"), Numbered(Interlocked.Increment(ref sent)));
         });
 
         stream.Start();
         WaitFor(() => Volatile.Read(ref sent) > 20);
         Sockets.Subscribe(Channel("a"), Channel("b"));
-        WaitFor(() => WebSocketPushPeer.Subscribers("b") == 1 && WebSocketPushPeer.Subscribers("a") == 1);
+        WaitFor(() => WebSocketPushPeer.Subscribers(Name("b")) == 1 && WebSocketPushPeer.Subscribers(Name("a")) == 1);
         Pass(1);
         Volatile.Write(ref isDone, true);
         stream.Join();
@@ -470,22 +470,22 @@ public sealed class PushPeerTests : NetworkTest
             StartOfSecond();
             var second = DateTime.UtcNow.Second;
 
-            WebSocketPushPeer.Publish("b", GoldPush(older));
+            WebSocketPushPeer.Publish(Name("b"), GoldPush(older));
             WaitFor(() => Game.User.Items.Money1 == older);
             if (isBackFromBackground)
             {
                 Application.SetBackground(true);
-                WaitFor(() => WebSocketPushPeer.Subscribers("b") == 0);
+                WaitFor(() => WebSocketPushPeer.Subscribers(Name("b")) == 0);
                 Application.SetBackground(false);
             }
             else
             {
                 Sockets.Subscribe(Channel("a"), Channel("b"), Channel("c"));
-                WaitFor(() => WebSocketPushPeer.Subscribers("c") == 1);
+                WaitFor(() => WebSocketPushPeer.Subscribers(Name("c")) == 1);
             }
 
-            WaitFor(() => WebSocketPushPeer.Subscribers("b") == 1);
-            WebSocketPushPeer.Publish("a", GoldPush(newer));
+            WaitFor(() => WebSocketPushPeer.Subscribers(Name("b")) == 1);
+            WebSocketPushPeer.Publish(Name("a"), GoldPush(newer));
             var isWithinSecond = second == DateTime.UtcNow.Second;
             WaitFor(() => Received.Contains(GoldPush(newer)));
             Pass(1);
@@ -499,7 +499,7 @@ public sealed class PushPeerTests : NetworkTest
             if (!isBackFromBackground)
             {
                 Sockets.Unsubscribe(Channel("c"));
-                WaitFor(() => WebSocketPushPeer.Subscribers("c") == 0);
+                WaitFor(() => WebSocketPushPeer.Subscribers(Name("c")) == 0);
             }
         }
     }
@@ -516,8 +516,8 @@ public sealed class PushPeerTests : NetworkTest
         else
             WebSocketPushPeer.Reload();
         WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("CloseCode = 1001")));
-        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1);
-        WebSocketPushPeer.Publish("a", GoldPush(444));
+        WaitFor(() => WebSocketPushPeer.Subscribers(Name("a")) == 1);
+        WebSocketPushPeer.Publish(Name("a"), GoldPush(444));
 
         WaitFor(() => Game.User.Items.Money1 == 444);
     }
@@ -528,10 +528,10 @@ public sealed class PushPeerTests : NetworkTest
         UseWebSocketPeer(Channel("a"), Channel("b"));
 
         Application.SetBackground(true);
-        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 0 && WebSocketPushPeer.Subscribers("b") == 0);
+        WaitFor(() => WebSocketPushPeer.Subscribers(Name("a")) == 0 && WebSocketPushPeer.Subscribers(Name("b")) == 0);
         Application.SetBackground(false);
-        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1 && WebSocketPushPeer.Subscribers("b") == 1);
-        WebSocketPushPeer.Publish("b", GoldPush(555));
+        WaitFor(() => WebSocketPushPeer.Subscribers(Name("a")) == 1 && WebSocketPushPeer.Subscribers(Name("b")) == 1);
+        WebSocketPushPeer.Publish(Name("b"), GoldPush(555));
 
         WaitFor(() => Game.User.Items.Money1 == 555);
     }
@@ -547,8 +547,8 @@ public sealed class PushPeerTests : NetworkTest
         // Once for the open socket, and once for the new one, whose handshake the frozen server takes and never answers.
         using (WebSocketPushPeer.Freeze())
             WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("WebSocket closed after error")) >= 2);
-        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1);
-        WebSocketPushPeer.Publish("a", GoldPush(555));
+        WaitFor(() => WebSocketPushPeer.Subscribers(Name("a")) == 1);
+        WebSocketPushPeer.Publish(Name("a"), GoldPush(555));
 
         WaitFor(() => Game.User.Items.Money1 == 555);
     }
@@ -561,8 +561,8 @@ public sealed class PushPeerTests : NetworkTest
 
         WaitFor(() => Host.Logs.Any(entry => entry.Message.Contains("CloseCode = 1000")));
         Assert.Contains(Host.Logs, entry => entry.Message.Contains($"[OnDisconnect] {SocketController.DISCONNECT_CHECK_CONNECTION}"));
-        WaitFor(() => InfoCalls > infoCalls && WebSocketPushPeer.Subscribers("a") == 1);
-        WebSocketPushPeer.Publish("a", GoldPush(666));
+        WaitFor(() => InfoCalls > infoCalls && WebSocketPushPeer.Subscribers(Name("a")) == 1);
+        WebSocketPushPeer.Publish(Name("a"), GoldPush(666));
 
         WaitFor(() => Game.User.Items.Money1 == 666);
     }
@@ -577,10 +577,10 @@ public sealed class PushPeerTests : NetworkTest
     {
         UseWebSocketPeer(isOldestFirst ? WebSocketPushPeer.OldestFirst : WebSocketPushPeer.Settings, Channel("a"));
 
-        WebSocketPushPeer.Publish("a", GoldPush(5));
+        WebSocketPushPeer.Publish(Name("a"), GoldPush(5));
         byte[] bad = isTooLong ? Encoding.UTF8.GetBytes($$"""{"large": "{{new string('x', 5 * 1024 * 1024)}}"}""") : [.. "{\"x\": \""u8, 0xFF, 0xFE, .. "\"}"u8];
-        WebSocketPushPeer.Publish("a", bad);
-        WebSocketPushPeer.Publish("a", GoldPush(777));
+        WebSocketPushPeer.Publish(Name("a"), bad);
+        WebSocketPushPeer.Publish(Name("a"), GoldPush(777));
         WaitFor(() => Game.User.Items.Money1 == 777);
         Pass(10);
 
@@ -635,39 +635,41 @@ public sealed class PushPeerTests : NetworkTest
     [InlineData(300, 3)]
     public void Web_socket_pool_spreads_channels_that_no_one_list_holds_over_sockets_that_the_server_takes(int count, int length)
     {
-        var names = Enumerable.Range(0, count).Select(number => $"{number:D3}".PadRight(length, 'x')).ToList();
-        UseWebSocketPeer([Channel("a"), .. names.Select(Channel)]);
+        var names = Enumerable.Range(0, count).Select(number => Name($"{number:D3}", length)).ToList();
+        UseWebSocketPeer([Channel("a"), .. names.Select(Raw)]);
         WaitFor(() => names.TrueForAll(name => WebSocketPushPeer.Subscribers(name) == 1));
 
-        List<string> pushes = [.. names.Prepend("a").Select((name, number) => Numbered(number))];
-        names.Prepend("a").Zip(pushes).ToList().ForEach(pair => WebSocketPushPeer.Publish(pair.First, pair.Second));
+        List<string> pushes = [.. names.Prepend(Name("a")).Select((name, number) => Numbered(number))];
+        names.Prepend(Name("a")).Zip(pushes).ToList().ForEach(pair => WebSocketPushPeer.Publish(pair.First, pair.Second));
         WaitFor(() => Received.Count() == pushes.Count);
-        names.ForEach(name => Sockets.Unsubscribe(Channel(name)));
+        names.ForEach(name => Sockets.Unsubscribe(Raw(name)));
         WaitFor(() => names.TrueForAll(name => WebSocketPushPeer.Subscribers(name) == 0));
-        WebSocketPushPeer.Publish("a", GoldPush(303));
+        WebSocketPushPeer.Publish(Name("a"), GoldPush(303));
         WaitFor(() => Game.User.Items.Money1 == 303);
 
         Assert.Equal(pushes.Order(), Received.Take(pushes.Count).Order());
-        Assert.Equal(1, WebSocketPushPeer.Subscribers("a"));
+        Assert.Equal(1, WebSocketPushPeer.Subscribers(Name("a")));
         Assert.Empty(Host.Errors);
         Assert.DoesNotContain(Host.Logs, entry => entry.Message.Contains("WebSocket error") || entry.Message.Contains("reconnect after"));
     }
 
     /// <summary>
-    /// Channels added and given up one after another while the server is down, as a game that goes on playing does: the socket
-    /// waits for the back-off all the same, and the one that comes back carries the channels wanted by then.
+    /// Channels added and given up one after another while the server is down, as a game that goes on playing does: the sockets
+    /// wait for the back-off all the same, a new one too when the first socket's list is full, and those that come back carry the
+    /// channels wanted by then.
     /// </summary>
-    [PeerFact]
-    public void Web_socket_channels_changed_while_the_server_is_down_wait_for_the_back_off()
+    [PeerTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Web_socket_channels_changed_while_the_server_is_down_wait_for_the_back_off(bool isFirstSocketFull)
     {
         const string WAIT = "set reconnect after";
-        List<string> names = [.. Enumerable.Range(1, 30).Select(number => $"c{number}")];
-        names.Prepend("a").ToList().ForEach(WebSocketPushPeer.Delete);
+        List<string> labels = [.. Enumerable.Range(1, 30).Select(number => $"c{number}")];
         var sockets = new CountedSockets(WebSocketPushPeer.ClientSockets);
         Services.Provide<ISocketFactory>(sockets);
         UserSockets.Init(WebSocketPushPeer.Settings);
-        Subscribe([Channel("a")]);
-        WaitFor(() => WebSocketPushPeer.Subscribers("a") == 1);
+        Subscribe(isFirstSocketFull ? FullList("a") : [Channel("a")]);
+        WaitFor(() => WebSocketPushPeer.Subscribers(Name("a")) == 1);
         int opened;
 
         WebSocketPushPeer.Stop();
@@ -677,11 +679,11 @@ public sealed class PushPeerTests : NetworkTest
             opened = sockets.WebSockets;
 
             // Within the shortest first wait, a change every tenth of a second.
-            for (var index = 0; index < names.Count; index++)
+            for (var index = 0; index < labels.Count; index++)
             {
-                Sockets.Subscribe(Channel(names[index]));
+                Sockets.Subscribe(Channel(labels[index]));
                 if (index % 3 == 2)
-                    Sockets.Unsubscribe(Channel(names[index - 1]));
+                    Sockets.Unsubscribe(Channel(labels[index - 1]));
                 Host.Step(6);
             }
 
@@ -692,21 +694,125 @@ public sealed class PushPeerTests : NetworkTest
             WebSocketPushPeer.Start();
         }
 
-        var wanted = names.Where((_, index) => index % 3 != 1).Prepend("a").ToList();
-        WaitFor(() => wanted.TrueForAll(name => WebSocketPushPeer.Subscribers(name) == 1));
-        WebSocketPushPeer.Publish("c30", GoldPush(909));
+        var wanted = labels.Where((_, index) => index % 3 != 1).Prepend("a").ToList();
+        WaitFor(() => wanted.TrueForAll(label => WebSocketPushPeer.Subscribers(Name(label)) == 1));
+        WebSocketPushPeer.Publish(Name("c30"), GoldPush(909));
         WaitFor(() => Game.User.Items.Money1 == 909);
 
-        Assert.Equal(Delays(WAIT).Count, sockets.WebSockets - opened);
-        Assert.Equal(0, WebSocketPushPeer.Subscribers("c2"));
+        // Each retry opens a socket for each list, and every one but the last fails and waits once more.
+        var lists = isFirstSocketFull ? 2 : 1;
+        Assert.Equal(Delays(WAIT).Count - 1 + lists, sockets.WebSockets - opened);
+        Assert.Equal(0, WebSocketPushPeer.Subscribers(Name("c2")));
         AssertBackOff(WAIT, 5);
+    }
+
+    /// <summary>
+    /// A second socket's list changes, and its channels are given up once the new socket has opened, before the old one's close
+    /// has come back, which on the internet takes a round trip: neither socket is left open.
+    /// </summary>
+    [PeerFact]
+    public void Web_socket_given_up_while_it_switches_to_a_new_list_is_closed()
+    {
+        var sockets = new CountedSockets(WebSocketPushPeer.ClientSockets, closeDelay: TimeSpan.FromMilliseconds(50));
+        Services.Provide<ISocketFactory>(sockets);
+        UserSockets.Init(WebSocketPushPeer.Settings);
+        Subscribe(FullList("a"));
+        WaitFor(() => WebSocketPushPeer.Subscribers(Name("a")) == 1);
+
+        for (var round = 1; round <= 3; round++)
+        {
+            var (b, c) = (Name($"b{round}"), Name($"c{round}"));
+            Sockets.Subscribe(Raw(b));
+            WaitFor(() => HasOpened(b));
+            Sockets.Subscribe(Raw(c));
+            WaitFor(() => HasOpened($"{b},{c}"));
+            Sockets.Unsubscribe(Raw(b));
+            Sockets.Unsubscribe(Raw(c));
+
+            Assert.Equal(1, sockets.Held);
+            WaitFor(() => WebSocketPushPeer.Subscribers(b) == 0 && WebSocketPushPeer.Subscribers(c) == 0);
+        }
+
+        WebSocketPushPeer.Publish(Name("a"), GoldPush(121));
+        WaitFor(() => Game.User.Items.Money1 == 121);
+    }
+
+    /// <summary>
+    /// A channel that the server refuses, on a socket of its own, takes the pool down; once the server has been restarted, the
+    /// socket that it takes back ends the outage without it, the player's info is fetched, and the refused one is asked for again.
+    /// </summary>
+    [PeerFact]
+    public void Web_socket_that_the_server_refuses_counts_as_down_and_does_not_hold_up_the_end_of_an_outage()
+    {
+        var list = FullList("a");
+        UseWebSocketPeer(WebSocketPushPeer.Guarded, list);
+        WaitFor(() => HasOpened(list));
+        var disconnects = 0;
+        Sockets.GetSocketById(UserSockets.GetServerId(Channel("a")))!.OnDisconnect += (_, _) => disconnects++;
+
+        Sockets.Subscribe(Channel("deny"));
+        WaitFor(() => disconnects == 1);
+        var infoCalls = InfoCalls;
+        RestartWebSocketPeer();
+
+        WaitFor(() => InfoCalls > infoCalls && WebSocketPushPeer.Subscribers(Name("a")) == 1);
+        WebSocketPushPeer.Publish(Name("a"), GoldPush(131));
+        WaitFor(() => Game.User.Items.Money1 == 131);
+        WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("HTTP 403 Forbidden")) >= 2);
+    }
+
+    /// <summary>
+    /// Three sockets, down together for two failed attempts each: they come back at one retry, as one socket would, so that a
+    /// server that goes up and down finds the whole pool back as often as it would find one socket.
+    /// </summary>
+    [PeerFact]
+    public void Web_socket_pool_s_sockets_come_back_together_after_an_outage()
+    {
+        const string OPENED = " channels ";
+        List<float> opened = [];
+        void OnWritten(LogEntry entry)
+        {
+            if (entry.Message.StartsWith("[WebSocketPool] Pool ", StringComparison.Ordinal) && entry.Message.Contains(OPENED, StringComparison.Ordinal))
+                opened.Add(Time.Now);
+        }
+
+        ServerSocketChannel[][] lists = [FullList("a"), FullList("b"), [Channel("c")]];
+        UseWebSocketPeer([.. lists.SelectMany(list => list)]);
+        WaitFor(() => lists.All(HasOpened));
+        var infoCalls = InfoCalls;
+
+        WebSocketPushPeer.Stop();
+        try
+        {
+            WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("Connection refused")) >= 6);
+        }
+        finally
+        {
+            WebSocketPushPeer.Start();
+        }
+
+        Log.Written += OnWritten;
+        try
+        {
+            WaitFor(() => opened.Count >= 3);
+        }
+        finally
+        {
+            Log.Written -= OnWritten;
+        }
+
+        Assert.InRange(opened.Max() - opened.Min(), 0, 0.5f);
+        WaitFor(() => InfoCalls > infoCalls);
+        WebSocketPushPeer.Publish(Name("c"), GoldPush(141));
+        WaitFor(() => Game.User.Items.Money1 == 141);
+        Assert.Equal(infoCalls + 1, InfoCalls);
     }
 
     /// <summary>A server that takes shorter channel lists than the client is made for refuses a longer one for as long as it is asked.</summary>
     [PeerFact]
     public void Web_socket_whose_channel_list_the_server_refuses_backs_off_and_says_why()
     {
-        var channels = Enumerable.Range(1, 10).Select(number => Channel($"list-{number:D5}")).ToArray();
+        var channels = Enumerable.Range(1, 10).Select(number => Channel($"list-{number:D2}")).ToArray();
         Services.Provide(WebSocketPushPeer.ClientSockets);
         UserSockets.Init(WebSocketPushPeer.ShortLists);
 
@@ -721,9 +827,11 @@ public sealed class PushPeerTests : NetworkTest
     [PeerFact]
     public void Web_socket_channel_name_that_would_change_the_address_is_refused()
     {
-        UseWebSocketPeer(Channel("a#b"), Channel("c,d"), Channel("e&id=f"), Channel("g?h"), Channel("i j"), Channel("ok"));
+        UseWebSocketPeer(
+            Raw($"{Name("a")}#{Name("b")}"), Raw($"{Name("c")},{Name("d")}"), Raw($"{Name("e")}&id={Name("f")}"), Raw($"{Name("g")}?{Name("h")}"),
+            Raw($"{Name("i")} {Name("j")}"), Channel("ok"));
 
-        Assert.All(new[] { "a", "b", "c", "d", "e", "f", "g", "i" }, name => Assert.Equal(0, WebSocketPushPeer.Subscribers(name)));
+        Assert.All(new[] { "a", "b", "c", "d", "e", "f", "g", "i" }, label => Assert.Equal(0, WebSocketPushPeer.Subscribers(Name(label))));
         Assert.Equal(5, Host.Errors.Count(entry => entry.Message.Contains("Refused channel name")));
     }
 
@@ -740,10 +848,29 @@ public sealed class PushPeerTests : NetworkTest
 
         var line = Host.Logs.First(entry => entry.Message.Contains("WebSocket error")).Message;
         Assert.True(line.Contains(reason, StringComparison.Ordinal), line);
-        Assert.Equal(0, WebSocketPushPeer.Subscribers("a"));
+        Assert.Equal(0, WebSocketPushPeer.Subscribers(Name("a")));
     }
 
-    private static ServerSocketChannel Channel(string name) => new() { Name = name, ServerId = "main", Pool = "pool" };
+    /// <summary>The game has seen a socket of that list open.</summary>
+    private bool HasOpened(string list) => Host.Logs.Any(entry => entry.Message.EndsWith($" channels {list}", StringComparison.Ordinal));
+
+    private bool HasOpened(ServerSocketChannel[] list) => HasOpened(string.Join(',', list.Select(channel => channel.Name)));
+
+    /// <summary>The channel, and two long ones that fill its socket's list up to the characters that the server takes in one.</summary>
+    private ServerSocketChannel[] FullList(string label)
+    {
+        var first = Name(label);
+        var last = PushChannelNames.MAX_LIST_CHARS - PushChannelNames.MAX_ADDRESS_CHARS - first.Length - 2;
+        return [Raw(first), Channel($"{label}-fill", PushChannelNames.MAX_ADDRESS_CHARS), Channel($"{label}-end", last)];
+    }
+
+    /// <summary>The test's own channel of that label.</summary>
+    private ServerSocketChannel Channel(string label, int? length = null) => Raw(Name(label, length));
+
+    /// <summary>A channel of exactly that name, such as one that joins the test's own names in a way that the client must refuse.</summary>
+    private static ServerSocketChannel Raw(string name) => new() { Name = name, ServerId = "main", Pool = "pool" };
+
+    private string Name(string label, int? length = null) => ChannelName(label, length);
 
     private static string GoldPush(int count) => $$"""{"user": {"items": {"{{Gold.Id}}": {{count}} } } }""";
 
@@ -768,8 +895,8 @@ public sealed class PushPeerTests : NetworkTest
     /// <summary>A push on the channel given up, then one on the channel kept: only the second is applied.</summary>
     private void AssertOnlyTheKeptChannelIsPushedTo(string given, string kept)
     {
-        Assert.Equal([0], TcpPushPeer.Publish(given, GoldPush(111)));
-        TcpPushPeer.Publish(kept, GoldPush(222));
+        Assert.Equal([0], TcpPushPeer.Publish(Name(given), GoldPush(111)));
+        TcpPushPeer.Publish(Name(kept), GoldPush(222));
         WaitFor(() => Game.User.Items.Money1 == 222);
         Pass(1);
 
@@ -784,10 +911,10 @@ public sealed class PushPeerTests : NetworkTest
         publish(pushes);
         WaitFor(() => Received.Count() >= pushes.Length);
         Sockets.Unsubscribe(Channel("b"));
-        WaitFor(() => subscribers("b") == 0);
+        WaitFor(() => subscribers(Name("b")) == 0);
 
         Assert.Equal(pushes, Received);
-        Assert.Equal(1, subscribers("a"));
+        Assert.Equal(1, subscribers(Name("a")));
     }
 
     /// <summary>Until a new model has taken the old one's place, and a frame after.</summary>
@@ -798,13 +925,13 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     /// <summary>The gold counts from 1 up to the number on channel a, all published while the game runs no frame.</summary>
-    private static void PublishGoldBurst(bool isWebSocket, int pushes)
+    private void PublishGoldBurst(bool isWebSocket, int pushes)
     {
         var texts = Enumerable.Range(1, pushes).Select(GoldPush).ToArray();
         if (isWebSocket)
-            Array.ForEach(texts, text => WebSocketPushPeer.Publish("a", text));
+            Array.ForEach(texts, text => WebSocketPushPeer.Publish(Name("a"), text));
         else
-            TcpPushPeer.Publish("a", texts);
+            TcpPushPeer.Publish(Name("a"), texts);
     }
 
     private void UsePeer(bool isWebSocket, params ServerSocketChannel[] channels)
@@ -828,10 +955,6 @@ public sealed class PushPeerTests : NetworkTest
     /// <summary>On one of the server's subscriber locations, which differ in how they treat a subscriber.</summary>
     private void UseWebSocketPeer(WebSocketSettings location, params ServerSocketChannel[] channels)
     {
-        // The server would hand a socket that listens to several channels what an earlier test had just left on one of them; the
-        // tests add channels b and c later.
-        foreach (var name in channels.Select(channel => channel.Name!).Union(["b", "c"]))
-            WebSocketPushPeer.Delete(name);
         Services.Provide(WebSocketPushPeer.ClientSockets);
         UserSockets.Init(location);
         Subscribe(channels);

@@ -4,14 +4,28 @@ namespace Borlex.Network;
 /// A pool of channels, carried by as few web sockets as the server's limits on a channel list allow: one while the list fits, and
 /// more once it does not, so that no channel is cut off by its neighbours. A channel stays on the socket that it was put on, since
 /// only a socket's own replacement joins what the two carried without losing or repeating a push. The pool is connected while
-/// each of its sockets is, so that the end of an outage is told once every channel is back.
+/// each of its sockets is, so that the end of an outage is told once every channel that the server takes is back. Its sockets
+/// back off together, on one wait, so that a server that goes up and down finds them all back at once, as it would one socket.
 /// </summary>
 public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan keepAlive) : IDisposable
 {
     private const string TAG = "[WebSocketPool]";
 
     private readonly List<SocketShare> _shares = [];
+    private readonly PushBackOff _backOff = new();
     private bool _isConnected;
+
+    /// <summary>
+    /// A socket that had been up has come back since the pool went down: from then on a socket that the server refuses, which it
+    /// may go on refusing for as long as the channel is wanted, no longer holds up the end of the outage.
+    /// </summary>
+    private bool _hasShareReturned;
+
+    /// <summary>A socket is down and the pool waits for its back-off, at the end of which every socket that is down tries again.</summary>
+    private bool _isRetryDue;
+
+    /// <summary>Counts the waits begun, so that only the latest retries, and none once the sockets have been stopped or reopened.</summary>
+    private int _retryRun;
 
     public event Action<string>? OnMessage;
 
@@ -43,27 +57,43 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
         changed.ForEach(share => share.ApplyChannels());
     }
 
-    /// <summary>A socket left without channels closes and goes.</summary>
+    /// <summary>
+    /// A socket left without channels closes and goes, whatever it is doing: opening, switching to a new list, waiting for the
+    /// back-off or closing. Only the pool's frames dispatch its events, so one left behind would never end.
+    /// </summary>
     public void Unsubscribe(params IReadOnlyList<string> names)
     {
         foreach (var share in _shares.Where(share => share.Remove(names)).ToList())
             share.ApplyChannels();
 
+        var emptied = _shares.FindAll(share => share.IsEmpty);
+        emptied.ForEach(share => share.Dispose());
+        _shares.RemoveAll(emptied.Contains);
+
         // The socket that was still down may have gone with its channels.
-        if (_shares.RemoveAll(share => share.IsEmpty) > 0 && _shares.Count > 0)
-            OnShareConnected();
+        if (emptied.Count > 0 && _shares.Count > 0)
+            UpdateConnected();
     }
 
     /// <summary>Opens a socket for the present list of channels of each.</summary>
-    public void UpdateSocket() => ForEachShare(share => share.UpdateSocket());
+    public void UpdateSocket()
+    {
+        CancelRetry();
+        ForEachShare(share => share.UpdateSocket());
+    }
 
     /// <summary>Closes the sockets without any event.</summary>
-    public void StopSockets() => ForEachShare(share => share.StopSockets());
+    public void StopSockets()
+    {
+        CancelRetry();
+        ForEachShare(share => share.StopSockets());
+    }
 
     public void OnFrame() => ForEachShare(share => share.OnFrame());
 
     public void Dispose()
     {
+        CancelRetry();
         ForEachShare(share => share.Dispose());
         _shares.Clear();
     }
@@ -73,28 +103,68 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
         var share = new SocketShare(poolName, webSocketUrl, keepAlive);
         share.OnMessage += message => OnMessage?.Invoke(message);
         share.OnConnect += OnShareConnected;
-        share.OnDisconnect += OnShareDisconnected;
+        share.OnDown += () => OnShareDown(share);
+        if (_isRetryDue)
+            share.WaitForRetry();
         _shares.Add(share);
         return share;
     }
 
-    /// <summary>A socket that has just been added for more channels keeps the pool's state until it has opened.</summary>
-    private void OnShareConnected()
+    private void OnShareConnected(bool isReturn)
     {
-        if (_isConnected || !_shares.TrueForAll(share => share.IsConnected))
+        _backOff.OnUp();
+        if (isReturn && !_isConnected)
+            _hasShareReturned = true;
+        UpdateConnected();
+    }
+
+    /// <summary>
+    /// A socket that has just been added for more channels keeps the pool's state until it has opened or failed; one that the
+    /// server refuses is waited for only until another socket has come back.
+    /// </summary>
+    private void UpdateConnected()
+    {
+        if (_isConnected || !_shares.TrueForAll(share => share.IsConnected || (_hasShareReturned && share.IsRefused)))
             return;
 
         _isConnected = true;
         OnConnect?.Invoke();
     }
 
-    private void OnShareDisconnected(string reason)
+    /// <summary>A socket that never opened counts as down too. Every socket that is down tries again at the end of the one wait.</summary>
+    private void OnShareDown(SocketShare share)
     {
-        if (!_isConnected)
+        if (_isConnected)
+        {
+            _isConnected = _hasShareReturned = false;
+            OnDisconnect?.Invoke(SocketController.DISCONNECT_CHECK_CONNECTION);
+        }
+        else if (share.IsRefused)
+        {
+            UpdateConnected();
+        }
+
+        if (_isRetryDue)
             return;
 
-        _isConnected = false;
-        OnDisconnect?.Invoke(reason);
+        _isRetryDue = true;
+        var delay = _backOff.Next();
+        GameLogger.Debug($"{TAG} WebSocket set reconnect after {PushBackOff.Describe(delay)} seconds.");
+        var run = ++_retryRun;
+        Utils.Wait(delay).Then(() =>
+        {
+            if (run != _retryRun)
+                return;
+
+            _isRetryDue = false;
+            ForEachShare(down => down.Retry());
+        });
+    }
+
+    private void CancelRetry()
+    {
+        _isRetryDue = false;
+        _retryRun++;
     }
 
     /// <summary>By index: a message applied as it is dispatched may change the channels.</summary>

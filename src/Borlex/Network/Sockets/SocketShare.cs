@@ -31,11 +31,11 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
     private readonly List<string> _heldBack = [];
 
     private readonly PushReplays _replays = new();
-    private readonly PushBackOff _backOff = new();
 
     private IWebSocket? _nextSocket;
     private IWebSocket? _currentSocket;
     private bool _isConnected;
+    private bool _hasBeenConnected;
     private bool _isCurrentClosed;
 
     /// <summary>The next socket is open and the current one is closing.</summary>
@@ -45,25 +45,32 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
     private bool _isUpdateDue;
 
     /// <summary>
-    /// The server has ended a socket, and the next one opens after the wait of the back-off: until one has opened, a change of the
-    /// channels waits for it rather than open a socket of its own.
+    /// The server has ended a socket, or the pool was waiting for its back-off when this share was added: the next socket opens at
+    /// the pool's retry, and until one has opened, a change of the channels waits for it rather than open a socket of its own.
     /// </summary>
     private bool _isDown;
 
-    /// <summary>Counts the waits begun, so that only the latest opens a socket, and none once another has opened or the share stopped.</summary>
-    private int _retryRun;
+    /// <summary>The socket whose end the share is waiting to retry after.</summary>
+    private int _failedId;
 
     public event Action<string>? OnMessage;
 
-    public event Action? OnConnect;
+    /// <summary>Whether a socket of this share had been up before, so that this is a return.</summary>
+    public event Action<bool>? OnConnect;
 
-    /// <summary>With the reason.</summary>
-    public event Action<string>? OnDisconnect;
+    /// <summary>The server has ended a socket, or never opened it: raised each time, whether the share had been up or not.</summary>
+    public event Action? OnDown;
 
     public bool IsEmpty => _channels.Count == 0;
 
     /// <summary>A socket has opened, and the server has not ended it since.</summary>
     public bool IsConnected => _isConnected;
+
+    /// <summary>
+    /// The server answered the latest attempt and turned its address away, as one that authorises each channel does: the server is
+    /// up, and this share is not one that it takes for now.
+    /// </summary>
+    public bool IsRefused { get; private set; }
 
     public bool ContainsChannel(string name) => _channels.Contains(name);
 
@@ -97,6 +104,19 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
             UpdateSocket();
     }
 
+    /// <summary>A share added while the pool waits for its back-off opens its first socket at the pool's retry.</summary>
+    public void WaitForRetry() => _isDown = true;
+
+    /// <summary>The pool's wait has ended: a share that is down opens a socket for the channels wanted by now.</summary>
+    public void Retry()
+    {
+        if (!_isDown)
+            return;
+
+        GameLogger.Debug($"{TAG} WebSocket reconnecting after failed socket with ID {_failedId} in pool {poolName}.");
+        UpdateSocket();
+    }
+
     /// <summary>Opens a socket for the present list of channels.</summary>
     public void UpdateSocket()
     {
@@ -107,7 +127,6 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         }
 
         _isUpdateDue = false;
-        _retryRun++;
         Discard(ref _nextSocket);
         _deliveredMeanwhile.Clear();
         if (_channels.Count == 0)
@@ -125,7 +144,6 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         _drained.Clear();
         _heldBack.Clear();
         _isSwitching = _isUpdateDue = _isDown = false;
-        _retryRun++;
         GameLogger.Debug($"{TAG} WebSocket pool {poolName} closed");
     }
 
@@ -140,7 +158,6 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         _channels.Clear();
         _replays.Clear();
         _isDown = false;
-        _retryRun++;
         Discard(ref _nextSocket);
         Discard(ref _currentSocket);
     }
@@ -181,8 +198,7 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
             return;
 
         _replays.OnOpened(socket, _channels.Count);
-        _backOff.OnUp();
-        _isDown = false;
+        _isDown = IsRefused = false;
         if (_currentSocket == null || _isCurrentClosed)
         {
             Promote();
@@ -204,7 +220,13 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         _currentSocket = _nextSocket;
         _nextSocket = null;
         _isCurrentClosed = _isSwitching = false;
-        SetConnected(true);
+        if (_isConnected)
+            return;
+
+        _isConnected = true;
+        var isReturn = _hasBeenConnected;
+        _hasBeenConnected = true;
+        OnConnect?.Invoke(isReturn);
     }
 
     /// <summary>
@@ -297,36 +319,13 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
 
         // The pool detaches every socket that it closes itself, but for the old one of a switch, which ended above: so this close
         // is the server's, even a normal one, such as a server that ends each subscriber after a while, and the pushes stop here.
-        SetConnected(false);
+        _isConnected = false;
         GameLogger.Warning(hadFailed
             ? $"{TAG} WebSocket closed after error. URL = {socket.Url}, CloseCode = {closeCode}"
             : $"{TAG} {Time.Frame}: WebSocket with ID {socket.Id} in pool {poolName} closed. CloseCode = {closeCode}");
-        var delay = _backOff.Next();
-        GameLogger.Debug($"{TAG} WebSocket set reconnect after {PushBackOff.Describe(delay)} seconds.");
         _isDown = true;
-        var run = ++_retryRun;
-        Utils.Wait(delay).Then(() => Reconnect(run, socket));
-    }
-
-    private void Reconnect(int run, IWebSocket failed)
-    {
-        GameLogger.Debug($"{TAG} WebSocket start reconnecting socket with ID {failed.Id} in pool {poolName}.");
-        if (run != _retryRun || !_isDown)
-            return;
-
-        GameLogger.Debug($"{TAG} WebSocket reconnecting after failed socket with ID {failed.Id} in pool {poolName}.");
-        UpdateSocket();
-    }
-
-    private void SetConnected(bool isConnected)
-    {
-        if (_isConnected == isConnected)
-            return;
-
-        _isConnected = isConnected;
-        if (isConnected)
-            OnConnect?.Invoke();
-        else
-            OnDisconnect?.Invoke(SocketController.DISCONNECT_CHECK_CONNECTION);
+        _failedId = socket.Id;
+        IsRefused = socket.IsRefused;
+        OnDown?.Invoke();
     }
 }

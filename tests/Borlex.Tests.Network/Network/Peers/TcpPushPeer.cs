@@ -26,7 +26,7 @@ internal static class TcpPushPeer
     {
         using var client = new TcpClient("127.0.0.1", Port);
         var stream = client.GetStream();
-        stream.Write([.. messages.SelectMany(message => Command("PUBLISH", channel, message))]);
+        stream.Write([.. messages.SelectMany(message => Command("PUBLISH", TestChannelNames.Own(channel), message))]);
         return [.. messages.Select(_ => int.Parse(ReadReply(stream).TrimStart(':'), CultureInfo.InvariantCulture))];
     }
 
@@ -34,7 +34,7 @@ internal static class TcpPushPeer
     {
         using var client = new TcpClient("127.0.0.1", Port);
         var stream = client.GetStream();
-        stream.Write(Command("PUBSUB", "NUMSUB", channel));
+        stream.Write(Command("PUBSUB", "NUMSUB", TestChannelNames.Own(channel)));
 
         // An array of the channel's name and its count.
         var lines = Enumerable.Range(0, 4).Select(_ => ReadReply(stream)).ToList();

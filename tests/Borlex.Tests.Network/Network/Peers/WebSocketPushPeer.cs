@@ -32,6 +32,9 @@ internal static partial class WebSocketPushPeer
     /// </summary>
     public static ISocketFactory ClientSockets => new QuickKeepAlive(new SystemSockets(TrustingHandler()));
 
+    /// <summary>The same channels from a location that refuses any list that names a channel beginning with "deny".</summary>
+    public static WebSocketSettings Guarded => Settings with { VirtualHost = "guarded" };
+
     private static int Port => int.Parse(PushPeers.Get("BORLEX_NCHAN_PORT"), CultureInfo.InvariantCulture);
 
     private static int MasterPid => PushPeers.ReadPid("BORLEX_NCHAN_PID");
@@ -41,24 +44,16 @@ internal static partial class WebSocketPushPeer
     /// <summary>Whatever the bytes, which the server passes on as a text message.</summary>
     public static void Publish(string channel, byte[] message)
     {
-        using var answer = Publisher.Value.Send(new HttpRequestMessage(HttpMethod.Post, Address(channel))
+        using var answer = Publisher.Value.Send(new HttpRequestMessage(HttpMethod.Post, Address(TestChannelNames.Own(channel)))
         {
             Content = new ByteArrayContent(message) { Headers = { ContentType = new("application/json") } },
         });
         answer.EnsureSuccessStatusCode();
     }
 
-    /// <summary>Forgets the channel and the messages it keeps; a name too long for the server's address is none of its channels.</summary>
-    public static void Delete(string channel)
-    {
-        using var answer = Publisher.Value.Send(new HttpRequestMessage(HttpMethod.Delete, Address(Uri.EscapeDataString(channel))));
-        if (answer.StatusCode is not (HttpStatusCode.NotFound or HttpStatusCode.RequestUriTooLong))
-            answer.EnsureSuccessStatusCode();
-    }
-
     public static int Subscribers(string channel)
     {
-        using var answer = Publisher.Value.Send(new HttpRequestMessage(HttpMethod.Get, Address(channel)));
+        using var answer = Publisher.Value.Send(new HttpRequestMessage(HttpMethod.Get, Address(TestChannelNames.Own(channel))));
         if (answer.StatusCode == HttpStatusCode.NotFound)
             return 0;
 

@@ -14,6 +14,8 @@ public abstract class NetworkTest : IDisposable
     private readonly DirectoryInfo _serverFolder = Directory.CreateTempSubdirectory("borlex-server-");
     private readonly ManualClock _clock = new(ManualClock.DefaultStart);
     private readonly ActionRecorder _recorder = new();
+    private readonly string _channelTag = TestChannelNames.NewTest();
+    private readonly Dictionary<(string, int?), string> _channelNames = [];
     private Action? _beforeBoot;
     private GameHost? _host;
 
@@ -46,6 +48,17 @@ public abstract class NetworkTest : IDisposable
         _host?.Dispose();
         _serverFolder.Delete(recursive: true);
         GC.SuppressFinalize(this);
+    }
+
+    /// <summary>
+    /// This test's push channel of that label, the same one each time it is asked for, and no other test's; of exactly that many
+    /// characters when a length is given. The push peers take no other name.
+    /// </summary>
+    protected string ChannelName(string label, int? length = null)
+    {
+        if (!_channelNames.TryGetValue((label, length), out var name))
+            name = _channelNames[(label, length)] = TestChannelNames.Make(_channelTag, label, length);
+        return name;
     }
 
     protected static int Count(Item item) => Profile.GetItems().GetCount(item);
