@@ -87,11 +87,10 @@ public sealed class PushReplayTests : NetworkTest
         return fetch;
     }
 
-    /// <summary>Subscribes to a channel named after the test, and waits until the server has it.</summary>
+    /// <summary>Subscribes to a channel of the test's own, and waits until the server has it.</summary>
     private string Use(string test)
     {
-        var name = $"replay-{test}";
-        WebSocketPushPeer.Delete(name);
+        var name = ChannelName($"replay-{test}");
         Services.Provide(WebSocketPushPeer.ClientSockets);
         UserSockets.Init(WebSocketPushPeer.Settings);
         Game.User.Sockets!.Subscribe(new ServerSocketChannel { Name = name, ServerId = "main", Pool = "pool" });
