@@ -1,4 +1,4 @@
-namespace Borlex.Tests.UI;
+namespace Borlex.Harness;
 
 /// <summary>
 /// Looks at every frame of a chain of windows, as the player sees it: which windows show a text, how dark the shades lie over
@@ -27,9 +27,12 @@ public sealed class ChainWatch : IDisposable
     /// <summary>One window at a time, none larger than itself, and the shade at least as dark as the lightest of them, throughout.</summary>
     public void AssertSmooth()
     {
-        Assert.Empty(TextsOverEachOther);
-        Assert.Empty(Oversized);
-        Assert.InRange(Dimmest, _lightest - 0.01f, 1f);
+        if (TextsOverEachOther.Count > 0)
+            throw new InvalidOperationException("Two windows' texts at once: " + string.Join("; ", TextsOverEachOther));
+        if (Oversized.Count > 0)
+            throw new InvalidOperationException("A window past its full size: " + string.Join("; ", Oversized));
+        if (Dimmest < _lightest - 0.01f)
+            throw new InvalidOperationException($"The shade fell to {Dimmest:0.000} below {_lightest:0.000}");
     }
 
     private static float Opacity(SceneObject? node, SceneObject window)
