@@ -1,0 +1,88 @@
+namespace Borlex.Tests.UI;
+
+/// <summary>
+/// Every window the game has, opened from where the game opens it and closed again by the back key, under a watch over its
+/// chain from the first frame. A window that a control of the menu or of a level opens is opened by a tap or a key; the others
+/// come as the game's own code brings them, by the window's showcase.
+/// </summary>
+public sealed class WindowWalkTests
+{
+    private const float CLOSE_SECONDS = 20f;
+
+    private static MainHud Menu => Game.HUD.Content!.MainMenu;
+
+    private static MainScreen MainPage => Menu.GetScreen<MainScreen>()!;
+
+    /// <summary>The control that opens a window, in the menu of a player in the middle of the campaign.</summary>
+    private static readonly Dictionary<string, Action<GameHost>> Controls = new()
+    {
+        [nameof(SettingsWindow)] = game => game.Tap(MainPage._settingsButton),
+        [nameof(PatrolWindow)] = game => game.Tap(MainPage.PatrolButton),
+        [nameof(ChallengeWindow)] = game => game.Tap(MainPage.ChallengeButton),
+        [nameof(TasksAndAchievementsWindow)] = game => game.Tap(MainPage.TasksAndAchieventsButton),
+        [nameof(DailyRewardWindow)] = game => game.Tap(MainPage.DailyRewardsButton),
+        [nameof(PassesWindow)] = game => game.Tap(MainPage.BattlePasButton),
+        [nameof(InventoryWindow)] = game => game.Tap(Menu.InventoryButton),
+        [nameof(BuyEnergyWindow)] = game => game.Tap(Menu.EnergyPanel._btnAdd!),
+        [nameof(ExitWindow)] = game => game.Press(Key.Escape),
+        [nameof(EquipmentMergeWindow)] = game => game.Tap(game.OpenPage<EquipmentScreen>()._mergeButton),
+        [nameof(GamePauseWindow)] = game =>
+        {
+            game.StartLevel(Game.User.PlayerData.ChapterId);
+            game.Press(Key.Escape);
+        },
+    };
+
+    public static TheoryData<string> Windows => [.. WindowsHolder.Windows.Keys.Select(type => type.Name).Order()];
+
+    [Theory]
+    [MemberData(nameof(Windows))]
+    public void Opens_from_where_the_game_opens_it_and_closes_again_with_every_chain_unbroken(string name)
+    {
+        using var game = GameHost.Veteran();
+        game.Run(ChainWatch.REST_SECONDS * 2f);
+        using var watch = new ChainWatch(game);
+
+        Open(name, game);
+        Assert.True(Game.Windows.OpenWindowsStack.Any(window => window.GetType().Name == name), $"{name} did not open.");
+        CloseByBack(game);
+
+        Assert.True(watch.Describe() == null, watch.Describe());
+        game.AssertClean();
+    }
+
+    private static void Open(string name, GameHost game)
+    {
+        if (Controls.TryGetValue(name, out var open))
+            open(game);
+        else
+            Showcase.All.First(showcase => showcase.Name == name).Stage(game);
+        game.RunUntil(() => Game.Windows.OpenWindowsStack.Any(window => window.GetType().Name == name && !window.IsOpening)
+            && !Game.Locker.IsLocked.CurrentValue);
+        game.Run(ChainWatch.REST_SECONDS * 2f);
+    }
+
+    /// <summary>Presses the back key on each window that stands, as a player would, until none is left and the screen is at rest.</summary>
+    private static void CloseByBack(GameHost game)
+    {
+        var quietSince = Time.Now;
+        game.RunUntil(
+            () =>
+            {
+                if (Game.Windows.CurrentScreen.CurrentValue is { IsOpening: false, IsClosing: false } top)
+                {
+                    quietSince = Time.Now;
+                    // A choice that the back key does not leave, as of a save or an ability, is closed as a close-all does.
+                    if (top.CanCloseByBackButton && top.CanClose.Value)
+                        game.Press(Key.Escape);
+                    else
+                        Game.Windows.CloseAllScreensPromise(nameof(WindowWalkTests), force: true);
+                }
+                else if (Game.Windows.OpenedWindowsCount > 0)
+                    quietSince = Time.Now;
+
+                return Time.Now - quietSince > ChainWatch.REST_SECONDS * 2f;
+            },
+            CLOSE_SECONDS);
+    }
+}
