@@ -34,6 +34,7 @@ public sealed class ChainWatch : IDisposable
     private float _low;
     private float _restSince;
     private string _lastFrame = "";
+    private bool _wasInBackground;
     private UiRect? _holder;
 
     // At the end of each frame, after the windows' own late work, as the frame is drawn.
@@ -101,7 +102,9 @@ public sealed class ChainWatch : IDisposable
 
     private static string Names(IEnumerable<SceneObject> windows) => string.Join(", ", windows.Select(window => window.Name));
 
-    private static bool IsInput => Input.PointerDown || Input.PointerUp || Keys.Any(Input.IsDown);
+    // The fight goes on with no window over it: the player is back at play, and whatever comes next is asked for anew.
+    private static bool IsFightOn => Game.Instance.PlayfieldView.OrNull() is { IsPlaying: true, Stats.Result: GameResult.UNDEFINED }
+        && Time.Scale > 0f;
 
     private void Look()
     {
@@ -133,7 +136,7 @@ public sealed class ChainWatch : IDisposable
 
     /// <summary>
     /// Within a chain, the shade that has fallen under the lightest of its windows' shades must not darken again until the player
-    /// does something, and the chain must come to rest with its windows' shades at full.
+    /// does something, and the chain must come to rest with its windows' shades at full. The fight going on again ends a chain.
     /// </summary>
     private void Follow(List<SceneObject> windows, List<Image> shades, float dim)
     {
@@ -150,7 +153,7 @@ public sealed class ChainWatch : IDisposable
 
         if (isChanging)
             _restSince = Time.Now;
-        if (IsInput)
+        if (IsPlayerAsking())
             (_high, _low) = (dim, dim);
         _low = MathF.Min(_low, dim);
         if (_low < MathF.Min(_high, _lightest) - TOLERANCE && dim > _low + TOLERANCE)
@@ -161,13 +164,21 @@ public sealed class ChainWatch : IDisposable
 
         if (dim > _high)
             (_high, _low) = (dim, dim);
-        if (Time.Now - _restSince < REST_SECONDS)
+        if (Time.Now - _restSince < REST_SECONDS && !(windows.Count == 0 && IsFightOn))
             return;
 
         var standing = shades.Select(shade => shade.Color.A).DefaultIfEmpty(0f).Min();
         if (shades.Count > 0 && dim < standing - TOLERANCE)
             Report(Breach.Light, null, windows, $"came to rest under a shade of {dim:0.00} where its own is {standing:0.00}");
         _chainStart = null;
+    }
+
+    /// <summary>A tap, a key, or the game sent away or brought back: what comes after it may be what the player asked for.</summary>
+    private bool IsPlayerAsking()
+    {
+        var (isAway, wasAway) = (Application.IsInBackground, _wasInBackground);
+        _wasInBackground = isAway;
+        return Input.PointerDown || Input.PointerUp || Keys.Any(Input.IsDown) || isAway != wasAway;
     }
 
     private void Report(Breach kind, List<string>? frames, IEnumerable<SceneObject> windows, string what)

@@ -59,3 +59,36 @@ public sealed class ChainWatchTests : WindowTest
         Assert.All(watch.Breaches, line => Assert.Matches(@"^\d+\.\d{3} s, in a chain from \d+\.\d{3} s: SettingsWindow", line));
     }
 }
+
+public sealed class ChainWatchInLevelTests : LevelTest
+{
+    [Fact]
+    public void Window_that_the_game_opens_on_going_to_the_background_takes_the_shade_from_where_the_closing_one_left_it()
+    {
+        using var watch = new ChainWatch(Host);
+        Host.Press(Key.Escape);
+        Host.AwaitWindow<GamePauseWindow>();
+        Host.Press(Key.Escape);
+        Host.Run(0.1f);
+        Application.SetBackground(true);
+        Host.Step();
+        Application.SetBackground(false);
+        Host.AwaitWindow<GamePauseWindow>();
+
+        Assert.True(watch.Describe() == null, watch.Describe());
+    }
+
+    [Fact]
+    public void Choice_that_comes_after_a_moment_of_play_is_a_chain_of_its_own()
+    {
+        using var watch = new ChainWatch(Host);
+        Level.Player.Abilities.ShowUpgrade(1);
+        Host.Tap(Host.AwaitWindow<AbilitySelectWindow>().Views[0]);
+        Host.RunUntil(() => Game.Windows.OpenedWindowsCount == 0 && Level.IsPlaying);
+        Host.Run(0.3f);
+        Level.Player.Abilities.ShowUpgrade(1);
+        Host.AwaitWindow<AbilitySelectWindow>();
+
+        Assert.True(watch.Describe() == null, watch.Describe());
+    }
+}
