@@ -2,8 +2,8 @@ namespace Borlex.Tests.UI;
 
 /// <summary>
 /// Every window the game has, opened from where the game opens it and closed again by the back key, under a watch over its
-/// chain from the first frame. A window that a control of the menu or of a level opens is opened by a tap or a key; the others
-/// come as the game's own code brings them, by the window's showcase.
+/// chain from the first frame. A window that a control or a level's end opens is opened so, and the rest of the chain that follows
+/// is closed in turn; the others come as the game's own code brings them, by the window's showcase.
 /// </summary>
 public sealed class WindowWalkTests
 {
@@ -13,8 +13,11 @@ public sealed class WindowWalkTests
 
     private static MainScreen MainPage => Menu.GetScreen<MainScreen>()!;
 
-    /// <summary>The control that opens a window, in the menu of a player in the middle of the campaign.</summary>
-    private static readonly Dictionary<string, Action<GameHost>> Controls = new()
+    /// <summary>
+    /// What opens a window in the game of a player in the middle of the campaign: a control of the menu or of a level, or the
+    /// level's end.
+    /// </summary>
+    private static readonly Dictionary<string, Action<GameHost>> Routes = new()
     {
         [nameof(SettingsWindow)] = game => game.Tap(MainPage._settingsButton),
         [nameof(PatrolWindow)] = game => game.Tap(MainPage.PatrolButton),
@@ -28,8 +31,20 @@ public sealed class WindowWalkTests
         [nameof(EquipmentMergeWindow)] = game => game.Tap(game.OpenPage<EquipmentScreen>()._mergeButton),
         [nameof(GamePauseWindow)] = game =>
         {
-            game.StartLevel(Game.User.PlayerData.ChapterId);
+            Fight(game);
             game.Press(Key.Escape);
+        },
+        [nameof(LevelRevivalWindow)] = Die,
+        [nameof(LevelLoseWindowNew)] = game =>
+        {
+            Die(game);
+            game.AwaitWindow<LevelRevivalWindow>();
+            game.Press(Key.Escape);
+        },
+        [nameof(LevelWinWindowNew)] = game =>
+        {
+            Fight(game);
+            Game.ServerDataUpdater.CheckAdmin(new ServerAdmin { LevelResult = true });
         },
     };
 
@@ -51,9 +66,22 @@ public sealed class WindowWalkTests
         game.AssertClean();
     }
 
+    private static void Fight(GameHost game)
+    {
+        game.StartLevel(Game.User.PlayerData.ChapterId);
+        game.Run(1f);
+    }
+
+    private static void Die(GameHost game)
+    {
+        Fight(game);
+        var life = GameHost.Level.Player.Lifes;
+        life.ChangeLife(-life.MaxLife, force: true);
+    }
+
     private static void Open(string name, GameHost game)
     {
-        if (Controls.TryGetValue(name, out var open))
+        if (Routes.TryGetValue(name, out var open))
             open(game);
         else
             Showcase.All.First(showcase => showcase.Name == name).Stage(game);
