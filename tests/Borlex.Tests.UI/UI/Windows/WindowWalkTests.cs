@@ -14,8 +14,8 @@ public sealed class WindowWalkTests
     private static MainScreen MainPage => Menu.GetScreen<MainScreen>()!;
 
     /// <summary>
-    /// What opens a window in the game of a player in the middle of the campaign: a control of the menu or of a level, or the
-    /// level's end.
+    /// What opens a window in the game of a player in the middle of the campaign: a control of the menu or of a level, the
+    /// level's end, or the menu's queue.
     /// </summary>
     private static readonly Dictionary<string, Action<GameHost>> Routes = new()
     {
@@ -29,6 +29,15 @@ public sealed class WindowWalkTests
         [nameof(BuyEnergyWindow)] = game => game.Tap(Menu.EnergyPanel._btnAdd!),
         [nameof(ExitWindow)] = game => game.Press(Key.Escape),
         [nameof(EquipmentMergeWindow)] = game => game.Tap(game.OpenPage<EquipmentScreen>()._mergeButton),
+        [nameof(GetRewardWindow)] = game =>
+        {
+            game.Tap(MainPage.DailyRewardsButton);
+            game.Tap(game.AwaitWindow<DailyRewardWindow>()._days[0]);
+        },
+        [nameof(PiggyBankInfoWindow)] = game => Queue(game, UserOfferPiggyBank.TYPE),
+        [nameof(LoginMarathonInfoWindow)] = game => Queue(game, UserOfferLoginMarathon.TYPE),
+        [nameof(TaskMarathonInfoWindow)] = game => Queue(game, UserOfferTaskMarathon.TYPE),
+        [nameof(GoldRushInfoWindow)] = game => Queue(game, UserOfferGoldRush.TYPE),
         [nameof(GamePauseWindow)] = game =>
         {
             Fight(game);
@@ -41,11 +50,8 @@ public sealed class WindowWalkTests
             game.AwaitWindow<LevelRevivalWindow>();
             game.Press(Key.Escape);
         },
-        [nameof(LevelWinWindowNew)] = game =>
-        {
-            Fight(game);
-            Game.ServerDataUpdater.CheckAdmin(new ServerAdmin { LevelResult = true });
-        },
+        [nameof(LevelWinWindowNew)] = game => Win(game, levelUp: false),
+        [nameof(LevelUpWindow)] = game => Win(game, levelUp: true),
     };
 
     public static TheoryData<string> Windows => [.. WindowsHolder.Windows.Keys.Select(type => type.Name).Order()];
@@ -72,6 +78,22 @@ public sealed class WindowWalkTests
         game.Run(1f);
     }
 
+    private static void Win(GameHost game, bool levelUp)
+    {
+        Fight(game);
+        // Enough for two levels, whose windows follow each other.
+        if (levelUp)
+            GameHost.Level.Stats.GetCollectedReactiveProperty(Game.Static.Items.Exp).Value = Game.User.PlayerData.PlayerLevel!.Exp * 2;
+        Game.ServerDataUpdater.CheckAdmin(new ServerAdmin { LevelResult = true });
+    }
+
+    /// <summary>Starts an offer on the server and lets the menu's queue bring its start window, as after a level.</summary>
+    private static void Queue(GameHost game, string offer)
+    {
+        game.StartOffers(offer);
+        Game.WindowsQueueController.TryShowOfferWindows();
+    }
+
     private static void Die(GameHost game)
     {
         Fight(game);
@@ -90,14 +112,17 @@ public sealed class WindowWalkTests
         game.Run(ChainWatch.REST_SECONDS * 2f);
     }
 
-    /// <summary>Presses the back key on each window that stands, as a player would, until none is left and the screen is at rest.</summary>
+    /// <summary>
+    /// Presses the back key on each window once it stands in full sight, as a player would, until none is left and the screen is at
+    /// rest.
+    /// </summary>
     private static void CloseByBack(GameHost game)
     {
         var quietSince = Time.Now;
         game.RunUntil(
             () =>
             {
-                if (Game.Windows.CurrentScreen.CurrentValue is { IsOpening: false, IsClosing: false } top)
+                if (Game.Windows.CurrentScreen.CurrentValue is { IsOpening: false, IsClosing: false, FaceGroup: null or { Alpha: 1f } } top)
                 {
                     quietSince = Time.Now;
                     // A choice that the back key does not leave, as of a save or an ability, is closed as a close-all does.
