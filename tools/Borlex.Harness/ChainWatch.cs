@@ -28,6 +28,7 @@ public sealed class ChainWatch : IDisposable
     private float _lightest = 1f;
 
     // The chain under way: when it began, what of it is already reported, and the shade's course since the last input.
+    private int _frame;
     private float? _chainStart;
     private Breach _reported;
     private float _high;
@@ -66,7 +67,10 @@ public sealed class ChainWatch : IDisposable
     /// <summary>How dark the shades lie at the lightest frame since the first of them was at full.</summary>
     public float Dimmest => _dimmest ?? 0f;
 
-    /// <summary>The first breaches, one line each: the time, the windows, and what broke.</summary>
+    /// <summary>
+    /// The first breaches, one line each: the frame, counted from the watch's first, and the game's time, which starts again with
+    /// the game; the windows; and what broke.
+    /// </summary>
     public IReadOnlyList<string> Breaches => _breaches;
 
     /// <summary>Every breach seen, also those past the kept ones.</summary>
@@ -108,6 +112,7 @@ public sealed class ChainWatch : IDisposable
 
     private void Look()
     {
+        _frame++;
         if (Game.Instance == null || Game.Windows.OrNull()?.HOLDER.OrNull() is not { } holder)
             return;
         if (holder != _holder)
@@ -183,7 +188,7 @@ public sealed class ChainWatch : IDisposable
 
     private void Report(Breach kind, List<string>? frames, IEnumerable<SceneObject> windows, string what)
     {
-        var line = $"{Time.Now:0.000} s, in a chain from {_chainStart ?? Time.Now:0.000} s: {Names(windows)}: {what}";
+        var line = $"frame {_frame} at {Time.Now:0.000} s, in a chain from {_chainStart ?? Time.Now:0.000} s: {Names(windows)}: {what}";
         if (frames is { Count: < KEPT })
             frames.Add(line);
         if (_reported.HasFlag(kind))

@@ -13,9 +13,10 @@ internal static class PlayCommand
     private static int Play(string[] arguments)
     {
         var (seed, map) = (arguments.Number("--seed"), arguments.Number("--map"));
-        using var host = new GameHost(seed, arguments.Option("--data-dir")).AwaitStart();
+        using var host = new GameHost(seed, arguments.Option("--data-dir"));
         if (arguments.Contains("--campaign"))
             return PlayCampaign(host);
+        host.AwaitStart();
         if (Game.Static.Maps[map] is not { IsDummy: false })
             throw new UsageException($"There is no map {map}.");
 
@@ -34,11 +35,14 @@ internal static class PlayCommand
         return report.Errors.Count > 0 || report.Result == GameResult.UNDEFINED ? 1 : 0;
     }
 
-    /// <summary>Fails unless every chapter is won with no level that stalls, no error logged and no window's chain broken.</summary>
+    /// <summary>
+    /// Fails unless every chapter is won with no level that stalls, no error logged and no window's chain broken, from the first
+    /// frame of the start on.
+    /// </summary>
     private static int PlayCampaign(GameHost host)
     {
-        var campaign = new Campaign(host);
         using var watch = new ChainWatch(host);
+        var campaign = new Campaign(host.AwaitStart());
         var reports = campaign.Play(Console.WriteLine);
         Console.WriteLine($"chapters_won {reports.Count(chapter => chapter.IsWon)}");
         Console.WriteLine($"chain_breaches {watch.BreachCount}");

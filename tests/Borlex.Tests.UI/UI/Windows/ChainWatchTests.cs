@@ -56,7 +56,7 @@ public sealed class ChainWatchTests : WindowTest
             CloseAndOpenAfter(0.35f);
 
         Assert.Equal((ChainWatch.KEPT + 1, ChainWatch.KEPT), (watch.BreachCount, watch.Breaches.Count));
-        Assert.All(watch.Breaches, line => Assert.Matches(@"^\d+\.\d{3} s, in a chain from \d+\.\d{3} s: SettingsWindow", line));
+        Assert.All(watch.Breaches, line => Assert.Matches(@"^frame \d+ at \d+\.\d{3} s, in a chain from \d+\.\d{3} s: SettingsWindow", line));
     }
 }
 
