@@ -121,6 +121,12 @@ public sealed class ChainWatch : IDisposable
         var windows = holder.Children
             .Where(child => child is { IsDestroyPending: false, ActiveInHierarchy: true } && child.GetComponent<AbstractWindow>() != null)
             .ToList();
+        var shades = windows.Select(window => window.Children.FirstOrDefault(child => child.Name == "Shade")?.GetComponent<Image>())
+            .OfType<Image>().ToList();
+        var dim = Dim(shades);
+        if (!Begin(windows, dim))
+            return;
+
         var talking = windows.Where(window => window.GetComponentsInChildren<TextLabel>()
             .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, window) > 0.02f && Scale(window) > 0.02f)).ToList();
         if (talking.Count > 1)
@@ -128,11 +134,7 @@ public sealed class ChainWatch : IDisposable
         if (windows.FirstOrDefault(window => Scale(window) > 1.001f) is { } big)
             Report(Breach.Size, Oversized, [big], $"grown to {Scale(big):0.000} of its size");
 
-        // What shows through: the product of what each shade lets pass.
-        var shades = windows.Select(window => window.Children.FirstOrDefault(child => child.Name == "Shade")?.GetComponent<Image>())
-            .OfType<Image>().ToList();
         shades.ForEach(shade => _lightest = MathF.Min(_lightest, shade.Color.A));
-        var dim = 1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - (Opacity(shade.SceneObject, shade.SceneObject.Parent!) * shade.Color.A)));
         if (_dimmest != null || dim >= _lightest - TOLERANCE)
             _dimmest = MathF.Min(_dimmest ?? 1f, windows.Count > 0 ? dim : _dimmest ?? 1f);
 
@@ -145,19 +147,6 @@ public sealed class ChainWatch : IDisposable
     /// </summary>
     private void Follow(List<SceneObject> windows, List<Image> shades, float dim)
     {
-        var frame = string.Join(';', windows.Select(window =>
-            $"{window.GetHashCode()} {Scale(window):0.000} {window.GetComponent<AbstractWindow>()!.FaceGroup?.Alpha:0.000}")) + $" {dim:0.000}";
-        var isChanging = frame != _lastFrame;
-        _lastFrame = frame;
-        if (_chainStart == null)
-        {
-            if (!isChanging)
-                return;
-            (_chainStart, _reported, _high, _low, _lightest) = (Time.Now, Breach.None, dim, dim, 1f);
-        }
-
-        if (isChanging)
-            _restSince = Time.Now;
         if (IsPlayerAsking())
             (_high, _low) = (dim, dim);
         _low = MathF.Min(_low, dim);
@@ -176,6 +165,24 @@ public sealed class ChainWatch : IDisposable
         if (shades.Count > 0 && dim < standing - TOLERANCE)
             Report(Breach.Light, null, windows, $"came to rest under a shade of {dim:0.00} where its own is {standing:0.00}");
         _chainStart = null;
+    }
+
+    // What shows through: the product of what each shade lets pass.
+    private static float Dim(List<Image> shades) =>
+        1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - (Opacity(shade.SceneObject, shade.SceneObject.Parent!) * shade.Color.A)));
+
+    /// <summary>Begins a chain in the first frame that differs from the one before it; false while the screen rests.</summary>
+    private bool Begin(List<SceneObject> windows, float dim)
+    {
+        var frame = string.Join(';', windows.Select(window =>
+            $"{window.GetHashCode()} {Scale(window):0.000} {window.GetComponent<AbstractWindow>()!.FaceGroup?.Alpha:0.000}")) + $" {dim:0.000}";
+        var isChanging = frame != _lastFrame;
+        _lastFrame = frame;
+        if (isChanging)
+            _restSince = Time.Now;
+        if (_chainStart == null && isChanging)
+            (_chainStart, _reported, _high, _low, _lightest) = (Time.Now, Breach.None, dim, dim, 1f);
+        return _chainStart != null;
     }
 
     /// <summary>A tap, a key, or the game sent away or brought back: what comes after it may be what the player asked for.</summary>
