@@ -54,6 +54,11 @@ public sealed class WindowWalkTests
         [nameof(LevelUpWindow)] = game => Win(game, levelUp: true),
     };
 
+    // Out of reach of a profile of this device, fresh or at the campaign's end, by play alone, and so walked as their showcase
+    // stages them: LevelWinWindow and LevelLoseWindow, the plain result windows, in which no level ends (they hold only a
+    // challenge's behaviour); ChooseSaveWindow, ChooseSnProfileWindow and LoadProfileWindow, which need a save of another device on
+    // the server; HardUpdateWindow, which needs a server that refuses this version; NoConnectionWindow, which needs a server that
+    // does not answer.
     public static TheoryData<string> Windows => [.. WindowsHolder.Windows.Keys.Select(type => type.Name).Order()];
 
     [Theory]
