@@ -7,6 +7,9 @@ public sealed class Monkey(GameHost game, int seed)
     private const int TRIES_TO_GET_OUT = 150;
     private const int RECALLED_INPUTS = 8;
 
+    // Of a failure's message and trace; the breaches of the windows' chains come in full after it.
+    private const int REPORTED_LINES = 10;
+
     private static readonly TimeSpan[] ClockJumps =
         [TimeSpan.FromMinutes(7), TimeSpan.FromHours(3), TimeSpan.FromDays(1), TimeSpan.FromDays(8), TimeSpan.FromHours(-2)];
 
@@ -18,15 +21,18 @@ public sealed class Monkey(GameHost game, int seed)
         && !Game.AdvertisingController.IsAdShowing && (Game.IsInMenu || Game.IsInGame) && Time.Scale > 0f;
 
     /// <summary>Odd seeds play a new profile and even ones a late one; a third of the late ones still meet the tutorials.</summary>
-    /// <returns>What went wrong, or null.</returns>
+    /// <returns>What went wrong, and every chain of windows that broke, or null.</returns>
     public static string? Run(int seed, int inputs, string? pictureFolder = null)
     {
         using var game = seed % 2 == 1 ? new GameHost(seed) : GameHost.Veteran(seed);
         game.ShowsTutorials = seed % 2 == 1 || seed % 3 == 0;
+        using var watch = new ChainWatch(game);
         var failure = new Monkey(game.Restart(), seed).Play(inputs);
         if (failure != null && pictureFolder != null)
             game.SavePng(Path.Combine(pictureFolder, $"monkey_{seed}.png"));
-        return failure;
+        var breaches = watch.Describe();
+        return failure == null && breaches == null ? null
+            : string.Join('\n', [.. (failure ?? "").Split('\n').Take(REPORTED_LINES), .. breaches == null ? [] : breaches.Split('\n')]).Trim('\n');
     }
 
     private string? Play(int inputs)

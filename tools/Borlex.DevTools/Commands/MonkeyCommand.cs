@@ -4,8 +4,6 @@ namespace Borlex.DevTools;
 
 internal static class MonkeyCommand
 {
-    private const int REPORTED_LINES = 10;
-
     [Command("monkey [--seeds N] [--first SEED] [--inputs N] [--shots DIR]", "Uses the game at random, and reports what breaks.")]
     private static int Run(string[] arguments)
     {
@@ -16,7 +14,7 @@ internal static class MonkeyCommand
                 continue;
 
             failures++;
-            Console.WriteLine($"seed {seed}, {string.Join('\n', failure.Split('\n').Take(REPORTED_LINES))}\n");
+            Console.WriteLine($"seed {seed}, {failure}\n");
         }
 
         Console.WriteLine($"monkey_failures {failures}");

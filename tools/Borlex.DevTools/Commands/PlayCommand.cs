@@ -9,13 +9,14 @@ internal static class PlayCommand
 
     [Command(
         "play [--seed N] [--map N] [--shots DIR] [--campaign] [--data-dir DIR]",
-        "The bot plays a level with a new player's strength, or with --campaign every chapter from a new profile, and reports how it went; it fails on a level that does not end or an error, and the campaign on a chapter not won. --data-dir keeps the saves.")]
+        "The bot plays a level with a new player's strength, or with --campaign every chapter from a new profile, and reports how it went; it fails on a level that does not end or an error, and the campaign on a chapter not won or a broken chain of windows. --data-dir keeps the saves.")]
     private static int Play(string[] arguments)
     {
         var (seed, map) = (arguments.Number("--seed"), arguments.Number("--map"));
-        using var host = new GameHost(seed, arguments.Option("--data-dir")).AwaitStart();
+        using var host = new GameHost(seed, arguments.Option("--data-dir"));
         if (arguments.Contains("--campaign"))
             return PlayCampaign(host);
+        host.AwaitStart();
         if (Game.Static.Maps[map] is not { IsDummy: false })
             throw new UsageException($"There is no map {map}.");
 
@@ -34,14 +35,21 @@ internal static class PlayCommand
         return report.Errors.Count > 0 || report.Result == GameResult.UNDEFINED ? 1 : 0;
     }
 
-    /// <summary>Fails unless every chapter is won with no level that stalls and no error logged.</summary>
+    /// <summary>
+    /// Fails unless every chapter is won with no level that stalls, no error logged and no window's chain broken, from the first
+    /// frame of the start on.
+    /// </summary>
     private static int PlayCampaign(GameHost host)
     {
-        var campaign = new Campaign(host);
+        using var watch = new ChainWatch(host);
+        var campaign = new Campaign(host.AwaitStart());
         var reports = campaign.Play(Console.WriteLine);
         Console.WriteLine($"chapters_won {reports.Count(chapter => chapter.IsWon)}");
+        Console.WriteLine($"chain_breaches {watch.BreachCount}");
+        if (watch.Describe() is { } breaches)
+            Console.WriteLine(breaches);
         if (campaign.IsPassed(reports))
-            return 0;
+            return watch.BreachCount > 0 ? 1 : 0;
 
         // The reports show what came up in a level; this is what came up after the last one.
         if (reports.All(chapter => chapter.IsClean))

@@ -1,0 +1,94 @@
+namespace Borlex.Tests.UI;
+
+public sealed class ChainWatchTests : WindowTest
+{
+    /// <summary>Closes the top window by code and, before the screen has come to rest, opens the next one: nobody asked for the gap.</summary>
+    private void CloseAndOpenAfter(float seconds)
+    {
+        Top!.Close();
+        Host.Run(seconds);
+        SettingsWindow.Of();
+        Host.AwaitWindow<SettingsWindow>();
+        Host.Run(1f);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.4f)]
+    public void Shade_that_falls_between_two_windows_of_one_chain_is_a_breach_even_before_it_was_ever_full(float shading)
+    {
+        using var watch = new ChainWatch();
+        ExitWindow.Of();
+        Host.Run(shading);
+        CloseAndOpenAfter(0.35f);
+
+        var error = Assert.Throws<InvalidOperationException>(watch.AssertSmooth);
+        Assert.Contains("SettingsWindow: the shade fell", error.Message);
+    }
+
+    [Fact]
+    public void Chains_with_a_rest_between_them_are_judged_each_from_its_start()
+    {
+        using var watch = new ChainWatch(Host);
+        ExitWindow.Of();
+        Host.AwaitWindow<ExitWindow>();
+        Back();
+        Host.Run(ChainWatch.REST_SECONDS + 0.5f);
+        SettingsWindow.Of();
+        Host.AwaitWindow<SettingsWindow>();
+        Back();
+        Host.Run(1f);
+
+        Assert.Equal(0, watch.BreachCount);
+    }
+
+    [Fact]
+    public void Breaches_are_counted_past_the_kept_ones_once_a_chain_and_across_a_restart()
+    {
+        using var watch = new ChainWatch(Host);
+        SettingsWindow.Of();
+        Host.AwaitWindow<SettingsWindow>();
+        CloseAndOpenAfter(0.35f);
+        Host.Restart().ToMenu();
+        SettingsWindow.Of();
+        Host.AwaitWindow<SettingsWindow>();
+        for (var chain = 0; chain < ChainWatch.KEPT; chain++)
+            CloseAndOpenAfter(0.35f);
+
+        Assert.Equal((ChainWatch.KEPT + 1, ChainWatch.KEPT), (watch.BreachCount, watch.Breaches.Count));
+        Assert.All(watch.Breaches, line => Assert.Matches(@"^frame \d+ at \d+\.\d{3} s, in a chain from \d+\.\d{3} s: SettingsWindow", line));
+    }
+}
+
+public sealed class ChainWatchInLevelTests : LevelTest
+{
+    [Fact]
+    public void Window_that_the_game_opens_on_going_to_the_background_takes_the_shade_from_where_the_closing_one_left_it()
+    {
+        using var watch = new ChainWatch(Host);
+        Host.Press(Key.Escape);
+        Host.AwaitWindow<GamePauseWindow>();
+        Host.Press(Key.Escape);
+        Host.Run(0.1f);
+        Application.SetBackground(true);
+        Host.Step();
+        Application.SetBackground(false);
+        Host.AwaitWindow<GamePauseWindow>();
+
+        Assert.True(watch.Describe() == null, watch.Describe());
+    }
+
+    [Fact]
+    public void Choice_that_comes_after_a_moment_of_play_is_a_chain_of_its_own()
+    {
+        using var watch = new ChainWatch(Host);
+        Level.Player.Abilities.ShowUpgrade(1);
+        Host.Tap(Host.AwaitWindow<AbilitySelectWindow>().Views[0]);
+        Host.RunUntil(() => Game.Windows.OpenedWindowsCount == 0 && Level.IsPlaying);
+        Host.Run(0.3f);
+        Level.Player.Abilities.ShowUpgrade(1);
+        Host.AwaitWindow<AbilitySelectWindow>();
+
+        Assert.True(watch.Describe() == null, watch.Describe());
+    }
+}
