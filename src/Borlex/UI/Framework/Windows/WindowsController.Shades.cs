@@ -6,6 +6,78 @@ public sealed partial class WindowsController
     private const float SHADE_IN_TIME = 0.25f;
 
     private readonly List<(AbstractWindow Window, Action Show)> _waitingFaces = [];
+    private readonly List<Promise> _expected = [];
+
+    // How much of the screen the shades covered when the window on top took them over, until its face has come in.
+    private float _held;
+
+    /// <summary>
+    /// An opaque wash beneath every window. It holds the depth of the shades that have left until a window that is on its way
+    /// takes it over, and the difference while a window with a lighter shade brings its face in over a darker one.
+    /// </summary>
+    [Authored]
+    internal CanvasGroup? _bridge;
+
+    /// <summary>A window is on its way that is not on the stack yet.</summary>
+    public bool IsExpecting => _expected.Count > 0;
+
+    private float Bridged => _bridge.OrNull()?.Alpha ?? 0f;
+
+    /// <summary>
+    /// A window is on its way: the shade that stands holds until a window opens, or until <paramref name="settles"/> settles
+    /// without one. With <paramref name="cover"/> the shade comes up at once, as when the level gives way to the menu beneath.
+    /// </summary>
+    public void Expect(Promise settles, bool cover = false)
+    {
+        if (!NewWindowsCreationAvailable)
+            return;
+
+        _expected.Add(settles);
+        settles.Finally(() => _expected.Remove(settles));
+        if (cover)
+            SetBridge(_held = 1f);
+    }
+
+    /// <summary>
+    /// What is not a window but stands over the windows as one, an advert, is on screen until the promise settles: the window on
+    /// top is covered at once, and comes back once it has gone, as from under a window.
+    /// </summary>
+    public void CoverWhile(Promise over)
+    {
+        if (!over.IsPending || Top is not { IsClosing: false } top)
+            return;
+
+        top.CoverAtOnce();
+        over.Finally(() =>
+        {
+            if (top.Exists() && !top.IsClosing && Top == top)
+                top.Maximize();
+        });
+    }
+
+    /// <summary>Expects what the promise brings, a screen with a shade of its own that takes the windows' over.</summary>
+    public Promise<T> Expecting<T>(Promise<T> brings)
+    {
+        Expect(brings);
+        return brings;
+    }
+
+    /// <summary>
+    /// Gives the depth that the windows' shades hold while nothing stands on the stack, and lets it go, for what comes next to
+    /// take it over; 0 when they hold none.
+    /// </summary>
+    public float ReleaseShade()
+    {
+        if (_bridge.OrNull() is not { } bridge || Top != null)
+            return 0f;
+
+        var depth = MathF.Max(bridge.Alpha, WindowsInSight.Where(window => window.ShadeGroup != null).Select(Opacity).DefaultIfEmpty(0f).Max());
+        _expected.Clear();
+        SetBridge(_held = 0f);
+        foreach (var window in WindowsInSight.Where(window => window.ShadeGroup != null))
+            window.ShadeGroup!.Alpha = 0f;
+        return depth;
+    }
 
     /// <summary>Shows a window's face at once, or as soon as no covered or closing window shows its own any more.</summary>
     internal void WhenFaceClear(AbstractWindow window, Action show)
@@ -20,6 +92,11 @@ public sealed partial class WindowsController
         HOLDER.Children.Where(IsShownWindow).Select(child => child.GetComponent<AbstractWindow>()!);
 
     private static bool IsLeaving(AbstractWindow window) => window.IsClosing || window.IsMinimized.Value;
+
+    /// <summary>How much of what lies behind it a window's shade covers.</summary>
+    private static float Opacity(AbstractWindow window) => window.ShadeGroup is { } shade
+        ? shade.Alpha * (shade.GetComponent<Image>()?.Color.A ?? 1f)
+        : 0f;
 
     private bool IsFaceClear(AbstractWindow window) =>
         !WindowsInSight.Any(other => other != window && IsLeaving(other) && other.FaceGroup is { Alpha: > 0f });
@@ -49,20 +126,31 @@ public sealed partial class WindowsController
             return false;
 
         shade.Alpha = MathF.Max(shade.Alpha, MathF.Min(1f, opacity / wash.Color.A));
+        _held = MathF.Max(_held, opacity);
         return true;
     }
 
     /// <summary>
     /// The uppermost window that is not closing takes the shade over at the depth that the leaving ones have reached, and theirs
-    /// go; with every window closing, the shades fade out with them once they have left the stack.
+    /// go; a lighter shade than theirs lets the difference go only as its face comes in. With every window closing and none on
+    /// its way, the shades fade out with them once they have left the stack.
     /// </summary>
     private void HandOverShades()
     {
         var windows = WindowsInSight.Where(window => window.ShadeGroup != null).ToList();
         // A covered window that is the uppermost of those not closing is being uncovered, and holds the shade already.
         var holder = windows.LastOrDefault(window => !window.IsClosing);
+        var leaving = windows.Where(window => window != holder && IsLeaving(window)).ToList();
+        _held = leaving.Select(Opacity).Append(Bridged).Append(_held).Max();
         if (holder == null)
         {
+            if (IsExpecting)
+            {
+                leaving.ForEach(window => window.ShadeGroup!.Alpha = 0f);
+                SetBridge(_held);
+                return;
+            }
+
             // A closed window leaves the stack a frame later, and whoever waits for the last one to go opens the next window only
             // then: until it has left, its shade holds, and then it follows the face out.
             foreach (var window in windows.Where(window => !_openWindowsStack.Contains(window)))
@@ -71,13 +159,31 @@ public sealed partial class WindowsController
                 fading.Alpha = MathF.Min(fading.Alpha - (Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION), window.FaceGroup?.Alpha ?? 0f);
             }
 
+            _held = 0f;
+            SetBridge(Bridged - (Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION));
             return;
         }
 
-        var leaving = windows.Where(window => window != holder && IsLeaving(window)).Select(window => window.ShadeGroup!).ToList();
-        var depth = leaving.Select(shade => shade.Alpha).DefaultIfEmpty(0f).Max();
         var shade = holder.ShadeGroup!;
-        shade.Alpha = holder.ShadesAtOnce ? 1f : MathF.Max(shade.Alpha + (Time.Delta / SHADE_IN_TIME), depth);
-        leaving.ForEach(covered => covered.Alpha = 0f);
+        var wash = shade.GetComponent<Image>()?.Color.A ?? 1f;
+        shade.Alpha = holder.ShadesAtOnce ? 1f : MathF.Max(shade.Alpha + (Time.Delta / SHADE_IN_TIME), MathF.Min(1f, _held / wash));
+        leaving.ForEach(covered => covered.ShadeGroup!.Alpha = 0f);
+
+        var face = holder.IsMinimized.Value ? 0f : holder.FaceGroup?.Alpha ?? 1f;
+        var own = Opacity(holder);
+        var target = _held + ((own - _held) * face);
+        SetBridge(target <= own ? 0f : 1f - ((1f - target) / (1f - own)));
+        if (face >= 1f && !holder.IsOpening)
+            _held = 0f;
+    }
+
+    // Out of sight it is out of the tree too, so that what looks for windows in sight does not find it.
+    private void SetBridge(float alpha)
+    {
+        if (_bridge.OrNull() is not { } bridge)
+            return;
+
+        bridge.Alpha = alpha;
+        bridge.SceneObject.SetActive(bridge.Alpha > 0f);
     }
 }
