@@ -22,6 +22,7 @@ public sealed class ChainWatch : IDisposable
     private readonly SceneObject _eye = new("ChainWatch");
     private readonly HashSet<SceneObject> _seen = [];
     private readonly HashSet<SceneObject> _covered = [];
+    private readonly HashSet<SceneObject> _closing = [];
     private readonly List<(float Time, float Dim)> _sinceShade = [];
     private float? _dimmest;
     private float _lightest = 1f;
@@ -86,6 +87,10 @@ public sealed class ChainWatch : IDisposable
         return alpha;
     }
 
+    // A shade may be lighter in part, as over the counters that a reward flies to: it covers as much as it does where deepest.
+    private static float Depth(Image shade) => shade.SceneObject.GetComponentsInChildren<Image>()
+        .Select(image => Opacity(image.SceneObject, null) * image.Color.A).Max();
+
     private static float Scale(SceneObject window) => window.Find("Content") is UiRect content ? content.LocalScale.X : 1f;
 
     private static bool Talks(SceneObject window) => window.GetComponentsInChildren<TextLabel>()
@@ -125,8 +130,8 @@ public sealed class ChainWatch : IDisposable
         windows.Select(window => window.Children.FirstOrDefault(child => child.Name == "Shade")?.GetComponent<Image>())
             .Concat(tutorials.Select(screen => screen.GetComponent<UniversalTutorScreen>()!._shadeGroup.SceneObject.GetComponentInChildren<Image>()))
             .OfType<Image>().ToList()
-            .ForEach(shade => _lightest = MathF.Min(_lightest, shade.Color.A));
-        var dim = 1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - (Opacity(shade.SceneObject, null) * shade.Color.A)));
+            .ForEach(shade => _lightest = MathF.Min(_lightest, shade.SceneObject.GetComponentsInChildren<Image>().Max(image => image.Color.A)));
+        var dim = 1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
         if (_dimmest != null || dim >= _lightest - 0.01f)
             _dimmest = MathF.Min(_dimmest ?? 1f, windows.Count > 0 ? dim : _dimmest ?? 1f);
 
@@ -152,6 +157,12 @@ public sealed class ChainWatch : IDisposable
     {
         var views = windows.Select(window => window.GetComponent<AbstractWindow>()!).ToList();
         var uncovered = _covered.Any(window => views.Any(view => view.SceneObject == window && !view.IsMinimized.Value && !view.IsClosing));
+
+        // A window that begins to close over a covered one asks for that one to be shown again.
+        var closing = views.Where(view => view.IsClosing).Select(view => view.SceneObject).ToList();
+        var reopens = closing.Any(window => !_closing.Contains(window)) && views.Any(view => view.IsMinimized.Value && !view.IsClosing);
+        _closing.Clear();
+        _closing.UnionWith(closing);
         _covered.Clear();
         views.Where(view => view.IsMinimized.Value).ToList().ForEach(view => _covered.Add(view.SceneObject));
 
@@ -165,7 +176,7 @@ public sealed class ChainWatch : IDisposable
 
         if (tutorialCame || (_opened && _floor == null))
             LookBack();
-        if (_frames > 1 && (_opened || uncovered || levelEnded || advertChanged || Game.Windows.IsExpecting || tutorialCame))
+        if (_frames > 1 && (_opened || uncovered || reopens || levelEnded || advertChanged || Game.Windows.IsExpecting || tutorialCame))
             _floor = MathF.Max(_floor ?? 0f, levelEnded ? MathF.Max(_lastDim, _lightest) : _lastDim);
         _opened = false;
 
@@ -193,11 +204,14 @@ public sealed class ChainWatch : IDisposable
         var face = top == null || top.IsMinimized.Value ? 0f : Opacity(top.FaceGroup?.SceneObject ?? top.SceneObject, top.SceneObject.Parent);
         var own = top?.ShadeGroup?.GetComponent<Image>()?.Color.A ?? 0f;
         var allowed = floor - (MathF.Max(0f, floor - own) * face);
-        if (advert == null && tutorials.Count == 0 && dim < allowed - TOLERANCE)
+
+        // A tutorial's screen has no face to come in with: its lighter shade may show only once the faces before it have gone.
+        var leavingFace = views.Any(view => view.IsClosing && Opacity(view.FaceGroup?.SceneObject ?? view.SceneObject, view.SceneObject.Parent) > 0.02f);
+        if (advert == null && (tutorials.Count == 0 || leavingFace) && dim < allowed - TOLERANCE)
             Lit.Add($"{Time.Now:0.000}: {dim:0.00} under {allowed:0.00}");
 
         var stands = top != null && face >= 0.99f && !top.IsOpening && views.All(view => view == top || view.IsMinimized.Value);
-        var over = !Game.Windows.IsExpecting && advert == null && (stands || (windows.Count == 0 && tutorials.Count == 0) || tutorials.Count > 0);
+        var over = !Game.Windows.IsExpecting && advert == null && !leavingFace && (stands || windows.Count == 0 || tutorials.Count > 0);
         if (over && !levelEnded)
             _floor = null;
     }

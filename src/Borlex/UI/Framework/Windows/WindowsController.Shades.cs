@@ -8,8 +8,8 @@ public sealed partial class WindowsController
     private readonly List<(AbstractWindow Window, Action Show)> _waitingFaces = [];
     private readonly List<Promise> _expected = [];
 
-    // How much of the screen the shades covered when the window on top took them over, until its face has come in.
-    private float _held;
+    // The shades that closing windows left behind, until the window on top has taken them over.
+    private readonly List<CanvasGroup> _adopted = [];
 
     /// <summary>
     /// An opaque wash beneath every window. It holds the depth of the shades that have left until a window that is on its way
@@ -35,7 +35,7 @@ public sealed partial class WindowsController
         _expected.Add(settles);
         settles.Finally(() => _expected.Remove(settles));
         if (cover)
-            SetBridge(_held = 1f);
+            SetBridge(1f);
     }
 
     /// <summary>
@@ -63,19 +63,18 @@ public sealed partial class WindowsController
     }
 
     /// <summary>
-    /// Gives the depth that the windows' shades hold while nothing stands on the stack, and lets it go, for what comes next to
-    /// take it over; 0 when they hold none.
+    /// Gives the depth that the windows' shades hold while nothing stands on the stack, for what comes next to take over; 0 when
+    /// they hold none. The wash stays beneath the faces that are still leaving, and fades once they have gone.
     /// </summary>
     public float ReleaseShade()
     {
-        if (_bridge.OrNull() is not { } bridge || Top != null)
+        if (Top != null)
             return 0f;
 
-        var depth = MathF.Max(bridge.Alpha, WindowsInSight.Where(window => window.ShadeGroup != null).Select(Opacity).DefaultIfEmpty(0f).Max());
+        var shades = WindowsInSight.Select(window => window.ShadeGroup).OfType<CanvasGroup>().ToList();
+        var depth = shades.Concat(_adopted).Select(shade => Depth(shade)).Append(Bridged).DefaultIfEmpty(0f).Max();
         _expected.Clear();
-        SetBridge(_held = 0f);
-        foreach (var window in WindowsInSight.Where(window => window.ShadeGroup != null))
-            window.ShadeGroup!.Alpha = 0f;
+        shades.Where(shade => !_adopted.Contains(shade)).ToList().ForEach(shade => shade.Alpha = 0f);
         return depth;
     }
 
@@ -92,11 +91,6 @@ public sealed partial class WindowsController
         HOLDER.Children.Where(IsShownWindow).Select(child => child.GetComponent<AbstractWindow>()!);
 
     private static bool IsLeaving(AbstractWindow window) => window.IsClosing || window.IsMinimized.Value;
-
-    /// <summary>How much of what lies behind it a window's shade covers.</summary>
-    private static float Opacity(AbstractWindow window) => window.ShadeGroup is { } shade
-        ? shade.Alpha * (shade.GetComponent<Image>()?.Color.A ?? 1f)
-        : 0f;
 
     private bool IsFaceClear(AbstractWindow window) =>
         !WindowsInSight.Any(other => other != window && IsLeaving(other) && other.FaceGroup is { Alpha: > 0f });
@@ -126,30 +120,29 @@ public sealed partial class WindowsController
             return false;
 
         shade.Alpha = MathF.Max(shade.Alpha, MathF.Min(1f, opacity / wash.Color.A));
-        _held = MathF.Max(_held, opacity);
         return true;
     }
 
     /// <summary>
-    /// The uppermost window that is not closing takes the shade over at the depth that the leaving ones have reached, and theirs
-    /// go; a lighter shade than theirs lets the difference go only as its face comes in. With every window closing and none on
-    /// its way, the shades fade out with them once they have left the stack.
+    /// The uppermost window that is not closing takes the shade over at the depth that the leaving ones have reached, and the
+    /// shades of covered ones go. A closing window leaves its shade behind when another stands or is on its way, and that shade
+    /// gives way only as the face of the window on top comes in. With every window closing and none on its way, the shades fade
+    /// out with them once they have left the stack.
     /// </summary>
     private void HandOverShades()
     {
-        var windows = WindowsInSight.Where(window => window.ShadeGroup != null).ToList();
+        var windows = WindowsInSight.Where(window => window.ShadeGroup != null && !_adopted.Contains(window.ShadeGroup)).ToList();
         // A covered window that is the uppermost of those not closing is being uncovered, and holds the shade already.
         var holder = windows.LastOrDefault(window => !window.IsClosing);
-        var leaving = windows.Where(window => window != holder && IsLeaving(window)).ToList();
-        _held = leaving.Select(Opacity).Append(Bridged).Append(_held).Max();
+        if (holder != null || IsExpecting)
+            windows.Where(window => window.IsClosing).ToList().ForEach(Adopt);
+        _adopted.RemoveAll(shade => !shade.Exists());
+        var covered = windows.Where(window => window != holder && !window.IsClosing).ToList();
+        var held = _adopted.Concat(covered.Select(window => window.ShadeGroup!)).Select(shade => Depth(shade)).Append(Bridged).Max();
         if (holder == null)
         {
             if (IsExpecting)
-            {
-                leaving.ForEach(window => window.ShadeGroup!.Alpha = 0f);
-                SetBridge(_held);
                 return;
-            }
 
             // A closed window leaves the stack a frame later, and whoever waits for the last one to go opens the next window only
             // then: until it has left, its shade holds, and then it follows the face out.
@@ -159,22 +152,49 @@ public sealed partial class WindowsController
                 fading.Alpha = MathF.Min(fading.Alpha - (Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION), window.FaceGroup?.Alpha ?? 0f);
             }
 
-            _held = 0f;
-            SetBridge(Bridged - (Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION));
+            if (!WindowsInSight.Any(window => window.FaceGroup is { Alpha: > 0f }))
+                FadeHeld(Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION);
             return;
         }
 
         var shade = holder.ShadeGroup!;
-        var wash = shade.GetComponent<Image>()?.Color.A ?? 1f;
-        shade.Alpha = holder.ShadesAtOnce ? 1f : MathF.Max(shade.Alpha + (Time.Delta / SHADE_IN_TIME), MathF.Min(1f, _held / wash));
-        leaving.ForEach(covered => covered.ShadeGroup!.Alpha = 0f);
+        shade.Alpha = holder.ShadesAtOnce ? 1f : MathF.Max(shade.Alpha + (Time.Delta / SHADE_IN_TIME), MathF.Min(1f, held / Depth(shade, 1f)));
+        covered.ForEach(window => window.ShadeGroup!.Alpha = 0f);
 
         var face = holder.IsMinimized.Value ? 0f : holder.FaceGroup?.Alpha ?? 1f;
-        var own = Opacity(holder);
-        var target = _held + ((own - _held) * face);
-        SetBridge(target <= own ? 0f : 1f - ((1f - target) / (1f - own)));
-        if (face >= 1f && !holder.IsOpening)
-            _held = 0f;
+        _adopted.ForEach(left => left.Alpha = MathF.Min(left.Alpha, 1f - face));
+        SetBridge(MathF.Min(Bridged, 1f - face));
+        if (face >= 1f)
+            FadeHeld(1f);
+    }
+
+    /// <summary>How much of what lies behind it a shade covers where it is deepest, at this alpha.</summary>
+    private static float Depth(CanvasGroup shade, float? alpha = null) =>
+        (alpha ?? shade.Alpha) * shade.SceneObject.GetComponentsInChildren<Image>().Select(image => image.Color.A).DefaultIfEmpty(1f).Max();
+
+    // The shade stays beneath the windows after its own has gone, until the next takes it over.
+    private void Adopt(AbstractWindow window)
+    {
+        var shade = window.ShadeGroup!;
+        (shade.BlocksTaps, shade.Interactable) = (false, false);
+        shade.SceneObject.SetParent(HOLDER, keepWorldPose: true);
+        shade.SceneObject.SiblingIndex = 1;
+        _adopted.Add(shade);
+    }
+
+    private void FadeHeld(float step)
+    {
+        foreach (var left in _adopted.ToList())
+        {
+            left.Alpha -= step;
+            if (left.Alpha <= 0f)
+            {
+                _adopted.Remove(left);
+                left.SceneObject.Destroy();
+            }
+        }
+
+        SetBridge(Bridged - step);
     }
 
     // Out of sight it is out of the tree too, so that what looks for windows in sight does not find it.
