@@ -180,6 +180,10 @@ public sealed class ChainWatch : IDisposable
             _floor = MathF.Max(_floor ?? 0f, levelEnded ? MathF.Max(_lastDim, _lightest) : _lastDim);
         _opened = false;
 
+        // An advert that stands whole is where the shade stands, and what shows as it fades must be no lighter.
+        if (advert != null && Opacity(advert, null) >= 0.99f)
+            _floor = MathF.Max(_floor ?? 0f, dim);
+
         // While something stands, its shade is where the shade stands; once all that shows is leaving, the frames are kept for a
         // screen that may come next, until a press or a moment without any shade ends the look back.
         var standing = views.Any(view => !view.IsClosing) || advert != null || tutorials.Any(screen => !screen.GetComponent<UniversalTutorScreen>()!.IsLeaving);
@@ -207,7 +211,7 @@ public sealed class ChainWatch : IDisposable
 
         // A tutorial's screen has no face to come in with: its lighter shade may show only once the faces before it have gone.
         var leavingFace = views.Any(view => view.IsClosing && Opacity(view.FaceGroup?.SceneObject ?? view.SceneObject, view.SceneObject.Parent) > 0.02f);
-        if (advert == null && (tutorials.Count == 0 || leavingFace) && dim < allowed - TOLERANCE)
+        if ((tutorials.Count == 0 || leavingFace) && dim < allowed - TOLERANCE)
             Lit.Add($"{Time.Now:0.000}: {dim:0.00} under {allowed:0.00}");
 
         var stands = top != null && face >= 0.99f && !top.IsOpening && views.All(view => view == top || view.IsMinimized.Value);

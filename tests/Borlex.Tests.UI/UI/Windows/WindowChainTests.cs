@@ -19,6 +19,18 @@ public sealed class WindowChainTests : WindowTest
     }
 
     [Fact]
+    public void Advert_over_the_patrol_gives_way_to_its_reward_without_the_menu_showing_between()
+    {
+        var panel = Open<PatrolWindow>(MainPage.PatrolButton)._quickEarnings;
+        using var watch = new ChainWatch();
+        Host.Tap(panel._adButton);
+        Host.WatchAdvert();
+        Host.AwaitWindow<GetRewardWindow>();
+
+        watch.AssertSmooth();
+    }
+
+    [Fact]
     public void New_feature_hands_its_shade_to_the_tutorial_s_first_pointing_step()
     {
         Host.AsPupil();

@@ -39,8 +39,9 @@ public sealed partial class WindowsController
     }
 
     /// <summary>
-    /// What is not a window but stands over the windows as one, an advert, is on screen until the promise settles: the window on
-    /// top is covered at once, and comes back once it has gone, as from under a window.
+    /// What is not a window but stands over the windows as one, an advert that fills the screen, is on screen until the promise
+    /// settles: the window on top is covered at once, the wash holds beneath it as the advert's own shade goes, and the window
+    /// comes back as from under a window.
     /// </summary>
     public void CoverWhile(Promise over)
     {
@@ -48,6 +49,7 @@ public sealed partial class WindowsController
             return;
 
         top.CoverAtOnce();
+        SetBridge(1f);
         over.Finally(() =>
         {
             if (top.Exists() && !top.IsClosing && Top == top)
