@@ -12,8 +12,8 @@ public sealed partial class WindowsController
     private readonly List<CanvasGroup> _adopted = [];
 
     /// <summary>
-    /// An opaque wash beneath every window. It holds the depth of the shades that have left until a window that is on its way
-    /// takes it over, and the difference while a window with a lighter shade brings its face in over a darker one.
+    /// An opaque wash beneath every window. It comes up at once where what lay beneath gives way, as the level does to the menu
+    /// and the game to an advert, and gives way itself as the face of the window on top comes in.
     /// </summary>
     [Authored]
     internal CanvasGroup? _bridge;
