@@ -1,13 +1,20 @@
+using Borlex.StandIns;
+
 namespace Borlex.Harness;
 
 /// <summary>
 /// Looks at every frame of a chain of windows, as the player sees it: which windows show a text, how dark the shades lie over
-/// what is behind them, and whether a window grows past its full size.
+/// what is behind them, whether a window grows past its full size, and whether one comes in whole in a single frame. An advert's
+/// card and a tutorial step's screen count as windows, and the controller's own wash beneath the windows as a shade.
 /// </summary>
 /// <remarks>
-/// A chain runs from the frame in which the windows begin to change until they have stood still for <see cref="REST_SECONDS"/>,
-/// and each chain is judged from its start: so a watch can run through a whole game. Each breach is one line, once a chain for
-/// each kind; only the first <see cref="KEPT"/> of each kind are kept, and all are counted.
+/// A chain runs from the frame in which the screen begins to change, or a window is asked for (it opens, it is uncovered, the
+/// controller expects one, a level ends, an advert comes or goes), until the screen has stood still for <see cref="REST_SECONDS"/>
+/// or the fight goes on; each chain is judged from its start, so a watch can run through a whole game. Meanwhile the shade keeps at
+/// least the depth at which it stood, and gives way only as the face of the window that comes in shows. A screen that comes in
+/// just after a shade has gone, with no press in between, was asked for too: the frames between it and that shade count as part
+/// of its chain. Each breach is one line, once a chain for each kind; only the first <see cref="KEPT"/> of each kind are kept, and
+/// all are counted.
 /// </remarks>
 public sealed class ChainWatch : IDisposable
 {
@@ -18,6 +25,12 @@ public sealed class ChainWatch : IDisposable
 
     // How far a shade may waver, in opacity, before the eye would tell.
     private const float TOLERANCE = 0.01f;
+
+    // How far a shade may lie under the depth at which it stood, in opacity, as one shade hands over to the next.
+    private const float FLOOR_TOLERANCE = 0.02f;
+
+    // How long after a shade has gone a screen that comes in, with no press in between, still counts as the next of its chain.
+    private const float LOOK_BACK_SECONDS = 0.15f;
 
     private static readonly Key[] Keys = Enum.GetValues<Key>();
 
@@ -36,10 +49,31 @@ public sealed class ChainWatch : IDisposable
     private float _restSince;
     private string _lastFrame = "";
     private bool _wasInBackground;
+
+    // The game watched, which starts again with each restart of the host, and what of its screens has been seen.
     private UiRect? _holder;
+    private WindowsController? _controller;
+    private int _framesHere;
+    private readonly HashSet<SceneObject> _seen = [];
+    private readonly HashSet<SceneObject> _covered = [];
+    private readonly HashSet<SceneObject> _closing = [];
+    private readonly List<(int Frame, float Time, float Dim)> _sinceShade = [];
+    private float _lightestEver = 1f;
+    private float _lastDim;
+    private float? _floor;
+    private bool _wasInGame;
+    private bool _hadAdvert;
+    private bool _opened;
+    private float _shadeStood;
+    private float? _clearSince;
 
     // At the end of each frame, after the windows' own late work, as the frame is drawn.
-    public ChainWatch() => (_eye = new SceneObject("ChainWatch")).AddComponent<Eye>().Look = Look;
+    public ChainWatch()
+    {
+        (_eye = new SceneObject("ChainWatch")).AddComponent<Eye>().Look = Look;
+        if (Game.Windows.OrNull()?.HOLDER.OrNull() is { } holder)
+            Attach(holder);
+    }
 
     /// <summary>Watches every frame that the host runs, across restarts, until disposed.</summary>
     public ChainWatch(HeadlessHost host)
@@ -56,6 +90,8 @@ public sealed class ChainWatch : IDisposable
         Size = 2,
         Flicker = 4,
         Light = 8,
+        Lit = 16,
+        Whole = 32,
     }
 
     /// <summary>The frames in which two windows show a text at once.</summary>
@@ -63,6 +99,12 @@ public sealed class ChainWatch : IDisposable
 
     /// <summary>The frames in which a window's content stands larger than its full size.</summary>
     public List<string> Oversized { get; } = [];
+
+    /// <summary>The frames of a chain in which the shade lay lighter than where it stood, with nothing come in to lighten it.</summary>
+    public List<string> Lit { get; } = [];
+
+    /// <summary>The windows that came in whole in one frame, instead of growing or fading in.</summary>
+    public List<string> WholeAtOnce { get; } = [];
 
     /// <summary>How dark the shades lie at the lightest frame since the first of them was at full.</summary>
     public float Dimmest => _dimmest ?? 0f;
@@ -80,10 +122,15 @@ public sealed class ChainWatch : IDisposable
     {
         if (_host != null)
             _host.FrameEnded -= Look;
+        if (_controller != null)
+            _controller.WindowOpenEvent -= OnOpen;
         _eye?.Destroy();
     }
 
-    /// <summary>One window at a time, none larger than itself, and the shade at least as dark as the lightest of them, throughout.</summary>
+    /// <summary>
+    /// One window at a time, none larger than itself, each coming in the same way, and the shade at least as dark as the lightest of
+    /// them and never lighter than where it stood while a chain is under way, throughout.
+    /// </summary>
     public void AssertSmooth()
     {
         if (Describe() is { } breaches)
@@ -94,15 +141,28 @@ public sealed class ChainWatch : IDisposable
     public string? Describe() =>
         BreachCount == 0 ? null : $"{BreachCount} breaches of the windows' chains:\n{string.Join('\n', Breaches)}";
 
-    private static float Opacity(SceneObject? node, SceneObject window)
+    private static float Opacity(SceneObject? node, SceneObject? above)
     {
         var alpha = 1f;
-        for (; node != null && node != window.Parent; node = node.Parent)
+        for (; node != null && node != above; node = node.Parent)
             alpha *= node.GetComponent<CanvasGroup>()?.Alpha ?? 1f;
         return alpha;
     }
 
+    // A shade may be lighter in part, as over the counters that a reward flies to: it covers as much as it does where deepest.
+    private static float Depth(Image shade) => shade.SceneObject.GetComponentsInChildren<Image>()
+        .Select(image => Opacity(image.SceneObject, null) * image.Color.A).Max();
+
     private static float Scale(SceneObject window) => window.Find("Content") is UiRect content ? content.LocalScale.X : 1f;
+
+    private static float Face(AbstractWindow view) => Opacity(view.FaceGroup?.SceneObject ?? view.SceneObject, view.SceneObject.Parent);
+
+    private static bool Talks(SceneObject window) => window.GetComponentsInChildren<TextLabel>()
+        .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f && Scale(window) > 0.02f);
+
+    private static bool HasAppear(AbstractWindow view) => view.AnimationOnAppear && view.Content != null;
+
+    private static bool Pressed() => Input.PointerDown || Keys.Any(Input.IsDown);
 
     private static string Names(IEnumerable<SceneObject> windows) => string.Join(", ", windows.Select(window => window.Name));
 
@@ -110,35 +170,105 @@ public sealed class ChainWatch : IDisposable
     private static bool IsFightOn => Game.Instance.PlayfieldView.OrNull() is { IsPlaying: true, Stats.Result: GameResult.UNDEFINED }
         && Time.Scale > 0f;
 
+    private static Image? ShadeOf(SceneObject window) =>
+        window.Children.FirstOrDefault(child => child.Name == "Shade")?.GetComponent<Image>();
+
+    private static Image? ShadeOf(UniversalTutorScreen screen) => screen.ShadeGroup.SceneObject.GetComponentInChildren<Image>();
+
+    /// <summary>Begins to watch a game: what stands already came in before the watch saw it.</summary>
+    private void Attach(UiRect holder)
+    {
+        if (_controller != null)
+            _controller.WindowOpenEvent -= OnOpen;
+        (_holder, _controller, _chainStart, _framesHere) = (holder, Game.Windows, null, 0);
+        _controller.WindowOpenEvent += OnOpen;
+        _seen.Clear();
+        _seen.UnionWith(holder.Children);
+        _covered.Clear();
+        _closing.Clear();
+        _sinceShade.Clear();
+        (_floor, _lastDim, _shadeStood, _clearSince, _opened) = (null, 0f, 0f, null, false);
+        (_wasInGame, _hadAdvert) = (Game.IsInGame, false);
+    }
+
+    private void OnOpen(AbstractWindow? window) => _opened = true;
+
     private void Look()
     {
         _frame++;
         if (Game.Instance == null || Game.Windows.OrNull()?.HOLDER.OrNull() is not { } holder)
             return;
         if (holder != _holder)
-            (_holder, _chainStart) = (holder, null);
+            Attach(holder);
+        _framesHere++;
 
         var windows = holder.Children
             .Where(child => child is { IsDestroyPending: false, ActiveInHierarchy: true } && child.GetComponent<AbstractWindow>() != null)
             .ToList();
-        var shades = windows.Select(window => window.Children.FirstOrDefault(child => child.Name == "Shade")?.GetComponent<Image>())
+        // Its card fades out after its end, and counts until it has gone.
+        var advert = Scene.FindAll<AdvertCard>().FirstOrDefault(card => !card.SceneObject.IsDestroyPending)?.SceneObject;
+        var tutorials = Game.HUD.OrNull()?.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>().ToList() ?? [];
+
+        // What shows through: the product of what each shade lets pass. The controller's own wash beneath the windows counts.
+        var ownShades = windows.Select(ShadeOf).Concat(tutorials.Select(ShadeOf)).OfType<Image>().ToList();
+        var shades = ownShades
+            .Concat(holder.Children.Where(child => child.Name == "Shade" && child.ActiveInHierarchy).Select(child => child.GetComponent<Image>()))
+            .Concat(advert == null ? [] : [advert.GetComponent<Image>()])
             .OfType<Image>().ToList();
-        var dim = Dim(shades);
-        if (!Begin(windows, dim))
+        var dim = 1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
+        if (!Begin(windows, advert, tutorials, dim))
             return;
 
-        var talking = windows.Where(window => window.GetComponentsInChildren<TextLabel>()
-            .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, window) > 0.02f && Scale(window) > 0.02f)).ToList();
+        List<SceneObject> screens = [.. windows, .. advert == null ? [] : new[] { advert }];
+        var talking = screens.Where(Talks).ToList();
         if (talking.Count > 1)
             Report(Breach.Texts, TextsOverEachOther, talking, "texts over each other");
         if (windows.FirstOrDefault(window => Scale(window) > 1.001f) is { } big)
             Report(Breach.Size, Oversized, [big], $"grown to {Scale(big):0.000} of its size");
+        WatchArrivals(windows);
 
-        shades.ForEach(shade => _lightest = MathF.Min(_lightest, shade.Color.A));
+        foreach (var shade in ownShades)
+        {
+            var depth = shade.SceneObject.GetComponentsInChildren<Image>().Max(image => image.Color.A);
+            (_lightest, _lightestEver) = (MathF.Min(_lightest, depth), MathF.Min(_lightestEver, depth));
+        }
+
         if (_dimmest != null || dim >= _lightest - TOLERANCE)
             _dimmest = MathF.Min(_dimmest ?? 1f, windows.Count > 0 ? dim : _dimmest ?? 1f);
 
-        Follow(windows, shades, dim);
+        WatchChain(windows, advert, tutorials, dim);
+        Follow(windows, windows.Select(ShadeOf).OfType<Image>().ToList(), dim);
+        _lastDim = dim;
+    }
+
+    /// <summary>Begins a chain in the first frame that differs from the one before it; false while the screen rests.</summary>
+    private bool Begin(List<SceneObject> windows, SceneObject? advert, List<UniversalTutorScreen> tutorials, float dim)
+    {
+        var frame = string.Join(';', windows.Select(window => window.GetComponent<AbstractWindow>()!).Select(view =>
+                $"{view.GetHashCode()} {Scale(view.SceneObject):0.000} {view.FaceGroup?.Alpha:0.000} {view.IsMinimized.Value} {view.IsClosing}"))
+            + $"|{advert?.GetHashCode()} {(advert == null ? 0f : Opacity(advert, null)):0.000}"
+            + $"|{string.Join(';', tutorials.Select(screen => $"{screen.GetHashCode()} {screen.IsLeaving}"))}"
+            + $"|{dim:0.000} {Game.IsInGame} {Game.Windows.IsExpecting}";
+        var isChanging = frame != _lastFrame || _opened;
+        _lastFrame = frame;
+        if (isChanging)
+            _restSince = Time.Now;
+        if (_chainStart == null && isChanging)
+            (_chainStart, _reported, _high, _low, _lightest) = (Time.Now, Breach.None, dim, dim, 1f);
+        return _chainStart != null;
+    }
+
+    // A window that is first seen with its face at full came in whole in one frame, unless it is made to show without an appear.
+    private void WatchArrivals(List<SceneObject> windows)
+    {
+        foreach (var window in windows.Where(_seen.Add))
+        {
+            var view = window.GetComponent<AbstractWindow>()!;
+            if (Face(view) * Scale(window) > 0.98f && !view.IsMinimized.Value && HasAppear(view))
+                Report(Breach.Whole, WholeAtOnce, [window], "came in whole in one frame");
+        }
+
+        _seen.RemoveWhere(window => window.IsDestroyPending || !window.Exists());
     }
 
     /// <summary>
@@ -164,25 +294,93 @@ public sealed class ChainWatch : IDisposable
         var standing = shades.Select(shade => shade.Color.A).DefaultIfEmpty(0f).Min();
         if (shades.Count > 0 && dim < standing - TOLERANCE)
             Report(Breach.Light, null, windows, $"came to rest under a shade of {dim:0.00} where its own is {standing:0.00}");
-        _chainStart = null;
+        // At rest, or back at play, a screen that comes next is asked for anew.
+        (_chainStart, _floor, _shadeStood) = (null, null, 0f);
+        _sinceShade.Clear();
     }
 
-    // What shows through: the product of what each shade lets pass.
-    private static float Dim(List<Image> shades) =>
-        1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - (Opacity(shade.SceneObject, shade.SceneObject.Parent!) * shade.Color.A)));
-
-    /// <summary>Begins a chain in the first frame that differs from the one before it; false while the screen rests.</summary>
-    private bool Begin(List<SceneObject> windows, float dim)
+    /// <summary>
+    /// From the moment a window is asked for until the window on top stands, the shade keeps at least the depth at which it stood,
+    /// and gives way only as the face of the window that comes in shows.
+    /// </summary>
+    private void WatchChain(List<SceneObject> windows, SceneObject? advert, List<UniversalTutorScreen> tutorials, float dim)
     {
-        var frame = string.Join(';', windows.Select(window =>
-            $"{window.GetHashCode()} {Scale(window):0.000} {window.GetComponent<AbstractWindow>()!.FaceGroup?.Alpha:0.000}")) + $" {dim:0.000}";
-        var isChanging = frame != _lastFrame;
-        _lastFrame = frame;
-        if (isChanging)
-            _restSince = Time.Now;
-        if (_chainStart == null && isChanging)
-            (_chainStart, _reported, _high, _low, _lightest) = (Time.Now, Breach.None, dim, dim, 1f);
-        return _chainStart != null;
+        var views = windows.Select(window => window.GetComponent<AbstractWindow>()!).ToList();
+        var uncovered = _covered.Any(window => views.Any(view => view.SceneObject == window && !view.IsMinimized.Value && !view.IsClosing));
+
+        // A window that begins to close over a covered one asks for that one to be shown again.
+        var closing = views.Where(view => view.IsClosing).Select(view => view.SceneObject).ToList();
+        var reopens = closing.Any(window => !_closing.Contains(window)) && views.Any(view => view.IsMinimized.Value && !view.IsClosing);
+        _closing.Clear();
+        _closing.UnionWith(closing);
+        _covered.Clear();
+        views.Where(view => view.IsMinimized.Value).ToList().ForEach(view => _covered.Add(view.SceneObject));
+
+        // A level that ends gives way to the menu, and whatever it shows between then and its result counts as lit.
+        var levelEnded = _wasInGame && !Game.IsInGame;
+        _wasInGame = Game.IsInGame;
+        var advertChanged = (advert != null) != _hadAdvert;
+        _hadAdvert = advert != null;
+        var tutorialCame = tutorials.Any(screen => _seen.Add(screen.SceneObject));
+        _seen.RemoveWhere(screen => !screen.Exists());
+
+        if (tutorialCame || (_opened && _floor == null))
+            LookBack(windows);
+        if (_framesHere > 1 && (_opened || uncovered || reopens || levelEnded || advertChanged || Game.Windows.IsExpecting || tutorialCame))
+            _floor = MathF.Max(_floor ?? 0f, levelEnded ? MathF.Max(_lastDim, _lightestEver) : _lastDim);
+        _opened = false;
+
+        // An advert that stands whole is where the shade stands, and what shows as it fades must be no lighter.
+        if (advert != null && Opacity(advert, null) >= 0.99f)
+            _floor = MathF.Max(_floor ?? 0f, dim);
+
+        // While something stands, its shade is where the shade stands; once all that shows is leaving, the frames are kept for a
+        // screen that may come next, until a press or a moment without any shade ends the look back.
+        var standing = views.Any(view => !view.IsClosing) || advert != null || tutorials.Any(screen => !screen.IsLeaving);
+        if (standing)
+            (_shadeStood, _clearSince) = (dim, null);
+        else if (_shadeStood > FLOOR_TOLERANCE)
+            _sinceShade.Add((_frame, Time.Now, dim));
+        if (standing || dim > FLOOR_TOLERANCE)
+            _clearSince = null;
+        else
+            _clearSince ??= Time.Now;
+        if (standing || Pressed() || Time.Now - _clearSince > LOOK_BACK_SECONDS)
+            _sinceShade.Clear();
+        if (Pressed() || Time.Now - _clearSince > LOOK_BACK_SECONDS)
+            _shadeStood = 0f;
+
+        if (_floor is not { } floor)
+            return;
+
+        // The shade gives way only as the face of the window on top comes in over it.
+        var top = views.LastOrDefault(view => !view.IsClosing);
+        var face = top == null || top.IsMinimized.Value ? 0f : Face(top);
+        var own = top?.ShadeGroup?.GetComponent<Image>()?.Color.A ?? 0f;
+        var allowed = floor - (MathF.Max(0f, floor - own) * face);
+
+        // A tutorial's screen has no face to come in with: its lighter shade may show only once the faces before it have gone.
+        var leavingFace = views.Any(view => view.IsClosing && Face(view) > 0.02f);
+        if ((tutorials.Count == 0 || leavingFace) && dim < allowed - FLOOR_TOLERANCE)
+            Report(Breach.Lit, Lit, windows, $"the shade lay at {dim:0.00} under {allowed:0.00}");
+
+        var stands = top != null && face >= 0.99f && !top.IsOpening && views.All(view => view == top || view.IsMinimized.Value);
+        var over = !Game.Windows.IsExpecting && advert == null && !leavingFace && (stands || windows.Count == 0 || tutorials.Count > 0);
+        if (over && !levelEnded)
+            _floor = null;
+    }
+
+    // The frames since a shade last stood, before a screen that came in with no press between, were part of its chain.
+    private void LookBack(List<SceneObject> windows)
+    {
+        foreach (var (frame, time, dim) in _sinceShade.Where(frame => frame.Dim < _shadeStood - FLOOR_TOLERANCE))
+        {
+            Report(Breach.Lit, Lit, windows,
+                $"the shade lay at {dim:0.00} under {_shadeStood:0.00} in frame {frame} at {time:0.000} s, before what came next");
+        }
+
+        _sinceShade.Clear();
+        _shadeStood = 0f;
     }
 
     /// <summary>A tap, a key, or the game sent away or brought back: what comes after it may be what the player asked for.</summary>

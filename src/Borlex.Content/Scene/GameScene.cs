@@ -26,6 +26,9 @@ public static class GameScene
         PreloaderTemplate.Build().SceneObject.SetParent(windows);
         var holder = windows.Layer("Holder");
         holder.AddComponent<CanvasGroup>();
+        var bridge = holder.Wash(Palette.Shade.WithAlpha(1f)).Named("Shade").UiRect.AddComponent<CanvasGroup>();
+        bridge.Alpha = 0f;
+        bridge.SceneObject.SetActive(false);
 
         return root.Add(new Game
         {
@@ -40,7 +43,7 @@ public static class GameScene
                 _soundSource = Channel("Sound", root),
                 _guiSource = Channel("Interface sound", root),
             }),
-            _windows = windows.Add(new WindowsController { HOLDER = holder }),
+            _windows = windows.Add(new WindowsController { HOLDER = holder, _bridge = bridge }),
             _debugConsole = DebugConsoleTemplate.Build(root),
             _hud = Hud(hud, windows),
             _baseTemplates = new BaseTemplates

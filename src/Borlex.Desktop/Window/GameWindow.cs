@@ -18,6 +18,9 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private SKPointI _corner;
     private Vector2Int _pixelSize;
+
+    // The size of the window when the frame that waits to be shown was drawn.
+    private Vector2Int _submittedSize;
     private bool _isFrameWaiting;
 
     /// <summary>The size that the window last had to be fitted from, until it takes another.</summary>
@@ -140,6 +143,15 @@ public sealed unsafe class GameWindow : IDisposable
         if (_pixelSize != ScreenSize)
             surface.Canvas.Clear(SKColors.Black);
         Renderer.Draw(surface, _corner);
+
+        // A frame drawn before a resize fills only part of the window, and the rest would show undrawn: this one goes at once.
+        if (_pixelSize != _submittedSize)
+        {
+            (_isFrameWaiting, _submittedSize) = (false, _pixelSize);
+            Gl.Swap();
+            return;
+        }
+
         ShowDrawn();
         Gl.Submit();
         _isFrameWaiting = true;

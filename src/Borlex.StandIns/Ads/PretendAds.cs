@@ -29,13 +29,18 @@ public sealed class PretendAds
         }
 
         var isRewarded = kind != AdKind.Interstitial;
+        // As an advert of a real network does, it reports its end once its screen has gone, and the game's is back.
         Card = AdvertCard.Open(Shown++, isRewarded, watched =>
         {
+            var card = Card;
             Card = null;
-            if (watched && isRewarded)
-                report(new AdReport(kind, AdEvent.Rewarded) { RewardName = "reward", RewardAmount = 1 });
+            card?.WhenGone(() =>
+            {
+                if (watched && isRewarded)
+                    report(new AdReport(kind, AdEvent.Rewarded) { RewardName = "reward", RewardAmount = 1 });
 
-            report(new AdReport(kind, AdEvent.Closed));
+                report(new AdReport(kind, AdEvent.Closed));
+            });
         });
         Later.Run(() =>
         {

@@ -11,9 +11,15 @@ public abstract class OverlayCard : Component
 
     private string _title = "";
     private Action<bool>? _ended;
+    private Action? _gone;
 
     private protected static T Open<T>(string title, Action<bool> ended)
         where T : OverlayCard, new() => Overlay.Open(title).Add(new T { _title = title, _ended = ended });
+
+    /// <summary>Runs once the card has faded out and gone.</summary>
+    internal void WhenGone(Action gone) => _gone = gone;
+
+    protected override void OnDestroy() => _gone?.Invoke();
 
     protected override void OnUpdate()
     {

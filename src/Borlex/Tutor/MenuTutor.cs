@@ -98,7 +98,7 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
 
     /// <summary>Shades all but one rectangle and points at a control, until the player taps anywhere.</summary>
     protected Promise PointAt(UiRect? lifted, Component? arrowTarget, float angle, Action? onTap) =>
-        UniversalTutorScreen.Of().Then(screen =>
+        Game.Windows.Expecting(UniversalTutorScreen.Of()).Then(screen =>
         {
             _screen = screen;
             if (screen == null || Disposed || !lifted.Exists() || !arrowTarget.Exists())

@@ -77,16 +77,20 @@ public sealed partial class Game
         if (stats.IsTest)
             return;
 
+        // The menu comes up under a shade that holds until the result stands on it.
+        var asked = new Promise();
+        Windows.Expect(asked, cover: true);
         var (tutors, oneDayOffers) = (TutorController, User.OneDayOffers);
         ServiceProvider.Perform(new LevelEndOperation(stats))
-            .Then(answer => ShowLevelResult(stats, waves, RefreshLocationCard(answer))
+            .Then(answer => ShowLevelResult(stats, waves, RefreshLocationCard(answer), asked)
                 .Then(() => User.Ads.OnLevelEnd(stats.Result))
                 .Then(() => answer.ChapterWasIncreased ? HUD.Content?.MainMenu.CurrentLocationView.UpdateWithAnimation() : null))
             .Then(() => tutors?.OnLevelEnd())
             .Then(() => RateUsController.OnLevelEnd(stats.Result == GameResult.WIN, stats.MapId))
             .Then(WindowsQueueController.TryShowOfferWindows)
             .Then(oneDayOffers.CheckRewardsForNotifs)
-            .Catch(error => LogFailedStep("level end", error));
+            .Catch(error => LogFailedStep("level end", error))
+            .Finally(asked.ResolveOnce);
     }
 
     // The menu's card was drawn before the answer came, so its best time would stay that of the run before; a new chapter is
@@ -105,7 +109,8 @@ public sealed partial class Game
         return PlayfieldView.Init(new GameStats(map, isTest: true), null).Then(HUD.SetGame);
     }
 
-    private static Promise ShowLevelResult(GameStats stats, WavesControllerNew? waves, LevelEndOperation.Response answer)
+    /// <param name="asked">Resolved once the result's window has been asked to open.</param>
+    private static Promise ShowLevelResult(GameStats stats, WavesControllerNew? waves, LevelEndOperation.Response answer, Promise asked)
     {
         var shown = RequestChests(stats)
             .Recover(error =>
@@ -118,7 +123,8 @@ public sealed partial class Game
                 GameResult.LOSE => LevelLoseWindow.Of(waves, stats, answer.GetDrop() ?? [], chests),
                 GameResult.WIN => LevelWinWindow.Of(stats, answer.GetDrop() ?? [], chests),
                 _ => Promise.Resolved(),
-            });
+            })
+            .Finally(asked.ResolveOnce);
         ShowPiggyBankDrop(answer);
         return shown;
     }

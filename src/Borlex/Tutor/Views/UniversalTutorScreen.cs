@@ -71,6 +71,9 @@ public sealed class UniversalTutorScreen : Component
     /// <summary>What the arrow points at.</summary>
     internal SceneObject? ArrowTarget => _arrowTarget;
 
+    /// <summary>The shade over the screen, with the hole cut for what is lifted.</summary>
+    public CanvasGroup ShadeGroup => _shadeGroup;
+
     /// <summary>Its step is over: it takes no taps and points at nothing, and its shade waits to be taken over.</summary>
     public bool IsLeaving { get; private set; }
 
@@ -105,7 +108,11 @@ public sealed class UniversalTutorScreen : Component
     /// <param name="takesOver">A screen let go by the step before: the shade goes on from its depth, and it goes.</param>
     public UniversalTutorScreen SetFade(float fadeTime, UniversalTutorScreen? takesOver = null)
     {
-        var depth = takesOver.Exists() && takesOver.IsLeaving ? takesOver._shadeGroup.Alpha : 0f;
+        // With no step before it, it goes on from the shade of the windows that have just left, if they hold one for it.
+        var wash = _shadeGroup.SceneObject.GetComponentInChildren<Image>()?.Color.A ?? 1f;
+        var depth = takesOver.Exists() && takesOver.IsLeaving
+            ? takesOver._shadeGroup.Alpha
+            : MathF.Min(1f, Game.Windows.ReleaseShade() / wash);
         takesOver.OrNull()?.SceneObject.Destroy();
         _fadeIn?.Kill();
         _shadeGroup.Alpha = fadeTime > 0f ? depth : 1f;

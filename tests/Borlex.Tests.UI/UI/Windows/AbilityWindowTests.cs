@@ -42,6 +42,19 @@ public sealed class AbilityWindowTests : LevelTest
     }
 
     [Fact]
+    public void Advert_of_a_reroll_covers_the_old_cards_and_the_new_ones_come_in_once_it_has_gone()
+    {
+        var window = Offer();
+        using var watch = new ChainWatch();
+        Host.Tap(window._shuffleAdButton);
+        Host.WatchAdvert();
+        Host.Run(1f);
+
+        Assert.Equal((2, window), (_draws, Top));
+        watch.AssertSmooth();
+    }
+
+    [Fact]
     public void Reroll_is_not_sold_once_it_could_only_deal_the_same_cards()
     {
         var abilities = Level.Player.Abilities;

@@ -62,6 +62,21 @@ public sealed class RevivalAndWaveTests : LevelTest
         watch.AssertSmooth();
     }
 
+    [Fact]
+    public void Death_with_no_revival_left_goes_to_the_defeat_without_the_menu_showing_lit_between()
+    {
+        Host.Settle(User.Items.ItemUse(Engines.UserItemCount()));
+        while (Level.Stats.CanBuyRevival)
+            Level.Stats.OnRevival();
+        Host.Run(0.5f);
+        using var watch = new ChainWatch();
+
+        Life.ChangeLife(-Life.MaxLife, force: true);
+        Host.AwaitWindow<LevelLoseWindowNew>();
+
+        watch.AssertSmooth();
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

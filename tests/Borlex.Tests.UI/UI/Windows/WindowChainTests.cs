@@ -2,16 +2,43 @@ namespace Borlex.Tests.UI;
 
 public sealed class WindowChainTests : WindowTest
 {
-    [Fact]
-    public void Reward_gives_the_calendar_back_under_a_shade_that_holds()
+    /// <summary>The reward's shade is opaque and theirs is not: the difference goes only as their window comes back into sight.</summary>
+    [Theory]
+    [InlineData("daily rewards")]
+    [InlineData("patrol")]
+    public void Reward_gives_its_window_back_under_a_shade_that_holds(string parent)
     {
-        var daily = Open<DailyRewardWindow>(MainPage.DailyRewardsButton);
+        var (window, claim) = OpenWithClaim(parent);
         using var watch = new ChainWatch();
-        Host.Tap(daily._days[0]);
+        Host.Tap(claim);
         Host.Tap(Host.AwaitWindow<GetRewardWindow>()._getButton);
         Host.Run(1f);
 
-        Assert.Same(daily, Top);
+        Assert.Same(window, Top);
+        watch.AssertSmooth();
+    }
+
+    [Fact]
+    public void Advert_over_the_patrol_gives_way_to_its_reward_without_the_menu_showing_between()
+    {
+        var panel = Open<PatrolWindow>(MainPage.PatrolButton)._quickEarnings;
+        using var watch = new ChainWatch();
+        Host.Tap(panel._adButton);
+        Host.WatchAdvert();
+        Host.AwaitWindow<GetRewardWindow>();
+
+        watch.AssertSmooth();
+    }
+
+    [Fact]
+    public void New_feature_hands_its_shade_to_the_tutorial_s_first_pointing_step()
+    {
+        Host.AsPupil();
+        var window = Host.AwaitWindow<NewFeatureWindow>();
+        using var watch = new ChainWatch();
+        Host.Tap(window._okButton);
+        Host.RunUntil(() => GameHost.TutorOverlay is { _shadeGroup.Alpha: >= 1f });
+
         watch.AssertSmooth();
     }
 
@@ -39,5 +66,18 @@ public sealed class WindowChainTests : WindowTest
         Host.Run(0.5f);
 
         watch.AssertSmooth();
+    }
+
+    private (AbstractWindow Window, Component Claim) OpenWithClaim(string parent)
+    {
+        if (parent == "patrol")
+        {
+            Host.Skip(TimeSpan.FromHours(2));
+            var patrol = Open<PatrolWindow>(MainPage.PatrolButton);
+            return (patrol, patrol.ButtonClaim);
+        }
+
+        var daily = Open<DailyRewardWindow>(MainPage.DailyRewardsButton);
+        return (daily, daily._days[0]);
     }
 }

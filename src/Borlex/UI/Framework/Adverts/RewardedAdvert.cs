@@ -9,10 +9,35 @@ public static class RewardedAdvert
     public static bool IsAvailable(ShopItem? shopItem) => shopItem is { IsAd: true } && IsAvailable(shopItem.AdvertId);
 
     /// <summary>
-    /// Shows an advert. Rejects when it is closed early, or when there is none or another one is on screen, which a text at the
-    /// button then says.
+    /// Shows an advert, which covers the window on top until it has gone. Rejects when it is closed early, or when there is none
+    /// or another one is on screen, which a text at the button then says.
     /// </summary>
-    public static Promise<AdOptions> Watch(int advertId, Component button)
+    public static Promise<AdOptions> Watch(int advertId, Component button) => Covering(Show(advertId, button));
+
+    /// <summary>Watches the shop item's advert, reports the view and buys the item with it.</summary>
+    public static Promise Buy(ShopItem? shopItem, Component button) => shopItem == null ? Refuse(button) : Covering(Pay(shopItem, button));
+
+    /// <summary>
+    /// Buys a reroll, a revival or a heal for its advert, and spends it at once. The window stays covered until it is spent, so
+    /// that what the window shows for it is in place before it comes back.
+    /// </summary>
+    public static Promise BuyAndUse(ShopItem? shopItem, Component button) => shopItem == null
+        ? Refuse(button)
+        : Covering(Pay(shopItem, button).Then(() => Game.User.Items.ItemUse(shopItem.BuyItemCount)));
+
+    private static T Covering<T>(T over)
+        where T : Promise
+    {
+        Game.Windows.CoverWhile(over);
+        return over;
+    }
+
+    private static Promise Pay(ShopItem shopItem, Component button) => Show(shopItem.AdvertId, button)
+        .Then(options => UserAds.ReportView(shopItem.AdvertId, options)
+            .Then(() => Game.MobileServiceProvider.ForceLog())
+            .Then(() => Game.User.Shop.BuyItem(shopItem, options)));
+
+    private static Promise<AdOptions> Show(int advertId, Component button)
     {
         if (!IsAvailable(advertId) || Game.AdvertisingController.IsAdShowing)
             return Refuse(button);
@@ -29,17 +54,6 @@ public static class RewardedAdvert
                 Utils.NextFrame().Then(() => watched.RejectOnce());
         }
     }
-
-    /// <summary>Watches the shop item's advert, reports the view and buys the item with it.</summary>
-    public static Promise Buy(ShopItem? shopItem, Component button) => shopItem == null
-        ? Refuse(button)
-        : Watch(shopItem.AdvertId, button).Then(options => UserAds.ReportView(shopItem.AdvertId, options)
-            .Then(() => Game.MobileServiceProvider.ForceLog())
-            .Then(() => Game.User.Shop.BuyItem(shopItem, options)));
-
-    /// <summary>Buys a reroll, a revival or a heal for its advert, and spends it at once.</summary>
-    public static Promise BuyAndUse(ShopItem? shopItem, Component button) =>
-        shopItem == null ? Refuse(button) : Buy(shopItem, button).Then(() => Game.User.Items.ItemUse(shopItem.BuyItemCount));
 
     private static Promise<AdOptions> Refuse(Component button)
     {

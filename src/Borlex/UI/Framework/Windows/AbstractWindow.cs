@@ -126,6 +126,14 @@ public abstract class AbstractWindow : Component
 
     public virtual Promise Maximize() => SetCovered(false);
 
+    /// <summary>Covered by what comes in whole, as an advert does: its face goes at once rather than fade from under it.</summary>
+    internal void CoverAtOnce()
+    {
+        SetCovered(true);
+        _minimizeTween?.Kill();
+        FaceGroup?.Alpha = 0f;
+    }
+
     protected sealed override void OnCreate()
     {
         _animatorController = GetComponent<Animator>();

@@ -10,7 +10,8 @@ public sealed partial class WindowsController
 
     protected override void OnLateUpdate()
     {
-        if (!_inSight.Value)
+        // A shade that holds for a window on its way, or that fades after it, needs looking after with no window in sight too.
+        if (!_inSight.Value && !IsExpecting && Bridged <= 0f)
             return;
 
         CheckSight();

@@ -201,6 +201,7 @@ public sealed partial class WindowsController : Component
         where T : AbstractWindow
     {
         var window = template.Instantiate(HOLDER);
+        _expected.Clear();
         _openWindowsStack.Add(window);
         window.Controller = this;
         _currentScreen.Value = window;
