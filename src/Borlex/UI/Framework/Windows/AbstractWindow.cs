@@ -254,8 +254,10 @@ public abstract class AbstractWindow : Component
 
     private void Appear()
     {
-        if (IsClosing)
+        // Covered while it waited, it comes into sight only when it is uncovered.
+        if (IsClosing || IsMinimized.Value)
         {
+            SetInteractiveState(!IsClosing);
             OnAnimationEnd();
             return;
         }

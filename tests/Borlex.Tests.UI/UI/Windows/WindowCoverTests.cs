@@ -1,0 +1,36 @@
+namespace Borlex.Tests.UI;
+
+/// <summary>A window that is covered while it waits for the face before it to clear stays out of sight.</summary>
+public sealed class WindowCoverTests : WindowTest
+{
+    [Fact]
+    public void Window_covered_before_its_appear_begins_does_not_grow_in_under_the_one_over_it()
+    {
+        SettingsWindow.Of();
+        Host.AwaitWindow<SettingsWindow>();
+        Host.Run(0.7f);
+        using var watch = new ChainWatch();
+        var exit = ExitWindow.Of()!;
+        Host.Step();
+        Message();
+        var face = MaxFace(exit, 1.5f);
+
+        Assert.Equal(0f, face);
+        watch.AssertSmooth();
+    }
+
+    private static InfoWindow? Message() =>
+        InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text", closeAllOther: false)?.FinishAddingButtons();
+
+    private float MaxFace(AbstractWindow window, float seconds)
+    {
+        var face = 0f;
+        for (var frame = 0; frame < seconds / Time.FRAME_DURATION; frame++)
+        {
+            Host.Step();
+            face = MathF.Max(face, window.Exists() ? window.FaceGroup!.Alpha : 0f);
+        }
+
+        return face;
+    }
+}
