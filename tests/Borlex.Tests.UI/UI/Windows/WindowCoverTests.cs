@@ -34,3 +34,22 @@ public sealed class WindowCoverTests : WindowTest
         return face;
     }
 }
+
+public sealed class WindowCoverInLevelTests : LevelTest
+{
+    [Fact]
+    public void Window_that_goes_at_once_hands_its_shade_to_the_one_it_uncovers()
+    {
+        Host.Press(Key.Escape);
+        Host.AwaitWindow<GamePauseWindow>();
+        Host.Run(0.7f);
+        var tutor = TutorHowToMoveWindow.Of()!;
+        Host.Run(0.7f);
+        using var watch = new ChainWatch(Host);
+        Host.Step();
+        tutor.Close();
+        Host.Run(1f);
+
+        watch.AssertSmooth();
+    }
+}

@@ -245,7 +245,10 @@ public abstract class AbstractWindow : Component
         SetInteractiveState(false);
         OnHidePlaySound();
         if (!AnimationOnDisappear)
+        {
+            (Controller.OrNull() ?? Game.Windows).LeaveShadeBehind(this);
             OnHideEnd();
+        }
         else if (_animatorController is { Controller: not null })
             _animatorController.PlayAnimation("Close").Finally(OnHideEnd);
         else

@@ -174,6 +174,17 @@ public sealed partial class WindowsController
     private static float Depth(CanvasGroup shade, float? alpha = null) =>
         (alpha ?? shade.Alpha) * shade.SceneObject.GetComponentsInChildren<Image>().Select(image => image.Color.A).DefaultIfEmpty(1f).Max();
 
+    /// <summary>
+    /// A window that goes at once, without a hide, leaves its shade behind as a closing one does when another stands or is on its
+    /// way, for that one to take over; alone, its shade goes with it.
+    /// </summary>
+    internal void LeaveShadeBehind(AbstractWindow window)
+    {
+        if (window.ShadeGroup is { } shade && !_adopted.Contains(shade)
+            && (IsExpecting || WindowsInSight.Any(other => other != window && !other.IsClosing)))
+            Adopt(window);
+    }
+
     // The shade stays beneath the windows after its own has gone, until the next takes it over.
     private void Adopt(AbstractWindow window)
     {
