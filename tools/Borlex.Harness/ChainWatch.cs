@@ -57,6 +57,7 @@ public sealed class ChainWatch : IDisposable
     private readonly HashSet<SceneObject> _seen = [];
     private readonly HashSet<SceneObject> _covered = [];
     private readonly HashSet<SceneObject> _closing = [];
+    private readonly HashSet<SceneObject> _present = [];
     private readonly List<(int Frame, float Time, float Dim)> _sinceShade = [];
     private float _lightestEver = 1f;
     private float _lastDim;
@@ -186,6 +187,7 @@ public sealed class ChainWatch : IDisposable
         _seen.UnionWith(holder.Children);
         _covered.Clear();
         _closing.Clear();
+        _present.Clear();
         _sinceShade.Clear();
         (_floor, _lastDim, _shadeStood, _clearSince, _opened) = (null, 0f, 0f, null, false);
         (_wasInGame, _hadAdvert) = (Game.IsInGame, false);
@@ -310,7 +312,15 @@ public sealed class ChainWatch : IDisposable
 
         // A window that begins to close over a covered one asks for that one to be shown again.
         var closing = views.Where(view => view.IsClosing).Select(view => view.SceneObject).ToList();
-        var reopens = closing.Any(window => !_closing.Contains(window)) && views.Any(view => view.IsMinimized.Value && !view.IsClosing);
+        // Some windows leave at once, by their make, as soon as the player does something.
+        var closes = closing.Any(window => !_closing.Contains(window)) || _present.Any(window => !windows.Contains(window));
+        _present.Clear();
+        _present.UnionWith(windows);
+        var reopens = closes && views.Any(view => view.IsMinimized.Value && !view.IsClosing);
+
+        // A window that the player sends away gives up what was asked for before it; what it uncovers is asked for anew.
+        if (closes && (Input.PointerUp || Pressed()))
+            _floor = null;
         _closing.Clear();
         _closing.UnionWith(closing);
         _covered.Clear();
@@ -350,6 +360,9 @@ public sealed class ChainWatch : IDisposable
         if (Pressed() || Time.Now - _clearSince > LOOK_BACK_SECONDS)
             _shadeStood = 0f;
 
+        // The loading screen stands over everything, and the game begins anew under it.
+        if (Game.Preloader.OrNull() is { IsCovering: true })
+            _floor = null;
         if (_floor is not { } floor)
             return;
 
