@@ -334,6 +334,9 @@ public sealed class ChainWatch : IDisposable
         var tutorialCame = tutorials.Any(screen => _seen.Add(screen.SceneObject));
         _seen.RemoveWhere(screen => !screen.Exists());
 
+        // What the player's own press brings was asked for by the press, not by the frames before it.
+        if (Pressed() || Input.PointerUp)
+            _sinceShade.Clear();
         if (tutorialCame || (_opened && _floor == null))
             LookBack(windows);
         if (_framesHere > 1 && (_opened || uncovered || reopens || levelEnded || advertChanged || Game.Windows.IsExpecting || tutorialCame))
@@ -374,11 +377,14 @@ public sealed class ChainWatch : IDisposable
 
         // A tutorial's screen has no face to come in with: its lighter shade may show only once the faces before it have gone.
         var leavingFace = views.Any(view => view.IsClosing && Face(view) > 0.02f);
-        if ((tutorials.Count == 0 || leavingFace) && dim < allowed - FLOOR_TOLERANCE)
-            Report(Breach.Lit, Lit, windows, $"the shade lay at {dim:0.00} under {allowed:0.00}");
-
         var stands = top != null && face >= 0.99f && !top.IsOpening && views.All(view => view == top || view.IsMinimized.Value);
         var over = !Game.Windows.IsExpecting && advert == null && !leavingFace && (stands || windows.Count == 0 || tutorials.Count > 0);
+
+        // With every window gone and none on its way, the game is back at what lay beneath, and the shade may go, also as an
+        // advert's card fades over it.
+        var isLeft = windows.Count == 0 && !Game.Windows.IsExpecting && !levelEnded && (advert == null || Opacity(advert, null) < 0.99f);
+        if ((tutorials.Count == 0 || leavingFace) && !isLeft && dim < allowed - FLOOR_TOLERANCE)
+            Report(Breach.Lit, Lit, windows, $"the shade lay at {dim:0.00} under {allowed:0.00}");
         if (over && !levelEnded)
             _floor = null;
     }
