@@ -118,8 +118,8 @@ public sealed class WindowWalkTests
     }
 
     /// <summary>
-    /// Presses the back key on each window once it stands in full sight, as a player would, until none is left and the screen is at
-    /// rest.
+    /// Presses the back key on each window as soon as it has opened, also before it is back in full sight under one that closes,
+    /// as a quick player would, until none is left and the screen is at rest.
     /// </summary>
     private static void CloseByBack(GameHost game)
     {
@@ -127,7 +127,7 @@ public sealed class WindowWalkTests
         game.RunUntil(
             () =>
             {
-                if (Game.Windows.CurrentScreen.CurrentValue is { IsOpening: false, IsClosing: false, FaceGroup: null or { Alpha: 1f } } top)
+                if (Game.Windows.CurrentScreen.CurrentValue is { IsOpening: false, IsClosing: false } top)
                 {
                     quietSince = Time.Now;
                     // A choice that the back key does not leave, as of a save or an ability, is closed as a close-all does.

@@ -286,11 +286,13 @@ public abstract class AbstractWindow : Component
         if (covered)
             return (_minimizeTween = FaceGroup.TweenAlpha(alpha, MINIMIZE_TIME)).ToCompletionPromise();
 
-        // Uncovered, it comes back once the face that covered it has gone.
+        // Uncovered, it comes back once the face that covered it has gone, unless it has begun to close meanwhile.
         var shown = new Promise();
         WhenFaceClear(() =>
         {
-            if (change == _coverChanges)
+            if (IsClosing)
+                shown.ResolveOnce();
+            else if (change == _coverChanges)
                 (_minimizeTween = FaceGroup.TweenAlpha(alpha, MINIMIZE_TIME)).ToCompletionPromise().Then(shown.ResolveOnce);
         });
         return shown;
