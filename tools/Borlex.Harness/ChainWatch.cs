@@ -318,8 +318,9 @@ public sealed class ChainWatch : IDisposable
         _present.UnionWith(windows);
         var reopens = closes && views.Any(view => view.IsMinimized.Value && !view.IsClosing);
 
-        // A window that the player sends away gives up what was asked for before it; what it uncovers is asked for anew.
-        if (closes && (Input.PointerUp || Pressed()))
+        // A window that the player sends away or opens gives up what was asked for before it: what it uncovers, or the window that
+        // comes, is asked for anew from where the shade stands.
+        if ((closes || _opened) && (Input.PointerUp || Pressed()))
             _floor = null;
         _closing.Clear();
         _closing.UnionWith(closing);
