@@ -154,6 +154,37 @@ public sealed class TutorialTests
         game.AssertClean();
     }
 
+    /// <summary>Every tutorial of the menu, found by its class, so that a new one joins the table by itself.</summary>
+    public static TheoryData<string> MenuTutorials =>
+        [.. typeof(MenuTutor).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(MenuTutor)) && !type.IsAbstract).Select(type => type.Name)];
+
+    /// <summary>
+    /// A batch of the windows that the game opens by itself, begun as a tutorial starts: none of its windows opens while the
+    /// tutorial runs, and the first comes once it has ended.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MenuTutorials))]
+    public void A_queued_window_waits_for_the_tutorial_that_runs(string tutor)
+    {
+        using var game = Pupil();
+        game.FollowTutorials(until: () => Game.TutorController!.GetFirstActiveTutor?.GetType().Name == tutor);
+        var running = Game.TutorController!.GetFirstActiveTutor!;
+        Game.User.SoftUpdater.Update(new() { [1] = new ServerSoftUpdate { Version = "9.0.0" } });
+        Game.WindowsQueueController.TryShowOfferWindows();
+
+        var overTutor = new List<string>();
+        game.FollowTutorials(until: () =>
+        {
+            if (Game.Windows.GetOpenWindow<SoftUpdateWindow>() != null && !running.Disposed)
+                overTutor.Add($"{Game.Windows.CurrentScreen.CurrentValue?.GetType().Name} over {GameHost.TutorOverlay?.ArrowTarget?.Path ?? "no step"}");
+            return running.Disposed;
+        });
+        game.RunUntil(() => Game.Windows.GetOpenWindow<SoftUpdateWindow>() != null || Game.TutorController.IsAnyTutorActive, maxSeconds: 5f);
+
+        Assert.True(overTutor.Count == 0, $"{overTutor.Count} frames, first: {overTutor.FirstOrDefault()}");
+        Assert.True(Game.Windows.GetOpenWindow<SoftUpdateWindow>() != null || Game.TutorController.IsAnyTutorActive, "The queued window was lost.");
+    }
+
     [Theory]
     [InlineData(nameof(EvolveTutor), null)]
     [InlineData(nameof(PatrolTutor), nameof(PatrolWindow))]
