@@ -153,7 +153,7 @@ public sealed class UnitLifeView : Component
         var (own, gap) = (rect.WorldRect, rect.WorldRect.Height * BAR_GAP);
         var kept = vehicle.Expanded(gap);
         if (own.Overlaps(kept))
-            SceneObject.Position += Vector2.Up * (own.Center.Y >= vehicle.Center.Y ? kept.YMax - own.YMin : kept.YMin - own.YMax);
+            SceneObject.Position += Vector2.Up * (controller.Unit.SceneObject.Position.Y >= vehicle.Center.Y ? kept.YMax - own.YMin : kept.YMin - own.YMax);
     }
 
     protected override void OnDestroy()
