@@ -9,6 +9,10 @@ public static class LifeViewTemplates
     private const float BAR_HEIGHT = 32;
     private const float BAR_RIM = 6;
 
+    // The reload bar is a thin pale strip: gold or amber, and a bar's full height, would read as an elite's bar under the vehicle.
+    private const float RELOAD_HEIGHT = 16;
+    private const float RELOAD_RIM = 4;
+
     // The interface's outline and a lighter shadow under it, their widths set as the number shows: a number reads on a white hit
     // flash or a red wall, and a crowd of them is no heap of dark plates.
     [Template("Base/LifeChangeText")]
@@ -36,7 +40,7 @@ public static class LifeViewTemplates
         var root = view.UiRect;
         view._negativeChangeColorDie = Palette.Red;
         view._sliderShield = Bar(root, WIDTH, Palette.Sky).At(Anchor.Center, 0, BAR_HEIGHT - BAR_RIM).Hidden();
-        view._sliderReloading = Bar(root, WIDTH * 0.8f, Palette.Gold).WithHeight(22).At(Anchor.Center, 0, -22).Behind();
+        view._sliderReloading = Bar(root, WIDTH * 0.8f, Palette.Text, RELOAD_HEIGHT, RELOAD_RIM).At(Anchor.Center, 0, -22).Behind();
         view._reloadingProgressbar = view._sliderReloading.UiRect;
         return view;
     }
@@ -57,10 +61,10 @@ public static class LifeViewTemplates
         return Numbers(root, hit).With(view => view._slider = Bar(root, width, fill));
     }
 
-    private static Slider Bar(UiRect parent, float width, Color color)
+    private static Slider Bar(UiRect parent, float width, Color color, float height = BAR_HEIGHT, float rim = BAR_RIM)
     {
-        var track = parent.Picture(Art.At("Enemies/bar_track")).Sized(width, BAR_HEIGHT).At(Anchor.Center).UiRect;
-        var fill = track.Layer().Fill(BAR_RIM).Picture(Art.At("Enemies/bar_fill")).Fill().Tint(color);
+        var track = parent.Picture(Art.At("Enemies/bar_track")).Sized(width, height).At(Anchor.Center).UiRect;
+        var fill = track.Layer().Fill(rim).Picture(Art.At("Enemies/bar_fill")).Fill().Tint(color);
         return track.Add(new Slider { FillRect = fill.UiRect });
     }
 }

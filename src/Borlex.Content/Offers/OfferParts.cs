@@ -52,7 +52,9 @@ internal static class OfferParts
         {
             var (off, on) = (parent.Picture(Art.At("UI/Tabs/Off")).Fill(), parent.Picture(Art.At("UI/Tabs/On")).Fill().Hidden());
             var tab = parent.Named("Tab").TapArea().Add(build(parent));
-            (tab._disabled, tab._enabled, tab._notification) = (off.UiRect, on.UiRect, parent.Badge().Hidden().UiRect);
+            // Astride the top edge, over the line of the face's text, which runs into the corner on a long word.
+            var badge = parent.Badge().On(Anchor.TopRight, -10f, 0f).Hidden();
+            (tab._disabled, tab._enabled, tab._notification) = (off.UiRect, on.UiRect, badge.UiRect);
             return tab;
         }
 

@@ -154,6 +154,37 @@ public sealed class TutorialTests
         game.AssertClean();
     }
 
+    /// <summary>Every tutorial of the menu, found by its class, so that a new one joins the table by itself.</summary>
+    public static TheoryData<string> MenuTutorials =>
+        [.. typeof(MenuTutor).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(MenuTutor)) && !type.IsAbstract).Select(type => type.Name)];
+
+    /// <summary>
+    /// A batch of the windows that the game opens by itself, begun as a tutorial starts: none of its windows opens while the
+    /// tutorial runs, and the first comes once it has ended.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(MenuTutorials))]
+    public void A_queued_window_waits_for_the_tutorial_that_runs(string tutor)
+    {
+        using var game = Pupil();
+        game.FollowTutorials(until: () => Game.TutorController!.GetFirstActiveTutor?.GetType().Name == tutor);
+        var running = Game.TutorController!.GetFirstActiveTutor!;
+        Game.User.SoftUpdater.Update(new() { [1] = new ServerSoftUpdate { Version = "9.0.0" } });
+        Game.WindowsQueueController.TryShowOfferWindows();
+
+        var overTutor = new List<string>();
+        game.FollowTutorials(until: () =>
+        {
+            if (Game.Windows.GetOpenWindow<SoftUpdateWindow>() != null && !running.Disposed)
+                overTutor.Add($"{Game.Windows.CurrentScreen.CurrentValue?.GetType().Name} over {GameHost.TutorOverlay?.ArrowTarget?.Path ?? "no step"}");
+            return running.Disposed;
+        });
+        game.RunUntil(() => Game.Windows.GetOpenWindow<SoftUpdateWindow>() != null || Game.TutorController.IsAnyTutorActive, maxSeconds: 5f);
+
+        Assert.True(overTutor.Count == 0, $"{overTutor.Count} frames, first: {overTutor.FirstOrDefault()}");
+        Assert.True(Game.Windows.GetOpenWindow<SoftUpdateWindow>() != null || Game.TutorController.IsAnyTutorActive, "The queued window was lost.");
+    }
+
     [Theory]
     [InlineData(nameof(EvolveTutor), null)]
     [InlineData(nameof(PatrolTutor), nameof(PatrolWindow))]
@@ -247,16 +278,21 @@ public sealed class TutorialTests
         for (var frame = 0; frame < 50; frame++, game.Step())
         {
             var (arrow, outline) = (ArrowShape(picture, overlay._tutorArrow.SceneObject.LocalRotation), target.WorldRect);
-            Assert.All(boxes, box => Assert.False(arrow.Overlaps(box.Bounds), $"The arrow covers {box.Name}."));
             Assert.True(overlay.UiRect.WorldRect.Contains(arrow.Min) && overlay.UiRect.WorldRect.Contains(arrow.Max), "The arrow runs off the screen.");
+            var gap = MathF.Max(
+                MathF.Max(outline.XMin - arrow.XMax, arrow.XMin - outline.XMax), MathF.Max(outline.YMin - arrow.YMax, arrow.YMin - outline.YMax));
+            nearest = MathF.Min(nearest, gap / unit);
+
+            // A target hemmed in on every side has the whole arrow all the same, over the shade beside it.
+            if (overlay.IsHemmed)
+                continue;
+
+            Assert.All(boxes, box => Assert.False(arrow.Overlaps(box.Bounds), $"The arrow covers {box.Name}."));
             // The frame around what is lifted counts as a panel, also where it holds the target.
             var frameOfLifted = (Name: "the frame", Bounds: overlay._reverseMask.GetComponentInChildren<Image>()!.UiRect.WorldRect);
             Assert.All(panels.Append(frameOfLifted), panel => Assert.False(
                 arrow.Overlaps(panel.Bounds) && !(panel.Bounds.Contains(arrow.Min) && panel.Bounds.Contains(arrow.Max)),
                 $"The arrow lies across the edge of {panel.Name}."));
-            var gap = MathF.Max(
-                MathF.Max(outline.XMin - arrow.XMax, arrow.XMin - outline.XMax), MathF.Max(outline.YMin - arrow.YMax, arrow.YMin - outline.YMax));
-            nearest = MathF.Min(nearest, gap / unit);
         }
 
         // Its tip, as it nods towards its target, stops short of the target's outline on whichever side it stands.
@@ -265,6 +301,44 @@ public sealed class TutorialTests
         var rim = overlay._reverseMask.GetComponentInChildren<Image>()!.UiRect.WorldRect;
         var standsOut = (rim.Union(lifted.WorldRect).Size - lifted.WorldRect.Size) / 2f;
         Assert.True(MathF.Max(standsOut.X, standsOut.Y) < FRAME_REACH, $"The frame stands {standsOut} out from its target.");
+    }
+
+    /// <summary>Every step of every tutorial, as a new player meets them: its arrow is the kit's, at the kit's size.</summary>
+    [Fact]
+    public void Every_step_s_arrow_is_the_kit_s_arrow_at_its_size()
+    {
+        // Once its arrow has popped in, the step is looked at and tapped; a window is closed once it has stood as long.
+        const int LOOK = 20;
+        using var game = Pupil();
+        var (sizes, shown, open) = (new List<string>(), 0, 0);
+        UniversalTutorScreen? last = null;
+        game.RunUntil(
+            () =>
+            {
+                if (GameHost.TutorOverlay is { } overlay)
+                {
+                    if (overlay != last)
+                        (last, shown) = (overlay, 0);
+                    if (++shown == LOOK)
+                    {
+                        var picture = overlay._tutorArrow._arrowGraphic.GetComponentInChildren<Image>()!.UiRect;
+                        var size = picture.WorldRect.Size / MathF.Sqrt(MathF.Abs(overlay.UiRect.LocalToWorld.GetDeterminant()));
+                        sizes.Add($"{Game.TutorController!.GetFirstActiveTutor} at {overlay.ArrowTarget?.Name}: {size.X:0} by {size.Y:0}");
+                        game.Tap(overlay);
+                    }
+                }
+                else if (Game.Windows.CurrentScreen.CurrentValue is { IsOpening: false, IsClosing: false } && ++open % (2 * LOOK) == 0)
+                {
+                    game.Press(Key.Escape);
+                }
+
+                return !Game.TutorController!.IsAnyTutorActive;
+            },
+            maxSeconds: 120f);
+
+        Assert.True(sizes.Count >= 12, string.Join("\n", sizes));
+        var off = sizes.Where(size => !size.EndsWith($": {TutorArrow.SIZE:0} by {TutorArrow.SIZE:0}")).ToList();
+        Assert.True(off.Count == 0, $"{off.Count} of {sizes.Count} steps:\n{string.Join("\n", off)}");
     }
 
     [Theory]

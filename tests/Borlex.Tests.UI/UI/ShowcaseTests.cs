@@ -22,6 +22,8 @@ public sealed class ShowcaseTests
         Assert.True(offColour == "", $"Advert buttons not in the adverts' colour:\n{offColour}");
         var offMoney = string.Join('\n', PriceButtonsOffTheirColour());
         Assert.True(offMoney == "", $"Buttons that spend, not in the prices' colour:\n{offMoney}");
+        var overLabels = string.Join('\n', BadgesOverTheirLabels());
+        Assert.True(overLabels == "", $"Badges that cover their tab's or button's label:\n{overLabels}");
 
         Game.Windows.NewWindowsCreationAvailable = true;
         game.CloseWindows();
@@ -84,6 +86,26 @@ public sealed class ShowcaseTests
         .Select(label => (label, size: label.DrawnFontSize * Scale(label.UiRect) / Scale(label.GetComponentInParent<Canvas>()!.Root.UiRect)))
         .Where(text => text.size < TextLabel.SMALLEST_SIZE - 0.5f || text.label.ShrinkToFit && text.label.TextBounds.Width > text.label.UiRect.Width + 2f)
         .Select(text => $"{text.label.UiRect.Path} \"{text.label.Text}\" at {text.size:0.#}, {text.label.TextBounds.Width:0} wide in {text.label.UiRect.Width:0}");
+
+    /// <summary>
+    /// The badges that would cover a letter of the label they stand on, each shown for the check, since most wait hidden for news.
+    /// </summary>
+    private static List<string> BadgesOverTheirLabels()
+    {
+        var badges = Scene.FindAll<TextHolder>(includeInactive: true).Select(badge => badge.UiRect)
+            .Where(badge => badge.Name == "Badge" && badge.Parent is UiRect { ActiveInHierarchy: true }).ToList();
+        var hidden = badges.Where(badge => !badge.ActiveSelf).ToList();
+        hidden.ForEach(badge => badge.SetActive(true));
+        badges.Select(badge => (UiRect)badge.Parent!).Distinct().ToList().ForEach(Layout.Rebuild);
+        var covering = badges
+            .SelectMany(badge => badge.Parent!.GetComponentsInChildren<TextLabel>()
+                .Where(label => !label.SceneObject.IsUnder(badge) && label.SceneObject.ActiveInHierarchy && label.Text.Trim() != "")
+                .Where(label => label.TextBounds.Transformed(label.UiRect.LocalToWorld).Overlaps(badge.WorldRect))
+                .Select(label => $"{badge.Path} over \"{label.Text}\""))
+            .ToList();
+        hidden.ForEach(badge => badge.SetActive(false));
+        return covering;
+    }
 
     // A button that shows the advert's mark wears the adverts' face, wherever it stands.
     private static IEnumerable<string> AdvertButtonsOffTheirColour()

@@ -21,7 +21,8 @@ internal static class TasksWindowTemplate
             _weekly = weekly,
             _achievements = achievements,
             _tabs = Kit.Tabs(tabs.Zip(pages, (tab, page) => ((BasicButton)tab, (SceneObject?)page))),
-            _notifications = [.. tabs.Select(tab => tab.UiRect.Badge().On(Anchor.TopRight, -24f, -84f).UiRect)],
+            // Astride the top of the tab's picture, over its caption's line, which a long word runs to the corner.
+            _notifications = [.. tabs.Select(tab => tab.UiRect.Badge().On(Anchor.TopRight, -24f, -56f).UiRect)],
             _scrolls = [.. frame.Body.GetComponentsInChildren<ScrollView>(includeInactive: true)],
         });
     }

@@ -17,9 +17,6 @@ public sealed class TutorArrow : TutorPointer
     private const float INTENSIVE_DELTA = 25f;
     private const float INTENSIVE_DURATION = 0.4f;
 
-    // Shorter than this it would no longer read as an arrow, whatever it covers.
-    public const float SHORTEST = 40f;
-
     [Authored] internal SceneObject _arrowGraphic = null!;
     [Authored] internal Canvas _arrowCanvas = null!;
 
@@ -31,15 +28,12 @@ public sealed class TutorArrow : TutorPointer
 
     public void TurnOnArrow() => TurnOn();
 
-    /// <summary>Puts the tip this far out from the point that the arrow turns about, and makes it as long as the room, within bounds.</summary>
-    public void Fit(float tipDistance, float room)
+    /// <summary>Puts the tip this far out from the point that the arrow turns about, at the arrow's full size.</summary>
+    public void Fit(float tipDistance)
     {
         _arrowGraphic.LocalPosition = new Vector2(0f, -tipDistance);
-        _arrowGraphic.LocalScale = new Vector2(ScaleFor(room));
+        _arrowGraphic.LocalScale = Vector2.One;
     }
-
-    /// <summary>The arrow's scale in so much room.</summary>
-    public static float ScaleFor(float room) => Math.Clamp(room, SHORTEST, LENGTH) / LENGTH;
 
     public override void Stop()
     {

@@ -18,8 +18,8 @@ public sealed class UniversalTutorScreen : Component
     // An arrow outside the frame around its target keeps this far from the frame's outline.
     private const float FRAME_CLEARANCE = 2f;
 
-    // On the side asked for, an arrow this long is kept; with less room there, the side with the most is taken.
-    private const float ROOMY_ARROW = TutorArrow.LENGTH / 2f;
+    // The arrow keeps the side asked for where it has its whole length there, else takes the first side that has, else the
+    // side with the most room; it is never drawn smaller, so that every step shows the same arrow.
     private const float QUARTER_TURN = 90f;
 
     // A screen that has been let go holds its shade this long for the next step's to take it over, as a page opens or scrolls or
@@ -73,6 +73,9 @@ public sealed class UniversalTutorScreen : Component
 
     /// <summary>The shade over the screen, with the hole cut for what is lifted.</summary>
     public CanvasGroup ShadeGroup => _shadeGroup;
+
+    /// <summary>No side of the target has room for the whole arrow, and it lies over what stands beside the target.</summary>
+    public bool IsHemmed { get; private set; }
 
     /// <summary>Its step is over: it takes no taps and points at nothing, and its shade waits to be taken over.</summary>
     public bool IsLeaving { get; private set; }
@@ -264,8 +267,9 @@ public sealed class UniversalTutorScreen : Component
         SetMask(inside.Center, inside.Size);
     }
 
-    // The arrow stands out from the target's edge, as long as the room before the nearest text or button on its line lets it be,
-    // on the side asked for unless another has much more room.
+    // The arrow stands out from the target's edge, on the side asked for while it has its whole length there before the nearest
+    // text or button on its line, else on the first side that has. Where none has, it takes the side with the most room of those
+    // where it stays on the screen.
     private void ResizeForArrow()
     {
         if (!_arrowTarget.Exists())
@@ -274,28 +278,30 @@ public sealed class UniversalTutorScreen : Component
         var origin = CenterOf(_arrowTarget) + _delta;
         _tutorArrow.SceneObject.LocalPosition = origin;
         var chosen = Room(origin, _tutorArrow.SceneObject.LocalRotation);
-        if (chosen.Room < ROOMY_ARROW)
+        if (chosen.Room < TutorArrow.LENGTH)
         {
             foreach (var turn in (float[])[_direction, _direction + QUARTER_TURN, _direction - QUARTER_TURN, _direction + 2f * QUARTER_TURN])
             {
                 var side = Room(origin, turn);
-                if (side.Room >= ROOMY_ARROW)
+                if (side.Room >= TutorArrow.LENGTH)
                 {
                     chosen = side;
                     break;
                 }
 
-                if (side.Room > chosen.Room + ARROW_GAP)
+                if (side.OnScreen && (!chosen.OnScreen || side.Room > chosen.Room + ARROW_GAP))
                     chosen = side;
             }
         }
 
+        IsHemmed = chosen.Room < TutorArrow.LENGTH;
         _tutorArrow.SceneObject.LocalRotation = chosen.Turn;
-        _tutorArrow.Fit(chosen.Tip, chosen.Room);
+        _tutorArrow.Fit(chosen.Tip);
     }
 
-    /// <summary>Where the arrow's tip goes on one side of its target, and how long the arrow may be there.</summary>
-    private (float Turn, float Tip, float Room) Room(Vector2 origin, float turn)
+    /// <summary>Where the arrow's tip goes on one side of its target, how long the arrow may be there, and whether it stays on the
+    /// screen there.</summary>
+    private (float Turn, float Tip, float Room, bool OnScreen) Room(Vector2 origin, float turn)
     {
         var outward = Vector2.Down.Rotated(turn);
         var edge = _arrowTarget is UiRect rect ? Reach(Local(rect.WorldRect), origin, outward) : 0f;
@@ -307,20 +313,22 @@ public sealed class UniversalTutorScreen : Component
         // it has the room, and else points from beyond the frame, never across it.
         var frameEdge = Reach(frame, origin, outward);
         var inside = Place(origin, turn, edge + ARROW_GAP, frameEdge - ARROW_GAP);
-        return inside.Room >= TutorArrow.SHORTEST
+        return inside.Room >= TutorArrow.LENGTH
             ? inside
             : Place(origin, turn, MathF.Max(edge + ARROW_GAP, frameEdge + FRAME_CLEARANCE), float.MaxValue);
     }
 
     /// <summary>The arrow's tip, at its nearest this far out from the target, and its room before the end or what lies beyond.</summary>
-    private (float Turn, float Tip, float Room) Place(Vector2 origin, float turn, float rest, float end)
+    private (float Turn, float Tip, float Room, bool OnScreen) Place(Vector2 origin, float turn, float rest, float end)
     {
         var outward = Vector2.Down.Rotated(turn);
-        float RoomFrom(float tip) => MathF.Min(RoomBeyond(origin, origin + outward * tip, outward), end - tip);
-
-        // The nod shrinks with the arrow, and the arrow with the room that its nod leaves it.
-        var tip = rest + TutorArrow.NUDGE * TutorArrow.ScaleFor(RoomFrom(rest + TutorArrow.NUDGE));
-        return (turn, tip, RoomFrom(tip));
+        var tip = rest + TutorArrow.NUDGE;
+        var point = origin + outward * tip;
+        var across = MathF.Abs(Vector2.Dot(outward.Perpendicular, Vector2.UnitX)) * TutorArrow.WIDTH / 2f
+            + MathF.Abs(Vector2.Dot(outward.Perpendicular, Vector2.UnitY)) * TutorArrow.WIDTH / 2f;
+        var onScreen = Reach(UiRect.Rect, point, outward) - ARROW_GAP >= TutorArrow.LENGTH
+            && UiRect.Rect.Expanded(-across).Contains(point);
+        return (turn, tip, MathF.Min(RoomBeyond(origin, point, outward), end - tip), onScreen);
     }
 
     /// <summary>

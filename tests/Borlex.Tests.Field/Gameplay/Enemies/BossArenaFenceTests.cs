@@ -44,4 +44,37 @@ public sealed class BossArenaFenceTests
         var touched = arena.BorderTiles.Where(tile => Rect.FromCenter(tile.Position, Vector2.One).Overlaps(vehicle)).Select(tile => tile.Position);
         Assert.Empty(touched);
     }
+
+    /// <summary>The vehicle on the fence's left column as each chapter's arena opens: no frame, while the fence rises or after,
+    /// shows any part of the drawn model over a risen fence tile.</summary>
+    [Fact]
+    public void Drawn_vehicle_never_lies_over_the_fence_as_it_rises()
+    {
+        var over = new List<string>();
+        for (var chapter = 1; chapter == 1 || chapter <= Game.Static.Maps.GetCommonMaps().Count(map => !map.IsDummy); chapter++)
+        {
+            using var fight = new Skirmish(chapter: chapter).Quiet();
+            fight.JumpTo(^1).RunUntil(() => fight.OnField<BossFightArea>().Count > 0);
+            var arena = fight.OnField<BossFightArea>()[0];
+            var (left, _, bottom, top) = arena.GetBounds();
+            fight.Player.SceneObject.LocalPosition = new Vector2(left, (bottom + top) / 2f);
+            for (var frame = 0; frame < 1800 && fight.Waves.BossUnitView.Value == null; frame++, fight.Host.Step())
+            {
+                var model = DrawnVehicle(fight.Player);
+                var risen = arena.BorderTiles.Where(tile => tile.Exists() && tile._animator.SceneObject.ActiveSelf);
+                if (risen.FirstOrDefault(tile => Rect.FromCenter(tile.Position, Vector2.One).Overlaps(model)) is { } tile)
+                {
+                    over.Add($"chapter {chapter}, frame {frame}: {tile.Position} under {model}");
+                    break;
+                }
+            }
+
+            Assert.True(over.Count > 0 && over[^1].StartsWith($"chapter {chapter},") || fight.Waves.BossUnitView.Value != null, $"No boss came in chapter {chapter}.");
+        }
+
+        Assert.True(over.Count == 0, string.Join("\n", over));
+    }
+
+    private static Rect DrawnVehicle(PlayerView player) => player._content.GetComponentsInChildren<SpriteRenderer>()
+        .Where(sprite => sprite.SceneObject.ActiveInHierarchy).Select(sprite => sprite.Bounds).Aggregate((a, b) => a.Union(b));
 }

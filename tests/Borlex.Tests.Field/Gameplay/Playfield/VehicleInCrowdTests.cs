@@ -82,6 +82,60 @@ public sealed class VehicleInCrowdTests
         Assert.True(covered.Count == 0, $"{covered.Count} of the bar's {bar.Count} pixels are covered");
     }
 
+    /// <summary>
+    /// An elite's or the boss's bar brought onto the vehicle's reload bar from below and from above: it keeps a gap from the
+    /// vehicle's bars, so that they never read as one stack.
+    /// </summary>
+    [Theory]
+    [InlineData(false, -1f)]
+    [InlineData(false, 1f)]
+    [InlineData(true, -1f)]
+    public void An_enemy_s_bar_keeps_off_the_vehicle_s_bars(bool isBoss, float side)
+    {
+        using var fight = new Skirmish(isBoss ? 1 : 2).Quiet();
+        var elite = isBoss ? fight.JumpTo(^1).AwaitBoss()
+            : fight.Spawn("tunneler", y: 0, change: unit => (unit.States, unit.EnemyType) = (EnemyMindTests.Only(UnitState.idle), EnemyType.MiniBoss));
+        fight.Run(1);
+        foreach (var body in elite.GetComponentsInChildren<Collider>())
+            body.Enabled = false;
+        var own = fight.Player.GetComponentInChildren<UnitLifeView>()!;
+        own._reloadingProgressbar!.SetActive(true);
+        var theirs = elite.GetComponentInChildren<UnitLifeView>()!;
+
+        var touching = new List<string>();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            var reload = own._reloadingProgressbar.WorldRect;
+            var offset = reload.Center + new Vector2(0f, side * reload.Height) - theirs.UiRect!.WorldRect.Center;
+            elite.SceneObject.Position += offset * 0.2f;
+            fight.Host.Step();
+            own._reloadingProgressbar.SetActive(true);
+            var vehicle = own.UiRect!.WorldRect.Union(own._reloadingProgressbar.WorldRect);
+            var gap = own.UiRect.WorldRect.Height / 8f;
+            if (theirs.UiRect!.WorldRect.Overlaps(vehicle.Expanded(gap)))
+                touching.Add($"frame {frame}: {theirs.UiRect.WorldRect} by {vehicle}");
+        }
+
+        Assert.True(touching.Count == 0, $"{touching.Count} frames, first {touching.FirstOrDefault()}");
+    }
+
+    /// <summary>The reload bar's fill is of no hue that an enemy's bar has, nor of its height.</summary>
+    [Fact]
+    public void Reload_bar_looks_like_no_enemy_s_bar()
+    {
+        using var host = new GameHost();
+        var reload = Templates.Get<UnitLifeView>("Units/PlayerLifeView")._sliderReloading!;
+        var (fill, height) = (reload.FillRect!.GetComponent<Image>()!.Color, reload.UiRect.Size.Y);
+        foreach (var path in (string[])["Units/MiniBossLifeView", "Units/BossLifeView"])
+        {
+            var bar = Templates.Get<UnitLifeView>(path)._slider!;
+            var theirs = bar.FillRect!.GetComponent<Image>()!.Color;
+            var distance = MathF.Abs(theirs.R - fill.R) + MathF.Abs(theirs.G - fill.G) + MathF.Abs(theirs.B - fill.B);
+            Assert.True(distance > 0.5f, $"The reload bar's {fill.ToHex()} is near {path}'s {theirs.ToHex()}.");
+            Assert.NotEqual(bar.UiRect.Size.Y, height);
+        }
+    }
+
     [Theory]
     [InlineData(2, "bat", "grub")]
     [InlineData(7, "bat", "cogbot")]

@@ -47,14 +47,55 @@ public sealed class ToastTests
         raise(game);
         game.Step();
         var toast = Assert.Single(Scene.FindAll<FloatingText>());
-        var inSight = Things(toast, roomForAll);
         for (var step = 0; step < 8 && toast.Exists(); step++)
         {
-            var area = toast.UiRect.WorldRect;
+            // Where they stand now: a list may still scroll under the toast.
+            var (area, inSight) = (toast.UiRect.WorldRect, Things(toast, roomForAll));
             var hit = inSight.Where(thing => thing.Area.Overlaps(area)).Select(thing => thing.Path).ToList();
             Assert.True(hit.Count == 0, $"The toast at {area} covers:\n{string.Join('\n', hit)}");
             game.Run(0.25f);
         }
+    }
+
+    /// <summary>
+    /// The shop's list scrolled by the wheel, one way and back, under a toast that came up in the gap between two rows of cards:
+    /// all the while, it comes over none of the cards' texts, such as their prices, but those that it touched as it came up.
+    /// </summary>
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(-1f)]
+    public void Keeps_off_the_buttons_of_a_list_that_scrolls_under_it(float notches)
+    {
+        using var game = GameHost.Veteran();
+        var (showcase, raise, _) = Raisers["shop short of gems"];
+        Showcase.Show(showcase, game);
+        game.Run(0.5f);
+        raise(game);
+        game.Step();
+        var toast = Assert.Single(Scene.FindAll<FloatingText>());
+        var scroll = Game.HUD.Content!.MainMenu.GetScreen<ShopScreen>()!.GetComponentInChildren<ScrollView>()!;
+        Input.SendPointer(Camera.Main!.WorldToScreenPoint(scroll.Viewport.WorldRect.Center), isHeld: false);
+
+        var covered = new List<string>();
+        var (start, moved, first) = (scroll.Content.Position, false, (HashSet<TextLabel>?)null);
+        for (var frame = 0; frame < 90 && toast.Exists(); frame++)
+        {
+            if (frame % 6 == 0)
+                Input.SendWheel(frame < 45 ? notches : -notches);
+            game.Step();
+            if (!toast.Exists() || toast.GetComponent<CanvasGroup>()!.Alpha < 0.2f)
+                break;
+            var area = toast.UiRect.WorldRect;
+            moved |= scroll.Content.Position != start;
+            var under = scroll.Content.GetComponentsInChildren<TextLabel>()
+                .Where(text => text.Text.Trim() != "" && Seen(text.UiRect) && text.TextBounds.Transformed(text.UiRect.LocalToWorld).Overlaps(area))
+                .ToList();
+            first ??= [.. under];
+            covered.AddRange(under.Except(first).Select(text => $"frame {frame}: \"{text.Text}\" at {text.UiRect.Path}"));
+        }
+
+        Assert.True(moved, "The list did not scroll.");
+        Assert.True(covered.Count == 0, $"{covered.Count} times, first: {covered.FirstOrDefault()}");
     }
 
     // The ribbons, the titles and the chapters' islands in sight, on the windows that are open or else on the menu; and with
@@ -83,6 +124,9 @@ public sealed class ToastTests
             .Where(thing => Seen(thing.Item1) && !thing.Item1.IsUnder(toast.SceneObject) && thing.Item2.Overlaps(view))
             .Select(thing => (thing.Item1.Path, thing.Item2.Expanded(view.Height * 0.005f)))];
     }
+
+    private static float Overlap(Rect a, Rect b) =>
+        MathF.Max(0f, MathF.Min(a.XMax, b.XMax) - MathF.Max(a.XMin, b.XMin)) * MathF.Max(0f, MathF.Min(a.YMax, b.YMax) - MathF.Max(a.YMin, b.YMin));
 
     // An island is drawn below the top seventh of its picture, which holds its glow.
     private static Rect Island(Rect picture) => new(picture.Min, new Vector2(picture.Width, picture.Height * 6f / 7f));

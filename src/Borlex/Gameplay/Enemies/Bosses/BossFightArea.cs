@@ -19,6 +19,10 @@ public abstract class BossFightArea : Component
 
     public IReadOnlyList<TileBossBorderView> BorderTiles => _tiles;
 
+    /// <summary>Runs between the warning and the rise of the fence, which waits for it: the vehicle is brought clear of the fence's
+    /// cells there, so that the fence never rises through it.</summary>
+    public Func<BossFightArea, Promise?>? BeforeFenceRises { get; set; }
+
     public virtual int minX() => Mathf.CeilToInt(center.X - Size.X / 2);
 
     public virtual int maxX() => Mathf.CeilToInt(center.X + Size.X / 2);
@@ -51,11 +55,12 @@ public abstract class BossFightArea : Component
         return GetPositionsInside().Select(inside => (Vector2?)inside).MinBy(inside => Vector2.Distance(inside!.Value, point));
     }
 
-    /// <summary>The point itself when a body of this half size stands there clear of every fence tile, else the nearest cell
-    /// within the fence where it does; the point itself in an arena with no such cell.</summary>
+    /// <summary>The point itself when a body of this half size stands there clear of every fence cell, risen or still to rise,
+    /// else the nearest cell within the fence where it does; the point itself in an arena with no such cell.</summary>
     public Vector2 ClearOfFence(Vector2 point, Vector2 half)
     {
-        bool IsClear(Vector2 at) => !_tiles.Exists(tile => Rect.FromCenter(tile.Position, Vector2.One).Overlaps(Rect.FromCenter(at, half * 2f)));
+        var fence = FenceCells().Select(cell => Rect.FromCenter(cell, Vector2.One)).ToList();
+        bool IsClear(Vector2 at) => !fence.Exists(cell => cell.Overlaps(Rect.FromCenter(at, half * 2f)));
 
         return IsClear(point) ? point
             : GetPositionsInside().Select(cell => (Vector2)cell).Where(IsClear).DefaultIfEmpty(point).MinBy(cell => Vector2.Distance(cell, point));
@@ -97,7 +102,11 @@ public abstract class BossFightArea : Component
 
     protected abstract Promise DestroyInnerTiles();
 
-    protected Promise InitInternal() => ShowMarker().Then(() => Promise.All(SpawnArea(), DestroyInnerTiles()));
+    /// <summary>The cells that the fence stands on, or will once it rises.</summary>
+    protected abstract IEnumerable<Vector2Int> FenceCells();
+
+    protected Promise InitInternal() =>
+        ShowMarker().Then(() => BeforeFenceRises?.Invoke(this)).Then(() => Promise.All(SpawnArea(), DestroyInnerTiles()));
 
     protected virtual TileBossBorderView CreateTile(int x, int y)
     {

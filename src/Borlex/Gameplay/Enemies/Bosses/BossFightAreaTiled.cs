@@ -27,19 +27,40 @@ public sealed class BossFightAreaTiled : BossFightArea
     /// <summary>An arena as wide or as high as the map needs no fence on those sides.</summary>
     protected override Promise SpawnArea()
     {
-        var (width, height) = (playfield.Ground.Width, playfield.Ground.Height);
-        var (left, right) = (Math.Max(0, minX()), Math.Min(maxX(), width - 1));
-        var (bottom, top) = (Math.Max(0, minY()), Math.Min(maxY(), height - 1));
+        var (left, right, bottom, top, rows, columns) = Sides();
         var rising = new List<Promise>();
-        for (var x = left; Size.Y < height && x <= right; x++)
+        for (var x = left; rows && x <= right; x++)
             rising.Add(Raise(CreateTile(x, bottom), CreateTile(x, top), x - left));
-        for (var y = bottom; Size.X < width && y <= top; y++)
+        for (var y = bottom; columns && y <= top; y++)
             rising.Add(Raise(CreateTile(left, y), CreateTile(right, y), y - bottom));
 
         foreach (var tile in _tiles)
             tile.UpdateVisibility();
         Game.Sound.BossSpikes();
         return Promise.All(rising);
+    }
+
+    protected override IEnumerable<Vector2Int> FenceCells()
+    {
+        var (left, right, bottom, top, rows, columns) = Sides();
+        for (var x = left; rows && x <= right; x++)
+        {
+            yield return new Vector2Int(x, bottom);
+            yield return new Vector2Int(x, top);
+        }
+
+        for (var y = bottom; columns && y <= top; y++)
+        {
+            yield return new Vector2Int(left, y);
+            yield return new Vector2Int(right, y);
+        }
+    }
+
+    /// <summary>The fence's rows and columns, cut to the map, and whether it has rows at the bottom and top and columns at the sides.</summary>
+    private (int Left, int Right, int Bottom, int Top, bool Rows, bool Columns) Sides()
+    {
+        var (width, height) = (playfield.Ground.Width, playfield.Ground.Height);
+        return (Math.Max(0, minX()), Math.Min(maxX(), width - 1), Math.Max(0, minY()), Math.Min(maxY(), height - 1), Size.Y < height, Size.X < width);
     }
 
     protected override Promise DestroyInnerTiles()

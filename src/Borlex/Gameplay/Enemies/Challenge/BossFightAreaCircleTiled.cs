@@ -88,6 +88,8 @@ public sealed class BossFightAreaCircleTiled : BossFightArea
         return Promise.Resolved();
     }
 
+    protected override IEnumerable<Vector2Int> FenceCells() => _tilePositions.Where(IsFloor);
+
     protected override Promise DestroyInnerTiles()
     {
         new TileExplosionByRadius(center, Radius + 1, TileExplosionMode.ALL).SetDamageGround(true).Explode();

@@ -52,6 +52,7 @@ public abstract partial class PlayfieldWavesControllerBase
         where T : BossFightArea, new()
     {
         var created = new SceneObject("BossArena", Playfield.SceneObject).AddComponent<T>();
+        created.BeforeFenceRises = KeepPlayerClearOfFence;
         arena = created;
         return created;
     }
@@ -100,9 +101,17 @@ public abstract partial class PlayfieldWavesControllerBase
             target = Arena.NearestInside(position + away * Game.Settings.MovePlayerFromBossMarker);
         }
 
-        // The vehicle turns, so its reach is the larger half of its size on both axes.
-        var reach = MathF.Max(UnitLifeView.VehicleHalf.X, UnitLifeView.VehicleHalf.Y);
-        return target is { } spot && Arena.ClearOfFence(spot, new Vector2(reach)) is var clear && clear != position ? MovePlayer(clear) : null;
+        return target is { } spot ? MoveClearOfFence(Arena, spot) : null;
+    }
+
+    // The fence rises from the ground under whatever stands there, so the vehicle is moved off its cells before.
+    private Promise? KeepPlayerClearOfFence(BossFightArea fenced) =>
+        Playfield.Exists() ? MoveClearOfFence(fenced, Playfield.Player.SceneObject.LocalPosition) : null;
+
+    private Promise? MoveClearOfFence(BossFightArea fenced, Vector2 spot)
+    {
+        var reach = Playfield.Player.DrawnReach;
+        return fenced.ClearOfFence(spot, new Vector2(reach)) is var clear && clear != Playfield.Player.SceneObject.LocalPosition ? MovePlayer(clear) : null;
     }
 
     // A level that is lost or left in the middle of a fight never comes to the clean-up.

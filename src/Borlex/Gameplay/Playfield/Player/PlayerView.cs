@@ -57,6 +57,25 @@ public sealed partial class PlayerView : UnitView
         EquipmentAbilities.OnPlayerSpawned();
     }
 
+    /// <summary>
+    /// Cells from the vehicle's centre to the farthest edge of its drawn model, drill and treads included, on either axis: the
+    /// model turns, so this is its reach in every direction.
+    /// </summary>
+    public float DrawnReach
+    {
+        get
+        {
+            var (center, reach) = (SceneObject.Position, 0f);
+            foreach (var sprite in _content.GetComponentsInChildren<SpriteRenderer>().Where(sprite => sprite.SceneObject.ActiveInHierarchy))
+            {
+                var (near, far) = (Vector2.Abs(sprite.Bounds.Min - center), Vector2.Abs(sprite.Bounds.Max - center));
+                reach = MathF.Max(reach, MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(far.X, far.Y)));
+            }
+
+            return reach;
+        }
+    }
+
     public void OnViewPortCreate() => Playfield.ViewPort.ChangeCameraSize += CheckScale;
 
     /// <summary>The amount, raised by the share that a run ability gives when the player owns it.</summary>

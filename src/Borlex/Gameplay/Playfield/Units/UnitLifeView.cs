@@ -8,6 +8,9 @@ public sealed class UnitLifeView : Component
     /// <summary>Cells from the vehicle's centre within which no other unit's number starts, so that a crowd's do not bury it.</summary>
     private const float VEHICLE_CLEARANCE = 1.2f;
 
+    /// <summary>Of a bar's height: the gap that an enemy's bar keeps from the vehicle's, so that the two never read as one stack.</summary>
+    private const float BAR_GAP = 0.5f;
+
     /// <summary>Half the vehicle's size in cells, drill and treads included: no number stands on it.</summary>
     public static readonly Vector2 VehicleHalf = new(0.95f, 0.9f);
 
@@ -80,6 +83,22 @@ public sealed class UnitLifeView : Component
             areas.Add(vehicle);
     }
 
+    /// <summary>The vehicle's life bar with the reload and shield bars round it, while it shows.</summary>
+    public static Rect? VehicleBars()
+    {
+        if (Bars.Find(bar => bar.controller.Unit is PlayerView && bar.SceneObject.ActiveInHierarchy) is not { UiRect: { } rect } vehicle)
+            return null;
+
+        var area = rect.WorldRect;
+        foreach (var extra in (UiRect?[])[vehicle._reloadingProgressbar, vehicle._sliderShield?.UiRect])
+        {
+            if (extra is { ActiveInHierarchy: true })
+                area = area.Union(extra.WorldRect);
+        }
+
+        return area;
+    }
+
     /// <summary>The vehicle's model, drill and treads included, or nothing outside a level.</summary>
     public static Rect? VehicleArea() => Game.Instance.PlayfieldView.OrNull()?.Player.OrNull() is { } player
         ? Rect.FromCenter(player.SceneObject.Position, VehicleHalf * 2f)
@@ -119,6 +138,22 @@ public sealed class UnitLifeView : Component
             controller.Unit.Playfield, value, color, start, new Vector2(0f, POP_RISE), _randomPositionRange, _fadeDuration, controller.Unit.IsPlayer);
         if (value < 0)
             _hits = started;
+    }
+
+    // An enemy's bar that would meet the vehicle's steps over them, to the side that its unit stands on.
+    protected override void OnLateUpdate()
+    {
+        if (_slider == null || _restPosition is not { } rest || controller?.Unit is null or PlayerView || UiRect is not { } rect)
+            return;
+
+        SceneObject.LocalPosition = rest + new Vector2(0, controller.Unit.LifeYDelta);
+        if (VehicleBars() is not { } vehicle)
+            return;
+
+        var (own, gap) = (rect.WorldRect, rect.WorldRect.Height * BAR_GAP);
+        var kept = vehicle.Expanded(gap);
+        if (own.Overlaps(kept))
+            SceneObject.Position += Vector2.Up * (controller.Unit.SceneObject.Position.Y >= vehicle.Center.Y ? kept.YMax - own.YMin : kept.YMin - own.YMax);
     }
 
     protected override void OnDestroy()

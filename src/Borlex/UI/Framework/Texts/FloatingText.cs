@@ -11,6 +11,11 @@ public sealed class FloatingText : Component
     [Authored] internal float TWEEN_DURATION = 2f;
     [Authored] internal float FADE_IN_DURATION = 0.5f;
 
+    // Where it stands and how far it has risen from there: a list that scrolls under it carries its place along.
+    private Vector2 _place;
+    private Vector2 _risen;
+    private (ScrollView List, Vector2 At)? _under;
+
     public bool FadeIn { get; set; }
 
     /// <summary>Null asks for a second tap.</summary>
@@ -21,11 +26,31 @@ public sealed class FloatingText : Component
     {
         TopLayerNotice.Lift(SceneObject, rect);
         TopLayerNotice.KeepClearOfContent(SceneObject, rect, moveTargetVector);
+        _place = SceneObject.LocalPosition;
+        _under = TopLayerNotice.ListUnder(rect.WorldRect) is { } list ? (list, list.Content.Position) : null;
         var sequence = Tween.Sequence().SetEase(easing).SetLink(this).OnKill(SceneObject.Destroy);
         if (FadeIn)
             sequence.Insert(0f, canvasGroup.TweenAlpha(1f, FADE_IN_DURATION).From(0f));
-        sequence.Insert(0f, SceneObject.TweenLocalPosition(SceneObject.LocalPosition + moveTargetVector, TWEEN_DURATION));
+        sequence.Insert(0f, Tween.To(() => _risen, risen => _risen = risen, moveTargetVector, TWEEN_DURATION));
         sequence.Insert(FadeIn ? FADE_IN_DURATION : 0f, canvasGroup.TweenAlpha(0f, TWEEN_DURATION).SetEase(Ease.InCubic));
+    }
+
+    // Over a list that scrolls, it keeps to its gap among the rows, and looks for another place once it would stand out of the
+    // list's view, or where it stands partly over the list.
+    protected override void OnLateUpdate()
+    {
+        if (_under is var (list, at) && list.Exists() && list.Content.Position != at)
+        {
+            var view = list.Viewport.WorldRect;
+            if (view.Contains(rect.WorldRect.Min) && view.Contains(rect.WorldRect.Max))
+                SceneObject.Position += list.Content.Position - at;
+            if (!view.Contains(rect.WorldRect.Min) || !view.Contains(rect.WorldRect.Max))
+                TopLayerNotice.KeepClearOfContent(SceneObject, rect, moveTargetVector - _risen);
+            _place = SceneObject.LocalPosition - _risen;
+            _under = TopLayerNotice.ListUnder(rect.WorldRect) is { } next ? (next, next.Content.Position) : null;
+        }
+
+        SceneObject.LocalPosition = _place + _risen;
     }
 
     // At once, so that it outlives a button or a window that goes in this very frame.

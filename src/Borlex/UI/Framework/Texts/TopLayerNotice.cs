@@ -62,6 +62,10 @@ internal static class TopLayerNotice
         (float Kept, float Content) Cover(Rect place) => (Share(kept, place), Share(controls, place));
     }
 
+    /// <summary>The scrolling list in sight whose view the area meets, the innermost where lists nest.</summary>
+    public static ScrollView? ListUnder(Rect area) => RootInSight()?.GetComponentsInChildren<ScrollView>()
+        .Where(list => list.SceneObject.ActiveInHierarchy && list.Viewport.WorldRect.Overlaps(area)).LastOrDefault();
+
     private static float Share(List<Rect> areas, Rect place) => areas.Sum(area => Overlap(place, area) / (area.Width * area.Height));
 
     private static float Overlap(Rect a, Rect b) =>

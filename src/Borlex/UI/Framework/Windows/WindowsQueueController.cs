@@ -24,8 +24,8 @@ public sealed class WindowsQueueController
             return Promise.Resolved();
 
         return _queuePromise = _queuePromise
-            .Then(ShowSoftUpdate)
-            .Then(ShowOfferActions)
+            .Then(() => AfterTutorials(ShowSoftUpdate))
+            .Then(() => AfterTutorials(ShowOfferActions))
             .Then(() => ShowUserOffers([]))
             .Catch(error => GameLogger.Warning($"{TAG}Offer windows failed: {error}"));
     }
@@ -63,7 +63,16 @@ public sealed class WindowsQueueController
 
     private static Promise? ShowSoftUpdate() => Game.User.SoftUpdater?.Current?.ShowStartWindow()?.ClosePromise;
 
-    private static Promise? ShowOfferActions() => Game.User.Offers.TryGetOfferAction(out var taken) ? taken.Then(ShowOfferActions) : null;
+    private static Promise? ShowOfferActions() =>
+        Game.User.Offers.TryGetOfferAction(out var taken) ? taken.Then(() => AfterTutorials(ShowOfferActions)) : null;
+
+    /// <summary>
+    /// Opens once no tutorial runs: a window of the batch that came over a tutorial's step would take the screen from it. A tutorial
+    /// that the last one's end begins is waited for too.
+    /// </summary>
+    private static Promise? AfterTutorials(Func<Promise?> open) => Game.TutorController?.GetFirstActiveTutor is { } tutor
+        ? tutor.EndPromise.Then(() => AfterTutorials(open))
+        : open();
 
     /// <param name="asked">Each offer is asked once a batch, so that one that is unavailable is passed over.</param>
     private static Promise? ShowUserOffers(HashSet<AbstractUserOffer> asked)
