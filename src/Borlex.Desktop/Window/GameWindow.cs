@@ -38,6 +38,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (_window == null)
             throw GlSurface.Unavailable();
 
+        WindowGround.MakeBlack(_window);
         Gl = new GlSurface(_window);
         Renderer = new FrameRenderer(Gl.Context) { WaitsForPictures = false };
         // The window keeps its shape itself: a window manager that keeps to an aspect hint may grow it past the screen's edge.
