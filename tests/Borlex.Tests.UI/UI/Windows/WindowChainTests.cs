@@ -68,6 +68,34 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>
+    /// A page's shade is opaque and a panel's is not: the page gives way only as the panel comes in over it, and comes back
+    /// under it as it goes.
+    /// </summary>
+    [Theory]
+    [InlineData("challenge")]
+    [InlineData("merge")]
+    public void Panel_over_a_page_takes_its_shade_over_as_it_comes_in(string page)
+    {
+        if (page == "challenge")
+            Open<ChallengeWindow>(MainPage.ChallengeButton);
+        else
+            Open<EquipmentMergeWindow>(Host.OpenPage<EquipmentScreen>()._mergeButton);
+        Host.Run(ChainWatch.REST_SECONDS);
+        using var watch = new ChainWatch(Host);
+        Host.Step();
+        if (page == "challenge")
+            Host.Tap(Menu.EnergyPanel._btnAdd!);
+        else
+            EquipmentInfoWindow.OfNonButtons(User.Equipment.Items.First());
+        Host.Run(1f);
+        Top!.Close();
+        Host.Run(1f);
+
+        Assert.IsType(page == "challenge" ? typeof(ChallengeWindow) : typeof(EquipmentMergeWindow), Top);
+        watch.AssertSmooth();
+    }
+
     private (AbstractWindow Window, Component Claim) OpenWithClaim(string parent)
     {
         if (parent == "patrol")
