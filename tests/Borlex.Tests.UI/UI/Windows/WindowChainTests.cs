@@ -68,6 +68,32 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>A window opened from another, to confirm or to pay, comes in only once the one beneath has faded out.</summary>
+    [Theory]
+    [InlineData("delete account")]
+    [InlineData("gold rush")]
+    public void Confirmation_comes_in_once_its_window_has_gone_and_gives_it_back_on_cancel(string parent)
+    {
+        if (parent == "gold rush")
+            Host.StartOffers(UserOfferGoldRush.TYPE);
+        AbstractWindow window = parent == "gold rush"
+            ? GoldRushOfferWindow.Of(GameHost.Running<UserOfferGoldRush>())!
+            : Open<SettingsWindow>(MainPage._settingsButton);
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        Host.Step();
+        if (window is SettingsWindow settings)
+            Host.Tap(settings._deleteButton);
+        else
+            GameHost.Running<UserOfferGoldRush>().BuyLottery();
+        Host.Run(1f);
+        Top!.Close();
+        Host.Run(1f);
+
+        Assert.Same(window, Top);
+        watch.AssertSmooth();
+    }
+
     /// <summary>
     /// A page's shade is opaque and a panel's is not: the page gives way only as the panel comes in over it, and comes back
     /// under it as it goes.
