@@ -26,6 +26,26 @@ public sealed class ChainWatchTests : WindowTest
         Assert.Contains("SettingsWindow: the shade fell", error.Message);
     }
 
+    /// <summary>
+    /// The challenge carries the menu's counters above its page. Under a box that covers it they read as the menu's own do under
+    /// any window, but its own texts beside the box's are two windows at once.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void Counters_that_a_window_carries_are_the_menu_s_and_not_its_texts(bool minimize, bool overEachOther)
+    {
+        Host.Tap(MainPage.ChallengeButton);
+        Host.AwaitWindow<ChallengeWindow>();
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        Host.Step();
+        InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text", minimizeTopScreen: minimize)?.FinishAddingButtons();
+        Host.Run(1f);
+
+        Assert.True(overEachOther == watch.TextsOverEachOther.Count > 0, watch.Describe());
+    }
+
     [Fact]
     public void Chains_with_a_rest_between_them_are_judged_each_from_its_start()
     {

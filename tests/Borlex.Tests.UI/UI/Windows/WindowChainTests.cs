@@ -68,6 +68,20 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    [Fact]
+    public void Challenge_that_the_tutorial_opens_as_its_notice_leaves_brings_the_counters_in_with_its_face()
+    {
+        Game.TutorController!.TryRunTutor(() => new TutorChallenge(), isTutorNeed: true);
+        var feature = Host.AwaitWindow<NewFeatureWindow>();
+        using var watch = new ChainWatch();
+        Host.Tap(feature._okButton);
+        Host.RunUntil(() => GameHost.TutorOverlay != null);
+        Host.Tap(GameHost.TutorOverlay!._backgroundButton);
+        Host.AwaitWindow<ChallengeWindow>();
+
+        watch.AssertSmooth();
+    }
+
     /// <summary>A window opened from another, to confirm or to pay, comes in only once the one beneath has faded out.</summary>
     [Theory]
     [InlineData("delete account")]
