@@ -82,11 +82,14 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
-    /// <summary>A window opened from another, to confirm or to pay, comes in only once the one beneath has faded out.</summary>
+    /// <summary>
+    /// A window opened from another to confirm or to pay stands over it, and the one beneath stays in sight under its shade: only
+    /// the one on top reads as a window then, and the one beneath is back on top after a cancel.
+    /// </summary>
     [Theory]
     [InlineData("delete account")]
     [InlineData("gold rush")]
-    public void Confirmation_comes_in_once_its_window_has_gone_and_gives_it_back_on_cancel(string parent)
+    public void Confirmation_stands_over_its_window_in_sight_and_gives_it_back_on_cancel(string parent)
     {
         if (parent == "gold rush")
             Host.StartOffers(UserOfferGoldRush.TYPE);
@@ -101,6 +104,8 @@ public sealed class WindowChainTests : WindowTest
         else
             GameHost.Running<UserOfferGoldRush>().BuyLottery();
         Host.Run(1f);
+        Assert.NotSame(window, Top);
+        Assert.False(window.IsMinimized.Value);
         Top!.Close();
         Host.Run(1f);
 

@@ -14,8 +14,8 @@ public sealed class DeleteUidConfirmScreen : AbstractWindow
 
     private static string ConfirmWord => Game.Settings.GetDeleteConfirmStringForLang(GameLocalization.Locale);
 
-    // The settings give way before it comes in, as any window does under the next, or both their texts would read at once.
-    public static DeleteUidConfirmScreen? Of() => Game.Windows.ScreenChange<DeleteUidConfirmScreen>(action: window => window.Init());
+    public static DeleteUidConfirmScreen? Of() =>
+        Game.Windows.ScreenChange<DeleteUidConfirmScreen>(action: window => window.Init(), minimizeTopScreen: false);
 
     public void OnInputChanged(string text) => _btnConfirm.SetLock(!UserData.ValidateConfirmString(Normalize(text)));
 

@@ -14,9 +14,8 @@ public sealed class GoldRushBuyWindow : OfferWindow
 
     private int _selectedCount = 1;
 
-    // The offer's window gives way before it comes in, or both their texts would read at once.
     public static GoldRushBuyWindow? Of(UserOfferGoldRush offer) =>
-        Game.Windows.ScreenChange<GoldRushBuyWindow>(false, window => window.Init(offer));
+        Game.Windows.ScreenChange<GoldRushBuyWindow>(false, window => window.Init(offer), false);
 
     private void Init(UserOfferGoldRush offer)
     {
