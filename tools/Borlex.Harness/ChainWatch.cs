@@ -58,6 +58,7 @@ public sealed class ChainWatch : IDisposable
     private readonly HashSet<SceneObject> _covered = [];
     private readonly HashSet<SceneObject> _closing = [];
     private readonly HashSet<SceneObject> _present = [];
+    private readonly HashSet<SceneObject> _inSightBeneath = [];
     private readonly List<(int Frame, float Time, float Dim)> _sinceShade = [];
     private float _lightestEver = 1f;
     private float _lastDim;
@@ -159,7 +160,12 @@ public sealed class ChainWatch : IDisposable
     private static float Face(AbstractWindow view) => Opacity(view.FaceGroup?.SceneObject ?? view.SceneObject, view.SceneObject.Parent);
 
     private static bool Talks(SceneObject window) => window.GetComponentsInChildren<TextLabel>()
-        .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f && Scale(window) > 0.02f);
+        .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f && Scale(window) > 0.02f
+            && !IsCounter(label));
+
+    // The menu's counters, which a window may carry above its shade, are the menu's own: covered, they read as they do in the menu.
+    private static bool IsCounter(TextLabel label) =>
+        Game.HUD.OrNull()?.Content?.MainMenu.TopPanel is { } counters && label.SceneObject.IsUnder(counters);
 
     private static bool HasAppear(AbstractWindow view) => view.AnimationOnAppear && view.Content != null;
 
@@ -188,6 +194,7 @@ public sealed class ChainWatch : IDisposable
         _covered.Clear();
         _closing.Clear();
         _present.Clear();
+        _inSightBeneath.Clear();
         _sinceShade.Clear();
         (_floor, _lastDim, _shadeStood, _clearSince, _opened) = (null, 0f, 0f, null, false);
         (_wasInGame, _hadAdvert) = (Game.IsInGame, false);
@@ -222,7 +229,8 @@ public sealed class ChainWatch : IDisposable
             return;
 
         List<SceneObject> screens = [.. windows, .. advert == null ? [] : new[] { advert }];
-        var talking = screens.Where(Talks).ToList();
+        NoteInSightBeneath(windows);
+        var talking = screens.Where(screen => !_inSightBeneath.Contains(screen) && Talks(screen)).ToList();
         if (talking.Count > 1)
             Report(Breach.Texts, TextsOverEachOther, talking, "texts over each other");
         if (windows.FirstOrDefault(window => Scale(window) > 1.001f) is { } big)
@@ -258,6 +266,25 @@ public sealed class ChainWatch : IDisposable
         if (_chainStart == null && isChanging)
             (_chainStart, _reported, _high, _low, _lightest) = (Time.Now, Breach.None, dim, dim, 1f);
         return _chainStart != null;
+    }
+
+    // A window opened over another without covering it, as a confirmation over what it confirms, leaves that one in sight beneath
+    // it by its make: the one beneath reads as part of what lies under the shade, until it is covered or nothing stands over it.
+    private void NoteInSightBeneath(List<SceneObject> windows)
+    {
+        for (var above = 1; above < windows.Count; above++)
+        {
+            if (_seen.Contains(windows[above]))
+                continue;
+            foreach (var beneath in windows.Take(above))
+            {
+                if (beneath.GetComponent<AbstractWindow>() is { IsMinimized.Value: false, IsClosing: false })
+                    _inSightBeneath.Add(beneath);
+            }
+        }
+
+        _inSightBeneath.RemoveWhere(window => windows.IndexOf(window) is var at
+            && (at < 0 || at == windows.Count - 1 || windows[at].GetComponent<AbstractWindow>()!.IsMinimized.Value));
     }
 
     // A window that is first seen with its face at full came in whole in one frame, unless it is made to show without an appear.

@@ -26,6 +26,44 @@ public sealed class ChainWatchTests : WindowTest
         Assert.Contains("SettingsWindow: the shade fell", error.Message);
     }
 
+    /// <summary>
+    /// The challenge carries the menu's counters above its page: under a box that covers it they read as the menu's own do under
+    /// any window. A box opened over it without covering it leaves the whole challenge in sight beneath, as a confirmation leaves
+    /// what it confirms, and that is one window over another rather than two at once.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Counters_that_a_window_carries_and_a_window_left_in_sight_beneath_are_not_texts_over_each_other(bool minimize)
+    {
+        Host.Tap(MainPage.ChallengeButton);
+        Host.AwaitWindow<ChallengeWindow>();
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        Host.Step();
+        InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text", minimizeTopScreen: minimize)?.FinishAddingButtons();
+        Host.Run(1f);
+
+        Assert.Empty(watch.TextsOverEachOther);
+    }
+
+    [Fact]
+    public void Covered_window_whose_face_shows_under_the_one_over_it_is_texts_over_each_other()
+    {
+        var settings = SettingsWindow.Of()!;
+        Host.AwaitWindow<SettingsWindow>();
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text")?.FinishAddingButtons();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            settings.FaceGroup!.Alpha = 1f;
+            Host.Step();
+        }
+
+        Assert.Contains("SettingsWindow, InfoWindow: texts over each other", watch.Describe());
+    }
+
     [Fact]
     public void Chains_with_a_rest_between_them_are_judged_each_from_its_start()
     {

@@ -68,6 +68,79 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    [Fact]
+    public void Challenge_that_the_tutorial_opens_as_its_notice_leaves_brings_the_counters_in_with_its_face()
+    {
+        Game.TutorController!.TryRunTutor(() => new TutorChallenge(), isTutorNeed: true);
+        var feature = Host.AwaitWindow<NewFeatureWindow>();
+        using var watch = new ChainWatch();
+        Host.Tap(feature._okButton);
+        Host.RunUntil(() => GameHost.TutorOverlay != null);
+        Host.Tap(GameHost.TutorOverlay!._backgroundButton);
+        Host.AwaitWindow<ChallengeWindow>();
+
+        watch.AssertSmooth();
+    }
+
+    /// <summary>
+    /// A window opened from another to confirm or to pay stands over it, and the one beneath stays in sight under its shade: only
+    /// the one on top reads as a window then, and the one beneath is back on top after a cancel.
+    /// </summary>
+    [Theory]
+    [InlineData("delete account")]
+    [InlineData("gold rush")]
+    public void Confirmation_stands_over_its_window_in_sight_and_gives_it_back_on_cancel(string parent)
+    {
+        if (parent == "gold rush")
+            Host.StartOffers(UserOfferGoldRush.TYPE);
+        AbstractWindow window = parent == "gold rush"
+            ? GoldRushOfferWindow.Of(GameHost.Running<UserOfferGoldRush>())!
+            : Open<SettingsWindow>(MainPage._settingsButton);
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        Host.Step();
+        if (window is SettingsWindow settings)
+            Host.Tap(settings._deleteButton);
+        else
+            GameHost.Running<UserOfferGoldRush>().BuyLottery();
+        Host.Run(1f);
+        Assert.NotSame(window, Top);
+        Assert.False(window.IsMinimized.Value);
+        Top!.Close();
+        Host.Run(1f);
+
+        Assert.Same(window, Top);
+        watch.AssertSmooth();
+    }
+
+    /// <summary>
+    /// A page's shade is opaque and a panel's is not: the page gives way only as the panel comes in over it, and comes back
+    /// under it as it goes.
+    /// </summary>
+    [Theory]
+    [InlineData("challenge")]
+    [InlineData("merge")]
+    public void Panel_over_a_page_takes_its_shade_over_as_it_comes_in(string page)
+    {
+        if (page == "challenge")
+            Open<ChallengeWindow>(MainPage.ChallengeButton);
+        else
+            Open<EquipmentMergeWindow>(Host.OpenPage<EquipmentScreen>()._mergeButton);
+        Host.Run(ChainWatch.REST_SECONDS);
+        using var watch = new ChainWatch(Host);
+        Host.Step();
+        if (page == "challenge")
+            Host.Tap(Menu.EnergyPanel._btnAdd!);
+        else
+            EquipmentInfoWindow.OfNonButtons(User.Equipment.Items.First());
+        Host.Run(1f);
+        Top!.Close();
+        Host.Run(1f);
+
+        Assert.IsType(page == "challenge" ? typeof(ChallengeWindow) : typeof(EquipmentMergeWindow), Top);
+        watch.AssertSmooth();
+    }
+
     private (AbstractWindow Window, Component Claim) OpenWithClaim(string parent)
     {
         if (parent == "patrol")

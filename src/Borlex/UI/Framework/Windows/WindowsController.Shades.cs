@@ -161,9 +161,10 @@ public sealed partial class WindowsController
 
         var shade = holder.ShadeGroup!;
         shade.Alpha = holder.ShadesAtOnce ? 1f : MathF.Max(shade.Alpha + (Time.Delta / SHADE_IN_TIME), MathF.Min(1f, held / Depth(shade, 1f)));
-        covered.ForEach(window => window.ShadeGroup!.Alpha = 0f);
-
         var face = holder.IsMinimized.Value ? 0f : holder.FaceGroup?.Alpha ?? 1f;
+
+        // A covered shade deeper than the one on top, as a page's, holds as one left behind does, and goes as the face comes in.
+        covered.ForEach(window => window.ShadeGroup!.Alpha = MathF.Min(window.ShadeGroup.Alpha, 1f - face));
         _adopted.ForEach(left => left.Alpha = MathF.Min(left.Alpha, 1f - face));
         SetBridge(MathF.Min(Bridged, 1f - face));
         if (face >= 1f)
