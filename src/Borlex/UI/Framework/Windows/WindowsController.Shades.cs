@@ -8,6 +8,9 @@ public sealed partial class WindowsController
     private readonly List<(AbstractWindow Window, Action Show)> _waitingFaces = [];
     private readonly List<Promise> _expected = [];
 
+    // What stands over the windows as one, until each settles.
+    private readonly List<Promise> _overs = [];
+
     // The shades that closing windows left behind, until the window on top has taken them over.
     private readonly List<CanvasGroup> _adopted = [];
 
@@ -50,9 +53,12 @@ public sealed partial class WindowsController
 
         top.CoverAtOnce();
         SetBridge(1f);
+        _overs.Add(over);
         over.Finally(() =>
         {
-            if (top.Exists() && !top.IsClosing && Top == top)
+            // An advert ends before what it paid for has, and the window comes back only once both have.
+            _overs.Remove(over);
+            if (_overs.Count == 0 && top.Exists() && !top.IsClosing && Top == top)
                 top.Maximize();
         });
     }
