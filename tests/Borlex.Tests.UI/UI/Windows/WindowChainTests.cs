@@ -91,6 +91,31 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>The tutorial opens the feature's window a moment after its announcement, which the shade bridges.</summary>
+    [Theory]
+    [InlineData("tasks")]
+    [InlineData("daily packs")]
+    [InlineData("passes")]
+    public void New_feature_hands_its_shade_to_the_window_that_its_tutorial_opens_next(string feature)
+    {
+        Game.Settings.PeriodOffersMap = 1;
+        Func<AbstractSaveTutor> tutor = feature switch
+        {
+            "tasks" => () => new TasksAndAchievementsTutor(),
+            "daily packs" => () => new PeriodOfferrsTutor(),
+            _ => () => new BattlePassTutor(),
+        };
+        Game.TutorController!.TryRunTutor(tutor, isTutorNeed: true);
+        var announcement = Host.AwaitWindow<NewFeatureWindow>();
+        Host.Run(1f);
+        using var watch = new ChainWatch();
+        Host.Tap(announcement._okButton);
+        Host.RunUntil(() => Top is { } top && top != announcement && top.FaceGroup is { Alpha: >= 1f });
+        Host.Run(0.5f);
+
+        watch.AssertSmooth();
+    }
+
     private (AbstractWindow Window, Component Button) OpenWithAdvert(string parent)
     {
         if (parent == "tasks")
