@@ -160,7 +160,8 @@ public sealed partial class WindowsController
                 fading.Alpha = MathF.Min(fading.Alpha - (Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION), window.FaceGroup?.Alpha ?? 0f);
             }
 
-            if (!WindowsInSight.Any(window => window.FaceGroup is { Alpha: > 0f }))
+            // One that closes while covered, as under an advert, shows no face; the wash holds for it until it has gone too.
+            if (!WindowsInSight.Any(window => window.FaceGroup is { Alpha: > 0f } || window.IsClosing))
                 FadeHeld(Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION);
             return;
         }
