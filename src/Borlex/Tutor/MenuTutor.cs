@@ -70,9 +70,17 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
         return Run(work).Finally(ReleaseLock);
     }
 
-    /// <summary>Opens a feature's window after a short pause, and does not wait for the player to close it.</summary>
-    protected Promise ShowWindow(string lockKey, Func<AbstractWindow?> open) =>
-        UnderLock(lockKey, () => Run(() => Utils.Wait(SECONDS_BEFORE_WINDOW), () => open() == null ? Promise.Rejected() : null));
+    /// <summary>
+    /// Opens a feature's window after a short pause, and does not wait for the player to close it. The window is on its way from
+    /// the start, so that the shade of the one before holds through the pause.
+    /// </summary>
+    protected Promise ShowWindow(string lockKey, Func<AbstractWindow?> open)
+    {
+        var shown = UnderLock(
+            lockKey, () => Run(() => Utils.Wait(SECONDS_BEFORE_WINDOW), () => open() == null ? Promise.Rejected() : null));
+        Game.Windows.Expect(shown);
+        return shown;
+    }
 
     protected Promise ShowHandOnTab<T>()
         where T : AbstractScreen

@@ -24,6 +24,9 @@ public abstract partial class AbstractMobileAdvertising : Component
     private int _loadingErrorTimeout = 900;
     private int _loadingSuccessTimeout = 2;
 
+    // Settles once the advert on screen has gone.
+    private Promise? _onScreen;
+
     public enum State
     {
         NONE,
@@ -38,8 +41,27 @@ public abstract partial class AbstractMobileAdvertising : Component
     /// <summary>The network is configured. Until then no point picks this provider.</summary>
     public bool Inited { get; protected set; }
 
-    /// <summary>A full-screen advert of this provider is on screen.</summary>
-    public bool IsAdShowing { get; protected set; }
+    /// <summary>
+    /// A full-screen advert of this provider is on screen. However it was asked for, the window on top is covered until it has
+    /// gone.
+    /// </summary>
+    public bool IsAdShowing
+    {
+        get => _onScreen != null;
+        protected set
+        {
+            if (value && _onScreen == null)
+            {
+                _onScreen = new Promise();
+                Game.Windows.OrNull()?.CoverWhile(_onScreen);
+            }
+            else if (!value && _onScreen is { } shown)
+            {
+                _onScreen = null;
+                shown.Resolve();
+            }
+        }
+    }
 
     /// <summary>Seconds for which a declined rewarded interstitial stays blocked.</summary>
     public int LoadingDislineTimeout { get; private set; } = 600;

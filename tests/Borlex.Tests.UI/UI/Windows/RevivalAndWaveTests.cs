@@ -26,6 +26,19 @@ public sealed class RevivalAndWaveTests : LevelTest
     }
 
     [Fact]
+    public void Advert_revival_gives_the_fight_back_from_under_the_advert_s_shade()
+    {
+        var window = Die();
+        using var watch = new ChainWatch();
+        Host.Tap(window._adButton);
+        Host.WatchAdvert();
+        Host.Run(1f);
+
+        Assert.True(Life.IsFull);
+        watch.AssertSmooth();
+    }
+
+    [Fact]
     public void Refused_revival_leaves_the_offer_standing_past_its_countdown_with_its_ring_empty_and_giving_up_loses()
     {
         Host.Settle(User.Items.ItemUse(Engines.UserItemCount()));

@@ -30,6 +30,29 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>The window that asked for an advert is out of sight while the advert shows, and comes back once it has gone.</summary>
+    [Theory]
+    [InlineData("daily packs", true)]
+    [InlineData("daily packs", false)]
+    [InlineData("tasks", true)]
+    [InlineData("tasks", false)]
+    public void Advert_hides_the_window_that_asked_for_it_and_gives_it_back_under_a_shade_that_holds(string parent, bool watched)
+    {
+        var (window, button) = OpenWithAdvert(parent);
+        using var watch = new ChainWatch();
+        Host.Tap(button);
+        if (watched)
+            Host.WatchAdvert();
+        else
+            Host.SkipAdvert();
+        if (parent == "daily packs" && watched)
+            Host.Tap(Host.AwaitWindow<GetRewardWindow>()._getButton);
+        Host.Run(1f);
+
+        Assert.Same(window, Top);
+        watch.AssertSmooth();
+    }
+
     [Fact]
     public void New_feature_hands_its_shade_to_the_tutorial_s_first_pointing_step()
     {
@@ -78,6 +101,31 @@ public sealed class WindowChainTests : WindowTest
         Host.RunUntil(() => GameHost.TutorOverlay != null);
         Host.Tap(GameHost.TutorOverlay!._backgroundButton);
         Host.AwaitWindow<ChallengeWindow>();
+
+        watch.AssertSmooth();
+    }
+
+    /// <summary>The tutorial opens the feature's window a moment after its announcement, which the shade bridges.</summary>
+    [Theory]
+    [InlineData("tasks")]
+    [InlineData("daily packs")]
+    [InlineData("passes")]
+    public void New_feature_hands_its_shade_to_the_window_that_its_tutorial_opens_next(string feature)
+    {
+        Game.Settings.PeriodOffersMap = 1;
+        Func<AbstractSaveTutor> tutor = feature switch
+        {
+            "tasks" => () => new TasksAndAchievementsTutor(),
+            "daily packs" => () => new PeriodOfferrsTutor(),
+            _ => () => new BattlePassTutor(),
+        };
+        Game.TutorController!.TryRunTutor(tutor, isTutorNeed: true);
+        var announcement = Host.AwaitWindow<NewFeatureWindow>();
+        Host.Run(1f);
+        using var watch = new ChainWatch();
+        Host.Tap(announcement._okButton);
+        Host.RunUntil(() => Top is { } top && top != announcement && top.FaceGroup is { Alpha: >= 1f });
+        Host.Run(0.5f);
 
         watch.AssertSmooth();
     }
@@ -139,6 +187,19 @@ public sealed class WindowChainTests : WindowTest
 
         Assert.IsType(page == "challenge" ? typeof(ChallengeWindow) : typeof(EquipmentMergeWindow), Top);
         watch.AssertSmooth();
+    }
+
+    private (AbstractWindow Window, Component Button) OpenWithAdvert(string parent)
+    {
+        if (parent == "tasks")
+        {
+            var tasks = Open<TasksAndAchievementsWindow>(MainPage.TasksAndAchieventsButton);
+            return (tasks, tasks._daily.Rows.First(row => row._adButton.SceneObject.ActiveSelf)._adButton);
+        }
+
+        Game.Settings.PeriodOffersMap = 1;
+        var packs = Open<PeriodOffersWindow>(Scene.Find<PeriodOffersButton>()!);
+        return (packs, packs.Views.First(view => view.Pack is { IsAd: true }));
     }
 
     private (AbstractWindow Window, Component Claim) OpenWithClaim(string parent)

@@ -8,6 +8,9 @@ public sealed partial class WindowsController
     private readonly List<(AbstractWindow Window, Action Show)> _waitingFaces = [];
     private readonly List<Promise> _expected = [];
 
+    // What stands over the windows as one, until each settles.
+    private readonly List<Promise> _overs = [];
+
     // The shades that closing windows left behind, until the window on top has taken them over.
     private readonly List<CanvasGroup> _adopted = [];
 
@@ -50,9 +53,12 @@ public sealed partial class WindowsController
 
         top.CoverAtOnce();
         SetBridge(1f);
+        _overs.Add(over);
         over.Finally(() =>
         {
-            if (top.Exists() && !top.IsClosing && Top == top)
+            // An advert ends before what it paid for has, and the window comes back only once both have.
+            _overs.Remove(over);
+            if (_overs.Count == 0 && top.Exists() && !top.IsClosing && Top == top)
                 top.Maximize();
         });
     }
@@ -154,7 +160,8 @@ public sealed partial class WindowsController
                 fading.Alpha = MathF.Min(fading.Alpha - (Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION), window.FaceGroup?.Alpha ?? 0f);
             }
 
-            if (!WindowsInSight.Any(window => window.FaceGroup is { Alpha: > 0f }))
+            // One that closes while covered, as under an advert, shows no face; the wash holds for it until it has gone too.
+            if (!WindowsInSight.Any(window => window.FaceGroup is { Alpha: > 0f } || window.IsClosing))
                 FadeHeld(Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION);
             return;
         }
