@@ -78,19 +78,37 @@ public sealed partial class Game
             return;
 
         // The menu comes up under a shade that holds until the result stands on it.
-        var asked = new Promise();
+        var (asked, queued) = (new Promise(), new Promise());
         Windows.Expect(asked, cover: true);
         var (tutors, oneDayOffers) = (TutorController, User.OneDayOffers);
         ServiceProvider.Perform(new LevelEndOperation(stats))
             .Then(answer => ShowLevelResult(stats, waves, RefreshLocationCard(answer), asked)
+                .Then(() => HoldShadeUntil(queued))
                 .Then(() => User.Ads.OnLevelEnd(stats.Result))
                 .Then(() => answer.ChapterWasIncreased ? HUD.Content?.MainMenu.CurrentLocationView.UpdateWithAnimation() : null))
             .Then(() => tutors?.OnLevelEnd())
             .Then(() => RateUsController.OnLevelEnd(stats.Result == GameResult.WIN, stats.MapId))
-            .Then(WindowsQueueController.TryShowOfferWindows)
+            .Then(() =>
+            {
+                var batch = WindowsQueueController.TryShowOfferWindows();
+                queued.ResolveOnce();
+                return batch;
+            })
             .Then(oneDayOffers.CheckRewardsForNotifs)
             .Catch(error => LogFailedStep("level end", error))
-            .Finally(asked.ResolveOnce);
+            .Finally(() =>
+            {
+                asked.ResolveOnce();
+                queued.ResolveOnce();
+            });
+    }
+
+    // A window that is left over the result, as a level-up, may close while the new chapter still comes in: its shade holds
+    // for the offer windows that the queue brings after it, until the queue has been asked for them.
+    private static void HoldShadeUntil(Promise queued)
+    {
+        if (Windows.InSight.CurrentValue && WindowsQueueController.HasOfferWindowsDue)
+            Windows.Expect(queued);
     }
 
     // The menu's card was drawn before the answer came, so its best time would stay that of the run before; a new chapter is

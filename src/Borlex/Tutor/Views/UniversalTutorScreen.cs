@@ -90,6 +90,10 @@ public sealed class UniversalTutorScreen : Component
     public static bool IsShown => Game.HUD.HudTopLayerNotSafe.OrNull()?.GetComponentInChildren<UniversalTutorScreen>() != null;
 
     /// <summary>The one up, not counting one that is leaving.</summary>
+    /// <summary>How much of what lies beneath them the steps' screens cover together, the windows too.</summary>
+    internal static float Covering => 1f - (Game.HUD.OrNull()?.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>()
+        .Aggregate(1f, (passed, screen) => passed * (1f - screen.Opacity)) ?? 1f);
+
     public static UniversalTutorScreen? Current =>
         Game.HUD.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>().LastOrDefault(screen => !screen.IsLeaving);
 

@@ -130,6 +130,33 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>The level-up closes while the new chapter still comes in on the menu, before the queue has asked for the offer.</summary>
+    [Fact]
+    public void Level_up_hands_over_to_the_offer_that_the_level_s_end_brings_after_it()
+    {
+        var level = Host.StartLevel(User.PlayerData.ChapterId);
+        Host.StartOffers(UserOfferGoldRush.TYPE);
+        level.Stats.GetCollectedReactiveProperty(Game.Static.Items.Exp).Value = User.PlayerData.PlayerLevel!.Exp;
+        level.Stats.Result = GameResult.WIN;
+        Game.Instance.EndGame();
+        Host.RunUntil(() => Top is LevelWinWindowNew);
+        while (Top is LevelWinWindowNew win)
+        {
+            Host.Run(0.6f);
+            Host.Tap(win._okButton);
+            Host.Step();
+        }
+
+        var levelUp = Host.AwaitWindow<LevelUpWindow>();
+        Host.RunUntil(() => levelUp is { IsOpening: false, FaceGroup.Alpha: >= 1f });
+        using var watch = new ChainWatch();
+        Host.Tap(levelUp._okButton);
+        Host.AwaitWindow<GoldRushInfoWindow>();
+        Host.Run(0.5f);
+
+        watch.AssertSmooth();
+    }
+
     /// <summary>
     /// A window opened from another to confirm or to pay stands over it, and the one beneath stays in sight under its shade: only
     /// the one on top reads as a window then, and the one beneath is back on top after a cancel.

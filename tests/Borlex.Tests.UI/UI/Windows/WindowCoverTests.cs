@@ -19,6 +19,28 @@ public sealed class WindowCoverTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>
+    /// The hint's shade is lighter than the exit's: what it does not cover goes only as its face comes in, and when it goes at once
+    /// before that, the exit takes the shade back from where it stood.
+    /// </summary>
+    [Theory]
+    [InlineData(1f, null)]
+    [InlineData(0.2f, 2)]
+    public void Lighter_shade_over_a_window_gives_way_only_as_its_face_comes_in(float exitShownFor, int? hintShownForFrames)
+    {
+        using var watch = new ChainWatch();
+        var exit = ExitWindow.Of()!;
+        Host.Run(exitShownFor);
+        var hint = TutorHowToMoveWindow.Of()!;
+        Host.Step(hintShownForFrames ?? 1);
+        if (hintShownForFrames != null)
+            hint.Close();
+        Host.Run(1f);
+
+        Assert.Same(hintShownForFrames == null ? hint : exit, Top);
+        watch.AssertSmooth();
+    }
+
     private static InfoWindow? Message() =>
         InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text", closeAllOther: false)?.FinishAddingButtons();
 

@@ -14,6 +14,10 @@ public sealed partial class WindowsController
     // The shades that closing windows left behind, until the window on top has taken them over.
     private readonly List<CanvasGroup> _adopted = [];
 
+    // The depth at which the shades stood as the window on top took them over.
+    private AbstractWindow? _stoodFor;
+    private float _stood;
+
     /// <summary>
     /// An opaque wash beneath every window. It comes up at once where what lay beneath gives way, as the level does to the menu
     /// and the game to an advert, and gives way itself as the face of the window on top comes in.
@@ -123,11 +127,15 @@ public sealed partial class WindowsController
     /// </summary>
     public bool TakeShadeOver(float opacity)
     {
-        if (WindowsInSight.LastOrDefault(window => window.ShadeGroup != null && !window.IsClosing) is not { ShadeGroup: { } shade }
+        if (WindowsInSight.LastOrDefault(window => window.ShadeGroup != null && !window.IsClosing) is not { ShadeGroup: { } shade } holder
             || shade.GetComponent<Image>() is not { Color.A: > 0f } wash)
             return false;
 
         shade.Alpha = MathF.Max(shade.Alpha, MathF.Min(1f, opacity / wash.Color.A));
+
+        // What stood was that shade over the ones left beneath it.
+        var stood = 1f - ((1f - opacity) * (1f - Seen(_adopted)));
+        (_stood, _stoodFor) = (_stoodFor == holder ? MathF.Max(_stood, stood) : stood, holder);
         return true;
     }
 
@@ -149,6 +157,7 @@ public sealed partial class WindowsController
         var held = _adopted.Concat(covered.Select(window => window.ShadeGroup!)).Select(shade => Depth(shade)).Append(Bridged).Max();
         if (holder == null)
         {
+            _stoodFor = null;
             if (IsExpecting)
                 return;
 
@@ -167,15 +176,45 @@ public sealed partial class WindowsController
         }
 
         var shade = holder.ShadeGroup!;
+        var left = _adopted.Concat(covered.Select(window => window.ShadeGroup!)).ToList();
+        // A step's screen that hands its shade to the window later in the frame stood over the rest.
+        if (holder != _stoodFor)
+            (_stood, _stoodFor) = (1f - ((1f - Seen(left.Append(shade))) * (1f - UniversalTutorScreen.Covering)), holder);
         shade.Alpha = holder.ShadesAtOnce ? 1f : MathF.Max(shade.Alpha + (Time.Delta / SHADE_IN_TIME), MathF.Min(1f, held / Depth(shade, 1f)));
-        var face = holder.IsMinimized.Value ? 0f : holder.FaceGroup?.Alpha ?? 1f;
 
-        // A covered shade deeper than the one on top, as a page's, holds as one left behind does, and goes as the face comes in.
-        covered.ForEach(window => window.ShadeGroup!.Alpha = MathF.Min(window.ShadeGroup.Alpha, 1f - face));
-        _adopted.ForEach(left => left.Alpha = MathF.Min(left.Alpha, 1f - face));
-        SetBridge(MathF.Min(Bridged, 1f - face));
+        // The shades left behind add to the holder's own what it does not cover yet of the depth that stood. Where its shade at full
+        // is lighter than that, the difference gives way as its face comes in; else they go as its own comes up to that depth.
+        var face = holder.IsMinimized.Value ? 0f : holder.FaceGroup?.Alpha ?? 1f;
+        var own = Depth(shade);
+        var wanted = MathF.Max(own, _stood - (MathF.Max(0f, _stood - Depth(shade, 1f)) * face));
+        var added = own >= 1f ? 0f : MathF.Max(0f, 1f - ((1f - wanted) / (1f - own)));
+        Thin(left, added);
         if (face >= 1f)
             FadeHeld(1f);
+    }
+
+    /// <summary>How much of what lies behind them the shades and the wash cover together.</summary>
+    private float Seen(IEnumerable<CanvasGroup> shades) => Together(shades.Select(shade => Depth(shade)).Append(Bridged), 1f);
+
+    private static float Together(IEnumerable<float> depths, float share) =>
+        1f - depths.Aggregate(1f, (passed, depth) => passed * (1f - (depth * share)));
+
+    // The shades left behind and the wash keep the same share of their depth each, so that together they cover no more than this.
+    private void Thin(List<CanvasGroup> left, float depth)
+    {
+        var depths = left.Select(shade => Depth(shade)).Append(Bridged).ToList();
+        if (Together(depths, 1f) <= depth)
+            return;
+
+        var (low, high) = (0f, 1f);
+        for (var step = 0; step < 16; step++)
+        {
+            var share = (low + high) / 2f;
+            (low, high) = Together(depths, share) > depth ? (low, share) : (share, high);
+        }
+
+        left.ForEach(shade => shade.Alpha *= low);
+        SetBridge(Bridged * low);
     }
 
     /// <summary>How much of what lies behind it a shade covers where it is deepest, at this alpha.</summary>
@@ -224,6 +263,9 @@ public sealed partial class WindowsController
         if (_bridge.OrNull() is not { } bridge)
             return;
 
+        // Raised, it is part of the depth that the window on top takes over anew.
+        if (alpha > bridge.Alpha)
+            _stoodFor = null;
         bridge.Alpha = alpha;
         bridge.SceneObject.SetActive(bridge.Alpha > 0f);
     }

@@ -13,6 +13,9 @@ public sealed class WindowsQueueController
 
     public bool Started { get; private set; }
 
+    /// <summary>An offer still waits for its start window, which the next batch brings.</summary>
+    public static bool HasOfferWindowsDue => Game.User.Offers.All.Any(offer => offer.NeedWindowShowOnStart);
+
     public static void OnWindowAction() => Game.WindowsQueueController.ClearQueue("window action");
 
     public void Init() => Started = false;
