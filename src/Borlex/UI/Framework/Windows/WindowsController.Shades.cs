@@ -112,8 +112,9 @@ public sealed partial class WindowsController
     }
 
     /// <summary>
-    /// The uppermost window that is not closing takes over a shade that covers this much of what lies behind it, and goes on from
-    /// there as from the shade of a window before it. False when no such window has a shade of its own.
+    /// The uppermost window that is not closing takes over a shade that covers this much of what lies behind it, over the shades
+    /// that the windows hold beneath it, and goes on from there as from the shade of a window before it. False when no such window
+    /// has a shade of its own.
     /// </summary>
     public bool TakeShadeOver(float opacity)
     {
@@ -121,7 +122,11 @@ public sealed partial class WindowsController
             || shade.GetComponent<Image>() is not { Color.A: > 0f } wash)
             return false;
 
-        shade.Alpha = MathF.Max(shade.Alpha, MathF.Min(1f, opacity / wash.Color.A));
+        // One over the other, the two let through only what each lets through.
+        var beneath = WindowsInSight.Select(window => window.ShadeGroup).OfType<CanvasGroup>().Concat(_adopted)
+            .Select(held => Depth(held)).Append(Bridged).Max();
+        var depth = 1f - ((1f - opacity) * (1f - beneath));
+        shade.Alpha = MathF.Max(shade.Alpha, MathF.Min(1f, depth / wash.Color.A));
         return true;
     }
 
@@ -185,11 +190,13 @@ public sealed partial class WindowsController
             Adopt(window);
     }
 
-    // The shade stays beneath the windows after its own has gone, until the next takes it over.
+    // The shade stays beneath the windows after its own has gone, until the next takes it over. It keeps the taps that land on it
+    // meanwhile, as its window did: the window that it uncovers takes them back only in the next frame, and what lies beneath the
+    // two is out of sight.
     private void Adopt(AbstractWindow window)
     {
         var shade = window.ShadeGroup!;
-        (shade.BlocksTaps, shade.Interactable) = (false, false);
+        (shade.BlocksTaps, shade.Interactable) = (true, false);
         shade.SceneObject.SetParent(HOLDER, keepWorldPose: true);
         shade.SceneObject.SiblingIndex = 1;
         _adopted.Add(shade);
