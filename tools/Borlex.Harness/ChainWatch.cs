@@ -159,7 +159,12 @@ public sealed class ChainWatch : IDisposable
     private static float Face(AbstractWindow view) => Opacity(view.FaceGroup?.SceneObject ?? view.SceneObject, view.SceneObject.Parent);
 
     private static bool Talks(SceneObject window) => window.GetComponentsInChildren<TextLabel>()
-        .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f && Scale(window) > 0.02f);
+        .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f && Scale(window) > 0.02f
+            && !IsMenuCounter(label));
+
+    // The menu's counters, which a window may hold above itself, show through the shades of those over it as over any window.
+    private static bool IsMenuCounter(TextLabel label) =>
+        Game.HUD.OrNull()?.Content?.MainMenu.TopPanel.OrNull() is { } counters && label.SceneObject.IsUnder(counters);
 
     private static bool HasAppear(AbstractWindow view) => view.AnimationOnAppear && view.Content != null;
 
