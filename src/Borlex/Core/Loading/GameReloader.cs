@@ -35,15 +35,10 @@ public sealed class GameReloader : Component
 
             Log.Info($"{TAG} ApplicationFocus = {value}");
             _active = value;
-            if (!value)
-            {
+            if (value)
+                Utils.NextFrame(FRAMES_BEFORE_ACTIVATE).Then(OnActivate);
+            else
                 OnDeactivate();
-                return;
-            }
-
-            // What the return brings, as a reward for coming back, takes the shade over from where it stands meanwhile.
-            var activated = Utils.NextFrame(FRAMES_BEFORE_ACTIVATE).Then(OnActivate);
-            Game.Windows.OrNull()?.Expect(activated);
         }
     }
 

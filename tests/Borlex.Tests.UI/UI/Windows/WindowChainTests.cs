@@ -63,24 +63,6 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
-    /// <summary>The player sends a window away and the game too, and comes back to a reward that takes the shade over where it stood.</summary>
-    [Fact]
-    public void Reward_for_coming_back_takes_the_shade_over_from_the_window_that_leaves()
-    {
-        (Game.Settings.NotifyStart, Game.Settings.NotifyEnd, Game.Settings.INACTIVE_RELOAD_MENU) = (0, 24, 0);
-        SettingsWindow.Of();
-        Host.AwaitWindow<SettingsWindow>();
-        using var watch = new ChainWatch(Host);
-        Host.Press(Key.Escape);
-        Application.SetBackground(true);
-        Host.Step();
-        Host.Clock.Advance(TimeSpan.FromMinutes(61));
-        Application.SetBackground(false);
-        Host.AwaitWindow<GetRewardWindow>();
-
-        watch.AssertSmooth();
-    }
-
     [Fact]
     public void Advert_over_the_patrol_gives_way_to_its_reward_without_the_menu_showing_between()
     {
