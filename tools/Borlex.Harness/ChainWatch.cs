@@ -165,7 +165,7 @@ public sealed class ChainWatch : IDisposable
 
     // The menu's counters, which a window may carry above its shade, are the menu's own: covered, they read as they do in the menu.
     private static bool IsCounter(TextLabel label) =>
-        Game.HUD.OrNull()?.Content?.MainMenu.TopPanel is { } counters && label.SceneObject.IsUnder(counters);
+        Game.HUD.OrNull()?.Content?.MainMenu.TopPanel.OrNull() is { } counters && label.SceneObject.IsUnder(counters);
 
     private static bool HasAppear(AbstractWindow view) => view.AnimationOnAppear && view.Content != null;
 

@@ -64,6 +64,22 @@ public sealed class ChainWatchTests : WindowTest
         Assert.Contains("SettingsWindow, InfoWindow: texts over each other", watch.Describe());
     }
 
+    /// <summary>
+    /// The challenge holds the menu's counters above itself, and a reward over it lets them show through its shade, as over any
+    /// window: they are the menu's, not a text of the challenge's.
+    /// </summary>
+    [Fact]
+    public void Menu_s_counters_that_a_window_holds_are_not_its_text()
+    {
+        ChallengeWindow.Of();
+        Host.AwaitWindow<ChallengeWindow>();
+        using var watch = new ChainWatch(Host);
+        GetRewardWindow.Of([new ItemCount(Gold, 500)]);
+        Host.AwaitWindow<GetRewardWindow>();
+
+        watch.AssertSmooth();
+    }
+
     [Fact]
     public void Chains_with_a_rest_between_them_are_judged_each_from_its_start()
     {

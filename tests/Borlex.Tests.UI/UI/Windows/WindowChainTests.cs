@@ -8,13 +8,58 @@ public sealed class WindowChainTests : WindowTest
     [InlineData("patrol")]
     public void Reward_gives_its_window_back_under_a_shade_that_holds(string parent)
     {
-        var (window, claim) = OpenWithClaim(parent);
+        var (window, claim, _) = OpenWithClaim(parent);
         using var watch = new ChainWatch();
         Host.Tap(claim);
         Host.Tap(Host.AwaitWindow<GetRewardWindow>()._getButton);
         Host.Run(1f);
 
         Assert.Same(window, Top);
+        watch.AssertSmooth();
+    }
+
+    /// <summary>
+    /// As the reward leaves, the window it gives back answers no tap until its face is in sight again, and the menu beneath the two
+    /// none at all: the player sees neither.
+    /// </summary>
+    [Theory]
+    [InlineData("daily rewards", "menu", 0f)]
+    [InlineData("patrol", "menu", 0f)]
+    [InlineData("daily rewards", "window", 0.1f)]
+    [InlineData("patrol", "window", 0.1f)]
+    public void Tap_as_the_reward_leaves_reaches_nothing_out_of_sight(string parent, string tapped, float after)
+    {
+        var (window, claim, inside) = OpenWithClaim(parent);
+        Host.Tap(claim);
+        var reward = Host.AwaitWindow<GetRewardWindow>();
+        Host.RunUntil(() => !reward.IsOpening);
+        using var watch = new ChainWatch();
+        Host.Tap(reward._getButton);
+        Host.Run(after);
+        Host.Tap(tapped == "menu" ? MainPage.BattlePasButton : inside);
+        Host.Run(1f);
+
+        Assert.Same(window, Top);
+        watch.AssertSmooth();
+    }
+
+    /// <summary>
+    /// The step points at a window's claim button under a shade of its own over the window's, and is tapped as it comes in: the
+    /// reward takes both over as they stand.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(PatrolTutor))]
+    [InlineData(nameof(QuickEarningTutor))]
+    public void Reward_that_a_tutorial_step_opens_takes_over_the_shades_that_stood(string tutor)
+    {
+        Host.AsPupil();
+        var step = Host.FollowTutorialsTo(typeof(PatrolTutor).Assembly.GetTypes().Single(type => type.Name == tutor), 2);
+        Host.Step(2);
+        using var watch = new ChainWatch(Host);
+        Host.Tap(step);
+        Host.AwaitWindow<GetRewardWindow>();
+        Host.Run(0.5f);
+
         watch.AssertSmooth();
     }
 
@@ -229,16 +274,17 @@ public sealed class WindowChainTests : WindowTest
         return (packs, packs.Views.First(view => view.Pack is { IsAd: true }));
     }
 
-    private (AbstractWindow Window, Component Claim) OpenWithClaim(string parent)
+    /// <returns>The window, its claim button, and a control in it that answers a tap with a hint.</returns>
+    private (AbstractWindow Window, Component Claim, Component Hinted) OpenWithClaim(string parent)
     {
         if (parent == "patrol")
         {
             Host.Skip(TimeSpan.FromHours(2));
             var patrol = Open<PatrolWindow>(MainPage.PatrolButton);
-            return (patrol, patrol.ButtonClaim);
+            return (patrol, patrol.ButtonClaim, patrol._quickEarnings._reward.Views[0]);
         }
 
         var daily = Open<DailyRewardWindow>(MainPage.DailyRewardsButton);
-        return (daily, daily._days[0]);
+        return (daily, daily._days[0], daily._days[1]);
     }
 }

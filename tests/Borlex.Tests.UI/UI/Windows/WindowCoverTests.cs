@@ -41,6 +41,22 @@ public sealed class WindowCoverTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>Nothing comes after all: the shade that the window left for it goes, and takes no more taps.</summary>
+    [Fact]
+    public void Shade_left_for_a_window_on_its_way_goes_when_none_comes()
+    {
+        var window = SettingsWindow.Of()!;
+        Host.AwaitWindow<SettingsWindow>();
+        var coming = new Promise();
+        Game.Windows.Expect(coming);
+        window.Close();
+        Host.Run(1f);
+        coming.Resolve();
+        Host.Run(1f);
+
+        Assert.DoesNotContain(Game.Windows.HOLDER.Children, child => child.Name == "Shade" && child.ActiveInHierarchy);
+    }
+
     private static InfoWindow? Message() =>
         InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text", closeAllOther: false)?.FinishAddingButtons();
 

@@ -286,14 +286,21 @@ public abstract class AbstractWindow : Component
         if (covered)
             return (_minimizeTween = FaceGroup.TweenAlpha(alpha, MINIMIZE_TIME)).ToCompletionPromise();
 
-        // Uncovered, it comes back once the face that covered it has gone, unless it has begun to close meanwhile.
+        // Uncovered, it comes back once the face that covered it has gone, unless it has begun to close meanwhile. Until then it
+        // keeps the taps that land on it but answers none, for the player cannot see it yet.
         var shown = new Promise();
+        SetInteractiveState(false);
         WhenFaceClear(() =>
         {
             if (IsClosing)
+            {
                 shown.ResolveOnce();
+            }
             else if (change == _coverChanges)
+            {
+                SetInteractiveState(!IsOpening);
                 (_minimizeTween = FaceGroup.TweenAlpha(alpha, MINIMIZE_TIME)).ToCompletionPromise().Then(shown.ResolveOnce);
+            }
         });
         return shown;
     }

@@ -122,8 +122,9 @@ public sealed partial class WindowsController
     }
 
     /// <summary>
-    /// The uppermost window that is not closing takes over a shade that covers this much of what lies behind it, and goes on from
-    /// there as from the shade of a window before it. False when no such window has a shade of its own.
+    /// The uppermost window that is not closing takes over a shade that covers this much of what lies behind it, over the shades
+    /// that the windows hold beneath it, and goes on from there as from the shade of a window before it. False when no such window
+    /// has a shade of its own.
     /// </summary>
     public bool TakeShadeOver(float opacity)
     {
@@ -131,10 +132,11 @@ public sealed partial class WindowsController
             || shade.GetComponent<Image>() is not { Color.A: > 0f } wash)
             return false;
 
+        // What stood was that shade over the ones beneath it: those of the windows in sight and those left behind.
+        var beneath = Seen(WindowsInSight.Where(window => window != holder).Select(window => window.ShadeGroup).OfType<CanvasGroup>()
+            .Concat(_adopted));
         shade.Alpha = MathF.Max(shade.Alpha, MathF.Min(1f, opacity / wash.Color.A));
-
-        // What stood was that shade over the ones left beneath it.
-        var stood = 1f - ((1f - opacity) * (1f - Seen(_adopted)));
+        var stood = 1f - ((1f - opacity) * (1f - beneath));
         (_stood, _stoodFor) = (_stoodFor == holder ? MathF.Max(_stood, stood) : stood, holder);
         return true;
     }
@@ -232,11 +234,13 @@ public sealed partial class WindowsController
             Adopt(window);
     }
 
-    // The shade stays beneath the windows after its own has gone, until the next takes it over.
+    // The shade stays beneath the windows after its own has gone, until the next takes it over. It keeps the taps that land on it
+    // meanwhile, as its window did: the window that it uncovers takes them back only in the next frame, and what lies beneath the
+    // two is out of sight.
     private void Adopt(AbstractWindow window)
     {
         var shade = window.ShadeGroup!;
-        (shade.BlocksTaps, shade.Interactable) = (false, false);
+        (shade.BlocksTaps, shade.Interactable) = (true, false);
         shade.SceneObject.SetParent(HOLDER, keepWorldPose: true);
         shade.SceneObject.SiblingIndex = 1;
         _adopted.Add(shade);

@@ -10,8 +10,9 @@ public sealed partial class WindowsController
 
     protected override void OnLateUpdate()
     {
-        // A shade that holds for a window on its way, or that fades after it, needs looking after with no window in sight too.
-        if (!_inSight.Value && !IsExpecting && Bridged <= 0f)
+        // A shade that holds for a window on its way, or that fades after it, needs looking after with no window in sight too, as
+        // does one that a window left behind.
+        if (!_inSight.Value && !IsExpecting && Bridged <= 0f && _adopted.Count == 0)
             return;
 
         CheckSight();
