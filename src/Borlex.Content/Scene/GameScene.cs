@@ -26,7 +26,10 @@ public static class GameScene
         PreloaderTemplate.Build().SceneObject.SetParent(windows);
         var holder = windows.Layer("Holder");
         holder.AddComponent<CanvasGroup>();
-        var bridge = holder.Wash(Palette.Shade.WithAlpha(1f)).Named("Shade").UiRect.AddComponent<CanvasGroup>();
+        // While it stands, between windows or over a covered one, the taps that land on it reach nothing that is out of sight.
+        var wash = holder.Wash(Palette.Shade.WithAlpha(1f)).Named("Shade");
+        wash.TapTarget = true;
+        var bridge = wash.UiRect.AddComponent<CanvasGroup>();
         bridge.Alpha = 0f;
         bridge.SceneObject.SetActive(false);
 

@@ -57,6 +57,31 @@ public sealed class WindowCoverTests : WindowTest
         Assert.DoesNotContain(Game.Windows.HOLDER.Children, child => child.Name == "Shade" && child.ActiveInHierarchy);
     }
 
+    /// <summary>
+    /// While something stands over the window on top, as an advert does, or the wash covers the menu for a window on its way, a tap
+    /// lands on what covers and reaches nothing beneath.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Tap_while_the_windows_are_covered_reaches_nothing_beneath(bool overWindow)
+    {
+        var window = overWindow ? SettingsWindow.Of() : null;
+        Host.Run(1f);
+        var over = new Promise();
+        if (overWindow)
+            Game.Windows.CoverWhile(over);
+        else
+            Game.Windows.Expect(over, cover: true);
+        Host.Run(0.5f);
+        Host.Tap(MainPage.BattlePasButton);
+        Host.Run(0.5f);
+        over.Resolve();
+        Host.Run(1f);
+
+        Assert.Same(window, Top);
+    }
+
     private static InfoWindow? Message() =>
         InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text", closeAllOther: false)?.FinishAddingButtons();
 

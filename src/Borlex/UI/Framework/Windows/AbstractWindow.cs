@@ -275,7 +275,10 @@ public abstract class AbstractWindow : Component
         if (covered && AppearAnimTween is { IsActive: true } appear)
             CutAppearShort(appear);
 
-        CanvasGroup?.BlocksTaps = !covered;
+        // Covered, it keeps the taps that land on it but answers none: what covers it may be no window, as an advert's card, and the
+        // menu beneath is out of sight.
+        if (covered)
+            SetInteractiveState(false);
         IsMinimized.Value = covered;
         _minimizeTween?.Kill();
         var change = ++_coverChanges;
