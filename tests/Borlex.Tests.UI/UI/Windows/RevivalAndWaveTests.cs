@@ -119,6 +119,60 @@ public sealed class RevivalAndWaveTests : LevelTest
     }
 
     [Fact]
+    public void Level_up_of_an_orb_in_flight_as_the_pause_opens_and_closes_takes_the_shade_over_without_a_dip()
+    {
+        FlyOrbWithLevelUp(distance: 4f);
+        using var watch = new ChainWatch();
+        Host.Tap(Hud.pauseButton);
+        Host.Run(0.3f);
+        Host.Tap(Game.Windows.GetOpenWindow<GamePauseWindow>()!._continueButton);
+        Host.AwaitWindow<AbilitySelectWindow>();
+
+        watch.AssertSmooth();
+    }
+
+    // The level stands still under the pause, and so do the steps that bring a window of their own: it comes once the level plays.
+    [Theory]
+    [InlineData(nameof(AbilitySelectWindow))]
+    [InlineData(nameof(LevelRevivalWindow))]
+    [InlineData(nameof(WaveWinWindow))]
+    public void Pause_holds_what_the_fight_was_bringing_until_it_has_gone(string brought)
+    {
+        var level = Level.Player.Level;
+        switch (brought)
+        {
+            case nameof(AbilitySelectWindow):
+                FlyOrbWithLevelUp(distance: 8f);
+                level++;
+                break;
+            case nameof(LevelRevivalWindow):
+                Host.Run(0.5f);
+                Life.ChangeLife(-Life.MaxLife, force: true);
+                break;
+            default:
+                // The magnet lands at once, and the reward comes two seconds after.
+                ClearWave(() => Level.Stats.BonusesClaimed.ContainsKey(ResourceBonusType.COLLECTOR));
+                level = Level.Player.Level;
+                break;
+        }
+
+        var pause = Open<GamePauseWindow>(Hud.pauseButton);
+        Host.Run(3f);
+        Assert.Same(pause, Top);
+        var levelUnderPause = Level.Player.Level;
+        bool? pauseInSight = null;
+        Game.Windows.WindowOpenEvent += OnOpen;
+        Tap(pause._continueButton);
+        Host.RunUntil(() => Top?.ClassName == brought);
+        Game.Windows.WindowOpenEvent -= OnOpen;
+
+        Assert.Equal((false, level), (pauseInSight, Level.Player.Level));
+        Assert.True(brought != nameof(AbilitySelectWindow) || levelUnderPause < level);
+
+        void OnOpen(AbstractWindow? window) => pauseInSight ??= pause.Exists();
+    }
+
+    [Fact]
     public void Choice_and_wrecked_window_wait_for_each_other_whichever_comes_first()
     {
         Host.Grant(Item.REVIVAL, 5);
@@ -176,6 +230,16 @@ public sealed class RevivalAndWaveTests : LevelTest
     {
         ClearWave(() => Top is WaveWinWindow);
         return Host.AwaitWindow<WaveWinWindow>();
+    }
+
+    // An orb worth a level-up flies to the vehicle from so far away, a tenth of a second a cell.
+    private void FlyOrbWithLevelUp(float distance)
+    {
+        var pickups = Level.ResourcesController;
+        pickups.SpawnResourcesByExp(1, Level.Player.SceneObject.Position + new Vector2(distance, 0f));
+        var orb = pickups.FlyResourcesOnMap[^1];
+        orb.SetExp(pickups.NeedCount - pickups.Count.Value);
+        orb.Collect();
     }
 
     private LevelRevivalWindow Die()

@@ -109,7 +109,8 @@ public sealed partial class WavesControllerNew : PlayfieldWavesControllerBase
             .SpawnResourceView(ResourceBonusType.COLLECTOR, Playfield.Player.SceneObject.LocalPosition);
         (collector?.Collect() ?? Promise.Resolved())
             .Then(() => Game.Windows.WhenAllClosed())
-            .Then(() => Utils.Wait(WAVE_REWARD_DELAY))
+            // In the level's time, so that a pause meanwhile does not bring the window in as the pause fades out.
+            .Then(() => Utils.WaitWhileIsPlaying(WAVE_REWARD_DELAY))
             .Then(() => this.Exists() && !Stats.IsEnded ? PayWave() : null);
     }
 

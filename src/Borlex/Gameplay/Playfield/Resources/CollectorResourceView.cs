@@ -31,7 +31,7 @@ public sealed class CollectorResourceView : ResourceViewBase
         }
 
         // Meanwhile some may have been taken off the map, and even laid down again as other orbs.
-        return Utils.Wait(OVERFLOW_DELAY, Playfield).Then(() =>
+        return Utils.WaitWhileIsPlaying(OVERFLOW_DELAY).Then(() =>
             Promise.All([.. orbs.Where(orb => orb is { IsActiveAndEnabled: true, CanCollect: false }).Select(orb => orb.CollectFast())]));
     }
 }

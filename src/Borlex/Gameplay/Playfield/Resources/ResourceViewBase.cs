@@ -81,6 +81,19 @@ public abstract class ResourceViewBase : Component, IVisibilityListener
 
     protected override void OnCreate() => _collider = SceneObject.RequireComponent<Collider>();
 
+    // The level stands still under a window, and so does what flies to the vehicle: its landing may bring a window of its own,
+    // which must not come in as the last one fades out.
+    protected override void OnUpdate()
+    {
+        if (_flight is not { IsActive: true } flight)
+            return;
+
+        if (Playfield.IsPlaying)
+            flight.Play();
+        else
+            flight.Pause();
+    }
+
     private Promise Take(bool needSound)
     {
         // A take without the flight ends one that is under way, whose landing would take the pickup a second time.

@@ -45,7 +45,9 @@ public abstract partial class UnitView
     {
         Game.Sound.PlayerDeath();
         AnimationController?.SetBoolean(DEATH, true);
-        return Utils.Wait(DIE_ANIMATION_TIME);
+
+        // In the level's time, as it stands still under a window: the revival that follows must not come in as the last one fades.
+        return Utils.WaitWhileIsPlaying(DIE_ANIMATION_TIME);
     }
 
     protected override void OnDestroy()
