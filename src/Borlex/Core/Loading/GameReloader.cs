@@ -22,6 +22,9 @@ public sealed class GameReloader : Component
 
     public event Action? ApplicationUnFocus;
 
+    /// <summary>Back in the foreground, with what settles once the return has run a few frames later.</summary>
+    public event Action<Promise>? Returning;
+
     /// <summary>A level has started while the application is in the background.</summary>
     public event Action? LevelStartedAway;
 
@@ -35,10 +38,15 @@ public sealed class GameReloader : Component
 
             Log.Info($"{TAG} ApplicationFocus = {value}");
             _active = value;
-            if (value)
-                Utils.NextFrame(FRAMES_BEFORE_ACTIVATE).Then(OnActivate);
-            else
+            if (!value)
+            {
                 OnDeactivate();
+                return;
+            }
+
+            // The clock stood still in the background, and what is due for the time away is read before the return has run.
+            GameTime.MarkNotActual();
+            Returning?.Invoke(Utils.NextFrame(FRAMES_BEFORE_ACTIVATE).Then(OnActivate));
         }
     }
 

@@ -63,6 +63,35 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>
+    /// The player sends a window away and the game too. Back after long enough, the reward for coming back takes the shade over
+    /// where it stood; back too soon for one, the window fades on out as it would have.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(SettingsWindow), 61, true)]
+    [InlineData(nameof(SelectLocationWindow), 61, true)]
+    [InlineData(nameof(SettingsWindow), 0, false)]
+    [InlineData(nameof(SelectLocationWindow), 0, false)]
+    public void Return_to_the_game_hands_the_shade_only_to_a_reward_that_comes(string window, int minutesAway, bool rewarded)
+    {
+        (Game.Settings.NotifyStart, Game.Settings.NotifyEnd, Game.Settings.INACTIVE_RELOAD_MENU) = (0, 24, 0);
+        _ = window == nameof(SettingsWindow) ? SettingsWindow.Of() : (AbstractWindow?)SelectLocationWindow.Of();
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        Host.Press(Key.Escape);
+        Host.Step(3);
+        Application.SetBackground(true);
+        Host.Step();
+        Host.Clock.Advance(TimeSpan.FromMinutes(minutesAway));
+        Application.SetBackground(false);
+        if (rewarded)
+            Host.AwaitWindow<GetRewardWindow>();
+        Host.Run(1f);
+
+        Assert.Equal(rewarded, Top is GetRewardWindow);
+        watch.AssertSmooth();
+    }
+
     [Fact]
     public void Advert_over_the_patrol_gives_way_to_its_reward_without_the_menu_showing_between()
     {
