@@ -80,7 +80,8 @@ public sealed partial class WindowsController
     /// </summary>
     public float ReleaseShade()
     {
-        if (Top != null)
+        // A closing window stays on the stack until its face has gone, and what comes as it leaves takes over from it.
+        if (_openWindowsStack.Any(window => window.Exists() && !window.IsClosing))
             return 0f;
 
         var shades = WindowsInSight.Select(window => window.ShadeGroup).OfType<CanvasGroup>().ToList();
