@@ -392,6 +392,24 @@ public sealed class TutorialTests
     }
 
     /// <summary>
+    /// A window that closes just as a step comes up to point into it, as a tap that reached it a moment before the step's screen,
+    /// leaves its shade beneath the screen until it has gone: the screen comes in from nothing over the window's own.
+    /// </summary>
+    [Fact]
+    public void A_window_that_closes_under_a_step_coming_in_leaves_its_shade_to_it()
+    {
+        using var game = Pupil();
+        game.FollowTutorialsTo(typeof(PatrolTutor), 1);
+        game.FollowTutorials(until: () => GameHost.TutorOverlay != null && Game.Windows.CurrentScreen.CurrentValue is PatrolWindow);
+        using var watch = new ChainWatch(game);
+        Game.Windows.CurrentScreen.CurrentValue!.Close();
+        game.RunUntil(() => Game.Windows.OpenedWindowsCount == 0);
+        game.Run(0.5f);
+
+        Assert.True(watch.Describe() == null, watch.Describe());
+    }
+
+    /// <summary>
     /// A step whose tap opens a window: the window's shade takes over from the step's, and the page never shows lighter than the
     /// lighter of the two at full.
     /// </summary>
