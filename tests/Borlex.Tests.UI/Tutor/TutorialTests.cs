@@ -370,6 +370,46 @@ public sealed class TutorialTests
     }
 
     /// <summary>
+    /// The first step after a feature's window takes the window's shade over at once, while the window is still leaving. It began
+    /// from nothing beneath the window's: tapped before it had faded in, it held a lighter shade, the window's went from under it,
+    /// and the next step's darkened it again.
+    /// </summary>
+    [Fact]
+    public void The_step_after_a_feature_s_window_takes_its_shade_over_at_once()
+    {
+        using var game = Pupil();
+        game.FollowTutorials(until: () => Game.Windows.CurrentScreen.CurrentValue is NewFeatureWindow { IsOpening: false }
+            && Game.TutorController!.GetFirstActiveTutor is EvolveTutor);
+        using var watch = new ChainWatch(game);
+        game.Press(Key.Escape);
+        game.RunUntil(() => GameHost.TutorOverlay != null);
+        var step = GameHost.TutorOverlay!;
+        Assert.True(step.ShadeGroup.Alpha >= 1f, $"The step's shade came in at {step.ShadeGroup.Alpha:0.00} over the leaving window's.");
+
+        game.RunUntil(() => Game.Windows.OpenedWindowsCount == 0);
+        game.Run(0.5f);
+        Assert.True(watch.Describe() == null, watch.Describe());
+    }
+
+    /// <summary>
+    /// A window that closes just as a step comes up to point into it, as a tap that reached it a moment before the step's screen,
+    /// leaves its shade beneath the screen until it has gone: the screen comes in from nothing over the window's own.
+    /// </summary>
+    [Fact]
+    public void A_window_that_closes_under_a_step_coming_in_leaves_its_shade_to_it()
+    {
+        using var game = Pupil();
+        game.FollowTutorialsTo(typeof(PatrolTutor), 1);
+        game.FollowTutorials(until: () => GameHost.TutorOverlay != null && Game.Windows.CurrentScreen.CurrentValue is PatrolWindow);
+        using var watch = new ChainWatch(game);
+        Game.Windows.CurrentScreen.CurrentValue!.Close();
+        game.RunUntil(() => Game.Windows.OpenedWindowsCount == 0);
+        game.Run(0.5f);
+
+        Assert.True(watch.Describe() == null, watch.Describe());
+    }
+
+    /// <summary>
     /// A step whose tap opens a window: the window's shade takes over from the step's, and the page never shows lighter than the
     /// lighter of the two at full.
     /// </summary>

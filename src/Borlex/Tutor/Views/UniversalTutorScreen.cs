@@ -94,6 +94,10 @@ public sealed class UniversalTutorScreen : Component
     internal static float Covering => 1f - (Game.HUD.OrNull()?.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>()
         .Aggregate(1f, (passed, screen) => passed * (1f - screen.Opacity)) ?? 1f);
 
+    /// <summary>One is up whose step is not over.</summary>
+    internal static bool IsStanding => Game.HUD.OrNull()?.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>()
+        .Any(screen => !screen.IsLeaving) == true;
+
     public static UniversalTutorScreen? Current =>
         Game.HUD.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>().LastOrDefault(screen => !screen.IsLeaving);
 

@@ -30,6 +30,10 @@ public sealed partial class WindowsController
 
     private float Bridged => _bridge.OrNull()?.Alpha ?? 0f;
 
+    // A step's screen that stands over a window may come in from nothing over the window's shade; the shade holds beneath it
+    // if the window closes, as for a window on its way.
+    private bool IsAwaited => IsExpecting || UniversalTutorScreen.IsStanding;
+
     /// <summary>
     /// A window is on its way: the shade that stands holds until a window opens, or until <paramref name="settles"/> settles
     /// without one. With <paramref name="cover"/> the shade comes up at once, as when the level gives way to the menu beneath.
@@ -80,7 +84,8 @@ public sealed partial class WindowsController
     /// </summary>
     public float ReleaseShade()
     {
-        if (Top != null)
+        // A closing window stays on the stack until its face has gone, and what comes as it leaves takes over from it.
+        if (_openWindowsStack.Any(window => window.Exists() && !window.IsClosing))
             return 0f;
 
         var shades = WindowsInSight.Select(window => window.ShadeGroup).OfType<CanvasGroup>().ToList();
@@ -152,7 +157,7 @@ public sealed partial class WindowsController
         var windows = WindowsInSight.Where(window => window.ShadeGroup != null && !_adopted.Contains(window.ShadeGroup)).ToList();
         // A covered window that is the uppermost of those not closing is being uncovered, and holds the shade already.
         var holder = windows.LastOrDefault(window => !window.IsClosing);
-        if (holder != null || IsExpecting)
+        if (holder != null || IsAwaited)
             windows.Where(window => window.IsClosing).ToList().ForEach(Adopt);
         _adopted.RemoveAll(shade => !shade.Exists());
         var covered = windows.Where(window => window != holder && !window.IsClosing).ToList();
@@ -165,7 +170,7 @@ public sealed partial class WindowsController
 
             // A closed window leaves the stack a frame later, and whoever waits for the last one to go opens the next window only
             // then: until it has left, its shade holds, and then it follows the face out.
-            foreach (var window in windows.Where(window => !_openWindowsStack.Contains(window)))
+            foreach (var window in windows.Where(window => !_openWindowsStack.Contains(window) && !_adopted.Contains(window.ShadeGroup!)))
             {
                 var fading = window.ShadeGroup!;
                 fading.Alpha = MathF.Min(fading.Alpha - (Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION), window.FaceGroup?.Alpha ?? 0f);
@@ -230,7 +235,7 @@ public sealed partial class WindowsController
     internal void LeaveShadeBehind(AbstractWindow window)
     {
         if (window.ShadeGroup is { } shade && !_adopted.Contains(shade)
-            && (IsExpecting || WindowsInSight.Any(other => other != window && !other.IsClosing)))
+            && (IsAwaited || WindowsInSight.Any(other => other != window && !other.IsClosing)))
             Adopt(window);
     }
 
