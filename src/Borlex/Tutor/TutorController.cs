@@ -43,6 +43,9 @@ public sealed class TutorController : IDisposable
 
     public Promise OnLevelStart() => TryRunTutor(() => new HowToMoveTutor(), HowToMoveTutor.IsTutorNeed);
 
+    /// <summary>A level's start, as things stand, ends with the steering window.</summary>
+    public bool HasLevelStartWindow => !_disposed && !IsAnyTutorActive && HowToMoveTutor.IsTutorNeed && !HasOpenedLoadProgressWindows;
+
     public Promise OnInMenu() => Promise.Resolved();
 
     /// <summary>Runs the menu tutorials that are due, one after another. Never rejects.</summary>

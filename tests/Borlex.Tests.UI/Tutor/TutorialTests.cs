@@ -38,6 +38,23 @@ public sealed class TutorialTests
         game.AssertClean();
     }
 
+    /// <summary>The level that the box resumes brings the hint a few frames after the tap: the box's shade holds for it.</summary>
+    [Fact]
+    public void The_saved_level_s_box_hands_its_shade_to_the_steering_window()
+    {
+        using var game = GameHost.InMenu();
+        game.StartLevel(1);
+        game.ShowsTutorials = true;
+        var box = game.Restart().AwaitWindow<InfoWindow>();
+        using var watch = new ChainWatch(game);
+
+        game.TapText(Utils.Localize("yes"));
+        game.AwaitWindow<TutorHowToMoveWindow>();
+
+        Assert.False(box.Exists());
+        watch.AssertSmooth();
+    }
+
     [Fact]
     public void The_steering_window_leaves_the_vehicle_clear_and_the_hand_above_its_text()
     {

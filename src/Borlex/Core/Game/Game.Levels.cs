@@ -62,6 +62,11 @@ public sealed partial class Game
         LevelLoadingPromise.Then(() => PlayfieldView?.TryToShowPlayerHint());
         LevelLoadingPromise.Then(() => PlayfieldView?.ResourcesController.OfferMissedUpgrades());
         LevelLoadingPromise.Then(() => TutorController?.OnLevelStart());
+
+        // The steering window opens only as the start ends: a window that closes meanwhile, as the box that offered the saved
+        // level, leaves its shade for it.
+        if (TutorController?.HasLevelStartWindow == true)
+            Windows.Expect(LevelLoadingPromise);
         return LevelLoadingPromise;
     }
 
