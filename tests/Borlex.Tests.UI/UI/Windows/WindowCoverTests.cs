@@ -41,6 +41,28 @@ public sealed class WindowCoverTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>
+    /// The window beneath closes by itself, as the challenge does when its time runs out, while the one over it still fades out and
+    /// its own face has not come back: its shade holds beneath that face until both have gone.
+    /// </summary>
+    [Fact]
+    public void Window_that_closes_before_its_face_is_back_holds_its_shade_under_the_face_that_leaves()
+    {
+        var challenge = ChallengeWindow.Of()!;
+        Host.AwaitWindow<ChallengeWindow>();
+        using var watch = new ChainWatch(Host);
+        var reward = GetRewardWindow.Of([new ItemCount(Gold, 500)])!;
+        Host.AwaitWindow<GetRewardWindow>();
+        Host.Run(1f);
+        reward.Close();
+        Host.Step(3);
+        challenge.Close();
+        Host.Run(1f);
+
+        Assert.DoesNotContain(Game.Windows.HOLDER.Children, child => child.Name == "Shade" && child.ActiveInHierarchy);
+        watch.AssertSmooth();
+    }
+
     /// <summary>Nothing comes after all: the shade that the window left for it goes, and takes no more taps.</summary>
     [Fact]
     public void Shade_left_for_a_window_on_its_way_goes_when_none_comes()

@@ -159,6 +159,11 @@ public sealed partial class WindowsController
         var holder = windows.LastOrDefault(window => !window.IsClosing);
         if (holder != null || IsAwaited)
             windows.Where(window => window.IsClosing).ToList().ForEach(Adopt);
+        // One that closes by itself before its face is back, as the challenge does when its time runs out under a leaving reward,
+        // has no face to follow out: its shade holds beneath the face that still shows, as a covered one's does, until all have gone.
+        else
+            windows.Where(window => window.IsClosing && window.FaceGroup is not { Alpha: > 0f } && !IsFaceClear(window)).ToList()
+                .ForEach(Adopt);
         _adopted.RemoveAll(shade => !shade.Exists());
         var covered = windows.Where(window => window != holder && !window.IsClosing).ToList();
         var held = _adopted.Concat(covered.Select(window => window.ShadeGroup!)).Select(shade => Depth(shade)).Append(Bridged).Max();
