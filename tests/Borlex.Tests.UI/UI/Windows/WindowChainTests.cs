@@ -106,7 +106,7 @@ public sealed class WindowChainTests : WindowTest
 
     /// <summary>
     /// A window asked for while an advert is on screen, as the reward for coming back when the advert took the player away, stays
-    /// out of sight until the advert has gone, and then comes in before the advert's own reward.
+    /// out of sight until the advert has gone, and then grows in before the advert's own reward.
     /// </summary>
     [Fact]
     public void Window_asked_for_under_an_advert_waits_for_the_advert_to_go()
@@ -127,9 +127,17 @@ public sealed class WindowChainTests : WindowTest
             shown = MathF.Max(shown, Game.Windows.GetOpenWindow<GetRewardWindow>()?.FaceGroup?.Alpha ?? 0f);
         }
 
-        Host.Run(2f);
+        // The first to show grows in as it would have on opening.
+        var smallest = 1f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Host.Step();
+            if (Game.Windows.GetOpenWindow<GetRewardWindow>() is { FaceGroup.Alpha: > 0f } window)
+                smallest = MathF.Min(smallest, window.Content!.LocalScale.X);
+        }
 
         Assert.Equal((0f, 2), (shown, Game.Windows.OpenWindowsStack.OfType<GetRewardWindow>().Count()));
+        Assert.InRange(smallest, 0f, 0.5f);
         watch.AssertSmooth();
     }
 
