@@ -104,6 +104,43 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>
+    /// A window asked for while an advert is on screen, as the reward for coming back when the advert took the player away, stays
+    /// out of sight until the advert has gone, and then grows in before the advert's own reward.
+    /// </summary>
+    [Fact]
+    public void Window_asked_for_under_an_advert_waits_for_the_advert_to_go()
+    {
+        (Game.Settings.NotifyStart, Game.Settings.NotifyEnd, Game.Settings.INACTIVE_RELOAD_MENU) = (0, 24, 0);
+        var panel = Open<PatrolWindow>(MainPage.PatrolButton)._quickEarnings;
+        using var watch = new ChainWatch();
+        Host.Tap(panel._adButton);
+        Assert.True(Host.AdvertStarts());
+        Application.SetBackground(true);
+        Host.Step();
+        Host.Clock.Advance(TimeSpan.FromMinutes(61));
+        Application.SetBackground(false);
+        var shown = 0f;
+        while (GameHost.Adverts.Card != null)
+        {
+            Host.Step();
+            shown = MathF.Max(shown, Game.Windows.GetOpenWindow<GetRewardWindow>()?.FaceGroup?.Alpha ?? 0f);
+        }
+
+        // The first to show grows in as it would have on opening.
+        var smallest = 1f;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            Host.Step();
+            if (Game.Windows.GetOpenWindow<GetRewardWindow>() is { FaceGroup.Alpha: > 0f } window)
+                smallest = MathF.Min(smallest, window.Content!.LocalScale.X);
+        }
+
+        Assert.Equal((0f, 2), (shown, Game.Windows.OpenWindowsStack.OfType<GetRewardWindow>().Count()));
+        Assert.InRange(smallest, 0f, 0.5f);
+        watch.AssertSmooth();
+    }
+
     /// <summary>The window that asked for an advert is out of sight while the advert shows, and comes back once it has gone.</summary>
     [Theory]
     [InlineData("daily packs", true)]

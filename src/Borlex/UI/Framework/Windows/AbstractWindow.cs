@@ -18,6 +18,9 @@ public abstract class AbstractWindow : Component
     private Tween? _minimizeTween;
     private int _coverChanges;
 
+    // Covered before it came into sight, it grows in as it is first uncovered, as it would have on opening.
+    private bool _appearsOnUncover;
+
     public event EventHandler? OnCloseEvent;
 
     /// <summary>False refuses every close: the button, the back key and a close-all.</summary>
@@ -174,6 +177,7 @@ public abstract class AbstractWindow : Component
         else if (IsMinimized.Value)
         {
             // Covered before its first frame, it comes into sight only when it is uncovered.
+            _appearsOnUncover = true;
             SetInteractiveState(true);
             OnAnimationEnd();
         }
@@ -260,6 +264,7 @@ public abstract class AbstractWindow : Component
         // Covered while it waited, it comes into sight only when it is uncovered.
         if (IsClosing || IsMinimized.Value)
         {
+            _appearsOnUncover = !IsClosing;
             SetInteractiveState(!IsClosing);
             OnAnimationEnd();
             return;
@@ -280,6 +285,9 @@ public abstract class AbstractWindow : Component
         if (covered)
             SetInteractiveState(false);
         IsMinimized.Value = covered;
+        // Covered again while it grows in, it fades out full-grown.
+        if (_minimizeTween is Sequence { IsActive: true })
+            (Content ?? UiRect).LocalScale = Vector2.One;
         _minimizeTween?.Kill();
         var change = ++_coverChanges;
         var alpha = covered ? 0f : 1f;
@@ -302,7 +310,11 @@ public abstract class AbstractWindow : Component
             else if (change == _coverChanges)
             {
                 SetInteractiveState(!IsOpening);
-                (_minimizeTween = FaceGroup.TweenAlpha(alpha, MINIMIZE_TIME)).ToCompletionPromise().Then(shown.ResolveOnce);
+                _minimizeTween = _appearsOnUncover && AnimationOnAppear && Content != null && _animatorController == null
+                    ? GetAppearAnimation()
+                    : (Tween)FaceGroup.TweenAlpha(alpha, MINIMIZE_TIME);
+                _appearsOnUncover = false;
+                _minimizeTween.ToCompletionPromise().Then(shown.ResolveOnce);
             }
         });
         return shown;

@@ -52,23 +52,37 @@ public sealed partial class WindowsController
     /// <summary>
     /// What is not a window but stands over the windows as one, an advert that fills the screen, is on screen until the promise
     /// settles: the window on top is covered at once, the wash holds beneath it as the advert's own shade goes, and the window
-    /// comes back as from under a window.
+    /// comes back as from under a window. One that opens meanwhile, as the reward for coming back to the game, opens covered and
+    /// is the one that comes back.
     /// </summary>
     public void CoverWhile(Promise over)
     {
-        if (!over.IsPending || Top is not { IsClosing: false } top)
+        if (!over.IsPending)
             return;
 
-        top.CoverAtOnce();
-        SetBridge(1f);
         _overs.Add(over);
+        if (Top is { IsClosing: false } top)
+            CoverAtOnce(top);
         over.Finally(() =>
         {
             // An advert ends before what it paid for has, and the window comes back only once both have.
             _overs.Remove(over);
-            if (_overs.Count == 0 && top.Exists() && !top.IsClosing && Top == top)
-                top.Maximize();
+            if (_overs.Count == 0 && Top is { IsClosing: false } uppermost)
+                uppermost.Maximize();
         });
+    }
+
+    // A window that opens while something stands over the windows stays out of sight beneath it.
+    private void CoverIfStoodOver(AbstractWindow window)
+    {
+        if (_overs.Count > 0)
+            CoverAtOnce(window);
+    }
+
+    private void CoverAtOnce(AbstractWindow window)
+    {
+        window.CoverAtOnce();
+        SetBridge(1f);
     }
 
     /// <summary>Expects what the promise brings, a screen with a shade of its own that takes the windows' over.</summary>

@@ -205,6 +205,7 @@ public sealed partial class WindowsController : Component
         _openWindowsStack.Add(window);
         window.Controller = this;
         _currentScreen.Value = window;
+        CoverIfStoodOver(window);
         if (addLogParams != null)
             window.SetAdditionalLogParams(addLogParams);
         action?.Invoke(window);
