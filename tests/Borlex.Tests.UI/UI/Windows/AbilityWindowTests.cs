@@ -45,10 +45,7 @@ public sealed class AbilityWindowTests : LevelTest
     public void Advert_of_a_reroll_covers_the_old_cards_and_the_new_ones_come_in_once_it_has_gone()
     {
         var window = Offer();
-        using var watch = new ChainWatch();
-        Host.Tap(window._shuffleAdButton);
-        Host.WatchAdvert();
-        Host.Run(1f);
+        using var watch = WatchedAdvert(window._shuffleAdButton);
 
         Assert.Equal((2, window), (_draws, Top));
         watch.AssertSmooth();

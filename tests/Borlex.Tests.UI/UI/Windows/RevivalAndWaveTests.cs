@@ -28,11 +28,7 @@ public sealed class RevivalAndWaveTests : LevelTest
     [Fact]
     public void Advert_revival_gives_the_fight_back_from_under_the_advert_s_shade()
     {
-        var window = Die();
-        using var watch = new ChainWatch();
-        Host.Tap(window._adButton);
-        Host.WatchAdvert();
-        Host.Run(1f);
+        using var watch = WatchedAdvert(Die()._adButton);
 
         Assert.True(Life.IsFull);
         watch.AssertSmooth();

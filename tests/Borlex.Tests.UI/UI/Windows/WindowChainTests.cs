@@ -194,12 +194,7 @@ public sealed class WindowChainTests : WindowTest
         var levelUp = LevelUpWindow.Of(User.PlayerData.LevelId)!;
         Game.TutorController!.TryRunTutor(() => new TasksAndAchievementsTutor(), isTutorNeed: true);
         Host.Run(1f);
-        using var watch = new ChainWatch();
-        Host.Tap(levelUp._okButton);
-        Host.AwaitWindow<NewFeatureWindow>();
-        Host.Run(0.5f);
-
-        watch.AssertSmooth();
+        AssertHandsOver<NewFeatureWindow>(levelUp._okButton);
     }
 
     [Fact]
@@ -260,12 +255,7 @@ public sealed class WindowChainTests : WindowTest
 
         var levelUp = Host.AwaitWindow<LevelUpWindow>();
         Host.RunUntil(() => levelUp is { IsOpening: false, FaceGroup.Alpha: >= 1f });
-        using var watch = new ChainWatch();
-        Host.Tap(levelUp._okButton);
-        Host.AwaitWindow<GoldRushInfoWindow>();
-        Host.Run(0.5f);
-
-        watch.AssertSmooth();
+        AssertHandsOver<GoldRushInfoWindow>(levelUp._okButton);
     }
 
     /// <summary>
@@ -324,6 +314,18 @@ public sealed class WindowChainTests : WindowTest
         Host.Run(1f);
 
         Assert.IsType(page == "challenge" ? typeof(ChallengeWindow) : typeof(EquipmentMergeWindow), Top);
+        watch.AssertSmooth();
+    }
+
+    /// <summary>Taps what sends the window on top away, and watches the chain until the window that follows has come in.</summary>
+    private void AssertHandsOver<T>(Component button)
+        where T : AbstractWindow
+    {
+        using var watch = new ChainWatch();
+        Host.Tap(button);
+        Host.AwaitWindow<T>();
+        Host.Run(0.5f);
+
         watch.AssertSmooth();
     }
 

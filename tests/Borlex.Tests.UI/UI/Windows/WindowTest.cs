@@ -48,6 +48,16 @@ public abstract class WindowTest : IDisposable
         Host.Run(0.4f);
     }
 
+    /// <summary>Pays with an advert watched to the end, under a watch that is given back to judge what followed.</summary>
+    protected ChainWatch WatchedAdvert(Component button)
+    {
+        var watch = new ChainWatch();
+        Host.Tap(button);
+        Host.WatchAdvert();
+        Host.Run(1f);
+        return watch;
+    }
+
     /// <summary>Accepts the reward window, lets its items land and returns them.</summary>
     protected IReadOnlyList<ItemCount> Collect()
     {
