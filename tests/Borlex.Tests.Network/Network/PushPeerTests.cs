@@ -738,12 +738,14 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     /// <summary>
-    /// A channel that the server refuses, on a socket of its own, takes the pool down; once the server has been restarted, the
-    /// socket that it takes back ends the outage without it, the player's info is fetched, and the refused one is asked for again.
+    /// A channel that the server refuses, on a socket of its own, leaves the pool up: the server is answering. Once the server has
+    /// been restarted, the socket that it takes back ends the outage without it, the player's info is fetched, and the refused one
+    /// is asked for again.
     /// </summary>
     [PeerFact]
-    public void Web_socket_that_the_server_refuses_counts_as_down_and_does_not_hold_up_the_end_of_an_outage()
+    public void Web_socket_that_the_server_refuses_neither_takes_the_pool_down_nor_holds_up_the_end_of_an_outage()
     {
+        const string REFUSED = "HTTP 403 Forbidden";
         var list = FullList("a");
         UseWebSocketPeer(WebSocketPushPeer.Guarded, list);
         WaitFor(() => HasOpened(list));
@@ -751,14 +753,59 @@ public sealed class PushPeerTests : NetworkTest
         Sockets.GetSocketById(UserSockets.GetServerId(Channel("a")))!.OnDisconnect += (_, _) => disconnects++;
 
         Sockets.Subscribe(Channel("deny"));
-        WaitFor(() => disconnects == 1);
+        WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains(REFUSED)) >= 2);
+        Assert.Equal(0, disconnects);
         var infoCalls = InfoCalls;
         RestartWebSocketPeer();
 
         WaitFor(() => InfoCalls > infoCalls && WebSocketPushPeer.Subscribers(Name("a")) == 1);
         WebSocketPushPeer.Publish(Name("a"), GoldPush(131));
         WaitFor(() => Game.User.Items.Money1 == 131);
-        WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("HTTP 403 Forbidden")) >= 2);
+        var refusals = Host.Logs.Count(entry => entry.Message.Contains(REFUSED));
+        WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains(REFUSED)) > refusals);
+        Assert.Equal(1, disconnects);
+    }
+
+    /// <summary>
+    /// A socket that lasts, and refused channels beside it: the first joins its list, once the server has taken it or while it is
+    /// still being opened, and the others have sockets of their own. The refused ones wait on their own back-off, however often they
+    /// are refused: the good socket is reset and comes back at the first step of its back-off, the pool stays up meanwhile, a new
+    /// channel is taken at once, on a list that the server takes, and the refused ones leave no wait behind them once given up.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Web_socket_that_the_server_refuses_holds_back_none_of_the_pool_s_others(bool isListTaken)
+    {
+        var sockets = new ResettingSockets(WebSocketPushPeer.ClientSockets);
+        Services.Provide<ISocketFactory>(sockets);
+        UserSockets.Init(WebSocketPushPeer.Guarded);
+        Subscribe([Channel("a")]);
+        if (isListTaken)
+            WaitFor(() => HasOpened(Name("a")));
+        var disconnects = 0;
+        Sockets.GetSocketById(UserSockets.GetServerId(Channel("a")))!.OnDisconnect += (_, _) => disconnects++;
+        var refused = Enumerable.Range(1, 5).Select(number => Channel($"deny{number}", PushChannelNames.MAX_ADDRESS_CHARS)).ToArray();
+
+        Sockets.Subscribe(refused);
+        Pass(PushBackOff.LASTING_SECONDS + 10);
+        WebSocketPushPeer.Publish(Name("a"), GoldPush(151));
+        WaitFor(() => Game.User.Items.Money1 == 151);
+        Assert.Equal(0, disconnects);
+        Assert.InRange(ResetWait(sockets, Name("a")), 0, PushBackOff.FIRST_SECONDS * (1 + PushBackOff.SPREAD));
+
+        var asked = GameTime.Now;
+        Sockets.Subscribe(Channel("b"));
+        WaitFor(() => WebSocketPushPeer.Subscribers(Name("b")) == 1);
+        Assert.InRange(GameTime.Now - asked, 0, 1);
+        Pass(2 * PushBackOff.MAX_SECONDS);
+        WebSocketPushPeer.Publish(Name("b"), GoldPush(152));
+        WaitFor(() => Game.User.Items.Money1 == 152);
+        Assert.Equal(1, disconnects);
+
+        Array.ForEach(refused, Sockets.Unsubscribe);
+        Pass(PushBackOff.LASTING_SECONDS + 10);
+        Assert.InRange(ResetWait(sockets, Name("b")), 0, PushBackOff.FIRST_SECONDS * (1 + PushBackOff.SPREAD));
     }
 
     /// <summary>
@@ -849,6 +896,16 @@ public sealed class PushPeerTests : NetworkTest
         var line = Host.Logs.First(entry => entry.Message.Contains("WebSocket error")).Message;
         Assert.True(line.Contains(reason, StringComparison.Ordinal), line);
         Assert.Equal(0, WebSocketPushPeer.Subscribers(Name("a")));
+    }
+
+    /// <summary>Resets the open socket whose list ends with the channel, and returns the game's seconds until one of that list opens.</summary>
+    private float ResetWait(ResettingSockets sockets, string lastChannel)
+    {
+        int Openings() => Host.Logs.Count(entry => entry.Message.StartsWith("[WebSocketPool] Pool ", StringComparison.Ordinal) && entry.Message.EndsWith(lastChannel, StringComparison.Ordinal));
+        var (openings, reset) = (Openings(), Time.Now);
+        Assert.True(sockets.Reset(lastChannel));
+        WaitFor(() => Openings() > openings);
+        return Time.Now - reset;
     }
 
     /// <summary>The game has seen a socket of that list open.</summary>

@@ -5,7 +5,9 @@ namespace Borlex.Network;
 /// more once it does not, so that no channel is cut off by its neighbours. A channel stays on the socket that it was put on, since
 /// only a socket's own replacement joins what the two carried without losing or repeating a push. The pool is connected while
 /// each of its sockets is, so that the end of an outage is told once every channel that the server takes is back. Its sockets
-/// back off together, on one wait, so that a server that goes up and down finds them all back at once, as it would one socket.
+/// back off together, on one wait, so that a server that goes up and down finds them all back at once, as it would one socket. A
+/// socket that the server refuses, as one that authorises each channel does, is none of that: it waits on its own, takes no new
+/// channel, and neither ends the pool's connection nor holds up its return.
 /// </summary>
 public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan keepAlive) : IDisposable
 {
@@ -14,12 +16,6 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
     private readonly List<SocketShare> _shares = [];
     private readonly PushBackOff _backOff = new();
     private bool _isConnected;
-
-    /// <summary>
-    /// A socket that had been up has come back since the pool went down: from then on a socket that the server refuses, which it
-    /// may go on refusing for as long as the channel is wanted, no longer holds up the end of the outage.
-    /// </summary>
-    private bool _hasShareReturned;
 
     /// <summary>A socket is down and the pool waits for its back-off, at the end of which every socket that is down tries again.</summary>
     private bool _isRetryDue;
@@ -48,7 +44,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
         var changed = new List<SocketShare>();
         foreach (var name in added)
         {
-            var share = _shares.Find(share => share.CanTake(name)) ?? AddShare();
+            var share = _shares.Find(share => !share.IsRefused && share.CanTake(name)) ?? AddShare();
             share.Add(name);
             if (!changed.Contains(share))
                 changed.Add(share);
@@ -104,44 +100,53 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
         share.OnMessage += message => OnMessage?.Invoke(message);
         share.OnConnect += OnShareConnected;
         share.OnDown += () => OnShareDown(share);
+        share.OnRefusedChannels += names =>
+        {
+            var own = AddShare();
+            names.ForEach(own.Add);
+            own.ApplyChannels();
+        };
         if (_isRetryDue)
             share.WaitForRetry();
         _shares.Add(share);
         return share;
     }
 
-    private void OnShareConnected(bool isReturn)
+    private void OnShareConnected()
     {
         _backOff.OnUp();
-        if (isReturn && !_isConnected)
-            _hasShareReturned = true;
         UpdateConnected();
     }
 
     /// <summary>
     /// A socket that has just been added for more channels keeps the pool's state until it has opened or failed; one that the
-    /// server refuses is waited for only until another socket has come back.
+    /// server refuses is not waited for, once another socket is up.
     /// </summary>
     private void UpdateConnected()
     {
-        if (_isConnected || !_shares.TrueForAll(share => share.IsConnected || (_hasShareReturned && share.IsRefused)))
+        if (_isConnected || !_shares.Exists(share => share.IsConnected) || !_shares.TrueForAll(share => share.IsConnected || share.IsRefused))
             return;
 
         _isConnected = true;
         OnConnect?.Invoke();
     }
 
-    /// <summary>A socket that never opened counts as down too. Every socket that is down tries again at the end of the one wait.</summary>
+    /// <summary>
+    /// A socket that never opened counts as down too. Every socket that is down tries again at the end of the one wait, but for one
+    /// that the server refused: the server is up, and the refusal may be the last word that the pool waited for.
+    /// </summary>
     private void OnShareDown(SocketShare share)
     {
-        if (_isConnected)
-        {
-            _isConnected = _hasShareReturned = false;
-            OnDisconnect?.Invoke(SocketController.DISCONNECT_CHECK_CONNECTION);
-        }
-        else if (share.IsRefused)
+        if (share.IsRefused)
         {
             UpdateConnected();
+            return;
+        }
+
+        if (_isConnected)
+        {
+            _isConnected = false;
+            OnDisconnect?.Invoke(SocketController.DISCONNECT_CHECK_CONNECTION);
         }
 
         if (_isRetryDue)

@@ -6,7 +6,8 @@ namespace Borlex.Network;
 /// <summary>
 /// The channels of a pool that one web socket carries, which its address lists. When the list changes, the old socket is closed
 /// only after the new one has opened, and what both carried meanwhile is delivered once, in the order it was sent, so that no push
-/// is lost or repeated.
+/// is lost or repeated. A list that the server refuses is asked for again on a back-off of its own, since the server is up and
+/// answering, and the pool's other sockets are none of its business.
 /// </summary>
 internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan keepAlive) : IDisposable
 {
@@ -32,10 +33,21 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
 
     private readonly PushReplays _replays = new();
 
+    /// <summary>The waits between the attempts at a list that the server refuses.</summary>
+    private readonly PushBackOff _refusalBackOff = new();
+
+    /// <summary>The list of the socket being opened.</summary>
+    private List<string> _nextChannels = [];
+
+    /// <summary>
+    /// The list of the last socket that the server took, or else of the first that the share asked for: the channels that others
+    /// have joined since are the ones to leave when the server refuses the list.
+    /// </summary>
+    private List<string> _firstChannels = [];
+
     private IWebSocket? _nextSocket;
     private IWebSocket? _currentSocket;
     private bool _isConnected;
-    private bool _hasBeenConnected;
     private bool _isCurrentClosed;
 
     /// <summary>The next socket is open and the current one is closing.</summary>
@@ -53,13 +65,24 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
     /// <summary>The socket whose end the share is waiting to retry after.</summary>
     private int _failedId;
 
+    /// <summary>Counts the waits after a refusal, so that only the latest retries, and none once a socket has been opened since.</summary>
+    private int _refusalRun;
+
     public event Action<string>? OnMessage;
 
-    /// <summary>Whether a socket of this share had been up before, so that this is a return.</summary>
-    public event Action<bool>? OnConnect;
+    public event Action? OnConnect;
 
-    /// <summary>The server has ended a socket, or never opened it: raised each time, whether the share had been up or not.</summary>
+    /// <summary>
+    /// The server has ended a socket, or never opened it: raised each time, whether the share had been up or not. One that it
+    /// refused is asked for again by the share itself.
+    /// </summary>
     public event Action? OnDown;
+
+    /// <summary>
+    /// The server refused the list once these channels had joined it, and they have left it: the share goes back to the list that
+    /// the server took, and the pool finds them a socket of their own.
+    /// </summary>
+    public event Action<List<string>>? OnRefusedChannels;
 
     public bool IsEmpty => _channels.Count == 0;
 
@@ -91,14 +114,17 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         if (_channels.RemoveAll(names.Contains) == 0)
             return false;
 
-        _listChars = _channels.Aggregate(0, ListChars);
+        _listChars = ListChars(_channels);
         return true;
     }
 
-    /// <summary>After a change of the list: a socket for the new list, at once unless the share is waiting to try again.</summary>
+    /// <summary>
+    /// After a change of the list: a socket for the new list, at once unless the share is waiting for the pool's retry. A list that
+    /// the server refused is asked for as soon as it is another.
+    /// </summary>
     public void ApplyChannels()
     {
-        if (_isDown && _channels.Count > 0)
+        if (_isDown && !IsRefused && _channels.Count > 0)
             _isUpdateDue = true;
         else
             UpdateSocket();
@@ -107,10 +133,13 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
     /// <summary>A share added while the pool waits for its back-off opens its first socket at the pool's retry.</summary>
     public void WaitForRetry() => _isDown = true;
 
-    /// <summary>The pool's wait has ended: a share that is down opens a socket for the channels wanted by now.</summary>
+    /// <summary>
+    /// The pool's wait has ended: a share that is down opens a socket for the channels wanted by now, unless the server refused it,
+    /// which waits on its own.
+    /// </summary>
     public void Retry()
     {
-        if (!_isDown)
+        if (!_isDown || IsRefused)
             return;
 
         GameLogger.Debug($"{TAG} WebSocket reconnecting after failed socket with ID {_failedId} in pool {poolName}.");
@@ -127,12 +156,19 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         }
 
         _isUpdateDue = false;
+        _refusalRun++;
         Discard(ref _nextSocket);
         _deliveredMeanwhile.Clear();
         if (_channels.Count == 0)
+        {
             StopSockets();
-        else
-            _nextSocket = Open(webSocketUrl + string.Join(',', _channels));
+            return;
+        }
+
+        _nextChannels = [.. _channels];
+        if (!_firstChannels.Exists(_channels.Contains))
+            _firstChannels = _nextChannels;
+        _nextSocket = Open(webSocketUrl + string.Join(',', _channels));
     }
 
     /// <summary>Closes the sockets without any event.</summary>
@@ -144,6 +180,7 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         _drained.Clear();
         _heldBack.Clear();
         _isSwitching = _isUpdateDue = _isDown = false;
+        _refusalRun++;
         GameLogger.Debug($"{TAG} WebSocket pool {poolName} closed");
     }
 
@@ -158,9 +195,12 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         _channels.Clear();
         _replays.Clear();
         _isDown = false;
+        _refusalRun++;
         Discard(ref _nextSocket);
         Discard(ref _currentSocket);
     }
+
+    private static int ListChars(IEnumerable<string> names) => names.Aggregate(0, ListChars);
 
     private static int ListChars(int listChars, string name) =>
         (listChars > 0 ? listChars + 1 : 0) + PushChannelNames.EscapedLength(name);
@@ -199,6 +239,8 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
 
         _replays.OnOpened(socket, _channels.Count);
         _isDown = IsRefused = false;
+        _firstChannels = _nextChannels;
+        _refusalBackOff.OnUp();
         if (_currentSocket == null || _isCurrentClosed)
         {
             Promote();
@@ -224,9 +266,7 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
             return;
 
         _isConnected = true;
-        var isReturn = _hasBeenConnected;
-        _hasBeenConnected = true;
-        OnConnect?.Invoke(isReturn);
+        OnConnect?.Invoke();
     }
 
     /// <summary>
@@ -314,6 +354,9 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
                 return;
         }
 
+        if (socket == _nextSocket && socket.IsRefused && TrySplitRefused())
+            return;
+
         if (socket == _currentSocket)
             _isCurrentClosed = true;
 
@@ -327,5 +370,45 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         _failedId = socket.Id;
         IsRefused = socket.IsRefused;
         OnDown?.Invoke();
+        if (IsRefused)
+            WaitAfterRefusal();
+    }
+
+    /// <summary>
+    /// The server refused this share's list with channels that have joined it since the list that it took, or since the first that
+    /// was asked for; one of them may be a channel that it does not let this client read. Those leave, so that they hold back none
+    /// of the others, and the share carries on with the rest.
+    /// </summary>
+    private bool TrySplitRefused()
+    {
+        var joined = _channels.Where(name => !_firstChannels.Contains(name)).ToList();
+        if (joined.Count == 0 || joined.Count == _channels.Count)
+            return false;
+
+        GameLogger.Warning($"{TAG} The server refused the channels {PushLog.Excerpt(string.Join(',', joined))} beside the others in pool {poolName}; they go to a socket of their own");
+        _nextSocket = null;
+        _channels.RemoveAll(joined.Contains);
+        _listChars = ListChars(_channels);
+        OnRefusedChannels?.Invoke(joined);
+
+        // Unless the socket that is still open carries just these, they are asked for at once: the server is up.
+        if (_currentSocket == null || _isCurrentClosed || !_channels.SequenceEqual(_firstChannels))
+            UpdateSocket();
+        return true;
+    }
+
+    private void WaitAfterRefusal()
+    {
+        var delay = _refusalBackOff.Next();
+        GameLogger.Debug($"{TAG} WebSocket set reconnect after {PushBackOff.Describe(delay)} seconds.");
+        var run = ++_refusalRun;
+        Utils.Wait(delay).Then(() =>
+        {
+            if (run != _refusalRun || !_isDown || !IsRefused)
+                return;
+
+            GameLogger.Debug($"{TAG} WebSocket reconnecting after refused socket with ID {_failedId} in pool {poolName}.");
+            UpdateSocket();
+        });
     }
 }
