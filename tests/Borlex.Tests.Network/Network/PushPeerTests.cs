@@ -33,6 +33,9 @@ public sealed class PushPeerTests : NetworkTest
     /// <summary>How often the game server has been asked for the player's info.</summary>
     private int InfoCalls => _infoCalls.Count;
 
+    /// <summary>Longer than any wait of the back-off's first step, with the time to open a socket, and shorter than any of the second.</summary>
+    private static float FirstStepAtMost => 2 * PushBackOff.FIRST_SECONDS * (1 - PushBackOff.SPREAD);
+
     /// <summary>The pushed texts, without the TCP transport's kind words and channel names, in the order in which they came.</summary>
     private IEnumerable<string> Received => _received.Where(text => text.StartsWith('{'));
 
@@ -792,12 +795,12 @@ public sealed class PushPeerTests : NetworkTest
         WebSocketPushPeer.Publish(Name("a"), GoldPush(151));
         WaitFor(() => Game.User.Items.Money1 == 151);
         Assert.Equal(0, disconnects);
-        Assert.InRange(ResetWait(sockets, Name("a")), 0, PushBackOff.FIRST_SECONDS * (1 + PushBackOff.SPREAD));
+        Assert.InRange(ResetWait(sockets, Name("a")), 0, FirstStepAtMost);
 
         var asked = GameTime.Now;
         Sockets.Subscribe(Channel("b"));
         WaitFor(() => WebSocketPushPeer.Subscribers(Name("b")) == 1);
-        Assert.InRange(GameTime.Now - asked, 0, 1);
+        Assert.InRange(GameTime.Now - asked, 0, PushBackOff.FIRST_SECONDS * (1 - PushBackOff.SPREAD));
         Pass(2 * PushBackOff.MAX_SECONDS);
         WebSocketPushPeer.Publish(Name("b"), GoldPush(152));
         WaitFor(() => Game.User.Items.Money1 == 152);
@@ -805,7 +808,7 @@ public sealed class PushPeerTests : NetworkTest
 
         Array.ForEach(refused, Sockets.Unsubscribe);
         Pass(PushBackOff.LASTING_SECONDS + 10);
-        Assert.InRange(ResetWait(sockets, Name("b")), 0, PushBackOff.FIRST_SECONDS * (1 + PushBackOff.SPREAD));
+        Assert.InRange(ResetWait(sockets, Name("b")), 0, FirstStepAtMost);
     }
 
     /// <summary>
