@@ -354,29 +354,41 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     /// <summary>
-    /// A restart of the server drops the connection, and a channel is taken before the client's poll has seen it go: the connection
-    /// that comes back holds every channel, and what the outage may have cost is made up by a fetch of the player's info.
+    /// A restart of the server drops the connection, and a channel is taken before the client has seen it go: within the half second
+    /// before the TCP client's poll, or before the game has run a frame since. The connection that comes back holds every channel,
+    /// and what the outage may have cost is made up by a fetch of the player's info.
     /// </summary>
     [PeerTheory]
-    [InlineData(0.05f)]
-    [InlineData(0.2f)]
-    public void Tcp_channel_taken_just_after_the_server_restarts_brings_every_channel_back(float takenAfter)
+    [InlineData(false, 0.05f)]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 0f)]
+    public void Channel_taken_just_after_the_server_restarts_brings_every_channel_back_and_a_fetch(bool isWebSocket, float takenAfter)
     {
         const int ROUNDS = 5;
-        UseTcpPeer(Channel("a"));
+        UsePeer(isWebSocket, Channel("a"));
+        WaitFor(() => Host.Logs.Any(entry => entry.Message == "[UserSockets] [OnConnect]"));
 
         for (var round = 1; round <= ROUNDS; round++)
         {
             var infoCalls = InfoCalls;
             var taken = Channel($"taken-{round}");
-            TcpPushPeer.Stop();
-            TcpPushPeer.Start();
+            if (isWebSocket)
+            {
+                WebSocketPushPeer.Stop();
+                WebSocketPushPeer.Start();
+            }
+            else
+            {
+                TcpPushPeer.Stop();
+                TcpPushPeer.Start();
+            }
+
             Host.Run(takenAfter);
             Sockets.Subscribe(taken);
 
-            WaitFor(() => TcpPushPeer.Subscribers(Name("a")) == 1 && TcpPushPeer.Subscribers(taken.Name!) == 1 && InfoCalls > infoCalls);
+            WaitFor(() => Subscribers(isWebSocket, Name("a")) == 1 && Subscribers(isWebSocket, taken.Name!) == 1 && InfoCalls > infoCalls);
             Assert.True(Sockets.IsConnectedToChannel(Channel("a")));
-            TcpPushPeer.Publish(Name("a"), GoldPush(100 + round));
+            Publish(isWebSocket, Name("a"), GoldPush(100 + round));
             WaitFor(() => Game.User.Items.Money1 == 100 + round);
         }
     }
@@ -947,6 +959,9 @@ public sealed class PushPeerTests : NetworkTest
         """{"text": "Grüße, 矿工 🚜"}""",
         .. Enumerable.Range(1, 50).Select(Numbered),
     ];
+
+    private static int Subscribers(bool isWebSocket, string channel) =>
+        isWebSocket ? WebSocketPushPeer.Subscribers(channel) : TcpPushPeer.Subscribers(channel);
 
     private static void Publish(bool isWebSocket, string channel, string push)
     {
