@@ -44,7 +44,13 @@ public sealed partial class UserSockets
         var uid = Game.User.Uid;
         var isApplied = false;
         Log.Guard(() => isApplied = Game.ServerDataUpdater.TryUpdate(response));
-        return isApplied ? PlayerPart(response, uid) : null;
+        if (!isApplied)
+            return null;
+
+        // A drop adds to the counts, which an answer fetched before it came tells without it, or with it: it cannot be told again.
+        if (response.Server?.GetValueOrDefault(uid)?.Drop is { Count: > 0 })
+            Pushes.OnChangeByAmount();
+        return PlayerPart(response, uid);
     }
 
     /// <summary>
