@@ -85,11 +85,11 @@ public sealed class PushQueue
     /// </summary>
     public void OnChangeByAmount()
     {
-        foreach (var mark in _sent)
-        {
-            if (_applying is { } push && mark.Value < push.Mark)
-                mark.IsPassedByAmount = true;
-        }
+        if (_applying is not { } push)
+            return;
+
+        foreach (var mark in _sent.Where(mark => mark.Value < push.Mark))
+            mark.IsPassedByAmount = true;
     }
 
     public void Clear()

@@ -140,7 +140,8 @@ public sealed partial class UserSockets
     private void OnDisconnect(AbstractSocketController socket, string reason)
     {
         GameLogger.Debug($"{TAG} [OnDisconnect] {reason}");
-        // The reason that every outage of a web-socket pool gives; the transports' orderly ends are the only losses that are not.
+
+        // A web-socket pool tells each of its outages with this reason. Any loss but an orderly end may have cost pushes.
         if (reason == SocketController.DISCONNECT_CHECK_CONNECTION)
             Game.Network.OnNoInternet();
         if (reason == SocketController.DISCONNECT_CHECK_CONNECTION || (socket is SocketController && reason != SocketController.DISCONNECT_END))
