@@ -356,6 +356,82 @@ public sealed class PushPeerTests : NetworkTest
         WaitFor(() => Game.User.Items.Money1 == 444);
     }
 
+    /// <summary>
+    /// A restart of the server drops the connection, and a channel is taken before the client has seen it go: within the half second
+    /// before the TCP client's poll, or before the game has run a frame since. The connection that comes back holds every channel,
+    /// and what the outage may have cost is made up by a fetch of the player's info.
+    /// </summary>
+    [PeerTheory]
+    [InlineData(false, 0.05f)]
+    [InlineData(false, 0.2f)]
+    [InlineData(true, 0f)]
+    public void Channel_taken_just_after_the_server_restarts_brings_every_channel_back_and_a_fetch(bool isWebSocket, float takenAfter)
+    {
+        const int ROUNDS = 5;
+        UsePeer(isWebSocket, Channel("a"));
+        WaitFor(() => Host.Logs.Any(entry => entry.Message == "[UserSockets] [OnConnect]"));
+
+        for (var round = 1; round <= ROUNDS; round++)
+        {
+            var infoCalls = InfoCalls;
+            var taken = Channel($"taken-{round}");
+            if (isWebSocket)
+            {
+                WebSocketPushPeer.Stop();
+                WebSocketPushPeer.Start();
+            }
+            else
+            {
+                TcpPushPeer.Stop();
+                TcpPushPeer.Start();
+            }
+
+            Host.Run(takenAfter);
+            Sockets.Subscribe(taken);
+
+            WaitFor(() => Subscribers(isWebSocket, Name("a")) == 1 && Subscribers(isWebSocket, taken.Name!) == 1 && InfoCalls > infoCalls);
+            Assert.True(Sockets.IsConnectedToChannel(Channel("a")));
+            Publish(isWebSocket, Name("a"), GoldPush(100 + round));
+            WaitFor(() => Game.User.Items.Money1 == 100 + round);
+        }
+    }
+
+    /// <summary>
+    /// Channels given up and taken again right after each of several restarts of the server, before the client has seen its
+    /// connection go, and each time up again before the next: every channel still wanted is held at the end, and no other.
+    /// </summary>
+    [PeerFact]
+    public void Tcp_channels_given_up_and_taken_again_across_restarts_are_all_held_at_the_end()
+    {
+        string[] kept = ["a", "b", "c"];
+        UseTcpPeer([.. kept.Select(label => Channel(label))]);
+
+        for (var round = 0; round < 4; round++)
+        {
+            // Past a poll, which reads what the server has said, so that the client finds the connection gone at once.
+            Host.Run(0.6f);
+            TcpPushPeer.Stop();
+            TcpPushPeer.Start();
+            Sockets.Unsubscribe(Channel("b"));
+            Sockets.Subscribe(Channel("gone"));
+            Host.Step();
+            Sockets.Subscribe(Channel("b"));
+            Sockets.Unsubscribe(Channel("c"));
+            Host.Step();
+            Sockets.Subscribe(Channel("c"));
+            Sockets.Unsubscribe(Channel("gone"));
+            WaitFor(() => TcpPushPeer.Subscribers(Name("c")) == 1);
+        }
+
+        WaitFor(() => kept.All(label => TcpPushPeer.Subscribers(Name(label)) == 1 && Sockets.IsConnectedToChannel(Channel(label))));
+        Assert.Equal(0, TcpPushPeer.Subscribers(Name("gone")));
+        foreach (var (label, gold) in kept.Select((label, index) => (label, 500 + index)))
+        {
+            TcpPushPeer.Publish(Name(label), GoldPush(gold));
+            WaitFor(() => Game.User.Items.Money1 == gold);
+        }
+    }
+
     [PeerFact]
     public void Tcp_channel_name_that_would_change_the_command_is_refused()
     {
@@ -943,6 +1019,9 @@ public sealed class PushPeerTests : NetworkTest
         """{"text": "Grüße, 矿工 🚜"}""",
         .. Enumerable.Range(1, 50).Select(Numbered),
     ];
+
+    private static int Subscribers(bool isWebSocket, string channel) =>
+        isWebSocket ? WebSocketPushPeer.Subscribers(channel) : TcpPushPeer.Subscribers(channel);
 
     private static void Publish(bool isWebSocket, string channel, string push)
     {

@@ -75,6 +75,30 @@ public sealed class PushReplayTests : NetworkTest
         Assert.Equal((behind[^1].Frame, PUSHES), ended);
     }
 
+    /// <summary>
+    /// A drop pushed while the player's info is fetched is applied at once; the answer, made before the drop, tells the gold without
+    /// it. Once the fetch has ended, the game shows what the server counts with the drop, and the drop was paid once.
+    /// </summary>
+    [PeerFact]
+    public void Drop_pushed_while_the_player_s_info_is_fetched_is_not_covered_by_the_answer()
+    {
+        const int DROPPED = 500;
+        var channel = Use("drop");
+        var server = new FreshGold(Gold, APPLIED);
+        GameHost.Server.Features.Add(server);
+        var (shown, kept, infoCalls) = (Game.User.Items.Money1, Count(Gold), _infoCalls.Count);
+        var fetch = SlowFetch(TimeSpan.FromSeconds(3));
+
+        server.Count = APPLIED + DROPPED;
+        WebSocketPushPeer.Publish(channel, $$"""{"serv": {"{{Game.User.Uid}}": {"drop": [{"drop": [{"id": {{Gold.Id}}, "cnt": {{DROPPED}} }]}]} } }""");
+        WaitFor(() => Game.User.Items.Money1 == shown + DROPPED);
+        Assert.True(fetch.IsPending);
+        WaitFor(() => !fetch.IsPending);
+
+        Assert.Equal((true, APPLIED + DROPPED, kept + DROPPED), (fetch.IsResolved, Game.User.Items.Money1, Count(Gold)));
+        Assert.Equal(infoCalls + 2, _infoCalls.Count);
+    }
+
     private static string GoldPush(int count) => $$"""{"user": {"items": {"{{Gold.Id}}": {{count}} } } }""";
 
     /// <summary>Starts fetching the player's info, whose answer tells <see cref="FETCHED"/> gold and is this late on its way back.</summary>

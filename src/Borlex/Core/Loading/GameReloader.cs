@@ -174,7 +174,8 @@ public sealed class GameReloader : Component
     /// <summary>
     /// A request that fails is sent again the next time that the network is online. The answer tells the player as the server had
     /// them when the request went out, so it is applied after every push that had come by then and before every later one, and the
-    /// fetch ends once it is.
+    /// fetch ends once it is. A drop pushed meanwhile may be in it or not, and is told once already: the player is asked for again,
+    /// and the fetch ends with that answer, which the server made after the drop.
     /// </summary>
     private void Fetch(Promise fetched)
     {
@@ -184,16 +185,24 @@ public sealed class GameReloader : Component
         var operation = new ServerUserInfoOperation(true);
         var sentAfter = UserSockets.Pushes.MarkWhenSent(operation);
         var request = _fetchRequest = Game.ServiceProvider.RequestPromise(operation, false).Then(answer =>
-            UserSockets.Pushes.AddAfter(sentAfter, Game.User.Uid, () => Game.ServerDataUpdater.Update(answer)).Then(() =>
-            {
-                _alreadyAddedCallback = false;
-                fetched.ResolveOnce();
-            }));
+            UserSockets.Pushes.AddAfter(sentAfter, Game.User.Uid, () => Game.ServerDataUpdater.Update(answer)));
         request.Finally(() =>
         {
             sentAfter.Dispose();
             if (_fetchRequest == request)
                 _fetchRequest = null;
+        });
+        request.Then(() =>
+        {
+            if (sentAfter.IsPassedByAmount)
+            {
+                GameLogger.Info($"{TAG} A drop came while the player's info was on its way; asking for it again");
+                Fetch(fetched);
+                return;
+            }
+
+            _alreadyAddedCallback = false;
+            fetched.ResolveOnce();
         });
     }
 

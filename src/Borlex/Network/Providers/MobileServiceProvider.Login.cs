@@ -106,7 +106,8 @@ public partial class MobileServiceProvider
 
     /// <summary>
     /// The answer waits for the load, and then for the pushes that had come when the request went out, as those of a reload of the
-    /// same player do: it tells the player as the server had them then.
+    /// same player do: it tells the player as the server had them then. Behind a drop pushed meanwhile, which it may count or not,
+    /// the player is fetched again.
     /// </summary>
     protected virtual Promise GetServerProfile(bool relogin)
     {
@@ -114,7 +115,13 @@ public partial class MobileServiceProvider
         var sentAfter = UserSockets.Pushes.MarkWhenSent(operation);
         return LoginStep(operation, "GetServerProfile Error", response =>
         {
-            Game.User.Inited.Then(() => UserSockets.Pushes.AddAfter(sentAfter, Game.User.Uid, () => Game.ServerDataUpdater.Update(response)));
+            Game.User.Inited
+                .Then(() => UserSockets.Pushes.AddAfter(sentAfter, Game.User.Uid, () => Game.ServerDataUpdater.Update(response)))
+                .Then(() =>
+                {
+                    if (sentAfter.IsPassedByAmount)
+                        Game.GameReloader.GetServerUserInfo();
+                });
         }).Finally(sentAfter.Dispose);
     }
 

@@ -21,6 +21,9 @@ public sealed class PushQueue
 
     private IDisposable? _draining;
 
+    /// <summary>The push that is being applied, while it is.</summary>
+    private Entry? _applying;
+
     public int Count => _waiting.Count;
 
     /// <summary>The mark of the latest push to come; each later one has a greater mark.</summary>
@@ -73,6 +76,20 @@ public sealed class PushQueue
             return null;
         }));
         return applied;
+    }
+
+    /// <summary>
+    /// Called by the push being applied when it changes the player by an amount, as a drop does, rather than telling them as they
+    /// are: an answer to a request that went out before it may count it or not, and cannot be mended by it. The request's mark keeps
+    /// that it came.
+    /// </summary>
+    public void OnChangeByAmount()
+    {
+        if (_applying is not { } push)
+            return;
+
+        foreach (var mark in _sent.Where(mark => mark.Value < push.Mark))
+            mark.IsPassedByAmount = true;
     }
 
     public void Clear()
@@ -129,8 +146,17 @@ public sealed class PushQueue
 
             _waiting.RemoveFirst();
             var start = clock.GetTimestamp();
-            if (head.Value.Apply() is { } again)
-                Keep(head.Value, again);
+            _applying = head.Value;
+            try
+            {
+                if (head.Value.Apply() is { } again)
+                    Keep(head.Value, again);
+            }
+            finally
+            {
+                _applying = null;
+            }
+
             spent += clock.GetElapsedTime(start);
             applied++;
         }
@@ -176,6 +202,12 @@ public sealed class PushQueue
         /// <summary>In the order in which they were applied; kept only while the request is on its way.</summary>
         internal List<(string Player, Action Again)> Later { get; } = [];
 
+        /// <summary>
+        /// A push applied while the request was on its way changed the player by an amount, which its answer may or may not count:
+        /// only an answer to a request sent after it tells the player as they are.
+        /// </summary>
+        public bool IsPassedByAmount { get; internal set; }
+
         public void Dispose() => _queue._sent.Remove(this);
 
         /// <summary>A resend asks afresh, and its answer holds what came before it.</summary>
@@ -183,6 +215,7 @@ public sealed class PushQueue
         {
             Value = latest;
             Later.Clear();
+            IsPassedByAmount = false;
             if (!_queue._sent.Contains(this))
                 _queue._sent.Add(this);
         }

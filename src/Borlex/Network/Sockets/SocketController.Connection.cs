@@ -19,6 +19,9 @@ public sealed partial class SocketController
     /// <summary>A reconnection is waiting or trying, and sees to the recorded channels once it is up.</summary>
     private bool _isRestoring;
 
+    /// <summary>The present connection came up, and no loss of it has been seen yet.</summary>
+    private bool _wasUp;
+
     public bool IsConnected => _connection is { IsAlive: true };
 
     /// <summary>A failed attempt is tried again after the waits of the back-off, as a lost connection is.</summary>
@@ -30,6 +33,14 @@ public sealed partial class SocketController
             return _connectingPromise;
         if (IsConnected)
             return Promise.Resolved();
+
+        // The server has dropped the connection, and a send or a subscription has come upon it before the poll: it is lost as the
+        // poll would find it, and the reconnection that follows restores every channel and has the player fetched again.
+        if (_wasUp && !_isRestoring)
+        {
+            SafeReconnect(DISCONNECT_NO_CONNECTED, RECONNECT_SECONDS);
+            return Promise.Rejected();
+        }
 
         GameLogger.Debug($"{TAG} Start connect {Settings.Host}:{Settings.Port}");
         CloseConnection();
@@ -82,6 +93,7 @@ public sealed partial class SocketController
         _connectWatch?.Dispose();
         if (_connection is { Connected: true })
         {
+            _wasUp = true;
             _lastPingTime = GameTime.Now;
             _backOff.OnUp();
             GameLogger.Debug($"{TAG} Connected to {Settings.Host}:{Settings.Port}");
@@ -156,7 +168,7 @@ public sealed partial class SocketController
     {
         _connection?.Dispose();
         _connection = null;
-        _waitingForPong = false;
+        _wasUp = _waitingForPong = false;
         ForgetAnswers();
         SetDraining(false);
         _parser.Reset();

@@ -100,6 +100,7 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
         share.OnMessage += message => OnMessage?.Invoke(message);
         share.OnConnect += OnShareConnected;
         share.OnDown += () => OnShareDown(share);
+        share.OnGap += OnShareGap;
         share.OnRefusedChannels += names =>
         {
             var own = AddShare();
@@ -128,6 +129,16 @@ public sealed class SocketPool(string poolName, string webSocketUrl, TimeSpan ke
             return;
 
         _isConnected = true;
+        OnConnect?.Invoke();
+    }
+
+    /// <summary>An outage that has ended already, which is told as one, so that what it cost is made up for.</summary>
+    private void OnShareGap()
+    {
+        if (!_isConnected)
+            return;
+
+        OnDisconnect?.Invoke(SocketController.DISCONNECT_CHECK_CONNECTION);
         OnConnect?.Invoke();
     }
 

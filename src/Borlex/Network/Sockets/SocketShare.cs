@@ -79,6 +79,12 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
     public event Action? OnDown;
 
     /// <summary>
+    /// The server ended the old socket of a switch before the new one had taken over, as one that restarts does: the share is up on
+    /// the new socket, and what was pushed between the two is lost.
+    /// </summary>
+    public event Action? OnGap;
+
+    /// <summary>
     /// The server refused the list once these channels had joined it, and they have left it: the share goes back to the list that
     /// the server took, and the pool finds them a socket of their own.
     /// </summary>
@@ -347,11 +353,16 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         var hadFailed = _errorSockets.Remove(socket.Id) || closeCode == IWebSocket.ABNORMAL_CLOSURE;
         if (_isSwitching && (socket == _currentSocket || socket == _nextSocket))
         {
-            // Once the old socket has closed, the new one carries on alone.
+            // Once the old socket has closed, the new one carries on alone. The pool closes it normally, and a close of another kind
+            // is the server's own, which it may have sent before the new socket had subscribed.
             var isOldOne = socket == _currentSocket;
             CompleteSwitch();
             if (isOldOne)
+            {
+                if (hadFailed || closeCode != IWebSocket.NORMAL_CLOSURE)
+                    OnGap?.Invoke();
                 return;
+            }
         }
 
         if (socket == _nextSocket && socket.IsRefused && TrySplitRefused())

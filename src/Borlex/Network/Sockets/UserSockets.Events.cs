@@ -2,23 +2,18 @@ namespace Borlex.Network;
 
 public sealed partial class UserSockets
 {
-    /// <summary>After a longer outage, pushes may have been missed.</summary>
-    private const int HARMLESS_OUTAGE_SECONDS = 1;
-
     /// <summary>
     /// The player's info is fetched after outages no oftener than this, so that a server that ends each socket soon after taking
     /// it does not bring the game server a request with every one.
     /// </summary>
     private const int CATCH_UP_SECONDS = 30;
 
-    /// <summary>When the last outage began, by the game clock; 0 when there is none.</summary>
-    private long _inactiveTime;
-
     /// <summary>
-    /// A TCP connection was lost. Its server keeps nothing for a subscriber that is away, and the loss may have begun long before it
-    /// showed, so whatever the outage's length, pushes may have been missed.
+    /// A connection was lost, and the next one is made up for by a fetch. Neither server keeps anything for a subscriber that is
+    /// away, and the loss may have begun long before it showed, so whatever the outage's length, and whoever opened the connection
+    /// that ends it, pushes may have been missed.
     /// </summary>
-    private bool _isTcpConnectionLost;
+    private bool _isConnectionLost;
 
     /// <summary>
     /// By the engine's scaled clock, which the wait for the next fetch counts too, when the last fetch of the player's info after an
@@ -49,7 +44,13 @@ public sealed partial class UserSockets
         var uid = Game.User.Uid;
         var isApplied = false;
         Log.Guard(() => isApplied = Game.ServerDataUpdater.TryUpdate(response));
-        return isApplied ? PlayerPart(response, uid) : null;
+        if (!isApplied)
+            return null;
+
+        // A drop adds to the counts, which an answer fetched before it came tells without it, or with it: it cannot be told again.
+        if (response.Server?.GetValueOrDefault(uid)?.Drop is { Count: > 0 })
+            Pushes.OnChangeByAmount();
+        return PlayerPart(response, uid);
     }
 
     /// <summary>
@@ -88,10 +89,9 @@ public sealed partial class UserSockets
         Game.Network.OnHaveInternet();
         GameLogger.Debug($"{TAG} [OnConnect]");
         ServerLogs.SocketConnect();
-        if (_isTcpConnectionLost || (_inactiveTime != 0 && GameTime.Now - _inactiveTime > HARMLESS_OUTAGE_SECONDS))
+        if (_isConnectionLost)
             CatchUp();
-        _inactiveTime = 0;
-        _isTcpConnectionLost = false;
+        _isConnectionLost = false;
     }
 
     /// <summary>Fetches the player's info, so that the pushes missed in an outage are made up for.</summary>
@@ -140,14 +140,12 @@ public sealed partial class UserSockets
     private void OnDisconnect(AbstractSocketController socket, string reason)
     {
         GameLogger.Debug($"{TAG} [OnDisconnect] {reason}");
-        if (reason == SocketController.DISCONNECT_CHECK_CONNECTION)
-        {
-            _inactiveTime = GameTime.Now;
-            Game.Network.OnNoInternet();
-        }
 
-        if (socket is SocketController && reason != SocketController.DISCONNECT_END)
-            _isTcpConnectionLost = true;
+        // A web-socket pool tells each of its outages with this reason. Any loss but an orderly end may have cost pushes.
+        if (reason == SocketController.DISCONNECT_CHECK_CONNECTION)
+            Game.Network.OnNoInternet();
+        if (reason == SocketController.DISCONNECT_CHECK_CONNECTION || (socket is SocketController && reason != SocketController.DISCONNECT_END))
+            _isConnectionLost = true;
 
         ServerLogs.SocketDisconnect(reason switch
         {
