@@ -47,7 +47,7 @@ public sealed class ChainWatch : IDisposable
     private float _high;
     private float _low;
     private float _restSince;
-    private string _lastFrame = "";
+    private string? _lastFrame;
     private bool _wasInBackground;
 
     // The game watched, which starts again with each restart of the host, and what of its screens has been seen.
@@ -120,6 +120,15 @@ public sealed class ChainWatch : IDisposable
     /// <summary>Every breach seen, also those past the kept ones.</summary>
     public int BreachCount { get; private set; }
 
+    /// <summary>The frames in which the watch looked at the game's windows.</summary>
+    public int FramesSeen { get; private set; }
+
+    /// <summary>The chains begun: a watch that leans on none has judged nothing.</summary>
+    public int ChainsBegun { get; private set; }
+
+    /// <summary>What the watch looked at, in one line.</summary>
+    public string Seen => $"saw {FramesSeen} frames, {ChainsBegun} chains";
+
     public void Dispose()
     {
         if (_host != null)
@@ -131,7 +140,7 @@ public sealed class ChainWatch : IDisposable
 
     /// <summary>
     /// One window at a time, none larger than itself, each coming in the same way, and the shade at least as dark as the lightest of
-    /// them and never lighter than where it stood while a chain is under way, throughout.
+    /// them and never lighter than where it stood while a chain is under way, throughout; and a watch that saw frames and chains.
     /// </summary>
     public void AssertSmooth()
     {
@@ -139,9 +148,14 @@ public sealed class ChainWatch : IDisposable
             throw new InvalidOperationException(breaches);
     }
 
-    /// <summary>The count of breaches and the kept ones, a line each; null when there was none.</summary>
+    /// <summary>
+    /// The count of breaches and the kept ones, a line each; or, when the watch saw no frame or no chain begin, that one line, for
+    /// then it judged nothing. Null when it watched and there was no breach.
+    /// </summary>
     public string? Describe() =>
-        BreachCount == 0 ? null : $"{BreachCount} breaches of the windows' chains:\n{string.Join('\n', Breaches)}";
+        FramesSeen == 0 || ChainsBegun == 0 ? $"The watch over the windows' chains {Seen}, and judged nothing."
+        : BreachCount == 0 ? null
+        : $"{BreachCount} breaches of the windows' chains, of {ChainsBegun}:\n{string.Join('\n', Breaches)}";
 
     private static float Opacity(SceneObject? node, SceneObject? above)
     {
@@ -210,6 +224,7 @@ public sealed class ChainWatch : IDisposable
         if (holder != _holder)
             Attach(holder);
         _framesHere++;
+        FramesSeen++;
 
         var windows = holder.Children
             .Where(child => child is { IsDestroyPending: false, ActiveInHierarchy: true } && child.GetComponent<AbstractWindow>() != null)
@@ -259,12 +274,16 @@ public sealed class ChainWatch : IDisposable
             + $"|{advert?.GetHashCode()} {(advert == null ? 0f : Opacity(advert, null)):0.000}"
             + $"|{string.Join(';', tutorials.Select(screen => $"{screen.GetHashCode()} {screen.IsLeaving}"))}"
             + $"|{dim:0.000} {Game.IsInGame} {Game.Windows.IsExpecting}";
-        var isChanging = frame != _lastFrame || _opened;
+        // The screen that stands as the watch first looks came in before it: only a change from there begins a chain.
+        var isChanging = (_lastFrame != null && frame != _lastFrame) || _opened;
         _lastFrame = frame;
         if (isChanging)
             _restSince = Time.Now;
         if (_chainStart == null && isChanging)
+        {
             (_chainStart, _reported, _high, _low, _lightest) = (Time.Now, Breach.None, dim, dim, 1f);
+            ChainsBegun++;
+        }
         return _chainStart != null;
     }
 

@@ -80,6 +80,25 @@ public sealed class ChainWatchTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>
+    /// A watch that saw no frame, or only a screen at rest, judged nothing: it fails as a breach does, in one line, so that whatever
+    /// leans on it cannot pass blind. One chain is enough to have watched.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, "The watch over the windows' chains saw 0 frames, 0 chains, and judged nothing.")]
+    [InlineData(30, false, "The watch over the windows' chains saw 30 frames, 0 chains, and judged nothing.")]
+    [InlineData(30, true, null)]
+    public void Watch_that_saw_no_frame_or_began_no_chain_fails_in_one_line(int frames, bool opens, string? described)
+    {
+        Host.Run(ChainWatch.REST_SECONDS * 2f);
+        using var watch = new ChainWatch(Host);
+        if (opens)
+            SettingsWindow.Of();
+        Host.Step(frames);
+
+        Assert.Equal(described, watch.Describe());
+    }
+
     [Fact]
     public void Chains_with_a_rest_between_them_are_judged_each_from_its_start()
     {

@@ -141,6 +141,36 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>
+    /// An advert paid for over a page of the menu has no window to cover: the wash holds beneath its card all the same, as the card
+    /// goes and until the reward that it paid for comes in.
+    /// </summary>
+    [Fact]
+    public void Advert_over_a_page_gives_way_to_its_reward_without_the_page_showing_between()
+    {
+        const int FREE_GEMS = 50;
+        var shop = Host.OpenPage<ShopScreen>().View;
+        var pack = User.BankPacks.GetById(FREE_GEMS)!;
+        ShopPackView Card()
+        {
+            var card = shop.GetViewByItem(pack)!;
+            Host.Settle(shop.ScrollToShopPackView(card));
+            return card;
+        }
+
+        // The first of the day is free, and the next ones cost an advert each.
+        Host.Tap(Card());
+        Collect();
+        Host.AwaitAdPoint(pack.AdvertId);
+        var card = Card();
+        using var watch = new ChainWatch(Host);
+        Host.Tap(card);
+        Host.WatchAdvert();
+        Host.AwaitWindow<GetRewardWindow>();
+
+        watch.AssertSmooth();
+    }
+
     /// <summary>The window that asked for an advert is out of sight while the advert shows, and comes back once it has gone.</summary>
     [Theory]
     [InlineData("daily packs", true)]
@@ -234,6 +264,16 @@ public sealed class WindowChainTests : WindowTest
         Host.Run(0.5f);
 
         watch.AssertSmooth();
+    }
+
+    /// <summary>The gold rush's own window has no appear: it comes in whole, but only once the start window's face has gone.</summary>
+    [Fact]
+    public void Window_without_an_appear_comes_in_once_the_face_that_led_to_it_has_gone()
+    {
+        Host.StartOffers(UserOfferGoldRush.TYPE);
+        Game.WindowsQueueController.TryShowOfferWindows();
+
+        AssertHandsOver<GoldRushOfferWindow>(Host.AwaitWindow<GoldRushInfoWindow>()._button);
     }
 
     /// <summary>The level-up closes while the new chapter still comes in on the menu, before the queue has asked for the offer.</summary>

@@ -166,6 +166,7 @@ public abstract class AbstractWindow : Component
         if (!AnimationOnAppear || Content == null || IsClosing)
         {
             OnAnimationEnd();
+            HoldFaceUntilClear();
             return;
         }
 
@@ -274,6 +275,27 @@ public abstract class AbstractWindow : Component
     }
 
     private void WhenFaceClear(Action show) => (Controller.OrNull() ?? Game.Windows).WhenFaceClear(this, show);
+
+    // With no appear of its own it comes in whole, but, as any window's face, only once the faces that leave before it have gone,
+    // as the one that opened it does; until then it answers no tap, for the player cannot see it.
+    private void HoldFaceUntilClear()
+    {
+        var controller = Controller.OrNull() ?? Game.Windows;
+        if (FaceGroup is not { } face || IsClosing || IsMinimized.Value || controller.IsFaceClear(this))
+            return;
+
+        var change = _coverChanges;
+        face.Alpha = 0f;
+        SetInteractiveState(false);
+        WhenFaceClear(() =>
+        {
+            if (IsClosing || change != _coverChanges)
+                return;
+
+            face.Alpha = 1f;
+            SetInteractiveState(true);
+        });
+    }
 
     private Promise SetCovered(bool covered)
     {
