@@ -55,6 +55,7 @@ public sealed class ChainWatch : IDisposable
     private WindowsController? _controller;
     private int _framesHere;
     private readonly HashSet<SceneObject> _seen = [];
+    private readonly HashSet<SceneObject> _outOfSight = [];
     private readonly HashSet<SceneObject> _covered = [];
     private readonly HashSet<SceneObject> _closing = [];
     private readonly HashSet<SceneObject> _present = [];
@@ -183,6 +184,9 @@ public sealed class ChainWatch : IDisposable
 
     private static bool HasAppear(AbstractWindow view) => view.AnimationOnAppear && view.Content != null;
 
+    // An appear of its template's own plays as it plays; the others grow the content from nothing.
+    private static bool Grows(AbstractWindow view) => HasAppear(view) && view.GetComponent<Animator>() == null;
+
     private static bool Pressed() => Input.PointerDown || Keys.Any(Input.IsDown);
 
     private static string Names(IEnumerable<SceneObject> windows) => string.Join(", ", windows.Select(window => window.Name));
@@ -205,6 +209,7 @@ public sealed class ChainWatch : IDisposable
         _controller.WindowOpenEvent += OnOpen;
         _seen.Clear();
         _seen.UnionWith(holder.Children);
+        _outOfSight.Clear();
         _covered.Clear();
         _closing.Clear();
         _present.Clear();
@@ -306,7 +311,8 @@ public sealed class ChainWatch : IDisposable
             && (at < 0 || at == windows.Count - 1 || windows[at].GetComponent<AbstractWindow>()!.IsMinimized.Value));
     }
 
-    // A window that is first seen with its face at full came in whole in one frame, unless it is made to show without an appear.
+    // A window that is first seen with its face at full came in whole in one frame, unless it is made to show without an appear;
+    // one that is first seen out of sight, as under an advert, must grow in as it first shows, and not fade in at its full size.
     private void WatchArrivals(List<SceneObject> windows)
     {
         foreach (var window in windows.Where(_seen.Add))
@@ -314,9 +320,19 @@ public sealed class ChainWatch : IDisposable
             var view = window.GetComponent<AbstractWindow>()!;
             if (Face(view) * Scale(window) > 0.98f && !view.IsMinimized.Value && HasAppear(view))
                 Report(Breach.Whole, WholeAtOnce, [window], "came in whole in one frame");
+            else if (Face(view) <= 0.02f && Grows(view))
+                _outOfSight.Add(window);
+        }
+
+        foreach (var window in windows.Where(_outOfSight.Contains).Where(window => Face(window.GetComponent<AbstractWindow>()!) > 0.02f))
+        {
+            _outOfSight.Remove(window);
+            if (Scale(window) > 0.98f)
+                Report(Breach.Whole, WholeAtOnce, [window], "came into sight at its full size, without its appear");
         }
 
         _seen.RemoveWhere(window => window.IsDestroyPending || !window.Exists());
+        _outOfSight.RemoveWhere(window => window.IsDestroyPending || !window.Exists());
     }
 
     /// <summary>

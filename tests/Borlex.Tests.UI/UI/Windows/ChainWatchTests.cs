@@ -26,6 +26,32 @@ public sealed class ChainWatchTests : WindowTest
         Assert.Contains("SettingsWindow: the shade fell", error.Message);
     }
 
+    /// <summary>A window that is out of sight in its first frames and then shows at its full size has faded in without its appear.</summary>
+    [Fact]
+    public void Window_that_first_shows_at_its_full_size_came_in_without_its_appear()
+    {
+        var frames = 0;
+        SettingsWindow? settings = null;
+        // Before the watch looks at each frame, the window is held at its full size, out of sight for its first frames.
+        void Hold()
+        {
+            if (settings?.Content is not { } content)
+                return;
+
+            content.LocalScale = Vector2.One;
+            settings.FaceGroup!.Alpha = ++frames < 5 ? 0f : MathF.Min(1f, (frames - 4) * 0.1f);
+        }
+
+        Host.FrameEnded += Hold;
+        using var watch = new ChainWatch(Host);
+        Host.Step();
+        settings = SettingsWindow.Of();
+        Host.Run(1f);
+        Host.FrameEnded -= Hold;
+
+        Assert.Contains("SettingsWindow: came into sight at its full size, without its appear", watch.Describe());
+    }
+
     /// <summary>
     /// The challenge carries the menu's counters above its page: under a box that covers it they read as the menu's own do under
     /// any window. A box opened over it without covering it leaves the whole challenge in sight beneath, as a confirmation leaves
