@@ -174,7 +174,13 @@ public sealed class ChainWatch : IDisposable
 
     private static float Face(AbstractWindow view) => Opacity(view.FaceGroup?.SceneObject ?? view.SceneObject, view.SceneObject.Parent);
 
-    private static bool Talks(SceneObject window) => window.GetComponentsInChildren<TextLabel>()
+    /// <summary>
+    /// What makes up a screen's face as the player reads it: its own tree. What it shows of its own outside that tree, as the items
+    /// that fly from it or the highlight of a step over it, belongs here too.
+    /// </summary>
+    private static IEnumerable<SceneObject> FaceParts(SceneObject screen) => [screen];
+
+    private static bool Talks(SceneObject window) => FaceParts(window).SelectMany(part => part.GetComponentsInChildren<TextLabel>())
         .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f && Scale(window) > 0.02f
             && !IsCounter(label));
 

@@ -276,6 +276,38 @@ public sealed class WindowChainTests : WindowTest
         AssertHandsOver<GoldRushOfferWindow>(Host.AwaitWindow<GoldRushInfoWindow>()._button);
     }
 
+    /// <summary>
+    /// The start window is sent away by the offer's own, opened from the menu, as it begins to grow in: it goes from where it
+    /// stands, and never comes into sight beneath the one that takes its place.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Window_closed_as_it_grows_in_goes_from_where_it_stands(int frames)
+    {
+        Host.StartOffers(UserOfferGoldRush.TYPE);
+        Host.Run(ChainWatch.REST_SECONDS * 2f);
+        using var watch = new ChainWatch(Host);
+        Game.WindowsQueueController.TryShowOfferWindows();
+        Host.RunUntil(() => Top is GoldRushInfoWindow);
+        var info = (GoldRushInfoWindow)Top!;
+        Host.Step(frames);
+        var stood = info.FaceGroup!.Alpha;
+        GameHost.Running<UserOfferGoldRush>().ShowWindow(0);
+        var shown = 0f;
+        while (info.Exists())
+        {
+            Host.Step();
+            shown = MathF.Max(shown, info.FaceGroup?.Alpha ?? 0f);
+        }
+
+        Host.Run(1f);
+
+        Assert.True(shown <= stood, $"It showed at {shown:0.00}, from {stood:0.00}.");
+        watch.AssertSmooth();
+    }
+
     /// <summary>The level-up closes while the new chapter still comes in on the menu, before the queue has asked for the offer.</summary>
     [Fact]
     public void Level_up_hands_over_to_the_offer_that_the_level_s_end_brings_after_it()

@@ -248,6 +248,9 @@ public abstract class AbstractWindow : Component
         // It keeps the taps that land on it until it is gone: a tap of a second purchase beneath must be a tap of its own.
         OnHideStart();
         SetInteractiveState(false);
+        // Closed as it grows in, it goes from where it stands: its appear must not bring it further into sight as it fades out.
+        if (AppearAnimTween is { IsActive: true } appear)
+            CutAppearShort(appear, fullGrown: false);
         OnHidePlaySound();
         if (!AnimationOnDisappear)
         {
@@ -342,12 +345,14 @@ public abstract class AbstractWindow : Component
         return shown;
     }
 
-    // Covered while it grows, it is full-grown at once and fades out from where it stands.
-    private void CutAppearShort(Tween appear)
+    // Covered while it grows, it is full-grown at once and fades out from where it stands; closed, it keeps the size it has.
+    // What waits for the appear's end goes on, as it would have once the appear had ended.
+    private void CutAppearShort(Tween appear, bool fullGrown = true)
     {
         AppearAnimTween = null;
         appear.Kill();
-        (Content ?? UiRect).LocalScale = Vector2.One;
+        if (fullGrown)
+            (Content ?? UiRect).LocalScale = Vector2.One;
         SetInteractiveState(!IsClosing);
         OnAnimationEnd();
     }
