@@ -308,6 +308,29 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>Closed as it comes back from under a window, a window goes from where it stands too.</summary>
+    [Fact]
+    public void Window_closed_as_it_comes_back_goes_from_where_it_stands()
+    {
+        var settings = Open<SettingsWindow>(MainPage._settingsButton);
+        InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text")?.FinishAddingButtons();
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        Top!.Close();
+        Host.RunUntil(() => settings.FaceGroup!.Alpha > 0.2f);
+        var stood = settings.FaceGroup!.Alpha;
+        settings.Close();
+        var shown = 0f;
+        while (settings.Exists())
+        {
+            Host.Step();
+            shown = MathF.Max(shown, settings.FaceGroup?.Alpha ?? 0f);
+        }
+
+        Assert.True(shown <= stood, $"It showed at {shown:0.00}, from {stood:0.00}.");
+        watch.AssertSmooth();
+    }
+
     /// <summary>The level-up closes while the new chapter still comes in on the menu, before the queue has asked for the offer.</summary>
     [Fact]
     public void Level_up_hands_over_to_the_offer_that_the_level_s_end_brings_after_it()

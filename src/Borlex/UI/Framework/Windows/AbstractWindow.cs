@@ -248,9 +248,12 @@ public abstract class AbstractWindow : Component
         // It keeps the taps that land on it until it is gone: a tap of a second purchase beneath must be a tap of its own.
         OnHideStart();
         SetInteractiveState(false);
-        // Closed as it grows in, it goes from where it stands: its appear must not bring it further into sight as it fades out.
+        // Closed as it grows in or comes back from under another, it goes from where it stands: nothing may bring it further into
+        // sight as it fades out.
         if (AppearAnimTween is { IsActive: true } appear)
             CutAppearShort(appear, fullGrown: false);
+        if (!IsMinimized.Value)
+            _minimizeTween?.Kill();
         OnHidePlaySound();
         if (!AnimationOnDisappear)
         {
