@@ -156,7 +156,7 @@ public sealed class ChainWatch : IDisposable
     public string? Describe() =>
         FramesSeen == 0 || ChainsBegun == 0 ? $"The watch over the windows' chains {Seen}, and judged nothing."
         : BreachCount == 0 ? null
-        : $"{BreachCount} breaches of the windows' chains, of {ChainsBegun}:\n{string.Join('\n', Breaches)}";
+        : $"{BreachCount} breaches of the windows' chains ({Seen}):\n{string.Join('\n', Breaches)}";
 
     private static float Opacity(SceneObject? node, SceneObject? above)
     {
