@@ -47,7 +47,7 @@ public sealed class ChainWatch : IDisposable
     private float _high;
     private float _low;
     private float _restSince;
-    private string _lastFrame = "";
+    private string? _lastFrame;
     private bool _wasInBackground;
 
     // The game watched, which starts again with each restart of the host, and what of its screens has been seen.
@@ -55,6 +55,7 @@ public sealed class ChainWatch : IDisposable
     private WindowsController? _controller;
     private int _framesHere;
     private readonly HashSet<SceneObject> _seen = [];
+    private readonly HashSet<SceneObject> _outOfSight = [];
     private readonly HashSet<SceneObject> _covered = [];
     private readonly HashSet<SceneObject> _closing = [];
     private readonly HashSet<SceneObject> _present = [];
@@ -120,6 +121,15 @@ public sealed class ChainWatch : IDisposable
     /// <summary>Every breach seen, also those past the kept ones.</summary>
     public int BreachCount { get; private set; }
 
+    /// <summary>The frames in which the watch looked at the game's windows.</summary>
+    public int FramesSeen { get; private set; }
+
+    /// <summary>The chains begun: a watch that leans on none has judged nothing.</summary>
+    public int ChainsBegun { get; private set; }
+
+    /// <summary>What the watch looked at, in one line.</summary>
+    public string Seen => $"saw {FramesSeen} frames, {ChainsBegun} chains";
+
     public void Dispose()
     {
         if (_host != null)
@@ -131,7 +141,7 @@ public sealed class ChainWatch : IDisposable
 
     /// <summary>
     /// One window at a time, none larger than itself, each coming in the same way, and the shade at least as dark as the lightest of
-    /// them and never lighter than where it stood while a chain is under way, throughout.
+    /// them and never lighter than where it stood while a chain is under way, throughout; and a watch that saw frames and chains.
     /// </summary>
     public void AssertSmooth()
     {
@@ -139,9 +149,14 @@ public sealed class ChainWatch : IDisposable
             throw new InvalidOperationException(breaches);
     }
 
-    /// <summary>The count of breaches and the kept ones, a line each; null when there was none.</summary>
+    /// <summary>
+    /// The count of breaches and the kept ones, a line each; or, when the watch saw no frame or no chain begin, that one line, for
+    /// then it judged nothing. Null when it watched and there was no breach.
+    /// </summary>
     public string? Describe() =>
-        BreachCount == 0 ? null : $"{BreachCount} breaches of the windows' chains:\n{string.Join('\n', Breaches)}";
+        FramesSeen == 0 || ChainsBegun == 0 ? $"The watch over the windows' chains {Seen}, and judged nothing."
+        : BreachCount == 0 ? null
+        : $"{BreachCount} breaches of the windows' chains ({Seen}):\n{string.Join('\n', Breaches)}";
 
     private static float Opacity(SceneObject? node, SceneObject? above)
     {
@@ -159,7 +174,13 @@ public sealed class ChainWatch : IDisposable
 
     private static float Face(AbstractWindow view) => Opacity(view.FaceGroup?.SceneObject ?? view.SceneObject, view.SceneObject.Parent);
 
-    private static bool Talks(SceneObject window) => window.GetComponentsInChildren<TextLabel>()
+    /// <summary>
+    /// What makes up a screen's face as the player reads it: its own tree. What it shows of its own outside that tree, as the items
+    /// that fly from it or the highlight of a step over it, belongs here too.
+    /// </summary>
+    private static IEnumerable<SceneObject> FaceParts(SceneObject screen) => [screen];
+
+    private static bool Talks(SceneObject window) => FaceParts(window).SelectMany(part => part.GetComponentsInChildren<TextLabel>())
         .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f && Scale(window) > 0.02f
             && !IsCounter(label));
 
@@ -168,6 +189,9 @@ public sealed class ChainWatch : IDisposable
         Game.HUD.OrNull()?.Content?.MainMenu.TopPanel.OrNull() is { } counters && label.SceneObject.IsUnder(counters);
 
     private static bool HasAppear(AbstractWindow view) => view.AnimationOnAppear && view.Content != null;
+
+    // An appear of its template's own plays as it plays; the others grow the content from nothing.
+    private static bool Grows(AbstractWindow view) => HasAppear(view) && view.GetComponent<Animator>() == null;
 
     private static bool Pressed() => Input.PointerDown || Keys.Any(Input.IsDown);
 
@@ -191,6 +215,7 @@ public sealed class ChainWatch : IDisposable
         _controller.WindowOpenEvent += OnOpen;
         _seen.Clear();
         _seen.UnionWith(holder.Children);
+        _outOfSight.Clear();
         _covered.Clear();
         _closing.Clear();
         _present.Clear();
@@ -210,6 +235,7 @@ public sealed class ChainWatch : IDisposable
         if (holder != _holder)
             Attach(holder);
         _framesHere++;
+        FramesSeen++;
 
         var windows = holder.Children
             .Where(child => child is { IsDestroyPending: false, ActiveInHierarchy: true } && child.GetComponent<AbstractWindow>() != null)
@@ -259,12 +285,16 @@ public sealed class ChainWatch : IDisposable
             + $"|{advert?.GetHashCode()} {(advert == null ? 0f : Opacity(advert, null)):0.000}"
             + $"|{string.Join(';', tutorials.Select(screen => $"{screen.GetHashCode()} {screen.IsLeaving}"))}"
             + $"|{dim:0.000} {Game.IsInGame} {Game.Windows.IsExpecting}";
-        var isChanging = frame != _lastFrame || _opened;
+        // The screen that stands as the watch first looks came in before it: only a change from there begins a chain.
+        var isChanging = (_lastFrame != null && frame != _lastFrame) || _opened;
         _lastFrame = frame;
         if (isChanging)
             _restSince = Time.Now;
         if (_chainStart == null && isChanging)
+        {
             (_chainStart, _reported, _high, _low, _lightest) = (Time.Now, Breach.None, dim, dim, 1f);
+            ChainsBegun++;
+        }
         return _chainStart != null;
     }
 
@@ -287,7 +317,8 @@ public sealed class ChainWatch : IDisposable
             && (at < 0 || at == windows.Count - 1 || windows[at].GetComponent<AbstractWindow>()!.IsMinimized.Value));
     }
 
-    // A window that is first seen with its face at full came in whole in one frame, unless it is made to show without an appear.
+    // A window that is first seen with its face at full came in whole in one frame, unless it is made to show without an appear;
+    // one that is first seen out of sight, as under an advert, must grow in as it first shows, and not fade in at its full size.
     private void WatchArrivals(List<SceneObject> windows)
     {
         foreach (var window in windows.Where(_seen.Add))
@@ -295,9 +326,19 @@ public sealed class ChainWatch : IDisposable
             var view = window.GetComponent<AbstractWindow>()!;
             if (Face(view) * Scale(window) > 0.98f && !view.IsMinimized.Value && HasAppear(view))
                 Report(Breach.Whole, WholeAtOnce, [window], "came in whole in one frame");
+            else if (Face(view) <= 0.02f && Grows(view))
+                _outOfSight.Add(window);
+        }
+
+        foreach (var window in windows.Where(_outOfSight.Contains).Where(window => Face(window.GetComponent<AbstractWindow>()!) > 0.02f))
+        {
+            _outOfSight.Remove(window);
+            if (Scale(window) > 0.98f)
+                Report(Breach.Whole, WholeAtOnce, [window], "came into sight at its full size, without its appear");
         }
 
         _seen.RemoveWhere(window => window.IsDestroyPending || !window.Exists());
+        _outOfSight.RemoveWhere(window => window.IsDestroyPending || !window.Exists());
     }
 
     /// <summary>

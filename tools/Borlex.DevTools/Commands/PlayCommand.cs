@@ -46,10 +46,13 @@ internal static class PlayCommand
         var reports = campaign.Play(Console.WriteLine);
         Console.WriteLine($"chapters_won {reports.Count(chapter => chapter.IsWon)}");
         Console.WriteLine($"chain_breaches {watch.BreachCount}");
-        if (watch.Describe() is { } breaches)
+        Console.WriteLine($"chain_watch {watch.Seen}");
+        // A watch that saw nothing judged nothing, and fails the campaign as a breach does.
+        var breaches = watch.Describe();
+        if (breaches != null)
             Console.WriteLine(breaches);
         if (campaign.IsPassed(reports))
-            return watch.BreachCount > 0 ? 1 : 0;
+            return breaches == null ? 0 : 1;
 
         // The reports show what came up in a level; this is what came up after the last one.
         if (reports.All(chapter => chapter.IsClean))

@@ -26,6 +26,32 @@ public sealed class ChainWatchTests : WindowTest
         Assert.Contains("SettingsWindow: the shade fell", error.Message);
     }
 
+    /// <summary>A window that is out of sight in its first frames and then shows at its full size has faded in without its appear.</summary>
+    [Fact]
+    public void Window_that_first_shows_at_its_full_size_came_in_without_its_appear()
+    {
+        var frames = 0;
+        SettingsWindow? settings = null;
+        // Before the watch looks at each frame, the window is held at its full size, out of sight for its first frames.
+        void Hold()
+        {
+            if (settings?.Content is not { } content)
+                return;
+
+            content.LocalScale = Vector2.One;
+            settings.FaceGroup!.Alpha = ++frames < 5 ? 0f : MathF.Min(1f, (frames - 4) * 0.1f);
+        }
+
+        Host.FrameEnded += Hold;
+        using var watch = new ChainWatch(Host);
+        Host.Step();
+        settings = SettingsWindow.Of();
+        Host.Run(1f);
+        Host.FrameEnded -= Hold;
+
+        Assert.Contains("SettingsWindow: came into sight at its full size, without its appear", watch.Describe());
+    }
+
     /// <summary>
     /// The challenge carries the menu's counters above its page: under a box that covers it they read as the menu's own do under
     /// any window. A box opened over it without covering it leaves the whole challenge in sight beneath, as a confirmation leaves
@@ -78,6 +104,25 @@ public sealed class ChainWatchTests : WindowTest
         Host.AwaitWindow<GetRewardWindow>();
 
         watch.AssertSmooth();
+    }
+
+    /// <summary>
+    /// A watch that saw no frame, or only a screen at rest, judged nothing: it fails as a breach does, in one line, so that whatever
+    /// leans on it cannot pass blind. One chain is enough to have watched.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false, "The watch over the windows' chains saw 0 frames, 0 chains, and judged nothing.")]
+    [InlineData(30, false, "The watch over the windows' chains saw 30 frames, 0 chains, and judged nothing.")]
+    [InlineData(30, true, null)]
+    public void Watch_that_saw_no_frame_or_began_no_chain_fails_in_one_line(int frames, bool opens, string? described)
+    {
+        Host.Run(ChainWatch.REST_SECONDS * 2f);
+        using var watch = new ChainWatch(Host);
+        if (opens)
+            SettingsWindow.Of();
+        Host.Step(frames);
+
+        Assert.Equal(described, watch.Describe());
     }
 
     [Fact]

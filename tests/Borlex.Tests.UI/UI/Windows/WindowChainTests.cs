@@ -141,6 +141,36 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>
+    /// An advert paid for over a page of the menu has no window to cover: the wash holds beneath its card all the same, as the card
+    /// goes and until the reward that it paid for comes in.
+    /// </summary>
+    [Fact]
+    public void Advert_over_a_page_gives_way_to_its_reward_without_the_page_showing_between()
+    {
+        const int FREE_GEMS = 50;
+        var shop = Host.OpenPage<ShopScreen>().View;
+        var pack = User.BankPacks.GetById(FREE_GEMS)!;
+        ShopPackView Card()
+        {
+            var card = shop.GetViewByItem(pack)!;
+            Host.Settle(shop.ScrollToShopPackView(card));
+            return card;
+        }
+
+        // The first of the day is free, and the next ones cost an advert each.
+        Host.Tap(Card());
+        Collect();
+        Host.AwaitAdPoint(pack.AdvertId);
+        var card = Card();
+        using var watch = new ChainWatch(Host);
+        Host.Tap(card);
+        Host.WatchAdvert();
+        Host.AwaitWindow<GetRewardWindow>();
+
+        watch.AssertSmooth();
+    }
+
     /// <summary>The window that asked for an advert is out of sight while the advert shows, and comes back once it has gone.</summary>
     [Theory]
     [InlineData("daily packs", true)]
@@ -233,6 +263,71 @@ public sealed class WindowChainTests : WindowTest
         Host.RunUntil(() => Top is { } top && top != announcement && top.FaceGroup is { Alpha: >= 1f });
         Host.Run(0.5f);
 
+        watch.AssertSmooth();
+    }
+
+    /// <summary>The gold rush's own window has no appear: it comes in whole, but only once the start window's face has gone.</summary>
+    [Fact]
+    public void Window_without_an_appear_comes_in_once_the_face_that_led_to_it_has_gone()
+    {
+        Host.StartOffers(UserOfferGoldRush.TYPE);
+        Game.WindowsQueueController.TryShowOfferWindows();
+
+        AssertHandsOver<GoldRushOfferWindow>(Host.AwaitWindow<GoldRushInfoWindow>()._button);
+    }
+
+    /// <summary>
+    /// The start window is sent away by the offer's own, opened from the menu, as it begins to grow in: it goes from where it
+    /// stands, and never comes into sight beneath the one that takes its place.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(4)]
+    public void Window_closed_as_it_grows_in_goes_from_where_it_stands(int frames)
+    {
+        Host.StartOffers(UserOfferGoldRush.TYPE);
+        Host.Run(ChainWatch.REST_SECONDS * 2f);
+        using var watch = new ChainWatch(Host);
+        Game.WindowsQueueController.TryShowOfferWindows();
+        Host.RunUntil(() => Top is GoldRushInfoWindow);
+        var info = (GoldRushInfoWindow)Top!;
+        Host.Step(frames);
+        var stood = info.FaceGroup!.Alpha;
+        GameHost.Running<UserOfferGoldRush>().ShowWindow(0);
+        var shown = 0f;
+        while (info.Exists())
+        {
+            Host.Step();
+            shown = MathF.Max(shown, info.FaceGroup?.Alpha ?? 0f);
+        }
+
+        Host.Run(1f);
+
+        Assert.True(shown <= stood, $"It showed at {shown:0.00}, from {stood:0.00}.");
+        watch.AssertSmooth();
+    }
+
+    /// <summary>Closed as it comes back from under a window, a window goes from where it stands too.</summary>
+    [Fact]
+    public void Window_closed_as_it_comes_back_goes_from_where_it_stands()
+    {
+        var settings = Open<SettingsWindow>(MainPage._settingsButton);
+        InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text")?.FinishAddingButtons();
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        Top!.Close();
+        Host.RunUntil(() => settings.FaceGroup!.Alpha > 0.2f);
+        var stood = settings.FaceGroup!.Alpha;
+        settings.Close();
+        var shown = 0f;
+        while (settings.Exists())
+        {
+            Host.Step();
+            shown = MathF.Max(shown, settings.FaceGroup?.Alpha ?? 0f);
+        }
+
+        Assert.True(shown <= stood, $"It showed at {shown:0.00}, from {stood:0.00}.");
         watch.AssertSmooth();
     }
 

@@ -9,6 +9,9 @@ public sealed class WindowWalkTests
 {
     private const float CLOSE_SECONDS = 20f;
 
+    // The frames of a second, after which a window's timer looks again.
+    private static readonly int TICK_FRAMES = Mathf.RoundToInt(1f / Time.FRAME_DURATION);
+
     private static MainHud Menu => Game.HUD.Content!.MainMenu;
 
     private static MainScreen MainPage => Menu.GetScreen<MainScreen>()!;
@@ -54,6 +57,40 @@ public sealed class WindowWalkTests
         [nameof(LevelUpWindow)] = game => Win(game, levelUp: true),
     };
 
+    /// <summary>
+    /// Chains that no window's own route reaches, in which a window hands over in a way of its own: the game's own code brings
+    /// each, and the rest is closed as for a window.
+    /// </summary>
+    private static readonly Dictionary<string, Action<GameHost>> HandOvers = new()
+    {
+        // The challenge closes by itself as its time runs out, just after the reward over it has begun to leave.
+        ["a reward over a window that closes by itself"] = game =>
+        {
+            game.Tap(MainPage.ChallengeButton);
+            var challenge = game.AwaitWindow<ChallengeWindow>();
+            EndChallengeIn(TimeSpan.FromDays(1));
+            var reward = ComeBackRewarded(game);
+            game.AwaitWindow<GetRewardWindow>();
+            // Its timer looks once a second: a change of the seconds that it shows is such a look.
+            EndChallengeIn(TimeSpan.FromMinutes(10));
+            var shown = challenge._timerText.Text;
+            game.RunUntil(() => challenge._timerText.Text != shown);
+            game.Step(TICK_FRAMES - 3);
+            game.Tap(reward._getButton);
+            EndChallengeIn(TimeSpan.Zero);
+            game.RunUntil(() => challenge.IsClosing, maxSeconds: 1f);
+        },
+        // The reward for coming back to the game, when the advert took the player away, is asked for while the advert still shows.
+        ["a window asked for under an advert"] = game =>
+        {
+            game.Tap(MainPage.PatrolButton);
+            game.Tap(game.AwaitWindow<PatrolWindow>()._quickEarnings._adButton);
+            Assert.True(game.AdvertStarts(), "The advert did not start.");
+            ComeBackRewarded(game);
+            game.RunUntil(() => GameHost.Adverts.Card == null);
+        },
+    };
+
     // Out of reach of a profile of this device, fresh or at the campaign's end, by play alone, and so walked as their showcase
     // stages them: LevelWinWindow and LevelLoseWindow, the plain result windows, in which no level ends (they hold only a
     // challenge's behaviour); ChooseSaveWindow, ChooseSnProfileWindow and LoadProfileWindow, which need a save of another device on
@@ -76,6 +113,38 @@ public sealed class WindowWalkTests
         Assert.True(watch.Describe() == null, watch.Describe());
         game.AssertClean();
     }
+
+    public static TheoryData<string> Chains => [.. HandOvers.Keys];
+
+    [Theory]
+    [MemberData(nameof(Chains))]
+    public void Hands_over_as_the_game_does_and_closes_again_with_every_chain_unbroken(string chain)
+    {
+        using var game = GameHost.Veteran();
+        game.Run(ChainWatch.REST_SECONDS * 2f);
+        using var watch = new ChainWatch(game);
+
+        HandOvers[chain](game);
+        CloseByBack(game);
+
+        Assert.True(watch.Describe() == null, watch.Describe());
+        game.AssertClean();
+    }
+
+    /// <summary>Sends the game away for an hour, long enough for the reward for coming back, and gives the window it brings.</summary>
+    private static GetRewardWindow ComeBackRewarded(GameHost game)
+    {
+        (Game.Settings.NotifyStart, Game.Settings.NotifyEnd, Game.Settings.INACTIVE_RELOAD_MENU) = (0, 24, 0);
+        Application.SetBackground(true);
+        game.Step();
+        game.Clock.Advance(TimeSpan.FromMinutes(61));
+        Application.SetBackground(false);
+        game.RunUntil(() => Game.Windows.GetOpenWindow<GetRewardWindow>() != null);
+        return Game.Windows.GetOpenWindow<GetRewardWindow>()!;
+    }
+
+    private static void EndChallengeIn(TimeSpan span) =>
+        Game.User.Challenge.Update(new ServerChallenge { TimeEnd = GameTime.Now + (long)span.TotalSeconds });
 
     private static void Fight(GameHost game)
     {

@@ -166,6 +166,7 @@ public abstract class AbstractWindow : Component
         if (!AnimationOnAppear || Content == null || IsClosing)
         {
             OnAnimationEnd();
+            HoldFaceUntilClear();
             return;
         }
 
@@ -247,6 +248,12 @@ public abstract class AbstractWindow : Component
         // It keeps the taps that land on it until it is gone: a tap of a second purchase beneath must be a tap of its own.
         OnHideStart();
         SetInteractiveState(false);
+        // Closed as it grows in or comes back from under another, it goes from where it stands: nothing may bring it further into
+        // sight as it fades out.
+        if (AppearAnimTween is { IsActive: true } appear)
+            CutAppearShort(appear, fullGrown: false);
+        if (!IsMinimized.Value)
+            _minimizeTween?.Kill();
         OnHidePlaySound();
         if (!AnimationOnDisappear)
         {
@@ -274,6 +281,27 @@ public abstract class AbstractWindow : Component
     }
 
     private void WhenFaceClear(Action show) => (Controller.OrNull() ?? Game.Windows).WhenFaceClear(this, show);
+
+    // With no appear of its own it comes in whole, but, as any window's face, only once the faces that leave before it have gone;
+    // until then it answers no tap, for the player cannot see it.
+    private void HoldFaceUntilClear()
+    {
+        var controller = Controller.OrNull() ?? Game.Windows;
+        if (FaceGroup is not { } face || IsClosing || IsMinimized.Value || controller.IsFaceClear(this))
+            return;
+
+        var change = _coverChanges;
+        face.Alpha = 0f;
+        SetInteractiveState(false);
+        WhenFaceClear(() =>
+        {
+            if (IsClosing || change != _coverChanges)
+                return;
+
+            face.Alpha = 1f;
+            SetInteractiveState(true);
+        });
+    }
 
     private Promise SetCovered(bool covered)
     {
@@ -320,12 +348,14 @@ public abstract class AbstractWindow : Component
         return shown;
     }
 
-    // Covered while it grows, it is full-grown at once and fades out from where it stands.
-    private void CutAppearShort(Tween appear)
+    // Covered while it grows, it is full-grown at once and fades out from where it stands; closed, it keeps the size it has.
+    // What waits for the appear's end goes on, as it would have once the appear had ended.
+    private void CutAppearShort(Tween appear, bool fullGrown = true)
     {
         AppearAnimTween = null;
         appear.Kill();
-        (Content ?? UiRect).LocalScale = Vector2.One;
+        if (fullGrown)
+            (Content ?? UiRect).LocalScale = Vector2.One;
         SetInteractiveState(!IsClosing);
         OnAnimationEnd();
     }

@@ -53,7 +53,8 @@ public sealed partial class WindowsController
     /// What is not a window but stands over the windows as one, an advert that fills the screen, is on screen until the promise
     /// settles: the window on top is covered at once, the wash holds beneath it as the advert's own shade goes, and the window
     /// comes back as from under a window. One that opens meanwhile, as the reward for coming back to the game, opens covered and
-    /// is the one that comes back.
+    /// is the one that comes back. With no window to cover, as over a page of the menu, the wash holds beneath it all the same,
+    /// for what it pays for, until a window comes or the promise settles without one.
     /// </summary>
     public void CoverWhile(Promise over)
     {
@@ -63,6 +64,8 @@ public sealed partial class WindowsController
         _overs.Add(over);
         if (Top is { IsClosing: false } top)
             CoverAtOnce(top);
+        else
+            Expect(over, cover: true);
         over.Finally(() =>
         {
             // An advert ends before what it paid for has, and the window comes back only once both have.
@@ -123,7 +126,7 @@ public sealed partial class WindowsController
 
     private static bool IsLeaving(AbstractWindow window) => window.IsClosing || window.IsMinimized.Value;
 
-    private bool IsFaceClear(AbstractWindow window) =>
+    internal bool IsFaceClear(AbstractWindow window) =>
         !WindowsInSight.Any(other => other != window && IsLeaving(other) && other.FaceGroup is { Alpha: > 0f });
 
     private void ShowClearFaces()
