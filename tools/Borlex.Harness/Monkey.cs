@@ -17,7 +17,8 @@ public sealed class Monkey(GameHost game, int seed)
     private readonly Queue<string> _recent = [];
 
     private static bool IsPlayerFree => Game.Instance.IsLoaded && !Game.Preloader.SceneObject.ActiveSelf && Game.Windows.OpenedWindowsCount == 0
-        && !Game.Locker.IsLocked.CurrentValue && !Game.Loader.IsShowing && Game.TutorController?.IsAnyTutorActive != true
+        && !Game.Locker.IsLocked.CurrentValue && !Game.Loader.IsShowing
+        && Game.TutorController?.GetFirstActiveTutor is null or MenuTutor { WaitsForMainScreen: true }
         && !Game.AdvertisingController.IsAdShowing && (Game.IsInMenu || Game.IsInGame) && Time.Scale > 0f;
 
     /// <summary>Odd seeds play a new profile and even ones a late one; a third of the late ones still meet the tutorials.</summary>
