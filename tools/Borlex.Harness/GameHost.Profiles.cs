@@ -17,6 +17,41 @@ public sealed partial class GameHost
         return game.Reach(level: 12, chapter: Math.Min(5, Game.Static.Maps.GetCommonMaps().Count(map => !map.IsDummy)), levelsEnded: 20);
     }
 
+    // Played once a process: a minute of the bot's play that every host from the campaign's profile shares.
+    private static readonly Lazy<(string Folder, DateTimeOffset End)> CampaignProfile = new(PlayCampaign);
+
+    /// <summary>
+    /// The player whom the bot's campaign leaves, every chapter won and what was earned spent, on a copy of that profile, at the
+    /// hour the campaign ended. No tutorial was saved as shown on it, so that each is due as its feature is open.
+    /// </summary>
+    public static GameHost AfterCampaign(int seed = 1)
+    {
+        var (folder, end) = CampaignProfile.Value;
+        var copy = Directory.CreateTempSubdirectory("borlex-").FullName;
+        CopyFolder(folder, copy);
+        return new GameHost(seed, copy, new ManualClock(end)) { _deletesDataFolder = true };
+    }
+
+    private static (string Folder, DateTimeOffset End) PlayCampaign()
+    {
+        var folder = Directory.CreateTempSubdirectory("borlex-campaign-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        using var host = new GameHost(dataFolder: folder);
+        var campaign = new Campaign(host.AwaitStart());
+        if (!campaign.IsPassed(campaign.Play()))
+            throw new InvalidOperationException("The campaign was not won: " + string.Join('\n', host.Problems));
+        host.CloseWindows();
+        return (folder, host.Clock.GetUtcNow());
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+            File.Copy(file, Path.Combine(to, Path.GetRelativePath(from, file)));
+    }
+
     /// <summary>
     /// Two of every first-rank piece, and one piece at the start of each rarity up to a top that differs by slot, so that the
     /// best piece of each slot is of another rarity.

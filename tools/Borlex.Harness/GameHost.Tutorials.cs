@@ -17,7 +17,10 @@ public sealed partial class GameHost
     /// <summary>The shade with its arrow, while a tutorial points at something.</summary>
     public static UniversalTutorScreen? TutorOverlay => UniversalTutorScreen.Current;
 
-    /// <summary>Does what the tutorials wait for: taps each overlay and closes each window, after a moment to look at it.</summary>
+    /// <summary>
+    /// Does what the tutorials wait for: taps each overlay, closes each window and comes back to the main page, after a moment to
+    /// look at it.
+    /// </summary>
     public void FollowTutorials(Func<bool> until)
     {
         const int FRAMES_TO_LOOK = 45;
@@ -32,9 +35,19 @@ public sealed partial class GameHost
                     Tap(overlay);
                 else if (frames % FRAMES_TO_LOOK == 0 && Game.Windows.CurrentScreen.CurrentValue is { IsOpening: false, IsClosing: false })
                     Press(Key.Escape);
+                else if (frames % FRAMES_TO_LOOK == 0)
+                    GoBackToWaitingTutorial();
                 return false;
             },
             maxSeconds: 120f);
+    }
+
+    /// <summary>Taps the main page's tab, as a player does, where a tutorial waits for it and nothing else is open.</summary>
+    public void GoBackToWaitingTutorial()
+    {
+        if (Game.TutorController?.GetFirstActiveTutor is MenuTutor { WaitsForMainScreen: true } && Game.Windows.OpenedWindowsCount == 0
+            && Game.HUD.Content?.MainMenu is { CurrentScreen: not MainScreen } menu)
+            Tap(menu.GetTab<MainScreen>()!);
     }
 
     /// <summary>Has a veteran meet every open feature's tutorial from the next start, as a player who has been shown none.</summary>

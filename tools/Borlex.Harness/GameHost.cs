@@ -8,6 +8,9 @@ public sealed partial class GameHost : HeadlessHost
 {
     private readonly Action? _setUp;
 
+    // A copy of a profile that the host was given to play on, and that goes with it.
+    private bool _deletesDataFolder;
+
     /// <summary>Starts the game; no frame has run yet.</summary>
     /// <param name="setUp">Runs at every boot, after the stand-ins are in place and before the scene is: the place to replace a service.</param>
     public GameHost(int seed = 1, string? dataFolder = null, ManualClock? clock = null, Action? setUp = null)
@@ -114,6 +117,13 @@ public sealed partial class GameHost : HeadlessHost
     {
         if (Problems is { Count: > 0 } problems)
             throw new InvalidOperationException(string.Join('\n', problems));
+    }
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        if (_deletesDataFolder)
+            Directory.Delete(DataPath, recursive: true);
     }
 
     private void BootGame()

@@ -17,15 +17,19 @@ public sealed class Monkey(GameHost game, int seed)
     private readonly Queue<string> _recent = [];
 
     private static bool IsPlayerFree => Game.Instance.IsLoaded && !Game.Preloader.SceneObject.ActiveSelf && Game.Windows.OpenedWindowsCount == 0
-        && !Game.Locker.IsLocked.CurrentValue && !Game.Loader.IsShowing && Game.TutorController?.IsAnyTutorActive != true
+        && !Game.Locker.IsLocked.CurrentValue && !Game.Loader.IsShowing
+        && Game.TutorController?.GetFirstActiveTutor is null or MenuTutor { WaitsForMainScreen: true }
         && !Game.AdvertisingController.IsAdShowing && (Game.IsInMenu || Game.IsInGame) && Time.Scale > 0f;
 
-    /// <summary>Odd seeds play a new profile and even ones a late one; a third of the late ones still meet the tutorials.</summary>
+    /// <summary>
+    /// Odd seeds play a new profile and even ones a late one; a third of the late ones still meet the tutorials. From the campaign,
+    /// every seed plays the profile that the bot's campaign leaves, and meets every tutorial that its features open.
+    /// </summary>
     /// <returns>What went wrong, and every chain of windows that broke, or null.</returns>
-    public static string? Run(int seed, int inputs, string? pictureFolder = null)
+    public static string? Run(int seed, int inputs, string? pictureFolder = null, bool fromCampaign = false)
     {
-        using var game = seed % 2 == 1 ? new GameHost(seed) : GameHost.Veteran(seed);
-        game.ShowsTutorials = seed % 2 == 1 || seed % 3 == 0;
+        using var game = fromCampaign ? GameHost.AfterCampaign(seed) : seed % 2 == 1 ? new GameHost(seed) : GameHost.Veteran(seed);
+        game.ShowsTutorials = fromCampaign || seed % 2 == 1 || seed % 3 == 0;
         using var watch = new ChainWatch(game);
         var failure = new Monkey(game.Restart(), seed).Play(inputs);
         if (failure != null && pictureFolder != null)

@@ -18,8 +18,14 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
     private Canvas? _liftedCanvas;
     private string? _heldLock;
 
-    /// <summary>They run once every window has closed. A step that rejects skips the rest.</summary>
+    /// <summary>
+    /// They run once every window has closed and the player stands on the main page, so that a tutorial never takes the player away
+    /// from a page that the one before led to. A step that rejects skips the rest.
+    /// </summary>
     protected abstract Func<Promise?>[] Steps { get; }
+
+    /// <summary>The tutorial has not taken the screen yet: it waits for the player to come back to the main page.</summary>
+    public bool WaitsForMainScreen { get; private set; }
 
     protected static MainHud Menu => Game.HUD.Content?.MainMenu ?? throw new InvalidOperationException("The HUD has no menu.");
 
@@ -52,11 +58,17 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
     protected sealed override void Start()
     {
         base.Start();
-        Run([WhenAllClosed, .. Steps]).Handle(_ => null).Then(() =>
+        Run([WhenMenuFree, .. Steps]).Handle(_ => null).Then(() =>
         {
             if (!Disposed)
                 Free(needSave: true);
         });
+    }
+
+    private Promise WhenMenuFree()
+    {
+        WaitsForMainScreen = true;
+        return WhenAllClosed().Then(Game.HUD.WhenMainScreenSettled).Finally(() => WaitsForMainScreen = false);
     }
 
     /// <summary>Runs steps in order, and none once the tutorial has been freed.</summary>

@@ -196,10 +196,134 @@ public sealed class TutorialTests
                 overTutor.Add($"{Game.Windows.CurrentScreen.CurrentValue?.GetType().Name} over {GameHost.TutorOverlay?.ArrowTarget?.Path ?? "no step"}");
             return running.Disposed;
         });
-        game.RunUntil(() => Game.Windows.GetOpenWindow<SoftUpdateWindow>() != null || Game.TutorController.IsAnyTutorActive, maxSeconds: 5f);
+        // The window that the last tutorial leaves open for the player is theirs until they close it.
+        game.FollowTutorials(until: () => Game.Windows.GetOpenWindow<SoftUpdateWindow>() != null || Game.TutorController.IsAnyTutorActive);
 
         Assert.True(overTutor.Count == 0, $"{overTutor.Count} frames, first: {overTutor.FirstOrDefault()}");
         Assert.True(Game.Windows.GetOpenWindow<SoftUpdateWindow>() != null || Game.TutorController.IsAnyTutorActive, "The queued window was lost.");
+    }
+
+    private const string NEW = "new", CAMPAIGN = "campaign";
+
+    /// <summary>What the game brings up by itself while a tutorial runs: the tutorial due after it, or a batch's window.</summary>
+    public enum Queued { NextTutorial, Update, Offer }
+
+    /// <summary>
+    /// Each tutorial with each kind of window that the game opens by itself, on a player who has been shown nothing yet and on the
+    /// one whom the campaign leaves, who has spent all and wears the best of everything. The campaign ends in a chapter that
+    /// brings no abilities of its own, so that it has no notice of them.
+    /// </summary>
+    public static TheoryData<string, string, Queued> TutorialsUnderQueues
+    {
+        get
+        {
+            var rows = new TheoryData<string, string, Queued>();
+            foreach (var profile in new[] { NEW, CAMPAIGN })
+            {
+                foreach (var tutor in ((IEnumerable<object[]>)MenuTutorials).Select(row => (string)row[0]))
+                {
+                    if (profile == NEW || tutor != nameof(NewAbilitiesTutor))
+                        Enum.GetValues<Queued>().ToList().ForEach(queued => rows.Add(profile, tutor, queued));
+                }
+            }
+
+            return rows;
+        }
+    }
+
+    /// <summary>
+    /// Nothing that the game opens by itself comes over a tutorial, no page changes under its pointing step, and the page that
+    /// it leads to stays in view until the player leaves it: a window, or the next tutorial's tab, came over it in the frame
+    /// after the tap that opened it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(TutorialsUnderQueues))]
+    public void Nothing_the_game_opens_by_itself_takes_the_screen_from_a_tutorial_or_the_page_it_led_to(string profile, string tutor, Queued queued)
+    {
+        // How long, with no input, the page that a tutorial ends on is watched.
+        const float LOOK_SECONDS = 2f;
+        using var game = profile == CAMPAIGN ? FromCampaign() : Pupil();
+        game.FollowTutorials(until: () => Game.TutorController!.GetFirstActiveTutor?.GetType().Name == tutor);
+        var running = Game.TutorController!.GetFirstActiveTutor!;
+        Assert.Equal(tutor, running.GetType().Name);
+        Type? intruder = null;
+        if (queued == Queued.Update)
+        {
+            Game.User.SoftUpdater.Update(new() { [1] = new ServerSoftUpdate { Version = "9.0.0" } });
+            intruder = typeof(SoftUpdateWindow);
+        }
+        else if (queued == Queued.Offer)
+        {
+            game.StartOffers(UserOfferShopChest.TYPE);
+            intruder = typeof(CrateOfferWindow);
+        }
+
+        if (intruder != null)
+            Game.WindowsQueueController.TryShowOfferWindows();
+
+        // What the tutorial leaves in view as it ends, before the next one can begin.
+        var (left, leftWindows) = ((AbstractScreen?)null, 0);
+        running.OnEndCallback = () => (left, leftWindows) = (Page, Game.Windows.OpenWindowsStack.Count(window => !window.IsClosing));
+        bool Intrudes(AbstractWindow window) =>
+            intruder?.IsInstanceOfType(window) == true || window is NewFeatureWindow { IsClosing: false } or NewAbilitiesWindow { IsClosing: false } && running.Disposed;
+
+        var faults = new List<string>();
+        var (step, pageUnderStep) = ((UniversalTutorScreen?)null, (AbstractScreen?)null);
+        game.FollowTutorials(until: () =>
+        {
+            if (running.Disposed)
+                return true;
+            if (Game.Windows.OpenWindowsStack.FirstOrDefault(Intrudes) is { } window)
+                faults.Add($"{window.GetType().Name} came over {GameHost.TutorOverlay?.ArrowTarget?.Path ?? "the tutorial"}");
+            if (GameHost.TutorOverlay is { } overlay && overlay != step)
+                (step, pageUnderStep) = (overlay, Page);
+            if (step != null && GameHost.TutorOverlay == step && Page != pageUnderStep)
+                faults.Add($"{Page?.GetType().Name} came in under the step at {step.ArrowTarget?.Path}");
+            return false;
+        });
+
+        // Where a tutorial leaves the player on a page of their own, or in a window, it stays theirs.
+        if (left is not MainScreen || leftWindows > 0)
+        {
+            for (var frame = 0; frame < LOOK_SECONDS / Time.FRAME_DURATION; frame++, game.Step())
+            {
+                if (Page != left || Game.Windows.OpenWindowsStack.FirstOrDefault(Intrudes) is not null)
+                    faults.Add($"{Page?.GetType().Name} with {Game.Windows.CurrentScreen.CurrentValue?.GetType().Name} took over from {left?.GetType().Name} after {frame} frames");
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} frames, first: {faults.FirstOrDefault()}");
+    }
+
+    /// <summary>
+    /// A window due by itself, as an offer's, waits until the player, having come to the main page, has let go and has had a
+    /// moment to look: it came up in the frame after the tab, and a tap aimed at the page fell on its shade and closed it.
+    /// </summary>
+    [Fact]
+    public void A_window_due_by_itself_never_comes_under_a_press_aimed_at_the_page()
+    {
+        using var game = GameHost.Veteran();
+        game.StartOffers(UserOfferShopChest.TYPE);
+        game.OpenPage<ShopScreen>();
+        Game.WindowsQueueController.TryShowOfferWindows();
+        game.Run(1f);
+        Assert.Equal(0, Game.Windows.OpenedWindowsCount);
+
+        // The player comes to the main page and, some moments later, presses and holds, on its tab as it happens.
+        var tab = Game.HUD.Content!.MainMenu.GetTab<MainScreen>()!;
+        game.Tap(tab);
+        var frames = 0;
+        for (; frames < 120 && Game.Windows.OpenedWindowsCount == 0; frames++)
+        {
+            if (frames == 20)
+                Input.SendPointer(Canvas.WorldToScreen(tab.UiRect.WorldRect.Center), isHeld: true);
+            game.Step();
+        }
+
+        Assert.True(frames == 120, $"The offer came {frames} frames after the tab was tapped.");
+        Input.SendPointer(Canvas.WorldToScreen(tab.UiRect.WorldRect.Center), isHeld: false);
+        game.Run(2f);
+        Assert.IsType<CrateOfferWindow>(Game.Windows.CurrentScreen.CurrentValue);
     }
 
     [Theory]
@@ -344,9 +468,12 @@ public sealed class TutorialTests
                         game.Tap(overlay);
                     }
                 }
-                else if (Game.Windows.CurrentScreen.CurrentValue is { IsOpening: false, IsClosing: false } && ++open % (2 * LOOK) == 0)
+                else if (++open % (2 * LOOK) == 0)
                 {
-                    game.Press(Key.Escape);
+                    if (Game.Windows.CurrentScreen.CurrentValue is { IsOpening: false, IsClosing: false })
+                        game.Press(Key.Escape);
+                    else
+                        game.GoBackToWaitingTutorial();
                 }
 
                 return !Game.TutorController!.IsAnyTutorActive;
@@ -475,6 +602,17 @@ public sealed class TutorialTests
 
     /// <summary>A player who has every feature open and has been shown none, at the first tutorial.</summary>
     private static GameHost Pupil() => GameHost.Veteran().AsPupil();
+
+    /// <summary>The player whom the campaign leaves, who has been shown no tutorial, at the first.</summary>
+    private static GameHost FromCampaign()
+    {
+        var game = GameHost.AfterCampaign();
+        game.ShowsTutorials = true;
+        game.AwaitStart().RunUntil(() => Game.TutorController!.IsAnyTutorActive);
+        return game;
+    }
+
+    private static AbstractScreen? Page => Game.HUD.Content!.MainMenu.CurrentScreen;
 
     private static bool Hemmed(Rect target, List<Rect> others)
     {

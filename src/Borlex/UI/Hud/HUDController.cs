@@ -5,6 +5,9 @@ public sealed class HUDController : Component
 {
     public const float ALPHA_CHANGE_TIME = 0.3f;
 
+    // How long a page that the player has just come to is left to them before the game opens anything over it by itself.
+    private const float SECONDS_TO_TAKE_IN_A_PAGE = 1f;
+
     [Authored] internal HUDContent _contentTemplate = null!;
     [Authored] internal UiRect _hudHolder = null!;
     [Authored] internal CanvasGroup _canvasGroup = null!;
@@ -83,6 +86,26 @@ public sealed class HUDController : Component
         var opened = new Promise();
         ObservableUtils.DoOnceWhenPredicateTrue(() => menu.CurrentScreen is MainScreen, opened.Resolve).AddTo(menu);
         return opened;
+    }
+
+    /// <summary>
+    /// Resolves once the menu shows its main page with no window over it, no press under way, and a moment gone since the player
+    /// pressed a tab: what the game opens by itself then never comes up under a tap that was aimed at the page. Rejects when there
+    /// is no menu.
+    /// </summary>
+    public Promise WhenMainScreenSettled()
+    {
+        if (Content?.MainMenu is not { } menu)
+            return Promise.Rejected();
+
+        bool IsSettled() => menu.CurrentScreen is MainScreen && Game.Windows.OpenedWindowsCount == 0 && !Input.PointerHeld
+            && Time.RealNow - menu.TabPressedAt >= SECONDS_TO_TAKE_IN_A_PAGE;
+        if (IsSettled())
+            return Promise.Resolved();
+
+        var settled = new Promise();
+        ObservableUtils.DoOnceWhenPredicateTrue(IsSettled, settled.Resolve).AddTo(menu);
+        return settled;
     }
 
     public void Free()

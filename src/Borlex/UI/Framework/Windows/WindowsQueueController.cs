@@ -71,10 +71,10 @@ public sealed class WindowsQueueController
 
     /// <summary>
     /// Opens once no tutorial runs: a window of the batch that came over a tutorial's step would take the screen from it. A tutorial
-    /// that the last one's end begins is waited for too.
+    /// that the last one's end begins is waited for too, and so is the window that the last one left open for the player.
     /// </summary>
     private static Promise? AfterTutorials(Func<Promise?> open) => Game.TutorController?.GetFirstActiveTutor is { } tutor
-        ? tutor.EndPromise.Then(() => AfterTutorials(open))
+        ? tutor.EndPromise.Then(Game.Windows.WhenAllClosed).Then(() => AfterTutorials(open))
         : open();
 
     /// <param name="asked">Each offer is asked once a batch, so that one that is unavailable is passed over.</param>
@@ -85,7 +85,7 @@ public sealed class WindowsQueueController
 
         return NextOffer() == null ? null : Utils.NextFrame()
             .Then(Game.Windows.WhenAllClosed)
-            .Then(Game.HUD.WhenMainScreenOpened)
+            .Then(Game.HUD.WhenMainScreenSettled)
             .Then(() =>
             {
                 // The level's end starts a new batch.

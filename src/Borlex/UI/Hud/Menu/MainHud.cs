@@ -32,6 +32,9 @@ public sealed class MainHud : Component
     public T? OpenTab<T>()
         where T : AbstractScreen => GetScreen<T>() is { IsAvailable: false } ? null : CurrentScreen as T ?? _navigationBar.SelectTab<T>();
 
+    /// <summary>When, on the real clock, the player last pressed a tab.</summary>
+    public float TabPressedAt => _navigationBar.PressedAt;
+
     public T? GetScreen<T>()
         where T : AbstractScreen => _screens.OfType<T>().FirstOrDefault();
 

@@ -12,6 +12,9 @@ public sealed class NavigationBar : Component
 
     public event Action<AbstractScreen>? ScreenSelected;
 
+    /// <summary>When, on the real clock, the player last pressed a tab; the game's own changes of page are not counted.</summary>
+    public float PressedAt { get; private set; } = float.NegativeInfinity;
+
     public void Init(IReadOnlyList<AbstractScreen> screens) => screens.ForEach((screen, index) =>
     {
         var tab = _tabTemplate.Instantiate(_content);
@@ -49,6 +52,7 @@ public sealed class NavigationBar : Component
     private void OnPress(int index)
     {
         var tab = _tabs[index];
+        PressedAt = Time.RealNow;
         if (tab.Screen.IsAvailable)
             SelectTab(index);
         else if (tab.Screen.NotAvailableText is { } text)
