@@ -184,7 +184,9 @@ public sealed partial class WindowsController
         if (holder == null)
         {
             _stoodFor = null;
-            if (IsExpecting)
+            // What stands over the windows, as the store's screen over a window that has closed beneath it, keeps the wash
+            // beneath it for what it brings.
+            if (IsExpecting || _overs.Count > 0)
                 return;
 
             // A closed window leaves the stack a frame later, and whoever waits for the last one to go opens the next window only
