@@ -236,7 +236,10 @@ public sealed class ChainWatch : IDisposable
 
         List<SceneObject> screens = [.. windows, .. advert == null ? [] : new[] { advert }, .. others];
         NoteInSightBeneath(windows);
-        var talking = screens.Where(screen => !_inSightBeneath.Contains(screen) && !IsBeneathScreen(screen, windows, others) && Talks(screen))
+        // The windows and their wash lie over the loader and the splash, as over the menu.
+        var windowsCover = 1f - shades.Where(shade => shade.SceneObject.IsUnder(holder)).Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
+        var talking = screens
+            .Where(screen => !_inSightBeneath.Contains(screen) && !IsBeneathScreen(screen, windows, others, windowsCover) && Talks(screen))
             .ToList();
         // One that fills the screen hides what lies beneath only once its back is whole.
         if (others.Any(screen => IsFull(screen) && talking.Contains(screen) && BackOf(screen) is { } back && Depth(back) < 0.98f
@@ -244,7 +247,7 @@ public sealed class ChainWatch : IDisposable
             talking.Insert(0, Game.HUD.SceneObject);
         if (talking.Count > 1)
             Report(Breach.Texts, TextsOverEachOther, talking, "texts over each other");
-        WatchScreenArrivals(Screens(), 1f - shades.Where(shade => shade.SceneObject.IsUnder(holder)).Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade))));
+        WatchScreenArrivals(Screens(), windowsCover);
         if (windows.FirstOrDefault(window => Scale(window) > 1.001f) is { } big)
             Report(Breach.Size, Oversized, [big], $"grown to {Scale(big):0.000} of its size");
         WatchArrivals(windows);
@@ -321,10 +324,12 @@ public sealed class ChainWatch : IDisposable
     private static float FaceOf(SceneObject screen) => screen.GetComponentsInChildren<TextLabel>()
         .Where(label => !string.IsNullOrEmpty(label.Text)).Select(label => Opacity(label.SceneObject, null)).DefaultIfEmpty(0f).Max();
 
-    // The loader and the splash lie beneath the windows, as the menu does, and a window lies beneath a card as beneath a
-    // confirmation.
-    private static bool IsBeneathScreen(SceneObject screen, List<SceneObject> windows, List<SceneObject> others) =>
-        (others.Contains(screen) && IsFull(screen) && windows.Count > 0)
+    // The loader and the splash lie beneath the windows and their wash, as the menu does, and the loader beneath the splash once
+    // the splash's back is whole; a window lies beneath a card as beneath a confirmation.
+    private static bool IsBeneathScreen(SceneObject screen, List<SceneObject> windows, List<SceneObject> others, float windowsCover) =>
+        (others.Contains(screen) && IsFull(screen) && (windows.Count > 0 || windowsCover >= 0.98f))
+        || (screen.GetComponent<LevelLoaderView>() != null
+            && others.Any(other => other.GetComponent<PreloaderScreen>() != null && BackOf(other) is { } back && Depth(back) >= 0.98f))
         || (windows.Contains(screen) && others.Any(other => other.GetComponent<OverlayCard>() != null));
 
     // The HUD beneath a screen that fills it, the menu or the level's, shows a text of its own.

@@ -97,7 +97,7 @@ public abstract partial class AbstractStorePurchases
     {
         var over = new Promise();
         Asking.Add((productId, over));
-        Game.Windows.OrNull()?.CoverWhile(over);
+        Game.Windows.OrNull()?.CoverWhile(over, cover: true);
     }
 
     // A purchase of the product that was asked for again before the first had its answer settles after it.

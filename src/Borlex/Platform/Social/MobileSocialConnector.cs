@@ -55,7 +55,7 @@ public sealed partial class MobileSocialConnector
         // shade, which holds for the question of which profile to keep or for the reload; declined or failed, they come back.
         var signingIn = new Promise();
         closed.Finally(signingIn.ResolveOnce);
-        Game.Windows.CoverWhile(signingIn);
+        Game.Windows.CoverWhile(signingIn, cover: true);
         Game.Windows.Expect(UserLoadingPromise);
     }
 

@@ -53,9 +53,10 @@ public sealed partial class WindowsController
     /// What is not a window but stands over the windows as one, an advert that fills the screen, is on screen until the promise
     /// settles: the window on top is covered at once, the wash holds beneath it as the advert's own shade goes, and the window
     /// comes back as from under a window. One that opens meanwhile, as the reward for coming back to the game, opens covered and
-    /// is the one that comes back.
+    /// is the one that comes back. With <paramref name="cover"/> the wash comes up at once over the menu or the level too, as
+    /// for the store's question, whose answer brings a window that takes the shade over from it.
     /// </summary>
-    public void CoverWhile(Promise over)
+    public void CoverWhile(Promise over, bool cover = false)
     {
         if (!over.IsPending)
             return;
@@ -63,6 +64,8 @@ public sealed partial class WindowsController
         _overs.Add(over);
         if (Top is { IsClosing: false } top)
             CoverAtOnce(top);
+        else if (cover)
+            SetBridge(1f);
         over.Finally(() =>
         {
             // An advert ends before what it paid for has, and the window comes back only once both have.
