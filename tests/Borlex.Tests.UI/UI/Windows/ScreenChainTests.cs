@@ -42,8 +42,19 @@ public sealed class ScreenChainTests : WindowTest
         Host.TapText(Utils.Localize("continue"));
         Host.RunUntil(() => !Game.Preloader.SceneObject.ActiveSelf);
         Host.Run(1f);
-
         Assert.True(Game.Social.IsSocialLogged);
+
+        // Signing out reloads too.
+        var user = User;
+        SettingsWindow.Of();
+        Host.Tap(Host.AwaitWindow<SettingsWindow>()._googleButton);
+        Host.AwaitWindow<InfoWindow>();
+        Host.TapText(Utils.Localize("yes"));
+        Host.RunUntil(() => User != user);
+        Host.AwaitStart();
+        Host.Run(1f);
+
+        Assert.False(Game.Social.IsSocialLogged);
         watch.AssertSmooth();
     }
 
