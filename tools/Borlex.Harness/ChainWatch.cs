@@ -5,7 +5,8 @@ namespace Borlex.Harness;
 /// <summary>
 /// Looks at every frame of a chain of windows, as the player sees it: which windows show a text, how dark the shades lie over
 /// what is behind them, whether a window grows past its full size, and whether one comes in whole in a single frame. An advert's
-/// card and a tutorial step's screen count as windows, and the controller's own wash beneath the windows as a shade.
+/// card, the stand-ins' other cards, the level's loader, the splash and a tutorial step's screen count as windows, and the
+/// controller's own wash beneath the windows as a shade.
 /// </summary>
 /// <remarks>
 /// A chain runs from the frame in which the screen begins to change, or a window is asked for (it opens, it is uncovered, the
@@ -60,6 +61,7 @@ public sealed class ChainWatch : IDisposable
     private readonly HashSet<SceneObject> _closing = [];
     private readonly HashSet<SceneObject> _present = [];
     private readonly HashSet<SceneObject> _inSightBeneath = [];
+    private readonly HashSet<SceneObject> _screensShown = [];
     private readonly List<(int Frame, float Time, float Dim)> _sinceShade = [];
     private float _lightestEver = 1f;
     private float _lastDim;
@@ -220,6 +222,8 @@ public sealed class ChainWatch : IDisposable
         _closing.Clear();
         _present.Clear();
         _inSightBeneath.Clear();
+        _screensShown.Clear();
+        _screensShown.UnionWith(Screens());
         _sinceShade.Clear();
         (_floor, _lastDim, _shadeStood, _clearSince, _opened) = (null, 0f, 0f, null, false);
         (_wasInGame, _hadAdvert) = (Game.IsInGame, false);
@@ -243,22 +247,33 @@ public sealed class ChainWatch : IDisposable
         // Its card fades out after its end, and counts until it has gone.
         var advert = Scene.FindAll<AdvertCard>().FirstOrDefault(card => !card.SceneObject.IsDestroyPending)?.SceneObject;
         var tutorials = Game.HUD.OrNull()?.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>().ToList() ?? [];
+        var others = Screens().Where(screen => screen != advert).ToList();
 
         // What shows through: the product of what each shade lets pass. The controller's own wash beneath the windows counts.
         var ownShades = windows.Select(ShadeOf).Concat(tutorials.Select(ShadeOf)).OfType<Image>().ToList();
         var shades = ownShades
             .Concat(holder.Children.Where(child => child.Name == "Shade" && child.ActiveInHierarchy).Select(child => child.GetComponent<Image>()))
             .Concat(advert == null ? [] : [advert.GetComponent<Image>()])
+            .Concat(others.Where(screen => !IsFull(screen)).Select(BackOf))
             .OfType<Image>().ToList();
         var dim = 1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
-        if (!Begin(windows, advert, tutorials, dim))
+        if (!Begin(windows, advert, tutorials, dim, others))
             return;
 
-        List<SceneObject> screens = [.. windows, .. advert == null ? [] : new[] { advert }];
+        List<SceneObject> screens = [.. windows, .. advert == null ? [] : new[] { advert }, .. others];
         NoteInSightBeneath(windows);
-        var talking = screens.Where(screen => !_inSightBeneath.Contains(screen) && Talks(screen)).ToList();
+        // The windows and their wash lie over the loader and the splash, as over the menu.
+        var windowsCover = 1f - shades.Where(shade => shade.SceneObject.IsUnder(holder)).Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
+        var talking = screens
+            .Where(screen => !_inSightBeneath.Contains(screen) && !IsBeneathScreen(screen, windows, others, windowsCover) && Talks(screen))
+            .ToList();
+        // One that fills the screen hides what lies beneath only once its back is whole.
+        if (others.Any(screen => IsFull(screen) && talking.Contains(screen) && BackOf(screen) is { } back && Depth(back) < 0.98f
+            && HudTalks(screen)))
+            talking.Insert(0, Game.HUD.SceneObject);
         if (talking.Count > 1)
             Report(Breach.Texts, TextsOverEachOther, talking, "texts over each other");
+        WatchScreenArrivals(Screens(), windowsCover);
         if (windows.FirstOrDefault(window => Scale(window) > 1.001f) is { } big)
             Report(Breach.Size, Oversized, [big], $"grown to {Scale(big):0.000} of its size");
         WatchArrivals(windows);
@@ -278,12 +293,13 @@ public sealed class ChainWatch : IDisposable
     }
 
     /// <summary>Begins a chain in the first frame that differs from the one before it; false while the screen rests.</summary>
-    private bool Begin(List<SceneObject> windows, SceneObject? advert, List<UniversalTutorScreen> tutorials, float dim)
+    private bool Begin(List<SceneObject> windows, SceneObject? advert, List<UniversalTutorScreen> tutorials, float dim, List<SceneObject> others)
     {
         var frame = string.Join(';', windows.Select(window => window.GetComponent<AbstractWindow>()!).Select(view =>
                 $"{view.GetHashCode()} {Scale(view.SceneObject):0.000} {view.FaceGroup?.Alpha:0.000} {view.IsMinimized.Value} {view.IsClosing}"))
             + $"|{advert?.GetHashCode()} {(advert == null ? 0f : Opacity(advert, null)):0.000}"
             + $"|{string.Join(';', tutorials.Select(screen => $"{screen.GetHashCode()} {screen.IsLeaving}"))}"
+            + $"|{string.Join(';', others.Select(screen => $"{screen.GetHashCode()} {Opacity(screen, null):0.000} {FaceOf(screen):0.000}"))}"
             + $"|{dim:0.000} {Game.IsInGame} {Game.Windows.IsExpecting}";
         // The screen that stands as the watch first looks came in before it: only a change from there begins a chain.
         var isChanging = (_lastFrame != null && frame != _lastFrame) || _opened;
@@ -315,6 +331,54 @@ public sealed class ChainWatch : IDisposable
 
         _inSightBeneath.RemoveWhere(window => windows.IndexOf(window) is var at
             && (at < 0 || at == windows.Count - 1 || windows[at].GetComponent<AbstractWindow>()!.IsMinimized.Value));
+    }
+
+    /// <summary>
+    /// What is not a window and stands over the game as one, as an advert's card does: the stand-ins' cards, the level's loader and
+    /// the splash.
+    /// </summary>
+    private static List<SceneObject> Screens() =>
+    [
+        .. Scene.FindAll<OverlayCard>().Where(card => !card.SceneObject.IsDestroyPending).Select(card => card.SceneObject),
+        .. Scene.FindAll<LevelLoaderView>().Where(loader => !loader.SceneObject.IsDestroyPending).Select(loader => loader.SceneObject),
+        .. Game.Preloader.OrNull() is { SceneObject.ActiveInHierarchy: true } splash ? [splash.SceneObject] : Array.Empty<SceneObject>(),
+    ];
+
+    // The loader and the splash fill the screen, over a back of their own; a card's shade is its own picture.
+    private static bool IsFull(SceneObject screen) => screen.GetComponent<OverlayCard>() == null;
+
+    private static Image? BackOf(SceneObject screen) =>
+        IsFull(screen) ? screen.GetComponentInChildren<Image>() : screen.GetComponent<Image>();
+
+    // How much of a screen's face shows: its texts are the face.
+    private static float FaceOf(SceneObject screen) => screen.GetComponentsInChildren<TextLabel>()
+        .Where(label => !string.IsNullOrEmpty(label.Text)).Select(label => Opacity(label.SceneObject, null)).DefaultIfEmpty(0f).Max();
+
+    // The loader and the splash lie beneath the windows and their wash, as the menu does, and the loader beneath the splash once
+    // the splash's back is whole; a window lies beneath a card as beneath a confirmation.
+    private static bool IsBeneathScreen(SceneObject screen, List<SceneObject> windows, List<SceneObject> others, float windowsCover) =>
+        (others.Contains(screen) && IsFull(screen) && (windows.Count > 0 || windowsCover >= 0.98f))
+        || (screen.GetComponent<LevelLoaderView>() != null
+            && others.Any(other => other.GetComponent<PreloaderScreen>() != null && BackOf(other) is { } back && Depth(back) >= 0.98f))
+        || (windows.Contains(screen) && others.Any(other => other.GetComponent<OverlayCard>() != null));
+
+    // The HUD beneath a screen that fills it, the menu or the level's, shows a text of its own.
+    private static bool HudTalks(SceneObject over) => Game.HUD.OrNull() is { } hud && hud.SceneObject.GetComponentsInChildren<TextLabel>()
+        .Any(label => !label.SceneObject.IsUnder(over) && !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f);
+
+    // One that is first seen with its face at full came in whole in one frame. The loader and the splash lie beneath the windows
+    // and their wash, which cover them as much as they cover the menu.
+    private void WatchScreenArrivals(List<SceneObject> screens, float windowsCover)
+    {
+        foreach (var screen in screens.Where(screen => !_screensShown.Contains(screen)))
+        {
+            var over = IsFull(screen) ? windowsCover : 0f;
+            if (FaceOf(screen) * (1f - over) > 0.98f)
+                Report(Breach.Whole, WholeAtOnce, [screen], "came in whole in one frame");
+        }
+
+        _screensShown.Clear();
+        _screensShown.UnionWith(screens);
     }
 
     // A window that is first seen with its face at full came in whole in one frame, unless it is made to show without an appear;

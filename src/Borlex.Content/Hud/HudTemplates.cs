@@ -37,12 +37,17 @@ internal static class HudTemplates
     private static LevelLoaderView LevelLoader()
     {
         var root = Kit.Root("LevelLoader").Fill();
-        root.Picture(Art.At("UI/Preloader/Sky")).Fill().TapTarget = true;
-        root.Picture(Art.At("UI/Preloader/Ground")).At(Anchor.Bottom, 0f, -330f);
-        var tip = root.Column(32f).WithWidth(900f).At(Anchor.Center, 0f, 230f).Hidden();
-        var bar = root.Bar(Tone.Amber, 64f).WithWidth(820f).At(Anchor.Bottom, 0f, 170f);
+        // A dark back that covers what lies beneath before the face comes in over it, and goes only after the face has gone.
+        var back = root.Wash(Palette.Shade.WithAlpha(1f)).Named("Back").With(image => image.TapTarget = true).UiRect;
+        var face = root.Layer("Face");
+        face.Picture(Art.At("UI/Preloader/Sky")).Fill().TapTarget = true;
+        face.Picture(Art.At("UI/Preloader/Ground")).At(Anchor.Bottom, 0f, -330f);
+        var tip = face.Column(32f).WithWidth(900f).At(Anchor.Center, 0f, 230f).Hidden();
+        var bar = face.Bar(Tone.Amber, 64f).WithWidth(820f).At(Anchor.Bottom, 0f, 170f);
         return root.Add(new LevelLoaderView
         {
+            _back = back.AddComponent<CanvasGroup>(),
+            _face = face.AddComponent<CanvasGroup>(),
             _screens = tip.Add(new LoadingScreensWidget
             {
                 _itemKeys = Tips,
@@ -50,7 +55,7 @@ internal static class HudTemplates
                 _title = tip.Caption(72f).Tint(Palette.Gold),
                 _desc = tip.Paragraph(42f),
             }),
-            _equipEffects = Templates.Get<EquipmentAbilitiesList>("Base/EquipmentAbilitiesList").Instantiate(root)
+            _equipEffects = Templates.Get<EquipmentAbilitiesList>("Base/EquipmentAbilitiesList").Instantiate(face)
                 .At(Anchor.Center, 0f, 230f).Hidden(),
             _progressBar = bar,
             _progressText = bar.Caption(),

@@ -5,7 +5,10 @@ internal static class PreloaderTemplate
     [Template("Base/PreloaderScreen")]
     public static PreloaderScreen Build()
     {
-        var root = Kit.Root("Preloader").Fill();
+        var screen = Kit.Root("Preloader").Fill();
+        // A dark back that stays a moment after the face has gone, so that the face never shows over what lies beneath.
+        screen.Wash(Palette.Shade.WithAlpha(1f)).Named("Back").TapTarget = true;
+        var root = screen.Layer("Face");
         root.Picture(Art.At("UI/Preloader/Sky")).Fill().TapTarget = true;
         var ground = root.Picture(Art.At("UI/Preloader/Ground")).UiRect;
         var digger = ground.Picture(Art.At("UI/Preloader/Digger")).On(Anchor.Top, 0f, -290f).Pulsing(0.97f);
@@ -19,9 +22,10 @@ internal static class PreloaderTemplate
         var bar = root.Bar(Tone.Amber, 64f).WithWidth(820f).At(Anchor.Bottom, 0f, 170f);
         var message = root.Block(Surface.Card).WithWidth(940f).At(Anchor.Bottom, 0f, 290f).Hidden();
         var choice = root.Row().At(Anchor.Bottom, 0f, 140f).Hidden();
-        return root.Add(new PreloaderScreen
+        return screen.Add(new PreloaderScreen
         {
-            _canvasGroup = root.AddComponent<CanvasGroup>(),
+            _canvasGroup = screen.AddComponent<CanvasGroup>(),
+            _faceGroup = root.AddComponent<CanvasGroup>(),
             _fadeDuration = 0.4f,
             _bottomImage = ground,
             _logo = logo,

@@ -22,11 +22,12 @@ public sealed class PretendSignIn : ISignInService
             return Promise.Resolved(new SignInResult(SignInStatus.Faulted, "A sign-in is under way"));
 
         var answer = new Promise<SignInResult>();
-        Card = SignInCard.Open(DISPLAY_NAME, isConfirmed =>
+        // As a real provider does, it answers once its dialog has gone and the game's screen is back.
+        Card = SignInCard.Open(DISPLAY_NAME, isConfirmed => Card?.WhenGone(() =>
         {
             Card = null;
             answer.Resolve(isConfirmed ? SignedIn() : new SignInResult(SignInStatus.Canceled));
-        });
+        }));
         return answer;
     }
 

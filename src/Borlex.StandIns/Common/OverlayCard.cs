@@ -7,14 +7,23 @@ namespace Borlex.StandIns;
 public abstract class OverlayCard : Component
 {
     private const float PANEL_WIDTH = 940f;
+    private const float OPEN_SECONDS = 0.2f;
     private const float CLOSE_SECONDS = 0.2f;
 
     private string _title = "";
     private Action<bool>? _ended;
     private Action? _gone;
 
+    /// <summary>It fades in, as a window grows in, rather than standing whole in its first frame.</summary>
     private protected static T Open<T>(string title, Action<bool> ended)
-        where T : OverlayCard, new() => Overlay.Open(title).Add(new T { _title = title, _ended = ended });
+        where T : OverlayCard, new()
+    {
+        var card = Overlay.Open(title).Add(new T { _title = title, _ended = ended });
+        var group = card.SceneObject.AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        group.TweenAlpha(1f, OPEN_SECONDS).IgnoreTimeScale().SetLink(card.SceneObject);
+        return card;
+    }
 
     /// <summary>Runs once the card has faded out and gone.</summary>
     internal void WhenGone(Action gone) => _gone = gone;
@@ -43,7 +52,9 @@ public abstract class OverlayCard : Component
             return;
 
         _ended = null;
-        (GetComponent<CanvasGroup>() ?? SceneObject.AddComponent<CanvasGroup>()).FadeOutAndDestroy(CLOSE_SECONDS);
+        var group = GetComponent<CanvasGroup>()!;
+        group.KillTweens();
+        group.FadeOutAndDestroy(CLOSE_SECONDS * group.Alpha);
         ended(yes);
     }
 }

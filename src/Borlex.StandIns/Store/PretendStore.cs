@@ -61,7 +61,7 @@ public sealed class PretendStore : IStoreBilling, IStoreController
         else if (Dialog != null)
             Refuse(product, StoreFailure.ExistingPurchasePending);
         else
-            Dialog = PurchaseDialog.Open(metadata, confirmed => OnAnswer(product, confirmed));
+            Dialog = PurchaseDialog.Open(metadata, confirmed => Answer(product, confirmed));
     }
 
     public void ConfirmPendingPurchase(StoreProduct product) => Later.Run(() => SetPending(product, null));
@@ -128,9 +128,17 @@ public sealed class PretendStore : IStoreBilling, IStoreController
         return WithReceipt(new StoreProduct(definition, metadata), _pending.GetValueOrDefault(definition.Id));
     }
 
+    // As a real store does, it answers once its dialog has gone and the game's screen is back; another purchase may be asked for
+    // as it fades.
+    private void Answer(StoreProduct product, bool confirmed)
+    {
+        var dialog = Dialog;
+        Dialog = null;
+        dialog?.WhenGone(() => OnAnswer(product, confirmed));
+    }
+
     private void OnAnswer(StoreProduct product, bool confirmed)
     {
-        Dialog = null;
         if (!confirmed)
         {
             Refuse(product, StoreFailure.UserCancelled);

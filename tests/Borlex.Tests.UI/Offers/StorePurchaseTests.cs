@@ -40,7 +40,7 @@ public sealed class StorePurchaseTests : InMenuTest
     {
         Ask();
         if (step != "asked")
-            Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+            Host.ConfirmPurchase();
         if (step == "granted")
             Game.ServiceProvider.RequestPromise(new PaymentOperation(GEM_PACK, null, null, null, Product.TransactionId));
         if (step == "credited")
@@ -67,7 +67,7 @@ public sealed class StorePurchaseTests : InMenuTest
     public void An_unreadable_receipt_frees_the_input_and_stays_pending()
     {
         Ask();
-        Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        Host.ConfirmPurchase();
         Product.Receipt = "{\"Payload\": secret";
         Host.Run(1f);
         Assert.Equal((0, false, true), (Credited, IsLocked, Product.HasReceipt));

@@ -66,6 +66,10 @@ public sealed class GameReloader : Component
         Game.Mobile.Notifications.ClearNotifications();
         Game.Instance.OnStartReload();
 
+        // The wash beneath the windows covers the game at once, as at a level's end, and gives way to the splash beneath it once
+        // the load has begun anew: the splash never stands whole in one frame over what it replaces.
+        var reloaded = new Promise();
+        Game.Windows.Expect(reloaded, cover: true);
         var queries = Game.MobileServiceProvider.QueryManager;
         if (!forceReload)
             queries.LockNewRequestsQueue();
@@ -76,7 +80,8 @@ public sealed class GameReloader : Component
             .Then(() => Utils.NextFrame(FRAMES_BEFORE_RELOAD))
             .Then(CloseLateWindows)
             .Then(DropFadingWindows)
-            .Then(() => Restart(queries, needChangeSsk));
+            .Then(() => Restart(queries, needChangeSsk))
+            .Finally(reloaded.Resolve);
     }
 
     /// <summary>

@@ -23,6 +23,9 @@ public sealed class PreloaderScreen : Component
     [Authored] internal ButtonText _saveButton = null!;
     [Authored] internal ButtonText _playButton = null!;
     [Authored] internal CanvasGroup? _canvasGroup;
+
+    /// <summary>What shows over the screen's dark back; it fades out first, and the back after it.</summary>
+    [Authored] internal CanvasGroup? _faceGroup;
     [Authored] internal float _fadeDuration = 1f;
 
     private int _progress;
@@ -62,6 +65,7 @@ public sealed class PreloaderScreen : Component
         _fade?.Kill();
         _canvasGroup ??= GetComponent<CanvasGroup>();
         _canvasGroup?.Alpha = 1f;
+        _faceGroup?.Alpha = 1f;
         _canvasGroup?.BlocksTaps = true;
         _progress = 0;
         Progress = 0;
@@ -123,7 +127,7 @@ public sealed class PreloaderScreen : Component
     public void FadeOut()
     {
         _canvasGroup?.BlocksTaps = false;
-        _fade = _canvasGroup?.TweenAlpha(0f, _fadeDuration).SetLink(SceneObject);
+        _fade = _canvasGroup == null ? null : FadeFaceThenBack(_canvasGroup).SetLink(SceneObject);
         (_fade?.ToCompletionPromise() ?? Promise.Resolved()).Then(() => SceneObject.SetActive(false));
     }
 
@@ -152,6 +156,11 @@ public sealed class PreloaderScreen : Component
         button.Text = InnerLocales.InnerLocalize(textKey);
         button.SetOnClick(onClick);
     }
+
+    // The face goes over the back, and the back after it, each in half the time.
+    private Tween FadeFaceThenBack(CanvasGroup screen) => _faceGroup == null
+        ? screen.TweenAlpha(0f, _fadeDuration)
+        : Tween.Sequence().Append(_faceGroup.TweenAlpha(0f, _fadeDuration / 2f)).Append(screen.TweenAlpha(0f, _fadeDuration / 2f));
 
     private void ShowMessage(string text)
     {

@@ -6,6 +6,9 @@ namespace Borlex.Offers;
 /// </summary>
 public abstract partial class AbstractStorePurchases
 {
+    // The store's own screen stands over the windows while it asks for a purchase, as an advert does, until the purchase settles.
+    private static readonly List<(string ProductId, Promise Over)> Asking = [];
+
     public PurchaseHandler Handler { get; } = new();
 
     /// <summary>The products that are paid in the store and not yet credited, each once, in order of arrival.</summary>
@@ -38,6 +41,7 @@ public abstract partial class AbstractStorePurchases
             if (GetProduct(productId) != null)
                 Handler.SaveOriginalBankId(productId, bankItem.Id);
             Note($"MakePurchase {productId}");
+            CoverWhileAsking(productId);
             InitiatePurchase(productId);
         });
     }
@@ -81,6 +85,32 @@ public abstract partial class AbstractStorePurchases
     private static Promise Settle(string productId, Func<UserBank, Promise> step)
     {
         var settled = Game.User?.Bank is { } bank ? step(bank).Finally(() => bank.EndProccessingProduct(productId)) : Promise.Rejected();
-        return settled.Finally(() => Game.Locker.OrNull()?.UnlockAll(ShopMetaPayment.LOCK_KEY));
+        return settled.Finally(() =>
+        {
+            Game.Locker.OrNull()?.UnlockAll(ShopMetaPayment.LOCK_KEY);
+            Uncover(productId);
+        });
     }
+
+    // What the purchase brings, as its reward, opens covered and comes in once the store's screen has gone.
+    private static void CoverWhileAsking(string productId)
+    {
+        var over = new Promise();
+        Asking.Add((productId, over));
+        Game.Windows.OrNull()?.CoverWhile(over);
+    }
+
+    // A purchase of the product that was asked for again before the first had its answer settles after it.
+    private static void Uncover(string productId)
+    {
+        if (Asking.FindIndex(asking => asking.ProductId == productId) is var first and >= 0)
+        {
+            var over = Asking[first].Over;
+            Asking.RemoveAt(first);
+            over.Resolve();
+        }
+    }
+
+    [ResetOnBoot]
+    private static void Reset() => Asking.Clear();
 }

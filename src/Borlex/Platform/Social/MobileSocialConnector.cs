@@ -37,10 +37,11 @@ public sealed partial class MobileSocialConnector
         (_needSn, _oldUid) = (needSn, Game.User.Uid);
         var adapter = Adapter;
         ServerLogs.SocialConnect(needSn);
-        UserLoadingPromise = (adapter?.Login() ?? Promise.Rejected())
+        var closed = (adapter?.Login() ?? Promise.Rejected())
             .Then(() => IsStillCurrent(adapter)
                 ? Game.Windows.CloseAllScreensPromise("MobileSocialConnector.Connect")
-                : Promise.Rejected())
+                : Promise.Rejected());
+        UserLoadingPromise = closed
             .Then(() => IsLocal ? null : GetUserFromSocialNetwork().Then(CheckSocialUser))
             .Then(() => IsLocal ? null : Adapter?.GetProfile().Then(SaveNameAndAvatarBeforeReload))
             .Then(() =>
@@ -49,6 +50,13 @@ public sealed partial class MobileSocialConnector
                 GameReloader.Reload(needChangeSsk: true, forceReload: false);
             })
             .Catch(_ => adapter?.Logout());
+
+        // The sign-in's own screen stands over the windows as an advert does. Once it is confirmed, the windows close under the
+        // shade, which holds for the question of which profile to keep or for the reload; declined or failed, they come back.
+        var signingIn = new Promise();
+        closed.Finally(signingIn.ResolveOnce);
+        Game.Windows.CoverWhile(signingIn);
+        Game.Windows.Expect(UserLoadingPromise);
     }
 
     // A reload while the sign-in was on screen has closed the windows of this flow and made a new adapter, which is signed out:

@@ -53,8 +53,9 @@ public sealed partial class WindowsController
     /// What is not a window but stands over the windows as one, an advert that fills the screen, is on screen until the promise
     /// settles: the window on top is covered at once, the wash holds beneath it as the advert's own shade goes, and the window
     /// comes back as from under a window. One that opens meanwhile, as the reward for coming back to the game, opens covered and
-    /// is the one that comes back. With no window to cover, as over a page of the menu, the wash holds beneath it all the same,
-    /// for what it pays for, until a window comes or the promise settles without one.
+    /// is the one that comes back. With no window to cover, as over a page of the menu or the level, the wash comes up at once and
+    /// holds beneath it all the same, for what it pays for, until a window comes and takes the shade over from it, or the promise
+    /// settles without one.
     /// </summary>
     public void CoverWhile(Promise over)
     {
@@ -187,7 +188,9 @@ public sealed partial class WindowsController
         if (holder == null)
         {
             _stoodFor = null;
-            if (IsExpecting)
+            // What stands over the windows, as the store's screen over a window that has closed beneath it, keeps the wash
+            // beneath it for what it brings.
+            if (IsExpecting || _overs.Count > 0)
                 return;
 
             // A closed window leaves the stack a frame later, and whoever waits for the last one to go opens the next window only

@@ -1,6 +1,10 @@
 namespace Borlex.UI;
 
-/// <summary>Covers the start of a level for at least a minimum time, with the worn equipment's effects or a tip.</summary>
+/// <summary>
+/// Covers the start of a level for at least a minimum time, with the worn equipment's effects or a tip. It comes in as a window
+/// does: its dark back covers what lies beneath before its face comes in, and on leaving its face goes before the back does, so
+/// that its texts never show over those of the menu or the level.
+/// </summary>
 public sealed class LevelLoaderView : Component
 {
     private const float FADE_TIME = 0.5f;
@@ -10,6 +14,8 @@ public sealed class LevelLoaderView : Component
     [Authored] internal TextLabel _loading = null!;
     [Authored] internal EquipmentAbilitiesList _equipEffects = null!;
     [Authored] internal LoadingScreensWidget _screens = null!;
+    [Authored] internal CanvasGroup _back = null!;
+    [Authored] internal CanvasGroup _face = null!;
 
     private float _closeMinTime;
 
@@ -27,7 +33,7 @@ public sealed class LevelLoaderView : Component
 
     /// <summary>A new screen, fully transparent.</summary>
     public static LevelLoaderView Create() =>
-        Game.BaseTemplates.LevelLoaderView.Instantiate(Game.HUD.SceneObject).With(view => view.UiRect.SetAlpha(0f));
+        Game.BaseTemplates.LevelLoaderView.Instantiate(Game.HUD.SceneObject).With(view => view._back.Alpha = view._face.Alpha = 0f);
 
     public Promise Show()
     {
@@ -35,16 +41,20 @@ public sealed class LevelLoaderView : Component
         _loading.Text = Utils.Localize("loading");
         SetUpView();
         Progress = 0f;
-        return UiRect.TweenFade(1f, FADE_TIME).ToPromise();
+        return Fade(_back, 1f).Then(() => Fade(_face, 1f));
     }
 
     public Promise Hide()
     {
         Progress = 1f;
         return Utils.Wait(MathF.Max(0f, _closeMinTime - Time.Now))
-            .Then(() => UiRect.TweenFade(0f, FADE_TIME).ToPromise())
+            .Then(() => Fade(_face, 0f))
+            .Then(() => Fade(_back, 0f))
             .Then(() => SceneObject.Destroy());
     }
+
+    // The back and the face each take half of the fade.
+    private Promise Fade(CanvasGroup group, float alpha) => group.TweenAlpha(alpha, FADE_TIME / 2f).ToPromise();
 
     private void SetUpView()
     {

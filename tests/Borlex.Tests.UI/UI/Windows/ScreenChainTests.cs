@@ -1,0 +1,98 @@
+using Borlex.StandIns;
+
+namespace Borlex.Tests.UI;
+
+/// <summary>
+/// The screens that are not windows, the level's loader, the splash and the stand-ins' cards, hand over as windows do: one shade
+/// from one to the next, never two screens' texts at once, and none whole in one frame.
+/// </summary>
+public sealed class ScreenChainTests : WindowTest
+{
+    private static PretendSignIn SignIn => (PretendSignIn)Services.Get<ISignInService>();
+
+    [Fact]
+    public void Level_s_loader_comes_in_over_the_menu_and_gives_way_to_the_level_under_a_shade_that_holds()
+    {
+        using var watch = new ChainWatch(Host);
+        Host.Tap(Scene.FindAll<StartLevelButton>().Single());
+        Host.RunUntil(() => Game.LevelLoadingPromise.IsResolved && Scene.Find<LevelLoaderView>() == null);
+        Host.Run(1f);
+
+        Assert.True(GameHost.Level.IsPlaying);
+        watch.AssertSmooth();
+    }
+
+    /// <summary>
+    /// Confirming the sign-in reloads the game under the splash, over which the window that tells of the account stands; that one
+    /// then gives way to the menu.
+    /// </summary>
+    [Fact]
+    public void Sign_in_goes_through_the_splash_to_the_menu_under_a_shade_that_holds()
+    {
+        var settings = SettingsWindow.Of()!;
+        Host.AwaitWindow<SettingsWindow>();
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        Host.Tap(settings._googleButton);
+        Host.RunUntil(() => SignIn.Card != null);
+        Host.Run(1f);
+        Host.Tap(SignIn.Card!.ConfirmButton!);
+        Host.AwaitWindow<SocialConnectedWindow>();
+        Host.Run(1f);
+        Host.TapText(Utils.Localize("continue"));
+        Host.RunUntil(() => !Game.Preloader.SceneObject.ActiveSelf);
+        Host.Run(1f);
+        Assert.True(Game.Social.IsSocialLogged);
+
+        // Signing out reloads too.
+        var user = User;
+        SettingsWindow.Of();
+        Host.Tap(Host.AwaitWindow<SettingsWindow>()._googleButton);
+        Host.AwaitWindow<InfoWindow>();
+        Host.TapText(Utils.Localize("yes"));
+        Host.RunUntil(() => User != user);
+        Host.AwaitStart();
+        Host.Run(1f);
+
+        Assert.False(Game.Social.IsSocialLogged);
+        watch.AssertSmooth();
+    }
+
+    [Fact]
+    public void Store_s_dialog_comes_in_over_its_window_and_hands_its_shade_to_the_reward()
+    {
+        var window = NoAdsWindow.Of()!;
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        Host.Tap(window._buyButton);
+        Host.RunUntil(() => GameHost.Store.Dialog != null);
+        Host.Run(1f);
+        Host.Tap(GameHost.Store.Dialog!.ConfirmButton!);
+        Host.AwaitWindow<GetRewardWindow>();
+        Host.Run(1f);
+
+        watch.AssertSmooth();
+    }
+
+    /// <summary>Back from a long time away, the game reloads under the splash, from the menu or from under a window.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Reload_after_a_time_away_covers_the_game_before_the_splash_shows(bool window)
+    {
+        if (window)
+            SettingsWindow.Of();
+        Host.Run(1f);
+        var user = User;
+        using var watch = new ChainWatch(Host);
+        Application.SetBackground(true);
+        Host.Step();
+        Host.Clock.Advance(TimeSpan.FromSeconds(Game.Settings.INACTIVE_RELOAD_MENU + 60));
+        Application.SetBackground(false);
+        Host.RunUntil(() => User != user);
+        Host.AwaitStart();
+        Host.Run(1f);
+
+        watch.AssertSmooth();
+    }
+}
