@@ -94,26 +94,6 @@ public sealed class EvolveAndSkinsTests : MenuTest
         Assert.DoesNotContain(moves.Zip(moves.Skip(1)), pair => pair.First.Hint && pair.Second.Hint && pair.First.Y != pair.Second.Y);
     }
 
-    // The bubble stands beside its step and is taller than it: the highest step on the screen, tapped where it shows below the top
-    // bar, brings its bubble in with it.
-    [Fact]
-    public void The_hint_of_the_highest_step_on_the_screen_stands_clear_of_the_top_bar()
-    {
-        var page = OpenAtAMiddleStep();
-        var top = Game.HUD.Content!.MainMenu.TopPanel.WorldRect;
-        var highest = page.GetComponentsInChildren<EvolveItemView>()
-            .Where(view => view.SceneObject.ActiveInHierarchy && view.Button.UiRect.WorldRect.YMin < top.YMin - 0.1f)
-            .MaxBy(view => view.Button.UiRect.WorldRect.YMax)!;
-        var shown = highest.Button.UiRect.WorldRect;
-
-        Host.Tap(Canvas.WorldToScreen(new Vector2(shown.Center.X, MathF.Min(shown.Center.Y, top.YMin - 0.05f))));
-        Host.Run(0.7f);
-
-        Assert.Equal(0f, Vector2.Distance(highest.SceneObject.Position, page._hint.SceneObject.Position), 0.01f);
-        var bubble = page._hint.Content.WorldRect;
-        Assert.True(bubble.YMax <= top.YMin, $"The hint reaches {(bubble.YMax - top.YMin) / top.Height * 100f:0}% of the bar under it.");
-    }
-
     [Fact]
     public void Evolve_button_looks_unaffordable_without_the_coins_and_still_leads_to_the_coin_shop()
     {

@@ -61,12 +61,8 @@ public sealed class EvolveScreen : AbstractScreen
         if (view == null)
             return Promise.Resolved<EvolveHintView?>(null);
 
-        // The bubble stands level with its step and may be the taller: it comes into view with the step.
         _hint.Hide();
-        _hint.Init(this, view.Data);
-        Layout.Rebuild(_hint.Content);
-        var height = MathF.Max(view.Button.UiRect.Height, _hint.Content.Height);
-        return BringIntoView(view.Button.UiRect, height, HINT_SCROLL_TIME).Then(() =>
+        return BringIntoView(view.Button.UiRect, HINT_SCROLL_TIME).Then(() =>
         {
             _hint.SetActive(true);
             _hint.Content.SetActive(true);
@@ -96,13 +92,10 @@ public sealed class EvolveScreen : AbstractScreen
     public Promise ScrollToElement(SceneObject target, float duration) =>
         ScrollTo(duration, (depth, viewHeight) => depth - viewHeight / 2f, target);
 
-    /// <summary>
-    /// Scrolls the least that shows this height about the target's middle between the menu's bars, and not at all when it shows
-    /// already.
-    /// </summary>
-    private Promise BringIntoView(UiRect target, float height, float duration) => ScrollTo(duration, (depth, viewHeight) =>
+    /// <summary>Scrolls the least that shows the whole of the target between the menu's bars, and not at all when it shows already.</summary>
+    private Promise BringIntoView(UiRect target, float duration) => ScrollTo(duration, (depth, viewHeight) =>
     {
-        var (shown, half) = (_content.AnchoredPosition.Y, height / 2f);
+        var (shown, half) = (_content.AnchoredPosition.Y, target.Height / 2f);
         var (highest, lowest) = (depth - half - _coveredTop, depth + half - viewHeight + _coveredBottom);
         return highest < shown ? highest : lowest > shown ? lowest : shown;
     }, target);
