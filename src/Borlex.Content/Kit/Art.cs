@@ -6,7 +6,7 @@ public static class Art
     /// <summary>The backdrop of a page that fills the screen.</summary>
     public static Sprite Page => At("UI/Surfaces/Page");
 
-    public static Sprite At(string path) => Assets.Require<Sprite>(path);
+    public static Sprite At(string path) => Assets.Picture(path);
 
     public static Sprite Icon(string name) => At($"UI/Icons/{name}");
 

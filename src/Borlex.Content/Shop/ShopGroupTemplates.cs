@@ -4,6 +4,7 @@ namespace Borlex.Content;
 internal static class ShopGroupTemplates
 {
     private const float HEADING_ROOM = 56f;
+    private const float ARROW_ROOM = 110f;
 
     [Template("Shop/Group")]
     private static ShopItemsGroupView Packs() => Group(_ => new ShopItemsGroupView
@@ -93,8 +94,8 @@ internal static class ShopGroupTemplates
     private static T Group<T>(Func<UiRect, T> build)
         where T : AbstractShopGroupView => Kit.Alone(root =>
     {
-        // The room above the heading also takes the tutorial's arrow that points up from below a card of the group before.
-        var group = root.Column(14f).Named("Group").WithWidth(ShopCardTemplates.LINE).Pad(0f, 0f, HEADING_ROOM, 0f);
+        // The room below the cards and above the next heading takes the tutorial's arrow that points up from below a card.
+        var group = root.Column(14f).Named("Group").WithWidth(ShopCardTemplates.LINE).Pad(0f, 0f, HEADING_ROOM, ARROW_ROOM);
         var caption = group.Caption(Kit.TITLE);
         foreach (var side in (float[])[-1f, 1f])
             caption.UiRect.Icon(Art.Shape("Sparkle"), 44f).On(new Vector2(0.5f + side / 2f, 0.5f), side * 44f).Tint(Palette.Gold);

@@ -33,6 +33,19 @@ public static class Assets
         where T : class => Load<T>(path) ?? throw new FileNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 
     /// <summary>
+    /// The picture at the path, for one that is bound to exist: one that cannot be found or read is drawn as a placeholder, with
+    /// one line in the log, and left to the content checks to name.
+    /// </summary>
+    public static Sprite Picture(string path)
+    {
+        string? fault = null;
+        return Templates.Find<Sprite>(path) ?? SvgSprites.Read(path, out fault) ?? SvgSprites.Placeholder(path, fault);
+    }
+
+    /// <summary>Whether the line is one that a placeholder logged: the content checks name its picture.</summary>
+    public static bool IsPlaceholderLine(string line) => SvgSprites.PlaceholderLines.Contains(line);
+
+    /// <summary>
     /// Why the picture at the path cannot be loaded, for the content checks: it has no file, or the file's own error; null when it
     /// loads.
     /// </summary>

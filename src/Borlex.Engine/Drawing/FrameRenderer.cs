@@ -17,6 +17,17 @@ public sealed class FrameRenderer(GRRecordingContext? context) : IDisposable
     /// </summary>
     public bool WaitsForPictures { get => _painter.WaitsForPictures; set => _painter.WaitsForPictures = value; }
 
+    private static bool _awaitsPicturesOnce;
+
+    /// <summary>
+    /// Has the next frame wait for every picture in it, whatever <see cref="WaitsForPictures"/> says: for what appears whole in one
+    /// frame, where a picture that comes late would pop in after the rest.
+    /// </summary>
+    public static void AwaitPicturesInNextFrame() => _awaitsPicturesOnce = true;
+
+    /// <summary>Whether the next frame is to wait for every picture in it.</summary>
+    public static bool AwaitsPicturesInNextFrame => _awaitsPicturesOnce;
+
     /// <param name="corner">Where on the surface the screen's upper left corner lies.</param>
     public void Draw(SKSurface surface, SKPointI corner = default)
     {
@@ -26,6 +37,9 @@ public sealed class FrameRenderer(GRRecordingContext? context) : IDisposable
         canvas.ClipRect(area);
         canvas.Translate(corner);
         canvas.Clear(new SKColor((Camera.Main?.BackgroundColor ?? Color.Black).ToArgb()));
+        var waits = WaitsForPictures;
+        WaitsForPictures |= _awaitsPicturesOnce;
+        _awaitsPicturesOnce = false;
         _painter.BeginFrame(canvas, Camera.MainView, Screen.Size);
         try
         {
@@ -40,8 +54,12 @@ public sealed class FrameRenderer(GRRecordingContext? context) : IDisposable
         }
 
         _painter.Flush();
+        WaitsForPictures = waits;
         canvas.RestoreToCount(depth);
     }
 
     public void Dispose() => _painter.Dispose();
+
+    [ResetOnBoot]
+    private static void Reset() => _awaitsPicturesOnce = false;
 }

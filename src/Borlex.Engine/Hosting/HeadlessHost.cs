@@ -23,7 +23,8 @@ public partial class HeadlessHost : IDisposable
 
     public List<LogEntry> Logs { get; } = [];
 
-    public IEnumerable<LogEntry> Errors => Logs.Where(entry => entry.IsError);
+    /// <summary>The errors logged, but for the pictures drawn as placeholders: the content checks are the ones to fail on those.</summary>
+    public IEnumerable<LogEntry> Errors => Logs.Where(entry => entry.IsError && !Assets.IsPlaceholderLine(entry.Message));
 
     /// <summary>Runs after each frame's updates: the place to draw the frame into a window, or to time it.</summary>
     public event Action? FrameEnded;

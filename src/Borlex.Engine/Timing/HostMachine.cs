@@ -33,12 +33,27 @@ internal static partial class HostMachine
             else if (OperatingSystem.IsMacOS())
                 identity = ReadHostUuid();
             else
-                identity = IdentityFiles.Where(File.Exists).Select(path => File.ReadAllText(path).Trim()).FirstOrDefault(IsSet);
+                identity = ReadFirst(IdentityFiles);
 
             return IsSet(identity) ? $"{identity!.Trim()}\n{Environment.MachineName}" : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or SecurityException
                                           or DllNotFoundException or EntryPointNotFoundException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>The first of the files that holds an identity: one that cannot be read leaves the word to the next.</summary>
+    internal static string? ReadFirst(IEnumerable<string> paths) => paths.Select(ReadFile).FirstOrDefault(IsSet);
+
+    private static string? ReadFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllText(path).Trim() : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or SecurityException)
         {
             return null;
         }

@@ -166,6 +166,22 @@ public sealed class PaintingTests : DrawingTest
         Assert.Equal(new Color(0f, 1f, 0f).ToHex(), Pixel(renderer, surface, 0f, 4f));
     }
 
+    // What appears whole in one frame, as a window without an appear animation does, is drawn with all its pictures or not at all.
+    [Fact]
+    public void A_frame_asked_to_hold_its_pictures_waits_for_a_slow_one_once()
+    {
+        using var gate = new ManualResetEventSlim();
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var renderer = new FrameRenderer(null) { WaitsForPictures = false };
+        Put(new SpriteRenderer { Sprite = Gated(gate, SKColors.Red, quickRasters: 0) });
+
+        FrameRenderer.AwaitPicturesInNextFrame();
+        _ = Task.Delay(200).ContinueWith(_ => gate.Set());
+
+        Assert.Equal(Color.Red.ToHex(), Pixel(renderer, surface, 0f));
+        Assert.False(renderer.WaitsForPictures);
+    }
+
     [Fact]
     public void When_the_screen_changes_size_the_old_rasters_stand_in_until_the_new_ones_are_made()
     {

@@ -50,6 +50,35 @@ public sealed class UptimeTests
         Assert.DoesNotContain("machine", earlier.Boot, StringComparison.Ordinal);
     }
 
+    // The kernel refuses to read a process's memory from its start, though the file is there: as an identity file that the user
+    // may not read would be.
+    [Fact]
+    public void An_identity_file_that_cannot_be_read_leaves_the_identity_to_the_next()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var folder = Directory.CreateTempSubdirectory().FullName;
+        try
+        {
+            string File(string name, string text)
+            {
+                var path = Path.Combine(folder, name);
+                System.IO.File.WriteAllText(path, text);
+                return path;
+            }
+
+            string[] paths = ["/proc/self/mem", Path.Combine(folder, "missing"), File("empty", " \n"), File("new", "uninitialized\n"),
+                File("kept", "4c4c4544\n"), File("later", "ffff0000\n")];
+
+            Assert.Equal("4c4c4544", HostMachine.ReadFirst(paths));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
     private static Uptime ReadInSecondLoad(string method, object?[] arguments)
     {
         var load = new AssemblyLoadContext("second process", isCollectible: true);

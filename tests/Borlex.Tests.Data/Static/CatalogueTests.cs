@@ -69,6 +69,27 @@ public sealed class CatalogueTests : IDisposable
         Assert.Equal("4x7 1x1 2x1 3x1", Text(drops[2]?.GetItems(needBase: true, needOther: false)));
     }
 
+    // The built-in file is taken as it is, so a ring that the lint missed must still end: a table gives nothing inside itself.
+    [Fact]
+    public void Drop_tables_that_reach_themselves_are_opened_once_on_the_way_down()
+    {
+        var drops = _host.WithBuiltIn(("drops", """
+            {
+              "1": {"it": {"1": "items:1", "2": "drops:2", "3": "drops:3"}, "cnt": {"1": 5, "2": 1, "3": 1},
+                    "prc": {"1": 100, "2": 100, "3": 100}},
+              "2": {"it": {"1": "drops:1", "2": "items:2", "3": "drops:3"}, "cnt": {"1": 1, "2": 3, "3": 1},
+                    "prc": {"1": 100, "2": 100, "3": 100}},
+              "3": {"it": {"1": "items:3"}, "cnt": {"1": 1}, "prc": {"1": 100}}
+            }
+            """)).Load().Drops;
+
+        Assert.Equal("1x5 2x3 3x1 3x1", Text(drops[1]?.GenerateForUser(99)));
+        Assert.Equal("1x5 3x1 2x3 3x1", Text(drops[2]?.GetItems(needBase: true, needOther: true)));
+        Assert.Equal(
+            ["Drop table 1 reaches itself; it gives nothing inside itself", "Drop table 2 reaches itself; it gives nothing inside itself"],
+            _host.Errors.Select(error => error.Message));
+    }
+
     [Theory]
     [InlineData("10,1", 0, 1)]
     [InlineData("10,1", 8, 1)]

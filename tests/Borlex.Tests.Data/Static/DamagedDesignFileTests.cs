@@ -39,7 +39,7 @@ public sealed class DamagedDesignFileTests(SavedVeteran veteran) : IClassFixture
         var game = StartOn(name, Damaged(name, damage)!);
 
         PlayMapOne(game);
-        Assert.DoesNotContain(game.Errors, error => !error.Message.StartsWith($"Design file '{name}' is invalid: ", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.Errors, error => !error.Message.StartsWith($"load json error ({name}):", StringComparison.Ordinal));
         Assert.True(game.Errors.Count() <= 1, string.Join('\n', game.Errors));
         Application.Shutdown();
     }

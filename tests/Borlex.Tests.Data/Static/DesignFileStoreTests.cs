@@ -58,7 +58,7 @@ public sealed class DesignFileStoreTests : IDisposable
         _host.With(name, text);
 
         Assert.Equal(BuiltInMaxEnergy, _host.Load().Settings.MaxEnergy);
-        Assert.Equal($"Design file '{name}' is invalid: {reason}; the built-in copy is read instead", Assert.Single(_host.Errors).Message);
+        Assert.Equal($"load json error ({name}):{reason}", Assert.Single(_host.Errors).Message);
 
         _host.Restart();
         Assert.Equal(builtIn, _host.Load().Versions[name]);
@@ -72,7 +72,7 @@ public sealed class DesignFileStoreTests : IDisposable
         DesignHost.Store.RemoveJson("sett");
 
         Assert.Equal(BuiltInMaxEnergy, _host.Load().Settings.MaxEnergy);
-        Assert.Equal("Design file 'sett' is invalid: the downloaded copy is missing or empty; the built-in copy is read instead",
+        Assert.Equal("load json error (sett):the downloaded copy is missing or empty",
             Assert.Single(_host.Errors).Message);
     }
 
@@ -102,7 +102,7 @@ public sealed class DesignFileStoreTests : IDisposable
         _host.With(name, text);
 
         Assert.Equal(builtIn, _host.Load().Versions[name]);
-        Assert.Contains($"'{name}'", Assert.Single(_host.Errors).Message);
+        Assert.StartsWith($"load json error ({name}):", Assert.Single(_host.Errors).Message);
         Assert.NotEmpty(Game.Static.Maps.GetChallengeMaps());
 
         _host.Restart();
@@ -123,7 +123,7 @@ public sealed class DesignFileStoreTests : IDisposable
         _host.With(name, file => file.SelectToken(path)!.Replace(new JValue(value)));
 
         Assert.True(_host.Load().Versions[name] < DesignHost.DOWNLOADED_VERSION);
-        Assert.Equal($"Design file '{name}' is invalid: {reason}; the built-in copy is read instead", Assert.Single(_host.Errors).Message);
+        Assert.Equal($"load json error ({name}):{reason}", Assert.Single(_host.Errors).Message);
 
         _host.Restart();
         _host.Load();
@@ -140,8 +140,8 @@ public sealed class DesignFileStoreTests : IDisposable
         _host.With(name, file => file[key.ToString(CultureInfo.InvariantCulture)] = file[record]!.DeepClone());
 
         Assert.True(_host.Load().Versions[name] < DesignHost.DOWNLOADED_VERSION);
-        Assert.Equal($"Design file '{name}' is invalid: record {key} is filed under a key beyond the limit of an amount (0 to 10000000); "
-            + "the built-in copy is read instead", Assert.Single(_host.Errors).Message);
+        Assert.Equal($"load json error ({name}):record {key} is filed under a key beyond the limit of an amount (0 to 10000000)",
+            Assert.Single(_host.Errors).Message);
     }
 
     // The JSON reader would refuse these keys with an exception of its own, before any check saw them.
@@ -154,7 +154,7 @@ public sealed class DesignFileStoreTests : IDisposable
         _host.With(name, file => file[key] = file[record]!.DeepClone());
 
         Assert.True(_host.Load().Versions[name] < DesignHost.DOWNLOADED_VERSION);
-        Assert.Equal($"Design file '{name}' is invalid: record key \"{key}\" is no plain number; the built-in copy is read instead",
+        Assert.Equal($"load json error ({name}):record key \"{key}\" is no plain number",
             Assert.Single(_host.Errors).Message);
 
         _host.Restart();
@@ -169,7 +169,7 @@ public sealed class DesignFileStoreTests : IDisposable
 
         var data = _host.Load();
 
-        Assert.Equal("Design file 'items' is invalid: record 1101 is also in 'equipment'; the built-in copy is read instead",
+        Assert.Equal("load json error (items):record 1101 is also in 'equipment'",
             Assert.Single(_host.Errors).Message);
         Assert.True(data.Versions["items"] < DesignHost.DOWNLOADED_VERSION);
         Assert.Equal("weapon_1_1", data.Items.GetEquipment(1101)?.ModelId);
@@ -186,10 +186,55 @@ public sealed class DesignFileStoreTests : IDisposable
 
         var map = _host.Load().Maps.Require(1);
 
-        Assert.Contains($"'maps' is invalid: {message}", Assert.Single(_host.Errors).Message);
+        Assert.Contains($"load json error (maps):{message}", Assert.Single(_host.Errors).Message);
         Assert.Equal((1, 1), (map.HPKoef, map.SpeedKoef));
         Assert.DoesNotContain(null, map.Units);
     }
+
+    // Opening a table that reaches itself would never end.
+    [Theory]
+    [InlineData("1:1", "table 1 reaches itself: 1 → 1")]
+    [InlineData("1:2 2:1", "table 1 reaches itself: 1 → 2 → 1")]
+    [InlineData("1:2 2:3 3:4 4:2", "table 2 reaches itself: 2 → 3 → 4 → 2")]
+    public void A_download_whose_drop_tables_reach_themselves_gives_way_to_the_built_in_file(string nesting, string reason)
+    {
+        var tables = nesting.Split(' ').Select(pair => pair.Split(':')).ToDictionary(pair => pair[0], pair => pair[1]);
+        _host.With("drops", file =>
+        {
+            foreach (var (table, nested) in tables)
+                file[table] = Table(nested);
+        });
+
+        var data = _host.Load();
+
+        Assert.Equal($"load json error (drops):{reason}", Assert.Single(_host.Errors).Message);
+        Assert.True(data.Versions["drops"] < DesignHost.DOWNLOADED_VERSION);
+        Assert.NotEmpty(data.Drops[1]!.GenerateForUser(1));
+    }
+
+    // Deeper than any thread's stack would hold, were the tables checked or opened one call inside another.
+    [Fact]
+    public void A_long_chain_of_drop_tables_without_a_ring_is_taken_and_opened_to_its_end()
+    {
+        const int LENGTH = 20_000;
+        _host.With("drops", file =>
+        {
+            for (var table = 1; table < LENGTH; table++)
+                file[$"{table}"] = Table($"{table + 1}");
+            file[$"{LENGTH}"] = JObject.Parse("""{"it": {"1": "items:2"}, "cnt": {"1": 3}, "prc": {"1": 100}}""");
+        });
+
+        var data = _host.Load();
+
+        Assert.Empty(_host.Errors);
+        Assert.Equal(DesignHost.DOWNLOADED_VERSION, data.Versions["drops"]);
+        var head = data.Drops[1]!;
+        foreach (var given in (List<ItemCount>[])[head.GenerateForUser(1), head.GetItems(needBase: true, needOther: true)])
+            Assert.Equal((LENGTH, 2, 3), (given.Count, given[^1].ItemId, given[^1].Count));
+    }
+
+    private static JObject Table(string nested) =>
+        JObject.Parse($$$"""{"it": {"1": "items:1", "2": "drops:{{{nested}}}"}, "cnt": {"1": 5, "2": 1}, "prc": {"1": 100, "2": 100}}""");
 
     [Fact]
     public void A_broken_built_in_file_that_the_load_can_do_without_is_still_named()
@@ -197,7 +242,7 @@ public sealed class DesignFileStoreTests : IDisposable
         File.WriteAllText(Path.Combine(_host.RestartOnOwnContent(), "drops.json"), """{"1": {"it": {"1": "items:1"}, "cnt": {}}}""");
 
         Assert.Null(_host.Load().Drops[1]);
-        Assert.Contains("Bad file Static/grp_1/drops", Assert.Single(_host.Errors).Message);
+        Assert.StartsWith("[FileResourcesLoader] Bad file Static/grp_1/drops\n", Assert.Single(_host.Errors).Message);
     }
 
     [Theory]

@@ -46,7 +46,7 @@ public sealed class DesignPrefetchTests : IDisposable
         ReadAhead();
 
         Assert.Equal(DesignHost.BuiltIn("sett").Value<int>("max_energy"), _host.Load().Settings.MaxEnergy);
-        Assert.Equal("Design file 'sett' is invalid: it is no JSON; the built-in copy is read instead", Assert.Single(_host.Errors).Message);
+        Assert.Equal("load json error (sett):it is no JSON", Assert.Single(_host.Errors).Message);
     }
 
     // What each member holds: how many entries, or -1 for none.

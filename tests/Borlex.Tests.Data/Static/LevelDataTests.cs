@@ -63,8 +63,8 @@ public sealed class LevelDataTests : IDisposable
         _host.With("maps_data", $"{{'1': {Layout("a")}, '7': {Layout("c")}, '9': {Layout("d")}}}");
 
         Assert.Equal("c", _host.Load().MapDatas.Require(9).TilesDictionary[3]);
-        Assert.Equal("Design file 'maps_data' is invalid: 'maps' cannot be built with it: Map 2: tile 10003 of part 1 is d, but another "
-            + "map has put c under that id in layout 1; the built-in copy is read instead", Assert.Single(_host.Errors).Message);
+        Assert.Equal("load json error (maps_data):'maps' cannot be built with it: Map 2: tile 10003 of part 1 is d, but another "
+            + "map has put c under that id in layout 1", Assert.Single(_host.Errors).Message);
     }
 
     [Fact]

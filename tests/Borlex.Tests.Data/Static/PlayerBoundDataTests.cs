@@ -97,7 +97,7 @@ public sealed class PlayerBoundDataTests : InMenuTest
 
         var items = Host.Load().Items;
 
-        Assert.Equal("Design file 'items' is invalid: It lacks item 60, which the player holds; the built-in copy is read instead",
+        Assert.Equal("load json error (items):It lacks item 60, which the player holds",
             Assert.Single(Host.Errors).Message);
         Assert.Equal(3, items["nugget"]?.UserAmount());
     }

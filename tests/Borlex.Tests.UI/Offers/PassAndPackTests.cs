@@ -35,6 +35,20 @@ public sealed class PassAndPackTests : OfferTest
         Assert.True(rank.IsBuyed);
     }
 
+    // The packs pop in whole, with no appear to grow in under: their first frame waits for the banner, which else comes a frame late.
+    [Fact]
+    public void A_window_that_shows_whole_at_once_has_its_first_frame_hold_all_its_pictures()
+    {
+        Game.Settings.PeriodOffersMap = 1;
+        Host.Run(1f);
+        Host.Capture();
+        Assert.False(FrameRenderer.AwaitsPicturesInNextFrame);
+
+        Open<PeriodOffersButton, PeriodOffersWindow>();
+
+        Assert.True(FrameRenderer.AwaitsPicturesInNextFrame);
+    }
+
     [Fact]
     public void Advert_pack_is_taken_once_a_day_and_shows_untaken_as_soon_as_it_renews()
     {

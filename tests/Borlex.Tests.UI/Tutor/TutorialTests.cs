@@ -377,6 +377,19 @@ public sealed class TutorialTests
             $"{frame.Hole} runs out of {frame.Screen}"));
     }
 
+    // Only a piece packed among others on every side may leave its arrow lying over what stands beside it; the card of the shop's
+    // first pack has the room below it, above the next group's heading, which the theory above then holds the arrow to.
+    [Fact]
+    public void The_shop_pack_s_arrow_stands_below_its_card_clear_of_the_next_heading()
+    {
+        using var game = GameHost.Veteran();
+        Showcase.Show($"{nameof(UniversalTutorScreen)}_ShopPack", game);
+        game.Run(0.5f);
+
+        Assert.False(GameHost.TutorOverlay!.IsHemmed, "The arrow has no room on any side of the pack.");
+        Assert.Equal(0f, GameHost.TutorOverlay._tutorArrow.SceneObject.LocalRotation % 360f);
+    }
+
     public static TheoryData<string> PointingSteps =>
         [.. Showcase.All.Select(showcase => showcase.Name).Where(name => name.StartsWith(nameof(UniversalTutorScreen)))];
 

@@ -189,6 +189,8 @@ public sealed class ShowcaseTests
             .SelectMany(path =>
                 (Templates.Find<SceneObject>(path) is { } root ? TemplateLint.Check(root) : []).Select(problem => $"{path}: {problem}"));
 
-        Assert.Equal("", string.Join('\n', problems.Concat(game.Missing)));
+        // A picture that cannot be found or read is drawn as a placeholder, which the other tests let pass: here it is named.
+        var placeholders = game.Logs.Select(entry => entry.Message).Where(Assets.IsPlaceholderLine);
+        Assert.Equal("", string.Join('\n', problems.Concat(game.Missing).Concat(placeholders)));
     }
 }

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using System.Globalization;
 using Borlex.StandIns;
 
@@ -212,6 +213,34 @@ public sealed class ClockTests : IDisposable
         marathon = GameHost.Running<UserOfferTaskMarathon>();
         Assert.InRange(marathon.TimeLeft, left - 10, left);
         Assert.InRange(marathon.TaskTimeLeft, tasksLeft - 10, tasksLeft);
+    }
+
+    /// <summary>
+    /// The largest stamp there is, as a server tells an offer that never ends, moved on by a debt that the clock pays back: every
+    /// stamp stays at the limit, where one that wraps round would read as long past. Those below the limit move by the debt.
+    /// </summary>
+    [Theory]
+    [InlineData(long.MaxValue, long.MaxValue)]
+    [InlineData(1_000_000L, 1_003_600L)]
+    public void Stamps_moved_on_by_a_debt_paid_back_stop_at_their_limit(long stamp, long moved)
+    {
+        var profile = new BaseApiResponse();
+        var user = profile.GetUser();
+        user.Energy = new ServerEnergy { TimeWhenEmpty = stamp };
+        user.Patrol = new ServerPatrol { LastClaimTime = stamp };
+        user.Challenge = new ServerChallenge { TimeEnd = stamp };
+        user.Bank = new ServerUserBank { FreeTakeInfo = new() { [1] = stamp }, AdCooldownTime = new() { [2] = stamp } };
+        user.Settings = new() { ["b_chest_time"] = stamp };
+        profile.GetOffers()[7] = new JObject { ["type"] = "piggy", ["tm"] = stamp, ["task_tm"] = stamp, ["crm"] = stamp };
+
+        ClockRewind.Apply(profile, new BaseApiResponse(), -3600, new Dictionary<int, long> { [7] = 3600 });
+
+        var offer = profile.GetOffers()[7]!;
+        Assert.Equal(
+            [moved, moved, moved, moved, moved, moved, moved, moved, moved],
+            [user.Energy.TimeWhenEmpty, user.Patrol.LastClaimTime!.Value, user.Challenge.TimeEnd!.Value, user.Bank.FreeTakeInfo[1],
+                user.Bank.AdCooldownTime[2], (long)user.Settings["b_chest_time"]!, (long)offer["tm"]!, (long)offer["task_tm"]!,
+                (long)offer["crm"]!]);
     }
 
     /// <summary>How the server tells the offers again while the clock stands back.</summary>

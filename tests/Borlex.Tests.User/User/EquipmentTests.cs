@@ -17,7 +17,7 @@ public sealed class EquipmentTests : ProfileTest
 
         Assert.Contains(Equipment.Items, piece => piece.Item.Id == owned);
         Assert.True(Game.Static.Versions["equipment"] < DesignHost.DOWNLOADED_VERSION);
-        Assert.Contains($"'equipment' is invalid: It lacks item {owned}", Assert.Single(Host.Errors).Message);
+        Assert.Contains($"load json error (equipment):It lacks item {owned}", Assert.Single(Host.Errors).Message);
     }
 
     [Fact]

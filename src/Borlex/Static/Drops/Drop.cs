@@ -27,23 +27,18 @@ public sealed class Drop
     /// <summary>Rolls the table. The same item may come more than once.</summary>
     public List<ItemCount> GenerateForUser(int userLevel)
     {
-        var candidates = DropItems.FindAll(entry => entry.Item is not { } item || item.NeedLevel <= userLevel);
-        var given = Condition switch
-        {
-            DropCondition.OR => DrawOne(candidates),
-            DropCondition.AND => RollAll(candidates),
-            _ => [],
-        };
-
-        return [.. given.SelectMany(Open)];
-
-        List<ItemCount> Open(DropItem entry) =>
-            entry.Item is { } item ? [new ItemCount(item, entry.Count)] : entry.Drop?.GenerateForUser(userLevel) ?? [];
+        var given = new List<ItemCount>();
+        Unfold(drop => drop.Roll(userLevel), entry => given.Add(new ItemCount(entry.Item, entry.Count)));
+        return given;
     }
 
     /// <summary>The item entries, with nested tables unfolded in place.</summary>
-    public List<DropItem> GetAllDropItems() =>
-        [.. DropItems.SelectMany(entry => entry.Item != null ? [entry] : entry.Drop?.GetAllDropItems() ?? [])];
+    public List<DropItem> GetAllDropItems()
+    {
+        var all = new List<DropItem>();
+        Unfold(drop => drop.DropItems, all.Add);
+        return all;
+    }
 
     public List<Item> GetAllItems() => [.. GetAllDropItems().Select(entry => entry.Item).OfType<Item>().Distinct()];
 
@@ -54,6 +49,49 @@ public sealed class Drop
     public List<ItemCount> GetItems() => ToCounts(DropItems.Where(entry => entry.Item != null));
 
     public int GetMoney1() => DropItems.Find(entry => entry.Item?.ModelId == Item.MONEY1)?.Count ?? 0;
+
+    private List<DropItem> Roll(int userLevel)
+    {
+        var candidates = DropItems.FindAll(entry => entry.Item is not { } item || item.NeedLevel <= userLevel);
+        return Condition switch
+        {
+            DropCondition.OR => DrawOne(candidates),
+            DropCondition.AND => RollAll(candidates),
+            _ => [],
+        };
+    }
+
+    // Depth first and in order, with a stack of its own, so that a long chain of tables cannot exhaust the thread's. A table that is
+    // met again inside itself gives nothing there: the design data must hold no ring, but a roll must end whatever they hold.
+    private void Unfold(Func<Drop, IEnumerable<DropItem>> entriesOf, Action<DropItem> give)
+    {
+        var open = new HashSet<Drop>(ReferenceEqualityComparer.Instance) { this };
+        var stack = new Stack<(Drop Table, IEnumerator<DropItem> Entries)>();
+        stack.Push((this, entriesOf(this).GetEnumerator()));
+        var ring = 0;
+        while (stack.TryPeek(out var top))
+        {
+            if (!top.Entries.MoveNext())
+            {
+                open.Remove(top.Table);
+                stack.Pop();
+            }
+            else if (top.Entries.Current is { Item: not null } entry)
+            {
+                give(entry);
+            }
+            else if (top.Entries.Current.Drop is { } nested)
+            {
+                if (open.Add(nested))
+                    stack.Push((nested, entriesOf(nested).GetEnumerator()));
+                else
+                    ring = top.Entries.Current._drop;
+            }
+        }
+
+        if (ring != 0)
+            GameLogger.Error($"Drop table {ring} reaches itself; it gives nothing inside itself");
+    }
 
     private static List<ItemCount> ToCounts(IEnumerable<DropItem> entries) =>
         [.. entries.Select(entry => new ItemCount(entry.Item, entry.Count))];

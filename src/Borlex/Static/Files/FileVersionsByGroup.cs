@@ -93,7 +93,7 @@ public sealed class FileVersionsByGroup
         }
         catch (UnreadableJsonException error)
         {
-            GameLogger.Error($"{TAG}Bad file {resource.Path}: {error.Message}");
+            GameLogger.Error($"{TAG}Bad file {resource.Path}\n{error.Message}");
             return null;
         }
     }
@@ -135,7 +135,7 @@ public sealed class FileVersionsByGroup
             return false;
 
         // The reason may quote the file, which must not start lines of its own in the log.
-        GameLogger.Error($"{InvalidFile(name, reason).ReplaceLineEndings(" ")}; the built-in copy is read instead");
+        GameLogger.Error($"load json error ({name}):{reason.ReplaceLineEndings(" ")}");
         return true;
     }
 

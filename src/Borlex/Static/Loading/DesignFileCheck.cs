@@ -6,7 +6,8 @@ namespace Borlex.Static;
 /// <summary>
 /// Finds what would leave the game unplayable in a design file that builds: a number beyond the limit of its kind, a record filed under
 /// a key beyond the limit of an id (the record takes its key for its id), a gap in a list, a map filed under another id, an item id
-/// that the equipment has too, or an id that the file names, or that another file names in it, missing (<see cref="DesignLimits"/>). What the game reads in a way of its own passes: any other record filed under another id, and
+/// that the equipment has too, an id that the file names, or that another file names in it, missing (<see cref="DesignLimits"/>), or a
+/// drop table that reaches itself. What the game reads in a way of its own passes: any other record filed under another id, and
 /// an id that names nothing in a list that reads none for it.
 /// </summary>
 /// <param name="strict">Refuses those too: the built-in files keep every id equal to its key and name no id that is missing.</param>
@@ -18,10 +19,11 @@ public sealed class DesignFileCheck(Func<string, string?> readText, bool strict 
 
     /// <summary>The first fault of the file, in words for the log; null when there is none or no such file.</summary>
     public string? FindFault(string name) => Read(name) is { } members
-        ? FindKeyFault(name, members) ?? FindShapeFault(name, members) ?? FindSharedId(name) ?? DesignLimits.References
-            .Where(reference => (reference.File == name || reference.Targets.Contains(name)) && (strict || !reference.MayNameNothing))
-            .Select(FindMissingId)
-            .FirstOrDefault(fault => fault != null)
+        ? FindKeyFault(name, members) ?? FindShapeFault(name, members) ?? FindSharedId(name) ?? FindRing(name, members)
+            ?? DesignLimits.References
+                .Where(reference => (reference.File == name || reference.Targets.Contains(name)) && (strict || !reference.MayNameNothing))
+                .Select(FindMissingId)
+                .FirstOrDefault(fault => fault != null)
         : _unreadable.GetValueOrDefault(name);
 
     /// <summary>
@@ -104,6 +106,61 @@ public sealed class DesignFileCheck(Func<string, string?> readText, bool strict 
             ? null
             : $"{reference.File} {missing.Path} names {missing.ToString(Formatting.None)}, which '{string.Join("' and '", reference.Targets)}' lack";
     }
+
+    // A drop table that reaches itself, directly or through others, would be opened without end. The walk keeps a stack of its own:
+    // a chain of thousands of tables is no ring and must not exhaust the thread's.
+    private static string? FindRing(string name, List<(JToken Token, string Path, string Name)> members)
+    {
+        if (name != StaticDataFileName.DROPS || members is not [{ Token: JObject root }, ..])
+            return null;
+
+        var nested = new Dictionary<long, List<long>>();
+        foreach (var record in root.Properties())
+        {
+            if (IsId(record.Name, out var id) && record.Value is JObject table && table["it"] is JObject entries)
+                nested[id] = [.. entries.Properties().Select(entry => NestedTable(entry.Value)).OfType<long>()];
+        }
+
+        var seen = new HashSet<long>();
+        foreach (var start in nested.Keys.Where(seen.Add))
+        {
+            // The tables being opened, each with the place of its next entry.
+            var path = new List<(long Table, int Next)> { (start, 0) };
+            var open = new HashSet<long> { start };
+            while (path is [.., var (table, next)])
+            {
+                if (next == nested[table].Count)
+                {
+                    open.Remove(table);
+                    path.RemoveAt(path.Count - 1);
+                    continue;
+                }
+
+                path[^1] = (table, next + 1);
+                var inner = nested[table][next];
+                if (open.Contains(inner))
+                {
+                    var ring = path.Skip(path.FindIndex(entry => entry.Table == inner)).Select(entry => entry.Table);
+                    return $"table {inner} reaches itself: {string.Join(" → ", ring)} → {inner}";
+                }
+
+                if (nested.ContainsKey(inner) && seen.Add(inner))
+                {
+                    path.Add((inner, 0));
+                    open.Add(inner);
+                }
+            }
+        }
+
+        return null;
+    }
+
+    // As the entry reads it: "drops:" and an id.
+    private static long? NestedTable(JToken target) =>
+        target is JValue { Type: JTokenType.String, Value: string text } && text.Split(':') is ["drops", var id, ..]
+        && long.TryParse(id, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var table) && table != 0
+            ? table
+            : null;
 
     private HashSet<long> IdsOf(string name)
     {

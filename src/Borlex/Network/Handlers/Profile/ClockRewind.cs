@@ -1,3 +1,4 @@
+using System.Numerics;
 using Newtonsoft.Json.Linq;
 
 namespace Borlex.Network;
@@ -37,9 +38,9 @@ internal static class ClockRewind
         var user = profile.GetUser();
         var moved = answer.GetUser();
         if (user.Energy is { TimeWhenEmpty: not 0 } energy)
-            (energy.TimeWhenEmpty, moved.Energy) = (energy.TimeWhenEmpty - seconds, energy);
+            (energy.TimeWhenEmpty, moved.Energy) = (Moved(energy.TimeWhenEmpty, seconds), energy);
         if (user.Patrol is { LastClaimTime: { } claimed } patrol)
-            (patrol.LastClaimTime, moved.Patrol) = (claimed - seconds, patrol);
+            (patrol.LastClaimTime, moved.Patrol) = (Moved(claimed, seconds), patrol);
         if (user.Bank is { } bank)
         {
             MoveAll(bank.FreeTakeInfo, seconds);
@@ -53,7 +54,7 @@ internal static class ClockRewind
             foreach (var key in (string[])[LAST_LOGIN_KEY, BONUS_CHEST_TIME_KEY, .. notified])
             {
                 if (long.TryParse(settings.GetValueOrDefault(key)?.ToString(), out var stamp) && stamp > 0)
-                    settings[key] = stamp - seconds;
+                    settings[key] = Moved(stamp, seconds);
             }
 
             moved.Settings = settings;
@@ -61,7 +62,7 @@ internal static class ClockRewind
 
         MoveTimeItems(user.Items, moved, seconds);
         if (user.Challenge is { TimeEnd: { } end } challenge)
-            (challenge.TimeEnd, moved.Challenge) = (end - seconds, challenge);
+            (challenge.TimeEnd, moved.Challenge) = (Moved(end, seconds), challenge);
         if (user.Server?.Offers is { } offers)
         {
             foreach (var (id, record) in offers)
@@ -90,7 +91,7 @@ internal static class ClockRewind
     private static void MoveAll(Dictionary<int, long>? stamps, long seconds)
     {
         foreach (var key in stamps?.Keys.ToList() ?? [])
-            stamps![key] -= seconds;
+            stamps![key] = Moved(stamps[key], seconds);
     }
 
     /// <summary>The count of a running time item is the moment its effect ends.</summary>
@@ -105,12 +106,16 @@ internal static class ClockRewind
             changed[id] = items![id] = int.CreateSaturating(end - seconds);
     }
 
+    /// <summary>A stamp at the limit of its type, which a server may tell for "never", stays there rather than wrap round.</summary>
+    private static long Moved(long stamp, long seconds) => long.CreateSaturating((Int128)stamp - seconds);
+
     private static void MoveStamps(JObject record, string[] keys, long seconds)
     {
         foreach (var key in keys)
         {
-            if (record[key] is JValue { Type: JTokenType.Integer } stamp && (long)stamp > 0)
-                record[key] = (long)stamp - seconds;
+            // A number beyond 64 bits is no stamp that this clock can move.
+            if (record[key] is JValue { Type: JTokenType.Integer, Value: not BigInteger } stamp && (long)stamp > 0)
+                record[key] = Moved((long)stamp, seconds);
         }
     }
 }

@@ -165,6 +165,8 @@ public abstract class AbstractWindow : Component
         IsOpening = true;
         if (!AnimationOnAppear || Content == null || IsClosing)
         {
+            // It shows whole in its first frame, which must hold all of its pictures.
+            FrameRenderer.AwaitPicturesInNextFrame();
             OnAnimationEnd();
             HoldFaceUntilClear();
             return;
