@@ -52,13 +52,8 @@ internal static class TileTemplates
     {
         var root = new SceneObject("BossBorder");
         root.Add(new BoxCollider { Size = Vector2.One });
-
-        // The body makes the reach's contacts the piece's own.
-        root.Add(new PhysicsBody { Type = BodyType.Static });
-        var reach = root.Child("Reach").With(node => node.Layer = GameLayers.FenceReach).Add(new BoxCollider { Size = Vector2.One });
         var look = root.Child("Look");
-        var wall = look.Draw("Wall", "Ground/BossWall", SortingLayer.Ground);
-        wall.SceneObject.Shine(Color.Hex(0xff3030, 0.35f), 1.6f);
+        look.Draw("Wall", "Ground/BossWall", SortingLayer.Ground).SceneObject.Shine(Color.Hex(0xff3030, 0.35f), 1.6f);
         look.Animate(
             AnimationClip.Once("open", 0.35f).PopIn("Wall"),
             AnimationClip.Loop("idle", 1.2f).Glow("Shine"),
@@ -66,8 +61,6 @@ internal static class TileTemplates
         return root.Add(new TileBossBorderView
         {
             _animator = look.AddComponent<AnimatorAnimationController>(),
-            _reach = reach,
-            _wall = wall,
             _collideParticle = FloorTemplates.HurtEffect(EquipmentAbilityType.FIRE),
         });
     }

@@ -33,16 +33,6 @@ public sealed class SpriteRenderer : Renderer, IColored
 
     public override Rect Bounds => Area.Transformed(ToWorld);
 
-    /// <summary>
-    /// The farthest that a corner of its picture lies from the point: however it turns about the point, all of it lies within.
-    /// </summary>
-    public float ReachFrom(Vector2 point)
-    {
-        var (area, toWorld) = (Area, ToWorld);
-        return new[] { area.Min, new Vector2(area.Max.X, area.Min.Y), area.Max, new Vector2(area.Min.X, area.Max.Y) }
-            .Max(corner => Vector2.Distance(Vector2.Transform(corner, toWorld), point));
-    }
-
     private Rect Area =>
         Sprite == null ? default : DrawMode == SpriteDrawMode.Simple ? Sprite.Bounds : new Rect(-Size * Sprite.Pivot, Size);
 

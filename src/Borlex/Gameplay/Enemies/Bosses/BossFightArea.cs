@@ -55,12 +55,11 @@ public abstract class BossFightArea : Component
         return GetPositionsInside().Select(inside => (Vector2?)inside).MinBy(inside => Vector2.Distance(inside!.Value, point));
     }
 
-    /// <summary>The point itself when a body of this half size stands there clear of every fence wall as drawn, risen or still to
-    /// rise, else the nearest cell within the fence where it does; the point itself in an arena with no such cell.</summary>
+    /// <summary>The point itself when a body of this half size stands there clear of every fence cell, risen or still to rise,
+    /// else the nearest cell within the fence where it does; the point itself in an arena with no such cell.</summary>
     public Vector2 ClearOfFence(Vector2 point, Vector2 half)
     {
-        var wall = Game.Instance.PlayfieldFactory.TileBossBorderTemplate.WallArea;
-        var fence = FenceCells().Select(cell => Rect.FromCenter(cell + wall.Center, wall.Size)).ToList();
+        var fence = FenceCells().Select(cell => Rect.FromCenter(cell, Vector2.One)).ToList();
         bool IsClear(Vector2 at) => !fence.Exists(cell => cell.Overlaps(Rect.FromCenter(at, half * 2f)));
 
         return IsClear(point) ? point

@@ -8,9 +8,6 @@ public sealed partial class PlayerView : UnitView
     /// <summary>Keeps enemies off the picture of the vehicle; see <see cref="GameLayers.PlayerBumper"/>.</summary>
     [Authored] internal Collider? _bumper;
 
-    /// <summary>The drawn model, without the shade on the ground beneath it.</summary>
-    [Authored] internal SceneObject? _model;
-
     /// <summary>Where the player's bullets start.</summary>
     [Authored]
     public SceneObject BulletSource { get; internal set; } = null!;
@@ -61,17 +58,23 @@ public sealed partial class PlayerView : UnitView
     }
 
     /// <summary>
-    /// Cells from the vehicle's centre to the farthest corner of any picture of its drawn model, drill and treads included: the
-    /// model turns, so this is its reach in every direction. The soft shade on the ground beneath it is no part of the model.
+    /// Cells from the vehicle's centre to the farthest edge of its drawn model, drill and treads included, on either axis: the
+    /// model turns, so this is its reach in every direction.
     /// </summary>
-    public float DrawnReach => (_model ?? _content).GetComponentsInChildren<SpriteRenderer>()
-        .Where(sprite => sprite.SceneObject.ActiveInHierarchy)
-        .Select(sprite => sprite.ReachFrom(SceneObject.Position))
-        .DefaultIfEmpty(0f)
-        .Max();
+    public float DrawnReach
+    {
+        get
+        {
+            var (center, reach) = (SceneObject.Position, 0f);
+            foreach (var sprite in _content.GetComponentsInChildren<SpriteRenderer>().Where(sprite => sprite.SceneObject.ActiveInHierarchy))
+            {
+                var (near, far) = (Vector2.Abs(sprite.Bounds.Min - center), Vector2.Abs(sprite.Bounds.Max - center));
+                reach = MathF.Max(reach, MathF.Max(MathF.Max(near.X, near.Y), MathF.Max(far.X, far.Y)));
+            }
 
-    /// <summary>How much farther the drawn model reaches than the circle with which the vehicle meets the walls.</summary>
-    public float DrawnOverhang => MathF.Max(0f, DrawnReach - (GetComponent<CircleCollider>()?.Radius ?? 0f) * SceneObject.WorldScale.X);
+            return reach;
+        }
+    }
 
     public void OnViewPortCreate() => Playfield.ViewPort.ChangeCameraSize += CheckScale;
 

@@ -14,11 +14,6 @@ public sealed class TileBossBorderView : TileBaseView, ICollisionEnter, ICollisi
 
     [Authored] internal ParticlesView? _collideParticle;
     [Authored] internal AbstractAnimationController _animator = null!;
-    [Authored] internal BoxCollider? _reach;
-    [Authored] internal SpriteRenderer? _wall;
-
-    /// <summary>What the wall's picture covers about its cell, its front face below it included.</summary>
-    public Rect WallArea => _wall?.Sprite?.Bounds ?? Rect.FromCenter(Vector2.Zero, Vector2.One);
 
     public int Damage { get; private set; }
 
@@ -26,11 +21,6 @@ public sealed class TileBossBorderView : TileBaseView, ICollisionEnter, ICollisi
     {
         Init(playfield, tile, x, y);
         Damage = damage;
-        if (_reach != null)
-        {
-            (_reach.SceneObject.LocalPosition, _reach.Size) = (WallArea.Center, WallArea.Expanded(playfield.Player.DrawnOverhang).Size);
-            _reach.Enabled = true;
-        }
         _animator.SetActive(false);
         playfield.FloorDestroyed += OnFloorDestroyed;
     }
@@ -45,7 +35,6 @@ public sealed class TileBossBorderView : TileBaseView, ICollisionEnter, ICollisi
     public Promise DestroyAnimation()
     {
         GetComponent<Collider>()?.Enabled = false;
-        _reach?.Enabled = false;
         return _animator.Play(CLOSE);
     }
 
