@@ -47,6 +47,11 @@ public sealed class ChainWatch : IDisposable
     private float _high;
     private float _low;
     private float _restSince;
+
+    // The course of the steps' own shade, over whatever windows lie beneath it, since the last input.
+    private float _stepHigh;
+    private float _stepLow;
+    private float _lastStepCover;
     private string _lastFrame = "";
     private bool _wasInBackground;
 
@@ -94,6 +99,7 @@ public sealed class ChainWatch : IDisposable
         Light = 8,
         Lit = 16,
         Whole = 32,
+        StepShade = 64,
     }
 
     /// <summary>The frames in which two windows show a text at once.</summary>
@@ -225,7 +231,8 @@ public sealed class ChainWatch : IDisposable
             .Concat(advert == null ? [] : [advert.GetComponent<Image>()])
             .OfType<Image>().ToList();
         var dim = 1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
-        if (!Begin(windows, advert, tutorials, dim))
+        var stepCover = 1f - tutorials.Select(ShadeOf).OfType<Image>().Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
+        if (!Begin(windows, advert, tutorials, dim, stepCover))
             return;
 
         List<SceneObject> screens = [.. windows, .. advert == null ? [] : new[] { advert }];
@@ -247,12 +254,12 @@ public sealed class ChainWatch : IDisposable
             _dimmest = MathF.Min(_dimmest ?? 1f, windows.Count > 0 ? dim : _dimmest ?? 1f);
 
         WatchChain(windows, advert, tutorials, dim);
-        Follow(windows, windows.Select(ShadeOf).OfType<Image>().ToList(), dim);
+        Follow(windows, windows.Select(ShadeOf).OfType<Image>().ToList(), dim, stepCover);
         _lastDim = dim;
     }
 
     /// <summary>Begins a chain in the first frame that differs from the one before it; false while the screen rests.</summary>
-    private bool Begin(List<SceneObject> windows, SceneObject? advert, List<UniversalTutorScreen> tutorials, float dim)
+    private bool Begin(List<SceneObject> windows, SceneObject? advert, List<UniversalTutorScreen> tutorials, float dim, float stepCover)
     {
         var frame = string.Join(';', windows.Select(window => window.GetComponent<AbstractWindow>()!).Select(view =>
                 $"{view.GetHashCode()} {Scale(view.SceneObject):0.000} {view.FaceGroup?.Alpha:0.000} {view.IsMinimized.Value} {view.IsClosing}"))
@@ -264,7 +271,7 @@ public sealed class ChainWatch : IDisposable
         if (isChanging)
             _restSince = Time.Now;
         if (_chainStart == null && isChanging)
-            (_chainStart, _reported, _high, _low, _lightest) = (Time.Now, Breach.None, dim, dim, 1f);
+            (_chainStart, _reported, _high, _low, _lightest, _stepHigh, _stepLow) = (Time.Now, Breach.None, dim, dim, 1f, stepCover, stepCover);
         return _chainStart != null;
     }
 
@@ -302,12 +309,17 @@ public sealed class ChainWatch : IDisposable
 
     /// <summary>
     /// Within a chain, the shade that has fallen under the lightest of its windows' shades must not darken again until the player
-    /// does something, and the chain must come to rest with its windows' shades at full. The fight going on again ends a chain.
+    /// does something, nor the shade of the tutorial's steps over what lies beneath it, and the chain must come to rest with its
+    /// windows' shades at full. The fight going on again ends a chain.
     /// </summary>
-    private void Follow(List<SceneObject> windows, List<Image> shades, float dim)
+    private void Follow(List<SceneObject> windows, List<Image> shades, float dim, float stepCover)
     {
+        // A tap lets a step go in its own frame: the step's shade stood where it lay before it.
+        var stood = MathF.Max(stepCover, _lastStepCover);
         if (IsPlayerAsking())
-            (_high, _low) = (dim, dim);
+            (_high, _low, _stepHigh, _stepLow) = (dim, dim, stood, stood);
+        FollowSteps(windows, stepCover);
+        _lastStepCover = stepCover;
         _low = MathF.Min(_low, dim);
         if (_low < MathF.Min(_high, _lightest) - TOLERANCE && dim > _low + TOLERANCE)
         {
@@ -326,6 +338,22 @@ public sealed class ChainWatch : IDisposable
         // At rest, or back at play, a screen that comes next is asked for anew.
         (_chainStart, _floor, _shadeStood) = (null, null, 0f);
         _sinceShade.Clear();
+    }
+
+    // A window that a step's tap opens comes in under the step's shade: one that shows lit between two steps, as the next step's
+    // shade comes over it with no press between, has lifted the shade and let it fall again.
+    private void FollowSteps(List<SceneObject> windows, float cover)
+    {
+        _stepLow = MathF.Min(_stepLow, cover);
+        if (_stepLow < _stepHigh - TOLERANCE && cover > _stepLow + TOLERANCE)
+        {
+            Report(Breach.StepShade, null, windows,
+                $"a step's shade over them fell from {_stepHigh:0.00} to {_stepLow:0.00} and rose again to {cover:0.00}");
+            (_stepHigh, _stepLow) = (cover, cover);
+        }
+
+        if (cover > _stepHigh)
+            (_stepHigh, _stepLow) = (cover, cover);
     }
 
     /// <summary>
