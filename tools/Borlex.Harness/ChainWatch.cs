@@ -3,9 +3,10 @@ using Borlex.StandIns;
 namespace Borlex.Harness;
 
 /// <summary>
-/// Looks at every frame of a chain of windows, as the player sees it: which windows show a text, how dark the shades lie over
-/// what is behind them, whether a window grows past its full size, and whether one comes in whole in a single frame. An advert's
-/// card and a tutorial step's screen count as windows, and the controller's own wash beneath the windows as a shade.
+/// Looks at every frame of a chain of windows, as the player sees it: which windows show a text, their flights included, how dark
+/// the shades lie over what is behind them, whether a window grows past its full size, and whether one comes in whole in a single
+/// frame. An advert's card and a tutorial step's screen count as windows, a step's highlight as part of its face, and the
+/// controller's own wash beneath the windows as a shade.
 /// </summary>
 /// <remarks>
 /// A chain runs from the frame in which the screen begins to change, or a window is asked for (it opens, it is uncovered, the
@@ -100,6 +101,7 @@ public sealed class ChainWatch : IDisposable
         Lit = 16,
         Whole = 32,
         StepShade = 64,
+        Highlight = 128,
     }
 
     /// <summary>The frames in which two windows show a text at once.</summary>
@@ -169,6 +171,12 @@ public sealed class ChainWatch : IDisposable
         .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f && Scale(window) > 0.02f
             && !IsCounter(label));
 
+    // A window's flights, as a reward's items to the counters, are part of its face, and may show over the next after it has gone.
+    private static IEnumerable<SceneObject> Flying() => Game.HUD.OrNull()?.DropController?.FlightsFromWindows
+        .Where(flight => flight.View.GetComponentsInChildren<TextLabel>()
+            .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f))
+        .Select(flight => flight.From.SceneObject).Distinct() ?? [];
+
     // The menu's counters, which a window may carry above its shade, are the menu's own: covered, they read as they do in the menu.
     private static bool IsCounter(TextLabel label) =>
         Game.HUD.OrNull()?.Content?.MainMenu.TopPanel.OrNull() is { } counters && label.SceneObject.IsUnder(counters);
@@ -237,9 +245,12 @@ public sealed class ChainWatch : IDisposable
 
         List<SceneObject> screens = [.. windows, .. advert == null ? [] : new[] { advert }];
         NoteInSightBeneath(windows);
-        var talking = screens.Where(screen => !_inSightBeneath.Contains(screen) && Talks(screen)).ToList();
+        var talking = screens.Where(screen => !_inSightBeneath.Contains(screen) && Talks(screen)).Union(Flying()).ToList();
         if (talking.Count > 1)
             Report(Breach.Texts, TextsOverEachOther, talking, "texts over each other");
+        if (tutorials.FirstOrDefault(screen => screen.IsLeaving && Opacity(screen._frame, null) > 0.02f && screen._frame.ActiveInHierarchy)
+            is { } ended)
+            Report(Breach.Highlight, null, [ended.SceneObject], "a step's highlight outlived its step");
         if (windows.FirstOrDefault(window => Scale(window) > 1.001f) is { } big)
             Report(Breach.Size, Oversized, [big], $"grown to {Scale(big):0.000} of its size");
         WatchArrivals(windows);

@@ -493,11 +493,15 @@ public sealed class TutorialTests
     public void A_step_s_highlight_goes_in_the_frame_that_its_step_ends(string tutor, int overlay)
     {
         using var game = Pupil();
-        var step = TapStep(game, tutor, overlay, out _);
+        var step = ShadedStep(game, tutor, overlay);
+        using var watch = new ChainWatch(game);
+        game.Tap(step);
 
         // The frame of the tap is drawn before the screen that it let go is destroyed or taken over.
         Assert.True(step.IsLeaving);
         Assert.False(step._frame.ActiveInHierarchy);
+        game.Run(0.5f);
+        Assert.True(watch.Describe() == null, watch.Describe());
     }
 
     /// <summary>Follows the tutorials to a tutor's overlay of that number, and taps it once its shade lies at full.</summary>
