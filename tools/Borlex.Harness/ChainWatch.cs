@@ -245,7 +245,9 @@ public sealed class ChainWatch : IDisposable
 
         List<SceneObject> screens = [.. windows, .. advert == null ? [] : new[] { advert }];
         NoteInSightBeneath(windows);
-        var talking = screens.Where(screen => !_inSightBeneath.Contains(screen) && Talks(screen)).Union(Flying()).ToList();
+        // An advert's card is drawn over everything: what flies passes beneath it.
+        var talking = screens.Where(screen => !_inSightBeneath.Contains(screen) && Talks(screen))
+            .Union(advert == null ? Flying() : []).ToList();
         if (talking.Count > 1)
             Report(Breach.Texts, TextsOverEachOther, talking, "texts over each other");
         if (tutorials.FirstOrDefault(screen => screen.IsLeaving && Opacity(screen._frame, null) > 0.02f && screen._frame.ActiveInHierarchy)

@@ -129,6 +129,19 @@ public sealed class LevelResultTests : WindowTest
                 window.GetComponentsInChildren<WindowCloser>().Any(closer => closer._btn?.SceneObject.ActiveInHierarchy == true)));
     }
 
+    /// <summary>A challenge's chests open into the list beneath its title and over its OK button, which stay where they stood.</summary>
+    [Fact]
+    public void Challenge_win_keeps_its_OK_button_in_place_as_a_chest_s_loot_lands()
+    {
+        var scrolls = Game.Static.Items.GetAllByType(ItemType.SCROLL).Take(8).Select(scroll => new ItemCount(scroll, 1)).ToList();
+        LevelWinWindow.Of(new GameStats(User.Challenge.Map!), [new(Gold, 10)], new() { [0] = scrolls });
+        var window = Host.AwaitWindow<ChallengeLevelWinWindow>();
+        var before = window._okButton.UiRect.WorldRect.Center;
+        Host.Run(2.5f);
+
+        Assert.Equal((1 + scrolls.Count, before), (window.Shown.Count, window._okButton.UiRect.WorldRect.Center));
+    }
+
     [Fact]
     public void Lost_run_longer_than_the_record_is_shown_as_the_best()
     {
