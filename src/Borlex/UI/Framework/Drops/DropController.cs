@@ -11,7 +11,7 @@ public sealed partial class DropController(HUDController hud)
     private readonly Dictionary<SceneObject, (ItemCount Count, Sequence Flight)> _floatingItems = [];
 
     // Every flight in the air that left a window, with the window on top as it took off and the one that it lands in, if any.
-    private readonly Dictionary<SceneObject, (AbstractWindow From, AbstractWindow? To)> _fromWindows = [];
+    private readonly Dictionary<SceneObject, (AbstractWindow From, AbstractWindow? To, Sequence Flight)> _fromWindows = [];
 
     /// <summary>
     /// The flights in the air that left a window, each with that window: what a window hands out or flies into its own list. They
@@ -22,7 +22,9 @@ public sealed partial class DropController(HUDController hud)
     {
         get
         {
-            foreach (var view in _fromWindows.Keys.Where(view => !view.Exists() || view.IsDestroyPending).ToList())
+            // A flight cut short, as with the HUD's content, may leave its view standing, and it flies no more.
+            var landed = _fromWindows.Where(flight => !flight.Key.Exists() || flight.Key.IsDestroyPending || !flight.Value.Flight.IsActive);
+            foreach (var (view, _) in landed.ToList())
                 _fromWindows.Remove(view);
             return [.. _fromWindows.Select(flight => (flight.Key, flight.Value.From))];
         }
@@ -92,7 +94,7 @@ public sealed partial class DropController(HUDController hud)
     {
         clip.SetParent(hud.HudTopLayer, keepWorldPose: true);
         var flight = TweenTransform(clip, fromWorldPoint, toWorldPoint, needUp).OnComplete(clip.Destroy);
-        LeavesWindow(clip, to: null);
+        LeavesWindow(clip, to: null, flight);
         return flight.ToPromise();
     }
 
@@ -170,15 +172,15 @@ public sealed partial class DropController(HUDController hud)
 
         var flight = TweenTransform(view, fromWorldPoint, toWorldPoint, needUp).OnComplete(() => FinishFloatingItem(view, !isFake));
         if (leavesWindow)
-            LeavesWindow(view, (GetTargetObj(itemCount.Item) as Component)?.GetComponentInParent<AbstractWindow>());
+            LeavesWindow(view, (GetTargetObj(itemCount.Item) as Component)?.GetComponentInParent<AbstractWindow>(), flight);
         _floatingItems[view] = (itemCount, flight);
         return flight.ToPromise();
     }
 
     // A flight that starts while a window stands leaves that window.
-    private void LeavesWindow(SceneObject view, AbstractWindow? to)
+    private void LeavesWindow(SceneObject view, AbstractWindow? to, Sequence flight)
     {
         if (Game.Windows.OrNull()?.OpenWindowsStack.LastOrDefault(window => window.Exists()) is { } left)
-            _fromWindows[view] = (left, to);
+            _fromWindows[view] = (left, to, flight);
     }
 }
