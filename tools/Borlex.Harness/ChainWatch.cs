@@ -250,8 +250,8 @@ public sealed class ChainWatch : IDisposable
             .Union(advert == null ? Flying() : []).ToList();
         if (talking.Count > 1)
             Report(Breach.Texts, TextsOverEachOther, talking, "texts over each other");
-        if (tutorials.FirstOrDefault(screen => screen.IsLeaving && Opacity(screen._frame, null) > 0.02f && screen._frame.ActiveInHierarchy)
-            is { } ended)
+        if (tutorials.FirstOrDefault(screen => screen is { IsLeaving: true, _frame.ActiveInHierarchy: true }
+                && Opacity(screen._frame, null) > 0.02f) is { } ended)
             Report(Breach.Highlight, null, [ended.SceneObject], "a step's highlight outlived its step");
         if (windows.FirstOrDefault(window => Scale(window) > 1.001f) is { } big)
             Report(Breach.Size, Oversized, [big], $"grown to {Scale(big):0.000} of its size");
@@ -284,7 +284,11 @@ public sealed class ChainWatch : IDisposable
         if (isChanging)
             _restSince = Time.Now;
         if (_chainStart == null && isChanging)
-            (_chainStart, _reported, _high, _low, _lightest, _stepHigh, _stepLow) = (Time.Now, Breach.None, dim, dim, 1f, stepCover, stepCover);
+        {
+            (_chainStart, _reported, _high, _low, _lightest) = (Time.Now, Breach.None, dim, dim, 1f);
+            (_stepHigh, _stepLow) = (stepCover, stepCover);
+        }
+
         return _chainStart != null;
     }
 

@@ -165,6 +165,7 @@ public abstract class AbstractWindow : Component
         IsOpening = true;
         if (!AnimationOnAppear || Content == null || IsClosing)
         {
+            ShowWholeWhenClear();
             OnAnimationEnd();
             return;
         }
@@ -271,6 +272,25 @@ public abstract class AbstractWindow : Component
         }
 
         AppearAnimTween = GetAppearAnimation().AppendCallback(() => SetInteractiveState(!IsClosing)).OnComplete(OnAnimationEnd);
+    }
+
+    // One made to show without an appear comes in whole, but also only where nothing that another window flew out still flies.
+    private void ShowWholeWhenClear()
+    {
+        if (IsClosing || IsMinimized.Value || FaceGroup is not { } face
+            || Game.HUD.OrNull()?.DropController?.IsFlyingFromOtherThan(this) != true)
+            return;
+
+        face.Alpha = 0f;
+        SetInteractiveState(false);
+        WhenFaceClear(() =>
+        {
+            if (IsClosing || IsMinimized.Value)
+                return;
+
+            face.Alpha = 1f;
+            SetInteractiveState(true);
+        });
     }
 
     private void WhenFaceClear(Action show) => (Controller.OrNull() ?? Game.Windows).WhenFaceClear(this, show);
