@@ -3,9 +3,10 @@ using Borlex.StandIns;
 namespace Borlex.Harness;
 
 /// <summary>
-/// Looks at every frame of a chain of windows, as the player sees it: which windows show a text, how dark the shades lie over
-/// what is behind them, whether a window grows past its full size, and whether one comes in whole in a single frame. An advert's
-/// card, the stand-ins' other cards, the level's loader, the splash and a tutorial step's screen count as windows, and the
+/// Looks at every frame of a chain of windows, as the player sees it: which windows show a text, their flights included, how dark
+/// the shades lie over what is behind them, whether a window grows past its full size, and whether one comes in whole in a single
+/// frame. An advert's card, the stand-ins' other cards, the level's loader, the splash and a tutorial step's screen count as
+/// windows, a step's highlight as part of its face, and the
 /// controller's own wash beneath the windows as a shade.
 /// </summary>
 /// <remarks>
@@ -49,6 +50,11 @@ public sealed class ChainWatch : IDisposable
     private float _low;
     private float _restSince;
     private string? _lastFrame;
+
+    // The course of the steps' own shade, over whatever windows lie beneath it, since the last input.
+    private float _stepHigh;
+    private float _stepLow;
+    private float _lastStepCover;
     private bool _wasInBackground;
 
     // The game watched, which starts again with each restart of the host, and what of its screens has been seen.
@@ -97,6 +103,8 @@ public sealed class ChainWatch : IDisposable
         Light = 8,
         Lit = 16,
         Whole = 32,
+        StepShade = 64,
+        Highlight = 128,
     }
 
     /// <summary>The frames in which two windows show a text at once.</summary>
@@ -186,6 +194,12 @@ public sealed class ChainWatch : IDisposable
         .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f && Scale(window) > 0.02f
             && !IsCounter(label));
 
+    // A window's flights, as a reward's items to the counters, are part of its face, and may show over the next after it has gone.
+    private static IEnumerable<SceneObject> Flying() => Game.HUD.OrNull()?.DropController?.FlightsFromWindows
+        .Where(flight => flight.View.GetComponentsInChildren<TextLabel>()
+            .Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f))
+        .Select(flight => flight.From.SceneObject).Distinct() ?? [];
+
     // The menu's counters, which a window may carry above its shade, are the menu's own: covered, they read as they do in the menu.
     private static bool IsCounter(TextLabel label) =>
         Game.HUD.OrNull()?.Content?.MainMenu.TopPanel.OrNull() is { } counters && label.SceneObject.IsUnder(counters);
@@ -257,16 +271,18 @@ public sealed class ChainWatch : IDisposable
             .Concat(others.Where(screen => !IsFull(screen)).Select(BackOf))
             .OfType<Image>().ToList();
         var dim = 1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
-        if (!Begin(windows, advert, tutorials, dim, others))
+        var stepCover = 1f - tutorials.Select(ShadeOf).OfType<Image>().Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
+        if (!Begin(windows, advert, tutorials, dim, others, stepCover))
             return;
 
         List<SceneObject> screens = [.. windows, .. advert == null ? [] : new[] { advert }, .. others];
         NoteInSightBeneath(windows);
         // The windows and their wash lie over the loader and the splash, as over the menu.
         var windowsCover = 1f - shades.Where(shade => shade.SceneObject.IsUnder(holder)).Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
+        // An advert's card is drawn over everything: what flies passes beneath it.
         var talking = screens
             .Where(screen => !_inSightBeneath.Contains(screen) && !IsBeneathScreen(screen, windows, others, windowsCover) && Talks(screen))
-            .ToList();
+            .Union(advert == null ? Flying() : []).ToList();
         // One that fills the screen hides what lies beneath only once its back is whole.
         if (others.Any(screen => IsFull(screen) && talking.Contains(screen) && BackOf(screen) is { } back && Depth(back) < 0.98f
             && HudTalks(screen)))
@@ -274,6 +290,9 @@ public sealed class ChainWatch : IDisposable
         if (talking.Count > 1)
             Report(Breach.Texts, TextsOverEachOther, talking, "texts over each other");
         WatchScreenArrivals(Screens(), windowsCover);
+        if (tutorials.FirstOrDefault(screen => screen is { IsLeaving: true, _frame.ActiveInHierarchy: true }
+                && Opacity(screen._frame, null) > 0.02f) is { } ended)
+            Report(Breach.Highlight, null, [ended.SceneObject], "a step's highlight outlived its step");
         if (windows.FirstOrDefault(window => Scale(window) > 1.001f) is { } big)
             Report(Breach.Size, Oversized, [big], $"grown to {Scale(big):0.000} of its size");
         WatchArrivals(windows);
@@ -288,12 +307,13 @@ public sealed class ChainWatch : IDisposable
             _dimmest = MathF.Min(_dimmest ?? 1f, windows.Count > 0 ? dim : _dimmest ?? 1f);
 
         WatchChain(windows, advert, tutorials, dim);
-        Follow(windows, windows.Select(ShadeOf).OfType<Image>().ToList(), dim);
+        Follow(windows, windows.Select(ShadeOf).OfType<Image>().ToList(), dim, stepCover);
         _lastDim = dim;
     }
 
     /// <summary>Begins a chain in the first frame that differs from the one before it; false while the screen rests.</summary>
-    private bool Begin(List<SceneObject> windows, SceneObject? advert, List<UniversalTutorScreen> tutorials, float dim, List<SceneObject> others)
+    private bool Begin(List<SceneObject> windows, SceneObject? advert, List<UniversalTutorScreen> tutorials, float dim, List<SceneObject> others,
+        float stepCover)
     {
         var frame = string.Join(';', windows.Select(window => window.GetComponent<AbstractWindow>()!).Select(view =>
                 $"{view.GetHashCode()} {Scale(view.SceneObject):0.000} {view.FaceGroup?.Alpha:0.000} {view.IsMinimized.Value} {view.IsClosing}"))
@@ -309,8 +329,10 @@ public sealed class ChainWatch : IDisposable
         if (_chainStart == null && isChanging)
         {
             (_chainStart, _reported, _high, _low, _lightest) = (Time.Now, Breach.None, dim, dim, 1f);
+            (_stepHigh, _stepLow) = (stepCover, stepCover);
             ChainsBegun++;
         }
+
         return _chainStart != null;
     }
 
@@ -407,12 +429,17 @@ public sealed class ChainWatch : IDisposable
 
     /// <summary>
     /// Within a chain, the shade that has fallen under the lightest of its windows' shades must not darken again until the player
-    /// does something, and the chain must come to rest with its windows' shades at full. The fight going on again ends a chain.
+    /// does something, nor the shade of the tutorial's steps over what lies beneath it, and the chain must come to rest with its
+    /// windows' shades at full. The fight going on again ends a chain.
     /// </summary>
-    private void Follow(List<SceneObject> windows, List<Image> shades, float dim)
+    private void Follow(List<SceneObject> windows, List<Image> shades, float dim, float stepCover)
     {
+        // A tap lets a step go in its own frame: the step's shade stood where it lay before it.
+        var stood = MathF.Max(stepCover, _lastStepCover);
         if (IsPlayerAsking())
-            (_high, _low) = (dim, dim);
+            (_high, _low, _stepHigh, _stepLow) = (dim, dim, stood, stood);
+        FollowSteps(windows, stepCover);
+        _lastStepCover = stepCover;
         _low = MathF.Min(_low, dim);
         if (_low < MathF.Min(_high, _lightest) - TOLERANCE && dim > _low + TOLERANCE)
         {
@@ -431,6 +458,22 @@ public sealed class ChainWatch : IDisposable
         // At rest, or back at play, a screen that comes next is asked for anew.
         (_chainStart, _floor, _shadeStood) = (null, null, 0f);
         _sinceShade.Clear();
+    }
+
+    // A window that a step's tap opens comes in under the step's shade: one that shows lit between two steps, as the next step's
+    // shade comes over it with no press between, has lifted the shade and let it fall again.
+    private void FollowSteps(List<SceneObject> windows, float cover)
+    {
+        _stepLow = MathF.Min(_stepLow, cover);
+        if (_stepLow < _stepHigh - TOLERANCE && cover > _stepLow + TOLERANCE)
+        {
+            Report(Breach.StepShade, null, windows,
+                $"a step's shade over them fell from {_stepHigh:0.00} to {_stepLow:0.00} and rose again to {cover:0.00}");
+            (_stepHigh, _stepLow) = (cover, cover);
+        }
+
+        if (cover > _stepHigh)
+            (_stepHigh, _stepLow) = (cover, cover);
     }
 
     /// <summary>

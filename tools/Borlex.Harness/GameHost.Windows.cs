@@ -11,7 +11,9 @@ public sealed partial class GameHost
     public T AwaitWindow<T>()
         where T : AbstractWindow
     {
-        RunUntil(() => Game.Windows.CurrentScreen.CurrentValue is T && !Game.Locker.IsLocked.CurrentValue);
+        // What flies from the window before it lands first, and the window shows only then.
+        RunUntil(() => Game.Windows.CurrentScreen.CurrentValue is T window && !Game.Locker.IsLocked.CurrentValue
+            && Game.HUD.DropController?.IsFlyingFromOtherThan(window) != true);
         Run(OPENING_SECONDS);
         return Game.Windows.GetOpenWindow<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} has closed again.");
     }

@@ -114,10 +114,12 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
         SaveTutor();
     };
 
-    protected Promise PointAt(Component? target, float angle, Action? onTap = null) => PointAt(target?.UiRect, target, angle, onTap);
+    /// <param name="opensNext">The tap opens the window that the next step points into, which comes in under this step's shade.</param>
+    protected Promise PointAt(Component? target, float angle, Action? onTap = null, bool opensNext = false) =>
+        PointAt(target?.UiRect, target, angle, onTap, opensNext);
 
     /// <summary>Shades all but one rectangle and points at a control, until the player taps anywhere.</summary>
-    protected Promise PointAt(UiRect? lifted, Component? arrowTarget, float angle, Action? onTap) =>
+    protected Promise PointAt(UiRect? lifted, Component? arrowTarget, float angle, Action? onTap, bool opensNext = false) =>
         Game.Windows.Expecting(UniversalTutorScreen.Of()).Then(screen =>
         {
             _screen = screen;
@@ -130,7 +132,7 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
             screen.Init().SetFade(FADE_SECONDS, _leaving).SetMask(lifted, out _liftedCanvas).SetArrow(arrowTarget.SceneObject, Vector2.Zero, angle)
                 .SetOnClick(() =>
                 {
-                    LetScreenGo();
+                    LetScreenGo(opensNext);
                     onTap?.Invoke();
                 });
             _leaving = null;
@@ -138,11 +140,11 @@ public abstract class MenuTutor(string keyToSave) : AbstractSaveTutor(keyToSave)
         });
 
     // From one step to the next the shade holds: the next step's screen takes it over from this one.
-    private void LetScreenGo()
+    private void LetScreenGo(bool overWindow)
     {
         _liftedCanvas?.Destroy();
         _leaving = _screen.OrNull();
-        _leaving?.LetGo();
+        _leaving?.LetGo(overWindow: overWindow);
         (_screen, _liftedCanvas) = (null, null);
     }
 

@@ -56,6 +56,9 @@ public abstract class OfferTest : IDisposable
         var window = Host.AwaitWindow<GetRewardWindow>();
         Host.Tap(window._getButton);
         Host.Run(0.5f);
+
+        // The window beneath comes back once the reward's items have landed.
+        Host.RunUntil(() => Game.HUD.DropController?.FlightsFromWindows.Any() != true, 3f);
         return window.Reward;
     }
 

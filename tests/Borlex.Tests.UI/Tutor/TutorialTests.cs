@@ -514,8 +514,7 @@ public sealed class TutorialTests
         for (var frame = 0; frame < 120 && next?._shadeGroup.Alpha is not >= 1f; frame++)
         {
             game.Step();
-            var screens = Game.HUD.HudTopLayerNotSafe.GetComponentsInChildren<UniversalTutorScreen>()
-                .Where(screen => !screen.SceneObject.IsDestroyPending).ToList();
+            var screens = Screens();
             next = screens.LastOrDefault(screen => screen != first);
             var dim = 1f - screens.Aggregate(1f, (passed, screen) => passed * (1f - screen._shadeGroup.Alpha));
             if (dim < 0.99f)
@@ -583,10 +582,8 @@ public sealed class TutorialTests
         {
             game.Step();
             window = Game.Windows.CurrentScreen.CurrentValue;
-            var shades = Game.HUD.HudTopLayerNotSafe.GetComponentsInChildren<UniversalTutorScreen>()
-                .Where(screen => !screen.SceneObject.IsDestroyPending).Select(screen => screen._shadeGroup)
-                .Append(window?.ShadeGroup).OfType<CanvasGroup>().ToList();
-            var dim = 1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - Opacity(shade)));
+            var shades = Screens().Select(screen => screen._shadeGroup).Append(window?.ShadeGroup).OfType<CanvasGroup>().ToList();
+            var dim = Covered(shades);
             var least = MathF.Min(full, window?.ShadeGroup is { } own ? Wash(own) : 1f);
             if (dim < least - 0.01f)
                 lightest.Add($"frame {frame}: {dim:0.00} of {least:0.00} under {shades.Count} shades");
@@ -596,17 +593,80 @@ public sealed class TutorialTests
         Assert.True(lightest.Count == 0, string.Join("\n", lightest));
     }
 
+    /// <summary>
+    /// A step whose tap opens the window that the next step points into: the window comes in under the step's shade, which holds,
+    /// as dark as it stood, until the next step's takes it over. It lifted to the window's own lighter shade for a moment, and the
+    /// next step darkened it again with no press between.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(EquipTutor), 2)]
+    [InlineData(nameof(PatrolTutor), 1)]
+    public void Window_that_a_step_opens_for_the_next_comes_in_under_its_shade(string tutor, int overlay)
+    {
+        using var game = Pupil();
+        var first = ShadedStep(game, tutor, overlay);
+        var full = Opacity(first._shadeGroup);
+        using var watch = new ChainWatch(game);
+        game.Tap(first);
+        var lit = new List<string>();
+        UniversalTutorScreen? next = null;
+        for (var frame = 0; frame < 180 && next?._shadeGroup.Alpha is not >= 1f; frame++)
+        {
+            game.Step();
+            var screens = Screens();
+            next = screens.LastOrDefault(screen => screen != first);
+            var over = Covered(screens.Select(screen => screen._shadeGroup));
+            if (over < full - 0.01f && Game.Windows.CurrentScreen.CurrentValue?.FaceGroup is { Alpha: > 0f })
+                lit.Add($"frame {frame}: {Game.Windows.CurrentScreen.CurrentValue!.FaceGroup!.Alpha:0.00} of the window under {over:0.00}");
+        }
+
+        game.Run(0.5f);
+        Assert.True(watch.Describe() == null, watch.Describe());
+        Assert.NotNull(next);
+        Assert.True(lit.Count == 0, string.Join("\n", lit));
+    }
+
+    /// <summary>The gold frame round what a step lifts goes with the step, in the frame of its tap: empty, it outlived its target.</summary>
+    [Theory]
+    [InlineData(nameof(EquipTutor), 3)]
+    [InlineData(nameof(EvolveTutor), 3)]
+    public void A_step_s_highlight_goes_in_the_frame_that_its_step_ends(string tutor, int overlay)
+    {
+        using var game = Pupil();
+        var step = ShadedStep(game, tutor, overlay);
+        using var watch = new ChainWatch(game);
+        game.Tap(step);
+
+        // The frame of the tap is drawn before the screen that it let go is destroyed or taken over.
+        Assert.True(step.IsLeaving);
+        Assert.False(step._frame.ActiveInHierarchy);
+        game.Run(0.5f);
+        Assert.True(watch.Describe() == null, watch.Describe());
+    }
+
     /// <summary>Follows the tutorials to a tutor's overlay of that number, and taps it once its shade lies at full.</summary>
     /// <param name="full">How much of the page the shade covered then.</param>
     private static UniversalTutorScreen TapStep(GameHost game, string tutor, int overlay, out float full)
     {
-        var type = typeof(EvolveTutor).Assembly.GetTypes().Single(type => type.Name == tutor);
-        var step = game.FollowTutorialsTo(type, overlay);
-        game.RunUntil(() => step._shadeGroup.Alpha >= 1f);
+        var step = ShadedStep(game, tutor, overlay);
         full = Opacity(step._shadeGroup);
         game.Tap(step);
         return step;
     }
+
+    /// <summary>Follows the tutorials to a tutor's overlay of that number, until its shade lies at full.</summary>
+    private static UniversalTutorScreen ShadedStep(GameHost game, string tutor, int overlay)
+    {
+        var step = game.FollowTutorialsTo(typeof(EvolveTutor).Assembly.GetTypes().Single(type => type.Name == tutor), overlay);
+        game.RunUntil(() => step._shadeGroup.Alpha >= 1f);
+        return step;
+    }
+
+    private static List<UniversalTutorScreen> Screens() => [.. Game.HUD.HudTopLayerNotSafe.GetComponentsInChildren<UniversalTutorScreen>()
+        .Where(screen => !screen.SceneObject.IsDestroyPending)];
+
+    // How much of what lies behind them the shades cover together.
+    private static float Covered(IEnumerable<CanvasGroup> shades) => 1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - Opacity(shade)));
 
     // How much of what lies behind a shade it covers: its group's alpha times its wash's.
     private static float Opacity(CanvasGroup shade) => shade.Alpha * Wash(shade);

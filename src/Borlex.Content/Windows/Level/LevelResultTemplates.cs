@@ -129,7 +129,7 @@ internal static class LevelResultTemplates
 
     private static (DoubleRewardPanel Panel, ButtonText Ok) Doubling(UiRect parent)
     {
-        var column = parent.Column().Named("Doubling");
+        var column = parent.Column().Named("Doubling").Align(Anchor.Top);
         var row = column.Row(16f);
         var ok = row.Button(Tone.Green, width: 440f);
         var panel = new DoubleRewardPanel

@@ -10,7 +10,8 @@ public abstract class ButtonTutor<TWindow>(string keyToSave, TutorFeature featur
     [
         GoToMainScreen,
         () => ShowFeatureWindow(feature),
-        () => PointAt(Menu.GetScreen<MainScreen>() is { } screen ? ButtonOf(screen) : null, FROM_ABOVE, () => _window = OpenWindow()),
+        () => PointAt(
+            Menu.GetScreen<MainScreen>() is { } screen ? ButtonOf(screen) : null, FROM_ABOVE, () => _window = OpenWindow(), PointsInWindow),
         () => _window == null ? Promise.Rejected() : Promise.Race(_window.OpenAnimEndPromise, _window.ClosePromise),
         () => _window.Exists() && !_window.IsClosing ? PointInWindow(_window) : null,
     ];
@@ -18,6 +19,9 @@ public abstract class ButtonTutor<TWindow>(string keyToSave, TutorFeature featur
     protected abstract Component ButtonOf(MainScreen screen);
 
     protected abstract TWindow? OpenWindow();
+
+    /// <summary>A step follows that points into the window, which then comes in under the shade of the step that opens it.</summary>
+    protected virtual bool PointsInWindow => false;
 
     protected virtual Promise? PointInWindow(TWindow window) => null;
 }

@@ -33,7 +33,8 @@ public sealed class EquipTutor() : MenuTutor(KEY)
     private Promise ShowHandOnEquip()
     {
         var view = FindSpare();
-        return PointAt(view, FROM_ABOVE, () => (view.OrNull() ?? FindSpare())?.GetComponent<BasicButton>()?.onClick.Invoke());
+        return PointAt(
+            view, FROM_ABOVE, () => (view.OrNull() ?? FindSpare())?.GetComponent<BasicButton>()?.onClick.Invoke(), opensNext: true);
     }
 
     /// <summary>Gives up on a window that does not come, because the player can do nothing meanwhile.</summary>

@@ -11,5 +11,7 @@ public sealed class PatrolTutor() : ButtonTutor<PatrolWindow>(KEY, TutorFeature.
 
     protected override PatrolWindow? OpenWindow() => PatrolWindow.Of(forFreeAvailable: false);
 
+    protected override bool PointsInWindow => true;
+
     protected override Promise PointInWindow(PatrolWindow window) => ShowHandOnButton(window.ButtonClaim, FROM_LEFT);
 }

@@ -11,5 +11,7 @@ public sealed class QuickEarningTutor() : ButtonTutor<PatrolWindow>(KEY, TutorFe
 
     protected override PatrolWindow? OpenWindow() => PatrolWindow.Of(forFreeAvailable: true);
 
+    protected override bool PointsInWindow => true;
+
     protected override Promise PointInWindow(PatrolWindow window) => ShowHandOnButton(window.ButtonFreeQE, FROM_LEFT);
 }

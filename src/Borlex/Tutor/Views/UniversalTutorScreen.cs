@@ -51,6 +51,9 @@ public sealed class UniversalTutorScreen : Component
     // The window on top when the step ended, which the step may have pointed into; another that comes takes the shade over.
     private AbstractWindow? _windowAtEnd;
 
+    // The step's tap opens the window that the next step points into: it comes in under this shade, for the next step's to take over.
+    private bool _isOverWindow;
+
     public enum TextAnchorPositionX
     {
         Left,
@@ -137,15 +140,22 @@ public sealed class UniversalTutorScreen : Component
     /// the next step's screen takes it over, and then fades out and goes.
     /// </summary>
     /// <param name="hold">Off when no step follows, and the shade fades out at once.</param>
-    public void LetGo(bool hold = true)
+    /// <param name="overWindow">
+    /// The tap opens the window that the next step points into: the window comes in under this shade, which holds over it for the
+    /// next step's screen to take it over, rather than handing it to the window. A window that the next step does not point into
+    /// in time takes it over after all.
+    /// </param>
+    public void LetGo(bool hold = true, bool overWindow = false)
     {
         if (!IsLeaving)
         {
+            _isOverWindow = overWindow;
             IsLeaving = true;
             SetOnClick(null);
             _shadeGroup.BlocksTaps = false;
             _tutorArrow.SceneObject.SetActive(false);
             _textContainer.SetActive(false);
+            _frame.SetActive(false);
             _fadeIn?.Kill();
             _windowAtEnd = Game.Windows.CurrentScreen.CurrentValue;
         }
@@ -246,13 +256,15 @@ public sealed class UniversalTutorScreen : Component
         // A window that the tap opens takes the shade over at this depth, as the next step's screen would. One without a shade of
         // its own brings none, and this one fades out.
         var window = Game.Windows.CurrentScreen.CurrentValue;
-        if (window != null && window != _windowAtEnd && Game.Windows.TakeShadeOver(Opacity))
+        var isNew = window != null && window != _windowAtEnd;
+        var isHeldOver = isNew && _isOverWindow && _heldFor < HOLD_SECONDS;
+        if (isNew && !isHeldOver && Game.Windows.TakeShadeOver(Opacity))
         {
             SceneObject.Destroy();
             return;
         }
 
-        _heldFor = window != null && window != _windowAtEnd ? HOLD_SECONDS : _heldFor + Time.Delta;
+        _heldFor = isNew && !_isOverWindow ? HOLD_SECONDS : _heldFor + Time.Delta;
         if (_heldFor < HOLD_SECONDS)
             return;
 

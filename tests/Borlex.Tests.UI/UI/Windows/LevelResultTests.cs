@@ -29,6 +29,40 @@ public sealed class LevelResultTests : WindowTest
         Host.RunUntil(() => Services.Get<IStoreReview>() is PretendStoreReview { Launches: 1 });
     }
 
+    /// <summary>
+    /// The loot lands in the list and is doubled while the player's finger may be on a button: nothing moves, or a press aimed at
+    /// one would land on another.
+    /// </summary>
+    [Theory]
+    [InlineData(GameResult.WIN)]
+    [InlineData(GameResult.LOSE)]
+    public void Haul_keeps_its_buttons_and_title_in_place_as_the_loot_lands_and_doubles(GameResult result)
+    {
+        var scrolls = Game.Static.Items.GetAllByType(ItemType.SCROLL).Take(8).Select(scroll => new ItemCount(scroll, 2));
+        End(Host.StartLevel(1), result, [new(Gold, 100), .. scrolls]);
+        var window = result == GameResult.WIN ? (LevelResultWindow)Plain() : Host.AwaitWindow<LevelLoseWindowNew>();
+        var doubling = window.GetComponentInChildren<DoubleRewardPanel>()!;
+        Host.RunUntil(() => !window.IsOpening);
+        var before = Places(window, doubling);
+
+        Host.Run(3f);
+        Assert.True(window.Shown.Count > 4);
+        Assert.Equal(before, Places(window, doubling));
+
+        Host.Tap(doubling._doubleButton);
+        Host.WatchAdvert();
+        Host.Run(0.5f);
+        Assert.False(doubling._doubleButton.SceneObject.ActiveInHierarchy);
+        Assert.Equal((before.Title, before.Double), (Places(window, doubling).Title, window._okButton.UiRect.WorldRect.Center.Y));
+
+        LevelWinWindowNew Plain()
+        {
+            var first = Host.AwaitWindow<LevelWinWindowNew>();
+            Host.RunUntil(() => first.Shown.Count > 0);
+            return Open<LevelWinWindowNew>(first._okButton);
+        }
+    }
+
     [Fact]
     public void Loss_keeps_its_loot_single_when_the_advert_is_skipped()
     {
@@ -93,6 +127,19 @@ public sealed class LevelResultTests : WindowTest
             (rowCount, 1f, !areWanted, true),
             (rows.Count(), body.LocalScale.Y, window._okButton.SceneObject.ActiveInHierarchy,
                 window.GetComponentsInChildren<WindowCloser>().Any(closer => closer._btn?.SceneObject.ActiveInHierarchy == true)));
+    }
+
+    /// <summary>A challenge's chests open into the list beneath its title and over its OK button, which stay where they stood.</summary>
+    [Fact]
+    public void Challenge_win_keeps_its_OK_button_in_place_as_a_chest_s_loot_lands()
+    {
+        var scrolls = Game.Static.Items.GetAllByType(ItemType.SCROLL).Take(8).Select(scroll => new ItemCount(scroll, 1)).ToList();
+        LevelWinWindow.Of(new GameStats(User.Challenge.Map!), [new(Gold, 10)], new() { [0] = scrolls });
+        var window = Host.AwaitWindow<ChallengeLevelWinWindow>();
+        var before = window._okButton.UiRect.WorldRect.Center;
+        Host.Run(2.5f);
+
+        Assert.Equal((1 + scrolls.Count, before), (window.Shown.Count, window._okButton.UiRect.WorldRect.Center));
     }
 
     [Fact]
@@ -174,6 +221,9 @@ public sealed class LevelResultTests : WindowTest
 
         Assert.Equal((0.5f, 1f), (Assert.Single(waves.Views).UiRect.AnchorMin.X, Assert.Single(chests.Views).UiRect.AnchorMin.X));
     }
+
+    private static (Vector2 Title, float Double, Vector2 Decline) Places(LevelResultWindow window, DoubleRewardPanel doubling) =>
+        (window._title.UiRect.WorldRect.Center, doubling._doubleButton.UiRect.WorldRect.Center.Y, doubling._declineButton.UiRect.WorldRect.Center);
 
     private static int CountShown(LevelResultWindow window, Item item) => window._items.Views.Single(view => view.Item == item).Count;
 

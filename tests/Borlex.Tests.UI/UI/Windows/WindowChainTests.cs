@@ -19,6 +19,44 @@ public sealed class WindowChainTests : WindowTest
     }
 
     /// <summary>
+    /// The reward's items fly on to the counters as it closes, over whatever comes next: the level that they bring, the patrol that
+    /// the reward gives back, and a window without an appear opened meanwhile come into sight only once the items have landed.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(LevelUpWindow))]
+    [InlineData(nameof(PatrolWindow))]
+    [InlineData(nameof(PlayerSkinsWindow))]
+    public void Window_after_a_reward_comes_in_once_the_reward_s_items_have_landed(string next)
+    {
+        var (patrol, claim, _) = OpenWithClaim("patrol");
+        if (next == nameof(LevelUpWindow))
+            DebugConsoleCommander.AddItem(Game.Static.Items.Exp, User.PlayerData.PlayerLevel!.Exp - User.PlayerData.Exp - 1);
+        Host.Tap(claim);
+        var reward = Host.AwaitWindow<GetRewardWindow>();
+        Host.RunUntil(() => !reward.IsOpening);
+        using var watch = new ChainWatch();
+        Host.Tap(reward._getButton);
+        if (next == nameof(PlayerSkinsWindow))
+            PlayerSkinsWindow.Of();
+        var flewOver = new List<string>();
+        for (var frame = 0; frame < 240; frame++)
+        {
+            Host.Step();
+            var flying = Game.HUD.HudTopLayer.GetComponentsInChildren<ItemCountView>().Count(view => !view.SceneObject.IsDestroyPending);
+            if (Top != reward && Top?.FaceGroup is { Alpha: > 0f } face && flying > 0)
+                flewOver.Add($"frame {frame}: {flying} items over {Top.GetType().Name} at {face.Alpha:0.00}");
+            if (flying == 0 && Top is { IsOpening: false, FaceGroup.Alpha: >= 1f } && Top != reward)
+                break;
+        }
+
+        Assert.Equal(next, Top?.GetType().Name);
+        Assert.True(next != nameof(PatrolWindow) || Top == patrol);
+        Assert.True(watch.TextsOverEachOther.Count == 0, string.Join("\n", watch.TextsOverEachOther));
+        Assert.True(flewOver.Count == 0, string.Join("\n", flewOver));
+        watch.AssertSmooth();
+    }
+
+    /// <summary>
     /// As the reward leaves, the window it gives back answers no tap until its face is in sight again, and the menu beneath the two
     /// none at all: the player sees neither.
     /// </summary>

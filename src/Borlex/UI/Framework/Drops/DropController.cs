@@ -10,6 +10,33 @@ public sealed partial class DropController(HUDController hud)
 
     private readonly Dictionary<SceneObject, (ItemCount Count, Sequence Flight)> _floatingItems = [];
 
+    // Every flight in the air that left a window, with the window on top as it took off and the one that it lands in, if any.
+    private readonly Dictionary<SceneObject, (AbstractWindow From, AbstractWindow? To, Sequence Flight)> _fromWindows = [];
+
+    /// <summary>
+    /// The flights in the air that left a window, each with that window: what a window hands out or flies into its own list. They
+    /// fly above every window, and are part of the face of the one they left. A fake flight, as from the field or to the piggy
+    /// bank, only shows what the counters hold already, and is not a window's.
+    /// </summary>
+    public IEnumerable<(SceneObject View, AbstractWindow From)> FlightsFromWindows
+    {
+        get
+        {
+            // A flight cut short, as with the HUD's content, may leave its view standing, and it flies no more.
+            var landed = _fromWindows.Where(flight => !flight.Key.Exists() || flight.Key.IsDestroyPending || !flight.Value.Flight.IsActive);
+            foreach (var (view, _) in landed.ToList())
+                _fromWindows.Remove(view);
+            return [.. _fromWindows.Select(flight => (flight.Key, flight.Value.From))];
+        }
+    }
+
+    /// <summary>
+    /// A flight that left another window is still in the air, over where this one's face would show; one that lands in this one,
+    /// as on a gold rush's panels, is part of its face.
+    /// </summary>
+    public bool IsFlyingFromOtherThan(AbstractWindow window) => FlightsFromWindows.Any(flight =>
+        flight.From != window && _fromWindows.GetValueOrDefault(flight.View).To != window);
+
     /// <summary>Splits a number of units at random into at most <paramref name="maxDrops"/> groups.</summary>
     public static List<int> GetRandomCounts(int val, int maxDrops)
     {
@@ -52,7 +79,7 @@ public sealed partial class DropController(HUDController hud)
             view.ItemName?.Text = Utils.Localize("bonus");
         else
             view.DisableItemName();
-        var landed = TweenItem(itemCount, view.SceneObject, fromWorldPoint, toWorldPoint, needUp, isFake);
+        var landed = TweenItem(itemCount, view.SceneObject, fromWorldPoint, toWorldPoint, needUp, isFake, leavesWindow: !isFake);
         if (fromField && _floatingItems.TryGetValue(view.SceneObject, out var entry))
             view.SceneObject.AddComponent<YieldToWindows>().Follow(entry.Flight);
         return landed;
@@ -60,13 +87,15 @@ public sealed partial class DropController(HUDController hud)
 
     /// <summary>A real flight of a view that the caller has moved under the HUD's top layer.</summary>
     public void DropItemsWithTransform(ItemCount itemCount, SceneObject view, Vector2 fromWorldPoint, bool needUp, bool isFake = false) =>
-        TweenItem(itemCount, view, fromWorldPoint, GetTargetPosition(itemCount.Item), needUp, isFake);
+        TweenItem(itemCount, view, fromWorldPoint, GetTargetPosition(itemCount.Item), needUp, isFake, leavesWindow: true);
 
     /// <summary>Flies any object, and destroys it on arrival.</summary>
     public Promise DropClip(SceneObject clip, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp)
     {
         clip.SetParent(hud.HudTopLayer, keepWorldPose: true);
-        return TweenTransform(clip, fromWorldPoint, toWorldPoint, needUp).OnComplete(clip.Destroy).ToPromise();
+        var flight = TweenTransform(clip, fromWorldPoint, toWorldPoint, needUp).OnComplete(clip.Destroy);
+        LeavesWindow(clip, to: null, flight);
+        return flight.ToPromise();
     }
 
     public Sequence DropFakeItems(Image icon, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp)
@@ -129,7 +158,8 @@ public sealed partial class DropController(HUDController hud)
 
     public void Free() => DisableFloating();
 
-    private Promise TweenItem(ItemCount itemCount, SceneObject view, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp, bool isFake)
+    private Promise TweenItem(
+        ItemCount itemCount, SceneObject view, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp, bool isFake, bool leavesWindow)
     {
         GameLogger.Debug($"{TAG} Dropped {itemCount.Item?.Name}; count = {itemCount.Count}");
         if (!view.Exists())
@@ -141,7 +171,16 @@ public sealed partial class DropController(HUDController hud)
             Game.Sound.DropStart();
 
         var flight = TweenTransform(view, fromWorldPoint, toWorldPoint, needUp).OnComplete(() => FinishFloatingItem(view, !isFake));
+        if (leavesWindow)
+            LeavesWindow(view, (GetTargetObj(itemCount.Item) as Component)?.GetComponentInParent<AbstractWindow>(), flight);
         _floatingItems[view] = (itemCount, flight);
         return flight.ToPromise();
+    }
+
+    // A flight that starts while a window stands leaves that window.
+    private void LeavesWindow(SceneObject view, AbstractWindow? to, Sequence flight)
+    {
+        if (Game.Windows.OrNull()?.OpenWindowsStack.LastOrDefault(window => window.Exists()) is { } left)
+            _fromWindows[view] = (left, to, flight);
     }
 }

@@ -284,8 +284,8 @@ public abstract class AbstractWindow : Component
 
     private void WhenFaceClear(Action show) => (Controller.OrNull() ?? Game.Windows).WhenFaceClear(this, show);
 
-    // With no appear of its own it comes in whole, but, as any window's face, only once the faces that leave before it have gone;
-    // until then it answers no tap, for the player cannot see it.
+    // With no appear of its own it comes in whole, but, as any window's face, only once the faces that leave before it have gone
+    // and what another window flew out has landed; until then it answers no tap, for the player cannot see it.
     private void HoldFaceUntilClear()
     {
         var controller = Controller.OrNull() ?? Game.Windows;

@@ -127,8 +127,10 @@ public sealed partial class WindowsController
 
     private static bool IsLeaving(AbstractWindow window) => window.IsClosing || window.IsMinimized.Value;
 
+    // What flies from a window that has gone, as a reward's items to the counters, flies above every window: it lands first.
     internal bool IsFaceClear(AbstractWindow window) =>
-        !WindowsInSight.Any(other => other != window && IsLeaving(other) && other.FaceGroup is { Alpha: > 0f });
+        !WindowsInSight.Any(other => other != window && IsLeaving(other) && other.FaceGroup is { Alpha: > 0f })
+        && Game.HUD.OrNull()?.DropController?.IsFlyingFromOtherThan(window) != true;
 
     private void ShowClearFaces()
     {

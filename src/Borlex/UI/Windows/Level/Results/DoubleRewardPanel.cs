@@ -25,6 +25,13 @@ public sealed class DoubleRewardPanel : Component
 
     private void UpdateAds()
     {
+        // The OK button that takes the offer's place leaves its room, so that the window does not shrink under the pointer.
+        if (!_canDouble && UiRect.Height > 0f)
+        {
+            var fitter = UiRect.RequireComponent<SizeFitter>();
+            fitter.MinSize = fitter.MinSize with { Y = MathF.Max(fitter.MinSize.Y, UiRect.Height) };
+        }
+
         _doubleButton.SetActive(_canDouble);
         _declineButton.SetActive(_canDouble);
         _noAdsButton.SetActive(_canDouble && !Game.User.Ads.IsNoAdsBought.Value);

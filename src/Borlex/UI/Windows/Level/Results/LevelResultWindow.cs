@@ -22,6 +22,19 @@ public abstract class LevelResultWindow : AbstractWindow
         _items.Init(Shown);
     }
 
+    /// <summary>
+    /// Gives the list the room of the loot that is still to land in it, so that nothing beneath it moves as it lands: a press aimed
+    /// at a button would land on another.
+    /// </summary>
+    protected void KeepRoomFor(IEnumerable<ItemCount> items)
+    {
+        _items.Init([.. Shown.Concat(items).GetUniqueItemCounts()]);
+        Layout.Rebuild(UiRect);
+        var fitter = _items.UiRect.RequireComponent<SizeFitter>();
+        fitter.MinSize = fitter.MinSize with { Y = MathF.Max(fitter.MinSize.Y, _items.UiRect.Height) };
+        _items.Init(Shown);
+    }
+
     protected void AddShown(IEnumerable<ItemCount> items)
     {
         Shown = Shown.Concat(items).GetUniqueItemCounts();
@@ -31,6 +44,8 @@ public abstract class LevelResultWindow : AbstractWindow
     protected void OpenChests(Map map, Dictionary<int, List<ItemCount>>? rewardForChests)
     {
         _chests?.Init(map);
+        if (_chests != null)
+            KeepRoomFor(rewardForChests?.Where(chest => chest.Key >= 0 && chest.Key < _chests.Views.Count).SelectMany(chest => chest.Value) ?? []);
         _chests?.TakeAllChests(rewardForChests, _items, AddShown);
     }
 }

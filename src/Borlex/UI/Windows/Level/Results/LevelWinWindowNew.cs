@@ -18,6 +18,7 @@ public sealed class LevelWinWindowNew : LevelWinWindow
     {
         Fill("win", []);
         _desc.Text = canDouble ? Utils.Localize("chapter_loot") : stats.Map.Title;
+        KeepRoomFor(reward);
         _doubling.Init(reward, canDouble, AddShown);
         _chest.Play(CLOSE);
         Utils.Wait(OPEN_DELAY, this)
