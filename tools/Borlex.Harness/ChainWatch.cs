@@ -279,10 +279,12 @@ public sealed class ChainWatch : IDisposable
         NoteInSightBeneath(windows);
         // The windows and their wash lie over the loader and the splash, as over the menu.
         var windowsCover = 1f - shades.Where(shade => shade.SceneObject.IsUnder(holder)).Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
-        // An advert's card is drawn over everything: what flies passes beneath it.
+        // A card, the advert's or a stand-in's, is drawn over everything, and the loader and the splash over the HUD's top layer:
+        // what flies passes beneath a card, and beneath the loader or the splash once its back is whole.
+        var flightsCovered = advert != null || others.Any(screen => !IsFull(screen) || (BackOf(screen) is { } back && Depth(back) >= 0.98f));
         var talking = screens
             .Where(screen => !_inSightBeneath.Contains(screen) && !IsBeneathScreen(screen, windows, others, windowsCover) && Talks(screen))
-            .Union(advert == null ? Flying() : []).ToList();
+            .Union(flightsCovered ? [] : Flying()).ToList();
         // One that fills the screen hides what lies beneath only once its back is whole.
         if (others.Any(screen => IsFull(screen) && talking.Contains(screen) && BackOf(screen) is { } back && Depth(back) < 0.98f
             && HudTalks(screen)))
