@@ -68,7 +68,10 @@ public sealed class ChainWatch : IDisposable
     private readonly HashSet<SceneObject> _present = [];
     private readonly HashSet<SceneObject> _inSightBeneath = [];
     private readonly HashSet<SceneObject> _screensShown = [];
-    private readonly List<(int Frame, float Time, float Dim)> _sinceShade = [];
+    private readonly List<(int Frame, float Time, float Dim, string Stood)> _sinceShade = [];
+
+    // What stands on screen in this frame, named for a breach that no window takes part in.
+    private string _onScreen = "";
     private float _lightestEver = 1f;
     private float _lastDim;
     private float? _floor;
@@ -213,6 +216,12 @@ public sealed class ChainWatch : IDisposable
 
     private static string Names(IEnumerable<SceneObject> windows) => string.Join(", ", windows.Select(window => window.Name));
 
+    // The windows, an advert's card, the steps' screens, the one whose step is over marked so, and the wash beneath them all.
+    private static string OnScreen(List<SceneObject> windows, SceneObject? advert, List<UniversalTutorScreen> tutorials, bool washed) =>
+        string.Join(", ", windows.Select(window => window.Name).Concat(advert == null ? [] : [advert.Name])
+            .Concat(tutorials.Select(screen => screen.IsLeaving ? $"{nameof(UniversalTutorScreen)} let go" : nameof(UniversalTutorScreen)))
+            .Concat(washed ? ["the wash"] : []));
+
     // The fight goes on with no window over it: the player is back at play, and whatever comes next is asked for anew.
     private static bool IsFightOn => Game.Instance.PlayfieldView.OrNull() is { IsPlaying: true, Stats.Result: GameResult.UNDEFINED }
         && Time.Scale > 0f;
@@ -272,6 +281,7 @@ public sealed class ChainWatch : IDisposable
             .OfType<Image>().ToList();
         var dim = 1f - shades.Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
         var stepCover = 1f - tutorials.Select(ShadeOf).OfType<Image>().Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
+        _onScreen = OnScreen(windows, advert, tutorials, shades.Except(ownShades).Any(shade => shade.SceneObject.Parent == holder && Depth(shade) > TOLERANCE));
         if (!Begin(windows, advert, tutorials, dim, others, stepCover))
             return;
 
@@ -531,7 +541,7 @@ public sealed class ChainWatch : IDisposable
         if (standing)
             (_shadeStood, _clearSince) = (dim, null);
         else if (_shadeStood > FLOOR_TOLERANCE)
-            _sinceShade.Add((_frame, Time.Now, dim));
+            _sinceShade.Add((_frame, Time.Now, dim, _onScreen));
         if (standing || dim > FLOOR_TOLERANCE)
             _clearSince = null;
         else
@@ -570,10 +580,10 @@ public sealed class ChainWatch : IDisposable
     // The frames since a shade last stood, before a screen that came in with no press between, were part of its chain.
     private void LookBack(List<SceneObject> windows)
     {
-        foreach (var (frame, time, dim) in _sinceShade.Where(frame => frame.Dim < _shadeStood - FLOOR_TOLERANCE))
+        foreach (var (frame, time, dim, stood) in _sinceShade.Where(frame => frame.Dim < _shadeStood - FLOOR_TOLERANCE))
         {
             Report(Breach.Lit, Lit, windows,
-                $"the shade lay at {dim:0.00} under {_shadeStood:0.00} in frame {frame} at {time:0.000} s, before what came next");
+                $"the shade lay at {dim:0.00} under {_shadeStood:0.00} in frame {frame} at {time:0.000} s, before what came next", stood);
         }
 
         _sinceShade.Clear();
@@ -588,9 +598,11 @@ public sealed class ChainWatch : IDisposable
         return Input.PointerDown || Input.PointerUp || Keys.Any(Input.IsDown) || isAway != wasAway;
     }
 
-    private void Report(Breach kind, List<string>? frames, IEnumerable<SceneObject> windows, string what)
+    /// <param name="stood">What stood in the frame that the breach names, where no window takes part; else what stands now.</param>
+    private void Report(Breach kind, List<string>? frames, IEnumerable<SceneObject> windows, string what, string? stood = null)
     {
-        var line = $"frame {_frame} at {Time.Now:0.000} s, in a chain from {_chainStart ?? Time.Now:0.000} s: {Names(windows)}: {what}";
+        var names = Names(windows) is { Length: > 0 } named ? named : stood ?? _onScreen;
+        var line = $"frame {_frame} at {Time.Now:0.000} s, in a chain from {_chainStart ?? Time.Now:0.000} s: {names}: {what}";
         if (frames is { Count: < KEPT })
             frames.Add(line);
         if (_reported.HasFlag(kind))

@@ -18,6 +18,20 @@ public sealed partial class GameHost
         return Game.Windows.GetOpenWindow<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} has closed again.");
     }
 
+    /// <summary>Presses where the rectangle is and holds for the frames given before letting go, as a slow finger does.</summary>
+    public void Hold(UiRect rect, int frames)
+    {
+        var point = ScreenPointOf(rect);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Input.SendPointer(point, true);
+            Step();
+        }
+
+        Input.SendPointer(point, false);
+        Step();
+    }
+
     public void TapAndWait(Component control)
     {
         Tap(control);

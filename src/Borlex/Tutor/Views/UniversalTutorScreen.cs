@@ -94,12 +94,17 @@ public sealed class UniversalTutorScreen : Component
 
     /// <summary>The one up, not counting one that is leaving.</summary>
     /// <summary>How much of what lies beneath them the steps' screens cover together, the windows too.</summary>
-    internal static float Covering => 1f - (Game.HUD.OrNull()?.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>()
-        .Aggregate(1f, (passed, screen) => passed * (1f - screen.Opacity)) ?? 1f);
+    internal static float Covering => 1f - Up.Aggregate(1f, (passed, screen) => passed * (1f - screen.Opacity));
 
     /// <summary>One is up whose step is not over.</summary>
-    internal static bool IsStanding => Game.HUD.OrNull()?.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>()
-        .Any(screen => !screen.IsLeaving) == true;
+    internal static bool IsStanding => Up.Any(screen => !screen.IsLeaving);
+
+    /// <summary>One is up whose step is over and that still holds its shade for the next step's screen to take over.</summary>
+    internal static bool IsHolding => Up.Any(screen => screen.IsLeaving && screen._heldFor < HOLD_SECONDS);
+
+    // Those up, the ones that are leaving too.
+    private static IEnumerable<UniversalTutorScreen> Up =>
+        Game.HUD.OrNull()?.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>() ?? [];
 
     public static UniversalTutorScreen? Current =>
         Game.HUD.HudTopLayerNotSafe.OrNull()?.GetComponentsInChildren<UniversalTutorScreen>().LastOrDefault(screen => !screen.IsLeaving);

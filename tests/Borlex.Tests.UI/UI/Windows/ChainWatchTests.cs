@@ -26,6 +26,33 @@ public sealed class ChainWatchTests : WindowTest
         Assert.Contains("SettingsWindow: the shade fell", error.Message);
     }
 
+    /// <summary>
+    /// A step's screen that lightens after its step is over, before the next step's comes, breaks the chain with no window in it:
+    /// the line names the screen that stood then.
+    /// </summary>
+    [Fact]
+    public void Shade_that_a_let_go_step_lightens_before_the_next_names_the_step_s_screen()
+    {
+        Host.AsPupil();
+        var step = Host.FollowTutorialsTo(typeof(ShopTutor), 1);
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        // The chain is under way as the step is pressed, from a flicker of its shade.
+        Host.Step();
+        step.ShadeGroup.Alpha = 0.99f;
+        Host.Step();
+        Host.Hold(step.Lifted!, 8);
+        Host.RunUntil(() =>
+        {
+            if (step.Exists() && step.IsLeaving)
+                step.ShadeGroup.Alpha = MathF.Max(0.5f, step.ShadeGroup.Alpha - 0.01f);
+            return GameHost.TutorOverlay is { } next && next != step;
+        });
+        Host.Run(0.5f);
+
+        Assert.Contains($"s: {nameof(UniversalTutorScreen)} let go: the shade lay at", watch.Describe());
+    }
+
     /// <summary>A window that is out of sight in its first frames and then shows at its full size has faded in without its appear.</summary>
     [Fact]
     public void Window_that_first_shows_at_its_full_size_came_in_without_its_appear()

@@ -244,6 +244,24 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>
+    /// The step that points at the shop's tab is pressed and held as it comes in over the wash that the announcement left: its
+    /// screen lets go on the release and holds its shade for the step after it, and the wash beneath holds too until that step
+    /// takes both over.
+    /// </summary>
+    [Fact]
+    public void Step_let_go_over_the_announcement_s_wash_holds_it_for_the_next_step()
+    {
+        Host.AsPupil();
+        var step = Host.FollowTutorialsTo(typeof(ShopTutor), 1);
+        using var watch = new ChainWatch(Host);
+        Host.Hold(step.Lifted!, 8);
+        Host.RunUntil(() => GameHost.TutorOverlay is { } next && next != step);
+        Host.Run(0.5f);
+
+        watch.AssertSmooth();
+    }
+
     [Fact]
     public void Level_up_hands_over_to_the_new_feature_which_grows_to_its_size_and_no_further()
     {

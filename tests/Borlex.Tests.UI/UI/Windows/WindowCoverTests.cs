@@ -20,6 +20,27 @@ public sealed class WindowCoverTests : WindowTest
     }
 
     /// <summary>
+    /// The back key opens the exit late in its frame, and another window covers it in the next, before any of its face has shown:
+    /// it grows in when it is uncovered, as one covered before its appear began does, and does not fade in at its full size.
+    /// </summary>
+    [Fact]
+    public void Window_covered_as_its_appear_begins_grows_in_when_it_is_uncovered()
+    {
+        using var watch = new ChainWatch();
+        Input.SendKey(Key.Escape, true);
+        Host.Step();
+        var exit = Assert.IsType<ExitWindow>(Top);
+        var message = Message()!;
+        Input.SendKey(Key.Escape, false);
+        Host.Run(1f);
+        message.Close();
+        Host.Run(1f);
+
+        Assert.Same(exit, Top);
+        watch.AssertSmooth();
+    }
+
+    /// <summary>
     /// The hint's shade is lighter than the exit's: what it does not cover goes only as its face comes in, and when it goes at once
     /// before that, the exit takes the shade back from where it stood.
     /// </summary>

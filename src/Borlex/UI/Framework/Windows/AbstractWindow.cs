@@ -308,7 +308,11 @@ public abstract class AbstractWindow : Component
     private Promise SetCovered(bool covered)
     {
         if (covered && AppearAnimTween is { IsActive: true } appear)
+        {
+            // Covered before any of its face has shown, it grows in when it is uncovered, as one covered before its appear began.
+            _appearsOnUncover = FaceGroup is { Alpha: <= 0f };
             CutAppearShort(appear);
+        }
 
         // Covered, it keeps the taps that land on it but answers none: what covers it may be no window, as an advert's card, and the
         // menu beneath is out of sight.

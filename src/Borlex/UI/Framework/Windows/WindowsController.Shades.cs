@@ -203,8 +203,9 @@ public sealed partial class WindowsController
                 fading.Alpha = MathF.Min(fading.Alpha - (Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION), window.FaceGroup?.Alpha ?? 0f);
             }
 
-            // One that closes while covered, as under an advert, shows no face; the wash holds for it until it has gone too.
-            if (!WindowsInSight.Any(window => window.FaceGroup is { Alpha: > 0f } || window.IsClosing))
+            // One that closes while covered, as under an advert, shows no face; the wash holds for it until it has gone too. A
+            // step's screen that has let go holds the depth that stood for the next step, the wash beneath it included.
+            if (!WindowsInSight.Any(window => window.FaceGroup is { Alpha: > 0f } || window.IsClosing) && !UniversalTutorScreen.IsHolding)
                 FadeHeld(Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION);
             return;
         }
