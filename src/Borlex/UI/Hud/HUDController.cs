@@ -104,8 +104,20 @@ public sealed class HUDController : Component
             return Promise.Resolved();
 
         var settled = new Promise();
-        ObservableUtils.DoOnceWhenPredicateTrue(IsSettled, settled.Resolve).AddTo(menu);
+        ObservableUtils.DoOnceWhenPredicateTrue(IsSettled, settled.ResolveOnce).AddTo(menu);
+
+        // The last window leaves the stack after the frame's look at the page: learnt only in the next frame, the settle would come
+        // after the shade of that window has begun to follow it out, and what opens then would find the shade fallen.
+        var windows = Game.Windows;
+        windows.WindowClosedAllEvent += OnAllClosed;
+        settled.Finally(() => windows.WindowClosedAllEvent -= OnAllClosed);
         return settled;
+
+        void OnAllClosed(AbstractWindow? _)
+        {
+            if (menu.Exists() && IsSettled())
+                settled.ResolveOnce();
+        }
     }
 
     public void Free()

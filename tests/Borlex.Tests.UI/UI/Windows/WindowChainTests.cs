@@ -283,6 +283,24 @@ public sealed class WindowChainTests : WindowTest
         AssertHandsOver<NewFeatureWindow>(levelUp._okButton);
     }
 
+    /// <summary>
+    /// The tutorial waits for the main page, and the player comes back to it under a window that comes in whole: as that window
+    /// goes, the announcement that the tutorial opens takes its shade over as it stands.
+    /// </summary>
+    [Fact]
+    public void Window_without_an_appear_hands_over_to_the_new_feature_of_a_tutorial_that_waited_for_the_main_page()
+    {
+        Host.StartOffers(UserOfferGoldRush.TYPE);
+        Host.OpenPage<ShopScreen>();
+        Game.TutorController!.TryRunTutor(() => new TasksAndAchievementsTutor(), isTutorNeed: true);
+        Host.Run(1f);
+        Host.OpenPage<MainScreen>();
+        var offer = GoldRushOfferWindow.Of(GameHost.Running<UserOfferGoldRush>())!;
+        Host.Run(1.5f);
+        Assert.Same(offer, Top);
+        AssertHandsOver<NewFeatureWindow>(offer.GetComponentsInChildren<WindowCloser>().First(closer => closer._btn != null)._btn!);
+    }
+
     [Fact]
     public void Challenge_that_the_tutorial_opens_as_its_notice_leaves_brings_the_counters_in_with_its_face()
     {
