@@ -57,6 +57,36 @@ public sealed class WindowChainTests : WindowTest
     }
 
     /// <summary>
+    /// A reward covered by a second one closes before its face is back, as by the back key or by what asked for it, while the second
+    /// one's items still fly: its own items take off only once those have landed, and none is lost.
+    /// </summary>
+    [Fact]
+    public void Reward_closed_out_of_sight_flies_its_items_after_the_ones_in_the_air()
+    {
+        var first = GetRewardWindow.Of([new ItemCount(Gold, 500)])!;
+        Host.Run(1f);
+        var second = GetRewardWindow.Of([new ItemCount(Gold, 300)])!;
+        Host.Run(1f);
+        using var watch = new ChainWatch();
+        Host.Tap(second._getButton);
+        Host.Run(0.15f);
+        first.Close();
+        var together = 0;
+        for (var frame = 0; frame < 300 && (first.Exists() || Game.HUD.DropController!.FlightsFromWindows.Any()); frame++)
+        {
+            Host.Step();
+            if (Game.HUD.DropController!.FlightsFromWindows.Select(flight => flight.From).Distinct().Count() > 1)
+                together++;
+        }
+
+        Host.Run(1.5f);
+
+        Assert.Equal(0, together);
+        Assert.True(watch.TextsOverEachOther.Count == 0, string.Join("\n", watch.TextsOverEachOther));
+        Assert.Equal(User.Items.GetCount(Gold, real: true), User.Items.GetCount(Gold));
+    }
+
+    /// <summary>
     /// As the reward leaves, the window it gives back answers no tap until its face is in sight again, and the menu beneath the two
     /// none at all: the player sees neither.
     /// </summary>

@@ -86,15 +86,17 @@ public sealed partial class DropController(HUDController hud)
     }
 
     /// <summary>A real flight of a view that the caller has moved under the HUD's top layer.</summary>
-    public void DropItemsWithTransform(ItemCount itemCount, SceneObject view, Vector2 fromWorldPoint, bool needUp, bool isFake = false) =>
-        TweenItem(itemCount, view, fromWorldPoint, GetTargetPosition(itemCount.Item), needUp, isFake, leavesWindow: true);
+    /// <param name="from">The window that it leaves, when that is no longer the one on top.</param>
+    public void DropItemsWithTransform(
+        ItemCount itemCount, SceneObject view, Vector2 fromWorldPoint, bool needUp, bool isFake = false, AbstractWindow? from = null) =>
+        TweenItem(itemCount, view, fromWorldPoint, GetTargetPosition(itemCount.Item), needUp, isFake, leavesWindow: true, from: from);
 
     /// <summary>Flies any object, and destroys it on arrival.</summary>
     public Promise DropClip(SceneObject clip, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp)
     {
         clip.SetParent(hud.HudTopLayer, keepWorldPose: true);
         var flight = TweenTransform(clip, fromWorldPoint, toWorldPoint, needUp).OnComplete(clip.Destroy);
-        LeavesWindow(clip, to: null, flight);
+        LeavesWindow(clip, from: null, to: null, flight);
         return flight.ToPromise();
     }
 
@@ -159,7 +161,8 @@ public sealed partial class DropController(HUDController hud)
     public void Free() => DisableFloating();
 
     private Promise TweenItem(
-        ItemCount itemCount, SceneObject view, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp, bool isFake, bool leavesWindow)
+        ItemCount itemCount, SceneObject view, Vector2 fromWorldPoint, Vector2 toWorldPoint, bool needUp, bool isFake, bool leavesWindow,
+        AbstractWindow? from = null)
     {
         GameLogger.Debug($"{TAG} Dropped {itemCount.Item?.Name}; count = {itemCount.Count}");
         if (!view.Exists())
@@ -172,15 +175,15 @@ public sealed partial class DropController(HUDController hud)
 
         var flight = TweenTransform(view, fromWorldPoint, toWorldPoint, needUp).OnComplete(() => FinishFloatingItem(view, !isFake));
         if (leavesWindow)
-            LeavesWindow(view, (GetTargetObj(itemCount.Item) as Component)?.GetComponentInParent<AbstractWindow>(), flight);
+            LeavesWindow(view, from, (GetTargetObj(itemCount.Item) as Component)?.GetComponentInParent<AbstractWindow>(), flight);
         _floatingItems[view] = (itemCount, flight);
         return flight.ToPromise();
     }
 
-    // A flight that starts while a window stands leaves that window.
-    private void LeavesWindow(SceneObject view, AbstractWindow? to, Sequence flight)
+    // A flight that starts while a window stands leaves that window, unless it is known to leave another.
+    private void LeavesWindow(SceneObject view, AbstractWindow? from, AbstractWindow? to, Sequence flight)
     {
-        if (Game.Windows.OrNull()?.OpenWindowsStack.LastOrDefault(window => window.Exists()) is { } left)
+        if ((from ?? Game.Windows.OrNull()?.OpenWindowsStack.LastOrDefault(window => window.Exists())) is { } left)
             _fromWindows[view] = (left, to, flight);
     }
 }

@@ -15,6 +15,9 @@ public sealed class GetRewardWindow : AbstractWindow
     [Authored] internal ButtonText _getButton = null!;
     [Authored] internal ButtonText _adButton = null!;
 
+    private bool _waitsToFly;
+    private bool _hidden;
+
     public IReadOnlyList<ItemCount> Reward { get; private set; } = [];
 
     /// <summary>The removal of adverts must count from the first moment.</summary>
@@ -50,9 +53,42 @@ public sealed class GetRewardWindow : AbstractWindow
     protected override void OnClose()
     {
         Game.Sound.TakeReward();
+        // Closed before its face was back in sight, as under another reward whose items still fly, it lets its own fly only once
+        // those have landed: two windows' items never cross the screen at once. It stays, out of sight, until they take off.
+        _waitsToFly = true;
+        (Controller.OrNull() ?? Game.Windows).WhenFaceClear(this, FlyItems);
+    }
+
+    protected override void OnHideEnd()
+    {
+        if (_waitsToFly)
+            _hidden = true;
+        else
+            base.OnHideEnd();
+    }
+
+    // Gone before its items could fly, as with the whole scene, it still gives the counts it held back.
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (_waitsToFly)
+            ReleaseCounts();
+        _waitsToFly = false;
+    }
+
+    private void FlyItems()
+    {
+        _waitsToFly = false;
+        ReleaseCounts();
+        _itemsList.Views.ForEach((view, index) => Fly(view.SceneObject, Reward[index]));
+        if (_hidden)
+            base.OnHideEnd();
+    }
+
+    private void ReleaseCounts()
+    {
         if (NeedRemoveAndAddItems)
             Reward.ForEach(entry => Game.User.Items.OnDropFinish(entry));
-        _itemsList.Views.ForEach((view, index) => Fly(view.SceneObject, Reward[index]));
     }
 
     private void Fly(SceneObject view, ItemCount entry)
@@ -61,7 +97,7 @@ public sealed class GetRewardWindow : AbstractWindow
             return;
 
         view.SetParent(Game.HUD.HudTopLayer, keepWorldPose: true);
-        drops.DropItemsWithTransform(entry, view, view.Position, needUp: false, isFake: !NeedRemoveAndAddItems);
+        drops.DropItemsWithTransform(entry, view, view.Position, needUp: false, isFake: !NeedRemoveAndAddItems, from: this);
         view.TweenScale(FLIGHT_SCALE, SHRINK_TIME);
     }
 }
