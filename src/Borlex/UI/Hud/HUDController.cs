@@ -91,15 +91,19 @@ public sealed class HUDController : Component
     /// <summary>
     /// Resolves once the menu shows its main page with no window over it, no press under way, and a moment gone since the player
     /// pressed a tab: what the game opens by itself then never comes up under a tap that was aimed at the page. Rejects when there
-    /// is no menu.
+    /// is no menu. The last window to leave before that moment is out uncovers the page anew, with its shade gone by the time the
+    /// moment is: the page is given its moment again from then, so that what opens never brings a shade back over it at once.
     /// </summary>
     public Promise WhenMainScreenSettled()
     {
         if (Content?.MainMenu is not { } menu)
             return Promise.Rejected();
 
-        bool IsSettled() => menu.CurrentScreen is MainScreen && Game.Windows.OpenedWindowsCount == 0 && !Input.PointerHeld
-            && Time.RealNow - menu.TabPressedAt >= SECONDS_TO_TAKE_IN_A_PAGE;
+        var windows = Game.Windows;
+        bool IsSettled() => menu.CurrentScreen is MainScreen && windows.OpenedWindowsCount == 0 && !Input.PointerHeld
+            && Time.RealNow - menu.TabPressedAt >= SECONDS_TO_TAKE_IN_A_PAGE
+            && (windows.AllClosedAt - menu.TabPressedAt >= SECONDS_TO_TAKE_IN_A_PAGE
+                || Time.RealNow - windows.AllClosedAt >= SECONDS_TO_TAKE_IN_A_PAGE);
         if (IsSettled())
             return Promise.Resolved();
 
@@ -108,7 +112,6 @@ public sealed class HUDController : Component
 
         // The last window leaves the stack after the frame's look at the page: learnt only in the next frame, the settle would come
         // after the shade of that window has begun to follow it out, and what opens then would find the shade fallen.
-        var windows = Game.Windows;
         windows.WindowClosedAllEvent += OnAllClosed;
         settled.Finally(() => windows.WindowClosedAllEvent -= OnAllClosed);
         return settled;

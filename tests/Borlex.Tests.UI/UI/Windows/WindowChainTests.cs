@@ -331,6 +331,27 @@ public sealed class WindowChainTests : WindowTest
         AssertHandsOver<NewFeatureWindow>(offer.GetComponentsInChildren<WindowCloser>().First(closer => closer._btn != null)._btn!);
     }
 
+    /// <summary>
+    /// The player comes to the main page and sends away a window there before the page has had its moment: the tutorial that
+    /// waited for the page gives it its moment anew, and its announcement never brings back the shade that has just gone.
+    /// </summary>
+    [Fact]
+    public void New_feature_of_a_tutorial_waits_out_the_page_that_a_window_has_just_uncovered()
+    {
+        Host.OpenPage<ShopScreen>();
+        Game.TutorController!.TryRunTutor(() => new TasksAndAchievementsTutor(), isTutorNeed: true);
+        Host.Run(1f);
+        Host.OpenPage<MainScreen>();
+        SelectLocationWindow.Of();
+        Host.Run(0.4f);
+        using var watch = new ChainWatch(Host);
+        Host.Press(Key.Escape);
+        Host.AwaitWindow<NewFeatureWindow>();
+        Host.Run(0.5f);
+
+        watch.AssertSmooth();
+    }
+
     [Fact]
     public void Challenge_that_the_tutorial_opens_as_its_notice_leaves_brings_the_counters_in_with_its_face()
     {

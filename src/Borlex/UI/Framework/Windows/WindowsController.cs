@@ -20,6 +20,9 @@ public sealed partial class WindowsController : Component
     /// <summary>The stack has become empty.</summary>
     public event WindowEvent? WindowClosedAllEvent;
 
+    /// <summary>The real time at which the stack last became empty.</summary>
+    public float AllClosedAt { get; private set; } = float.NegativeInfinity;
+
     public event WindowEvent? WindowSomeAction;
 
     /// <summary>The parent of every window.</summary>
@@ -229,7 +232,10 @@ public sealed partial class WindowsController : Component
             top.Maximize();
         _currentScreen.Value = top;
         if (Top == null)
+        {
+            AllClosedAt = Time.RealNow;
             WindowClosedAllEvent?.Invoke(closed);
+        }
     }
 
     /// <summary>Empties the stack and gives its living windows, from the top down.</summary>
