@@ -10,6 +10,8 @@ public sealed class Campaign(GameHost host)
 
     private const float MENU_SETTLE_SECONDS = 1f;
     private const int MAX_STEPS_AT_ONCE = 50;
+    private const int MAX_WHEEL_NOTCHES = 40;
+    private const float WHEEL_SECONDS = 0.3f;
 
     private static int Chapters => Game.Static.Maps.GetCommonMaps().Count(map => !map.IsDummy);
 
@@ -160,7 +162,11 @@ public sealed class Campaign(GameHost host)
             && (price.Item!.IsMoney2 || price.Item.IsChestKey);
     }
 
-    private void Evolve()
+    /// <summary>
+    /// Buys the steps of the evolve chain that the coins pay for, one by one, as a player does: turns the wheel until the next step
+    /// shows, taps it, and taps the button of the bubble that it opened.
+    /// </summary>
+    public void Evolve()
     {
         if (Page<EvolveScreen>() is not { } page)
             return;
@@ -168,12 +174,38 @@ public sealed class Campaign(GameHost host)
         for (var steps = 0; steps < MAX_STEPS_AT_ONCE && page.GetItemAvailableToBuy() is { } step; steps++)
         {
             var bought = Game.User.PlayerData.CurrentEvolveId;
-            host.TapAndWait(step);
+            if (!ScrollIntoReach(page._scrollRect, step.Button))
+                break;
+            host.TapAndWait(step.Button);
+            if (!Reaches(page._hint.BtnEvolve))
+                break;
             host.TapAndWait(page._hint.BtnEvolve);
             ToQuietMenu();
             if (Game.User.PlayerData.CurrentEvolveId == bought)
                 break;
         }
+    }
+
+    /// <summary>Turns the wheel over the list a notch at a time, towards the control, until a tap would reach it.</summary>
+    private bool ScrollIntoReach(ScrollView list, Component control)
+    {
+        for (var notches = 0; notches < MAX_WHEEL_NOTCHES && !Reaches(control); notches++)
+        {
+            var above = control.UiRect.WorldRect.Center.Y > list.UiRect.WorldRect.Center.Y;
+            host.Scroll(list.UiRect, above ? 1f : -1f);
+            host.Run(WHEEL_SECONDS);
+        }
+
+        return Reaches(control);
+    }
+
+    /// <summary>A tap at the middle of the control lands on it: it is on the screen, and nothing covers it there.</summary>
+    private static bool Reaches(Component control)
+    {
+        if (!control.SceneObject.ActiveInHierarchy)
+            return false;
+        var point = HeadlessHost.ScreenPointOf(control.UiRect);
+        return Screen.SafeArea.Contains(point) && EventSystem.Raycast(point)?.IsUnder(control.SceneObject) == true;
     }
 
     /// <summary>Taps a button of a window and lets it close; false when the window did not come.</summary>

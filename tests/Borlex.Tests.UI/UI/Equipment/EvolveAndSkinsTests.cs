@@ -67,19 +67,13 @@ public sealed class EvolveAndSkinsTests : MenuTest
     public void A_step_partly_under_a_bar_is_brought_just_in_and_the_chain_never_moves_under_a_hint(bool underTop)
     {
         var page = OpenAtAMiddleStep();
-        var (menu, next) = (Game.HUD.Content!.MainMenu, page.GetItemAvailableToBuy()!);
-        var bars = new[] { menu.TopPanel, menu._navigationBar.UiRect, (UiRect)menu.GetTab<EvolveScreen>()!._selectedBackground };
-        var (edge, into) = underTop ? (bars[0].WorldRect.YMin, -1f) : (bars.Skip(1).Max(bar => bar.WorldRect.YMax), 1f);
+        var next = page.GetItemAvailableToBuy()!;
         var (half, second) = underTop ? (StepView(page, next.Data.Id + 3), next) : (next, StepView(page, next.Data.Id + 2));
-        var viewport = page._scrollRect.Viewport;
-        page._content.AnchoredPosition += new Vector2(0f,
-            viewport.InverseTransformPoint(new Vector2(0f, edge)).Y - viewport.InverseTransformPoint(half.Button.UiRect.WorldRect.Center).Y);
-        Layout.Rebuild(page.UiRect);
+        var (bars, edge) = HalfUnderABar(page, half, underTop);
         var moves = new List<(bool Hint, float Y)>();
         Host.FrameEnded += () => moves.Add((page._hint.SceneObject.ActiveInHierarchy, page._content.AnchoredPosition.Y));
 
-        var rect = half.Button.UiRect.WorldRect;
-        Host.Tap(Canvas.WorldToScreen(new Vector2(rect.Center.X, rect.Center.Y + into * rect.Height / 4f)));
+        TapWhereItShows(half, underTop);
         var finger = HeadlessHost.ScreenPointOf(second.Button.UiRect);
         Input.SendPointer(finger, true);
         Host.Run(0.5f);
@@ -92,6 +86,46 @@ public sealed class EvolveAndSkinsTests : MenuTest
         Assert.Equal(0f, Vector2.Distance(second.SceneObject.Position, page._hint.SceneObject.Position), 0.01f);
         Assert.Contains(moves, move => move.Hint);
         Assert.DoesNotContain(moves.Zip(moves.Skip(1)), pair => pair.First.Hint && pair.Second.Hint && pair.First.Y != pair.Second.Y);
+    }
+
+    // The bubble stands level with its step and is taller than it, and what it holds depends on the step: a step tapped where it
+    // shows beside a bar brings its bubble in clear of the bar, whether it is the next one, one further up or one bought.
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(true, 3)]
+    [InlineData(true, -2)]
+    [InlineData(false, 0)]
+    [InlineData(false, 3)]
+    [InlineData(false, -2)]
+    public void The_hint_of_a_step_half_under_a_bar_stands_clear_of_the_bars(bool underTop, int fromNext)
+    {
+        var page = OpenAtAMiddleStep();
+        var step = StepView(page, page.GetItemAvailableToBuy()!.Data.Id + fromNext);
+        var (bars, _) = HalfUnderABar(page, step, underTop);
+
+        TapWhereItShows(step, underTop);
+        Host.Run(0.7f);
+
+        Assert.Equal(0f, Vector2.Distance(step.SceneObject.Position, page._hint.SceneObject.Position), 0.01f);
+        Assert.Equal(fromNext == 0, page._hint.BtnEvolve.SceneObject.ActiveInHierarchy);
+        var bubble = page._hint.Content.WorldRect;
+        Assert.All(bars, bar => Assert.False(bar.WorldRect.Overlaps(bubble),
+            $"The hint of {step.Data.Id} reaches {MathF.Min(bubble.YMax - bar.WorldRect.YMin, bar.WorldRect.YMax - bubble.YMin) / bubble.Height * 100f:0}% of its height under {bar.Path}."));
+    }
+
+    // Each step bought leaves the next one higher up the page, until it stands above the screen or under the top bar: a bot that
+    // taps it there reaches nothing, or the bar, and the shop behind it.
+    [Fact]
+    public void The_campaign_buys_every_step_that_its_coins_and_level_allow_however_far_up_the_chain_they_lead()
+    {
+        Host.Grant("Money1", 1_000_000);
+        var last = Game.Static.Evolve.All.Values.Where(step => step.IsAvailableByLevel).Max(step => step.Id);
+
+        new Campaign(Host).Evolve();
+
+        Assert.Equal(last, Game.User.PlayerData.CurrentEvolveId);
+        Assert.IsType<EvolveScreen>(Game.HUD.Content!.MainMenu.CurrentScreen);
+        Assert.Equal("", Game.Locker.GetAllLocksString);
     }
 
     [Fact]
@@ -177,6 +211,29 @@ public sealed class EvolveAndSkinsTests : MenuTest
 
     private static EvolveItemView StepView(EvolveScreen page, int id) =>
         page.GetComponentsInChildren<EvolveItemView>().Single(view => view.Data.Id == id);
+
+    /// <summary>
+    /// The bars that cover the page at its top or at its bottom, and the edge of them that the chain is moved to put the middle of
+    /// the step on.
+    /// </summary>
+    private static (UiRect[] Bars, float Edge) HalfUnderABar(EvolveScreen page, EvolveItemView step, bool underTop)
+    {
+        var menu = Game.HUD.Content!.MainMenu;
+        UiRect[] bars = underTop ? [menu.TopPanel] : [menu._navigationBar.UiRect, (UiRect)menu.GetTab<EvolveScreen>()!._selectedBackground];
+        var edge = underTop ? bars[0].WorldRect.YMin : bars.Max(bar => bar.WorldRect.YMax);
+        var viewport = page._scrollRect.Viewport;
+        page._content.AnchoredPosition += new Vector2(0f,
+            viewport.InverseTransformPoint(new Vector2(0f, edge)).Y - viewport.InverseTransformPoint(step.Button.UiRect.WorldRect.Center).Y);
+        Layout.Rebuild(page.UiRect);
+        return (bars, edge);
+    }
+
+    /// <summary>Taps the half of a step that shows beside the bar that hides its other half.</summary>
+    private void TapWhereItShows(EvolveItemView step, bool underTop)
+    {
+        var rect = step.Button.UiRect.WorldRect;
+        Host.Tap(Canvas.WorldToScreen(new Vector2(rect.Center.X, rect.Center.Y + (underTop ? -1f : 1f) * rect.Height / 4f)));
+    }
 
     /// <summary>The page, open at a next step that stands in the middle, away from the ends of the chain.</summary>
     private EvolveScreen OpenAtAMiddleStep()

@@ -52,17 +52,19 @@ public sealed class EvolveScreen : AbstractScreen
     public EvolveItemView? GetItemAvailableToBuy() => ViewAt(Array.FindIndex(_steps, step => step.CanBuy));
 
     /// <summary>
-    /// Resolves once the step is in view and the hint stands on it. The chain moves only when the step is partly out of view, and
-    /// only as far as brings it in, so that the next tap still finds the steps where the player saw them; and a hint that stands
-    /// goes first, so that none ever moves with the chain.
+    /// Resolves once the step is in view and the hint stands on it. The chain moves only when the step or the bubble that stands
+    /// level with it would be partly out of view, and only as far as brings them in, so that the next tap still finds the steps
+    /// where the player saw them; and a hint that stands goes first, so that none ever moves with the chain.
     /// </summary>
     public Promise<EvolveHintView?> ShowHint(EvolveItemView? view)
     {
         if (view == null)
             return Promise.Resolved<EvolveHintView?>(null);
 
+        // The bubble stands about the step's middle and may be the taller: the chain brings in the taller of the two.
         _hint.Hide();
-        return BringIntoView(view.Button.UiRect, HINT_SCROLL_TIME).Then(() =>
+        var height = MathF.Max(view.Button.UiRect.Height, _hint.HeightFor(view.Data));
+        return BringIntoView(view.Button.UiRect, height, HINT_SCROLL_TIME).Then(() =>
         {
             _hint.SetActive(true);
             _hint.Content.SetActive(true);
@@ -92,10 +94,13 @@ public sealed class EvolveScreen : AbstractScreen
     public Promise ScrollToElement(SceneObject target, float duration) =>
         ScrollTo(duration, (depth, viewHeight) => depth - viewHeight / 2f, target);
 
-    /// <summary>Scrolls the least that shows the whole of the target between the menu's bars, and not at all when it shows already.</summary>
-    private Promise BringIntoView(UiRect target, float duration) => ScrollTo(duration, (depth, viewHeight) =>
+    /// <summary>
+    /// Scrolls the least that shows this height about the target's middle between the menu's bars, and not at all when it shows
+    /// already.
+    /// </summary>
+    private Promise BringIntoView(UiRect target, float height, float duration) => ScrollTo(duration, (depth, viewHeight) =>
     {
-        var (shown, half) = (_content.AnchoredPosition.Y, target.Height / 2f);
+        var (shown, half) = (_content.AnchoredPosition.Y, height / 2f);
         var (highest, lowest) = (depth - half - _coveredTop, depth + half - viewHeight + _coveredBottom);
         return highest < shown ? highest : lowest > shown ? lowest : shown;
     }, target);
