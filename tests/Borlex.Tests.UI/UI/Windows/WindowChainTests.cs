@@ -87,6 +87,51 @@ public sealed class WindowChainTests : WindowTest
     }
 
     /// <summary>
+    /// A press on a reward's shade, which closes it, is let go only once a second reward has covered the first, as one that a
+    /// purchase brings: out of sight, the first answers no release, and its items never cross the second as it comes in.
+    /// </summary>
+    [Theory]
+    [InlineData("as it grows in", 0.05f)]
+    [InlineData("as it stands", 1f)]
+    public void Release_after_a_second_reward_covers_the_first_closes_nothing_out_of_sight(string pressed, float after)
+    {
+        var first = GetRewardWindow.Of([new ItemCount(Gold, 500)])!;
+        Host.Run(after);
+        using var watch = new ChainWatch();
+        var finger = PointOnShade(first);
+        Input.SendPointer(finger, true);
+        Host.Step();
+        var second = GetRewardWindow.Of([new ItemCount(Gems, 30)])!;
+        Host.Step(8);
+        Input.SendPointer(finger, false);
+        Host.Run(1.5f);
+
+        Assert.False(first.IsClosing, $"The reward pressed {pressed} closed out of sight.");
+        Assert.Same(second, Top);
+        Assert.True(watch.TextsOverEachOther.Count == 0, string.Join("\n", watch.TextsOverEachOther));
+    }
+
+    /// <summary>
+    /// The challenge carries the menu's counters above its shade, and a reward over it flies its items to them: the challenge's face
+    /// comes back only once they have landed, as it does under any other window's flights.
+    /// </summary>
+    [Fact]
+    public void Challenge_comes_back_from_under_a_reward_once_its_items_have_landed_on_the_counters_it_carries()
+    {
+        ChallengeWindow.Of();
+        var challenge = Host.AwaitWindow<ChallengeWindow>();
+        var reward = GetRewardWindow.Of([new ItemCount(Gold, 500), new ItemCount(Gems, 30)])!;
+        Host.AwaitWindow<GetRewardWindow>();
+        using var watch = new ChainWatch();
+        Host.Tap(reward._getButton);
+        Host.Run(2f);
+
+        Assert.Same(challenge, Top);
+        Assert.True(watch.TextsOverEachOther.Count == 0, string.Join("\n", watch.TextsOverEachOther));
+        watch.AssertSmooth();
+    }
+
+    /// <summary>
     /// As the reward leaves, the window it gives back answers no tap until its face is in sight again, and the menu beneath the two
     /// none at all: the player sees neither.
     /// </summary>
@@ -574,5 +619,19 @@ public sealed class WindowChainTests : WindowTest
 
         var daily = Open<DailyRewardWindow>(MainPage.DailyRewardsButton);
         return (daily, daily._days[0], daily._days[1]);
+    }
+
+    // A point of the window's shade that none of its content covers.
+    private static Vector2 PointOnShade(AbstractWindow window)
+    {
+        var shade = window.ShadeGroup!.SceneObject;
+        for (var y = Screen.Height - 8; y > 0; y -= 8)
+        {
+            var point = new Vector2(Screen.Width / 2f, y);
+            if (EventSystem.Raycast(point)?.IsUnder(shade) == true)
+                return point;
+        }
+
+        throw new InvalidOperationException($"No point of {window.ClassName}'s shade is in reach.");
     }
 }

@@ -175,10 +175,18 @@ public sealed partial class DropController(HUDController hud)
 
         var flight = TweenTransform(view, fromWorldPoint, toWorldPoint, needUp).OnComplete(() => FinishFloatingItem(view, !isFake));
         if (leavesWindow)
-            LeavesWindow(view, from, (GetTargetObj(itemCount.Item) as Component)?.GetComponentInParent<AbstractWindow>(), flight);
+            LeavesWindow(view, from, WindowLandedIn(itemCount.Item), flight);
         _floatingItems[view] = (itemCount, flight);
         return flight.ToPromise();
     }
+
+    // The window whose own target the item lands in, as a gold rush's panel. The menu's counters stay the menu's where a window
+    // carries them above its shade, as the challenge does: what flies to them crosses that window's face, and is no part of it.
+    private AbstractWindow? WindowLandedIn(Item? item) =>
+        GetTargetObj(item) is not Component target
+        || (hud.Content?.MainMenu.TopPanel.OrNull() is { } counters && target.SceneObject.IsUnder(counters))
+            ? null
+            : target.GetComponentInParent<AbstractWindow>();
 
     // A flight that starts while a window stands leaves that window, unless it is known to leave another.
     private void LeavesWindow(SceneObject view, AbstractWindow? from, AbstractWindow? to, Sequence flight)

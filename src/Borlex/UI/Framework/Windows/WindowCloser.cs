@@ -45,7 +45,7 @@ public sealed class WindowCloser : Component
     {
         _closer?.Dispose();
         _closer = _btn != null ? _btn.OnClick.AsObservable().Subscribe(_ => Close())
-            : _useMouseDown ? ObservableUtils.DoWhenMouseDown(UiRect, Close)
+            : _useMouseDown ? ObservableUtils.DoWhenMouseDown(UiRect, CloseIfAnswering)
             : GetComponent<Graphic>()?.OnTapAsObservable(CloseOnceShown, TAP_TIME);
     }
 
@@ -53,6 +53,14 @@ public sealed class WindowCloser : Component
     private void CloseOnceShown()
     {
         if (ParentWindow is { OpenAnimEndPromise.IsPending: false })
+            CloseIfAnswering();
+    }
+
+    // As its buttons, the window answers only while the player can see it: one covered since the press began, as by a reward that
+    // a purchase brings, or still waiting to come into sight, keeps the taps that land on it and closes on none.
+    private void CloseIfAnswering()
+    {
+        if (CanvasGroup.AllowsInteraction(SceneObject))
             Close();
     }
 }
