@@ -52,17 +52,23 @@ internal static class TileTemplates
     {
         var root = new SceneObject("BossBorder");
         root.Add(new BoxCollider { Size = Vector2.One });
+        var reach = root.Child("Reach").With(node => node.Layer = GameLayers.FenceReach);
         var look = root.Child("Look");
-        look.Draw("Wall", "Ground/BossWall", SortingLayer.Ground).SceneObject.Shine(Color.Hex(0xff3030, 0.35f), 1.6f);
+        var wall = look.Draw("Wall", "Ground/BossWall", SortingLayer.Ground);
+        wall.SceneObject.Shine(Color.Hex(0xff3030, 0.35f), 1.6f);
         look.Animate(
             AnimationClip.Once("open", 0.35f).PopIn("Wall"),
             AnimationClip.Loop("idle", 1.2f).Glow("Shine"),
             AnimationClip.Once("close", 0.3f).PopOut("Wall"));
-        return root.Add(new TileBossBorderView
+        var piece = root.Add(new TileBossBorderView
         {
             _animator = look.AddComponent<AnimatorAnimationController>(),
+            _reach = reach.Add(new BoxCollider { Size = Vector2.One }),
+            _wall = wall,
             _collideParticle = FloorTemplates.HurtEffect(EquipmentAbilityType.FIRE),
         });
+        reach.Add(new TileBossBorderReach { _piece = piece });
+        return piece;
     }
 
     [Template("Tiles/Cracks")]

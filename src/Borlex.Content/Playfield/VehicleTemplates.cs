@@ -29,6 +29,7 @@ internal static class VehicleTemplates
         return root.Add(new PlayerView
         {
             _content = content,
+            _model = content.Find("Model"),
             _visibleRenderer = content.GetComponentInChildren<SpriteRenderer>(),
             _trails = Trails(root),
             _sectorAim = SectorAim(root),

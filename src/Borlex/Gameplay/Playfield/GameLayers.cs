@@ -18,6 +18,7 @@ public static class GameLayers
         LayerMatrix.Declare(EnemyNoclip, PlayerBullet, PlayerBulletNoWalls, PlayerBulletCollideWithEnemyBullets);
         LayerMatrix.Declare(PlayerBulletCollideWithEnemyBullets, EnemyBullet, EnemyBulletThrough);
         LayerMatrix.Declare(PlayerFlyingResourceCollector, Pickup);
+        LayerMatrix.Declare(FenceReach, Player);
     }
 
     /// <summary>Solid tiles and the map's borders. Whatever is on it blocks sight and stops bullets.</summary>
@@ -59,4 +60,10 @@ public static class GameLayers
 
     /// <summary>The one floor that enemies feel too.</summary>
     public static int Ice { get; } = Layers.Named(ICE);
+
+    /// <summary>
+    /// A boss fence as the vehicle meets it: as far out as the drawn model reaches beyond the circle with which it meets the walls,
+    /// so that no part of the model is drawn over the fence.
+    /// </summary>
+    public static int FenceReach { get; } = Layers.Named(FENCE_REACH);
 }

@@ -18,4 +18,5 @@ public static class GamePhisicsLayerName
     public const string PICKUP = "pickup";
     public const string FLOOR_TRIGGER = "floor_trigger";
     public const string ICE = "ice";
+    public const string FENCE_REACH = "fence_reach";
 }

@@ -75,6 +75,101 @@ public sealed class BossArenaFenceTests
         Assert.True(over.Count == 0, string.Join("\n", over));
     }
 
+    /// <summary>
+    /// The vehicle driven against each side and into each corner of the arena of each of the first chapters, as a player would: on
+    /// the drawn frames, no pixel of its model lies over a pixel of the fence's walls. Its body meets the walls as a circle much
+    /// narrower than the drill and the treads.
+    /// </summary>
+    [Fact]
+    public void Vehicle_driven_against_the_fence_is_never_drawn_over_it()
+    {
+        Key[][] drives = [[Key.Left], [Key.Down], [Key.Right], [Key.Up], [Key.Left, Key.Down], [Key.Right, Key.Up]];
+        var over = new List<string>();
+        var seen = 0;
+        for (var chapter = 1; chapter <= 3; chapter++)
+        {
+            using var fight = new Skirmish(chapter: chapter).Quiet();
+            fight.JumpTo(^1).RunUntil(() => fight.OnField<BossFightArea>().Count > 0);
+            var arena = fight.OnField<BossFightArea>()[0];
+            fight.AwaitBoss();
+            fight.Run(1);
+            var model = fight.Player._content.Find("Model")!.GetComponentsInChildren<SpriteRenderer>().ToList();
+            var walls = arena.BorderTiles.Select(tile => tile.SceneObject.Find("Look/Wall")!.GetComponent<SpriteRenderer>()!).ToList();
+            foreach (var keys in drives)
+            {
+                for (var frame = 0; frame < 180; frame++)
+                {
+                    keys.ToList().ForEach(key => Input.SendKey(key, true));
+                    fight.Host.Step();
+                    if (frame % 20 != 19)
+                        continue;
+
+                    seen++;
+                    if (CoveredPixels(fight.Host, model, walls) is > 0 and var covered)
+                        over.Add($"chapter {chapter}, {string.Join('+', keys)}, frame {frame}: {covered} pixels");
+                }
+
+                keys.ToList().ForEach(key => Input.SendKey(key, false));
+                fight.Host.Step();
+            }
+        }
+
+        Assert.True(seen > 0 && over.Count == 0, $"{seen} frames looked at\n{string.Join("\n", over)}");
+    }
+
+    /// <summary>
+    /// Driven against a side or into a corner, where two pieces are met at once, the fence hurts the vehicle once in each half
+    /// second, as soon as the drawn model meets it; a vehicle that stands against it, as one pushed there does, is not hurt.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Fence_hurts_the_vehicle_that_drives_against_it_once_a_half_second(bool drives, bool intoCorner)
+    {
+        using var fight = new Skirmish(chapter: 1).Quiet();
+        fight.JumpTo(^1).RunUntil(() => fight.OnField<BossFightArea>().Count > 0);
+        var arena = fight.OnField<BossFightArea>()[0];
+        fight.AwaitBoss().SceneObject.SetActive(false);
+        fight.Run(1);
+        Key[] keys = intoCorner ? [Key.Left, Key.Down] : [Key.Left];
+        var (life, hits, start) = (fight.Player.Lifes.Life.Value, new List<float>(), Time.Now);
+        for (var frame = 0; Time.Now - start < 4f; frame++)
+        {
+            Array.ForEach(keys, key => Input.SendKey(key, drives || Time.Now - start < 2f));
+            fight.Host.Step();
+            if (fight.Player.Lifes.Life.Value < life)
+                hits.Add(Time.Now - start);
+            life = fight.Player.Lifes.Life.Value;
+        }
+
+        Array.ForEach(keys, key => Input.SendKey(key, false));
+        var (left, _, bottom, _) = arena.GetBounds();
+        var body = fight.Player.SceneObject.LocalPosition - new Vector2(left, bottom);
+        Assert.True(body.X > 1.5f && (!intoCorner || body.Y > 1.5f), $"The vehicle stopped at {body} from the corner.");
+        var late = hits.Where(time => time >= 2.5f).ToList();
+        Assert.True(hits.Count > 0 && hits.Zip(hits.Skip(1), (a, b) => b - a).All(gap => gap >= 0.5f), string.Join(", ", hits));
+        Assert.True(drives ? late.Count >= 2 : late.Count == 0, string.Join(", ", hits));
+    }
+
+    // What the model covers on the frame, of what the walls draw beneath it.
+    internal static int CoveredPixels(HeadlessHost host, List<SpriteRenderer> model, List<SpriteRenderer> walls)
+    {
+        var frame = host.Capture().GetPixels();
+        Color[] Without(List<SpriteRenderer> hidden)
+        {
+            var shown = hidden.Where(sprite => sprite.Enabled).ToList();
+            shown.ForEach(sprite => sprite.Enabled = false);
+            var pixels = host.Capture().GetPixels();
+            shown.ForEach(sprite => sprite.Enabled = true);
+            return pixels;
+        }
+
+        var bare = Without(model);
+        var floor = Without([.. model, .. walls]);
+        return Enumerable.Range(0, frame.Length).Count(i => frame[i] != bare[i] && bare[i] != floor[i]);
+    }
+
     private static Rect DrawnVehicle(PlayerView player) => player._content.GetComponentsInChildren<SpriteRenderer>()
         .Where(sprite => sprite.SceneObject.ActiveInHierarchy).Select(sprite => sprite.Bounds).Aggregate((a, b) => a.Union(b));
 }

@@ -5,9 +5,13 @@ public abstract class BossFightArea : Component
 {
     private const float BOSS_SPOT_REACH = 2;
 
+    /// <summary>Cells by which the model's overhang must fall before the fence's reach shrinks with it: its own motions pulse it.</summary>
+    private const float REACH_SHRINK = 0.05f;
+
     protected readonly List<TileBossBorderView> _tiles = [];
     protected PlayfieldView playfield = null!;
     protected Vector2 center;
+    private float _reachOverhang;
 
     public virtual Vector2 Position => center;
 
@@ -96,6 +100,8 @@ public abstract class BossFightArea : Component
         Promise.All(closing).Then(() => SceneObject.OrNull()?.Destroy());
     }
 
+    protected override void OnFixedUpdate() => FitReach();
+
     protected abstract Promise ShowMarker();
 
     protected abstract Promise SpawnArea();
@@ -112,8 +118,32 @@ public abstract class BossFightArea : Component
     {
         var tile = Game.Instance.PlayfieldFactory.TileBossBorderTemplate.Instantiate(SceneObject);
         tile.Init(playfield, new MapTile(), x, y, Damage);
+        FitReach();
+        tile.FitReach(_reachOverhang);
         _tiles.Add(tile);
         return tile;
+    }
+
+    /// <summary>
+    /// Keeps the fence's reach as far out as the drawn model overhangs the vehicle's body. The camera's zoom scales the model; its
+    /// own motions pulse it, so the reach follows a growth at once and a shrinking only once it is plain. A dying or carried vehicle
+    /// meets nothing, and its death throes are no measure.
+    /// </summary>
+    private void FitReach()
+    {
+        if (playfield.OrNull()?.Player.OrNull() is not { IsUnderControl: true, IsDie: false } player)
+            return;
+
+        var overhang = player.ModelOverhang;
+        if (overhang <= _reachOverhang && overhang > _reachOverhang - REACH_SHRINK)
+            return;
+
+        _reachOverhang = overhang;
+        foreach (var tile in _tiles)
+        {
+            if (tile.Exists())
+                tile.FitReach(overhang);
+        }
     }
 
     private IEnumerable<Vector2Int> Cells()

@@ -39,6 +39,9 @@ public sealed partial class PlayerView
 
     public bool HasAcceleration => Stick != Vector2.Zero;
 
+    /// <summary>The vehicle moves by its own drive: the stick is pushed, or on ice it still slides after.</summary>
+    public bool IsDriving => _speed > 0f;
+
     private Vector2 Stick => _joystick == null ? Vector2.Zero : new Vector2(_joystick.Horizontal, _joystick.Vertical);
 
     /// <summary>On ordinary ground the vehicle starts, turns and stops within one step.</summary>

@@ -8,6 +8,11 @@ public sealed partial class PlayerView : UnitView
     /// <summary>Keeps enemies off the picture of the vehicle; see <see cref="GameLayers.PlayerBumper"/>.</summary>
     [Authored] internal Collider? _bumper;
 
+    /// <summary>The drawn model, without the shade on the ground beneath it.</summary>
+    [Authored] internal SceneObject? _model;
+
+    private readonly List<SpriteRenderer> _modelSprites = [];
+
     /// <summary>Where the player's bullets start.</summary>
     [Authored]
     public SceneObject BulletSource { get; internal set; } = null!;
@@ -75,6 +80,34 @@ public sealed partial class PlayerView : UnitView
             return reach;
         }
     }
+
+    /// <summary>
+    /// Cells from the vehicle's centre to the farthest corner of any picture of its drawn model, drill and treads included: the
+    /// model turns in a moment, so all of it lies within this round whichever way it faces.
+    /// </summary>
+    public float ModelReach
+    {
+        get
+        {
+            _modelSprites.Clear();
+            (_model ?? _content).CollectComponents(_modelSprites);
+            var (center, reach) = (SceneObject.Position, 0f);
+            foreach (var sprite in _modelSprites)
+            {
+                if (sprite.Sprite?.Bounds is not { } area)
+                    continue;
+
+                ref readonly var toWorld = ref sprite.SceneObject.LocalToWorld;
+                foreach (var corner in (ReadOnlySpan<Vector2>)[area.Min, new(area.XMax, area.YMin), area.Max, new(area.XMin, area.YMax)])
+                    reach = MathF.Max(reach, Vector2.Distance(Vector2.Transform(corner, toWorld), center));
+            }
+
+            return reach;
+        }
+    }
+
+    /// <summary>How much farther the drawn model reaches than the circle with which the vehicle meets the walls.</summary>
+    public float ModelOverhang => MathF.Max(0f, ModelReach - (Collider is CircleCollider body ? body.Radius * SceneObject.WorldScale.X : 0f));
 
     public void OnViewPortCreate() => Playfield.ViewPort.ChangeCameraSize += CheckScale;
 

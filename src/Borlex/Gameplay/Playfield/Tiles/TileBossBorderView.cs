@@ -14,8 +14,13 @@ public sealed class TileBossBorderView : TileBaseView, ICollisionEnter, ICollisi
 
     [Authored] internal ParticlesView? _collideParticle;
     [Authored] internal AbstractAnimationController _animator = null!;
+    [Authored] internal SpriteRenderer? _wall;
+    [Authored] internal BoxCollider? _reach;
 
     public int Damage { get; private set; }
+
+    /// <summary>What the wall's picture covers about its cell, its front face below it included.</summary>
+    public Rect WallArea => _wall?.Sprite?.Bounds ?? Rect.FromCenter(Vector2.Zero, Vector2.One);
 
     public void Init(PlayfieldView playfield, MapTile tile, int x, int y, int damage)
     {
@@ -35,7 +40,16 @@ public sealed class TileBossBorderView : TileBaseView, ICollisionEnter, ICollisi
     public Promise DestroyAnimation()
     {
         GetComponent<Collider>()?.Enabled = false;
+        _reach?.Enabled = false;
         return _animator.Play(CLOSE);
+    }
+
+    /// <summary>Grows the wall as the vehicle meets it, its front face included, by how far the drawn model overhangs the body.</summary>
+    public void FitReach(float overhang)
+    {
+        var area = WallArea.Expanded(overhang);
+        _reach?.SceneObject.LocalPosition = area.Center;
+        _reach?.Size = area.Size;
     }
 
     public override void DestroyTile(bool byPlayer)
@@ -48,13 +62,19 @@ public sealed class TileBossBorderView : TileBaseView, ICollisionEnter, ICollisi
 
     public void OnCollisionEnter(Collision collision)
     {
+        if (collision.GetComponent<PlayerView>() is { } player)
+            Touch(player, collision.Normal);
+    }
+
+    /// <summary>The player meets the wall, by its body or by the drawn model that its drive brings up against it; the pieces
+    /// together hurt once in their interval.</summary>
+    public void Touch(PlayerView player, Vector2 normal)
+    {
         if (Damage <= 0 || !Enabled || !Playfield.IsPlaying || Time.Now - _lastAttackTime <= INTERVAL)
-            return;
-        if (collision.GetComponent<PlayerView>() is not { } player)
             return;
 
         _lastAttackTime = Time.Now;
-        Hurt(player, Damage, collision.Normal, EquipmentAbilityType.UNDEFINED, _collideParticle);
+        Hurt(player, Damage, normal, EquipmentAbilityType.UNDEFINED, _collideParticle);
     }
 
     protected override void OnDestroy() => Playfield?.FloorDestroyed -= OnFloorDestroyed;

@@ -44,6 +44,33 @@ public sealed class CircleBossArenaTests : ChallengeTest
         Assert.Equal((new Vector2(4, 4), 0), (astray.Position, astray.GetPositionsInside().Count));
     }
 
+    /// <summary>Driven against the ring from its middle, straight and aslant, the vehicle is drawn over none of its walls.</summary>
+    [Fact]
+    public void Vehicle_driven_against_the_ring_is_never_drawn_over_it()
+    {
+        Start();
+        Hold(1000f);
+        var arena = Open(Arena.Player.Position, radius: 4);
+        Host.Run(3.5f);
+        var model = Arena.Player._content.Find("Model")!.GetComponentsInChildren<SpriteRenderer>().ToList();
+        var walls = arena.BorderTiles.Select(tile => tile.SceneObject.Find("Look/Wall")!.GetComponent<SpriteRenderer>()!).ToList();
+        var (over, seen) = (new List<string>(), 0);
+        foreach (Key[] keys in (Key[][])[[Key.Left], [Key.Right, Key.Up], [Key.Down], [Key.Right]])
+        {
+            for (var frame = 0; frame < 150; frame++)
+            {
+                Array.ForEach(keys, key => Input.SendKey(key, true));
+                Host.Step();
+                if (frame % 25 == 24 && ++seen > 0 && BossArenaFenceTests.CoveredPixels(Host, model, walls) is > 0 and var covered)
+                    over.Add($"{string.Join('+', keys)}, frame {frame}: {covered} pixels");
+            }
+
+            Array.ForEach(keys, key => Input.SendKey(key, false));
+        }
+
+        Assert.True(seen > 0 && over.Count == 0 && walls.Count > 0, $"{seen} frames looked at\n{string.Join("\n", over)}");
+    }
+
     private BossFightAreaCircleTiled Open(Vector2Int center, int radius)
     {
         var arena = new SceneObject("Arena", Arena.SceneObject).AddComponent<BossFightAreaCircleTiled>();
