@@ -96,3 +96,19 @@ public sealed class ScreenChainTests : WindowTest
         watch.AssertSmooth();
     }
 }
+
+/// <summary>A new player's first start: the splash gives way to the first level, and the steering window comes in once it has gone.</summary>
+public sealed class FirstStartChainTests
+{
+    [Fact]
+    public void Splash_gives_way_to_the_steering_window_with_its_face_gone_before_the_window_s_comes_in()
+    {
+        using var host = new GameHost { ShowsTutorials = true };
+        using var watch = new ChainWatch(host);
+        host.RunUntil(() => Scene.Find<TutorHowToMoveWindow>() is { IsOpening: false } && !Game.Preloader.SceneObject.ActiveSelf);
+        host.Run(1f);
+
+        watch.AssertSmooth();
+        host.AssertClean();
+    }
+}

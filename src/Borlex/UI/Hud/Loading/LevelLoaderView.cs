@@ -31,6 +31,13 @@ public sealed class LevelLoaderView : Component
         }
     }
 
+    /// <summary>On its way out, with some of its face still showing over the level.</summary>
+    public bool IsFaceLeaving { get; private set; }
+
+    /// <summary>A screen of a level's start, under the HUD's root, that is on its way out with some of its face still showing.</summary>
+    public static bool IsAnyFaceLeaving => Game.HUD.OrNull()?.SceneObject.Children
+        .Any(child => child.GetComponent<LevelLoaderView>() is { IsFaceLeaving: true }) == true;
+
     /// <summary>A new screen, fully transparent.</summary>
     public static LevelLoaderView Create() =>
         Game.BaseTemplates.LevelLoaderView.Instantiate(Game.HUD.SceneObject).With(view => view._back.Alpha = view._face.Alpha = 0f);
@@ -48,8 +55,16 @@ public sealed class LevelLoaderView : Component
     {
         Progress = 1f;
         return Utils.Wait(MathF.Max(0f, _closeMinTime - Time.Now))
-            .Then(() => Fade(_face, 0f))
-            .Then(() => Fade(_back, 0f))
+            .Then(() =>
+            {
+                IsFaceLeaving = true;
+                return Fade(_face, 0f);
+            })
+            .Then(() =>
+            {
+                IsFaceLeaving = false;
+                return Fade(_back, 0f);
+            })
             .Then(() => SceneObject.Destroy());
     }
 
