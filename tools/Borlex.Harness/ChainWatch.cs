@@ -308,6 +308,9 @@ public sealed class ChainWatch : IDisposable
         if (others.FirstOrDefault(screen => IsFull(screen) && talking.Contains(screen) && BackOf(screen) is { } back && Depth(back) < 0.98f)
             is { } thin)
             talking.InsertRange(0, TalkingBeneath(thin));
+        // The notices of the field, as an ability's over the vehicle, are drawn above every screen, the loader and the splash too.
+        if (talking.Any(screen => others.Contains(screen) && IsFull(screen)) && NoticesTalk())
+            talking.Add(Game.HUD.HudTopLayer);
         if (talking.Count > 1)
             Report(Breach.Texts, TextsOverEachOther, talking, "texts over each other");
         WatchScreenArrivals(Screens(), windowsCover);
@@ -341,7 +344,7 @@ public sealed class ChainWatch : IDisposable
             + $"|{advert?.GetHashCode()} {(advert == null ? 0f : Opacity(advert, null)):0.000}"
             + $"|{string.Join(';', tutorials.Select(screen => $"{screen.GetHashCode()} {screen.IsLeaving}"))}"
             + $"|{string.Join(';', others.Select(screen => $"{screen.GetHashCode()} {Opacity(screen, null):0.000} {FaceOf(screen):0.000}"))}"
-            + $"|{dim:0.000} {Game.IsInGame} {Game.Windows.IsExpecting}";
+            + $"|{dim:0.000} {Game.IsInGame} {Game.Windows.IsExpecting} {others.Count > 0 && NoticesTalk()}";
         // The screen that stands as the watch first looks came in before it: only a change from there begins a chain.
         var isChanging = (_lastFrame != null && frame != _lastFrame) || _opened;
         _lastFrame = frame;
@@ -408,6 +411,9 @@ public sealed class ChainWatch : IDisposable
         || (screen.GetComponent<LevelLoaderView>() != null
             && others.Any(other => other.GetComponent<PreloaderScreen>() != null && BackOf(other) is { } back && Depth(back) >= 0.98f))
         || (windows.Contains(screen) && others.Any(other => other.GetComponent<OverlayCard>() != null));
+
+    private static bool NoticesTalk() => Scene.FindAll<YieldToWindows>().Any(notice => notice.SceneObject
+        .GetComponentsInChildren<TextLabel>().Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f));
 
     private static bool IsFaceLeaving(SceneObject screen) =>
         screen.GetComponent<PreloaderScreen>()?.IsFaceLeaving ?? screen.GetComponent<LevelLoaderView>()?.IsFaceLeaving ?? false;

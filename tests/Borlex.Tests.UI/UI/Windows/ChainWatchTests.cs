@@ -275,4 +275,20 @@ public sealed class ChainWatchOverScreensTests : WindowTest
 
         Assert.Contains($"{Game.Instance.PlayfieldView.SceneObject.Name}, LevelLoader: texts over each other", watch.Describe());
     }
+
+    [Fact]
+    public void Field_s_notice_over_a_standing_loader_is_texts_over_each_other()
+    {
+        using var watch = new ChainWatch(Host);
+        Host.Tap(Scene.FindAll<StartLevelButton>().Single());
+        Host.RunUntil(() => Loader is { } loader && loader._face.Alpha >= 1f);
+        WavesControllerNew.ShowWaveHint("Finish them!");
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Host.Step();
+            Scene.FindAll<YieldToWindows>().ToList().ForEach(notice => notice.GetComponent<CanvasGroup>()!.Alpha = 1f);
+        }
+
+        Assert.Contains($"LevelLoader, {Game.HUD.HudTopLayer.Name}: texts over each other", watch.Describe());
+    }
 }

@@ -22,6 +22,20 @@ public sealed class ScreenChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>A notice of the field, as an ability's while the level begins under the loader, waits for the loader's face to go.</summary>
+    [Fact]
+    public void Field_s_notice_under_the_loader_waits_for_its_face_to_go()
+    {
+        using var watch = new ChainWatch(Host);
+        Host.Tap(Scene.FindAll<StartLevelButton>().Single());
+        Host.RunUntil(() => Scene.Find<LevelLoaderView>() is { _face.Alpha: >= 1f } && Game.Instance.PlayfieldView != null);
+        WavesControllerNew.ShowWaveHint("Finish them!");
+        Host.RunUntil(() => Game.LevelLoadingPromise.IsResolved && Scene.Find<LevelLoaderView>() == null);
+        Host.Run(1f);
+
+        watch.AssertSmooth();
+    }
+
     /// <summary>
     /// Confirming the sign-in reloads the game under the splash, over which the window that tells of the account stands; that one
     /// then gives way to the menu.
