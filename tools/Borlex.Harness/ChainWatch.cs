@@ -291,11 +291,16 @@ public sealed class ChainWatch : IDisposable
 
         List<SceneObject> screens = [.. windows, .. advert == null ? [] : new[] { advert }, .. others];
         NoteInSightBeneath(windows);
-        if (!others.Any(IsFaceLeaving))
+        // Once the splash or the loader leaves, only the windows that were there already stand over it.
+        if (others.Any(IsFaceLeaving))
+        {
+            _overStanding.IntersectWith(windows);
+        }
+        else
+        {
             _overStanding.Clear();
-        _overStanding.IntersectWith(windows);
-        if (!others.Any(IsFaceLeaving))
             _overStanding.UnionWith(windows);
+        }
         // The windows and their wash lie over the loader and the splash, as over the menu.
         var windowsCover = 1f - shades.Where(shade => shade.SceneObject.IsUnder(holder)).Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
         // A card, the advert's or a stand-in's, is drawn over everything, and the loader and the splash over the HUD's top layer:
