@@ -68,6 +68,9 @@ public sealed class ChainWatch : IDisposable
     private readonly HashSet<SceneObject> _present = [];
     private readonly HashSet<SceneObject> _inSightBeneath = [];
     private readonly HashSet<SceneObject> _screensShown = [];
+
+    // The windows in sight as the splash or the loader began to leave: they stood over it, and go on doing so as it goes.
+    private readonly HashSet<SceneObject> _overStanding = [];
     private readonly List<(int Frame, float Time, float Dim, string Stood)> _sinceShade = [];
 
     // What stands on screen in this frame, named for a breach that no window takes part in.
@@ -247,6 +250,7 @@ public sealed class ChainWatch : IDisposable
         _inSightBeneath.Clear();
         _screensShown.Clear();
         _screensShown.UnionWith(Screens());
+        _overStanding.Clear();
         _sinceShade.Clear();
         (_floor, _lastDim, _shadeStood, _clearSince, _opened) = (null, 0f, 0f, null, false);
         (_wasInGame, _hadAdvert) = (Game.IsInGame, false);
@@ -287,6 +291,16 @@ public sealed class ChainWatch : IDisposable
 
         List<SceneObject> screens = [.. windows, .. advert == null ? [] : new[] { advert }, .. others];
         NoteInSightBeneath(windows);
+        // Once the splash or the loader leaves, only the windows that were there already stand over it.
+        if (others.Any(IsFaceLeaving))
+        {
+            _overStanding.IntersectWith(windows);
+        }
+        else
+        {
+            _overStanding.Clear();
+            _overStanding.UnionWith(windows);
+        }
         // The windows and their wash lie over the loader and the splash, as over the menu.
         var windowsCover = 1f - shades.Where(shade => shade.SceneObject.IsUnder(holder)).Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
         // A card, the advert's or a stand-in's, is drawn over everything, and the loader and the splash over the HUD's top layer:
@@ -296,9 +310,12 @@ public sealed class ChainWatch : IDisposable
             .Where(screen => !_inSightBeneath.Contains(screen) && !IsBeneathScreen(screen, windows, others, windowsCover) && Talks(screen))
             .Union(flightsCovered ? [] : Flying()).ToList();
         // One that fills the screen hides what lies beneath only once its back is whole.
-        if (others.Any(screen => IsFull(screen) && talking.Contains(screen) && BackOf(screen) is { } back && Depth(back) < 0.98f
-            && HudTalks(screen)))
-            talking.Insert(0, Game.HUD.SceneObject);
+        if (others.FirstOrDefault(screen => IsFull(screen) && talking.Contains(screen) && BackOf(screen) is { } back && Depth(back) < 0.98f)
+            is { } thin)
+            talking.InsertRange(0, TalkingBeneath(thin));
+        // The notices of the field, as an ability's over the vehicle, are drawn above every screen, the loader and the splash too.
+        if (talking.Any(screen => others.Contains(screen) && IsFull(screen)) && NoticesTalk())
+            talking.Add(Game.HUD.HudTopLayer);
         if (talking.Count > 1)
             Report(Breach.Texts, TextsOverEachOther, talking, "texts over each other");
         WatchScreenArrivals(Screens(), windowsCover);
@@ -332,7 +349,7 @@ public sealed class ChainWatch : IDisposable
             + $"|{advert?.GetHashCode()} {(advert == null ? 0f : Opacity(advert, null)):0.000}"
             + $"|{string.Join(';', tutorials.Select(screen => $"{screen.GetHashCode()} {screen.IsLeaving}"))}"
             + $"|{string.Join(';', others.Select(screen => $"{screen.GetHashCode()} {Opacity(screen, null):0.000} {FaceOf(screen):0.000}"))}"
-            + $"|{dim:0.000} {Game.IsInGame} {Game.Windows.IsExpecting}";
+            + $"|{dim:0.000} {Game.IsInGame} {Game.Windows.IsExpecting} {others.Count > 0 && NoticesTalk()}";
         // The screen that stands as the watch first looks came in before it: only a change from there begins a chain.
         var isChanging = (_lastFrame != null && frame != _lastFrame) || _opened;
         _lastFrame = frame;
@@ -388,17 +405,30 @@ public sealed class ChainWatch : IDisposable
     private static float FaceOf(SceneObject screen) => screen.GetComponentsInChildren<TextLabel>()
         .Where(label => !string.IsNullOrEmpty(label.Text)).Select(label => Opacity(label.SceneObject, null)).DefaultIfEmpty(0f).Max();
 
-    // The loader and the splash lie beneath the windows and their wash, as the menu does, and the loader beneath the splash once
-    // the splash's back is whole; a window lies beneath a card as beneath a confirmation.
-    private static bool IsBeneathScreen(SceneObject screen, List<SceneObject> windows, List<SceneObject> others, float windowsCover) =>
-        (others.Contains(screen) && IsFull(screen) && (windows.Count > 0 || windowsCover >= 0.98f))
+    // The loader and the splash lie beneath the windows and their wash, as the menu does, while they stand, and beneath those that
+    // stood over them as they go; on their way out their face is a screen's of its own, gone before that of a window that comes
+    // shows, unless the wash hides it whole. The loader lies beneath the splash once the splash's back is whole; a window lies
+    // beneath a card as beneath a confirmation.
+    private bool IsBeneathScreen(SceneObject screen, List<SceneObject> windows, List<SceneObject> others, float windowsCover) =>
+        (others.Contains(screen) && IsFull(screen) && windowsCover >= 0.98f)
+        || (others.Contains(screen) && IsFull(screen) && windows.Count > 0
+            && (!IsFaceLeaving(screen) || windows.All(window => _overStanding.Contains(window) || !Talks(window))))
         || (screen.GetComponent<LevelLoaderView>() != null
             && others.Any(other => other.GetComponent<PreloaderScreen>() != null && BackOf(other) is { } back && Depth(back) >= 0.98f))
         || (windows.Contains(screen) && others.Any(other => other.GetComponent<OverlayCard>() != null));
 
-    // The HUD beneath a screen that fills it, the menu or the level's, shows a text of its own.
-    private static bool HudTalks(SceneObject over) => Game.HUD.OrNull() is { } hud && hud.SceneObject.GetComponentsInChildren<TextLabel>()
-        .Any(label => !label.SceneObject.IsUnder(over) && !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f);
+    private static bool NoticesTalk() => Scene.FindAll<YieldToWindows>().Any(notice => notice.SceneObject
+        .GetComponentsInChildren<TextLabel>().Any(label => !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f));
+
+    private static bool IsFaceLeaving(SceneObject screen) =>
+        screen.GetComponent<PreloaderScreen>()?.IsFaceLeaving ?? screen.GetComponent<LevelLoaderView>()?.IsFaceLeaving ?? false;
+
+    // What lies beneath a screen that fills it and shows a text of its own: the HUD, the menu's or the level's, and the level's
+    // field, as the hint over the vehicle.
+    private static IEnumerable<SceneObject> TalkingBeneath(SceneObject over) =>
+        new[] { Game.HUD.OrNull()?.SceneObject, Game.Instance.PlayfieldView.OrNull()?.SceneObject }.OfType<SceneObject>()
+            .Where(beneath => beneath.GetComponentsInChildren<TextLabel>().Any(label => !label.SceneObject.IsUnder(over)
+                && !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f));
 
     // One that is first seen with its face at full came in whole in one frame. The loader and the splash lie beneath the windows
     // and their wash, which cover them as much as they cover the menu.

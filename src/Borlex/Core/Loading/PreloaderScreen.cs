@@ -123,6 +123,12 @@ public sealed class PreloaderScreen : Component
     /// <summary>Shown and still taking the taps, which it lets through to the menu while it fades out.</summary>
     public bool IsCovering => SceneObject.ActiveSelf && _canvasGroup?.BlocksTaps != false;
 
+    /// <summary>On its way out, with some of its face still showing over what it leaves to.</summary>
+    public bool IsFaceLeaving => SceneObject.ActiveInHierarchy && !IsCovering && (_faceGroup ?? _canvasGroup)?.Alpha > 0f;
+
+    /// <summary>Standing, or on its way out with some of its face still showing.</summary>
+    public bool ShowsFace => SceneObject.ActiveInHierarchy && (IsCovering || IsFaceLeaving);
+
     /// <summary>Lets the taps through at once, so that the player need not wait for the fade; the screen goes when it has faded.</summary>
     public void FadeOut()
     {

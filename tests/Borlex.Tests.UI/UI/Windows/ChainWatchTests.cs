@@ -218,3 +218,77 @@ public sealed class ChainWatchInLevelTests : LevelTest
         Assert.True(watch.Describe() == null, watch.Describe());
     }
 }
+
+/// <summary>
+/// The splash and the level's loader lie beneath the windows while they stand; on their way out their face is a screen's of its
+/// own, which must be gone before a window's shows, and beneath it, once its back thins, lie the level's HUD and field.
+/// </summary>
+public sealed class ChainWatchOverScreensTests : WindowTest
+{
+    private static LevelLoaderView? Loader => Scene.Find<LevelLoaderView>();
+
+    // Runs until the splash of a new start, or the loader of a level, begins to leave.
+    private void ToLeavingScreen(bool splash)
+    {
+        if (splash)
+        {
+            Host.Restart();
+            Host.RunUntil(() => Game.Preloader.OrNull() is { IsFaceLeaving: true });
+        }
+        else
+        {
+            Host.Tap(Scene.FindAll<StartLevelButton>().Single());
+            Host.RunUntil(() => Loader is { IsFaceLeaving: true });
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "InfoWindow, Preloader: texts over each other")]
+    [InlineData(false, "InfoWindow, LevelLoader: texts over each other")]
+    public void Window_whose_face_shows_over_a_leaving_splash_or_loader_is_texts_over_each_other(bool splash, string breach)
+    {
+        using var watch = new ChainWatch(Host);
+        ToLeavingScreen(splash);
+        var window = InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text")!;
+        window.FinishAddingButtons();
+        for (var frame = 0; frame < 10; frame++)
+        {
+            window.FaceGroup!.Alpha = 1f;
+            Host.Step();
+        }
+
+        Assert.Contains(breach, watch.Describe());
+    }
+
+    [Fact]
+    public void Field_s_hint_under_a_leaving_loader_whose_back_thins_is_texts_over_each_other()
+    {
+        using var watch = new ChainWatch(Host);
+        ToLeavingScreen(splash: false);
+        var loader = Loader!;
+        Game.Instance.PlayfieldView!.Player.Hint.Show("Dig");
+        for (var frame = 0; frame < 5; frame++)
+        {
+            loader._back.Alpha = 0.5f;
+            Host.Step();
+        }
+
+        Assert.Contains($"{Game.Instance.PlayfieldView.SceneObject.Name}, LevelLoader: texts over each other", watch.Describe());
+    }
+
+    [Fact]
+    public void Field_s_notice_over_a_standing_loader_is_texts_over_each_other()
+    {
+        using var watch = new ChainWatch(Host);
+        Host.Tap(Scene.FindAll<StartLevelButton>().Single());
+        Host.RunUntil(() => Loader is { } loader && loader._face.Alpha >= 1f);
+        WavesControllerNew.ShowWaveHint("Finish them!");
+        for (var frame = 0; frame < 5; frame++)
+        {
+            Host.Step();
+            Scene.FindAll<YieldToWindows>().ToList().ForEach(notice => notice.GetComponent<CanvasGroup>()!.Alpha = 1f);
+        }
+
+        Assert.Contains($"LevelLoader, {Game.HUD.HudTopLayer.Name}: texts over each other", watch.Describe());
+    }
+}

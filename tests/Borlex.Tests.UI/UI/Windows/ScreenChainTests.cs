@@ -22,6 +22,20 @@ public sealed class ScreenChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>A notice of the field, as an ability's while the level begins under the loader, waits for the loader's face to go.</summary>
+    [Fact]
+    public void Field_s_notice_under_the_loader_waits_for_its_face_to_go()
+    {
+        using var watch = new ChainWatch(Host);
+        Host.Tap(Scene.FindAll<StartLevelButton>().Single());
+        Host.RunUntil(() => Scene.Find<LevelLoaderView>() is { _face.Alpha: >= 1f } && Game.Instance.PlayfieldView != null);
+        WavesControllerNew.ShowWaveHint("Finish them!");
+        Host.RunUntil(() => Game.LevelLoadingPromise.IsResolved && Scene.Find<LevelLoaderView>() == null);
+        Host.Run(1f);
+
+        watch.AssertSmooth();
+    }
+
     /// <summary>
     /// Confirming the sign-in reloads the game under the splash, over which the window that tells of the account stands; that one
     /// then gives way to the menu.
@@ -94,5 +108,21 @@ public sealed class ScreenChainTests : WindowTest
         Host.Run(1f);
 
         watch.AssertSmooth();
+    }
+}
+
+/// <summary>A new player's first start: the splash gives way to the first level, and the steering window comes in once it has gone.</summary>
+public sealed class FirstStartChainTests
+{
+    [Fact]
+    public void Splash_gives_way_to_the_steering_window_with_its_face_gone_before_the_window_s_comes_in()
+    {
+        using var host = new GameHost { ShowsTutorials = true };
+        using var watch = new ChainWatch(host);
+        host.RunUntil(() => Scene.Find<TutorHowToMoveWindow>() is { IsOpening: false } && !Game.Preloader.SceneObject.ActiveSelf);
+        host.Run(1f);
+
+        watch.AssertSmooth();
+        host.AssertClean();
     }
 }

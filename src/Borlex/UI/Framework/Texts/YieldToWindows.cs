@@ -1,8 +1,8 @@
 namespace Borlex.UI;
 
 /// <summary>
-/// Hides a notice and holds its animation while a window shows, and goes on where it stood once the last has faded out: having
-/// waited, it has grown to its full size by then.
+/// Hides a notice and holds its animation while a window shows, or the splash or the level's loader shows its face, and goes on
+/// where it stood once the last has faded out: having waited, it has grown to its full size by then.
 /// </summary>
 internal sealed class YieldToWindows : Component
 {
@@ -19,7 +19,8 @@ internal sealed class YieldToWindows : Component
 
     protected override void OnUpdate()
     {
-        var isCovered = Game.Windows.OrNull()?.InSight.CurrentValue == true;
+        var isCovered = Game.Windows.OrNull()?.InSight.CurrentValue == true || Game.Preloader.OrNull() is { ShowsFace: true }
+            || LevelLoaderView.IsAnyShowingFace;
         if (isCovered == (_hiddenAlpha != null))
             return;
 

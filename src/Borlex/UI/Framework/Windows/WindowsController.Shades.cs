@@ -127,10 +127,14 @@ public sealed partial class WindowsController
 
     private static bool IsLeaving(AbstractWindow window) => window.IsClosing || window.IsMinimized.Value;
 
-    // What flies from a window that has gone, as a reward's items to the counters, flies above every window: it lands first.
+    // What flies from a window that has gone, as a reward's items to the counters, flies above every window: it lands first. The
+    // splash and the level's loader lie beneath the windows, and their faces, on the way out, leave before a window's comes in.
     internal bool IsFaceClear(AbstractWindow window) =>
         !WindowsInSight.Any(other => other != window && IsLeaving(other) && other.FaceGroup is { Alpha: > 0f })
-        && Game.HUD.OrNull()?.DropController?.IsFlyingFromOtherThan(window) != true;
+        && Game.HUD.OrNull()?.DropController?.IsFlyingFromOtherThan(window) != true
+        && !IsScreenFaceLeaving;
+
+    private static bool IsScreenFaceLeaving => Game.Preloader.OrNull() is { IsFaceLeaving: true } || LevelLoaderView.IsAnyFaceLeaving;
 
     private void ShowClearFaces()
     {

@@ -31,6 +31,18 @@ public sealed class LevelLoaderView : Component
         }
     }
 
+    /// <summary>On its way out, with some of its face still showing over the level.</summary>
+    public bool IsFaceLeaving { get; private set; }
+
+    /// <summary>Coming in, standing, or on its way out with some of its face still showing.</summary>
+    public bool ShowsFace { get; private set; } = true;
+
+    /// <summary>A screen of a level's start, under the HUD's root, that is on its way out with some of its face still showing.</summary>
+    public static bool IsAnyFaceLeaving => Any(loader => loader.IsFaceLeaving);
+
+    /// <summary>A screen of a level's start that comes in, stands, or leaves with some of its face still showing.</summary>
+    public static bool IsAnyShowingFace => Any(loader => loader.ShowsFace);
+
     /// <summary>A new screen, fully transparent.</summary>
     public static LevelLoaderView Create() =>
         Game.BaseTemplates.LevelLoaderView.Instantiate(Game.HUD.SceneObject).With(view => view._back.Alpha = view._face.Alpha = 0f);
@@ -48,10 +60,21 @@ public sealed class LevelLoaderView : Component
     {
         Progress = 1f;
         return Utils.Wait(MathF.Max(0f, _closeMinTime - Time.Now))
-            .Then(() => Fade(_face, 0f))
-            .Then(() => Fade(_back, 0f))
+            .Then(() =>
+            {
+                IsFaceLeaving = true;
+                return Fade(_face, 0f);
+            })
+            .Then(() =>
+            {
+                (IsFaceLeaving, ShowsFace) = (false, false);
+                return Fade(_back, 0f);
+            })
             .Then(() => SceneObject.Destroy());
     }
+
+    private static bool Any(Func<LevelLoaderView, bool> holds) => Game.HUD.OrNull()?.SceneObject.Children
+        .Any(child => child.GetComponent<LevelLoaderView>() is { } loader && holds(loader)) == true;
 
     // The back and the face each take half of the fade.
     private Promise Fade(CanvasGroup group, float alpha) => group.TweenAlpha(alpha, FADE_TIME / 2f).ToPromise();
