@@ -146,17 +146,31 @@ public sealed class WindowChainTests : WindowTest
         _ = window == nameof(SettingsWindow) ? SettingsWindow.Of() : (AbstractWindow?)SelectLocationWindow.Of();
         Host.Run(1f);
         using var watch = new ChainWatch(Host);
-        Host.Press(Key.Escape);
-        Host.Step(3);
-        Application.SetBackground(true);
-        Host.Step();
-        Host.Clock.Advance(TimeSpan.FromMinutes(minutesAway));
-        Application.SetBackground(false);
+        SendAwayWithTheGame(TimeSpan.FromMinutes(minutesAway));
         if (rewarded)
             Host.AwaitWindow<GetRewardWindow>();
         Host.Run(1f);
 
         Assert.Equal(rewarded, Top is GetRewardWindow);
+        watch.AssertSmooth();
+    }
+
+    /// <summary>
+    /// The player sends a window away and the game too, for long enough that the game loads anew on coming back: from the return
+    /// the shade holds where it stood, until the reload's wash comes up over it.
+    /// </summary>
+    [Fact]
+    public void Return_that_reloads_the_game_holds_the_shade_of_a_window_sent_away()
+    {
+        // Away for too short a time for the reward of coming back, which brings a shade of its own.
+        Game.Settings.INACTIVE_RELOAD_MENU = 60;
+        SettingsWindow.Of();
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        SendAwayWithTheGame(TimeSpan.FromMinutes(2));
+        Host.RunUntil(() => !Game.Instance.IsLoaded);
+        Host.Run(0.5f);
+
         watch.AssertSmooth();
     }
 
@@ -538,6 +552,17 @@ public sealed class WindowChainTests : WindowTest
     }
 
     /// <summary>Taps what sends the window on top away, and watches the chain until the window that follows has come in.</summary>
+    // The back key sends the window on top away, and the game goes to the background as it fades, for this long.
+    private void SendAwayWithTheGame(TimeSpan away)
+    {
+        Host.Press(Key.Escape);
+        Host.Step(3);
+        Application.SetBackground(true);
+        Host.Step();
+        Host.Clock.Advance(away);
+        Application.SetBackground(false);
+    }
+
     private void AssertHandsOver<T>(Component button)
         where T : AbstractWindow
     {
