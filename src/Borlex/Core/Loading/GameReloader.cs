@@ -47,10 +47,10 @@ public sealed class GameReloader : Component
             // The clock stood still in the background, and what is due for the time away is read before the return has run.
             GameTime.MarkNotActual();
             var returned = Utils.NextFrame(FRAMES_BEFORE_ACTIVATE).Then(OnActivate);
-            // A return that loads the game anew asks for the screen from now: the shade of a window sent away holds until the
-            // reload's wash comes up over it. Only where a reload is due: else the window's fade would stall for nothing.
+            // A return that loads the game anew covers the game from its first frame, as the reload's wash would once the return
+            // has run: what the reload replaces does not show meanwhile, nor does the shade of a window sent away lighten first.
             if (IsReloadDue)
-                Game.Windows.OrNull()?.Expect(returned);
+                Game.Windows.OrNull()?.Expect(returned, cover: true);
             Returning?.Invoke(returned);
         }
     }

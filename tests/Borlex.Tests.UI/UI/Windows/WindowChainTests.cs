@@ -157,20 +157,24 @@ public sealed class WindowChainTests : WindowTest
 
     /// <summary>
     /// The player sends a window away and the game too, for long enough that the game loads anew on coming back: from the return
-    /// the shade holds where it stood, until the reload's wash comes up over it.
+    /// the wash covers the game, while the window still fades or once it has gone, and the shade never lightens before it.
     /// </summary>
-    [Fact]
-    public void Return_that_reloads_the_game_holds_the_shade_of_a_window_sent_away()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void Return_that_reloads_the_game_covers_it_at_once(int framesBeforeAway)
     {
         // Away for too short a time for the reward of coming back, which brings a shade of its own.
         Game.Settings.INACTIVE_RELOAD_MENU = 60;
         SettingsWindow.Of();
         Host.Run(1f);
         using var watch = new ChainWatch(Host);
-        SendAwayWithTheGame(TimeSpan.FromMinutes(2));
+        SendAwayWithTheGame(TimeSpan.FromMinutes(2), framesBeforeAway);
+        Host.Step();
+
+        Assert.True(Game.Windows._bridge is { Alpha: >= 1f }, "The game shows in the first frame after the return.");
         Host.RunUntil(() => !Game.Instance.IsLoaded);
         Host.Run(0.5f);
-
         watch.AssertSmooth();
     }
 
@@ -552,11 +556,11 @@ public sealed class WindowChainTests : WindowTest
     }
 
     /// <summary>Taps what sends the window on top away, and watches the chain until the window that follows has come in.</summary>
-    // The back key sends the window on top away, and the game goes to the background as it fades, for this long.
-    private void SendAwayWithTheGame(TimeSpan away)
+    // The back key sends the window on top away, and the game goes to the background a few frames later, for this long.
+    private void SendAwayWithTheGame(TimeSpan away, int framesBeforeAway = 3)
     {
         Host.Press(Key.Escape);
-        Host.Step(3);
+        Host.Step(framesBeforeAway);
         Application.SetBackground(true);
         Host.Step();
         Host.Clock.Advance(away);
