@@ -48,8 +48,9 @@ public sealed class GameReloader : Component
             GameTime.MarkNotActual();
             var returned = Utils.NextFrame(FRAMES_BEFORE_ACTIVATE).Then(OnActivate);
             // A return that loads the game anew covers the game from its first frame, as the reload's wash would once the return
-            // has run: what the reload replaces does not show meanwhile, nor does the shade of a window sent away lighten first.
-            if (IsReloadDue)
+            // has run: what the reload replaces does not show meanwhile, nor does the shade of a window sent away lighten first. A
+            // load still under way has nothing to reload.
+            if (Game.Instance.IsLoaded && IsReloadDue)
                 Game.Windows.OrNull()?.Expect(returned, cover: true);
             Returning?.Invoke(returned);
         }

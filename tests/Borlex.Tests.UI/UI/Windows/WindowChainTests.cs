@@ -178,6 +178,22 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>A load still under way has nothing to reload: coming back to it after long away brings no wash over it.</summary>
+    [Fact]
+    public void Return_during_the_load_leaves_it_uncovered()
+    {
+        Host.Restart();
+        Host.RunUntil(() => Game.HasSettings && Game.Windows.OrNull()?._bridge != null);
+        Assert.False(Game.Instance.IsLoaded);
+        Application.SetBackground(true);
+        Host.Step();
+        Host.Clock.Advance(TimeSpan.FromSeconds(Game.Settings.INACTIVE_RELOAD_MENU + 60));
+        Application.SetBackground(false);
+        Host.Step();
+
+        Assert.Equal(0f, Game.Windows._bridge!.Alpha);
+    }
+
     [Fact]
     public void Advert_over_the_patrol_gives_way_to_its_reward_without_the_menu_showing_between()
     {
