@@ -46,11 +46,23 @@ public sealed class GameReloader : Component
 
             // The clock stood still in the background, and what is due for the time away is read before the return has run.
             GameTime.MarkNotActual();
-            Returning?.Invoke(Utils.NextFrame(FRAMES_BEFORE_ACTIVATE).Then(OnActivate));
+            var returned = Utils.NextFrame(FRAMES_BEFORE_ACTIVATE).Then(OnActivate);
+            // A return that loads the game anew covers the game from its first frame, as the reload's wash would once the return
+            // has run: what the reload replaces does not show meanwhile, nor does the shade of a window sent away lighten first. A
+            // load still under way has nothing to reload.
+            if (Game.Instance.IsLoaded && IsReloadDue)
+                Game.Windows.OrNull()?.Expect(returned, cover: true);
+            Returning?.Invoke(returned);
         }
     }
 
     private static bool IsLevelRunning => Game.Instance.IsLoaded && Game.IsInGame;
+
+    // Checked as the return has run, and foreseen as it begins.
+    private bool IsReloadDue => !Game.IsSskError && Game.HasSettings && ReloadThreshold >= 1 && Delta > ReloadThreshold;
+
+    // Seconds in the background, by the clock read anew.
+    private long Delta => GameTime.Now - _pauseTime;
 
     /// <summary>Seconds in the background after which the game reloads; below 1 for never.</summary>
     private static int ReloadThreshold => IsLevelRunning ? Game.Settings.INACTIVE_RELOAD_GAME : Game.Settings.INACTIVE_RELOAD_MENU;
@@ -242,10 +254,10 @@ public sealed class GameReloader : Component
 
         GameTime.MarkNotActual();
         var now = GameTime.Now;
-        var delta = now - _pauseTime;
+        var delta = Delta;
         Log.Info($"{TAG} Current Time: {now}, Pause Time: {_pauseTime}, Delta Time: {delta}, "
             + $"InGame: {IsLevelRunning}, RestartDelta: {ReloadThreshold}");
-        if (ReloadThreshold >= 1 && delta > ReloadThreshold)
+        if (IsReloadDue)
         {
             Log.Info($"{TAG} RunAutoReload app was inactive for {delta} sec");
             Reload(needChangeSsk: false, forceReload: false);

@@ -191,18 +191,52 @@ public sealed class WindowChainTests : WindowTest
         _ = window == nameof(SettingsWindow) ? SettingsWindow.Of() : (AbstractWindow?)SelectLocationWindow.Of();
         Host.Run(1f);
         using var watch = new ChainWatch(Host);
-        Host.Press(Key.Escape);
-        Host.Step(3);
-        Application.SetBackground(true);
-        Host.Step();
-        Host.Clock.Advance(TimeSpan.FromMinutes(minutesAway));
-        Application.SetBackground(false);
+        SendAwayWithTheGame(TimeSpan.FromMinutes(minutesAway));
         if (rewarded)
             Host.AwaitWindow<GetRewardWindow>();
         Host.Run(1f);
 
         Assert.Equal(rewarded, Top is GetRewardWindow);
         watch.AssertSmooth();
+    }
+
+    /// <summary>
+    /// The player sends a window away and the game too, for long enough that the game loads anew on coming back: from the return
+    /// the wash covers the game, while the window still fades or once it has gone, and the shade never lightens before it.
+    /// </summary>
+    [Theory]
+    [InlineData(3)]
+    [InlineData(30)]
+    public void Return_that_reloads_the_game_covers_it_at_once(int framesBeforeAway)
+    {
+        // Away for too short a time for the reward of coming back, which brings a shade of its own.
+        Game.Settings.INACTIVE_RELOAD_MENU = 60;
+        SettingsWindow.Of();
+        Host.Run(1f);
+        using var watch = new ChainWatch(Host);
+        SendAwayWithTheGame(TimeSpan.FromMinutes(2), framesBeforeAway);
+        Host.Step();
+
+        Assert.True(Game.Windows._bridge is { Alpha: >= 1f }, "The game shows in the first frame after the return.");
+        Host.RunUntil(() => !Game.Instance.IsLoaded);
+        Host.Run(0.5f);
+        watch.AssertSmooth();
+    }
+
+    /// <summary>A load still under way has nothing to reload: coming back to it after long away brings no wash over it.</summary>
+    [Fact]
+    public void Return_during_the_load_leaves_it_uncovered()
+    {
+        Host.Restart();
+        Host.RunUntil(() => Game.HasSettings && Game.Windows.OrNull()?._bridge != null);
+        Assert.False(Game.Instance.IsLoaded);
+        Application.SetBackground(true);
+        Host.Step();
+        Host.Clock.Advance(TimeSpan.FromSeconds(Game.Settings.INACTIVE_RELOAD_MENU + 60));
+        Application.SetBackground(false);
+        Host.Step();
+
+        Assert.Equal(0f, Game.Windows._bridge!.Alpha);
     }
 
     [Fact]
@@ -583,6 +617,17 @@ public sealed class WindowChainTests : WindowTest
     }
 
     /// <summary>Taps what sends the window on top away, and watches the chain until the window that follows has come in.</summary>
+    // The back key sends the window on top away, and the game goes to the background a few frames later, for this long.
+    private void SendAwayWithTheGame(TimeSpan away, int framesBeforeAway = 3)
+    {
+        Host.Press(Key.Escape);
+        Host.Step(framesBeforeAway);
+        Application.SetBackground(true);
+        Host.Step();
+        Host.Clock.Advance(away);
+        Application.SetBackground(false);
+    }
+
     private void AssertHandsOver<T>(Component button)
         where T : AbstractWindow
     {

@@ -64,19 +64,26 @@ public sealed class WindowCoverTests : WindowTest
 
     /// <summary>
     /// The window beneath closes by itself, as the challenge does when its time runs out, while the one over it still fades out and
-    /// its own face has not come back: its shade holds beneath that face until both have gone.
+    /// its own face has not come back, or once its face has come back only in part: its shade holds beneath the faces that leave
+    /// until they have gone.
     /// </summary>
-    [Fact]
-    public void Window_that_closes_before_its_face_is_back_holds_its_shade_under_the_face_that_leaves()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Window_that_closes_before_its_face_is_back_holds_its_shade_under_the_face_that_leaves(bool halfBack)
     {
         var challenge = ChallengeWindow.Of()!;
         Host.AwaitWindow<ChallengeWindow>();
         using var watch = new ChainWatch(Host);
-        var reward = GetRewardWindow.Of([new ItemCount(Gold, 500)])!;
-        Host.AwaitWindow<GetRewardWindow>();
+        // A reward's items fly on over what comes back, which shows its face only once they have landed.
+        var over = halfBack ? BuyEnergyWindow.Of()! : (AbstractWindow)GetRewardWindow.Of([new ItemCount(Gold, 500)])!;
+        Host.RunUntil(() => Top == over && !over.IsOpening);
         Host.Run(1f);
-        reward.Close();
-        Host.Step(3);
+        over.Close();
+        if (halfBack)
+            Host.RunUntil(() => challenge.FaceGroup!.Alpha >= 0.5f);
+        else
+            Host.Step(3);
         challenge.Close();
         Host.Run(1f);
 

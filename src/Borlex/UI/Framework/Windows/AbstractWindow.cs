@@ -73,6 +73,9 @@ public abstract class AbstractWindow : Component
     /// <summary>What the appear, a cover and the hide fade: the content beside the shade, or else the whole window.</summary>
     public CanvasGroup? FaceGroup { get; private set; }
 
+    /// <summary>It began to close as it came back from under another, before its face was back at full.</summary>
+    internal bool LeftComingBack { get; private set; }
+
     /// <summary>Its shade is at full from the first frame, as the window is.</summary>
     internal bool ShadesAtOnce => !AnimationOnAppear || Content == null;
 
@@ -255,7 +258,11 @@ public abstract class AbstractWindow : Component
         if (AppearAnimTween is { IsActive: true } appear)
             CutAppearShort(appear, fullGrown: false);
         if (!IsMinimized.Value)
+        {
+            LeftComingBack = _minimizeTween is { IsActive: true };
             _minimizeTween?.Kill();
+        }
+
         OnHidePlaySound();
         if (!AnimationOnDisappear)
         {

@@ -183,10 +183,12 @@ public sealed partial class WindowsController
         var holder = windows.LastOrDefault(window => !window.IsClosing);
         if (holder != null || IsAwaited)
             windows.Where(window => window.IsClosing).ToList().ForEach(Adopt);
-        // One that closes by itself before its face is back, as the challenge does when its time runs out under a leaving reward,
-        // has no face to follow out: its shade holds beneath the face that still shows, as a covered one's does, until all have gone.
+        // One that closes by itself before its face is back, as the challenge does when its time runs out under a leaving reward
+        // or as it comes back from under one, has no face to follow out: its shade holds beneath the faces that still show, as a
+        // covered one's does, until all have gone.
         else
-            windows.Where(window => window.IsClosing && window.FaceGroup is not { Alpha: > 0f } && !IsFaceClear(window)).ToList()
+            windows.Where(window => window.IsClosing
+                    && ((window.FaceGroup is not { Alpha: > 0f } && !IsFaceClear(window)) || window.LeftComingBack)).ToList()
                 .ForEach(Adopt);
         _adopted.RemoveAll(shade => !shade.Exists());
         var covered = windows.Where(window => window != holder && !window.IsClosing).ToList();
