@@ -49,6 +49,34 @@ public sealed class PassAndPackTests : OfferTest
         Assert.True(FrameRenderer.AwaitsPicturesInNextFrame);
     }
 
+    // A tab puts a whole new page in one frame, the monthly packs' banner with it: that frame waits for its pictures too.
+    [Fact]
+    public void A_tab_that_puts_a_new_page_in_a_window_has_its_first_frame_hold_all_its_pictures()
+    {
+        Game.Settings.PeriodOffersMap = 1;
+        Host.Run(1f);
+        foreach (var (open, tab) in new (Func<AbstractWindow> Open, Func<AbstractWindow, Component> Tab)[]
+                 {
+                     (Open<PeriodOffersButton, PeriodOffersWindow>, Labelled("Monthly")),
+                     (Open<TasksAchievmentsButton, TasksAndAchievementsWindow>, Labelled("Achievements")),
+                     (() => PlayerSkinsWindow.Of()!, window => ((PlayerSkinsWindow)window)._slots.GetAt(1).Value),
+                 })
+        {
+            Host.CloseWindows();
+            var window = open();
+            Host.Run(0.5f);
+            Host.Capture();
+            Assert.False(FrameRenderer.AwaitsPicturesInNextFrame);
+
+            Host.Tap(tab(window));
+
+            Assert.True(FrameRenderer.AwaitsPicturesInNextFrame, window.GetType().Name);
+        }
+
+        static Func<AbstractWindow, Component> Labelled(string text) => window =>
+            window.GetComponentsInChildren<TextLabel>().First(label => label.Text == text);
+    }
+
     [Fact]
     public void Advert_pack_is_taken_once_a_day_and_shows_untaken_as_soon_as_it_renews()
     {

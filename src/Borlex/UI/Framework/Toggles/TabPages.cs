@@ -29,7 +29,7 @@ public sealed class TabPages
         ButtonSelect = buttonSelect ?? SetButtonSelected;
         PageSelect = pageSelect ?? SetPageSelected;
         foreach (var (index, tab) in _tabs.Index())
-            tab.Button.SetOnClick(() => SelectTab(index));
+            tab.Button.SetOnClick(() => Press(index));
         if (needSelect)
             SelectTab(_defaultTabIndex);
     }
@@ -47,6 +47,14 @@ public sealed class TabPages
         }
 
         TabSelected?.Invoke(index);
+    }
+
+    // The page comes whole in the next frame, with no appear to grow in under: that frame waits for all its pictures, which would
+    // else come a frame or two after the rest.
+    private void Press(int index)
+    {
+        FrameRenderer.AwaitPicturesInNextFrame();
+        SelectTab(index);
     }
 
     private static void SetButtonSelected(BasicButton button, bool isSelected, int selectedIndex) => button.SetLock(isSelected);

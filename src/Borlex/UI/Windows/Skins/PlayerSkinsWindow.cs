@@ -49,7 +49,12 @@ public sealed class PlayerSkinsWindow : AbstractWindow
             tab.Init(Utils.Localize(name), SkinItemView.GetSkinIconPath("icon_" + name), Select, () => Skins.NeedShowNotifOnTab(slot));
             view.OnTap(Select);
 
-            void Select() => SelectTab(slot);
+            // The slot's skins come whole in the next frame, which waits for their pictures.
+            void Select()
+            {
+                FrameRenderer.AwaitPicturesInNextFrame();
+                SelectTab(slot);
+            }
         }
 
         _tabTemplate.SetActive(false);
