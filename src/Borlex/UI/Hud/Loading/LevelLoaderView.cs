@@ -17,7 +17,7 @@ public sealed class LevelLoaderView : Component
     [Authored] internal CanvasGroup _back = null!;
     [Authored] internal CanvasGroup _face = null!;
 
-    private float _closeMinTime;
+    internal float _closeMinTime;
 
     /// <summary>From 0 to 1; it never goes back.</summary>
     public float Progress
@@ -60,6 +60,7 @@ public sealed class LevelLoaderView : Component
     {
         Progress = 1f;
         return Utils.Wait(MathF.Max(0f, _closeMinTime - Time.Now))
+            .Then(WhenNoFaceComes)
             .Then(() =>
             {
                 IsFaceLeaving = true;
@@ -71,6 +72,18 @@ public sealed class LevelLoaderView : Component
                 return Fade(_back, 0f);
             })
             .Then(() => SceneObject.Destroy());
+    }
+
+    // A window asked for as the loader goes, as the pause by the back key or on being sent away, comes in whole over it first: a
+    // face that leaves while another comes in would show both screens' texts at once.
+    private Promise WhenNoFaceComes()
+    {
+        if (Game.Windows.OrNull() is not { IsFaceComing: true })
+            return Promise.Resolved();
+
+        var clear = new Promise();
+        ObservableUtils.TryEachFrame(() => Game.Windows.OrNull() is not { IsFaceComing: true }, clear.ResolveOnce).AddTo(this);
+        return clear;
     }
 
     private static bool Any(Func<LevelLoaderView, bool> holds) => Game.HUD.OrNull()?.SceneObject.Children
