@@ -52,6 +52,23 @@ public sealed class ScreenChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>A window asked for as the game's start ends, a moment before the splash goes, comes in whole before its face goes.</summary>
+    [Fact]
+    public void Window_asked_for_as_the_splash_leaves_comes_in_before_the_splash_s_face_goes()
+    {
+        using var watch = new ChainWatch(Host);
+        Host.Restart();
+        Host.RunUntil(() => Game.GameLoadingPromise.IsResolved);
+        var window = InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text")!;
+        window.FinishAddingButtons();
+        Host.RunUntil(() => Game.Preloader is not { _faceGroup.Alpha: >= 1f } || !Game.Preloader.SceneObject.ActiveSelf);
+
+        Assert.True(window.OpenAnimEndPromise.IsResolved, $"{window.ClassName}'s face at {window.FaceGroup?.Alpha:0.00} as the splash's goes");
+        Host.RunUntil(() => !Game.Preloader.SceneObject.ActiveSelf);
+        Host.Run(1f);
+        watch.AssertSmooth();
+    }
+
     /// <summary>A notice of the field, as an ability's while the level begins under the loader, waits for the loader's face to go.</summary>
     [Fact]
     public void Field_s_notice_under_the_loader_waits_for_its_face_to_go()

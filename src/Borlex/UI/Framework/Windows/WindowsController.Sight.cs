@@ -26,6 +26,17 @@ public sealed partial class WindowsController
     /// </summary>
     public bool IsFaceComing => _openWindowsStack.Any(window => window.Exists() && !IsLeaving(window) && window.OpenAnimEndPromise.IsPending);
 
+    /// <summary>Resolves once no window is on its way in: at once when none is.</summary>
+    public Promise FacesCameIn()
+    {
+        if (!IsFaceComing)
+            return Promise.Resolved();
+
+        var came = new Promise();
+        ObservableUtils.TryEachFrame(() => !IsFaceComing, came.ResolveOnce).AddTo(this);
+        return came;
+    }
+
     private void CheckSight() =>
         _inSight.Value = _openWindowsStack.Count > 0 || HOLDER.Children.Any(IsShownWindow);
 

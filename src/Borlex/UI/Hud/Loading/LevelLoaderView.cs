@@ -60,7 +60,9 @@ public sealed class LevelLoaderView : Component
     {
         Progress = 1f;
         return Utils.Wait(MathF.Max(0f, _closeMinTime - Time.Now))
-            .Then(WhenNoFaceComes)
+            // A window asked for as it goes, as the pause by the back key or on being sent away, comes in whole over it first: a
+            // face that left while another came in would show both screens' texts at once.
+            .Then(() => Game.Windows.OrNull()?.FacesCameIn() ?? Promise.Resolved())
             .Then(() =>
             {
                 IsFaceLeaving = true;
@@ -72,18 +74,6 @@ public sealed class LevelLoaderView : Component
                 return Fade(_back, 0f);
             })
             .Then(() => SceneObject.Destroy());
-    }
-
-    // A window asked for as the loader goes, as the pause by the back key or on being sent away, comes in whole over it first: a
-    // face that leaves while another comes in would show both screens' texts at once.
-    private Promise WhenNoFaceComes()
-    {
-        if (Game.Windows.OrNull() is not { IsFaceComing: true })
-            return Promise.Resolved();
-
-        var clear = new Promise();
-        ObservableUtils.TryEachFrame(() => Game.Windows.OrNull() is not { IsFaceComing: true }, clear.ResolveOnce).AddTo(this);
-        return clear;
     }
 
     private static bool Any(Func<LevelLoaderView, bool> holds) => Game.HUD.OrNull()?.SceneObject.Children
