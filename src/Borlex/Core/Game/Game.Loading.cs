@@ -91,6 +91,8 @@ public sealed partial class Game
             .Then(GoOnWith)
             .Then(OnGameStart)
             .Catch(error => LogFailedStep("game start", error))
+            // A window that the start opened comes in whole over the splash before the splash's face goes.
+            .Then(Windows.FacesCameIn)
             // A step may have begun a reload, whose preloader must stay.
             .Then(GoOnWith)
             .Then(preloader.FadeOut)

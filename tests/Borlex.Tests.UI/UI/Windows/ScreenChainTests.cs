@@ -22,6 +22,53 @@ public sealed class ScreenChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>
+    /// A window asked for a moment before the loader's face goes, as the pause by the back key or a message of the level, comes in
+    /// whole over the standing loader before its face goes, so that the two never show their texts at once.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Window_asked_for_as_the_loader_leaves_comes_in_before_the_loader_s_face_goes(bool backKey)
+    {
+        using var watch = new ChainWatch(Host);
+        Host.Tap(Scene.FindAll<StartLevelButton>().Single());
+        Host.RunUntil(() => Scene.Find<LevelLoaderView>() is { } loader && Game.HUD.CurrentState.CurrentValue == HUDController.HudState.Game
+            && Time.Now >= loader._closeMinTime - 0.1f);
+        Assert.False(Scene.Find<LevelLoaderView>()!.IsFaceLeaving);
+        if (backKey)
+            Host.Press(Key.Escape);
+        else
+            InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text")!.FinishAddingButtons();
+        Host.RunUntil(() => Game.Windows.CurrentScreen.CurrentValue != null);
+        var window = Game.Windows.CurrentScreen.CurrentValue!;
+        Host.RunUntil(() => Scene.Find<LevelLoaderView>() is not { _face.Alpha: >= 1f });
+
+        Assert.True(window.OpenAnimEndPromise.IsResolved, $"{window.ClassName}'s face at {window.FaceGroup?.Alpha:0.00} as the loader's goes");
+        Host.RunUntil(() => Game.LevelLoadingPromise.IsResolved && Scene.Find<LevelLoaderView>() == null);
+        Host.Run(1f);
+
+        Assert.Same(window, Game.Windows.CurrentScreen.CurrentValue);
+        watch.AssertSmooth();
+    }
+
+    /// <summary>A window asked for as the game's start ends, a moment before the splash goes, comes in whole before its face goes.</summary>
+    [Fact]
+    public void Window_asked_for_as_the_splash_leaves_comes_in_before_the_splash_s_face_goes()
+    {
+        using var watch = new ChainWatch(Host);
+        Host.Restart();
+        Host.RunUntil(() => Game.GameLoadingPromise.IsResolved);
+        var window = InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text")!;
+        window.FinishAddingButtons();
+        Host.RunUntil(() => Game.Preloader is not { _faceGroup.Alpha: >= 1f } || !Game.Preloader.SceneObject.ActiveSelf);
+
+        Assert.True(window.OpenAnimEndPromise.IsResolved, $"{window.ClassName}'s face at {window.FaceGroup?.Alpha:0.00} as the splash's goes");
+        Host.RunUntil(() => !Game.Preloader.SceneObject.ActiveSelf);
+        Host.Run(1f);
+        watch.AssertSmooth();
+    }
+
     /// <summary>A notice of the field, as an ability's while the level begins under the loader, waits for the loader's face to go.</summary>
     [Fact]
     public void Field_s_notice_under_the_loader_waits_for_its_face_to_go()

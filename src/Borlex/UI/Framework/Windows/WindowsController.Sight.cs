@@ -20,6 +20,23 @@ public sealed partial class WindowsController
         HandOverShades();
     }
 
+    /// <summary>
+    /// A window on its way in, whose face has not yet come in whole; one that is covered or closing is not. The splash and the
+    /// level's loader lie beneath the windows and let their faces go only once such a one has come in.
+    /// </summary>
+    public bool IsFaceComing => _openWindowsStack.Any(window => window.Exists() && !IsLeaving(window) && window.OpenAnimEndPromise.IsPending);
+
+    /// <summary>Resolves once no window is on its way in: at once when none is.</summary>
+    public Promise FacesCameIn()
+    {
+        if (!IsFaceComing)
+            return Promise.Resolved();
+
+        var came = new Promise();
+        ObservableUtils.TryEachFrame(() => !IsFaceComing, came.ResolveOnce).AddTo(this);
+        return came;
+    }
+
     private void CheckSight() =>
         _inSight.Value = _openWindowsStack.Count > 0 || HOLDER.Children.Any(IsShownWindow);
 

@@ -17,7 +17,7 @@ public sealed class LevelLoaderView : Component
     [Authored] internal CanvasGroup _back = null!;
     [Authored] internal CanvasGroup _face = null!;
 
-    private float _closeMinTime;
+    internal float _closeMinTime;
 
     /// <summary>From 0 to 1; it never goes back.</summary>
     public float Progress
@@ -60,6 +60,9 @@ public sealed class LevelLoaderView : Component
     {
         Progress = 1f;
         return Utils.Wait(MathF.Max(0f, _closeMinTime - Time.Now))
+            // A window asked for as it goes, as the pause by the back key or on being sent away, comes in whole over it first: a
+            // face that left while another came in would show both screens' texts at once.
+            .Then(() => Game.Windows.OrNull()?.FacesCameIn() ?? Promise.Resolved())
             .Then(() =>
             {
                 IsFaceLeaving = true;
