@@ -81,6 +81,11 @@ public sealed class ChainWatch : IDisposable
     private bool _wasInGame;
     private bool _hadAdvert;
     private bool _opened;
+    private readonly List<AbstractWindow?> _openedWindows = [];
+
+    // The window on top in the last frame if it was growing in, and the depth that the shade might lie at then, as its face came in.
+    private AbstractWindow? _lastGrowing;
+    private float? _lastAllowed;
     private float _shadeStood;
     private float? _clearSince;
 
@@ -253,10 +258,16 @@ public sealed class ChainWatch : IDisposable
         _overStanding.Clear();
         _sinceShade.Clear();
         (_floor, _lastDim, _shadeStood, _clearSince, _opened) = (null, 0f, 0f, null, false);
+        (_lastGrowing, _lastAllowed) = (null, null);
+        _openedWindows.Clear();
         (_wasInGame, _hadAdvert) = (Game.IsInGame, false);
     }
 
-    private void OnOpen(AbstractWindow? window) => _opened = true;
+    private void OnOpen(AbstractWindow? window)
+    {
+        _opened = true;
+        _openedWindows.Add(window);
+    }
 
     private void Look()
     {
@@ -555,11 +566,20 @@ public sealed class ChainWatch : IDisposable
         // What the player's own press brings was asked for by the press, not by the frames before it.
         if (Pressed() || Input.PointerUp)
             _sinceShade.Clear();
-        if (tutorialCame || (_opened && _floor == null))
+        // One that closes in the frame it opens never comes: the windows that close with it leave as if it had not opened.
+        var came = _openedWindows.Any(window => window == null || (window.Exists() && !window.IsClosing));
+        _openedWindows.Clear();
+        if (tutorialCame || (came && _floor == null))
             LookBack(windows);
-        if (_framesHere > 1 && (_opened || uncovered || reopens || levelEnded || advertChanged || Game.Windows.IsExpecting || tutorialCame))
+        // One that opens over a window still growing in asks for the shade from where that window's face had let it give way.
+        var topNow = views.LastOrDefault(view => !view.IsClosing);
+        if (came && _lastAllowed is { } allowedBefore && _lastGrowing is { } growing && growing != topNow
+            && views.Contains(growing))
+            _floor = MathF.Min(_floor ?? 0f, MathF.Max(allowedBefore, _lastDim));
+        if (_framesHere > 1 && (came || uncovered || reopens || levelEnded || advertChanged || Game.Windows.IsExpecting || tutorialCame))
             _floor = MathF.Max(_floor ?? 0f, levelEnded ? MathF.Max(_lastDim, _lightestEver) : _lastDim);
         _opened = false;
+        (_lastGrowing, _lastAllowed) = (topNow is { IsOpening: true } ? topNow : null, null);
 
         // An advert that stands whole is where the shade stands, and what shows as it fades must be no lighter.
         if (advert != null && Opacity(advert, null) >= 0.99f)
@@ -592,6 +612,7 @@ public sealed class ChainWatch : IDisposable
         var face = top == null || top.IsMinimized.Value ? 0f : Face(top);
         var own = top?.ShadeGroup?.GetComponent<Image>()?.Color.A ?? 0f;
         var allowed = floor - (MathF.Max(0f, floor - own) * face);
+        _lastAllowed = allowed;
 
         // A tutorial's screen has no face to come in with: its lighter shade may show only once the faces before it have gone.
         var leavingFace = views.Any(view => view.IsClosing && Face(view) > 0.02f);

@@ -184,6 +184,58 @@ public sealed class ChainWatchTests : WindowTest
         Assert.Equal((ChainWatch.KEPT + 1, ChainWatch.KEPT), (watch.BreachCount, watch.Breaches.Count));
         Assert.All(watch.Breaches, line => Assert.Matches(@"^frame \d+ at \d+\.\d{3} s, in a chain from \d+\.\d{3} s: SettingsWindow", line));
     }
+
+    /// <summary>
+    /// A window opens over one that still grows in under a lighter shade, as the reward for coming back opens over the tasks: the
+    /// shade stands where the face that came in let it give way, and only a shade that falls further without a face breaks the chain.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Window_over_one_still_growing_in_asks_for_the_shade_from_where_its_face_let_it_give_way(bool thinned)
+    {
+        var exit = ExitWindow.Of()!;
+        Host.AwaitWindow<ExitWindow>();
+        Host.Run(1f);
+        using var watch = new ChainWatch();
+        Game.Windows.Expect(new Promise());
+        exit.Close();
+        Host.RunUntil(() => Top is TutorHowToMoveWindow || !exit.Exists());
+        var hint = TutorHowToMoveWindow.Of()!;
+        Host.RunUntil(() => hint.FaceGroup!.Alpha >= 0.4f);
+        var over = WindowCoverTests.Message()!;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            Host.Step();
+            if (thinned && frame < 5)
+                over.ShadeGroup!.Alpha = 0.2f;
+        }
+
+        Assert.Same(over, Top);
+        if (thinned)
+            Assert.Contains($"{nameof(InfoWindow)}: the shade lay at", watch.Describe());
+        else
+            watch.AssertSmooth();
+    }
+
+    /// <summary>
+    /// A window that closes in the frame that it opens, and closes the last one as it opens, as an offer's introduction does when its
+    /// offer has gone, never came: the last one's shade follows its face out as it does alone.
+    /// </summary>
+    [Fact]
+    public void Window_that_closes_in_the_frame_it_opens_leaves_the_last_one_to_go_alone()
+    {
+        using var watch = new ChainWatch();
+        SettingsWindow.Of();
+        Host.AwaitWindow<SettingsWindow>();
+        Host.Run(1f);
+        var exit = ExitWindow.Of()!;
+        exit.Close();
+        Host.Run(1f);
+
+        Assert.DoesNotContain(Game.Windows.HOLDER.Children, child => child.GetComponent<AbstractWindow>() != null);
+        watch.AssertSmooth();
+    }
 }
 
 public sealed class ChainWatchInLevelTests : LevelTest

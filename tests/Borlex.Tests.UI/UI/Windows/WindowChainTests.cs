@@ -18,6 +18,23 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>A bubble that a window popped up, as the calendar's over a chest, goes as another window covers the window.</summary>
+    [Fact]
+    public void Bubble_that_a_window_popped_up_goes_as_another_covers_it()
+    {
+        var daily = DailyRewardWindow.Of()!;
+        Host.AwaitWindow<DailyRewardWindow>();
+        Host.Run(1f);
+        using var watch = new ChainWatch();
+        daily._itemsHint.Show(daily._days[0].SceneObject, [new ItemCount(Gold, 5)]);
+        Host.Run(0.5f);
+        GetRewardWindow.Of([new ItemCount(Gold, 500)]);
+        Host.Run(1.5f);
+
+        Assert.IsType<GetRewardWindow>(Top);
+        watch.AssertSmooth();
+    }
+
     /// <summary>
     /// The reward's items fly on to the counters as it closes, over whatever comes next: the level that they bring, the patrol that
     /// the reward gives back, and a window without an appear opened meanwhile come into sight only once the items have landed.

@@ -132,7 +132,7 @@ public sealed class WindowCoverTests : WindowTest
         Assert.Same(window, Top);
     }
 
-    private static InfoWindow? Message() =>
+    internal static InfoWindow? Message() =>
         InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text", closeAllOther: false)?.FinishAddingButtons();
 
     private float MaxFace(AbstractWindow window, float seconds)

@@ -322,9 +322,13 @@ public abstract class AbstractWindow : Component
         }
 
         // Covered, it keeps the taps that land on it but answers none: what covers it may be no window, as an advert's card, and the
-        // menu beneath is out of sight.
+        // menu beneath is out of sight. A bubble that it popped up beside its face would show on over the one that covers it: it goes.
         if (covered)
+        {
             SetInteractiveState(false);
+            GetComponentsInChildren<SimpleHintView>().ToList().ForEach(hint => hint.Hide());
+        }
+
         IsMinimized.Value = covered;
         // Covered again while it grows in, it fades out full-grown.
         if (_minimizeTween is Sequence { IsActive: true })
