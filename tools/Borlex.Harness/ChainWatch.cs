@@ -31,6 +31,9 @@ public sealed class ChainWatch : IDisposable
     // How far a shade may lie under the depth at which it stood, in opacity, as one shade hands over to the next.
     private const float FLOOR_TOLERANCE = 0.02f;
 
+    // How far, in opacity, a leaving window's shade may lie lighter than its face before what lies beneath reads through its face.
+    private const float READ_THROUGH = 0.1f;
+
     // How long after a shade has gone a screen that comes in, with no press in between, still counts as the next of its chain.
     private const float LOOK_BACK_SECONDS = 0.15f;
 
@@ -327,6 +330,8 @@ public sealed class ChainWatch : IDisposable
         // The notices of the field, as an ability's over the vehicle, are drawn above every screen, the loader and the splash too.
         if (talking.Any(screen => others.Contains(screen) && IsFull(screen)) && NoticesTalk())
             talking.Add(Game.HUD.HudTopLayer);
+        if (LeavingOverLit(windows, dim) is { } left && talking.Contains(left))
+            talking.AddRange(TalkingBeneath(left).Where(beneath => !talking.Contains(beneath)));
         if (talking.Count > 1)
             Report(Breach.Texts, TextsOverEachOther, talking, "texts over each other");
         WatchScreenArrivals(Screens(), windowsCover);
@@ -440,6 +445,12 @@ public sealed class ChainWatch : IDisposable
         new[] { Game.HUD.OrNull()?.SceneObject, Game.Instance.PlayfieldView.OrNull()?.SceneObject }.OfType<SceneObject>()
             .Where(beneath => beneath.GetComponentsInChildren<TextLabel>().Any(label => !label.SceneObject.IsUnder(over)
                 && !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f));
+
+    // A window that leaves takes its shade out with its face: one whose face still shows over a shade lighter than its own at
+    // that face, as when the shade goes in one frame, lets what lies beneath it read through, the menu or the level.
+    private static SceneObject? LeavingOverLit(List<SceneObject> windows, float dim) => windows.LastOrDefault(window =>
+        window.GetComponent<AbstractWindow>() is { IsClosing: true, IsMinimized.Value: false } view && Talks(window)
+        && ShadeOf(window) is { Color.A: var own } && dim < (Face(view) * own) - READ_THROUGH);
 
     // One that is first seen with its face at full came in whole in one frame. The loader and the splash lie beneath the windows
     // and their wash, which cover them as much as they cover the menu.

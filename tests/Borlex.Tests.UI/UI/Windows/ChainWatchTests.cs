@@ -118,6 +118,42 @@ public sealed class ChainWatchTests : WindowTest
     }
 
     /// <summary>
+    /// The haul of a won level leaves over the menu: its shade goes out with its face, and one that goes in a frame while the face
+    /// fades lets the menu read through the leaving window.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Window_that_leaves_over_the_lit_menu_is_texts_over_each_other(bool shadeGoesAtOnce)
+    {
+        Host.StartLevel(User.PlayerData.ChapterId).Stats.Result = GameResult.WIN;
+        Game.Instance.EndGame();
+        // The loot that cannot be doubled comes first, in a window of its own over the last.
+        Host.RunUntil(() => Top is LevelWinWindowNew { IsOpening: false, FaceGroup.Alpha: >= 1f });
+        Host.Run(2f);
+        Host.Tap(((LevelWinWindowNew)Top!)._okButton);
+        Host.RunUntil(() => Game.Windows.OpenWindowsStack is [LevelWinWindowNew { IsOpening: false, FaceGroup.Alpha: >= 1f }]);
+        Host.Run(2f);
+        var haul = (LevelWinWindowNew)Top!;
+        void TakeShade()
+        {
+            if (shadeGoesAtOnce && haul.Exists() && haul.IsClosing)
+                haul.ShadeGroup!.Alpha = 0f;
+        }
+
+        Host.FrameEnded += TakeShade;
+        using var watch = new ChainWatch(Host);
+        Host.Tap(haul._doubling._declineButton);
+        Host.Run(1f);
+        Host.FrameEnded -= TakeShade;
+
+        if (shadeGoesAtOnce)
+            Assert.Contains($"LevelWinWindowNew, {Game.HUD.SceneObject.Name}: texts over each other", watch.Describe());
+        else
+            Assert.True(watch.Describe() == null, watch.Describe());
+    }
+
+    /// <summary>
     /// The challenge holds the menu's counters above itself, and a reward over it lets them show through its shade, as over any
     /// window: they are the menu's, not a text of the challenge's.
     /// </summary>
