@@ -166,8 +166,18 @@ public sealed class FirstStartChainTests
     {
         using var host = new GameHost { ShowsTutorials = true };
         using var watch = new ChainWatch(host);
+        // No frame shows the steering window's face over the splash's, standing or leaving.
+        var both = new List<string>();
+        host.FrameEnded += () =>
+        {
+            if (Scene.Find<TutorHowToMoveWindow>()?.FaceGroup is { Alpha: > 0.02f } face && Game.Preloader.OrNull() is { } splash
+                && splash.SceneObject.ActiveInHierarchy && splash._faceGroup is { Alpha: > 0.02f } splashFace)
+                both.Add($"{face.Alpha:0.00} over {splashFace.Alpha:0.00}");
+        };
         host.RunUntil(() => Scene.Find<TutorHowToMoveWindow>() is { IsOpening: false } && !Game.Preloader.SceneObject.ActiveSelf);
         host.Run(1f);
+
+        Assert.True(both.Count == 0, $"The steering window's face over the splash's: {string.Join(", ", both)}");
 
         watch.AssertSmooth();
         host.AssertClean();

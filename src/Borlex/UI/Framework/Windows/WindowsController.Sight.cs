@@ -21,10 +21,12 @@ public sealed partial class WindowsController
     }
 
     /// <summary>
-    /// A window on its way in, whose face has not yet come in whole; one that is covered or closing is not. The splash and the
-    /// level's loader lie beneath the windows and let their faces go only once such a one has come in.
+    /// A window on its way in, whose face has begun to show and not yet come in whole; one that is covered or closing is not. The
+    /// splash and the level's loader lie beneath the windows and let their faces go only once such a one has come in. One whose
+    /// face has not begun waits, in turn, for theirs to have gone.
     /// </summary>
-    public bool IsFaceComing => _openWindowsStack.Any(window => window.Exists() && !IsLeaving(window) && window.OpenAnimEndPromise.IsPending);
+    public bool IsFaceComing => _openWindowsStack.Any(window => window.Exists() && !IsLeaving(window)
+        && window.OpenAnimEndPromise.IsPending && window.FaceGroup is { Alpha: > 0f });
 
     /// <summary>Resolves once no window is on its way in: at once when none is.</summary>
     public Promise FacesCameIn()
