@@ -34,6 +34,9 @@ public sealed class ChainWatch : IDisposable
     // How far, in opacity, a leaving window's shade may lie lighter than its face before what lies beneath reads through its face.
     private const float READ_THROUGH = 0.1f;
 
+    // The opacity from which a back, a face or a size counts as whole.
+    private const float WHOLE = 0.98f;
+
     // How long after a shade has gone a screen that comes in, with no press in between, still counts as the next of its chain.
     private const float LOOK_BACK_SECONDS = 0.15f;
 
@@ -319,12 +322,12 @@ public sealed class ChainWatch : IDisposable
         var windowsCover = 1f - shades.Where(shade => shade.SceneObject.IsUnder(holder)).Aggregate(1f, (passed, shade) => passed * (1f - Depth(shade)));
         // A card, the advert's or a stand-in's, is drawn over everything, and the loader and the splash over the HUD's top layer:
         // what flies passes beneath a card, and beneath the loader or the splash once its back is whole.
-        var flightsCovered = advert != null || others.Any(screen => !IsFull(screen) || (BackOf(screen) is { } back && Depth(back) >= 0.98f));
+        var flightsCovered = advert != null || others.Any(screen => !IsFull(screen) || (BackOf(screen) is { } back && Depth(back) >= WHOLE));
         var talking = screens
             .Where(screen => !_inSightBeneath.Contains(screen) && !IsBeneathScreen(screen, windows, others, windowsCover) && Talks(screen))
             .Union(flightsCovered ? [] : Flying()).ToList();
         // One that fills the screen hides what lies beneath only once its back is whole.
-        if (others.FirstOrDefault(screen => IsFull(screen) && talking.Contains(screen) && BackOf(screen) is { } back && Depth(back) < 0.98f)
+        if (others.FirstOrDefault(screen => IsFull(screen) && talking.Contains(screen) && BackOf(screen) is { } back && Depth(back) < WHOLE)
             is { } thin)
             talking.InsertRange(0, TalkingBeneath(thin));
         // The notices of the field, as an ability's over the vehicle, are drawn above every screen, the loader and the splash too.
@@ -426,11 +429,11 @@ public sealed class ChainWatch : IDisposable
     // shows, unless the wash hides it whole. The loader lies beneath the splash once the splash's back is whole; a window lies
     // beneath a card as beneath a confirmation.
     private bool IsBeneathScreen(SceneObject screen, List<SceneObject> windows, List<SceneObject> others, float windowsCover) =>
-        (others.Contains(screen) && IsFull(screen) && windowsCover >= 0.98f)
+        (others.Contains(screen) && IsFull(screen) && windowsCover >= WHOLE)
         || (others.Contains(screen) && IsFull(screen) && windows.Count > 0
             && (!IsFaceLeaving(screen) || windows.All(window => _overStanding.Contains(window) || !Talks(window))))
         || (screen.GetComponent<LevelLoaderView>() != null
-            && others.Any(other => other.GetComponent<PreloaderScreen>() != null && BackOf(other) is { } back && Depth(back) >= 0.98f))
+            && others.Any(other => other.GetComponent<PreloaderScreen>() != null && BackOf(other) is { } back && Depth(back) >= WHOLE))
         || (windows.Contains(screen) && others.Any(other => other.GetComponent<OverlayCard>() != null));
 
     private static bool NoticesTalk() => Scene.FindAll<YieldToWindows>().Any(notice => notice.SceneObject
@@ -447,10 +450,17 @@ public sealed class ChainWatch : IDisposable
                 && !string.IsNullOrEmpty(label.Text) && Opacity(label.SceneObject, null) > 0.02f));
 
     // A window that leaves takes its shade out with its face: one whose face still shows over a shade lighter than its own at
-    // that face, as when the shade goes in one frame, lets what lies beneath it read through, the menu or the level.
+    // that face, as when the shade goes in one frame, lets what lies beneath it read through, the menu or the level. One whose
+    // shade hides what lies beneath, as the level's result hides the menu, is a screen of its own, as the loader is: what lies
+    // beneath may not read through it at all while its face shows. The shade is the window's still when the controller has taken
+    // it over to hold beneath the face.
     private static SceneObject? LeavingOverLit(List<SceneObject> windows, float dim) => windows.LastOrDefault(window =>
         window.GetComponent<AbstractWindow>() is { IsClosing: true, IsMinimized.Value: false } view && Talks(window)
-        && ShadeOf(window) is { Color.A: var own } && dim < (Face(view) * own) - READ_THROUGH);
+        && (ShadeOf(window) ?? view.ShadeGroup?.GetComponent<Image>()) is { } shade
+        && dim < (Hides(shade) ? 1f : Face(view) * shade.Color.A) - READ_THROUGH);
+
+    // At full, somewhere it lets nothing of what lies beneath it through.
+    private static bool Hides(Image shade) => shade.SceneObject.GetComponentsInChildren<Image>().Max(image => image.Color.A) >= WHOLE;
 
     // One that is first seen with its face at full came in whole in one frame. The loader and the splash lie beneath the windows
     // and their wash, which cover them as much as they cover the menu.
@@ -459,7 +469,7 @@ public sealed class ChainWatch : IDisposable
         foreach (var screen in screens.Where(screen => !_screensShown.Contains(screen)))
         {
             var over = IsFull(screen) ? windowsCover : 0f;
-            if (FaceOf(screen) * (1f - over) > 0.98f)
+            if (FaceOf(screen) * (1f - over) > WHOLE)
                 Report(Breach.Whole, WholeAtOnce, [screen], "came in whole in one frame");
         }
 
@@ -474,7 +484,7 @@ public sealed class ChainWatch : IDisposable
         foreach (var window in windows.Where(_seen.Add))
         {
             var view = window.GetComponent<AbstractWindow>()!;
-            if (Face(view) * Scale(window) > 0.98f && !view.IsMinimized.Value && HasAppear(view))
+            if (Face(view) * Scale(window) > WHOLE && !view.IsMinimized.Value && HasAppear(view))
                 Report(Breach.Whole, WholeAtOnce, [window], "came in whole in one frame");
             else if (Face(view) <= 0.02f && Grows(view))
                 _outOfSight.Add(window);
@@ -483,7 +493,7 @@ public sealed class ChainWatch : IDisposable
         foreach (var window in windows.Where(_outOfSight.Contains).Where(window => Face(window.GetComponent<AbstractWindow>()!) > 0.02f))
         {
             _outOfSight.Remove(window);
-            if (Scale(window) > 0.98f)
+            if (Scale(window) > WHOLE)
                 Report(Breach.Whole, WholeAtOnce, [window], "came into sight at its full size, without its appear");
         }
 

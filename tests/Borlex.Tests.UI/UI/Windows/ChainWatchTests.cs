@@ -117,14 +117,17 @@ public sealed class ChainWatchTests : WindowTest
         Assert.Contains("SettingsWindow, InfoWindow: texts over each other", watch.Describe());
     }
 
+    public enum LeavingShade { AsTheGameLeavesIt, FollowingTheFace, GoneAtOnce }
+
     /// <summary>
-    /// The haul of a won level leaves over the menu: its shade goes out with its face, and one that goes in a frame while the face
-    /// fades lets the menu read through the leaving window.
+    /// The haul of a won level hides the menu beneath its shade, and leaves as a screen of its own: its face goes over its shade, and
+    /// only then does the menu come into sight. A shade that goes out with the face, or in one frame, lets the menu read through.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Window_that_leaves_over_the_lit_menu_is_texts_over_each_other(bool shadeGoesAtOnce)
+    [InlineData(LeavingShade.AsTheGameLeavesIt)]
+    [InlineData(LeavingShade.FollowingTheFace)]
+    [InlineData(LeavingShade.GoneAtOnce)]
+    public void Window_that_leaves_over_the_lit_menu_is_texts_over_each_other(LeavingShade leaving)
     {
         Host.StartLevel(User.PlayerData.ChapterId).Stats.Result = GameResult.WIN;
         Game.Instance.EndGame();
@@ -135,10 +138,11 @@ public sealed class ChainWatchTests : WindowTest
         Host.RunUntil(() => Game.Windows.OpenWindowsStack is [LevelWinWindowNew { IsOpening: false, FaceGroup.Alpha: >= 1f }]);
         Host.Run(2f);
         var haul = (LevelWinWindowNew)Top!;
+        var shade = haul.ShadeGroup!;
         void TakeShade()
         {
-            if (shadeGoesAtOnce && haul.Exists() && haul.IsClosing)
-                haul.ShadeGroup!.Alpha = 0f;
+            if (shade.Exists() && haul.Exists() && haul.IsClosing && leaving != LeavingShade.AsTheGameLeavesIt)
+                shade.Alpha = leaving == LeavingShade.GoneAtOnce ? 0f : MathF.Min(shade.Alpha, haul.FaceGroup!.Alpha);
         }
 
         Host.FrameEnded += TakeShade;
@@ -147,10 +151,10 @@ public sealed class ChainWatchTests : WindowTest
         Host.Run(1f);
         Host.FrameEnded -= TakeShade;
 
-        if (shadeGoesAtOnce)
-            Assert.Contains($"LevelWinWindowNew, {Game.HUD.SceneObject.Name}: texts over each other", watch.Describe());
-        else
+        if (leaving == LeavingShade.AsTheGameLeavesIt)
             Assert.True(watch.Describe() == null, watch.Describe());
+        else
+            Assert.Contains($"LevelWinWindowNew, {Game.HUD.SceneObject.Name}: texts over each other", watch.Describe());
     }
 
     /// <summary>

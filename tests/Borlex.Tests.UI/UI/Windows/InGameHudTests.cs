@@ -178,6 +178,32 @@ public sealed class InGameHudTests : LevelTest
         Assert.False(banner.Exists());
     }
 
+    /// <summary>
+    /// What the field shows above the interface and waits behind the level's last windows goes with the level, and never comes out
+    /// over the menu: the wave's banner, an ability's notice, an item that flies off the field.
+    /// </summary>
+    [Theory]
+    [InlineData("banner")]
+    [InlineData("notice")]
+    [InlineData("flight")]
+    public void What_the_field_shows_above_the_interface_goes_with_the_level(string shown)
+    {
+        if (shown == "banner")
+            WavesControllerNew.ShowWaveHint("Wave cleared!");
+        else if (shown == "notice")
+            Game.Instance.PlayfieldFactory.EquipmentAbilityFloatingHint.Instantiate(null, Level.Player.SceneObject.Position)
+                .Init("Short Fuse", Game.Static.Items.Equipment.First());
+        else
+            UnitDrops.Leave(Level.Player, [ResourceBonusType.SCROLL]);
+        Host.Run(0.2f);
+        var left = Assert.Single(Game.HUD.HudTopLayer.GetComponentsInChildren<YieldToWindows>()).SceneObject;
+
+        Level.Stats.Result = GameResult.WIN;
+        Game.Instance.EndGame();
+        Host.CloseWindows();
+        Assert.False(left.Exists(), $"The {shown} came out over the menu.");
+    }
+
     [Fact]
     public void Item_flying_off_the_field_waits_hidden_under_a_window_and_lands_once_it_is_closed()
     {

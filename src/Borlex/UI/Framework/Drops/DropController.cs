@@ -65,7 +65,7 @@ public sealed partial class DropController(HUDController hud)
     /// <summary>A fake flight to the item's own target.</summary>
     /// <param name="fromField">
     /// It leaves the level's field, and so waits hidden under a window that opens meanwhile, as the field does, rather than
-    /// cross it above the windows.
+    /// cross it above the windows, and goes with the level.
     /// </param>
     public Promise DropItem(ItemCount itemCount, Vector2 fromWorldPoint, bool needUp, bool bonus = false, bool fromField = false) =>
         DropItem(itemCount, fromWorldPoint, GetTargetPosition(itemCount.Item), needUp, bonus, isFake: true, fromField);
@@ -81,7 +81,10 @@ public sealed partial class DropController(HUDController hud)
             view.DisableItemName();
         var landed = TweenItem(itemCount, view.SceneObject, fromWorldPoint, toWorldPoint, needUp, isFake, leavesWindow: !isFake);
         if (fromField && _floatingItems.TryGetValue(view.SceneObject, out var entry))
+        {
             view.SceneObject.AddComponent<YieldToWindows>().Follow(entry.Flight);
+            GoesWithLevel.Bind(view.SceneObject, () => FinishFloatingItem(view.SceneObject, doFinishActions: false));
+        }
         return landed;
     }
 

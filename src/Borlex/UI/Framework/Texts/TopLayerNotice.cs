@@ -73,13 +73,15 @@ internal static class TopLayerNotice
 
     /// <summary>
     /// Lifts a notice, puts it in its place on the field, lets it grow, rise and fade or else just stand for a time, and destroys
-    /// it. It gives way to the windows that open meanwhile, since it is drawn above them, and comes back from behind them whole.
+    /// it. It gives way to the windows that open meanwhile, since it is drawn above them, and comes back from behind them whole;
+    /// it goes with the level.
     /// </summary>
     /// <param name="place">Puts the notice in its place, and tells how far it may rise from there.</param>
     /// <returns>All that the notice covers at its full size, from where it starts to where it fades.</returns>
     public static Rect Announce(SceneObject notice, UiRect rect, TextLabel text, bool animated, float standTime, Func<SceneObject, UiRect, float> place)
     {
         Lift(notice, rect);
+        GoesWithLevel.Bind(notice);
         var rise = place(notice, rect);
         var area = rect.WorldRect;
         var yielding = notice.AddComponent<YieldToWindows>();

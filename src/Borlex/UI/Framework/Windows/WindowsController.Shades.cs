@@ -5,6 +5,9 @@ public sealed partial class WindowsController
 {
     private const float SHADE_IN_TIME = 0.25f;
 
+    // The depth from which a shade hides what lies beneath it.
+    private const float WHOLE = 0.98f;
+
     private readonly List<(AbstractWindow Window, Action Show)> _waitingFaces = [];
     private readonly List<Promise> _expected = [];
 
@@ -185,10 +188,11 @@ public sealed partial class WindowsController
             windows.Where(window => window.IsClosing).ToList().ForEach(Adopt);
         // One that closes by itself before its face is back, as the challenge does when its time runs out under a leaving reward
         // or as it comes back from under one, has no face to follow out: its shade holds beneath the faces that still show, as a
-        // covered one's does, until all have gone.
+        // covered one's does, until all have gone. So does one whose shade hides what lies beneath, as the level's result hides
+        // the menu: it is a screen of its own, whose face goes before what it hid comes into sight.
         else
             windows.Where(window => window.IsClosing
-                    && ((window.FaceGroup is not { Alpha: > 0f } && !IsFaceClear(window)) || window.LeftComingBack)).ToList()
+                    && ((window.FaceGroup is not { Alpha: > 0f } && !IsFaceClear(window)) || window.LeftComingBack || Hides(window))).ToList()
                 .ForEach(Adopt);
         _adopted.RemoveAll(shade => !shade.Exists());
         var covered = windows.Where(window => window != holder && !window.IsClosing).ToList();
@@ -211,8 +215,13 @@ public sealed partial class WindowsController
 
             // One that closes while covered, as under an advert, shows no face; the wash holds for it until it has gone too. A
             // step's screen that has let go holds the depth that stood for the next step, the wash beneath it included.
+            // Nothing is on its way: what lies beneath comes into sight as they lift, and takes the taps, as it does from a window
+            // whose shade follows its face out.
             if (!WindowsInSight.Any(window => window.FaceGroup is { Alpha: > 0f } || window.IsClosing) && !UniversalTutorScreen.IsHolding)
+            {
+                _adopted.ForEach(shade => shade.BlocksTaps = false);
                 FadeHeld(Time.Delta / AbstractWindow.CLOSE_ANIM_DURATION);
+            }
             return;
         }
 
@@ -233,6 +242,10 @@ public sealed partial class WindowsController
         if (face >= 1f)
             FadeHeld(1f);
     }
+
+    // At full, its shade lets nothing of what lies beneath it through somewhere, over the page under the counters that it keeps
+    // in sight.
+    private static bool Hides(AbstractWindow window) => window.ShadeGroup is { } shade && Depth(shade, 1f) >= WHOLE;
 
     /// <summary>How much of what lies behind them the shades and the wash cover together.</summary>
     private float Seen(IEnumerable<CanvasGroup> shades) => Together(shades.Select(shade => Depth(shade)).Append(Bridged), 1f);
