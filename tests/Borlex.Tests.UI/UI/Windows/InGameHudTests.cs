@@ -200,6 +200,7 @@ public sealed class InGameHudTests : LevelTest
 
         Level.Stats.Result = GameResult.WIN;
         Game.Instance.EndGame();
+        Host.AwaitWindow<LevelWinWindow>();
         Host.CloseWindows();
         Assert.False(left.Exists(), $"The {shown} came out over the menu.");
     }

@@ -63,6 +63,31 @@ public sealed class LevelResultTests : WindowTest
         }
     }
 
+    /// <summary>"Continue" pressed as the loot flies out of the chest: what is in the air fades out with the haul's face.</summary>
+    [Fact]
+    public void Loot_in_the_air_leaves_with_the_haul()
+    {
+        End(Host.StartLevel(1), GameResult.WIN, new(Gold, 100), new(Gems, 3));
+        var first = Host.AwaitWindow<LevelWinWindowNew>();
+        Host.RunUntil(() => first.Shown.Count > 0);
+        var haul = Open<LevelWinWindowNew>(first._okButton);
+        Host.RunUntil(() => Game.HUD.HudTopLayer.GetComponentInChildren<ItemCountViewWithName>() != null);
+        var flying = Game.HUD.HudTopLayer.GetComponentsInChildren<ItemCountViewWithName>().Select(view => view.SceneObject).ToList();
+
+        Host.Tap(haul._doubling._declineButton);
+        while (haul.Exists())
+        {
+            var face = haul.FaceGroup!.Alpha;
+            Assert.All(flying.Where(view => view.Exists()), view => Assert.True(Opacity(view) <= face + 0.01f,
+                $"An item in the air at {Opacity(view):0.00} over the haul's face at {face:0.00}."));
+            Host.Step();
+        }
+
+        Assert.All(flying.Where(view => view.Exists()), view => Assert.Equal(0f, Opacity(view)));
+
+        static float Opacity(SceneObject view) => view.GetComponent<CanvasGroup>()?.Alpha ?? 1f;
+    }
+
     [Fact]
     public void Loss_keeps_its_loot_single_when_the_advert_is_skipped()
     {

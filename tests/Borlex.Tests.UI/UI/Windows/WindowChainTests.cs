@@ -18,6 +18,24 @@ public sealed class WindowChainTests : WindowTest
         watch.AssertSmooth();
     }
 
+    /// <summary>The back key answers only the window in sight: one that waits to come back as the reward's items fly stays.</summary>
+    [Theory]
+    [InlineData("daily rewards")]
+    [InlineData("patrol")]
+    public void Back_key_leaves_a_window_that_waits_to_come_back(string parent)
+    {
+        var (window, claim, _) = OpenWithClaim(parent);
+        Host.Tap(claim);
+        Host.Tap(Host.AwaitWindow<GetRewardWindow>()._getButton);
+        Host.RunUntil(() => Top == window);
+        Assert.Equal(0f, window.FaceGroup!.Alpha);
+        Host.Press(Key.Escape);
+        Host.Run(2f);
+
+        Assert.Same(window, Top);
+        Assert.Equal(1f, window.FaceGroup!.Alpha);
+    }
+
     /// <summary>A bubble that a window popped up, as the calendar's over a chest, goes as another window covers the window.</summary>
     [Fact]
     public void Bubble_that_a_window_popped_up_goes_as_another_covers_it()

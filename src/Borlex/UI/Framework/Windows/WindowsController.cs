@@ -175,7 +175,8 @@ public sealed partial class WindowsController : Component
     {
         if (_currentScreen.Value.OrNull() is { } current)
         {
-            if (current is { CanClose.Value: true, CanCloseByBackButton: true, IsOpening: false })
+            // As its buttons, it answers only while the player can see it: covered, or waiting to come back into sight, it stays.
+            if (current is { CanClose.Value: true, CanCloseByBackButton: true, IsOpening: false } && CanvasGroup.AllowsInteraction(current.SceneObject))
                 current.Back();
         }
         else if (Game.IsInGame)

@@ -38,7 +38,7 @@ public abstract class LevelChestViewAbstract : ChestView
     {
         (CanGetReward, IsTaken) = (false, true);
         UpdateVisual();
-        return LootFlight.Fly(Reward ?? [], SceneObject.Position, views, SceneObject.Position);
+        return LootFlight.Fly(Reward ?? [], SceneObject.Position, views, SceneObject.Position, SceneObject.GetComponentInParents<AbstractWindow>());
     }
 
     protected abstract void UpdateStates();

@@ -33,7 +33,7 @@ public sealed class LevelWinWindowNew : LevelWinWindow
 
     private Promise Take(List<ItemCount> reward) => reward.Count == 0
         ? Promise.Resolved()
-        : LootFlight.Fly(reward, _chest.SceneObject.Position, _items.Views, SceneObject.Position, clone =>
+        : LootFlight.Fly(reward, _chest.SceneObject.Position, _items.Views, SceneObject.Position, this, clone =>
         {
             clone.DisableItemName();
             clone.SceneObject.LocalScale = new Vector2(FLIGHT_SCALE);
