@@ -846,6 +846,24 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     /// <summary>
+    /// The first list, asked for before the server has taken any, holds a channel that it refuses beside good ones: it is split until
+    /// the refused one stands alone, the others are taken, and their pushes come.
+    /// </summary>
+    [PeerFact]
+    public void First_web_socket_list_that_the_server_refuses_for_one_channel_is_split_until_the_others_are_taken()
+    {
+        Services.Provide(WebSocketPushPeer.ClientSockets);
+        UserSockets.Init(WebSocketPushPeer.Guarded);
+        Subscribe([Channel("a"), Channel("deny"), Channel("b"), Channel("c")]);
+
+        WaitFor(() => new[] { "a", "b", "c" }.All(label => WebSocketPushPeer.Subscribers(Name(label)) == 1));
+        WebSocketPushPeer.Publish(Name("c"), GoldPush(161));
+        WaitFor(() => Game.User.Items.Money1 == 161);
+        WebSocketPushPeer.Publish(Name("a"), GoldPush(162));
+        WaitFor(() => Game.User.Items.Money1 == 162);
+    }
+
+    /// <summary>
     /// A socket that lasts, and refused channels beside it: the first joins its list, once the server has taken it or while it is
     /// still being opened, and the others have sockets of their own. The refused ones wait on their own back-off, however often they
     /// are refused: the good socket is reset and comes back at the first step of its back-off, the pool stays up meanwhile, a new
@@ -934,18 +952,23 @@ public sealed class PushPeerTests : NetworkTest
         Assert.Equal(infoCalls + 1, InfoCalls);
     }
 
-    /// <summary>A server that takes shorter channel lists than the client is made for refuses a longer one for as long as it is asked.</summary>
+    /// <summary>
+    /// A server that takes shorter channel lists than the client is made for refuses a longer one, and the log says why: the list is
+    /// split until the server takes its parts, and the pushes of each channel come.
+    /// </summary>
     [PeerFact]
-    public void Web_socket_whose_channel_list_the_server_refuses_backs_off_and_says_why()
+    public void Web_socket_whose_channel_list_the_server_refuses_says_why_and_is_split_until_it_is_taken()
     {
-        var channels = Enumerable.Range(1, 10).Select(number => Channel($"list-{number:D2}")).ToArray();
+        var labels = Enumerable.Range(1, 10).Select(number => $"list-{number:D2}").ToArray();
+        var channels = labels.Select(label => Channel(label)).ToArray();
         Services.Provide(WebSocketPushPeer.ClientSockets);
         UserSockets.Init(WebSocketPushPeer.ShortLists);
 
         Subscribe(channels);
-        WaitFor(() => Host.Logs.Count(entry => entry.Message.Contains("set reconnect after")) >= 5);
+        WaitFor(() => labels.All(label => WebSocketPushPeer.Subscribers(Name(label)) == 1));
+        WebSocketPushPeer.Publish(Name(labels[^1]), GoldPush(171));
+        WaitFor(() => Game.User.Items.Money1 == 171);
 
-        AssertBackOff("set reconnect after", 5, 10, 20, 40, 60);
         var address = $"wss://127.0.0.1:{WebSocketPushPeer.Settings.Port}/short/msub?id={string.Join(',', channels.Select(channel => channel.Name))}";
         Assert.Contains(Host.Logs, entry => entry.Message.Contains($"HTTP 403 Forbidden, to an address of {address.Length} characters"));
     }

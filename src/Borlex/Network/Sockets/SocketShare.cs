@@ -388,12 +388,16 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
     /// <summary>
     /// The server refused this share's list with channels that have joined it since the list that it took, or since the first that
     /// was asked for; one of them may be a channel that it does not let this client read. Those leave, so that they hold back none
-    /// of the others, and the share carries on with the rest.
+    /// of the others, and the share carries on with the rest. A list refused as it was first asked for, before the server had
+    /// taken any, holds such a channel somewhere in it: its second half leaves, and each half is split again, until the refused
+    /// one stands alone and the others are taken.
     /// </summary>
     private bool TrySplitRefused()
     {
         var joined = _channels.Where(name => !_firstChannels.Contains(name)).ToList();
         if (joined.Count == 0 || joined.Count == _channels.Count)
+            joined = [.. _channels.Skip(_channels.Count / 2)];
+        if (joined.Count == _channels.Count)
             return false;
 
         GameLogger.Warning($"{TAG} The server refused the channels {PushLog.Excerpt(string.Join(',', joined))} beside the others in pool {poolName}; they go to a socket of their own");
