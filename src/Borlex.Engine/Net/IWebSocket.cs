@@ -28,6 +28,12 @@ public interface IWebSocket
     /// </summary>
     bool IsRefused { get; }
 
+    /// <summary>
+    /// The server sent its close before the client had asked to close: the end was the server's own, whatever its code. Known once
+    /// <see cref="Closed"/> has been raised.
+    /// </summary>
+    bool IsClosedByServer { get; }
+
     void Connect();
 
     /// <summary>Closes normally if connecting or open.</summary>

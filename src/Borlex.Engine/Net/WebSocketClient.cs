@@ -59,6 +59,8 @@ internal sealed class WebSocketClient : IWebSocket
 
     public bool IsRefused { get; private set; }
 
+    public bool IsClosedByServer { get; private set; }
+
     public void Connect() => _ = Run();
 
     public void Close()
@@ -100,6 +102,7 @@ internal sealed class WebSocketClient : IWebSocket
             while (await ReceiveMessage().ConfigureAwait(false) is { } message)
                 _events.Enqueue(() => Received?.Invoke(message));
 
+            IsClosedByServer = !_isClosing;
             closeCode = (int)(_socket.CloseStatus ?? WebSocketCloseStatus.Empty);
             await SendClose().ConfigureAwait(false);
         }

@@ -846,6 +846,32 @@ public sealed class PushPeerTests : NetworkTest
     }
 
     /// <summary>
+    /// The server ends the old socket of a switch with a plain close before the new one has opened, as one that ends each subscriber
+    /// after a while does, and the game sees the two in one frame: what was pushed between them is lost, which is told as an outage
+    /// at once and made up for by a fetch of the player's info.
+    /// </summary>
+    [PeerFact]
+    public void Web_socket_that_the_server_ends_normally_just_before_a_switch_tells_the_gap()
+    {
+        var sockets = new HeldSockets(WebSocketPushPeer.ClientSockets);
+        Services.Provide<ISocketFactory>(sockets);
+        UserSockets.Init(WebSocketPushPeer.HangingUp);
+        Subscribe([Channel("a")]);
+        WaitFor(() => HasOpened(Name("a")));
+        sockets.Hold();
+        // The server ends each subscriber after a second.
+        Thread.Sleep(TimeSpan.FromSeconds(1.5));
+        var infoCalls = InfoCalls;
+
+        Sockets.Subscribe(Channel("b"));
+        WaitFor(() => HasOpened($"{Name("a")},{Name("b")}"));
+        sockets.Release();
+        bool IsNewOneEnded() => Host.Logs.Any(entry => entry.Message.Contains("closed. CloseCode"));
+        WaitFor(() => InfoCalls > infoCalls || IsNewOneEnded());
+        Assert.False(IsNewOneEnded(), "The gap was not told: the player's info was fetched only after the new socket had ended too.");
+    }
+
+    /// <summary>
     /// The first list, asked for before the server has taken any, holds a channel that it refuses beside good ones: it is split until
     /// the refused one stands alone, the others are taken, and their pushes come.
     /// </summary>

@@ -353,13 +353,14 @@ internal sealed class SocketShare(string poolName, string webSocketUrl, TimeSpan
         var hadFailed = _errorSockets.Remove(socket.Id) || closeCode == IWebSocket.ABNORMAL_CLOSURE;
         if (_isSwitching && (socket == _currentSocket || socket == _nextSocket))
         {
-            // Once the old socket has closed, the new one carries on alone. The pool closes it normally, and a close of another kind
-            // is the server's own, which it may have sent before the new socket had subscribed.
+            // Once the old socket has closed, the new one carries on alone. The pool closes it normally, and a close of another kind,
+            // or one that the server sent before the pool asked, is the server's own, which it may have sent before the new socket had
+            // subscribed: the two may reach the game in one frame.
             var isOldOne = socket == _currentSocket;
             CompleteSwitch();
             if (isOldOne)
             {
-                if (hadFailed || closeCode != IWebSocket.NORMAL_CLOSURE)
+                if (hadFailed || closeCode != IWebSocket.NORMAL_CLOSURE || socket.IsClosedByServer)
                     OnGap?.Invoke();
                 return;
             }

@@ -24,69 +24,34 @@ internal sealed class CountedSockets(ISocketFactory inner, TimeSpan closeDelay =
         return new CountedSocket(inner.CreateWebSocket(url, keepAlive), closeDelay, () => Interlocked.Decrement(ref _held));
     }
 
-    private sealed class CountedSocket : IWebSocket
+    private sealed class CountedSocket : ForwardingSocket
     {
-        private readonly IWebSocket _inner;
         private readonly TimeSpan _closeDelay;
         private Action? _release;
 
         public CountedSocket(IWebSocket inner, TimeSpan closeDelay, Action release)
+            : base(inner)
         {
-            _inner = inner;
             _closeDelay = closeDelay;
             _release = release;
-            _inner.Closed += _ => Release();
+            Inner.Closed += _ => Release();
         }
 
-        public event Action? Opened
-        {
-            add => _inner.Opened += value;
-            remove => _inner.Opened -= value;
-        }
-
-        public event Action<byte[]>? Received
-        {
-            add => _inner.Received += value;
-            remove => _inner.Received -= value;
-        }
-
-        public event Action<string>? Failed
-        {
-            add => _inner.Failed += value;
-            remove => _inner.Failed -= value;
-        }
-
-        public event Action<int>? Closed
-        {
-            add => _inner.Closed += value;
-            remove => _inner.Closed -= value;
-        }
-
-        public int Id => _inner.Id;
-
-        public string Url => _inner.Url;
-
-        public bool IsRefused => _inner.IsRefused;
-
-        public void Connect() => _inner.Connect();
-
-        public void Close()
+        public override void Close()
         {
             Release();
             if (_closeDelay > TimeSpan.Zero)
-                Task.Delay(_closeDelay).ContinueWith(_ => _inner.Close(), TaskScheduler.Default);
+                Task.Delay(_closeDelay).ContinueWith(_ => Inner.Close(), TaskScheduler.Default);
             else
-                _inner.Close();
+                Inner.Close();
         }
 
         /// <summary>Also the count's own, so that a close that the game no longer listens for still counts once it is dispatched.</summary>
-        public void DetachListeners()
+        public override void DetachListeners()
         {
-            _inner.DetachListeners();
-            _inner.Closed += _ => Release();
+            Inner.DetachListeners();
+            Inner.Closed += _ => Release();
         }
-
-        public void DispatchEvents() => _inner.DispatchEvents();
 
         private void Release() => Interlocked.Exchange(ref _release, null)?.Invoke();
     }

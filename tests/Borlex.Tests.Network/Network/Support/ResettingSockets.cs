@@ -67,6 +67,8 @@ internal sealed class ResettingSockets(ISocketFactory inner) : ISocketFactory
 
         public bool IsRefused => _inner.IsRefused;
 
+        public bool IsClosedByServer => _inner.IsClosedByServer;
+
         public void Connect() => _inner.Connect();
 
         public void Close() => _inner.Close();
