@@ -59,6 +59,21 @@ public sealed class EvolveAndSkinsTests : MenuTest
         Assert.True(page._hint.BtnEvolve.SceneObject.ActiveInHierarchy);
     }
 
+    /// <summary>A hint goes as the player drags the chain, from the hint itself too: carried along, it would slide under a bar.</summary>
+    [Fact]
+    public void A_drag_of_the_chain_closes_the_open_hint()
+    {
+        var page = OpenAtAMiddleStep();
+        var next = page.GetItemAvailableToBuy()!;
+        Tap(next.Button);
+        Assert.True(page._hint.SceneObject.ActiveInHierarchy);
+
+        var middle = HeadlessHost.ScreenPointOf(page._hint.Content);
+        Host.Drag(middle, middle + new Vector2(0f, Screen.Height / 3f));
+        Host.Run(0.5f);
+        Assert.False(page._hint.SceneObject.ActiveInHierarchy, "The hint went along with the chain.");
+    }
+
     // The finger goes down on a second step while the chain still brings the first in, and comes up after the first one's hint
     // has appeared: the tap is the second step's, and the chain stands still whenever a hint stands.
     [Theory]

@@ -155,6 +155,11 @@ public sealed class EvolveScreen : AbstractScreen
 
     protected override void OnUpdate()
     {
+        // A hint dragged along with the chain, from itself too, would slide under a bar. One that a tutorial's step points into
+        // stays, for the step waits for its button.
+        if (_scrollRect.IsDragging && _hint.SceneObject.ActiveSelf && !UniversalTutorScreen.IsShown)
+            _hint.Hide();
+
         var endMade = _firstMade + _items.Count;
         if (endMade == _steps.Length && _firstMade == 0)
             return;
