@@ -103,8 +103,7 @@ public sealed class ChainWatchTests : WindowTest
     [Fact]
     public void Covered_window_whose_face_shows_under_the_one_over_it_is_texts_over_each_other()
     {
-        var settings = SettingsWindow.Of()!;
-        Host.AwaitWindow<SettingsWindow>();
+        var settings = InSight(SettingsWindow.Of());
         Host.Run(1f);
         using var watch = new ChainWatch(Host);
         InfoWindow.Of(InfoWindowType.SERVER_MESSAGE, "Title", "Text")?.FinishAddingButtons();
@@ -234,8 +233,7 @@ public sealed class ChainWatchTests : WindowTest
     [InlineData(true)]
     public void Window_over_one_still_growing_in_asks_for_the_shade_from_where_its_face_let_it_give_way(bool thinned)
     {
-        var exit = ExitWindow.Of()!;
-        Host.AwaitWindow<ExitWindow>();
+        var exit = InSight(ExitWindow.Of());
         Host.Run(1f);
         using var watch = new ChainWatch();
         Game.Windows.Expect(new Promise());

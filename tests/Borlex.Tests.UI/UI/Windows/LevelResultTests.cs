@@ -73,6 +73,7 @@ public sealed class LevelResultTests : WindowTest
         var haul = Open<LevelWinWindowNew>(first._okButton);
         Host.RunUntil(() => Game.HUD.HudTopLayer.GetComponentInChildren<ItemCountViewWithName>() != null);
         var flying = Game.HUD.HudTopLayer.GetComponentsInChildren<ItemCountViewWithName>().Select(view => view.SceneObject).ToList();
+        Assert.NotEmpty(flying);
 
         Host.Tap(haul._doubling._declineButton);
         while (haul.Exists())

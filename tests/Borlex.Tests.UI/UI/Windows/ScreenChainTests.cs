@@ -90,8 +90,7 @@ public sealed class ScreenChainTests : WindowTest
     [Fact]
     public void Sign_in_goes_through_the_splash_to_the_menu_under_a_shade_that_holds()
     {
-        var settings = SettingsWindow.Of()!;
-        Host.AwaitWindow<SettingsWindow>();
+        var settings = InSight(SettingsWindow.Of());
         Host.Run(1f);
         using var watch = new ChainWatch(Host);
         Host.Tap(settings._googleButton);

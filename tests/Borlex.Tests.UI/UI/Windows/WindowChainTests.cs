@@ -40,8 +40,7 @@ public sealed class WindowChainTests : WindowTest
     [Fact]
     public void Bubble_that_a_window_popped_up_goes_as_another_covers_it()
     {
-        var daily = DailyRewardWindow.Of()!;
-        Host.AwaitWindow<DailyRewardWindow>();
+        var daily = InSight(DailyRewardWindow.Of());
         Host.Run(1f);
         using var watch = new ChainWatch();
         daily._itemsHint.Show(daily._days[0].SceneObject, [new ItemCount(Gold, 5)]);
@@ -155,8 +154,7 @@ public sealed class WindowChainTests : WindowTest
     {
         ChallengeWindow.Of();
         var challenge = Host.AwaitWindow<ChallengeWindow>();
-        var reward = GetRewardWindow.Of([new ItemCount(Gold, 500), new ItemCount(Gems, 30)])!;
-        Host.AwaitWindow<GetRewardWindow>();
+        var reward = InSight(GetRewardWindow.Of([new ItemCount(Gold, 500), new ItemCount(Gems, 30)]));
         using var watch = new ChainWatch();
         Host.Tap(reward._getButton);
         Host.Run(2f);

@@ -72,8 +72,7 @@ public sealed class WindowCoverTests : WindowTest
     [InlineData(true)]
     public void Window_that_closes_before_its_face_is_back_holds_its_shade_under_the_face_that_leaves(bool halfBack)
     {
-        var challenge = ChallengeWindow.Of()!;
-        Host.AwaitWindow<ChallengeWindow>();
+        var challenge = InSight(ChallengeWindow.Of());
         using var watch = new ChainWatch(Host);
         // A reward's items fly on over what comes back, which shows its face only once they have landed.
         var over = halfBack ? BuyEnergyWindow.Of()! : (AbstractWindow)GetRewardWindow.Of([new ItemCount(Gold, 500)])!;
@@ -95,8 +94,7 @@ public sealed class WindowCoverTests : WindowTest
     [Fact]
     public void Shade_left_for_a_window_on_its_way_goes_when_none_comes()
     {
-        var window = SettingsWindow.Of()!;
-        Host.AwaitWindow<SettingsWindow>();
+        var window = InSight(SettingsWindow.Of());
         var coming = new Promise();
         Game.Windows.Expect(coming);
         window.Close();

@@ -42,6 +42,14 @@ public abstract class WindowTest : IDisposable
         return Host.AwaitWindow<T>();
     }
 
+    /// <summary>A window that the code has just opened, once it is in sight.</summary>
+    protected T InSight<T>(T? opened)
+        where T : AbstractWindow
+    {
+        Assert.NotNull(opened);
+        return Host.AwaitWindow<T>();
+    }
+
     protected void Back()
     {
         Host.Press(Key.Escape);
